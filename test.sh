@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Builds and runs every test. Ends with "N passed, N failed".
+set -uo pipefail
+cd "$(dirname "$0")"
+source scripts/deps.sh
+tallowick_deps test || exit 1
+dotnet build Tallowick.sln -c Release -v quiet -nologo -clp:NoSummary || exit 1
+
+xvfb_pid=""
+if [ -z "${DISPLAY:-}" ] && command -v Xvfb >/dev/null; then
+  for n in $(seq 90 130); do
+    [ -e /tmp/.X11-unix/X$n ] || [ -e /tmp/.X$n-lock ] && continue
+    Xvfb :$n -screen 0 1920x1080x24 -nolisten tcp >/dev/null 2>&1 &
+    xvfb_pid=$!
+    export DISPLAY=:$n
+    break
+  done
+  for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X${DISPLAY#:}" ] && break; sleep 0.1; done
+fi
+trap '[ -n "$xvfb_pid" ] && kill $xvfb_pid 2>/dev/null' EXIT
+
+log=$(mktemp)
+dotnet test Tallowick.sln -c Release --no-build -nologo "$@" 2>&1 | tee "$log"
+status=${PIPESTATUS[0]}
+passed=0 failed=0
+while read -r f p; do
+  passed=$((passed + p))
+  failed=$((failed + f))
+done < <(sed -nE 's/.*(Passed|Failed)! *- *Failed: *([0-9]+), *Passed: *([0-9]+).*/\2 \3/p' "$log")
+rm -f "$log"
+if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then failed=1; fi
+echo "$passed passed, $failed failed"
+exit "$status"

@@ -1,0 +1,106 @@
+using System.Collections;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Engine.Tests.Scene;
+
+public sealed class LifecycleTests
+{
+    sealed class Probe : Component
+    {
+        public readonly List<string> Calls = [];
+        public string Mark = "";
+
+        protected override void Awake() => Calls.Add("awake:" + Mark);
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void Start() => Calls.Add("start");
+
+        protected override void Update() => Calls.Add("update");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void OnDestroy() => Calls.Add("destroy");
+    }
+
+    static World NewWorld()
+    {
+        var world = new World(new Random(1));
+        world.MakeCurrent();
+        world.OnError = (e, _) => throw new Xunit.Sdk.XunitException(e.ToString());
+        return world;
+    }
+
+    [Fact]
+    public void Hooks_run_in_order_and_a_template_is_wired_before_creation()
+    {
+        var world = NewWorld();
+        TemplateCatalog.Register(
+            "Test/Probe",
+            () =>
+            {
+                var e = new Entity("probe");
+                e.Add(new Probe()).Mark = "wired";
+                return e;
+            }
+        );
+        var copy = world.Instantiate("Test/Probe")!;
+        var probe = copy.GetComponent<Probe>()!;
+        Assert.Equal(["awake:wired", "enable"], probe.Calls);
+        world.Step(1 / 60f);
+        world.Step(1 / 60f);
+        copy.SetActive(false);
+        world.Destroy(copy);
+        Assert.Equal(["awake:wired", "enable", "start", "update", "update", "disable", "destroy"], probe.Calls);
+        Assert.False(EngineObject.Alive(probe));
+        Assert.Null(probe.Live());
+    }
+
+    [Fact]
+    public void A_routine_runs_its_first_step_at_once_and_ends_with_its_owner()
+    {
+        var world = NewWorld();
+        var probe = new Entity("r").Add(new Probe());
+        var steps = 0;
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+        probe.StartRoutine(Count());
+        Assert.Equal(1, steps);
+        world.Step(0.1f);
+        Assert.Equal(2, steps);
+        probe.Entity.SetActive(false);
+        world.Step(0.1f);
+        probe.Entity.SetActive(true);
+        world.Step(0.1f);
+        Assert.Equal(2, steps);
+    }
+
+    [Fact]
+    public void A_held_back_load_stops_at_exactly_point_nine_and_keeps_persistent_objects()
+    {
+        var world = NewWorld();
+        SceneCatalog.Register("Test/A", w => new Entity("inA"));
+        SceneCatalog.Register("Test/B", w => new Entity("inB"));
+        world.Scenes.LoadNow("Test/A");
+        var keeper = new Entity("keeper");
+        world.MarkPersistent(keeper);
+        var load = world.Scenes.LoadAsync("Test/B");
+        for (var i = 0; i < 10; i++)
+            world.Step(0.1f);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.False(load.IsDone);
+        load.AllowSceneActivation = true;
+        world.Step(0.1f);
+        Assert.True(load.IsDone);
+        Assert.Equal("Test/B", world.Scenes.Active.Name);
+        Assert.NotNull(world.FindEntity("inB"));
+        Assert.Null(world.FindEntity("inA"));
+        Assert.True(EngineObject.Alive(keeper));
+    }
+}
