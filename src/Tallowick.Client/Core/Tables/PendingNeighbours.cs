@@ -1,75 +1,6 @@
 // PENDING: stand-ins for neighbouring types that other developers are writing. Each block is
 // the smallest surface the tables and utilities call; the owners' real types replace them.
 
-namespace Tallowick.Client.Web.Model
-{
-    /// <summary>PENDING: kinds of items, currencies and counters (the user model owns it).</summary>
-    public enum ITEMTYPE
-    {
-        NONE = 0,
-        GEM = 1,
-        GOLD = 2,
-        AD_REMOVE = 3,
-        EXP = 4,
-        GAMEPLAY = 5,
-        LV = 6,
-        ATDDAY = 7,
-        TUTO_BIT = 8,
-        CASH = 9,
-        WIN = 10,
-        LOSE = 11,
-        DEFEATS = 12,
-        VICTORIES = 13,
-        WEEK_CASH = 14,
-        MONTH_CASH = 15,
-        PUR_LIMIT = 16,
-        FRD_REWARD = 17,
-        MAX_LEAGE = 18,
-        DRAW = 19,
-        RANK = 20,
-        CLAN_SCORE = 22,
-        BLACKCOIN = 24,
-        LV_REWARD = 25,
-        PUSH_REWARD = 26,
-        CashGem = 27,
-        UNIT = 65,
-        WEAPON = 66,
-        SKILL = 67,
-        ROULETTE = 68,
-        BOX = 71,
-        BATTLEPASS_EXP = 72,
-        GAME_POINT = 73,
-        BATTLEPASS_PRIMIUM = 74,
-        USEITEM = 75,
-        EVENTITEM = 76,
-        OPTIONITEM = 77,
-        OPSLOTEXP = 78,
-        MEDAL = 90,
-        CLANRANK = 91,
-        INITIAL_ATDDAY = 92,
-        MAINUNIT = 99,
-    }
-}
-
-namespace Tallowick.Client.Battle
-{
-    /// <summary>PENDING: the match mode (the battle flow owns it).</summary>
-    public enum BattleKind
-    {
-        NONE = 0,
-        NORMAL = 1,
-        BEGINNER_TEAM_BATTLE = 2,
-        BATTLEROYAL = 3,
-        WAR_OF_POSITION = 4,
-        TRAINING = 5,
-        STAR_GREP = 6,
-        CROWN = 7,
-        BIG_BOSS = 8,
-        TUTORIAL = 10,
-        DrivingDemo = 99,
-    }
-}
-
 namespace Tallowick.Client.Battle.Flow
 {
     /// <summary>PENDING: the match context's player table, as far as the preload list reads it.</summary>
@@ -86,17 +17,6 @@ namespace Tallowick.Client.Battle.Flow
             public int Main_Gun_Index;
             public uint[] SkillIndexies = new uint[3];
         }
-    }
-}
-
-namespace Tallowick.Client.Core.Texts
-{
-    /// <summary>PENDING: the localised text tables (the text service owns it).</summary>
-    public static class TextDataManager
-    {
-        public static Dictionary<int, string> Dic_TranslateText = [];
-
-        public static string GetTextData(int idx) => Dic_TranslateText.GetValueOrDefault(idx, "");
     }
 }
 

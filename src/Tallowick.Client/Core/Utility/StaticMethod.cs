@@ -1,5 +1,5 @@
 using Tallowick.Client.Core.Tables.Shop;
-using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Core.Utility;
@@ -9,8 +9,37 @@ public static partial class StaticMethod
 {
     public static readonly string[] EU_Country =
     [
-        "gr", "nl", "dk", "de", "lv", "ro", "lu", "lt", "mt", "be", "bg", "se", "es", "sk", "si", "ie",
-        "ee", "gb", "at", "it", "cz", "hr", "cy", "pt", "pl", "fr", "fi", "hu", "is", "li", "no",
+        "gr",
+        "nl",
+        "dk",
+        "de",
+        "lv",
+        "ro",
+        "lu",
+        "lt",
+        "mt",
+        "be",
+        "bg",
+        "se",
+        "es",
+        "sk",
+        "si",
+        "ie",
+        "ee",
+        "gb",
+        "at",
+        "it",
+        "cz",
+        "hr",
+        "cy",
+        "pt",
+        "pl",
+        "fr",
+        "fi",
+        "hu",
+        "is",
+        "li",
+        "no",
     ];
 
     const int ShopTabSize = 100;
