@@ -95,7 +95,9 @@ public sealed class LoadTests : IDisposable
     public void A_load_finishing_below_ninety_nine_shows_the_full_bar_for_one_frame()
     {
         var bar = new Bar { value = 10 };
-        runner.StartRoutine(Loadmanager.instance.LoadScene("REMAP_2", () => events.Add($"complete {bar.value}"), null, null, bar));
+        runner.StartRoutine(
+            Loadmanager.instance.LoadScene("REMAP_2", () => events.Add($"complete {bar.value}"), null, null, bar)
+        );
         Loadmanager.async!.AllowSceneActivation = true;
         client.Step(3);
         bar.value = 50; // as if a preload were still filling the pools
