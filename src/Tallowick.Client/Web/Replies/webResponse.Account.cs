@@ -54,7 +54,7 @@ public static partial class webResponse
         Set(_data, "ClanPush", v => _user.user_logins.ClanPush = U8(v));
     }
 
-    /// <summary>Stores the totals and reports each grown count (but never the silent kinds) as a gain.</summary>
+    /// <summary>Stores the totals; each grown count (but never a silent kind) is reported as a gain before it is stored.</summary>
     public static void Public_UserGoodsData(User _user, JsonObject _data, netData sendedData)
     {
         foreach (var record in Records(_data))
@@ -63,9 +63,9 @@ public static partial class webResponse
             var count = I32(Required(record, "ItNum"));
             var mtime = record.TryGetPropertyValue("mtime", out var m) ? Date(m) : DateTime.MinValue;
             var old = _user.Get_user_goods(kind);
-            _user.User_Goods[kind] = new User_Good(kind, count, mtime);
             if (sendedData.Del_gainItemProcess is { } report && count > old && !SilentGoods.Contains(kind))
                 report(new GainItem(kind, count - old));
+            _user.User_Goods[kind] = new User_Good(kind, count, mtime);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed partial class web_Manager : Component
     {
         get
         {
-            if (recorded.Live() is { } live)
+            if (recorded.Live() is { } live && live.World == World.Current)
                 return live;
             recorded = World.Current.FindFirst<web_Manager>();
             if (recorded is not null)
