@@ -27,6 +27,12 @@ public sealed class BadInputTests
         UndefinedValue
     )]
     [InlineData(
+        "path of three parts",
+        "User/GetUserInfos/More",
+        """{"Seq":1,"UserID":{id},"LgnToken":"{token}"}""",
+        UndefinedValue
+    )]
+    [InlineData(
         "name in the wrong case",
         "user/getuserinfos",
         """{"Seq":1,"UserID":{id},"LgnToken":"{token}","ChkUserID":{id}}""",
