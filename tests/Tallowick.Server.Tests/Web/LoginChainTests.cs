@@ -155,4 +155,20 @@ public sealed partial class LoginChainTests
         var missing = await me.PostAsync("User/GetUserInfos", "\"ChkUserID\":999999");
         Assert.Equal(9, (int)missing["ErrorCode"]!);
     }
+
+    [Fact]
+    public async Task AddressesInRepliesUseTheHostTheClientReached()
+    {
+        await using var server = await TestServer.StartAsync();
+        var port = server.Addresses.Web.Port;
+        var request = new HttpRequestMessage(HttpMethod.Post, server.Addresses.CheckServer)
+        {
+            Content = new FormUrlEncodedContent([new KeyValuePair<string, string>("Params", """{"Seq":1}""")]),
+        };
+        request.Headers.Host = $"localhost:{port}";
+
+        var reply = JsonNode.Parse(await (await server.Http.SendAsync(request)).Content.ReadAsStringAsync())!;
+
+        Assert.Equal($"http://localhost:{port}", (string)reply["Data"]!["WebSvIp"]!);
+    }
 }
