@@ -35,7 +35,15 @@ public sealed class LocalServer : IAsyncDisposable
         var endpoints = new WebEndpoints(database, options, pictures, () => ports);
         var web = Build(options);
         endpoints.Map(web);
-        await web.StartAsync(cancel);
+        try
+        {
+            await web.StartAsync(cancel);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            throw;
+        }
         app = web;
         var webPort = BoundPort(web);
         ports = new BoundPorts(webPort, GamePort(options, webPort), ChatPort(options, webPort));
