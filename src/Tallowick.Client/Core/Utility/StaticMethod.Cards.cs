@@ -17,32 +17,56 @@ public static partial class StaticMethod
 
     static readonly OptionEffectKind[] WholeNumberEffects =
     [
-        OptionEffectKind.MaxHP_P, OptionEffectKind.BattleGoldRwd_P, OptionEffectKind.BattleExpRwd_P,
-        OptionEffectKind.MainSkillDamage_P, OptionEffectKind.MaxHP_N, OptionEffectKind.BattleGoldRwd_N,
-        OptionEffectKind.BattleExpRwd_N, OptionEffectKind.MainSkillDamage_N, OptionEffectKind.WpnPower_P,
-        OptionEffectKind.WpnPower_N, OptionEffectKind.WpnMagazine_P, OptionEffectKind.SubSkillDamage_P,
+        OptionEffectKind.MaxHP_P,
+        OptionEffectKind.BattleGoldRwd_P,
+        OptionEffectKind.BattleExpRwd_P,
+        OptionEffectKind.MainSkillDamage_P,
+        OptionEffectKind.MaxHP_N,
+        OptionEffectKind.BattleGoldRwd_N,
+        OptionEffectKind.BattleExpRwd_N,
+        OptionEffectKind.MainSkillDamage_N,
+        OptionEffectKind.WpnPower_P,
+        OptionEffectKind.WpnPower_N,
+        OptionEffectKind.WpnMagazine_P,
+        OptionEffectKind.SubSkillDamage_P,
         OptionEffectKind.SubSkillDamage_N,
     ];
 
     static readonly OptionEffectKind[] PlainEffects =
     [
-        OptionEffectKind.MoveSpeed_P, OptionEffectKind.MainSkillRunningTm_P, OptionEffectKind.MainSkillCoolTm_P,
-        OptionEffectKind.MoveSpeed_N, OptionEffectKind.MainSkillRunningTm_N, OptionEffectKind.MainSkillCoolTm_N,
-        OptionEffectKind.WpnAtkRange_P, OptionEffectKind.WpnAtkSpeed_P, OptionEffectKind.WpnAtkRange_N,
-        OptionEffectKind.WpnAtkSpeed_N, OptionEffectKind.SubSkillRunningTm_P, OptionEffectKind.SubSkillCoolTm_P,
-        OptionEffectKind.SubSkillRunningTm_N, OptionEffectKind.SubSkillCoolTm_N,
+        OptionEffectKind.MoveSpeed_P,
+        OptionEffectKind.MainSkillRunningTm_P,
+        OptionEffectKind.MainSkillCoolTm_P,
+        OptionEffectKind.MoveSpeed_N,
+        OptionEffectKind.MainSkillRunningTm_N,
+        OptionEffectKind.MainSkillCoolTm_N,
+        OptionEffectKind.WpnAtkRange_P,
+        OptionEffectKind.WpnAtkSpeed_P,
+        OptionEffectKind.WpnAtkRange_N,
+        OptionEffectKind.WpnAtkSpeed_N,
+        OptionEffectKind.SubSkillRunningTm_P,
+        OptionEffectKind.SubSkillCoolTm_P,
+        OptionEffectKind.SubSkillRunningTm_N,
+        OptionEffectKind.SubSkillCoolTm_N,
     ];
 
     static readonly OptionEffectKind[] ClampedEffects =
     [
-        OptionEffectKind.WpnAimInit_P, OptionEffectKind.WpnAimCtrl_P, OptionEffectKind.WpnMobility_P,
-        OptionEffectKind.WpnAimInit_N, OptionEffectKind.WpnAimCtrl_N, OptionEffectKind.WpnMobility_N,
+        OptionEffectKind.WpnAimInit_P,
+        OptionEffectKind.WpnAimCtrl_P,
+        OptionEffectKind.WpnMobility_P,
+        OptionEffectKind.WpnAimInit_N,
+        OptionEffectKind.WpnAimCtrl_N,
+        OptionEffectKind.WpnMobility_N,
     ];
 
     static readonly OptionEffectKind[] ServerSideEffects =
     [
-        OptionEffectKind.RecoveryHpWhenNotInBattle_P, OptionEffectKind.RecoveryAmountOfHealPack_P,
-        OptionEffectKind.RepawnTime_P, OptionEffectKind.AimScope1_5_P, OptionEffectKind.AimScope2_P,
+        OptionEffectKind.RecoveryHpWhenNotInBattle_P,
+        OptionEffectKind.RecoveryAmountOfHealPack_P,
+        OptionEffectKind.RepawnTime_P,
+        OptionEffectKind.AimScope1_5_P,
+        OptionEffectKind.AimScope2_P,
         OptionEffectKind.AimScope4_P,
     ];
 
@@ -106,11 +130,8 @@ public static partial class StaticMethod
                 continue;
             int rank = slot < opItRank.Length ? opItRank[slot] : 0;
             float value =
-                GetAbilityValueOptionItem(
-                    effect.DefaultVal,
-                    effect.LvUpVal,
-                    GetOptionItemAccumulatedLv(itRk, rank)
-                ) * PercentToFraction;
+                GetAbilityValueOptionItem(effect.DefaultVal, effect.LvUpVal, GetOptionItemAccumulatedLv(itRk, rank))
+                * PercentToFraction;
             AddOptionValue(dic, effect.OpTp, value);
         }
     }

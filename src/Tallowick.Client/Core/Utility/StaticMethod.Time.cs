@@ -70,7 +70,8 @@ public static partial class StaticMethod
         return now.AddMinutes(cycles * league.LgCycleMin - elapsed);
     }
 
-    public static bool Chk_EventBuff(EVENT_KIND eventKind) => Chk_EventBuff(eventKind, TimeManager.Instance.Get_nowTime());
+    public static bool Chk_EventBuff(EVENT_KIND eventKind) =>
+        Chk_EventBuff(eventKind, TimeManager.Instance.Get_nowTime());
 
     /// <summary>Whether a double-reward window of the kind holds the weekday and hour of the time.</summary>
     public static bool Chk_EventBuff(EVENT_KIND eventKind, DateTime now)
@@ -88,5 +89,6 @@ public static partial class StaticMethod
 
     static string Txt(int index) => TextDataManager.GetTextData(index);
 
-    static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    static string Format(string format, params object[] args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 }
