@@ -21,7 +21,7 @@ public static class StoredJson
             JsonValueKind.Object => ToDictionary(e),
             JsonValueKind.Array => ToList(e),
             JsonValueKind.String => e.GetString(),
-            JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.GetDouble(),
+            JsonValueKind.Number => e.TryGetInt64(out var l) ? (object)l : e.GetDouble(),
             JsonValueKind.True => true,
             JsonValueKind.False => false,
             _ => null,
