@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Engine.Hosting;
 
@@ -13,7 +15,7 @@ public sealed class WindowlessHost : IDisposable
 {
     public const float DefaultStepSeconds = 1f / 60f;
 
-    readonly List<IDrawLayer> layers = [];
+    readonly FrameLayers frame = new();
     readonly string? ownDataPath;
     string clipboard = "";
 
@@ -42,7 +44,10 @@ public sealed class WindowlessHost : IDisposable
     public long Frames { get; private set; }
 
     /// <summary>The visible 2D layers after the last step, in drawing order.</summary>
-    public IReadOnlyList<IDrawLayer> Layers => layers;
+    public IReadOnlyList<IDrawLayer> Layers => frame.Layers;
+
+    /// <summary>The interface canvases' drawing of the last step.</summary>
+    public DrawList Interface => frame.Interface;
 
     /// <summary>What a paste reads and a copy writes.</summary>
     public string Clipboard
@@ -66,7 +71,7 @@ public sealed class WindowlessHost : IDisposable
             World.Input.BeginFrame();
             World.Step(StepSeconds);
             Frames++;
-            Display.Of(World).CollectLayers(layers);
+            frame.Collect(World);
             RefuseScreenshots();
         }
     }
@@ -142,11 +147,14 @@ public sealed class WindowlessHost : IDisposable
 
     // Reading what is visible.
 
+    /// <summary>The topmost interface element under a point that takes the pointer, or null.</summary>
+    public Graphic? Raycast(Vector2 point) => UiSystem.Of(World).Raycast(point);
+
     /// <summary>Quads of the last frame that cover a point, topmost first.</summary>
     public List<QuadHit> QuadsAt(Vector2 point)
     {
         var hits = new List<QuadHit>();
-        foreach (var layer in layers)
+        foreach (var layer in frame.Layers)
             DrawListQuery.QuadsAt(layer, point, hits);
         hits.Reverse();
         return hits;
@@ -158,7 +166,7 @@ public sealed class WindowlessHost : IDisposable
         get
         {
             var n = 0;
-            foreach (var layer in layers)
+            foreach (var layer in frame.Layers)
                 n += layer.DrawList.QuadCount;
             return n;
         }

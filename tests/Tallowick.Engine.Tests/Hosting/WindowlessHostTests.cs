@@ -3,6 +3,7 @@ using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Engine.Tests.Hosting;
 
@@ -84,6 +85,28 @@ public sealed class WindowlessHostTests
         host.Step();
         Assert.Equal([alsoBottom, top], host.Layers);
         Assert.Equal(2, host.QuadCount);
+    }
+
+    [Fact]
+    public void The_interface_draws_as_one_layer_between_the_layers_under_and_over_it()
+    {
+        using var host = NewHost();
+        var under = Add<Panel>(host, "Under");
+        under.Order = -1;
+        var over = Add<Panel>(host, "Over");
+        over.Order = 1;
+        var canvas = UiNode.Create("Canvas");
+        canvas.AddComponent<Canvas>();
+        var image = UiNode.Stretched("Backdrop", canvas.Transform).AddComponent<Image>();
+
+        host.Step();
+
+        Assert.Equal(3, host.Layers.Count);
+        Assert.Same(under, host.Layers[0]);
+        Assert.Same(host.Interface, host.Layers[1].DrawList);
+        Assert.Same(over, host.Layers[2]);
+        Assert.True(host.Interface.QuadCount > 0);
+        Assert.Same(image, host.Raycast(new Vector2(320, 180)));
     }
 
     [Fact]
