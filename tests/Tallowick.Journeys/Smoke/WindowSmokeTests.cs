@@ -79,6 +79,29 @@ public sealed class WindowSmokeTests : IDisposable
         );
     }
 
+    [DisplayFact]
+    public void WithOpenGlOlderThan33ItSaysSoInOneLineInsteadOfCrashing()
+    {
+        // Mesa honours the override; a driver that ignores it simply starts the game.
+        var run = GameProcess.Run(
+            new Dictionary<string, string?> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" },
+            "--data",
+            Path.Combine(folder, "data"),
+            "--server",
+            "http://127.0.0.1:9",
+            "--frames",
+            "2"
+        );
+
+        if (run.ExitCode == 0)
+            return;
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(
+            "Tallowick needs a display with OpenGL 3.3: this display's OpenGL is older than 3.3.",
+            Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        );
+    }
+
     [Theory]
     [InlineData("--size", "10x10", "--size needs a width and height")]
     [InlineData("--size", "wide", "--size needs a width and height")]
