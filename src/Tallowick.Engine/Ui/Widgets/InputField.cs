@@ -94,7 +94,11 @@ public sealed class InputField : Selectable, IFocusHandler, IBeginDragHandler, I
     }
 
     /// <summary>Takes the keyboard (as a click on the field does).</summary>
-    public void Focus() => UiSystem.Of(World).Events?.SetFocus(this);
+    public void Focus()
+    {
+        caret = anchor = text.Length;
+        UiSystem.Of(World).Events?.SetFocus(this);
+    }
 
     public void OnFocus()
     {
