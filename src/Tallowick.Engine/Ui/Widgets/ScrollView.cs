@@ -21,6 +21,7 @@ public sealed class ScrollView
     Vector2 dragStartContent;
     Vector2 lastNormalized = new(float.NaN);
     bool dragging;
+    Vector2 previousOffset;
 
     /// <summary>The clipping window; the scroll view's own rectangle when unset.</summary>
     public RectTransform? Viewport { get; set; }
@@ -153,6 +154,7 @@ public sealed class ScrollView
         velocity = Vector2.Zero;
         dragStartPointer = e.LocalPosition(View);
         dragStartContent = ContentOffset;
+        previousOffset = ContentOffset;
         return true;
     }
 
@@ -221,15 +223,15 @@ public sealed class ScrollView
         var dt = World.Clock.UnscaledDeltaTime;
         if (dt <= 0)
             return;
-        var before = ContentOffset;
+        if (dragging)
+        {
+            var moved = (ContentOffset - previousOffset) / dt;
+            velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * 10));
+        }
         for (var axis = 0; axis < 2; axis++)
             if (AxisOn(axis))
                 StepAxis(axis, dt);
-        if (dragging)
-        {
-            var moved = (ContentOffset - before) / dt;
-            velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * 10));
-        }
+        previousOffset = ContentOffset;
         var n = NormalizedPosition;
         if (n != lastNormalized)
         {
