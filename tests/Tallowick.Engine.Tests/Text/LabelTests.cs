@@ -149,4 +149,20 @@ public sealed class LabelTests
         Assert.InRange(label.PreferredHeight, 20, 32);
         Assert.Equal(new Vector2(10, 10), label.Rect().Size);
     }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("one", 1)]
+    [InlineData("one\ntwo", 2)]
+    [InlineData("one\n\ntwo", 3)]
+    [InlineData("\none\n", 3)]
+    [InlineData("\n\n", 3)]
+    public void Every_newline_starts_a_line_even_an_empty_one(string text, int lines)
+    {
+        var shaped = new ShapedText();
+        shaped.Shape(text);
+        var layout = new TextLayout();
+        layout.Build(shaped, 20, float.PositiveInfinity, 1);
+        Assert.Equal(lines, layout.LineCount);
+    }
 }

@@ -93,6 +93,30 @@ public sealed class ScrollTests
         Assert.Equal(0, view.Velocity.Y);
     }
 
+    [Fact]
+    public void A_sideways_row_inside_a_vertical_list_leaves_up_and_down_drags_to_the_list()
+    {
+        var ui = new UiWorld();
+        var (outer, _, _) = MakeList(ui, _ => 60, 50);
+        var row = UiWorld.Box("Row", ui.Root, 0, 100, 200, 100);
+        row.AddComponent<Image>();
+        var rowContent = UiNode.Create("RowContent", row.Transform).Rect();
+        rowContent.SizeDelta = new(1000, 100);
+        var inner = row.AddComponent<ScrollView>();
+        inner.Horizontal = true;
+        inner.Vertical = false;
+        inner.Content = rowContent;
+        // The row sits inside the list so that drags it refuses bubble up to the list.
+        row.Transform.SetParent(outer.Transform, false);
+        ui.Step();
+        var before = outer.Content!.OffsetInParent.Y;
+        ui.Drag(new(100, 120), new(100, 220));
+        Assert.True(outer.Content.OffsetInParent.Y > before + 50);
+        var sideways = rowContent.OffsetInParent.X;
+        ui.Drag(new(150, 150), new(50, 150));
+        Assert.True(rowContent.OffsetInParent.X < sideways - 50);
+    }
+
     static List<int> Indices(RecyclingList list)
     {
         var result = new List<int>();

@@ -148,7 +148,7 @@ public sealed class ScrollView
 
     public bool OnBeginDrag(PointerEvent e)
     {
-        if (Content is null || !IsActiveAndEnabled)
+        if (Content is null || !IsActiveAndEnabled || !Suits(e.Position - e.PressPosition))
             return false;
         dragging = true;
         velocity = Vector2.Zero;
@@ -196,6 +196,12 @@ public sealed class ScrollView
     }
 
     bool AxisOn(int axis) => axis == 0 ? Horizontal : Vertical;
+
+    /// <summary>A one-way view leaves drags along its other axis to a view around it (a row of cards in a list).</summary>
+    bool Suits(Vector2 moved) =>
+        (Horizontal && Vertical)
+        || (Horizontal && MathF.Abs(moved.X) >= MathF.Abs(moved.Y))
+        || (Vertical && MathF.Abs(moved.Y) >= MathF.Abs(moved.X));
 
     /// <summary>Applies the end rule to a wanted offset while dragging.</summary>
     float Restrain(int axis, float want)
