@@ -117,6 +117,33 @@ public sealed class ScrollTests
         Assert.True(rowContent.OffsetInParent.X < sideways - 50);
     }
 
+    [Fact]
+    public void A_recycling_grid_fits_columns_to_the_width_and_binds_whole_visible_rows()
+    {
+        var ui = new UiWorld();
+        var (view, _, _) = MakeList(ui, _ => 60, 0);
+        view.Entity.GetComponent<RecyclingList>()!.Enabled = false;
+        var grid = view.Entity.AddComponent<RecyclingGrid>();
+        grid.Scroll = view;
+        grid.CellSize = new(60, 100);
+        grid.ColumnSpacing = 10;
+        grid.Spacing = 10;
+        var bound = new List<int>();
+        grid.CreateItem = parent => UiNode.Create("Cell", parent);
+        grid.Bind = (_, i) => bound.Add(i);
+        grid.SetCount(25);
+        ui.Step();
+        Assert.Equal(3, grid.Columns); // 3 × 60 + 2 × 10 = 200
+        bound.Sort();
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8], bound); // rows 0-2 reach into the 300-unit view
+        var third = grid.ItemAt(2)!.Rect();
+        Assert.Equal(new UiRect(140, 200, 60, 100), third.CanvasPlacement.Apply(third.LocalRect));
+        grid.ScrollToIndex(24);
+        ui.Step();
+        Assert.Contains(grid.ActiveItems, a => a.Index == 24);
+        Assert.DoesNotContain(grid.ActiveItems, a => a.Index < 12);
+    }
+
     static List<int> Indices(RecyclingList list)
     {
         var result = new List<int>();
