@@ -23,8 +23,19 @@ public sealed class ScrollView
     bool dragging;
     Vector2 previousOffset;
 
-    /// <summary>The clipping window; the scroll view's own rectangle when unset.</summary>
-    public RectTransform? Viewport { get; set; }
+    RectTransform? viewport;
+
+    /// <summary>The clipping window (given a mask if it has none); the scroll view's own rectangle when unset.</summary>
+    public RectTransform? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (value is not null && value.Entity.GetComponent<RectMask>() is null)
+                value.Entity.AddComponent<RectMask>();
+        }
+    }
 
     /// <summary>What moves: anchored to the viewport's top-left for vertical lists.</summary>
     public RectTransform? Content { get; set; }
@@ -75,12 +86,6 @@ public sealed class ScrollView
             SetNormalized(0, value.X);
             SetNormalized(1, value.Y);
         }
-    }
-
-    protected internal override void Awake()
-    {
-        if (Viewport is not null && Viewport.Entity.GetComponent<RectMask>() is null)
-            Viewport.Entity.AddComponent<RectMask>();
     }
 
     /// <summary>The content's bottom-left corner in the viewport's space.</summary>
