@@ -16,6 +16,12 @@ public sealed class ScrollView
         IScrollHandler,
         IPointerDownHandler
 {
+    /// <summary>How hard pulling past an end gets: larger resists sooner.</summary>
+    const float RubberStiffness = 0.55f;
+
+    /// <summary>How quickly the measured drag speed follows the pointer, per second.</summary>
+    const float VelocityFollow = 10f;
+
     Vector2 velocity;
     Vector2 dragStartPointer;
     Vector2 dragStartContent;
@@ -225,7 +231,7 @@ public sealed class ScrollView
     }
 
     static float Rubber(float over, float view) =>
-        view <= 0 ? 0 : (1 - 1 / (MathF.Abs(over) * 0.55f / view + 1)) * view * MathF.Sign(over);
+        view <= 0 ? 0 : (1 - 1 / (MathF.Abs(over) * RubberStiffness / view + 1)) * view * MathF.Sign(over);
 
     protected internal override void LateUpdate()
     {
@@ -237,7 +243,7 @@ public sealed class ScrollView
         if (dragging)
         {
             var moved = (ContentOffset - previousOffset) / dt;
-            velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * 10));
+            velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * VelocityFollow));
         }
         for (var axis = 0; axis < 2; axis++)
             if (AxisOn(axis))
