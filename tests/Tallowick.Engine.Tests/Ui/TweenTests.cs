@@ -11,10 +11,11 @@ public sealed class TweenTests
     {
         var ui = new UiWorld();
         var rect = UiWorld.Box("Popup", ui.Root, 0, 0, 100, 100).Rect();
+        rect.LocalScale = new Vector3(0.6f, 0.6f, 1);
         var ended = 0;
         Tween.Scale(rect, 1f, 0.5f).SetEase(Ease.OutBack).OnEnd(() => ended++);
         ui.Step(15);
-        Assert.InRange(rect.LocalScale.X, 0.5f, 1.2f);
+        Assert.InRange(rect.LocalScale.X, 0.8f, 1.15f); // past halfway on an overshooting curve
         Assert.Equal(0, ended);
         ui.Step(30);
         Assert.Equal(1f, rect.LocalScale.X, 4);

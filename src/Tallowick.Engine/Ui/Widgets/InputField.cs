@@ -83,6 +83,8 @@ public sealed class InputField : Selectable, IFocusHandler, IBeginDragHandler, I
     protected internal override void OnEnable()
     {
         base.OnEnable();
+        if (TextLabel is not null && Lines != InputLines.SingleLine)
+            TextLabel.Wrap = true;
         ShowText();
     }
 
