@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Texts;
-using Tallowick.Client.Core.Time;
 using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Core.Utility;
