@@ -5,7 +5,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
 using Tallowick.Server.Web.Protocols.Info;
@@ -36,7 +35,15 @@ public sealed class LocalServer : IAsyncDisposable
         var endpoints = new WebEndpoints(database, options, pictures, () => ports);
         var web = Build(options);
         endpoints.Map(web);
-        await web.StartAsync(cancel);
+        try
+        {
+            await web.StartAsync(cancel);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            throw;
+        }
         app = web;
         var webPort = BoundPort(web);
         ports = new BoundPorts(webPort, GamePort(options, webPort), ChatPort(options, webPort));
@@ -58,19 +65,22 @@ public sealed class LocalServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync() => await StopAsync();
 
+    /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
     static WebApplication Build(ServerOptions options)
     {
-        var builder = WebApplication.CreateSlimBuilder(
-            new WebApplicationOptions { ContentRootPath = options.DataFolder, Args = [] }
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory, Args = [] }
         );
-        builder.Logging.ClearProviders();
+        builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes;
             kestrel.Listen(options.ListenAddress, options.WebPort);
         });
-        builder.Services.AddRouting();
-        return builder.Build();
+        builder.Services.AddRoutingCore();
+        var app = builder.Build();
+        app.UseRouting();
+        return app;
     }
 
     static int BoundPort(WebApplication web)

@@ -7,7 +7,7 @@ namespace Tallowick.Dev;
 /// <summary>`serve`: the local server alone, until it is interrupted.</summary>
 public static class ServeCommand
 {
-    const int DefaultPort = 7100;
+    const int DefaultPort = 7700;
 
     public static Command Create()
     {

@@ -16,4 +16,10 @@ public interface IWebSwitches
 
     /// <summary>The tutorial the tutorial manager is running.</summary>
     TutorialKind RunningTutorial { get; }
+
+    /// <summary>A test game-server address that replaces every listed one when not empty.</summary>
+    string TestMatchAddress { get; }
+
+    /// <summary>A test game-server port that replaces every listed one when not 0.</summary>
+    ushort TestMatchPort { get; }
 }

@@ -14,4 +14,8 @@ public sealed class ShippedSwitches : IWebSwitches
     public bool QuickLogin => false;
 
     public TutorialKind RunningTutorial => TutorialKind.None;
+
+    public string TestMatchAddress => "";
+
+    public ushort TestMatchPort => 0;
 }

@@ -29,6 +29,24 @@ public static class WebHost
     /// <summary>The steps of an achievement kind as (sub-index, target) pairs, in table order; empty without a row.</summary>
     public static Func<byte, IReadOnlyList<(int SubIdx, uint Target)>> AchievementSteps { get; set; } = static _ => [];
 
+    // PENDING: TableDataManager.Infos_Ranks[rank].RkVal.
+    /// <summary>The rank value of a card rank, or null without a row.</summary>
+    public static Func<int, int?> RankValue { get; set; } = static _ => null;
+
+    // PENDING: TableDataManager.GetValueFromFormulas.
+    /// <summary>A server formula by its kind, with its two variables.</summary>
+    public static Func<int, int, int, float> FormulaValue { get; set; } = static (_, _, _) => 0;
+
+    // PENDING: TextDataManager.Dic_CategoryTranslateText under OptionSetting.usingLangueage.
+    /// <summary>Stores one server text (text type, index, text) for the language now in use.</summary>
+    public static Action<int, int, string> StoreServerText { get; set; } = static (_, _, _) => { };
+
+    // PENDING: TableDataManager.Applydata_QuizTxts.
+    public static Action<System.Text.Json.Nodes.JsonNode?> ApplyQuizTexts { get; set; } = static _ => { };
+
+    // PENDING: TableDataManager.Infos_ImgNotices, emptied and refilled.
+    public static Action<IReadOnlyList<ImageNotice>> SetImageNotices { get; set; } = static _ => { };
+
     // PENDING: TableDataManager.Set_tableData.
     /// <summary>Reads the game data tables from the whole reference-data reply.</summary>
     public static Action<System.Text.Json.Nodes.JsonObject> ReadTables { get; set; } = static _ => { };

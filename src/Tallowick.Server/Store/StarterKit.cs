@@ -5,6 +5,8 @@ public static class StarterKit
 {
     public const uint Hero = 10001;
     public const uint Weapon = 20100;
+
+    /// <summary>A second weapon card: upgrade material, or a weapon of its own.</summary>
     public const uint SpareWeapon = 20100;
     public const uint FirstSkill = 30101;
     public const uint SecondSkill = 30107;

@@ -36,6 +36,7 @@ public sealed class WebEndpoints(
                 )
         );
         routes.MapGet(GetImgNotices.PicturePath + "{user}", ServePicture);
+        routes.MapFallback(http => AnswerAsync(http, null));
     }
 
     async Task AnswerAsync(HttpContext http, Protocol? protocol)

@@ -1,5 +1,6 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Social.Chat;

@@ -1,5 +1,4 @@
 using Tallowick.Client.Battle.Flow;
-using Tallowick.Client.Core.Tables.Cards;
 
 namespace Tallowick.Client.Core.Config;
 
@@ -63,34 +62,5 @@ public static partial class DefineKey
             GameStuffKind.SpecialStar => EffGainSpecialStar,
             GameStuffKind.PowerUp => EffGainPowerupItem,
             _ => EffGainSheildItem,
-        };
-
-    /// <summary>The object-template name of what a skill spawns; skills without an object give "Multy_Missile".</summary>
-    public static string Get_UsingSkillObjectName(SKILL_TYPE type) =>
-        type switch
-        {
-            SKILL_TYPE.TIMEBOMB => TimeBomb,
-            SKILL_TYPE.SHIELD => ShieldDefence,
-            SKILL_TYPE.BOOMER => Grenade_Boomer,
-            SKILL_TYPE.ROCKET => RocketThroughshell,
-            SKILL_TYPE.GRENADE => Grenade,
-            SKILL_TYPE.MULTY_MISSILE => Multy_Missile,
-            SKILL_TYPE.SPLASHDOWN => SplashDown_Plane,
-            SKILL_TYPE.BOUNCEBALL => Bounce_Ball,
-            SKILL_TYPE.ROBOT => HumanSummon,
-            SKILL_TYPE.TURRET => TurretCannon,
-            SKILL_TYPE.SPINSPEAR => SpinSpear_Ball,
-            SKILL_TYPE.STUNSHOT => Stunshotshell,
-            SKILL_TYPE.RUSH => RushBomb_Ball,
-            SKILL_TYPE.POISONBALL => Poison_Ball,
-            SKILL_TYPE.BLACKHOLE => BlackHole_Ball,
-            SKILL_TYPE.ARROWBOMB => ArrowBomb,
-            SKILL_TYPE.BLOCKBOMB => BlockBomb,
-            SKILL_TYPE.DRONE => Drone,
-            SKILL_TYPE.COOLINGSHELL => CoolingShell,
-            SKILL_TYPE.BOSS_SKILL1 => BossRocket,
-            SKILL_TYPE.BOSS_SKILL2 => BossGrenade,
-            SKILL_TYPE.BOSS_SKILL3 => Boss_SplashDownPlane,
-            _ => Multy_Missile,
         };
 }

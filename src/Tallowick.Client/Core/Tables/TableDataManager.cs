@@ -118,6 +118,23 @@ public sealed partial class TableDataManager
         }
     }
 
+    /// <summary>The same from the reply text; text that is not JSON (a truncated reply, say) is logged and reads nothing.</summary>
+    public void Set_tableData(string replyText)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(replyText);
+        }
+        catch (JsonException e)
+        {
+            DebugX.LogWarning($"Table reply is not JSON: {e.Message}");
+            return;
+        }
+        using (document)
+            Set_tableData(document.RootElement);
+    }
+
     /// <summary>The same from a parsed node tree; a missing reply reads nothing.</summary>
     public void Set_tableData(JsonNode? reply)
     {

@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Core.Texts;
@@ -40,8 +41,9 @@ public static class TextDataManager
         Dictionary<TextType, Dictionary<int, Infos_Text>>
     > Dic_CategoryTranslateText = [];
 
-    /// <summary>Asks the web server for a language's server texts. PENDING: set to the web layer's text request.</summary>
-    public static Action<LanguageCode>? RequestServerTexts { get; set; }
+    /// <summary>Asks the web server for a language's server texts, with no completion callback.</summary>
+    public static Action<LanguageCode>? RequestServerTexts { get; set; } =
+        static lang => webRequest.GetTextData(lang, null);
 
     /// <summary>True while the player is logged in.</summary>
     public static Func<bool> IsLoggedIn { get; set; } =

@@ -27,4 +27,8 @@ public sealed class UserEditorWebSwitches : IWebSwitches
 
     /// <summary>PENDING: the tutorial manager's running kind; until it exists, the switches' test kind.</summary>
     public TutorialKind RunningTutorial => Editor.TestTutorialKnd;
+
+    public string TestMatchAddress => Editor.Test_MatchIpAdress;
+
+    public ushort TestMatchPort => Editor.Test_MatchPort;
 }
