@@ -152,6 +152,7 @@ public sealed class TableContent
             var row = array[i] as JsonObject ?? throw new TableContentException($"{path} row {i}: expected an object");
             CheckFields(path, i, table, row);
             CheckEnums(path, i, table, row, enums);
+            CheckTokens(path, i, row);
             list.Add(row);
         }
         if (table.Flat && list.Count != 1)
@@ -190,6 +191,23 @@ public sealed class TableContent
                 && !enums[enumName].ContainsKey(text)
             )
                 throw new TableContentException($"{path} row {index}: \"{text}\" is not a member of {enumName}");
+        }
+    }
+
+    static void CheckTokens(string path, int index, JsonObject row)
+    {
+        foreach (var (name, value) in row)
+        {
+            if (value is not JsonValue cell || !cell.TryGetValue(out string? text) || !TableCalendar.IsToken(text))
+                continue;
+            try
+            {
+                TableCalendar.Resolve(text, TableCalendar.Epoch);
+            }
+            catch (TableContentException e)
+            {
+                throw new TableContentException($"{path} row {index} \"{name}\": {e.Message}");
+            }
         }
     }
 

@@ -18,9 +18,7 @@ public sealed partial class FormulaSheet
     {
         ResultColumn = resultColumn;
         Formula = formula;
-        expression = new Expression(formula, CultureInfo.InvariantCulture);
-        if (expression.HasErrors())
-            throw new TableFormatException($"formula \"{formula}\" does not parse: {expression.Error?.Message}");
+        expression = Parse(formula);
         DeclareDigitRuns(formula);
         foreach (var name in BoundNames)
             Variables[name] = 0;
@@ -30,6 +28,22 @@ public sealed partial class FormulaSheet
     public string ResultColumn { get; }
 
     public string Formula { get; }
+
+    static Expression Parse(string formula)
+    {
+        Expression parsed;
+        try
+        {
+            parsed = new Expression(formula, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new TableFormatException($"formula \"{formula}\" does not parse: {e.Message}");
+        }
+        if (parsed.HasErrors())
+            throw new TableFormatException($"formula \"{formula}\" does not parse: {parsed.Error?.Message}");
+        return parsed;
+    }
 
     /// <summary>The sheet's variables in declaration order.</summary>
     public OrderedDictionary<string, int> Variables { get; } = [];
