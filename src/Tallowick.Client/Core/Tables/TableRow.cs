@@ -79,7 +79,9 @@ public readonly struct TableRow
         var value = row[col];
         double number = value.ValueKind switch
         {
-            JsonValueKind.Number => value.GetDouble(),
+            JsonValueKind.Number => value.TryGetDouble(out double parsed)
+                ? parsed
+                : throw new TableFormatException($"column {col} holds a number out of range"),
             JsonValueKind.String => ParseNumber(value.GetString(), col),
             _ => throw new TableFormatException($"column {col} must be a number, not {value.ValueKind}"),
         };
