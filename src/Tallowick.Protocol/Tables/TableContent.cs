@@ -53,6 +53,17 @@ public sealed class TableContent
     public List<JsonObject> ResolvedRows(string name, DateTime now) =>
         [.. Rows(name).Select(row => ResolveRow(Spec(name), row, now))];
 
+    /// <summary>The first row of a table, worked out against now, whose column holds the number; null when none.</summary>
+    public JsonObject? Find(string name, string column, long key, DateTime now)
+    {
+        foreach (var row in ResolvedRows(name, now))
+        {
+            if (row[column] is JsonValue value && NumberOf(value) == key)
+                return row;
+        }
+        return null;
+    }
+
     /// <summary>The number of a name of a schema enumeration, such as ("item", "GOLD").</summary>
     public int EnumValue(string enumName, string member) =>
         enums.TryGetValue(enumName, out var members) && members.TryGetValue(member, out int value)
@@ -85,6 +96,12 @@ public sealed class TableContent
         }
         return positional;
     }
+
+    static long? NumberOf(JsonValue value) =>
+        value.TryGetValue(out long whole) ? whole
+        : value.TryGetValue(out int small) ? small
+        : value.TryGetValue(out double real) && real == Math.Floor(real) ? (long)real
+        : null;
 
     JsonObject ResolveRow(TableSpec table, JsonObject row, DateTime now)
     {

@@ -42,6 +42,9 @@ public sealed class TableContentTests : IDisposable
         );
         Assert.StartsWith("""{"Data":{"24":""", content.ToReplyJson(now));
         Assert.Equal(2, content.EnumValue("item", "GOLD"));
+        Assert.Equal(500, (int)content.Find("league_rewards", "LgRank", 1, now)!["RwdItNum"]!);
+        Assert.Equal("2027-01-25 00:00:00", (string)content.Find("battle_pass", "BtlPsIdx", 92, now)!["ETime"]!);
+        Assert.Null(content.Find("league_rewards", "LgRank", 2, now));
     }
 
     [Theory]

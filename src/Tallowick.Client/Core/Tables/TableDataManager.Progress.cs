@@ -379,7 +379,7 @@ public sealed partial class TableDataManager
             throw new TableFormatException($"expected an object, got {value.ValueKind}");
         var text = new Infos_QuizTxt();
         if (value.TryGetProperty("QzTp", out var kind))
-            text.QuizKnd = (QuizKind)new TableRow(JsonSerializer.SerializeToElement(new[] { kind })).Byte(0);
+            text.QuizKnd = (QuizKind)TableRow.ByteOf(kind, "\"QzTp\"");
         text.QzTitle = OptionalText(value, "QzTitle");
         text.QzInfo = OptionalText(value, "QzInfo");
         for (int i = 0; i < Infos_QuizTxt.Answers; i++)

@@ -20,6 +20,7 @@ public sealed partial class FormulaSheet
         Formula = formula;
         expression = Parse(formula);
         DeclareDigitRuns(formula);
+        NameRuns = [.. LetterRuns().Matches(formula).Select(m => m.Value)];
         foreach (var name in BoundNames)
             Variables[name] = 0;
     }
@@ -49,7 +50,7 @@ public sealed partial class FormulaSheet
     public OrderedDictionary<string, int> Variables { get; } = [];
 
     /// <summary>The runs of ASCII letters of the formula, in the order they stand (repeats included).</summary>
-    public IReadOnlyList<string> NameRuns => [.. LetterRuns().Matches(Formula).Select(m => m.Value)];
+    public IReadOnlyList<string> NameRuns { get; }
 
     public void Set(string name, int value) => Variables[name] = value;
 
