@@ -32,6 +32,25 @@ public sealed class TableContent
     /// <summary>The schema's tables in schema order.</summary>
     public IReadOnlyList<TableSpec> Tables { get; }
 
+    /// <summary>
+    /// The shipped tables folder: "content/tables" beside the binaries, else the nearest such folder above
+    /// them (a build or test run from the source tree).
+    /// </summary>
+    public static string DefaultFolder()
+    {
+        string relative = Path.Combine("content", "tables");
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, relative);
+            if (File.Exists(Path.Combine(candidate, SchemaFile)))
+                return candidate;
+        }
+        throw new TableContentException($"no {relative} folder beside or above {AppContext.BaseDirectory}");
+    }
+
+    /// <summary>Reads the shipped tables (see <see cref="DefaultFolder"/>).</summary>
+    public static TableContent LoadDefault() => Load(DefaultFolder());
+
     /// <summary>Reads the schema and every table file of a folder; fails on anything the schema does not allow.</summary>
     public static TableContent Load(string folder)
     {

@@ -13,6 +13,11 @@ public sealed class ShippedTablesTests
 {
     static readonly DateTime Now = new(2026, 12, 28, 15, 30, 0);
     static readonly TableContent Content = TableContent.Load(ContentFiles.PathOf("tables"));
+
+    [Fact]
+    public void The_default_folder_is_the_shipped_one() =>
+        Assert.Equal(Path.GetFullPath(ContentFiles.PathOf("tables")), Path.GetFullPath(TableContent.DefaultFolder()));
+
     static readonly TableDataManager Store = LoadStore(Now);
     static readonly byte[] NamedBoxes = [1, 2, 3, 4, 11, 12, 13, 14];
 
