@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Core.Texts;
-using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Core.Tables;
 

@@ -1,14 +1,14 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Tallowick.Client.Battle;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Tables.Shop;
-using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Core.Tables;
 

@@ -33,7 +33,7 @@ public sealed class Infos_Weapon
     /// <summary>Reload time in hundredths of a second.</summary>
     public ushort GunReload;
     public byte ZoomScale;
-    public Web.Model.ITEMTYPE SellItTp;
+    public Web.Model.Account.ITEMTYPE SellItTp;
     public uint SellItNum;
     public byte SortIdx;
     public byte NewFlg;

@@ -4,7 +4,7 @@ namespace Tallowick.Client.Core.Tables.Cards;
 public sealed class Infos_reinforce_reward
 {
     public int UnitRk;
-    public Web.Model.ITEMTYPE ItTp;
+    public Web.Model.Account.ITEMTYPE ItTp;
     public int ItNum;
     public DateTime mtime;
     public DateTime ctime;

@@ -5,6 +5,6 @@ public sealed class Infos_OptionItemSlot
 {
     public const int Slots = 4;
 
-    public Web.Model.ITEMTYPE ItTp;
+    public Web.Model.Account.ITEMTYPE ItTp;
     public ushort[] SlotExps = new ushort[Slots];
 }

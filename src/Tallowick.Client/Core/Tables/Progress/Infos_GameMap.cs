@@ -1,4 +1,4 @@
-using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Core.Tables.Progress;
 
@@ -6,5 +6,5 @@ namespace Tallowick.Client.Core.Tables.Progress;
 public sealed class Infos_GameMap
 {
     public byte MapIdx;
-    public List<Battle.BattleKind> GameModeLst = [];
+    public List<Web.Model.Rooms.BattleKind> GameModeLst = [];
 }

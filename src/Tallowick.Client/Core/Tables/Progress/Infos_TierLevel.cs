@@ -1,4 +1,4 @@
-using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Core.Tables.Progress;
 
