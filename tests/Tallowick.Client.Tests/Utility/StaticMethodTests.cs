@@ -2,7 +2,7 @@ using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Tests.Tables;
-using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Utility;
 
