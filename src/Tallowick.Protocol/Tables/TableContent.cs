@@ -98,6 +98,17 @@ public sealed class TableContent
         return data;
     }
 
+    /// <summary>One table's positional rows (a flat row for single-row tables) by its wire id; null when the schema has no such table.</summary>
+    public JsonArray? PositionalRows(int tableId, DateTime now)
+    {
+        foreach (var table in Tables)
+        {
+            if (table.Id == tableId)
+                return Positional(table, now);
+        }
+        return null;
+    }
+
     /// <summary>The whole table reply body, {"Data": {...}}, as JSON text.</summary>
     public string ToReplyJson(DateTime now) => new JsonObject { ["Data"] = ToReplyData(now) }.ToJsonString();
 

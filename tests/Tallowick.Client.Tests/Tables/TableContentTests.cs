@@ -45,6 +45,8 @@ public sealed class TableContentTests : IDisposable
         Assert.Equal(500, (int)content.Find("league_rewards", "LgRank", 1, now)!["RwdItNum"]!);
         Assert.Equal("2027-01-25 00:00:00", (string)content.Find("battle_pass", "BtlPsIdx", 92, now)!["ETime"]!);
         Assert.Null(content.Find("league_rewards", "LgRank", 2, now));
+        Assert.Equal("""["2020-01-06 00:00:00",10080]""", content.PositionalRows(26, now)!.ToJsonString());
+        Assert.Null(content.PositionalRows(33, now));
     }
 
     [Theory]

@@ -274,6 +274,13 @@ public sealed partial class TableDataManager
         }
     }
 
+    /// <summary>The same from a parsed node tree; a missing object fills nothing.</summary>
+    public void Applydata_QuizTxts(System.Text.Json.Nodes.JsonNode? quizTexts)
+    {
+        if (quizTexts is not null)
+            Applydata_QuizTxts(JsonSerializer.SerializeToElement(quizTexts));
+    }
+
     public OrderedDictionary<byte, Infos_BattlepassReward>? Get_BpRewardTargetSeason(ushort bpidx) =>
         Infos_BattlepassRewards.GetValueOrDefault(bpidx);
 
