@@ -129,14 +129,7 @@ public sealed partial class web_Manager : Component
 
     IWebExchange Start(netData data)
     {
-        var url = AddressOf(data.protocolName);
-        var json = data.ToJson();
-        DebugX.Log($"SendURL : <b><size=16><color=#00962B>{url}</color></size></b>");
-        DebugX.Log($"Send jsonData : <b><color=#00962B>{WebJson.WriteMasked(data.SendData)}</color></b>");
-        var file = data.FileBytes;
-        if (file is not null)
-            DebugX.Log($"Send FileBytes Data : <b><color=#00962B>Filebytes LENGTH : {file.Length}</color></b>");
-        var exchange = Transport.Post(url, json, file);
+        var exchange = data.get_WebSend(AddressOf(data.protocolName));
         www = exchange;
         IsWebConnecting = true;
         WebHost.LoadingUI(true);
