@@ -44,7 +44,9 @@ public sealed class HttpWebTransportTests
     {
         using var listener = Listen(out var url);
         var served = Serve(listener, 200, "{\"Data\":{}}");
-        var exchange = Finish(new HttpWebTransport().Post(url + "Info/GetServerTime", "{\"Seq\":1,\"T\":\"a&b\"}", null));
+        var exchange = Finish(
+            new HttpWebTransport().Post(url + "Info/GetServerTime", "{\"Seq\":1,\"T\":\"a&b\"}", null)
+        );
         var (type, body) = await served;
         Assert.StartsWith("application/x-www-form-urlencoded", type);
         Assert.Equal("Params=" + Uri.EscapeDataString("{\"Seq\":1,\"T\":\"a&b\"}"), body.Replace("+", "%20"));

@@ -18,6 +18,7 @@ public sealed partial class web_Manager : Component
     public const float TimeOutWebConnectingTime = 10.0f;
     const float IdleRefreshSeconds = 3600f;
     const string LobbyScene = "Main";
+    const int FolderDivisor = 10;
 
     static web_Manager? recorded;
 
@@ -101,7 +102,7 @@ public sealed partial class web_Manager : Component
     public string AddressOf(ProtocolName protocol) =>
         protocol == ProtocolName.CheckServer
             ? WebHost.CheckServerUrl()
-            : $"{URL}{ProtocolForder.GetValueOrDefault((int)protocol / 10, "")}/{protocol}";
+            : $"{URL}{ProtocolForder.GetValueOrDefault((int)protocol / FolderDivisor, "")}/{protocol}";
 
     IEnumerator SendRoutine(netData data)
     {
