@@ -26,8 +26,8 @@ public sealed partial class User
     public OrderedDictionary<string, string> Market_versions = [];
     public Login_State LogInState;
 
-    /// <summary>Country code of the device: two lower-case letters. Start-up writes it on the own user.</summary>
-    public string CtCd = "";
+    /// <summary>Country code of the device: two lower-case letters.</summary>
+    public static string CtCd = "";
     public static bool HasbeenOpenNotice;
     public BattleEnteranceKind EnterBattleMode;
 

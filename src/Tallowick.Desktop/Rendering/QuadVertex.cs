@@ -1,0 +1,17 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Tallowick.Desktop.Rendering;
+
+/// <summary>One corner of an interface quad as the GPU reads it: 20 bytes.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public struct QuadVertex
+{
+    public const int Size = 20;
+
+    public Vector2 Position;
+    public Vector2 Uv;
+
+    /// <summary>RGBA bytes, R lowest, straight alpha.</summary>
+    public uint Color;
+}
