@@ -1,9 +1,11 @@
 using System.Globalization;
 using Raylib_cs;
+using Tallowick.Desktop.Audio;
 using Tallowick.Desktop.Devices;
 using Tallowick.Desktop.Rendering;
 using Tallowick.Desktop.Startup;
 using Tallowick.Desktop.Window;
+using Tallowick.Engine.Audio;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Scene;
 
@@ -28,6 +30,7 @@ public sealed class DesktopHost(LaunchOptions options)
     World world = null!;
     Renderer renderer = null!;
     InputPump input = null!;
+    SoundDevice sound = null!;
     bool paused;
     int appliedFrameRate = int.MinValue;
     long framesDrawn;
@@ -40,6 +43,10 @@ public sealed class DesktopHost(LaunchOptions options)
         renderer = drawing;
         world = CreateWorld();
         input = new InputPump(world.Input);
+        AlsaErrors.Silence();
+        using var sound = new SoundDevice();
+        sound.Start(new Mixer(world));
+        this.sound = sound;
         var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
         try
         {
@@ -89,6 +96,7 @@ public sealed class DesktopHost(LaunchOptions options)
             world.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
             if (world.App.QuitRequested)
                 return Quit(0);
+            sound.Update();
             var automated = DrawFrame();
             if (automated is { } code)
                 return Quit(code);
