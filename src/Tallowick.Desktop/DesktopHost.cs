@@ -7,6 +7,7 @@ using Tallowick.Desktop.Startup;
 using Tallowick.Desktop.Window;
 using Tallowick.Engine.Audio;
 using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Desktop;
@@ -20,6 +21,9 @@ public sealed class DesktopHost(LaunchOptions options)
 {
     /// <summary>Longest step the world is given, so that a stall does not become one giant jump (seconds).</summary>
     public const float MaxFrameSeconds = 0.1f;
+
+    /// <summary>Switches between the window and borderless full screen, as players expect of a desktop game.</summary>
+    const Key FullScreenKey = Key.F11;
 
     /// <summary>Frame rate when the game leaves it to the host and the monitor's is unknown.</summary>
     const int FallbackFrameRate = 60;
@@ -89,6 +93,8 @@ public sealed class DesktopHost(LaunchOptions options)
                 return Quit(0);
             ReportScreen();
             input.Pump(world.Screen.Height, GameWindow.PixelScale);
+            if (input.Pressed(FullScreenKey))
+                GameWindow.ToggleFullScreen();
             world.Input.BeginFrame();
             FollowMinimized();
             ApplyFrameRate();

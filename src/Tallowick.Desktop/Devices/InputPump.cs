@@ -35,6 +35,7 @@ public sealed class InputPump
 
     readonly InputState input;
     readonly bool[] tapped = new bool[KeyMap.Keys.Length];
+    readonly bool[] pressedNow = new bool[KeyMap.Keys.Length];
 
     public InputPump(InputState input)
     {
@@ -71,11 +72,22 @@ public sealed class InputPump
                 pressed = true;
                 released = true;
             }
+            pressedNow[i] = pressed;
             if (pressed)
                 input.QueueKey(key, true);
             if (released)
                 input.QueueKey(key, false);
         }
+    }
+
+    /// <summary>True when the key went down (or was tapped) since the last pump, for the host's own shortcuts.</summary>
+    public bool Pressed(Key key)
+    {
+        var keys = KeyMap.Keys;
+        for (var i = 0; i < keys.Length; i++)
+            if (keys[i].Key == key && pressedNow[i])
+                return true;
+        return false;
     }
 
     void MarkTapped(KeyboardKey device)

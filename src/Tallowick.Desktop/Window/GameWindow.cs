@@ -33,6 +33,7 @@ public sealed class GameWindow : IDisposable
         var window = new GameWindow();
         window.CheckOpenGl();
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         window.FitToMonitor(width, height);
         return window;
@@ -88,6 +89,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Switches between the window and borderless full screen.</summary>
+    public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public static bool Minimized => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
 
