@@ -77,6 +77,8 @@ public sealed class InputPump
                 input.QueueKey(key, true);
             if (released)
                 input.QueueKey(key, false);
+            else if (!pressed && Raylib.IsKeyPressedRepeat(device))
+                input.QueueKeyRepeat(key);
         }
     }
 

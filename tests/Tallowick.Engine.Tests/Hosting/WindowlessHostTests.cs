@@ -51,6 +51,8 @@ public sealed class WindowlessHostTests
                 line += "up ";
             if (input.GetKeyDown(Key.Enter))
                 line += "enter ";
+            if (input.GetKeyRepeat(Key.Backspace))
+                line += "erase ";
             if (input.TypedText.Count > 0)
                 line += "typed:" + new string([.. input.TypedText]);
             Frames.Add(line.Trim());
@@ -133,8 +135,14 @@ public sealed class WindowlessHostTests
 
         host.PressKey(Key.Enter);
         host.Type("가a");
+        host.HoldKey(Key.Backspace, true);
+        host.Step();
+        host.Step();
+        host.World.Input.QueueKeyRepeat(Key.Backspace);
+        host.Step();
 
-        Assert.Equal(["enter", "", "typed:가a"], log.Frames);
+        // A held key acts again only when the system repeats it.
+        Assert.Equal(["enter", "", "typed:가a", "erase", "", "erase"], log.Frames);
     }
 
     [Fact]
