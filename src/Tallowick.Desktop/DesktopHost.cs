@@ -17,7 +17,8 @@ namespace Tallowick.Desktop;
 /// steps the world with the real frame time and draws it. Minimising pauses the game (losing
 /// focus does not); closing the window or the game's own quit ends the loop.
 /// </summary>
-public sealed class DesktopHost(LaunchOptions options)
+/// <param name="start">What to start in the world in place of the game, for tools such as the gallery; null starts the game.</param>
+public sealed class DesktopHost(LaunchOptions options, Action<World>? start = null)
 {
     /// <summary>Longest step the world is given, so that a stall does not become one giant jump (seconds).</summary>
     public const float MaxFrameSeconds = 0.1f;
@@ -48,14 +49,17 @@ public sealed class DesktopHost(LaunchOptions options)
         world = CreateWorld();
         input = new InputPump(world.Input);
         AlsaErrors.Silence();
-        using var sound = new SoundDevice();
-        sound.Start(new Mixer(world));
-        this.sound = sound;
+        using var device = new SoundDevice();
+        device.Start(new Mixer(world));
+        sound = device;
         var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
         try
         {
             ReportScreen();
-            GameStart.Begin(world, server, options.DataPath);
+            if (start is null)
+                GameStart.Begin(world, server, options.DataPath);
+            else
+                start(world);
             return Loop();
         }
         finally
@@ -70,9 +74,9 @@ public sealed class DesktopHost(LaunchOptions options)
         created.MakeCurrent();
         created.App.DataPath = options.DataPath;
         created.App.Platform =
-            OperatingSystem.IsWindows() ? "WindowsPlayer"
-            : OperatingSystem.IsMacOS() ? "OSXPlayer"
-            : "LinuxPlayer";
+            OperatingSystem.IsWindows() ? "Windows"
+            : OperatingSystem.IsMacOS() ? "macOS"
+            : "Linux";
         created.App.SystemLanguage = SystemLanguage();
         return created;
     }
