@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tallowick.Desktop.Audio;
 using Tallowick.Desktop.Devices;
@@ -37,6 +38,7 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
     InputPump input = null!;
     SoundDevice sound = null!;
     bool paused;
+    volatile bool interrupted;
     int appliedFrameRate = int.MinValue;
     long framesDrawn;
 
@@ -53,6 +55,9 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
         device.Start(new Mixer(world));
         sound = device;
         var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
+        // Ctrl+C or a stop request ends the game as closing the window does: quit hooks run and the server stops.
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         try
         {
             ReportScreen();
@@ -66,6 +71,12 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
         {
             running?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
+    }
+
+    void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        interrupted = true;
     }
 
     World CreateWorld()
@@ -93,7 +104,7 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
     {
         while (true)
         {
-            if (GameWindow.CloseRequested)
+            if (GameWindow.CloseRequested || interrupted)
                 return Quit(0);
             ReportScreen();
             input.Pump(world.Screen.Height, GameWindow.PixelScale);
