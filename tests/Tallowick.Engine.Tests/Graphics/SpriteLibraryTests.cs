@@ -92,4 +92,20 @@ public sealed class SpriteLibraryTests
         }
         Assert.Equal(placed[2].Y, placed[3].Y); // the third went to a new shelf, the fourth beside it
     }
+
+    [Fact]
+    public void Downloaded_pictures_decode_to_straight_alpha_textures_and_junk_gives_none()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(
+            new SkiaSharp.SKImageInfo(3, 2, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul)
+        );
+        bitmap.SetPixel(0, 0, new SkiaSharp.SKColor(200, 100, 50, 128));
+        using var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var texture = ImageDecoder.Decode("shop_1", png.ToArray());
+        Assert.NotNull(texture);
+        Assert.Equal((3, 2), (texture.Width, texture.Height));
+        Assert.Equal(new byte[] { 200, 100, 50, 128 }, texture.Pixels[..4]);
+        Assert.Equal(3, ImageDecoder.ToSprite(texture).Width);
+        Assert.Null(ImageDecoder.Decode("junk", "not a picture"u8));
+    }
 }
