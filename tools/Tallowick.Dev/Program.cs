@@ -1,11 +1,13 @@
+using System.CommandLine;
+
 namespace Tallowick.Dev;
 
 /// <summary>Developer tools: the local server alone, the gallery and the bench.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
+    public static Task<int> Main(string[] args)
     {
-        Console.Error.WriteLine("usage: dev.sh serve|gallery DIR|bench");
-        return 2;
+        var root = new RootCommand("Tallowick developer tools") { ServeCommand.Create() };
+        return root.Parse(args).InvokeAsync();
     }
 }

@@ -17,6 +17,11 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 /// </summary>
 public sealed record Sprite(string Name, Texture Texture, PixelRect Region, float Width, float Height, Border Border)
 {
+    /// <summary>The atlas page; the sprite library moves it when it rebuilds its pages at a new scale.</summary>
+    public Texture Texture { get; internal set; } = Texture;
+
+    public PixelRect Region { get; internal set; } = Region;
+
     /// <summary>Texture pixels per design unit.</summary>
     public float Scale => Width > 0 ? Region.Width / Width : 1f;
 

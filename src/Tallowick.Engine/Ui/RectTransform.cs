@@ -15,6 +15,9 @@ public sealed class RectTransform : Transform
     /// <summary>Bumped whenever this rectangle or an ancestor's changed, for layout caches.</summary>
     public int Revision { get; private set; }
 
+    /// <summary>Bumped only when this rectangle's own anchors, pivot, position, size, parent or sibling place change.</summary>
+    public int LocalRevision { get; private set; }
+
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -87,6 +90,75 @@ public sealed class RectTransform : Transform
         Changed();
     }
 
+    /// <summary>This rectangle in its own space: origin at its bottom-left corner, in canvas units.</summary>
+    public UiRect LocalRect => new(0, 0, Size.X, Size.Y);
+
+    /// <summary>Scale of this node alone in the plane (x, y of the local scale).</summary>
+    public Vector2 PlaneScale => new(LocalScale.X, LocalScale.Y);
+
+    /// <summary>Where this rectangle sits in its canvas: canvas point = Origin + Scale * local point.</summary>
+    public UiPlacement CanvasPlacement
+    {
+        get
+        {
+            var parent = ParentRect;
+            var outer = parent is null || IsCanvasRoot ? UiPlacement.Identity : parent.CanvasPlacement;
+            return IsCanvasRoot ? UiPlacement.Identity : outer.Child(this);
+        }
+    }
+
+    /// <summary>The inputs of this node's layout controllers when they last ran.</summary>
+    internal int LayoutSignature;
+
+    /// <summary>True for the rectangle of a canvas root: it fills the canvas and places its tree.</summary>
+    public bool IsCanvasRoot { get; internal set; }
+
+    /// <summary>The canvas this rectangle is drawn by, or null when it is under none.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            for (RectTransform? r = this; r is not null; r = r.ParentRect)
+                if (r.IsCanvasRoot)
+                    return r.Entity.GetComponent<Canvas>();
+            return null;
+        }
+    }
+
+    /// <summary>A point in window pixels (origin bottom-left) in this rectangle's local space.</summary>
+    public Vector2 ScreenToLocal(Vector2 windowPixels)
+    {
+        var canvas = Canvas;
+        var canvasPoint = canvas is null ? windowPixels : windowPixels / canvas.ScaleFactor;
+        return CanvasPlacement.Inverse(canvasPoint);
+    }
+
+    /// <summary>A local point of this rectangle in window pixels.</summary>
+    public Vector2 LocalToScreen(Vector2 local)
+    {
+        var canvas = Canvas;
+        var p = CanvasPlacement.Apply(local);
+        return canvas is null ? p : p * canvas.ScaleFactor;
+    }
+
+    /// <summary>This rectangle in window pixels (origin bottom-left), for drivers that click what they see.</summary>
+    public UiRect ScreenRect
+    {
+        get
+        {
+            var canvas = Canvas;
+            var r = CanvasPlacement.Apply(LocalRect);
+            var k = canvas?.ScaleFactor ?? 1f;
+            return new UiRect(r.X * k, r.Y * k, r.Width * k, r.Height * k);
+        }
+    }
+
+    /// <summary>True when a window-pixel point falls inside this rectangle (ignoring clipping).</summary>
+    public bool ContainsScreenPoint(Vector2 windowPixels) => LocalRect.Contains(ScreenToLocal(windowPixels));
+
+    /// <summary>The canvas resized: every rectangle below must see the new size.</summary>
+    internal void NotifyRootResized() => Changed();
+
     void Set(ref Vector2 field, Vector2 value)
     {
         if (field == value)
@@ -95,11 +167,23 @@ public sealed class RectTransform : Transform
         Changed();
     }
 
-    void Changed() => MarkDirty();
+    void Changed()
+    {
+        LocalRevision++;
+        MarkDirty();
+    }
 
     protected override void OnChanged() => Revision++;
 
-    protected override void OnParentChanged() => Revision++;
+    protected override void OnParentChanged()
+    {
+        Revision++;
+        LocalRevision++;
+    }
 
-    protected override void OnSiblingOrderChanged() => Revision++;
+    protected override void OnSiblingOrderChanged()
+    {
+        Revision++;
+        LocalRevision++;
+    }
 }

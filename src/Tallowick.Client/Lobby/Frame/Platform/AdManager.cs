@@ -1,0 +1,29 @@
+using Tallowick.Client.Core.Access;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Lobby.Frame.Platform;
+
+/// <summary>Rewarded and interstitial adverts with their consent step.</summary>
+public sealed class AdManager : Component
+{
+    static AdManager? _instance;
+
+    public bool isAdVideoLoaded;
+    public bool isInterstitialAdLoaded;
+    public bool isAdVideoLoadFail;
+    public bool isAdVideoLoading;
+    public bool isIntterstitialShow;
+
+    public static AdManager Getsingleton =>
+        Singleton.Ensure(ref _instance, static () => Singleton.CreatePersistent<AdManager>("AdManager"));
+
+    /// <summary>Clears the advert state. PENDING: the consent service and the adverts come with the platform services.</summary>
+    public void Init()
+    {
+        isAdVideoLoaded = false;
+        isInterstitialAdLoaded = false;
+        isAdVideoLoadFail = false;
+        isAdVideoLoading = false;
+        isIntterstitialShow = false;
+    }
+}

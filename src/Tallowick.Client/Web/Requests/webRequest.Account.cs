@@ -1,0 +1,192 @@
+using System.Globalization;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Transport;
+
+namespace Tallowick.Client.Web.Requests;
+
+/// <summary>Builders of the server, sign-in and user requests.</summary>
+public static partial class webRequest
+{
+    public static void CheckServer(byte _MktIdx, int _ver, byte _LggCd, Next_WebProcess? delfunc)
+    {
+        var data = new netData(checkServerForm: true);
+        data.set_SendData("MktIdx", _MktIdx);
+        data.set_SendData("ver", _ver);
+        data.set_SendData("LggCd", _LggCd);
+        Send(data, ProtocolName.CheckServer, delfunc);
+    }
+
+    public static void GetVersion(byte _MktIdx, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetVersion, delfunc, null, ("MktIdx", _MktIdx));
+
+    public static void GetServerTime(Next_WebProcess? delfunc) => Request(ProtocolName.GetServerTime, delfunc, null);
+
+    public static void GetReferenceDB(List<int> _dataIdxLst, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetReferenceDB2, delfunc, null, ("DataIdxLst", _dataIdxLst));
+
+    public static void GetServerList(string _CtrCd, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetServerList, delfunc, null, ("CtrCd", _CtrCd));
+
+    public static void GetTextData(LanguageCode _LggCd, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetTextData, delfunc, null, ("LggCd", (int)_LggCd));
+
+    public static void GetImgNotices(LanguageCode _LggCd, string _CtrCd, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetImgNotices, delfunc, null, ("LggCd", (int)_LggCd), ("CtrCd", _CtrCd));
+
+    public static void SetMemberLogin(
+        byte _PlfID,
+        string _lgnKey,
+        int _ver,
+        byte _MktIdx,
+        byte _LggCd,
+        string _CtrCd,
+        string _PNID,
+        Next_WebProcess? delfunc
+    ) =>
+        Request(
+            ProtocolName.SetMemberLogin,
+            delfunc,
+            null,
+            ("PlfID", _PlfID),
+            ("LgnKey", _lgnKey),
+            ("Ver", _ver),
+            ("MktIdx", _MktIdx),
+            ("LggCd", _LggCd),
+            ("CtrCd", _CtrCd),
+            ("PNID", _PNID)
+        );
+
+    /// <summary>Registration; the nickname goes before the sign-in key.</summary>
+    public static void SetMemeberJoin(
+        byte _PlfID,
+        string _lgnKey,
+        string _nkNm,
+        string _Email,
+        Next_WebProcess? delfunc
+    ) =>
+        Request(
+            ProtocolName.SetMemberJoin,
+            delfunc,
+            null,
+            ("PlfID", _PlfID),
+            ("NkNm", _nkNm),
+            ("LgnKey", _lgnKey),
+            ("Email", _Email)
+        );
+
+    public static void SetMemeberChange(byte _PlfID, string _lgnKey, string _Email, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.SetMemberChange, delfunc, null, ("PlfID", _PlfID), ("LgnKey", _lgnKey), ("Email", _Email));
+
+    public static void GetConnectAdress(Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetConnectAdress, delfunc, null);
+
+    public static void SetChangeUsers(string _CtrCd, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.SetChangeUsers, delfunc, null, ("CtrCd", _CtrCd));
+
+    /// <summary>The own id refreshes the own record; any other id is a look-up that fills the scratch user.</summary>
+    public static void GetUserInfos(uint _ChkUserID, Next_WebProcess? delfunc)
+    {
+        var lookup = _ChkUserID != UserDataManager.instance.user.user_Users.UserID && QueueLookup(_ChkUserID);
+        var data = Envelope(("ChkUserID", _ChkUserID));
+        data.IsLookup = lookup;
+        Send(data, ProtocolName.GetUserInfos, delfunc);
+    }
+
+    public static void PostGetList(Next_WebProcess? delfunc) => Request(ProtocolName.PostGetList, delfunc, null);
+
+    public static void PostRecv(
+        uint _PostIdx,
+        uint _Month,
+        bool _Accept,
+        Next_WebProcess? delfunc,
+        Del_GainItemProcess? gain = null
+    ) => Request(ProtocolName.PostRecv, delfunc, gain, ("PostIdx", _PostIdx), ("Month", _Month), ("Accept", _Accept));
+
+    public static void GetAttendDayRwd(Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
+        Request(ProtocolName.GetAttendDayRwd, delfunc, gain);
+
+    /// <summary>A search for somebody else (not the own name, clan or id) is a look-up that fills the scratch user.</summary>
+    public static void SearchUserClan(SearchInfoUsingKind _SearchKind, string _SearchID, Next_WebProcess? delfunc)
+    {
+        var lookup = IsAboutSomebodyElse(_SearchKind, _SearchID) && QueueLookup(_SearchID);
+        var data = Envelope(("SearchKnd", (int)_SearchKind), ("SearchID", _SearchID));
+        data.IsLookup = lookup;
+        Send(data, ProtocolName.SearchUserClan, delfunc);
+    }
+
+    static bool IsAboutSomebodyElse(SearchInfoUsingKind kind, string text)
+    {
+        var own = UserDataManager.instance.user;
+        return kind switch
+        {
+            SearchInfoUsingKind.UserName => text != own.user_Users.NkNm,
+            SearchInfoUsingKind.ClanName => text != own.clan_Clans.ClanName,
+            SearchInfoUsingKind.ClanId => !IsNumber(text, own.clan_Clans.ClanID),
+            SearchInfoUsingKind.UserId => !IsNumber(text, own.user_Users.UserID),
+            _ => false,
+        };
+    }
+
+    static bool IsNumber(string text, uint value) =>
+        uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n == value;
+
+    public static void UserNameChange(string _NkNm, Next_WebProcess? delfunc)
+    {
+        Spend(ITEMTYPE.GEM);
+        Request(ProtocolName.UserNameChange, delfunc, null, ("NkNm", _NkNm));
+    }
+
+    public static void SetTutoBit(TutorialKind _BitIdx, Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
+        Request(ProtocolName.SetTutoBit, delfunc, gain, ("BitIdx", (int)_BitIdx));
+
+    /// <summary>Collects a mission reward; the type goes out one higher (daily 1, weekly 2, achievement 3).</summary>
+    public static void MsnRwds(
+        Model.Progress.MissionType _MsnType,
+        int _MsnIdx,
+        int _MsnKnd,
+        Next_WebProcess? delfunc,
+        Del_GainItemProcess? gain = null
+    ) =>
+        Request(
+            ProtocolName.MsnRwds,
+            delfunc,
+            gain,
+            ("MsnType", (int)_MsnType + 1),
+            ("MsnIdx", _MsnIdx),
+            ("MsnKnd", _MsnKnd)
+        );
+
+    public static void MsnReset(Next_WebProcess? delfunc) => Request(ProtocolName.MsnReset, delfunc, null);
+
+    public static void QuizRwds(Model.Progress.QuizKind _QzTp, int _QzIdx, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.QuizRwds, delfunc, null, ("QzTp", (int)_QzTp), ("QzIdx", _QzIdx));
+
+    public static void SetIconIdx(int _IconIdx, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.SetIconIdx, delfunc, null, ("IconIdx", _IconIdx));
+
+    /// <summary>Uploads the own profile picture beside the icon number.</summary>
+    public static void SetIconIdx(int _IconIdx, byte[] _bytes, Next_WebProcess? delfunc)
+    {
+        var data = Envelope(("IconIdx", _IconIdx));
+        data.set_SendFileBytesData(netData.FileBytesKey, _bytes);
+        Send(data, ProtocolName.SetIconIdx, delfunc);
+    }
+
+    public static void CheckUserDateSequnceReset(Next_WebProcess? delfunc) =>
+        Request(ProtocolName.CheckDailyReset, delfunc, null);
+
+    public static void UserLvRwd(Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
+        Request(ProtocolName.UserLvRwd, delfunc, gain);
+
+    public static void GetPushRwd(byte _PushIdx, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetPushRwd, delfunc, null, ("PushIdx", _PushIdx));
+
+    public static void GetCooponReward(string _CpNum, Next_WebProcess? delfunc) =>
+        Request(ProtocolName.GetCooponReward, delfunc, null, ("CpNum", _CpNum));
+
+    public static void SetGameViewFlg(Next_WebProcess? delfunc) => Request(ProtocolName.SetGameViewFlg, delfunc, null);
+
+    public static void GetSweeterURL(Next_WebProcess? delfunc) => Request(ProtocolName.GetSweeterURL, delfunc, null);
+}

@@ -1,0 +1,15 @@
+using System.Text.RegularExpressions;
+
+namespace Tallowick.Client.Web.Transport;
+
+/// <summary>Hides sign-in tokens, keys and e-mail addresses in reply texts before they are logged.</summary>
+public static partial class LogMask
+{
+    [GeneratedRegex(
+        "(\"(?:LgnToken|LgnKey|Email|FrToken)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+    )]
+    private static partial Regex SecretValue();
+
+    public static string Apply(string text) => SecretValue().Replace(text, "$1\"" + WebJson.Masked + "\"");
+}

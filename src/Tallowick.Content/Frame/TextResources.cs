@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Content.Frame;
+
+/// <summary>
+/// Serves the localised texts from content/texts: one folder per language ("en", "ko", ...) holding JSON
+/// objects from text index to wording, split by area; "errors.json" holds the web error texts. A language
+/// without its own wording for an index serves the English one. The banned words are in banned.txt.
+/// </summary>
+public sealed class TextResources : IContentModule
+{
+    /// <summary>The folder of the English texts, which every language falls back to.</summary>
+    public const string EnglishFolder = "en";
+
+    /// <summary>The file of a language folder that holds the error texts.</summary>
+    public const string ErrorFile = "errors.json";
+
+    public const string BannedFile = "banned.txt";
+
+    static readonly Dictionary<LanguageCode, string> Folders = new()
+    {
+        [LanguageCode.KR] = "ko",
+        [LanguageCode.EN] = EnglishFolder,
+        [LanguageCode.JP] = "ja",
+        [LanguageCode.ZH_CN] = "zh-Hans",
+        [LanguageCode.ZH_TW] = "zh-Hant",
+        [LanguageCode.FR] = "fr",
+        [LanguageCode.ES] = "es",
+        [LanguageCode.PT] = "pt",
+        [LanguageCode.DE] = "de",
+        [LanguageCode.VI] = "vi",
+        [LanguageCode.TH] = "th",
+        [LanguageCode.ID] = "id",
+    };
+
+    /// <summary>The folder holding every language's texts.</summary>
+    public static string Root => ContentFiles.PathOf("texts");
+
+    public static void Register()
+    {
+        foreach (var (lang, folder) in Folders)
+        {
+            var texts = string.Format(
+                CultureInfo.InvariantCulture,
+                TextDataManager.TextResourcePath,
+                lang,
+                TextDataManager.TextTableName
+            );
+            var errors = string.Format(
+                CultureInfo.InvariantCulture,
+                TextDataManager.TextResourcePath,
+                lang,
+                TextDataManager.ErrorTableName
+            );
+            TextAssets.Register(texts, () => Table(folder, false, "IDX"));
+            TextAssets.Register(errors, () => Table(folder, true, "Idx"));
+        }
+        TextAssets.Register(TextDataManager.BannedListPath, BannedList);
+    }
+
+    /// <summary>Every entry of a language's table as the client reads it: [{"IDX": n, "Text": "..."}].</summary>
+    static string Table(string folder, bool errors, string indexMember)
+    {
+        var merged = Entries(EnglishFolder, errors);
+        if (folder != EnglishFolder)
+            foreach (var (idx, text) in Entries(folder, errors))
+                merged[idx] = text;
+        var keys = new List<int>(merged.Keys);
+        keys.Sort();
+        var array = new JsonArray();
+        foreach (var idx in keys)
+            array.Add(new JsonObject { [indexMember] = idx, ["Text"] = merged[idx] });
+        return array.ToJsonString();
+    }
+
+    /// <summary>The wording of one language folder: the error file, or every other file of the folder.</summary>
+    public static Dictionary<int, string> Entries(string folder, bool errors)
+    {
+        var result = new Dictionary<int, string>();
+        var dir = Path.Combine(Root, folder);
+        if (!Directory.Exists(dir))
+            return result;
+        var files = Directory.GetFiles(dir, "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            if ((Path.GetFileName(file) == ErrorFile) != errors)
+                continue;
+            ReadFile(file, result);
+        }
+        return result;
+    }
+
+    static void ReadFile(string file, Dictionary<int, string> into)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var entry in doc.RootElement.EnumerateObject())
+            {
+                if (!int.TryParse(entry.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var idx))
+                {
+                    Log.Error($"{file}: '{entry.Name}' is not a text index");
+                    continue;
+                }
+                if (!into.TryAdd(idx, entry.Value.GetString() ?? ""))
+                    Log.Error($"{file}: text {idx} is given twice");
+            }
+        }
+        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
+        {
+            Log.Error($"{file} could not be read: {e.Message}");
+        }
+    }
+
+    static string? BannedList()
+    {
+        var path = Path.Combine(Root, BannedFile);
+        return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+    }
+}

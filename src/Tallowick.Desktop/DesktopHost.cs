@@ -1,0 +1,167 @@
+using System.Globalization;
+using Raylib_cs;
+using Tallowick.Desktop.Devices;
+using Tallowick.Desktop.Rendering;
+using Tallowick.Desktop.Startup;
+using Tallowick.Desktop.Window;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Desktop;
+
+/// <summary>
+/// Runs a world in the window: once per drawn frame it reports the window size, queues input,
+/// steps the world with the real frame time and draws it. Minimising pauses the game (losing
+/// focus does not); closing the window or the game's own quit ends the loop.
+/// </summary>
+public sealed class DesktopHost(LaunchOptions options)
+{
+    /// <summary>Longest step the world is given, so that a stall does not become one giant jump (seconds).</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    /// <summary>Frame rate when the game leaves it to the host and the monitor's is unknown.</summary>
+    const int FallbackFrameRate = 60;
+
+    /// <summary>Frame rate while minimised: the game keeps running (and its connections alive) but draws nothing.</summary>
+    const int MinimizedFrameRate = 10;
+
+    World world = null!;
+    Renderer renderer = null!;
+    InputPump input = null!;
+    bool paused;
+    int appliedFrameRate = int.MinValue;
+    long framesDrawn;
+
+    /// <summary>Opens the window, runs until quit and returns the process exit code.</summary>
+    public int Run()
+    {
+        using var window = GameWindow.Open(options.Width, options.Height);
+        using var drawing = new Renderer();
+        renderer = drawing;
+        world = CreateWorld();
+        input = new InputPump(world.Input);
+        var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
+        try
+        {
+            ReportScreen();
+            GameStart.Begin(world, server, options.DataPath);
+            return Loop();
+        }
+        finally
+        {
+            running?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    World CreateWorld()
+    {
+        var created = new World(new Random(Environment.TickCount));
+        created.MakeCurrent();
+        created.App.DataPath = options.DataPath;
+        created.App.Platform =
+            OperatingSystem.IsWindows() ? "WindowsPlayer"
+            : OperatingSystem.IsMacOS() ? "OSXPlayer"
+            : "LinuxPlayer";
+        created.App.SystemLanguage = SystemLanguage();
+        return created;
+    }
+
+    static string SystemLanguage()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        while (!culture.Parent.Equals(CultureInfo.InvariantCulture) && !culture.Equals(CultureInfo.InvariantCulture))
+            culture = culture.Parent;
+        return culture.Equals(CultureInfo.InvariantCulture) ? "English" : culture.EnglishName;
+    }
+
+    int Loop()
+    {
+        while (true)
+        {
+            if (GameWindow.CloseRequested)
+                return Quit(0);
+            ReportScreen();
+            input.Pump(world.Screen.Height, GameWindow.PixelScale);
+            world.Input.BeginFrame();
+            FollowMinimized();
+            ApplyFrameRate();
+            world.MakeCurrent();
+            world.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
+            if (world.App.QuitRequested)
+                return Quit(0);
+            var automated = DrawFrame();
+            if (automated is { } code)
+                return Quit(code);
+        }
+    }
+
+    /// <summary>Draws and shows one frame; returns an exit code when the automation options are done.</summary>
+    int? DrawFrame()
+    {
+        Raylib.BeginDrawing();
+        if (!paused)
+            renderer.Draw(world, world.Screen.Width, world.Screen.Height);
+        framesDrawn++;
+        AnswerScreenshots();
+        var result = AutomationResult();
+        Raylib.EndDrawing();
+        return result;
+    }
+
+    void AnswerScreenshots()
+    {
+        var display = Display.Of(world);
+        while (display.TryTakeScreenshotRequest(out var request))
+        {
+            var saved = !paused && Screenshot.Save(request.Path);
+            request.Done?.Invoke(saved);
+        }
+    }
+
+    int? AutomationResult()
+    {
+        if (options.Frames <= 0 || framesDrawn < options.Frames)
+            return null;
+        if (options.ScreenshotPath is null)
+            return 0;
+        return Screenshot.Save(options.ScreenshotPath) ? 0 : 1;
+    }
+
+    int Quit(int code)
+    {
+        world.BroadcastQuit();
+        return code;
+    }
+
+    void ReportScreen()
+    {
+        var (width, height) = GameWindow.PixelSize;
+        if (width <= 0 || height <= 0)
+            return; // minimised on some systems: keep the last real size
+        world.Screen.Width = width;
+        world.Screen.Height = height;
+    }
+
+    void FollowMinimized()
+    {
+        var minimized = GameWindow.Minimized;
+        if (minimized == paused)
+            return;
+        paused = minimized;
+        world.BroadcastPause(paused);
+    }
+
+    void ApplyFrameRate()
+    {
+        var wanted = paused ? MinimizedFrameRate : world.App.TargetFrameRate;
+        if (wanted <= 0)
+        {
+            var monitor = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            wanted = monitor > 0 ? monitor : FallbackFrameRate;
+        }
+        if (wanted == appliedFrameRate)
+            return;
+        appliedFrameRate = wanted;
+        Raylib.SetTargetFPS(wanted);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Tallowick.Engine.Input;
+using MouseButton = Tallowick.Engine.Input.MouseButton;
+
+namespace Tallowick.Desktop.Devices;
+
+/// <summary>
+/// Moves one frame of keyboard, mouse, text, clipboard and pad input from the window into the
+/// world's input queue. Presses and releases are queued as edges, so a tap that starts and ends
+/// within one frame still shows as a press in that frame and a release in the next.
+/// </summary>
+public sealed class InputPump
+{
+    const int Pad = 0;
+    const int NoChar = 0;
+
+    static readonly (Raylib_cs.MouseButton Device, MouseButton Button)[] MouseButtons =
+    [
+        (Raylib_cs.MouseButton.Left, MouseButton.Left),
+        (Raylib_cs.MouseButton.Right, MouseButton.Right),
+        (Raylib_cs.MouseButton.Middle, MouseButton.Middle),
+    ];
+
+    static readonly (GamepadAxis Device, PadAxis Axis, bool Flip, bool Trigger)[] PadAxes =
+    [
+        (GamepadAxis.LeftX, PadAxis.LeftX, false, false),
+        (GamepadAxis.LeftY, PadAxis.LeftY, true, false),
+        (GamepadAxis.RightX, PadAxis.RightX, false, false),
+        (GamepadAxis.RightY, PadAxis.RightY, true, false),
+        (GamepadAxis.LeftTrigger, PadAxis.LeftTrigger, false, true),
+        (GamepadAxis.RightTrigger, PadAxis.RightTrigger, false, true),
+    ];
+
+    readonly InputState input;
+    readonly bool[] tapped = new bool[KeyMap.Keys.Length];
+
+    public InputPump(InputState input)
+    {
+        this.input = input;
+        input.ReadClipboard = static () => Raylib.GetClipboardText_() ?? "";
+        input.WriteClipboard = static text => Raylib.SetClipboardText(text);
+    }
+
+    /// <summary>Queues this frame's events; the host then calls <see cref="InputState.BeginFrame"/>.</summary>
+    /// <param name="pixelHeight">Drawing height in pixels, for turning the mouse to a bottom-left origin.</param>
+    /// <param name="pixelScale">Drawing pixels per window unit.</param>
+    public void Pump(int pixelHeight, Vector2 pixelScale)
+    {
+        PumpKeys();
+        PumpText();
+        PumpMouse(pixelHeight, pixelScale);
+        PumpPad();
+    }
+
+    void PumpKeys()
+    {
+        // Keys pressed and already let go since the last frame show only in the pressed-key queue.
+        Array.Clear(tapped);
+        for (var device = Raylib.GetKeyPressed(); device != 0; device = Raylib.GetKeyPressed())
+            MarkTapped((KeyboardKey)device);
+        var keys = KeyMap.Keys;
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var (device, key) = keys[i];
+            var pressed = Raylib.IsKeyPressed(device);
+            var released = Raylib.IsKeyReleased(device);
+            if (tapped[i] && !pressed && !Raylib.IsKeyDown(device))
+            {
+                pressed = true;
+                released = true;
+            }
+            if (pressed)
+                input.QueueKey(key, true);
+            if (released)
+                input.QueueKey(key, false);
+        }
+    }
+
+    void MarkTapped(KeyboardKey device)
+    {
+        var keys = KeyMap.Keys;
+        for (var i = 0; i < keys.Length; i++)
+            if (keys[i].Device == device)
+                tapped[i] = true;
+    }
+
+    void PumpText()
+    {
+        Span<char> pair = stackalloc char[2];
+        for (var c = Raylib.GetCharPressed(); c != NoChar; c = Raylib.GetCharPressed())
+        {
+            if (c < 0x20 || c == 0x7f)
+                continue;
+            if (c <= 0xffff)
+                input.QueueText((char)c);
+            else
+            {
+                new Rune(c).EncodeToUtf16(pair);
+                input.QueueText(pair[0]);
+                input.QueueText(pair[1]);
+            }
+        }
+    }
+
+    void PumpMouse(int pixelHeight, Vector2 pixelScale)
+    {
+        var p = Raylib.GetMousePosition() * pixelScale;
+        input.SetMousePosition(new Vector2(p.X, pixelHeight - p.Y));
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f)
+            input.AddWheel(wheel);
+        foreach (var (device, button) in MouseButtons)
+        {
+            if (Raylib.IsMouseButtonPressed(device))
+                input.QueueMouseButton(button, true);
+            if (Raylib.IsMouseButtonReleased(device))
+                input.QueueMouseButton(button, false);
+        }
+    }
+
+    void PumpPad()
+    {
+        var connected = Raylib.IsGamepadAvailable(Pad);
+        if (connected != input.PadConnected)
+        {
+            input.PadConnected = connected;
+            input.PadName = connected ? Raylib.GetGamepadName_(Pad) ?? "" : "";
+        }
+        if (!connected)
+            return;
+        foreach (var (device, button) in KeyMap.PadButtons)
+        {
+            if (Raylib.IsGamepadButtonPressed(Pad, device))
+                input.QueuePadButton(button, true);
+            if (Raylib.IsGamepadButtonReleased(Pad, device))
+                input.QueuePadButton(button, false);
+        }
+        foreach (var (device, axis, flip, trigger) in PadAxes)
+        {
+            var v = Raylib.GetGamepadAxisMovement(Pad, device);
+            // Sticks read up as positive; triggers rest at -1 on the device and at 0 here.
+            input.SetPadAxis(
+                axis,
+                trigger ? (v + 1f) * 0.5f
+                    : flip ? -v
+                    : v
+            );
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Raylib_cs;
+using Tallowick.Engine.Graphics.Meshes;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Desktop.Rendering;
+
+/// <summary>
+/// Draws one frame of a world into the window: the 3D pass of its cameras first, then its 2D
+/// layers in order over it. Everything arrives in drawing pixels with the origin at the bottom-left.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>The ink of the palette, behind everything.</summary>
+    static readonly Raylib_cs.Color Background = new(0x14, 0x1a, 0x33, 0xff);
+
+    readonly ScenePass scene = new();
+    readonly QuadPass quads = new();
+    readonly FrameLayers layers = new();
+
+    /// <summary>Interface draw calls in the last frame.</summary>
+    public int DrawCalls => quads.DrawCalls;
+
+    public int MeshesDrawn => scene.MeshesDrawn;
+
+    public void Draw(World world, int width, int height)
+    {
+        TextureCache.ReleaseCollected();
+        GpuMesh.ReleaseCollected();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, width, height);
+        Raylib.ClearBackground(Background);
+        scene.Draw(RenderScene.Of(world), width, height);
+        layers.Collect(world);
+        quads.Begin(width, height);
+        foreach (var layer in layers.Layers)
+            quads.Draw(layer.DrawList);
+        quads.End();
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        quads.Dispose();
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Raylib_cs;
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Graphics.Meshes;
+using Color = Tallowick.Engine.Graphics.Color;
+using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
+
+namespace Tallowick.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D view of each camera in depth order: the sky gradient, the toon-lit meshes that
+/// fall inside the view, then the blob shadows blended over the ground.
+/// </summary>
+sealed unsafe class ScenePass : IDisposable
+{
+    /// <summary>Shadows float this far above their ground so that they never fight with it (metres).</summary>
+    const float ShadowLift = 0.02f;
+
+    static readonly Color ShadowTint = Color.Hex("#141a33");
+
+    readonly ShaderProgram toon = new("toon.vert", "toon.frag");
+    readonly ShaderProgram sky = new("sky.vert", "sky.frag");
+    readonly ShaderProgram shadow = new("shadow.vert", "shadow.frag");
+    readonly ToonUniforms toonAt;
+    readonly (int InverseViewProjection, int Camera, int Top, int Horizon, int Below) skyAt;
+    readonly (int Model, int ViewProjection, int Color) shadowAt;
+    readonly uint emptyArray = Rlgl.LoadVertexArray();
+    readonly Mesh shadowDisc = MeshShapes.Disc("blob shadow", 1f, Color.White);
+    readonly Frustum frustum = new();
+
+    public ScenePass()
+    {
+        toonAt = new ToonUniforms(toon);
+        skyAt = (
+            sky.Uniform("uInverseViewProjection"),
+            sky.Uniform("uCameraPosition"),
+            sky.Uniform("uSkyTop"),
+            sky.Uniform("uSkyHorizon"),
+            sky.Uniform("uSkyBelow")
+        );
+        shadowAt = (shadow.Uniform("uModel"), shadow.Uniform("uViewProjection"), shadow.Uniform("uShadowColor"));
+    }
+
+    /// <summary>Meshes drawn in the last frame, after culling.</summary>
+    public int MeshesDrawn { get; private set; }
+
+    public void Draw(RenderScene scene, int width, int height)
+    {
+        MeshesDrawn = 0;
+        if (scene.Cameras.Count == 0 || width <= 0 || height <= 0)
+            return;
+        var aspect = width / (float)height;
+        var first = true;
+        foreach (var camera in scene.Cameras)
+        {
+            if (!camera.IsActiveAndEnabled)
+                continue;
+            if (!first)
+                GlNative.ClearDepth();
+            first = false;
+            var viewProjection = camera.ViewProjection(aspect);
+            if (camera.DrawSky)
+                DrawSky(camera, viewProjection);
+            DrawMeshes(scene, camera, viewProjection);
+            DrawShadows(scene, viewProjection);
+        }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    void DrawSky(Camera camera, Matrix4x4 viewProjection)
+    {
+        Matrix4x4.Invert(viewProjection, out var inverse);
+        var look = camera.Atmosphere;
+        sky.Use();
+        ShaderProgram.Set(skyAt.InverseViewProjection, inverse);
+        ShaderProgram.Set(skyAt.Camera, camera.Transform.Position);
+        ShaderProgram.SetRgb(skyAt.Top, look.SkyTop);
+        ShaderProgram.SetRgb(skyAt.Horizon, look.SkyHorizon);
+        ShaderProgram.SetRgb(skyAt.Below, look.SkyBelow);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableVertexArray(emptyArray);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection)
+    {
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        toon.Use();
+        toonAt.SetView(camera, viewProjection);
+        frustum.Set(viewProjection);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        GlNative.FrontFaceClockwise(true);
+        foreach (var renderer in scene.Renderers)
+        {
+            var mesh = renderer.Mesh;
+            if (mesh is null || mesh.VertexCount == 0 || !renderer.IsActiveAndEnabled)
+                continue;
+            var model = renderer.Transform.LocalToWorld;
+            if (!frustum.Sees(Vector3.Transform(mesh.BoundsCenter, model), mesh.BoundsRadius * MaxScale(model)))
+                continue;
+            toonAt.SetModel(model, renderer.Tint);
+            if (mesh.DoubleSided)
+                Rlgl.DisableBackfaceCulling();
+            else
+                Rlgl.EnableBackfaceCulling();
+            DrawMesh(GpuMesh.For(mesh));
+            MeshesDrawn++;
+        }
+        GlNative.FrontFaceClockwise(false);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    void DrawShadows(RenderScene scene, Matrix4x4 viewProjection)
+    {
+        if (scene.Shadows.Count == 0)
+            return;
+        // Changing the blend mode flushes the drawing layer's own batch, which unbinds the program: set it first.
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        shadow.Use();
+        ShaderProgram.Set(shadowAt.ViewProjection, viewProjection);
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        var disc = GpuMesh.For(shadowDisc);
+        foreach (var blob in scene.Shadows)
+        {
+            if (!blob.IsActiveAndEnabled || blob.Opacity <= 0f)
+                continue;
+            var at = blob.Transform.Position;
+            var model =
+                Matrix4x4.CreateScale(blob.Radius, 1f, blob.Radius)
+                * Matrix4x4.CreateTranslation(at.X, blob.GroundHeight + ShadowLift, at.Z);
+            ShaderProgram.Set(shadowAt.Model, model);
+            ShaderProgram.Set(shadowAt.Color, ShadowTint.WithAlpha(blob.Opacity));
+            DrawMesh(disc);
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void DrawMesh(GpuMesh gpu)
+    {
+        Rlgl.EnableVertexArray(gpu.VertexArray);
+        if (gpu.Indexed)
+            Rlgl.DrawVertexArrayElements(0, gpu.Count, null);
+        else
+            Rlgl.DrawVertexArray(0, gpu.Count);
+    }
+
+    static float MaxScale(Matrix4x4 m) =>
+        MathF.Sqrt(
+            MathF.Max(
+                new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+                MathF.Max(
+                    new Vector3(m.M21, m.M22, m.M23).LengthSquared(),
+                    new Vector3(m.M31, m.M32, m.M33).LengthSquared()
+                )
+            )
+        );
+
+    public void Dispose()
+    {
+        toon.Dispose();
+        sky.Dispose();
+        shadow.Dispose();
+        Rlgl.UnloadVertexArray(emptyArray);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Buffers;
+using Raylib_cs;
+using Tallowick.Engine.Graphics;
+
+namespace Tallowick.Desktop.Rendering;
+
+/// <summary>Uploads engine textures when first drawn and again when their version changes, with premultiplied alpha.</summary>
+static unsafe class TextureCache
+{
+    public static uint Id(Texture texture)
+    {
+        if (texture.DeviceHandle is GpuTexture gpu)
+        {
+            if (gpu.Version != texture.Version)
+            {
+                Upload(texture, gpu.Id);
+                gpu.Version = texture.Version;
+            }
+            return gpu.Id;
+        }
+        var id = Upload(texture, 0);
+        texture.DeviceHandle = new GpuTexture(id, texture.Version);
+        return id;
+    }
+
+    /// <summary>Frees the device copies of textures that were collected; call once a frame on the render thread.</summary>
+    public static void ReleaseCollected()
+    {
+        while (GpuTexture.Released.TryDequeue(out var id))
+            Rlgl.UnloadTexture(id);
+    }
+
+    static uint Upload(Texture texture, uint existing)
+    {
+        var bytes = texture.Width * texture.Height * 4;
+        var premultiplied = ArrayPool<byte>.Shared.Rent(bytes);
+        try
+        {
+            Premultiply(texture.Pixels, premultiplied, bytes);
+            fixed (byte* data = premultiplied)
+            {
+                if (existing != 0)
+                {
+                    Rlgl.UpdateTexture(
+                        existing,
+                        0,
+                        0,
+                        texture.Width,
+                        texture.Height,
+                        PixelFormat.UncompressedR8G8B8A8,
+                        data
+                    );
+                    return existing;
+                }
+                var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                var filter = texture.Smooth ? Gl.Linear : Gl.Nearest;
+                Rlgl.TextureParameters(id, Gl.TextureMinFilter, filter);
+                Rlgl.TextureParameters(id, Gl.TextureMagFilter, filter);
+                Rlgl.TextureParameters(id, Gl.TextureWrapS, Gl.ClampToEdge);
+                Rlgl.TextureParameters(id, Gl.TextureWrapT, Gl.ClampToEdge);
+                return id;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(premultiplied);
+        }
+    }
+
+    static void Premultiply(byte[] source, byte[] target, int bytes)
+    {
+        for (var i = 0; i < bytes; i += 4)
+        {
+            var a = source[i + 3];
+            target[i] = (byte)((source[i] * a + 127) / 255);
+            target[i + 1] = (byte)((source[i + 1] * a + 127) / 255);
+            target[i + 2] = (byte)((source[i + 2] * a + 127) / 255);
+            target[i + 3] = a;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Tallowick.Engine.Graphics.Meshes;
+
+/// <summary>
+/// A vertex-coloured triangle mesh in metres. Triangles wind clockwise seen from their front
+/// (the left-handed convention). The renderer uploads it when <see cref="Version"/> changes.
+/// </summary>
+public sealed class Mesh
+{
+    public Mesh(string name, Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices)
+    {
+        if (normals.Length != positions.Length || colors.Length != positions.Length)
+            throw new ArgumentException("Every vertex needs a position, a normal and a colour.");
+        if (indices.Length % 3 != 0)
+            throw new ArgumentException("Indices come in threes.");
+        foreach (var i in indices)
+            if ((uint)i >= (uint)positions.Length)
+                throw new ArgumentException($"Index {i} is past the {positions.Length} vertices.");
+        Name = name;
+        Positions = positions;
+        Normals = normals;
+        Colors = colors;
+        Indices = indices;
+        ComputeBounds();
+    }
+
+    public string Name { get; }
+    public Vector3[] Positions { get; }
+    public Vector3[] Normals { get; }
+    public Color[] Colors { get; }
+    public int[] Indices { get; }
+
+    /// <summary>Draws both faces of each triangle (for thin parts such as leaves and flags).</summary>
+    public bool DoubleSided { get; init; }
+
+    /// <summary>Centre and radius of a sphere around every vertex, in the mesh's own space, for culling.</summary>
+    public Vector3 BoundsCenter { get; private set; }
+    public float BoundsRadius { get; private set; }
+
+    /// <summary>Bumped by whoever changes the arrays; the renderer uploads again on change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The renderer's own handle for the uploaded copy.</summary>
+    public object? DeviceHandle { get; set; }
+
+    public int VertexCount => Positions.Length;
+
+    public int TriangleCount => Indices.Length / 3;
+
+    public void MarkChanged()
+    {
+        ComputeBounds();
+        Version++;
+    }
+
+    void ComputeBounds()
+    {
+        if (Positions.Length == 0)
+            return;
+        var min = Positions[0];
+        var max = Positions[0];
+        foreach (var p in Positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        BoundsCenter = (min + max) * 0.5f;
+        var radius = 0f;
+        foreach (var p in Positions)
+            radius = MathF.Max(radius, Vector3.DistanceSquared(p, BoundsCenter));
+        BoundsRadius = MathF.Sqrt(radius);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Tallowick.Engine.Ui;
+
+/// <summary>An axis-aligned rectangle: X, Y are its bottom-left corner.</summary>
+public readonly record struct UiRect(float X, float Y, float Width, float Height)
+{
+    public float XMax => X + Width;
+    public float YMax => Y + Height;
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => new(XMax, YMax);
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
+
+    /// <summary>A rectangle large enough to clip nothing.</summary>
+    public static readonly UiRect Everything = new(-1e9f, -1e9f, 2e9f, 2e9f);
+
+    public bool Contains(Vector2 p) => p.X >= X && p.X < XMax && p.Y >= Y && p.Y < YMax;
+
+    public UiRect Intersect(UiRect o)
+    {
+        var x0 = MathF.Max(X, o.X);
+        var y0 = MathF.Max(Y, o.Y);
+        var x1 = MathF.Min(XMax, o.XMax);
+        var y1 = MathF.Min(YMax, o.YMax);
+        return new(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    public static UiRect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+}

@@ -1,0 +1,128 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Tallowick.Server.Store;
+using Tallowick.Server.Web;
+using Tallowick.Server.Web.Protocols.Info;
+using Tallowick.Server.Web.Tables;
+
+namespace Tallowick.Server;
+
+/// <summary>The local server: web protocols over HTTP and an SQLite store, started and stopped in-process.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    const string PictureFolder = "pictures";
+    const int GameOffset = 1;
+    const int ChatOffset = 2;
+
+    WebApplication? app;
+
+    /// <summary>Where the running server can be reached; null before the start.</summary>
+    public ServerAddresses? Addresses { get; private set; }
+
+    /// <summary>Migrates the database, binds the web port and starts answering.</summary>
+    public async Task<ServerAddresses> StartAsync(ServerOptions options, CancellationToken cancel = default)
+    {
+        if (app != null)
+            throw new InvalidOperationException("The server is already running.");
+        var tables = options.Tables ?? ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        var database = new Database(options.DataFolder);
+        database.Migrate();
+        var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
+        var ports = new BoundPorts(0, 0, 0);
+        var endpoints = new WebEndpoints(database, options, tables, pictures, () => ports);
+        var web = Build(options);
+        endpoints.Map(web);
+        try
+        {
+            await web.StartAsync(cancel);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            throw;
+        }
+        app = web;
+        var webPort = BoundPort(web);
+        ports = new BoundPorts(webPort, GamePort(options, webPort), ChatPort(options, webPort));
+        Addresses = AddressesOf(options.ListenAddress, ports);
+        return Addresses;
+    }
+
+    /// <summary>Stops answering; the data stays in the data folder.</summary>
+    public async Task StopAsync()
+    {
+        if (app == null)
+            return;
+        var running = app;
+        app = null;
+        Addresses = null;
+        await running.StopAsync();
+        await running.DisposeAsync();
+    }
+
+    public async ValueTask DisposeAsync() => await StopAsync();
+
+    /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
+    static WebApplication Build(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory, Args = [] }
+        );
+        builder.WebHost.UseKestrelCore();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes * RequestForm.DrainFactor;
+            kestrel.Listen(options.ListenAddress, options.WebPort);
+        });
+        builder.Services.AddRoutingCore();
+        var app = builder.Build();
+        app.UseRouting();
+        return app;
+    }
+
+    static int BoundPort(WebApplication web)
+    {
+        var addresses = web.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!;
+        return new Uri(addresses.Addresses.First()).Port;
+    }
+
+    static int GamePort(ServerOptions options, int webPort) =>
+        options.GamePort != 0 ? options.GamePort
+        : options.WebPort != 0 ? webPort + GameOffset
+        : FreePort(options.ListenAddress);
+
+    static int ChatPort(ServerOptions options, int webPort) =>
+        options.ChatPort != 0 ? options.ChatPort
+        : options.WebPort != 0 ? webPort + ChatOffset
+        : FreePort(options.ListenAddress);
+
+    static int FreePort(IPAddress address)
+    {
+        var probe = new TcpListener(address, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    static ServerAddresses AddressesOf(IPAddress listen, BoundPorts ports)
+    {
+        var reachable =
+            listen.Equals(IPAddress.Any) ? IPAddress.Loopback
+            : listen.Equals(IPAddress.IPv6Any) ? IPAddress.IPv6Loopback
+            : listen;
+        var web = new UriBuilder("http", reachable.ToString(), ports.Web).Uri;
+        return new ServerAddresses(
+            web,
+            new Uri(web, CheckServer.ReleasePath),
+            new Uri(web, CheckServer.DevelopmentPath),
+            ports.Game,
+            ports.Chat
+        );
+    }
+}

@@ -1,0 +1,48 @@
+using System.Net;
+using Tallowick.Server.Web.Tables;
+
+namespace Tallowick.Server;
+
+/// <summary>Where the local server keeps its data, where it listens, and the parts tests may replace.</summary>
+public sealed class ServerOptions
+{
+    /// <summary>The largest request body accepted, in bytes; a profile picture is the largest one sent.</summary>
+    public const long DefaultMaxBodyBytes = 1024 * 1024;
+
+    /// <summary>The folder of the database and the pictures; made when missing.</summary>
+    public string DataFolder { get; init; } = DefaultDataFolder();
+
+    /// <summary>The address to listen on: loopback unless told otherwise.</summary>
+    public IPAddress ListenAddress { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The web port; 0 takes a free one, and the game and chat ports are then free ones too.</summary>
+    public int WebPort { get; init; }
+
+    /// <summary>The game socket's port; 0 means the web port + 1 (or a free port when the web port is free).</summary>
+    public int GamePort { get; init; }
+
+    /// <summary>The chat socket's port; 0 means the web port + 2 (or a free port when the web port is free).</summary>
+    public int ChatPort { get; init; }
+
+    public long MaxBodyBytes { get; init; } = DefaultMaxBodyBytes;
+
+    /// <summary>The server's clock; dates on the wire are its local time.</summary>
+    public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
+
+    /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
+    public IGameTables? Tables { get; init; }
+
+    /// <summary>Receives one line per failed request (never a secret); null logs nothing.</summary>
+    public Action<string>? Log { get; init; }
+
+    /// <summary>The server's folder below the user's application-data folder.</summary>
+    public static string DefaultDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
+            "Tallowick",
+            "server"
+        );
+}

@@ -1,0 +1,120 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tallowick.Server.Store;
+
+/// <summary>Accounts, their sign-ins and login tokens, inside the caller's transaction.</summary>
+public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
+{
+    /// <summary>The account signed in with this platform and key, or 0 when there is none.</summary>
+    public uint FindBySignIn(int platform, string key)
+    {
+        uint found = 0;
+        Sql.Query(
+            db,
+            tx,
+            "SELECT key_salt, key_hash, user_id FROM sign_ins WHERE platform = $p AND key_bucket = $b;",
+            row =>
+            {
+                var salt = (byte[])row[0];
+                if (found == 0 && SecretHash.Same(SecretHash.OfKey(salt, key), (byte[])row[1]))
+                    found = (uint)row.GetInt64(2);
+            },
+            ("$p", platform),
+            ("$b", SecretHash.Bucket(key))
+        );
+        return found;
+    }
+
+    /// <summary>Creates an account for a new sign-in and gives it the starter kit; returns its id.</summary>
+    public uint Create(int platform, string key, string email, string nickname, DateTime now)
+    {
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT INTO accounts (nickname, created) VALUES ($n, $t);",
+            ("$n", nickname),
+            ("$t", WireDateText.Of(now))
+        );
+        var userId = (uint)(long)Sql.Scalar(db, tx, "SELECT last_insert_rowid();")!;
+        var salt = SecretHash.NewSalt();
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT INTO sign_ins (platform, key_bucket, key_salt, key_hash, email, user_id) "
+                + "VALUES ($p, $b, $s, $h, $e, $u);",
+            ("$p", platform),
+            ("$b", SecretHash.Bucket(key)),
+            ("$s", salt),
+            ("$h", SecretHash.OfKey(salt, key)),
+            ("$e", email),
+            ("$u", userId)
+        );
+        new Collection(db, tx, userId).GiveStarterKit(now);
+        return userId;
+    }
+
+    /// <summary>Issues a new login token, which replaces the account's previous one.</summary>
+    public string IssueToken(uint userId, DateTime now)
+    {
+        var token = SecretHash.NewToken();
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT INTO login_tokens (user_id, token_hash, issued) VALUES ($u, $h, $t) "
+                + "ON CONFLICT(user_id) DO UPDATE SET token_hash = excluded.token_hash, issued = excluded.issued;",
+            ("$u", userId),
+            ("$h", SecretHash.OfToken(token)),
+            ("$t", WireDateText.Of(now))
+        );
+        return token;
+    }
+
+    /// <summary>True when the token is the account's live login token.</summary>
+    public bool TokenMatches(uint userId, string token)
+    {
+        var stored = Sql.Scalar(db, tx, "SELECT token_hash FROM login_tokens WHERE user_id = $u;", ("$u", userId));
+        return stored is byte[] hash && SecretHash.Same(hash, SecretHash.OfToken(token));
+    }
+
+    /// <summary>Records the language and country the client reported at login.</summary>
+    public void UpdateLocale(uint userId, int language, string country) =>
+        Sql.Execute(
+            db,
+            tx,
+            "UPDATE accounts SET language = $l, country = $c WHERE user_id = $u;",
+            ("$l", language),
+            ("$c", country),
+            ("$u", userId)
+        );
+
+    public AccountRow? Find(uint userId)
+    {
+        AccountRow? account = null;
+        Sql.Query(
+            db,
+            tx,
+            "SELECT nickname, country, language, icon, picture FROM accounts WHERE user_id = $u;",
+            row =>
+                account = new AccountRow(
+                    userId,
+                    row.GetString(0),
+                    row.GetString(1),
+                    row.GetInt32(2),
+                    row.GetInt32(3),
+                    row.GetString(4)
+                ),
+            ("$u", userId)
+        );
+        return account;
+    }
+
+    public void SetIcon(uint userId, int icon, string picture) =>
+        Sql.Execute(
+            db,
+            tx,
+            "UPDATE accounts SET icon = $i, picture = $p WHERE user_id = $u;",
+            ("$i", icon),
+            ("$p", picture),
+            ("$u", userId)
+        );
+}

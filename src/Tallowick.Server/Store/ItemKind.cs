@@ -1,0 +1,16 @@
+namespace Tallowick.Server.Store;
+
+/// <summary>The item kinds the server stores, by their wire numbers.</summary>
+public enum ItemKind
+{
+    None = 0,
+    Gem = 1,
+    Gold = 2,
+    Exp = 4,
+    Level = 6,
+    TutorialBit = 8,
+    LevelReward = 25,
+    Unit = 65,
+    Weapon = 66,
+    Skill = 67,
+}

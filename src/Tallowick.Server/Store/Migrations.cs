@@ -1,0 +1,80 @@
+namespace Tallowick.Server.Store;
+
+/// <summary>The schema as a list of small scripts; a database records which versions it has run.</summary>
+public static class Migrations
+{
+    /// <summary>Every schema version in order; version n is the script at index n - 1.</summary>
+    public static readonly IReadOnlyList<string> Scripts =
+    [
+        // 1: accounts, sign-ins, login tokens and the collection.
+        """
+            CREATE TABLE accounts (
+                user_id INTEGER PRIMARY KEY AUTOINCREMENT,
+                nickname TEXT NOT NULL DEFAULT '',
+                country TEXT NOT NULL DEFAULT '',
+                language INTEGER NOT NULL DEFAULT 0,
+                icon INTEGER NOT NULL DEFAULT 0,
+                created TEXT NOT NULL
+            );
+            CREATE TABLE sign_ins (
+                sign_in_id INTEGER PRIMARY KEY AUTOINCREMENT,
+                platform INTEGER NOT NULL,
+                key_bucket INTEGER NOT NULL,
+                key_salt BLOB NOT NULL,
+                key_hash BLOB NOT NULL,
+                email TEXT NOT NULL DEFAULT '',
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id)
+            );
+            CREATE INDEX sign_ins_by_bucket ON sign_ins(platform, key_bucket);
+            CREATE TABLE login_tokens (
+                user_id INTEGER PRIMARY KEY REFERENCES accounts(user_id),
+                token_hash BLOB NOT NULL,
+                issued TEXT NOT NULL
+            );
+            CREATE TABLE goods (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                kind INTEGER NOT NULL,
+                count INTEGER NOT NULL,
+                mtime TEXT NOT NULL,
+                PRIMARY KEY (user_id, kind)
+            );
+            CREATE TABLE cards (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                kind INTEGER NOT NULL,
+                gain_idx INTEGER NOT NULL,
+                table_idx INTEGER NOT NULL,
+                rank INTEGER NOT NULL,
+                level INTEGER NOT NULL,
+                locked INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user_id, kind, gain_idx)
+            );
+            CREATE TABLE loadouts (
+                user_id INTEGER PRIMARY KEY REFERENCES accounts(user_id),
+                unit_gain INTEGER NOT NULL,
+                weapon_gain INTEGER NOT NULL,
+                skill1_gain INTEGER NOT NULL,
+                skill2_gain INTEGER NOT NULL
+            );
+            CREATE TABLE posts (
+                post_idx INTEGER PRIMARY KEY AUTOINCREMENT,
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                sender_id INTEGER NOT NULL DEFAULT 0,
+                sender_clan INTEGER NOT NULL DEFAULT 0,
+                sender_name TEXT NOT NULL DEFAULT '',
+                kind INTEGER NOT NULL DEFAULT 0,
+                item_kind INTEGER NOT NULL DEFAULT 0,
+                item_idx INTEGER NOT NULL DEFAULT 0,
+                item_count INTEGER NOT NULL DEFAULT 0,
+                text TEXT NOT NULL DEFAULT '',
+                expiry_days INTEGER NOT NULL DEFAULT 0,
+                taken INTEGER NOT NULL DEFAULT 0,
+                created TEXT NOT NULL
+            );
+            CREATE INDEX posts_by_user ON posts(user_id);
+            """,
+        // 2: profile pictures, stored under a name the server makes.
+        """
+            ALTER TABLE accounts ADD COLUMN picture TEXT NOT NULL DEFAULT '';
+            """,
+    ];
+}

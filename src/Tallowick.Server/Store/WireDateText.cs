@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Tallowick.Server.Store;
+
+/// <summary>Dates as the store keeps them and the wire carries them: "yyyy-MM-dd HH:mm:ss", no time zone.</summary>
+public static class WireDateText
+{
+    /// <summary>The text that stands for no date.</summary>
+    public const string Unset = "0000-00-00 00:00:00";
+
+    const string Format = "yyyy-MM-dd HH:mm:ss";
+
+    public static string Of(DateTime date) =>
+        date == DateTime.MinValue ? Unset : date.ToString(Format, CultureInfo.InvariantCulture);
+
+    public static string Now() => Of(DateTime.Now);
+
+    /// <summary>Reads a stored date back; the unset text and unreadable text give the least date.</summary>
+    public static DateTime Parse(string text) =>
+        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : DateTime.MinValue;
+}

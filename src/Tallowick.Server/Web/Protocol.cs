@@ -1,0 +1,19 @@
+using System.Text.Json.Nodes;
+
+namespace Tallowick.Server.Web;
+
+/// <summary>One web protocol: its path and what it does inside the request's transaction.</summary>
+public abstract class Protocol(string folder, string name, bool needsLogin = true)
+{
+    /// <summary>The first part of the path.</summary>
+    public string Folder { get; } = folder;
+
+    /// <summary>The last part of the path.</summary>
+    public string Name { get; } = name;
+
+    /// <summary>True when the request must carry the account's live login token.</summary>
+    public bool NeedsLogin { get; } = needsLogin;
+
+    /// <summary>Returns the reply's "Data" object, or throws <see cref="ProtocolError"/>.</summary>
+    public abstract JsonObject Handle(ProtocolCall call);
+}

@@ -1,0 +1,40 @@
+using Tallowick.Server.Web.Protocols.Clan;
+using Tallowick.Server.Web.Protocols.Info;
+using Tallowick.Server.Web.Protocols.Member;
+using Tallowick.Server.Web.Protocols.Shop;
+using Tallowick.Server.Web.Protocols.User;
+
+namespace Tallowick.Server.Web;
+
+/// <summary>Every protocol the server answers, by "Folder/Name".</summary>
+public sealed class ProtocolCatalog
+{
+    readonly Dictionary<string, Protocol> byPath = new(StringComparer.Ordinal);
+
+    public ProtocolCatalog()
+    {
+        Protocol[] all =
+        [
+            new GetVersion(),
+            new GetServerTime(),
+            new GetReferenceDB2(),
+            new GetServerList(),
+            new GetTextData(),
+            new GetImgNotices(),
+            new SetMemberLogin(),
+            new SetMemberJoin(),
+            new GetUserInfos(),
+            new PostGetList(),
+            new SetIconIdx(),
+            new ClanInfo(),
+            new ShopItemList(),
+        ];
+        foreach (var protocol in all)
+            byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);
+    }
+
+    /// <summary>The check-server protocol, which has paths of its own.</summary>
+    public Protocol CheckServer { get; } = new CheckServer();
+
+    public Protocol? Find(string folder, string name) => byPath.GetValueOrDefault(folder + "/" + name);
+}

@@ -1,0 +1,33 @@
+using System.Text.Json.Nodes;
+
+namespace Tallowick.Server.Web.Protocols.Member;
+
+/// <summary>The member login: finds the account of a sign-in and issues a new login token.</summary>
+/// <remarks>An unknown sign-in answers an empty "Data", which tells the client to join first.</remarks>
+public sealed class SetMemberLogin() : Protocol("Member", "SetMemberLogin", needsLogin: false)
+{
+    const int MaxCountryLength = 8;
+    const int MaxPushIdLength = 512;
+
+    public override JsonObject Handle(ProtocolCall call)
+    {
+        var (platform, key) = SignIn.Read(call.Params);
+        call.Params.Int("Ver");
+        call.Params.Byte("MktIdx");
+        var language = call.Params.Byte("LggCd");
+        var country = call.Params.Text("CtrCd", MaxCountryLength);
+        call.Params.Text("PNID", MaxPushIdLength);
+        var accounts = call.Accounts;
+        var userId = accounts.FindBySignIn(platform, key);
+        if (userId == 0)
+            return [];
+        accounts.UpdateLocale(userId, language, country);
+        var token = accounts.IssueToken(userId, call.Now);
+        var account = accounts.Find(userId)!;
+        return new JsonObject
+        {
+            ["users"] = Sections.Users(account, token),
+            ["user_logins"] = Sections.Logins(account),
+        };
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+using Tallowick.Server.Store;
+
+namespace Tallowick.Server.Web.Protocols.User;
+
+/// <summary>An account's state: the whole of it for the caller's own id, the public part for anyone else.</summary>
+public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
+{
+    const ItemKind PublicGood = ItemKind.Level;
+
+    public override JsonObject Handle(ProtocolCall call)
+    {
+        var userId = call.Params.UInt("ChkUserID");
+        var account = call.Accounts.Find(userId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+        return userId == call.UserId ? Own(call, account) : Public(call, account);
+    }
+
+    static JsonObject Own(ProtocolCall call, AccountRow account)
+    {
+        var collection = call.CollectionOf(account.UserId);
+        var data = new JsonObject
+        {
+            ["users"] = Sections.Users(account, token: null),
+            ["user_logins"] = Sections.Logins(account),
+            ["user_goods"] = Sections.Goods(collection.Goods()),
+            ["user_units"] = Sections.Units(collection.Cards(ItemKind.Unit)),
+            ["user_weapons"] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
+            ["user_skills"] = Sections.Skills(collection.Cards(ItemKind.Skill)),
+            ["user_option_items"] = new JsonObject(),
+        };
+        if (collection.Loadout() is { } loadout)
+            data["user_use_units"] = Sections.UseUnits(loadout);
+        data["user_games"] = Sections.Games();
+        return data;
+    }
+
+    /// <summary>What another player may see: name, icon, level and the equipped cards.</summary>
+    static JsonObject Public(ProtocolCall call, AccountRow account)
+    {
+        var collection = call.CollectionOf(account.UserId);
+        var data = new JsonObject
+        {
+            ["users"] = Sections.Users(account, token: null),
+            ["user_goods"] = Sections.Goods(collection.Goods().Where(good => good.Kind == PublicGood)),
+        };
+        if (collection.Loadout() is not { } loadout)
+            return data;
+        data["user_units"] = Sections.Units(collection.Cards(ItemKind.Unit).Where(c => c.GainIdx == loadout.Unit));
+        data["user_weapons"] = Sections.Weapons(
+            collection.Cards(ItemKind.Weapon).Where(c => c.GainIdx == loadout.Weapon)
+        );
+        data["user_skills"] = Sections.Skills(
+            collection.Cards(ItemKind.Skill).Where(c => c.GainIdx == loadout.Skill1 || c.GainIdx == loadout.Skill2)
+        );
+        data["user_use_units"] = Sections.UseUnits(loadout);
+        return data;
+    }
+}

@@ -1,0 +1,26 @@
+using Tallowick.Server.Web.Tables;
+
+namespace Tallowick.Server.Web;
+
+/// <summary>The server's parts and its addresses as one caller reached it.</summary>
+public sealed class ServerSite(
+    string host,
+    int webPort,
+    int gamePort,
+    int chatPort,
+    IGameTables tables,
+    PictureStore pictures
+)
+{
+    /// <summary>The host name or address the caller used, without brackets or port.</summary>
+    public string Host { get; } = host;
+
+    public string WebAddress => $"http://{HostForUrl}:{WebPort}";
+    public int WebPort { get; } = webPort;
+    public int GamePort { get; } = gamePort;
+    public int ChatPort { get; } = chatPort;
+    public IGameTables Tables { get; } = tables;
+    public PictureStore Pictures { get; } = pictures;
+
+    string HostForUrl => Host.Contains(':') ? $"[{Host}]" : Host;
+}

@@ -1,0 +1,133 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Tallowick.Server.Store;
+using Tallowick.Server.Web.Protocols.Info;
+using Tallowick.Server.Web.Tables;
+
+namespace Tallowick.Server.Web;
+
+/// <summary>The web server's routes: the check-server paths, one path per protocol, and the pictures.</summary>
+/// <remarks>Every protocol runs alone, in one SQLite transaction that an error reply rolls back.</remarks>
+public sealed class WebEndpoints(
+    Database database,
+    ServerOptions options,
+    IGameTables tables,
+    PictureStore pictures,
+    Func<BoundPorts> ports
+)
+{
+    const int MaxTokenLength = 128;
+    const string JsonType = "application/json; charset=utf-8";
+
+    readonly ProtocolCatalog catalog = new();
+    readonly SemaphoreSlim gate = new(1, 1);
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost(CheckServer.ReleasePath, http => AnswerAsync(http, catalog.CheckServer));
+        routes.MapPost(CheckServer.DevelopmentPath, http => AnswerAsync(http, catalog.CheckServer));
+        routes.MapPost(
+            "/{folder}/{name}",
+            http =>
+                AnswerAsync(
+                    http,
+                    catalog.Find((string)http.Request.RouteValues["folder"]!, (string)http.Request.RouteValues["name"]!)
+                )
+        );
+        routes.MapGet(GetImgNotices.PicturePath + "{user}", ServePicture);
+        routes.MapFallback(http => AnswerAsync(http, null));
+    }
+
+    async Task AnswerAsync(HttpContext http, Protocol? protocol)
+    {
+        JsonObject reply;
+        try
+        {
+            if (protocol == null)
+                throw new ProtocolError(ErrorKind.UndefinedValue, "unknown protocol");
+            var (text, upload) = await RequestForm.ReadAsync(http.Request, options.MaxBodyBytes);
+            reply = await RunAsync(protocol, ParseParams(text), upload, SiteFor(http));
+        }
+        catch (ProtocolError error)
+        {
+            options.Log?.Invoke($"{http.Request.Path}: {error.Kind} ({error.Message})");
+            reply = new JsonObject { ["ErrorCode"] = (int)error.Kind };
+        }
+        http.Response.ContentType = JsonType;
+        await http.Response.WriteAsync(reply.ToJsonString());
+    }
+
+    async Task<JsonObject> RunAsync(Protocol protocol, JsonObject json, byte[]? upload, ServerSite site)
+    {
+        await gate.WaitAsync();
+        try
+        {
+            using var db = database.Open();
+            using var tx = db.BeginTransaction();
+            var call = new ProtocolCall(new Params(json), db, tx, options.Clock(), site, upload);
+            if (protocol.NeedsLogin)
+                call.UserId = SignedInUser(call);
+            var data = protocol.Handle(call);
+            tx.Commit();
+            return new JsonObject { ["Data"] = data };
+        }
+        catch (Exception error) when (error is not ProtocolError)
+        {
+            options.Log?.Invoke($"{protocol.Name}: {error.GetType().Name}: {error.Message}");
+            throw new ProtocolError(ErrorKind.Fail, "the request failed");
+        }
+        finally
+        {
+            gate.Release();
+        }
+    }
+
+    static uint SignedInUser(ProtocolCall call)
+    {
+        var userId = call.Params.UInt("UserID");
+        var token = call.Params.Text("LgnToken", MaxTokenLength);
+        if (userId == 0 || !call.Accounts.TokenMatches(userId, token))
+            throw new ProtocolError(ErrorKind.TokenMisMatch, "no live login for this user and token");
+        return userId;
+    }
+
+    static JsonObject ParseParams(string text)
+    {
+        try
+        {
+            if (JsonNode.Parse(text) is JsonObject json)
+            {
+                _ = json.Count; // reading every member here surfaces duplicate keys as a parse error
+                return json;
+            }
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException) { }
+        throw new ProtocolError(ErrorKind.SendDataError, "Params is no JSON object");
+    }
+
+    ServerSite SiteFor(HttpContext http)
+    {
+        var host = http.Request.Host.Host.Trim('[', ']');
+        if (host.Length == 0)
+            host = options.ListenAddress.ToString();
+        var bound = ports();
+        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures);
+    }
+
+    Task ServePicture(HttpContext http)
+    {
+        var path = uint.TryParse((string?)http.Request.RouteValues["user"], out var userId)
+            ? pictures.PathOf(userId)
+            : null;
+        if (path == null)
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return Task.CompletedTask;
+        }
+        http.Response.ContentType = "image/png";
+        return http.Response.SendFileAsync(path);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Reflection;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Content;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+
+namespace Tallowick.Client.Tests.Core;
+
+/// <summary>A screen that records what the frame asks of it.</summary>
+public sealed class ProbeScreen : UI_Base
+{
+    public static readonly List<string> Calls = [];
+
+    public override void set_Open() => Calls.Add(Name + ":open");
+
+    public override void set_refresh() => Calls.Add(Name + ":refresh");
+
+    public override void set_Close()
+    {
+        base.set_Close();
+        Calls.Add(Name + ":close");
+    }
+
+    public override void ResponseBtn_Back() => Calls.Add(Name + ":back");
+}
+
+/// <summary>A popup that records its hooks.</summary>
+public sealed class ProbePopup : PopupBase
+{
+    public static readonly List<string> Calls = [];
+
+    public override void Set_Hide()
+    {
+        base.Set_Hide();
+        Calls.Add(PopupKind + ":hide");
+    }
+
+    public override void Set_Refresh()
+    {
+        base.Set_Refresh();
+        Calls.Add(PopupKind + ":refresh");
+    }
+}
+
+/// <summary>
+/// Test stand-ins for the lobby scene and the screen and popup templates. The shipped templates are put
+/// back when the stage is disposed.
+/// </summary>
+public sealed class FrameStage : IDisposable
+{
+    public FrameStage()
+    {
+        ProbeScreen.Calls.Clear();
+        ProbePopup.Calls.Clear();
+        SceneCatalog.Register("Main", static _ => BuildRoots());
+        SceneCatalog.Register("REMAP_2", static _ => BuildRoots(battle: true));
+        foreach (var ui in Enum.GetValues<UI>())
+            TemplateCatalog.Register(
+                ui == UI.LOADING ? "Prefebs/LOADING" : "Prefebs/UI_" + ui,
+                () => Screen(ui == UI.LOADING ? "LOADING" : "UI_" + ui)
+            );
+        foreach (var kind in Enum.GetValues<UIPOPUP>())
+            TemplateCatalog.Register("Prefebs/UI_" + kind, static () => Popup());
+    }
+
+    public static void BuildRoots(bool battle = false)
+    {
+        var canvas = new Entity("Canvas", new RectTransform());
+        foreach (var name in battle ? BattleRoots : LobbyRoots)
+            new Entity(name, new RectTransform()).Transform.SetParent(canvas.Transform, false);
+    }
+
+    static readonly string[] LobbyRoots = ["1_UI", "2_Popup", "3_ToastPopup"];
+    static readonly string[] BattleRoots = ["1_GameUI", "2_GamePopupUI", "3_GameToastPopupUI"];
+
+    static Entity Screen(string name)
+    {
+        var rect = new RectTransform { SizeDelta = new(1280, 720), AnchoredPosition = new(0, 0) };
+        var e = new Entity(name, rect);
+        e.AddComponent<ProbeScreen>();
+        return e;
+    }
+
+    static Entity Popup()
+    {
+        var e = new Entity("popup", new RectTransform { SizeDelta = new(600, 400) });
+        e.AddComponent<ProbePopup>();
+        return e;
+    }
+
+    public void Dispose()
+    {
+        foreach (var type in typeof(IContentModule).Assembly.GetTypes())
+            if (!type.IsInterface && typeof(IContentModule).IsAssignableFrom(type))
+                type.GetMethod("Register", BindingFlags.Public | BindingFlags.Static)!.Invoke(null, null);
+    }
+}

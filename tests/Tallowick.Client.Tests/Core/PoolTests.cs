@@ -1,0 +1,87 @@
+using Tallowick.Client.Core.Pools;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Tests.Core;
+
+[Collection("Client")]
+public sealed class PoolTests : IDisposable
+{
+    readonly ClientWorld client = new();
+    readonly FrameStage stage = new();
+
+    public PoolTests() => TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_3", static () => new Entity("CH_3"));
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        client.Dispose();
+    }
+
+    static ObjectPoolManager Pools => ObjectPoolManager.Getinstance;
+
+    [Fact]
+    public void Copies_are_numbered_reused_last_in_first_out_and_renamed_on_release()
+    {
+        var a = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        var b = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        var c = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        Assert.Equal(["CH_3#0", "CH_3#1", "CH_3#2"], new[] { a.Name, b.Name, c.Name });
+        Assert.True(a.ActiveSelf && b.ActiveSelf && c.ActiveSelf);
+        Assert.Equal("Unit_PoolParentTr", a.Transform.Parent!.Entity.Name);
+
+        b.Name = "hero of player 7";
+        Pools.Release_PoolingObject("CH_3", b);
+        Pools.Release_PoolingObject("CH_3", b);
+        Assert.Equal(1, Pools.GetCount_ObjectsInGame("CH_3", PoolObjectType.Unit));
+        Assert.False(b.ActiveSelf);
+        Assert.Equal("CH_3#1", b.Name);
+        Assert.Same(b, Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit));
+        Assert.Equal(0, Pools.GetCount_ObjectsInGame("CH_3", PoolObjectType.Unit));
+    }
+
+    [Fact]
+    public void A_missing_template_gives_nothing_and_is_tried_again_later()
+    {
+        Assert.Null(Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit));
+        Assert.False(Pools.Op_PoolingObject.ContainsKey("CH_9"));
+        Assert.Equal(0, Pools.GetCount_ObjectsInGame("CH_9", PoolObjectType.Unit));
+        TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_9", static () => new Entity("CH_9"));
+        Assert.Equal("CH_9#0", Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit)!.Name);
+    }
+
+    [Fact]
+    public void A_copy_destroyed_while_idle_is_skipped_and_idle_copies_survive_scene_loads()
+    {
+        Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
+        Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
+        Assert.Equal(2, Pools.GetCount_ObjectsInGame("CH_3", PoolObjectType.Unit));
+        client.World.Scenes.LoadNow("REMAP_2");
+        var top = Pools.Op_PoolingObject["CH_3"].Stk_ObjectPools!.Peek();
+        client.World.Destroy(top);
+        var handed = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        Assert.Equal("CH_3#0", handed.Name);
+        Assert.True(EngineObject.Alive(handed));
+    }
+
+    [Theory]
+    [InlineData(PoolObjectType.Unit, "Battle_Prefab/0_Unit_Folder/")]
+    [InlineData(PoolObjectType.Skill, "Battle_Prefab/7_Skill_Folder/")]
+    [InlineData(PoolObjectType.UIUnit, "Prefebs/Lobbych/")]
+    [InlineData(PoolObjectType.UIItem, "Prefebs/UI_")]
+    [InlineData((PoolObjectType)8, "")]
+    public void Each_kind_has_its_folder(PoolObjectType kind, string folder) =>
+        Assert.Equal(folder, ObjectPoolManager.Get_IngameObjectFolderName(kind));
+
+    [Fact]
+    public void The_screen_pool_starts_with_the_title_and_the_loading_screen()
+    {
+        Assert.True(Pools.IsContainUI("TITLE"));
+        Assert.True(Pools.IsContainUI("LOADING"));
+        Assert.False(Pools.IsContainUI("LOBBY"));
+        var loading = Pools.Get_SpecificObject("LOADING")!;
+        Assert.Equal("LOADING", loading.Name);
+        Assert.True(loading.Entity.ActiveSelf);
+        Pools.Release_SpecificObject("LOADING");
+        Assert.False(loading.Entity.ActiveSelf);
+    }
+}

@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Net;
+using Tallowick.Server;
+
+namespace Tallowick.Dev;
+
+/// <summary>`serve`: the local server alone, until it is interrupted.</summary>
+public static class ServeCommand
+{
+    const int DefaultPort = 7700;
+
+    public static Command Create()
+    {
+        var data = new Option<string>("--data") { Description = "Data folder (default: the user's application data)" };
+        var listen = new Option<string>("--listen")
+        {
+            Description = "Address to listen on (default: loopback)",
+            DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
+        };
+        var port = new Option<int>("--port")
+        {
+            Description = "Web port; the game socket takes the next port and chat the one after",
+            DefaultValueFactory = _ => DefaultPort,
+        };
+        var command = new Command("serve", "Run the local server alone") { data, listen, port };
+        command.SetAction(
+            (result, cancel) => RunAsync(result.GetValue(data), result.GetValue(listen)!, result.GetValue(port), cancel)
+        );
+        return command;
+    }
+
+    static async Task<int> RunAsync(string? data, string listen, int port, CancellationToken cancel)
+    {
+        if (!IPAddress.TryParse(listen, out var address))
+        {
+            await Console.Error.WriteLineAsync($"--listen: not an IP address: {listen}");
+            return 2;
+        }
+        var options = new ServerOptions
+        {
+            DataFolder = data == null ? ServerOptions.DefaultDataFolder() : Path.Combine(data, "server"),
+            ListenAddress = address,
+            WebPort = port,
+            Log = line => Console.Error.WriteLine(line),
+        };
+        await using var server = new LocalServer();
+        var addresses = await server.StartAsync(options, cancel);
+        Console.WriteLine($"web   {addresses.Web}");
+        Console.WriteLine($"game  {addresses.GamePort}");
+        Console.WriteLine($"chat  {addresses.ChatPort}");
+        Console.WriteLine($"data  {options.DataFolder}");
+        Console.WriteLine($"point a client at --server {addresses.Web}");
+        try
+        {
+            await Task.Delay(Timeout.Infinite, cancel);
+        }
+        catch (OperationCanceledException) { }
+        return 0;
+    }
+}
