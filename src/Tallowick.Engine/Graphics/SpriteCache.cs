@@ -156,7 +156,7 @@ internal static class SpriteCache
         {
             Directory.CreateDirectory(folder);
             var file = FileOf(folder, key);
-            var temp = file + ".tmp";
+            var temp = file + "." + Guid.NewGuid().ToString("N") + ".tmp";
             using (var writer = new BinaryWriter(File.Create(temp)))
             {
                 writer.Write(Magic);

@@ -138,8 +138,8 @@ public sealed class SpriteLibraryTests
         third.Load(1.5f);
         Assert.False(third.LastBuildFromCache);
 
-        await third.PendingCacheWrite;
-        foreach (var file in Directory.GetFiles(cache))
+        await Task.WhenAll(second.PendingCacheWrite, third.PendingCacheWrite);
+        foreach (var file in Directory.GetFiles(cache, "*.bin"))
             File.WriteAllBytes(file, [1, 2, 3]);
         var fourth = new SpriteLibrary(root) { CacheFolder = cache };
         fourth.Load(1.5f); // a damaged cache is set aside and the pages are built again
