@@ -16,6 +16,10 @@ public sealed class InputPump
     const int Pad = 0;
     const int NoChar = 0;
 
+    /// <summary>Control characters are keys, not text.</summary>
+    const int FirstPrintable = 0x20;
+    const int DeleteCharacter = 0x7f;
+
     static readonly (Raylib_cs.MouseButton Device, MouseButton Button)[] MouseButtons =
     [
         (Raylib_cs.MouseButton.Left, MouseButton.Left),
@@ -105,7 +109,7 @@ public sealed class InputPump
         Span<char> pair = stackalloc char[2];
         for (var c = Raylib.GetCharPressed(); c != NoChar; c = Raylib.GetCharPressed())
         {
-            if (c < 0x20 || c == 0x7f)
+            if (c < FirstPrintable || c == DeleteCharacter)
                 continue;
             if (c <= 0xffff)
                 input.QueueText((char)c);
