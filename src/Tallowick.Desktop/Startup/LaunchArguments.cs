@@ -6,9 +6,6 @@ namespace Tallowick.Desktop.Startup;
 /// <summary>Checks the command line's values and turns them into launch options; a bad value is the player's one line.</summary>
 public static class LaunchArguments
 {
-    const int MinWidth = 320;
-    const int MinHeight = 240;
-
     /// <summary>The largest texture side OpenGL drivers commonly allow.</summary>
     const int MaxSide = 16384;
 
@@ -49,12 +46,14 @@ public static class LaunchArguments
             parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w >= MinWidth
-            && h >= MinHeight
+            && w >= GameWindow.MinWidth
+            && h >= GameWindow.MinHeight
             && w <= MaxSide
             && h <= MaxSide
         )
             return (w, h);
-        throw new StartupFailure($"Tallowick: --size needs a width and height such as 1920x1080, not '{text}'.");
+        throw new StartupFailure(
+            $"Tallowick: --size needs a width and height from {GameWindow.MinWidth}x{GameWindow.MinHeight} up, such as 1920x1080, not '{text}'."
+        );
     }
 }

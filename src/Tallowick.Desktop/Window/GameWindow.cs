@@ -8,8 +8,10 @@ namespace Tallowick.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Tallowick";
-    const int MinWidth = 640;
-    const int MinHeight = 360;
+
+    /// <summary>The smallest window the interface is laid out for.</summary>
+    public const int MinWidth = 640;
+    public const int MinHeight = 360;
 
     /// <summary>Share of the monitor a window may take when the wanted size does not fit.</summary>
     const float MonitorShare = 0.9f;
