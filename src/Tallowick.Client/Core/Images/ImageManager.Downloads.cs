@@ -2,6 +2,7 @@ using System.Collections;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Replies;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 
@@ -39,7 +40,7 @@ public sealed partial class ImageManager
     {
         if (Dic_AllSprites.ContainsKey(imagename))
         {
-            del?.Invoke(true, imagename);
+            del?.Invoke(WebResultType.Success, imagename);
             return true;
         }
         Add_DownloadImageProcess(new St_ExternalImageInfo(url, imagename, isfilesave, null, del));
@@ -69,8 +70,8 @@ public sealed partial class ImageManager
         var ok = false;
         if (cacheable && File.Exists(path))
         {
-            www = File.ReadAllBytesAsync(path);
-            yield return Wait.Until(() => www.IsCompleted);
+            // A cached picture is a small local file: read at once, so the answer comes in this frame.
+            www = ReadCached(path);
             ok = FromFile(info, path);
         }
         if (!ok)
@@ -79,9 +80,21 @@ public sealed partial class ImageManager
             yield return Wait.Until(() => www.IsCompleted);
             ok = FromAddress(info, cacheable ? path : null);
         }
-        info.Callback_CompleteDownloadImage?.Invoke(ok, info.ImageName);
+        info.Callback_CompleteDownloadImage?.Invoke(ok ? WebResultType.Success : WebResultType.Fail, info.ImageName);
         www = null;
         StartProcess_DownloadImageFormWeb();
+    }
+
+    static Task<byte[]> ReadCached(string path)
+    {
+        try
+        {
+            return Task.FromResult(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Task.FromException<byte[]>(e);
+        }
     }
 
     /// <summary>Reads a cached picture; an unreadable file is deleted, so the picture is downloaded again.</summary>
