@@ -69,9 +69,11 @@ public sealed class SpriteLibrary
         var map = new Dictionary<string, Entry>(StringComparer.Ordinal);
         atlasNames.Add(atlas);
         byAtlas[atlas] = map;
-        foreach (var file in files)
+        // Parsing dominates start-up; files are independent, so read them side by side.
+        var read = new Entry?[files.Length];
+        Parallel.For(0, files.Length, i => read[i] = Read(atlas, files[i]));
+        foreach (var entry in read)
         {
-            var entry = Read(atlas, file);
             if (entry is null)
                 continue;
             map[entry.Sprite.Name] = entry;

@@ -19,13 +19,13 @@ public static class ImageMesh
         var b = sprite.Border;
         var sx = Shrink(b.Left + b.Right, size.X);
         var sy = Shrink(b.Bottom + b.Top, size.Y);
-        float[] xs = [0, b.Left * sx, size.X - b.Right * sx, size.X];
-        float[] ys = [0, b.Bottom * sy, size.Y - b.Top * sy, size.Y];
+        Span<float> xs = [0, b.Left * sx, size.X - b.Right * sx, size.X];
+        Span<float> ys = [0, b.Bottom * sy, size.Y - b.Top * sy, size.Y];
         var du = (uv.U1 - uv.U0) / sprite.Width;
         var dv = (uv.V1 - uv.V0) / sprite.Height;
         // Texture v grows downwards; ys grow upwards.
-        float[] us = [uv.U0, uv.U0 + b.Left * du, uv.U1 - b.Right * du, uv.U1];
-        float[] vs = [uv.V1, uv.V1 - b.Bottom * dv, uv.V0 + b.Top * dv, uv.V0];
+        Span<float> us = [uv.U0, uv.U0 + b.Left * du, uv.U1 - b.Right * du, uv.U1];
+        Span<float> vs = [uv.V1, uv.V1 - b.Bottom * dv, uv.V0 + b.Top * dv, uv.V0];
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
         {

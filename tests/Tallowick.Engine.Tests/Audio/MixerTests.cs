@@ -163,7 +163,9 @@ public sealed class MixerTests
             source.PlayOneShot(Flat(0.9f, 44100));
         world.Step(Frame);
         var buffer = new float[2048];
-        mixer.Mix(buffer);
+        // Warm up past the runtime's tiered compilation, whose bookkeeping would count as this thread's.
+        for (var i = 0; i < 200; i++)
+            mixer.Mix(buffer);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++)
             mixer.Mix(buffer);
