@@ -28,14 +28,19 @@ public static class FrameArt
     /// <summary>Outline of heavy type over pictures.</summary>
     const float TextOutline = 3;
 
-    /// <summary>A shared sprite by name; the sprite library is loaded at its first use.</summary>
+    static SpriteLibrary? library;
+
+    /// <summary>A shared sprite by name; the sprite library is read once a process, at its first use.</summary>
     public static Sprite Sprite(string name)
     {
         var ui = UiSystem.Current;
         if (ui.Sprites is null)
         {
-            var library = new SpriteLibrary(ContentFiles.PathOf("sprites"));
-            library.Load(ui.PixelScale);
+            if (library is null)
+            {
+                library = new SpriteLibrary(ContentFiles.PathOf("sprites"));
+                library.Load(ui.PixelScale);
+            }
             ui.Sprites = library;
         }
         return ui.Sprites.Get(name);

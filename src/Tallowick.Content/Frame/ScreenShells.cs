@@ -28,6 +28,7 @@ public sealed class ScreenShells : IContentModule
 
     static readonly Vector2 LogoSize = new(560, 240);
     static readonly Vector2 IconSize = new(48, 48);
+    static readonly Engine.Graphics.Color BackdropShade = new(0.32f, 0.36f, 0.55f);
 
     public static void Register()
     {
@@ -53,15 +54,23 @@ public sealed class ScreenShells : IContentModule
             {
                 var root = Fill("UI_" + kind, null);
                 Flat(root, Ink);
+                // The title's toy-box backdrop, sunk into the ink, keeps every screen in the same world.
+                Picture(Fill("Backdrop", root.Transform), "backdrop", BackdropShade);
                 var body = Fill("Body", root.Transform);
                 Rect(body).Stretch(3 * Step, 3 * Step, 3 * Step, TopBarHeight + 11 * Step);
                 Picture(body, "panel");
                 var header = TopBand("Header", root.Transform, 8 * Step, TopBarHeight + 2 * Step);
-                var mark = At("Icon", header.Transform, new Vector2(0, 0.5f), IconSize, new Vector2(4 * Step, 0));
+                var mark = At(
+                    "Icon",
+                    header.Transform,
+                    new Vector2(0, 0.5f),
+                    IconSize * 1.25f,
+                    new Vector2(3 * Step, 0)
+                );
                 Picture(mark, icon);
                 var words = Fill("Heading", header.Transform);
                 Rect(words).Stretch(11 * Step, 0, 3 * Step, 0);
-                Words(words, heading, SizeHeading, Text, Alignment.MiddleLeft);
+                Words(words, heading, SizeTitle, Text, Alignment.MiddleLeft);
                 root.AddComponent<T>();
                 return root;
             }
