@@ -5,6 +5,7 @@ using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Content.Frame;
+using Tallowick.Engine.Graphics;
 
 namespace Tallowick.Client.Tests.Core;
 
@@ -98,7 +99,7 @@ public sealed class ImageTests : IDisposable
         client.Until(() => answers.Count == 1);
         Assert.Equal(WebResultType.Success, answers[0].Item1);
         Assert.Equal(["http://a/broken.png"], fetched);
-        Assert.NotNull(PictureResources.Decode("x", File.ReadAllBytes(CacheFile("broken"))));
+        Assert.NotNull(ImageDecoder.Decode("x", File.ReadAllBytes(CacheFile("broken"))));
     }
 
     [Theory]

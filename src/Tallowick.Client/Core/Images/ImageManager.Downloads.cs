@@ -19,8 +19,8 @@ public sealed partial class ImageManager
     /// <summary>Fetches the bytes at an address; a test may replace it.</summary>
     public static Func<string, Task<byte[]>> Fetch { get; set; } = static url => Http.GetByteArrayAsync(url);
 
-    /// <summary>Turns picture bytes into a texture, or null when they are no picture. PENDING: bound to the engine's decoder.</summary>
-    public static Func<string, byte[], Texture?> Decode { get; set; } = static (_, _) => null;
+    /// <summary>Turns picture bytes into a texture, or null when they are no picture.</summary>
+    static Texture? Decode(string name, byte[] bytes) => ImageDecoder.Decode(name, bytes);
 
     /// <summary>The content server's address, followed directly by the picture name.</summary>
     public static string ContentServerAddress => UserDataManager.instance.user.User_CdnServer.PubIp;
