@@ -38,7 +38,8 @@ public static class ServeCommand
         }
         var options = new ServerOptions
         {
-            DataFolder = data == null ? ServerOptions.DefaultDataFolder() : Path.Combine(data, "server"),
+            DataFolder =
+                data == null ? ServerOptions.DefaultDataFolder() : Path.Combine(data, LocalServer.ServerFolder),
             ListenAddress = address,
             WebPort = port,
             Log = line => Console.Error.WriteLine(line),

@@ -12,8 +12,9 @@ public static class LocalServer
     /// The server's start: given the data folder, it returns the web address the client should use
     /// and a handle that stops the server. Set by the server's host code.
     /// </summary>
-    // PENDING: the local server fills this in once it can run inside the game's process.
-    public static Func<string, (Uri Address, IDisposable Stop)>? Start { get; set; }
+    // PENDING: set to the server's in-process start by the server's developer; the owner may move the wiring.
+    public static Func<string, (Uri Address, IDisposable Stop)>? Start { get; set; } =
+        Tallowick.Server.LocalServer.StartInProcess;
 
     /// <summary>The address to use: the given one, else the local server's, else null (no server yet).</summary>
     public static Uri? Choose(Uri? given, string dataPath, out IDisposable? stop)
