@@ -43,7 +43,16 @@ public sealed class PictureTests
 
         Assert.Equal(4, (int)reply["ErrorCode"]!);
         Assert.Empty(Directory.GetFiles(Path.Combine(server.DataFolder, "pictures")));
-        foreach (var path in new[] { "Pictures/..%2Ftallowick.db", "Pictures/1.png", "Pictures/-1" })
+        foreach (
+            var path in new[]
+            {
+                "Pictures/..%2Ftallowick.db",
+                "Pictures/1.png",
+                "Pictures/-1",
+                "Content/shop1.png",
+                "User/GetUserInfos",
+            }
+        )
             Assert.Equal(
                 HttpStatusCode.NotFound,
                 (await server.Http.GetAsync(new Uri(server.Addresses.Web, path))).StatusCode
