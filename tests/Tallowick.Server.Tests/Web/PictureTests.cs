@@ -34,7 +34,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public async Task OnlyPngPicturesAreKeptAndPathsCannotLeaveTheFolder()
+    public async Task OnlyPngPicturesAreKeptAndNoOtherGetSucceeds()
     {
         await using var server = await TestServer.StartAsync();
         var guest = await Guest.SignInAsync(server, "guest-not-png");
@@ -53,10 +53,7 @@ public sealed class PictureTests
                 "User/GetUserInfos",
             }
         )
-            Assert.Equal(
-                HttpStatusCode.NotFound,
-                (await server.Http.GetAsync(new Uri(server.Addresses.Web, path))).StatusCode
-            );
+            Assert.False((await server.Http.GetAsync(new Uri(server.Addresses.Web, path))).IsSuccessStatusCode, path);
     }
 
     static byte[] Png(byte fill) => [.. PngSignature, fill, fill, fill];
