@@ -9,6 +9,9 @@ public static class ServeCommand
 {
     const int DefaultPort = 7700;
 
+    /// <summary>The highest web port that leaves room for the game and chat ports above it.</summary>
+    const int MaxPort = ushort.MaxValue - 2;
+
     public static Command Create()
     {
         var data = new Option<string>("--data") { Description = "Data folder (default: the user's application data)" };
@@ -34,6 +37,11 @@ public static class ServeCommand
         if (!IPAddress.TryParse(listen, out var address))
         {
             await Console.Error.WriteLineAsync($"--listen: not an IP address: {listen}");
+            return 2;
+        }
+        if (port < 1 || port > MaxPort)
+        {
+            await Console.Error.WriteLineAsync($"--port: must lie between 1 and {MaxPort}");
             return 2;
         }
         var options = new ServerOptions

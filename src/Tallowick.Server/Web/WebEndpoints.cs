@@ -128,6 +128,7 @@ public sealed class WebEndpoints(
             return Task.CompletedTask;
         }
         http.Response.ContentType = "image/png";
+        http.Response.Headers.XContentTypeOptions = "nosniff";
         return http.Response.SendFileAsync(path);
     }
 }
