@@ -1,0 +1,39 @@
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
+
+namespace Tallowick.Content.Theme;
+
+/// <summary>A value picked along a track with a round knob.</summary>
+public static class Sliders
+{
+    const float Height = 36;
+    const float TrackHeight = 16;
+    const float KnobSize = 32;
+
+    public static Slider Slider(float value, Action<float> onChange, float min = 0, float max = 1)
+    {
+        var root = Compose.Node("Slider");
+        var hit = root.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        var track = Compose.Picture(Compose.Node("Track", root.Transform), SpriteNames.BarInset, Color.White);
+        track.RaycastTarget = false;
+        track.Rect().Stretch(0, (Height - TrackHeight) / 2, 0, (Height - TrackHeight) / 2);
+        var fill = Compose.Layer(track.Transform, "Fill", SpriteNames.Bar, Palette.BlueSide, 2);
+        var handleArea = UiNode.Stretched("Handles", root.Transform, KnobSize / 2, 0, KnobSize / 2, 0);
+        var knob = Compose.Picture(Compose.Node("Knob", handleArea.Transform), SpriteNames.Knob, Color.White, false);
+        knob.RaycastTarget = false;
+        knob.Rect().SizeDelta = new(KnobSize, KnobSize);
+        var slider = root.AddComponent<Slider>();
+        slider.TargetGraphic = hit;
+        slider.Visual = new FadeWhenDisabled();
+        slider.Track = handleArea.Rect();
+        slider.FillRect = fill.Rect();
+        slider.HandleRect = knob.Rect();
+        slider.MinValue = min;
+        slider.MaxValue = max;
+        slider.SetValueWithoutNotify(value);
+        slider.OnValueChanged.AddListener(onChange);
+        return slider.Height(Height);
+    }
+}

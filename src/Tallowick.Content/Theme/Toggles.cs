@@ -1,0 +1,137 @@
+using System.Numerics;
+using Tallowick.Content.Sounds;
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
+
+namespace Tallowick.Content.Theme;
+
+/// <summary>On/off controls: tabs, checkboxes, switches and radio choices.</summary>
+public static class Toggles
+{
+    const float TabHeight = 48;
+    const float TabPadding = 24;
+    const float BoxSize = 32;
+    const float SwitchWidth = 64;
+    const float SwitchHeight = 36;
+    const float KnobInset = 3;
+
+    /// <summary>A row of tabs, one on at a time; the handler hears the index of the tab switched on.</summary>
+    public static ToggleGroup Tabs(Action<int> onSelect, int selected, params string[] names)
+    {
+        var row = Layouts.Row(Space.Step / 2);
+        var group = row.Entity.AddComponent<ToggleGroup>();
+        for (var i = 0; i < names.Length; i++)
+        {
+            var index = i;
+            var tab = Tab(names[i]);
+            tab.In(row);
+            tab.Group = group;
+            tab.SetIsOnWithoutNotify(i == selected);
+            tab.OnValueChanged.AddListener(on =>
+            {
+                if (on)
+                    onSelect(index);
+            });
+        }
+        return group;
+    }
+
+    static Toggle Tab(string name)
+    {
+        var root = Compose.Node("Tab " + name);
+        var edge = Compose.Picture(root, SpriteNames.ButtonEdge, Color.White);
+        var off = Face(root, "Off", Palette.Panel, Palette.Muted, name);
+        var on = Face(root, "On", Palette.BlueSide, Palette.Text, name);
+        var toggle = Selectable<Toggle>(root, edge);
+        toggle.OnFace = on;
+        toggle.OffFace = off;
+        var width = MathF.Max(96, Labels.Text(name).MeasureText(float.PositiveInfinity).X + 2 * TabPadding);
+        return toggle.Sized(MathF.Ceiling(width), TabHeight);
+    }
+
+    static Entity Face(Entity root, string state, Color color, Color text, string name)
+    {
+        var face = Compose.Layer(root.Transform, state, SpriteNames.ButtonFace, color, 3);
+        if (color != Palette.Panel)
+            Compose.Layer(face.Transform, "Gloss", SpriteNames.ButtonGloss, Color.White);
+        var label = Labels.Text(name, TypeSize.Body, text, Alignment.MiddleCenter);
+        if (text == Palette.Text)
+            label.Outlined(2);
+        label.In(face).Fill(8, 2, 8, 2);
+        return face.Entity;
+    }
+
+    /// <summary>A box with a check mark and words beside it.</summary>
+    public static Toggle Checkbox(string text, bool isOn, Action<bool> onChange)
+    {
+        var row = Layouts.Row(Space.Step * 1.5f);
+        var box = Compose.Picture(Compose.Node("Box"), SpriteNames.PanelInset, Color.White).Sized(BoxSize, BoxSize);
+        box.In(row);
+        var on = Compose.Layer(box.Transform, "On", SpriteNames.ButtonFace, Palette.Confirm, 2);
+        Compose.Layer(on.Transform, "Check", SpriteNames.Check, Color.White, 2).Kind = ImageKind.Simple;
+        var label = Labels.Text(text).In(row);
+        label.Flexible();
+        var toggle = Selectable<Toggle>(row.Entity, box);
+        toggle.OnFace = on.Entity;
+        toggle.SetIsOnWithoutNotify(isOn);
+        toggle.OnValueChanged.AddListener(onChange);
+        return toggle;
+    }
+
+    /// <summary>A sliding switch: grey when off, green when on.</summary>
+    public static Toggle Switch(bool isOn, Action<bool> onChange)
+    {
+        var root = Compose.Node("Switch");
+        var edge = Compose.Picture(root, SpriteNames.Pill, Palette.Ink);
+        var off = Compose.Layer(root.Transform, "Off", SpriteNames.Pill, Palette.Darker(Palette.Disabled, 0.3f), 3);
+        var on = Compose.Layer(root.Transform, "On", SpriteNames.Pill, Palette.Confirm, 3);
+        var knob = Compose.Picture(Compose.Node("Knob", root.Transform), SpriteNames.Knob, Color.White, false);
+        knob.RaycastTarget = false;
+        var knobSize = SwitchHeight - 2 * KnobInset;
+        knob.Rect().SizeDelta = new Vector2(knobSize, knobSize);
+        var toggle = Selectable<Toggle>(root, edge);
+        toggle.OnFace = on.Entity;
+        toggle.OffFace = off.Entity;
+        toggle.SetIsOnWithoutNotify(isOn);
+        var switchKnob = root.AddComponent<SwitchKnob>();
+        switchKnob.Knob = knob.Rect();
+        switchKnob.Toggle = toggle;
+        toggle.OnValueChanged.AddListener(onChange);
+        return toggle.Sized(SwitchWidth, SwitchHeight);
+    }
+
+    /// <summary>One choice of several: a round mark and words; put the choices in one group.</summary>
+    public static Toggle Radio(string text, ToggleGroup group, bool isOn, Action onChoose)
+    {
+        var row = Layouts.Row(Space.Step * 1.5f);
+        var ring = Compose.Picture(Compose.Node("Ring"), SpriteNames.Circle, Palette.Ink, false).Sized(BoxSize, BoxSize);
+        ring.In(row);
+        Compose.Layer(ring.Transform, "Well", SpriteNames.Circle, Color.Hex("#161c3c"), 3).Kind = ImageKind.Simple;
+        var dot = Compose.Layer(ring.Transform, "Dot", SpriteNames.Circle, Palette.Action, 8);
+        dot.Kind = ImageKind.Simple;
+        Labels.Text(text).In(row).Flexible();
+        var toggle = Selectable<Toggle>(row.Entity, ring);
+        toggle.Checkmark = dot;
+        toggle.Group = group;
+        toggle.SetIsOnWithoutNotify(isOn);
+        toggle.OnValueChanged.AddListener(on =>
+        {
+            if (on)
+                onChoose();
+        });
+        return toggle;
+    }
+
+    static T Selectable<T>(Entity on, Graphic target)
+        where T : Selectable, new()
+    {
+        var selectable = on.AddComponent<T>();
+        selectable.TargetGraphic = target;
+        selectable.Visual = new FadeWhenDisabled();
+        if (selectable is Toggle toggle)
+            toggle.ClickSound = SoundNames.UiClick;
+        return selectable;
+    }
+}
