@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Tables;
 

@@ -1,5 +1,6 @@
 using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Tables;
 

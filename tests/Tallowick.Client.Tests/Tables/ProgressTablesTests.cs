@@ -1,6 +1,7 @@
-using Tallowick.Client.Battle;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Progress;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Tests.Tables;
 
@@ -102,7 +103,7 @@ public sealed class ProgressTablesTests
         Assert.Equal(5u, store.Infos_DailyMissions[2].MsnCnt);
         Assert.Equal([1, 2], store.Infos_Achievements[2].Keys.Select(k => (int)k));
         Assert.Equal(2, store.Infos_ClanMissions[3].Count);
-        Assert.Equal(Web.Model.ITEMTYPE.BATTLEPASS_EXP, store.Infos_WeekMissions[4].RwdItTp);
+        Assert.Equal(ITEMTYPE.BATTLEPASS_EXP, store.Infos_WeekMissions[4].RwdItTp);
         Assert.True(store.IsShortCutMissionKind(14));
         Assert.True(store.IsShortCutMissionKind(27));
         Assert.False(store.IsShortCutMissionKind(28));
@@ -153,9 +154,6 @@ public sealed class ProgressTablesTests
     public void Level_rows()
     {
         var level = TableJson.Load("""{"22":[[5,420,71,2,1]]}""").Infos_UserLvs[5];
-        Assert.Equal(
-            (420u, Web.Model.ITEMTYPE.BOX, 2u, 1u),
-            (level.UserExp, level.RwdItTp, level.RwdItIdx, level.RwdItNum)
-        );
+        Assert.Equal((420u, ITEMTYPE.BOX, 2u, 1u), (level.UserExp, level.RwdItTp, level.RwdItIdx, level.RwdItNum));
     }
 }

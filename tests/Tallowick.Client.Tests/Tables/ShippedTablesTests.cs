@@ -3,6 +3,8 @@ using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content;
 using Tallowick.Protocol.Tables;
 
@@ -147,8 +149,8 @@ public sealed class ShippedTablesTests
                 map.GameModeLst,
                 mode => Assert.True(Store.Infos_GameModes.ContainsKey(mode), $"map {map.MapIdx} mode {mode}")
             );
-        Assert.True(Store.IsContainTargetMapInBattleKnd(2, Battle.BattleKind.TRAINING));
-        Assert.True(Store.Infos_GameMaps.Values.Count(m => m.GameModeLst.Contains(Battle.BattleKind.STAR_GREP)) >= 2);
+        Assert.True(Store.IsContainTargetMapInBattleKnd(2, BattleKind.TRAINING));
+        Assert.True(Store.Infos_GameMaps.Values.Count(m => m.GameModeLst.Contains(BattleKind.STAR_GREP)) >= 2);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Tables;
 
@@ -71,7 +72,7 @@ public sealed class ShopTablesTests
             TableJson.Load("""{"10":[[99]],"41":[[2,99,"banner99.png"]]}""").GetMainShopImagePath(ref untouched)
         );
         Assert.Equal((ushort)42, untouched);
-        Assert.Empty(new Core.Tables.TableDataManager().GetShopProductIds());
+        Assert.Empty(new global::Tallowick.Client.Core.Tables.TableDataManager().GetShopProductIds());
     }
 
     [Fact]
@@ -116,7 +117,7 @@ public sealed class ShopTablesTests
                 [600] = "Daily",
             }
         );
-        var store = new Core.Tables.TableDataManager();
+        var store = new global::Tallowick.Client.Core.Tables.TableDataManager();
         Assert.Equal("Tin", store.Get_BoxName(1));
         Assert.Equal("Hoard", store.Get_BoxName(14));
         Assert.Equal("", store.Get_BoxName(5));

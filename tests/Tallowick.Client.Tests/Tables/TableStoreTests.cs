@@ -39,7 +39,7 @@ public sealed class TableStoreTests
     {
         var store = TableJson.Load("""{"4":[[20100,"Sparrow",5],[]]}""");
         var weapon = store.Infos_weapons[20100];
-        Assert.Equal(Core.Tables.Cards.GUN_TYPE.RIFLE, weapon.WpnType);
+        Assert.Equal(global::Tallowick.Client.Core.Tables.Cards.GUN_TYPE.RIFLE, weapon.WpnType);
         Assert.Equal(0, weapon.AtkMin);
         Assert.Equal(0, weapon.Magazine);
         Assert.True(store.Infos_weapons.ContainsKey(0));

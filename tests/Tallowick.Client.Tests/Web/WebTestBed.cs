@@ -1,6 +1,7 @@
 using System.Collections;
 using Tallowick.Client.Web;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Client.Web.Transport;

@@ -10,6 +10,9 @@ public sealed class Link_Script : Component
 
     // PENDING: the match data, the battle network object and the effect holder come with the battle flow.
 
+    /// <summary>Every player's loadout in the current match, by user id.</summary>
+    public readonly Dictionary<uint, PlayerGameData> Dic_PlayerGameDatas = [];
+
     public static Link_Script i =>
         Singleton.Ensure(ref s_Instance, static () => Singleton.CreatePersistent<Link_Script>("Link_Script"));
 }

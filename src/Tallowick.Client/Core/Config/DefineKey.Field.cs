@@ -63,6 +63,4 @@ public static partial class DefineKey
             GameStuffKind.PowerUp => EffGainPowerupItem,
             _ => EffGainSheildItem,
         };
-
-    // PENDING: Get_UsingSkillObjectName needs the skill kinds, which come with the game data tables.
 }

@@ -5,7 +5,8 @@ namespace Tallowick.Client.Core.Debug;
 /// <summary>The client's developer log: writes to the engine log only when the switches ask for developer logging.</summary>
 public static class DebugX
 {
-    static bool Enabled => UserEditor.Getsingleton.DebugKind == ServerKind.Developer;
+    // Logging never creates the switches' object: with no world yet (tools, tests) it stays silent.
+    static bool Enabled => Engine.Scene.World.HasCurrent && UserEditor.Getsingleton.DebugKind == ServerKind.Developer;
 
     public static void Log(object? message)
     {

@@ -33,8 +33,8 @@ public sealed class Main : Component
         LanguageManager.Getsingleton.SetLanguage((LanguageCode)OptionSetting.instance.usingLangueage);
         ImageManager.Getsingleton.Init();
         NativeBinding.initUIBinding(true);
-        UserDataManager.instance.user.CtCd = NativeBinding.GetContryCode();
-        DebugX.Log("국가코드 가져오기 : " + UserDataManager.instance.user.CtCd);
+        User.CtCd = NativeBinding.GetContryCode();
+        DebugX.Log("국가코드 가져오기 : " + User.CtCd);
         NotificationManager.Getsingleton.CancelNotification();
     }
 

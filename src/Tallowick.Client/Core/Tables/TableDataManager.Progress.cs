@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Texts;
-using Tallowick.Client.Core.Time;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
 

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Texts;
-using Tallowick.Client.Core.Time;
 using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Core.Utility;
@@ -19,13 +19,13 @@ public static partial class StaticMethod
     const int MinutesPerDay = 1440;
 
     /// <summary>Keeps a label on the time left until a moment, every frame; its owner stops it.</summary>
-    public static IEnumerator routine_GetLeftTime(DateTime lastestTime, Text text_leftTime, int showTxtType)
+    public static IEnumerator routine_GetLeftTime(DateTime lastestTime, Label text_leftTime, int showTxtType)
     {
         while (true)
         {
             var text = LeftTimeText(lastestTime - TimeManager.Instance.Get_nowTime(), showTxtType);
             if (text is not null)
-                text_leftTime.text = text;
+                text_leftTime.Text = text;
             yield return null;
         }
     }
@@ -49,8 +49,8 @@ public static partial class StaticMethod
     }
 
     /// <summary>Writes a short remaining time: days and hours, else hours, else minutes.</summary>
-    public static void SetRemainTime(Text text_leftTime, TimeSpan LeftTimeSpan) =>
-        text_leftTime.text = RemainTimeText(LeftTimeSpan);
+    public static void SetRemainTime(Label text_leftTime, TimeSpan LeftTimeSpan) =>
+        text_leftTime.Text = RemainTimeText(LeftTimeSpan);
 
     public static string RemainTimeText(TimeSpan span) =>
         span.Days >= 1 ? Format("{0}d {1}h", span.Days, span.Hours)

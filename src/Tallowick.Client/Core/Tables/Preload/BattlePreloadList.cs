@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Tallowick.Client.Core.Constants;
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
 
