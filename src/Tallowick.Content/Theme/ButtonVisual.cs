@@ -37,7 +37,10 @@ public sealed class ButtonVisual(RectTransform face, Image faceImage, Image lip,
             SelectionState.Disabled => (0f, Palette.Disabled),
             _ => (0f, FaceColor),
         };
-        lip.Color = state == SelectionState.Disabled ? Palette.Darker(Palette.Disabled, 0.45f) : Palette.Darker(FaceColor, 0.45f);
+        lip.Color =
+            state == SelectionState.Disabled
+                ? Palette.Darker(Palette.Disabled, 0.45f)
+                : Palette.Darker(FaceColor, 0.45f);
         content.Alpha = state == SelectionState.Disabled ? DisabledContentAlpha : 1;
         var to = rest + new Vector2(0, rise);
         var tweens = UiSystem.Of(target.World).Tweens;

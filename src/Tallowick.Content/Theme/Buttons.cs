@@ -2,6 +2,7 @@ using Tallowick.Content.Sounds;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
 using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Content.Theme;
@@ -37,7 +38,10 @@ public static class Buttons
         var label = Labels.Text(text, size, Palette.Text, Alignment.MiddleCenter).Outlined(2);
         label.In(content).Fill(12, 2, 12, 2);
         var width = MathF.Max(MinWidth, label.MeasureText(float.PositiveInfinity).X + 2 * TextPadding);
-        return button.Sized(MathF.Ceiling(width), height);
+        button.Sized(MathF.Ceiling(width), height);
+        // In a crowded row a text button may give up width; its words shrink to fit.
+        button.Entity.GetComponent<LayoutElement>()!.MinWidth = height;
+        return button;
     }
 
     /// <summary>A square button showing a picture (and optionally a caption under it).</summary>
@@ -58,7 +62,11 @@ public static class Buttons
         var icon = Compose.Picture(Compose.Node("Icon", content.Transform), sprite, Color.White, false);
         icon.RaycastTarget = false;
         icon.Fill(20, 30, 20, 6);
-        Labels.Text(text, TypeSize.Small, Palette.Text, Alignment.MiddleCenter).Outlined(2).In(content).Fill(6, 4, 6, height - 32);
+        Labels
+            .Text(text, TypeSize.Small, Palette.Text, Alignment.MiddleCenter)
+            .Outlined(2)
+            .In(content)
+            .Strip(false, 26, 4);
         return button.Sized(width, height);
     }
 

@@ -12,7 +12,14 @@ public static class Cards
     const float Band = 36;
 
     /// <summary>A card: the picture (a sprite name, or none) sits in the well, the name under it.</summary>
-    public static Image Frame(int rank, string name, string? picture = null, string? corner = null)
+    public static Image Frame(
+        int rank,
+        string name,
+        string? picture = null,
+        string? corner = null,
+        float width = Width,
+        float height = Height
+    )
     {
         var color = Palette.Rank(rank);
         var card = Compose.Picture(Compose.Node("Card " + name), SpriteNames.Card, color);
@@ -27,9 +34,13 @@ public static class Cards
             art.Kind = ImageKind.Simple;
             art.PreserveAspect = true;
         }
-        Labels.Text(name, TypeSize.Body, Palette.Text, Alignment.MiddleCenter).Outlined(2).In(card).Fill(8, 4, 8, Height - Band - 4);
+        Labels
+            .Text(name, TypeSize.Body, Palette.Text, Alignment.MiddleCenter)
+            .Outlined(2)
+            .In(card)
+            .Strip(false, Band - 4, 6);
         if (corner is not null)
             Pills.Tag(corner, Palette.Darker(color, 0.35f)).In(card).Floating().At(Anchor.TopLeft, -6, 8);
-        return card.Sized(Width, Height);
+        return card.Sized(width, height);
     }
 }

@@ -111,6 +111,20 @@ public static class Compose
         return c;
     }
 
+    /// <summary>A full-width strip along the parent's top (top = true) or bottom, inset on every side.</summary>
+    public static T Strip<T>(this T c, bool top, float height, float inset = 0)
+        where T : Component
+    {
+        var rect = c.Rect();
+        var edge = top ? 1f : 0f;
+        rect.AnchorMin = new Vector2(0, edge);
+        rect.AnchorMax = new Vector2(1, edge);
+        rect.Pivot = new Vector2(0.5f, edge);
+        rect.SizeDelta = new Vector2(-2 * inset, height);
+        rect.AnchoredPosition = new Vector2(0, top ? -inset : inset);
+        return c;
+    }
+
     /// <summary>Layouts leave the node where it is placed (badges, key hints, close buttons).</summary>
     public static T Floating<T>(this T c)
         where T : Component

@@ -30,6 +30,5 @@ public sealed class CurrencyPill : Component
         Show(value);
     }
 
-    void Show(float shown) =>
-        Amount.Text = ((long)MathF.Round(shown)).ToString("N0", CultureInfo.InvariantCulture);
+    void Show(float shown) => Amount.Text = ((long)MathF.Round(shown)).ToString("N0", CultureInfo.InvariantCulture);
 }

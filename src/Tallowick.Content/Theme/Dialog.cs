@@ -29,7 +29,7 @@ public static class Dialog
         var popup = root.AddComponent<TPopup>();
         var window = Panels.Panel().In(root.Transform).Sized(Size(size).X, Size(size).Y).At(Anchor.Center);
         window.Rect().Pivot = Anchor.Center;
-        var band = Panels.Raised().In(window).Fill(0, Size(size).Y - BandHeight, 0, 0);
+        var band = Panels.Raised().In(window).Strip(true, BandHeight);
         band.RaycastTarget = false;
         Labels.Heading(title, Alignment.MiddleCenter).Outlined(2).In(band).Fill(Padding + 40, 6, Padding + 40, 0);
         var content = Layouts.Column(Space.Step * 2, body(popup)).Padded(Padding);

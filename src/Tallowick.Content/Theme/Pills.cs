@@ -9,7 +9,7 @@ public static class Pills
 {
     const float Height = 40;
     const float IconSize = 48;
-    const float PlusSize = 32;
+    const float PlusSize = 34;
     const float BadgeSize = 28;
 
     /// <summary>An icon, an amount and, when a handler is given, a green plus that buys more.</summary>

@@ -3,6 +3,7 @@ using Tallowick.Content.Sounds;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
 using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Content.Theme;
@@ -11,7 +12,7 @@ namespace Tallowick.Content.Theme;
 public static class Toggles
 {
     const float TabHeight = 48;
-    const float TabPadding = 24;
+    const float TabPadding = 18;
     const float BoxSize = 32;
     const float SwitchWidth = 64;
     const float SwitchHeight = 36;
@@ -48,7 +49,9 @@ public static class Toggles
         toggle.OnFace = on;
         toggle.OffFace = off;
         var width = MathF.Max(96, Labels.Text(name).MeasureText(float.PositiveInfinity).X + 2 * TabPadding);
-        return toggle.Sized(MathF.Ceiling(width), TabHeight);
+        toggle.Sized(MathF.Ceiling(width), TabHeight);
+        toggle.Entity.GetComponent<LayoutElement>()!.MinWidth = TabHeight;
+        return toggle;
     }
 
     static Entity Face(Entity root, string state, Color color, Color text, string name)
@@ -106,7 +109,9 @@ public static class Toggles
     public static Toggle Radio(string text, ToggleGroup group, bool isOn, Action onChoose)
     {
         var row = Layouts.Row(Space.Step * 1.5f);
-        var ring = Compose.Picture(Compose.Node("Ring"), SpriteNames.Circle, Palette.Ink, false).Sized(BoxSize, BoxSize);
+        var ring = Compose
+            .Picture(Compose.Node("Ring"), SpriteNames.Circle, Palette.Ink, false)
+            .Sized(BoxSize, BoxSize);
         ring.In(row);
         Compose.Layer(ring.Transform, "Well", SpriteNames.Circle, Color.Hex("#161c3c"), 3).Kind = ImageKind.Simple;
         var dot = Compose.Layer(ring.Transform, "Dot", SpriteNames.Circle, Palette.Action, 8);
