@@ -40,16 +40,16 @@ public sealed class DesktopHost(LaunchOptions options)
         renderer = drawing;
         world = CreateWorld();
         input = new InputPump(world.Input);
-        var server = LocalServer.Choose(options.Server, options.DataPath, out var serverStop);
+        var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
         try
         {
             ReportScreen();
-            GameStart.Begin(world, server);
+            GameStart.Begin(world, server, options.DataPath);
             return Loop();
         }
         finally
         {
-            serverStop?.Dispose();
+            running?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tallowick.Desktop.Startup;
 using Tallowick.Desktop.Window;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Desktop;
 
@@ -26,6 +27,7 @@ public static class Program
         };
         var frames = new Option<int>("--frames") { Description = "Quit after this many drawn frames", HelpName = "N" };
         var size = new Option<string>("--size") { Description = "Window size, such as 1920x1080", HelpName = "WxH" };
+        var verbose = new Option<bool>("--verbose") { Description = "Also print the engine's information lines" };
         var root = new RootCommand("Tallowick: a toy-box arena hero shooter")
         {
             data,
@@ -33,16 +35,20 @@ public static class Program
             screenshot,
             frames,
             size,
+            verbose,
         };
         root.SetAction(parsed =>
-            Launch(
+        {
+            if (parsed.GetValue(verbose))
+                Log.Sink = static (level, text) => Console.Error.WriteLine($"[{level}] {text}");
+            return Launch(
                 parsed.GetValue(data),
                 parsed.GetValue(server),
                 parsed.GetValue(screenshot),
                 parsed.GetValue(frames),
                 parsed.GetValue(size)
-            )
-        );
+            );
+        });
         return root.Parse(args).Invoke();
     }
 

@@ -8,6 +8,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
 using Tallowick.Server.Web.Protocols.Info;
+using Tallowick.Server.Web.Tables;
 
 namespace Tallowick.Server;
 
@@ -28,11 +29,12 @@ public sealed class LocalServer : IAsyncDisposable
     {
         if (app != null)
             throw new InvalidOperationException("The server is already running.");
+        var tables = options.Tables ?? ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
         var database = new Database(options.DataFolder);
         database.Migrate();
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
         var ports = new BoundPorts(0, 0, 0);
-        var endpoints = new WebEndpoints(database, options, pictures, () => ports);
+        var endpoints = new WebEndpoints(database, options, tables, pictures, () => ports);
         var web = Build(options);
         endpoints.Map(web);
         try
@@ -74,7 +76,7 @@ public sealed class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes * RequestForm.DrainFactor;
             kestrel.Listen(options.ListenAddress, options.WebPort);
         });
         builder.Services.AddRoutingCore();

@@ -29,8 +29,8 @@ public sealed class ServerOptions
     /// <summary>The server's clock; dates on the wire are its local time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
-    /// <summary>The game data tables served to clients.</summary>
-    public IGameTables Tables { get; init; } = FixedGameTables.Empty;
+    /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
+    public IGameTables? Tables { get; init; }
 
     /// <summary>Receives one line per failed request (never a secret); null logs nothing.</summary>
     public Action<string>? Log { get; init; }

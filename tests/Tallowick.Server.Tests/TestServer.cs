@@ -6,6 +6,11 @@ namespace Tallowick.Server.Tests;
 /// <summary>A real local server on a free loopback port, with its own temporary data folder.</summary>
 public sealed class TestServer : IAsyncDisposable
 {
+    /// <summary>The shipped tables, read once for all tests.</summary>
+    static readonly Lazy<ShippedGameTables> Shipped = new(() =>
+        ShippedGameTables.Load(ShippedGameTables.DefaultFolder)
+    );
+
     readonly LocalServer server = new();
     readonly bool ownsFolder;
 
@@ -27,7 +32,7 @@ public sealed class TestServer : IAsyncDisposable
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
         test.Addresses = await test.server.StartAsync(
-            new ServerOptions { DataFolder = test.DataFolder, Tables = tables ?? FixedGameTables.Empty }
+            new ServerOptions { DataFolder = test.DataFolder, Tables = tables ?? Shipped.Value }
         );
         return test;
     }

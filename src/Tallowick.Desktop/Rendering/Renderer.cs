@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
 
     readonly ScenePass scene = new();
     readonly QuadPass quads = new();
-    readonly List<IDrawLayer> layers = [];
+    readonly FrameLayers layers = new();
 
     /// <summary>Interface draw calls in the last frame.</summary>
     public int DrawCalls => quads.DrawCalls;
@@ -31,9 +31,9 @@ public sealed class Renderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Background);
         scene.Draw(RenderScene.Of(world), width, height);
-        Display.Of(world).CollectLayers(layers);
+        layers.Collect(world);
         quads.Begin(width, height);
-        foreach (var layer in layers)
+        foreach (var layer in layers.Layers)
             quads.Draw(layer.DrawList);
         quads.End();
     }

@@ -1,3 +1,4 @@
+using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Content;
 using Tallowick.Desktop.Placeholder;
 using Tallowick.Engine.Scene;
@@ -9,12 +10,11 @@ public static class GameStart
 {
     public const string FirstScene = "Main";
 
-    /// <summary>The server the client should reach, chosen at launch (null: none). Read by the client's server switches.</summary>
-    public static Uri? ServerAddress { get; private set; }
-
-    public static void Begin(World world, Uri? server)
+    /// <summary>Points the client at the server, then starts the game in the world.</summary>
+    public static void Begin(World world, Uri server, string dataPath)
     {
-        ServerAddress = server;
+        ServerAddresses.ReadSettingsFile(dataPath);
+        ServerAddresses.Override = server.ToString();
         ContentCatalog.RegisterAll();
         if (SceneCatalog.Exists(FirstScene))
             world.Scenes.LoadNow(FirstScene);

@@ -1,20 +1,38 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tallowick.Desktop.Window;
 
 /// <summary>
-/// Checks that a display can be reached before the window library tries, because a failed
-/// attempt there may end the process with no useful message.
+/// Checks that a display with OpenGL 3.3 can be reached before the window library tries: a failed
+/// attempt there ends the process with no useful message. On X11 it opens the display and makes
+/// (then drops) a 3.3 core context; elsewhere the window's own check after opening has to do.
 /// </summary>
-public static partial class DisplayProbe
+public static unsafe partial class DisplayProbe
 {
     public const string NeedsDisplay = "Tallowick needs a display with OpenGL 3.3";
 
-    /// <summary>Throws a <see cref="StartupFailure"/> when no display can be opened.</summary>
-    public static void Check()
+    const string X11 = "libX11.so.6";
+    const int RenderType = 0x8011;
+    const int RgbaBit = 0x1;
+    const int DrawableType = 0x8010;
+    const int WindowBit = 0x1;
+    const int DoubleBuffer = 5;
+    const int DepthSize = 12;
+    const int SampleBuffers = 100000;
+    const int Samples = 100001;
+    const int ContextMajor = 0x2091;
+    const int ContextMinor = 0x2092;
+    const int ProfileMask = 0x9126;
+    const int CoreProfile = 0x1;
+
+    static bool xError;
+
+    /// <summary>Throws a <see cref="StartupFailure"/> when no display or no OpenGL 3.3 is there; returns whether 4× multisampling is offered.</summary>
+    public static bool Check()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-            return;
+            return true;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
@@ -25,10 +43,18 @@ public static partial class DisplayProbe
                     : $"{NeedsDisplay}: no X display found (DISPLAY is not set; XWayland is needed)."
             );
         }
-        TryOpenX11(display);
+        var connection = Open(display);
+        try
+        {
+            return ProbeOpenGl(connection);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
     }
 
-    static void TryOpenX11(string display)
+    static nint Open(string display)
     {
         nint connection;
         try
@@ -37,16 +63,134 @@ public static partial class DisplayProbe
         }
         catch (DllNotFoundException)
         {
-            throw new StartupFailure($"{NeedsDisplay}: the X11 client library (libX11.so.6) is not installed.");
+            throw new StartupFailure($"{NeedsDisplay}: the X11 client library ({X11}) is not installed.");
         }
         if (connection == 0)
             throw new StartupFailure($"{NeedsDisplay}: cannot open display '{display}'.");
-        XCloseDisplay(connection);
+        return connection;
     }
 
-    [LibraryImport("libX11.so.6")]
+    static bool ProbeOpenGl(nint connection)
+    {
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var gl))
+            throw new StartupFailure($"{NeedsDisplay}: the OpenGL library (libGL.so.1) is not installed.");
+        var choose = (delegate* unmanaged<nint, int, int*, int*, nint*>)Export(gl, "glXChooseFBConfig");
+        var procAddress = (delegate* unmanaged<byte*, nint>)Export(gl, "glXGetProcAddressARB");
+        var destroy = (delegate* unmanaged<nint, nint, void>)Export(gl, "glXDestroyContext");
+        if (choose == null || procAddress == null || destroy == null)
+            throw new StartupFailure($"{NeedsDisplay}: the OpenGL library offers no GLX.");
+        var screen = XDefaultScreen(connection);
+        int* plain = stackalloc int[]
+        {
+            RenderType,
+            RgbaBit,
+            DrawableType,
+            WindowBit,
+            DoubleBuffer,
+            1,
+            DepthSize,
+            16,
+            0,
+        };
+        var configs = Choose(choose, connection, screen, plain);
+        if (configs == null)
+            throw new StartupFailure($"{NeedsDisplay}: this display offers no OpenGL framebuffer.");
+        try
+        {
+            var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)procAddress(
+                (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference("glXCreateContextAttribsARB\0"u8))
+            );
+            if (create == null || !CanMake33(connection, configs[0], create, destroy))
+                throw new StartupFailure($"{NeedsDisplay}: this display's OpenGL is older than 3.3.");
+        }
+        finally
+        {
+            XFree((nint)configs);
+        }
+        int* multisample = stackalloc int[]
+        {
+            RenderType,
+            RgbaBit,
+            DrawableType,
+            WindowBit,
+            DoubleBuffer,
+            1,
+            SampleBuffers,
+            1,
+            Samples,
+            4,
+            0,
+        };
+        var msaa = Choose(choose, connection, screen, multisample);
+        if (msaa == null)
+            return false;
+        XFree((nint)msaa);
+        return true;
+    }
+
+    static nint* Choose(
+        delegate* unmanaged<nint, int, int*, int*, nint*> choose,
+        nint connection,
+        int screen,
+        int* attributes
+    )
+    {
+        var count = 0;
+        var configs = choose(connection, screen, attributes, &count);
+        if (configs != null && count > 0)
+            return configs;
+        if (configs != null)
+            XFree((nint)configs);
+        return null;
+    }
+
+    static bool CanMake33(
+        nint connection,
+        nint config,
+        delegate* unmanaged<nint, nint, nint, int, int*, nint> create,
+        delegate* unmanaged<nint, nint, void> destroy
+    )
+    {
+        int* attributes = stackalloc int[] { ContextMajor, 3, ContextMinor, 3, ProfileMask, CoreProfile, 0 };
+        // A refused context arrives as an X error, which would end the process without a handler of our own.
+        xError = false;
+        var previous = XSetErrorHandler(&OnXError);
+        var context = create(connection, config, 0, 1, attributes);
+        XSync(connection, 0);
+        XSetErrorHandler(previous);
+        if (context == 0 || xError)
+            return false;
+        destroy(connection, context);
+        return true;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int OnXError(nint display, nint error)
+    {
+        xError = true;
+        return 0;
+    }
+
+    static nint Export(nint library, string name) => NativeLibrary.TryGetExport(library, name, out var f) ? f : 0;
+
+    [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial int XFree(nint data);
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(nint handler);
 }

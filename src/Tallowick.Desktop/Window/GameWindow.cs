@@ -19,10 +19,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window at the wanted size, or smaller when the monitor is smaller.</summary>
     public static GameWindow Open(int width, int height)
     {
-        DisplayProbe.Check();
+        var multisample = DisplayProbe.Check();
         RaylibLog.Install();
         RaylibLog.BeginStartup();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(multisample ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
             throw new StartupFailure(

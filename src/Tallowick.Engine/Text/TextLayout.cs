@@ -51,22 +51,43 @@ public sealed class TextLayout
         Overflows = false;
         var limit = maxWidth / k;
         var text = shaped.Text;
-        var s = 0;
         var n = shaped.Count;
-        while (s < n || (LineCount == 0 && n == 0))
+        if (n == 0)
         {
-            if (n == 0)
-            {
-                AddLine(0, 0, 0);
-                break;
-            }
+            // Nothing to draw: one empty line per paragraph.
+            AddBlankLines(CountNewlines(text, 0, text.Length) + 1, 0);
+            return;
+        }
+        AddBlankLines(CountNewlines(text, 0, shaped.Clusters[0]), 0);
+        var s = 0;
+        while (s < n)
+        {
             var end = FindLineEnd(shaped, text, s, limit, out var next);
             AddLine(s, end, Measure(shaped, text, s, end) * k);
+            // Newlines beyond the one that ends a paragraph are empty lines of their own.
+            var breaks = CountNewlines(
+                text,
+                shaped.Clusters[end - 1] + 1,
+                next < n ? shaped.Clusters[next] : text.Length
+            );
+            AddBlankLines(next < n ? breaks - 1 : breaks, next);
             s = next;
         }
-        // A trailing newline leaves an empty last line.
-        if (text.Length > 0 && text[^1] == '\n')
-            AddLine(n, n, 0);
+    }
+
+    static int CountNewlines(string text, int from, int to)
+    {
+        var count = 0;
+        for (var i = Math.Max(0, from); i < Math.Min(text.Length, to); i++)
+            if (text[i] == '\n')
+                count++;
+        return count;
+    }
+
+    void AddBlankLines(int count, int at)
+    {
+        for (var i = 0; i < count; i++)
+            AddLine(at, at, 0);
     }
 
     int FindLineEnd(ShapedText shaped, string text, int s, float limit, out int next)
@@ -79,7 +100,7 @@ public sealed class TextLayout
             if (i > s && NewParagraph(shaped, text, i))
             {
                 next = i;
-                return TrimNewline(shaped, text, s, i);
+                return i;
             }
             if (i > s && CanBreakBefore(shaped, text, i))
                 lastBreak = i;
@@ -116,8 +137,6 @@ public sealed class TextLayout
                 return true;
         return false;
     }
-
-    static int TrimNewline(ShapedText shaped, string text, int s, int i) => i;
 
     static bool CanBreakBefore(ShapedText shaped, string text, int i)
     {

@@ -13,13 +13,3 @@ public enum Alignment
     LowerCenter,
     LowerRight,
 }
-
-/// <summary>Reads the horizontal and vertical parts of an <see cref="Alignment"/>.</summary>
-public static class AlignmentExtensions
-{
-    /// <summary>0 left, 0.5 centre, 1 right.</summary>
-    public static float Horizontal(this Alignment a) => (int)a % 3 * 0.5f;
-
-    /// <summary>0 bottom, 0.5 middle, 1 top.</summary>
-    public static float Vertical(this Alignment a) => 1f - (int)a / 3 * 0.5f;
-}

@@ -36,8 +36,13 @@ public sealed class Canvas : Component
     /// <summary>Registration order, to keep equal sort orders stable.</summary>
     internal long Sequence;
 
+    /// <summary>A canvas under another interface node is drawn as part of its parent's tree, not on its own.</summary>
+    public bool IsNested => Transform.Parent is RectTransform;
+
     protected internal override void Awake()
     {
+        if (IsNested)
+            return;
         var rect = RectTransform;
         rect.IsCanvasRoot = true;
         rect.AnchorMin = Vector2.Zero;
@@ -48,7 +53,11 @@ public sealed class Canvas : Component
         Fit(World.Screen.Width, World.Screen.Height);
     }
 
-    protected internal override void OnEnable() => UiSystem.Of(World).Register(this);
+    protected internal override void OnEnable()
+    {
+        if (!IsNested)
+            UiSystem.Of(World).Register(this);
+    }
 
     protected internal override void OnDisable() => UiSystem.Of(World).Unregister(this);
 

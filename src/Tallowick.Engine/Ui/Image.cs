@@ -17,6 +17,7 @@ public class Image : Graphic, ILayoutElement
     bool preserveAspect;
     bool fillCenter = true;
     int spriteVersion = -1;
+    Texture? spriteTexture;
 
     /// <summary>The picture; none draws a flat colour.</summary>
     public Sprite? Sprite
@@ -110,6 +111,7 @@ public class Image : Graphic, ILayoutElement
     protected override void Populate(UiGeometry into, Vector2 size, float pixelScale)
     {
         spriteVersion = sprite?.Texture.Version ?? -1;
+        spriteTexture = sprite?.Texture;
         var texture = sprite?.Texture ?? Texture.WhitePixel;
         var uv = sprite is null ? (0f, 0f, 1f, 1f) : sprite.Uv;
         switch (kind)
@@ -121,6 +123,8 @@ public class Image : Graphic, ILayoutElement
                 var area = Fitted(size);
                 if (fillMethod == FillMethod.Radial360)
                     ImageMesh.Radial(into, texture, uv, area, fillAmount, fillOrigin, clockwise, RadialSegments);
+                else if (sprite is not null && !sprite.Border.IsNone)
+                    ImageMesh.SlicedBar(into, texture, uv, sprite, area, fillAmount, fillMethod, fillOrigin);
                 else
                     ImageMesh.Bar(into, texture, uv, area, fillAmount, fillMethod, fillOrigin);
                 break;
@@ -147,5 +151,6 @@ public class Image : Graphic, ILayoutElement
     }
 
     /// <summary>True when the sprite's atlas was rebuilt (a new scale moves regions) since the last build.</summary>
-    protected override bool ContentStale => sprite is not null && sprite.Texture.Version != spriteVersion;
+    protected override bool ContentStale =>
+        sprite is not null && (sprite.Texture != spriteTexture || sprite.Texture.Version != spriteVersion);
 }

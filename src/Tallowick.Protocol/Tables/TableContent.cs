@@ -32,6 +32,25 @@ public sealed class TableContent
     /// <summary>The schema's tables in schema order.</summary>
     public IReadOnlyList<TableSpec> Tables { get; }
 
+    /// <summary>
+    /// The shipped tables folder: "content/tables" beside the binaries, else the nearest such folder above
+    /// them (a build or test run from the source tree).
+    /// </summary>
+    public static string DefaultFolder()
+    {
+        string relative = Path.Combine("content", "tables");
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, relative);
+            if (File.Exists(Path.Combine(candidate, SchemaFile)))
+                return candidate;
+        }
+        throw new TableContentException($"no {relative} folder beside or above {AppContext.BaseDirectory}");
+    }
+
+    /// <summary>Reads the shipped tables (see <see cref="DefaultFolder"/>).</summary>
+    public static TableContent LoadDefault() => Load(DefaultFolder());
+
     /// <summary>Reads the schema and every table file of a folder; fails on anything the schema does not allow.</summary>
     public static TableContent Load(string folder)
     {
@@ -53,6 +72,17 @@ public sealed class TableContent
     public List<JsonObject> ResolvedRows(string name, DateTime now) =>
         [.. Rows(name).Select(row => ResolveRow(Spec(name), row, now))];
 
+    /// <summary>The first row of a table, worked out against now, whose column holds the number; null when none.</summary>
+    public JsonObject? Find(string name, string column, long key, DateTime now)
+    {
+        foreach (var row in ResolvedRows(name, now))
+        {
+            if (row[column] is JsonValue value && NumberOf(value) == key)
+                return row;
+        }
+        return null;
+    }
+
     /// <summary>The number of a name of a schema enumeration, such as ("item", "GOLD").</summary>
     public int EnumValue(string enumName, string member) =>
         enums.TryGetValue(enumName, out var members) && members.TryGetValue(member, out int value)
@@ -66,6 +96,17 @@ public sealed class TableContent
         foreach (var table in Tables)
             data[table.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)] = Positional(table, now);
         return data;
+    }
+
+    /// <summary>One table's positional rows (a flat row for single-row tables) by its wire id; null when the schema has no such table.</summary>
+    public JsonArray? PositionalRows(int tableId, DateTime now)
+    {
+        foreach (var table in Tables)
+        {
+            if (table.Id == tableId)
+                return Positional(table, now);
+        }
+        return null;
     }
 
     /// <summary>The whole table reply body, {"Data": {...}}, as JSON text.</summary>
@@ -85,6 +126,12 @@ public sealed class TableContent
         }
         return positional;
     }
+
+    static long? NumberOf(JsonValue value) =>
+        value.TryGetValue(out long whole) ? whole
+        : value.TryGetValue(out int small) ? small
+        : value.TryGetValue(out double real) && real == Math.Floor(real) ? (long)real
+        : null;
 
     JsonObject ResolveRow(TableSpec table, JsonObject row, DateTime now)
     {
@@ -152,6 +199,7 @@ public sealed class TableContent
             var row = array[i] as JsonObject ?? throw new TableContentException($"{path} row {i}: expected an object");
             CheckFields(path, i, table, row);
             CheckEnums(path, i, table, row, enums);
+            CheckTokens(path, i, row);
             list.Add(row);
         }
         if (table.Flat && list.Count != 1)
@@ -190,6 +238,23 @@ public sealed class TableContent
                 && !enums[enumName].ContainsKey(text)
             )
                 throw new TableContentException($"{path} row {index}: \"{text}\" is not a member of {enumName}");
+        }
+    }
+
+    static void CheckTokens(string path, int index, JsonObject row)
+    {
+        foreach (var (name, value) in row)
+        {
+            if (value is not JsonValue cell || !cell.TryGetValue(out string? text) || !TableCalendar.IsToken(text))
+                continue;
+            try
+            {
+                TableCalendar.Resolve(text, TableCalendar.Epoch);
+            }
+            catch (TableContentException e)
+            {
+                throw new TableContentException($"{path} row {index} \"{name}\": {e.Message}");
+            }
         }
     }
 

@@ -15,20 +15,20 @@ public static class RequestForm
     const string UploadField = "fileUpload";
     const int MaxHeaderBytes = 16 * 1024;
 
+    /// <summary>How many bytes past the limit are still read and dropped, so that the client gets the answer.</summary>
+    public const int DrainFactor = 16;
+
+    const int ChunkBytes = 64 * 1024;
+
     public static async Task<(string Params, byte[]? Upload)> ReadAsync(HttpRequest request, long maxBytes)
     {
+        if (!request.HasFormContentType)
+            throw new ProtocolError(ErrorKind.SendDataError, "the body is no form");
+        request.Body = await BufferAsync(request.Body, maxBytes) ?? throw TooLarge();
         try
         {
-            if (request.ContentLength > maxBytes)
-                throw TooLarge();
-            var (text, upload) = request.HasFormContentType
-                ? await ReadAnyAsync(request, maxBytes)
-                : throw new ProtocolError(ErrorKind.SendDataError, "the body is no form");
+            var (text, upload) = await ReadAnyAsync(request, maxBytes);
             return (text ?? throw new ProtocolError(ErrorKind.InvalidParameterName, "Params is missing"), upload);
-        }
-        catch (BadHttpRequestException)
-        {
-            throw TooLarge();
         }
         catch (InvalidDataException)
         {
@@ -36,8 +36,40 @@ public static class RequestForm
         }
         catch (IOException)
         {
+            throw new ProtocolError(ErrorKind.SendDataError, "the form ended early");
+        }
+    }
+
+    /// <summary>
+    /// The whole body in memory, or null when it is larger than the limit. A larger body is still read to its
+    /// end (up to the host's own cap), because a server that answers before the client has sent everything
+    /// may have its answer lost to a reset connection.
+    /// </summary>
+    static async Task<MemoryStream?> BufferAsync(Stream body, long maxBytes)
+    {
+        var buffer = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        long total = 0;
+        try
+        {
+            int read;
+            while ((read = await body.ReadAsync(chunk)) > 0)
+            {
+                total += read;
+                if (total <= maxBytes)
+                    buffer.Write(chunk, 0, read);
+            }
+        }
+        catch (BadHttpRequestException)
+        {
+            return null;
+        }
+        catch (IOException)
+        {
             throw new ProtocolError(ErrorKind.SendDataError, "the body ended early");
         }
+        buffer.Position = 0;
+        return total <= maxBytes ? buffer : null;
     }
 
     static async Task<(string?, byte[]?)> ReadAnyAsync(HttpRequest request, long maxBytes)

@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web.Protocols.Info;
+using Tallowick.Server.Web.Tables;
 
 namespace Tallowick.Server.Web;
 
@@ -13,6 +14,7 @@ namespace Tallowick.Server.Web;
 public sealed class WebEndpoints(
     Database database,
     ServerOptions options,
+    IGameTables tables,
     PictureStore pictures,
     Func<BoundPorts> ports
 )
@@ -112,7 +114,7 @@ public sealed class WebEndpoints(
         if (host.Length == 0)
             host = options.ListenAddress.ToString();
         var bound = ports();
-        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, options.Tables, pictures);
+        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures);
     }
 
     Task ServePicture(HttpContext http)

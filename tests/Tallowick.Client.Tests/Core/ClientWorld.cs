@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.DevSwitches;
+using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Storage;
 
@@ -82,5 +83,6 @@ public sealed class ClientWorld : IDisposable
         DefineKey.FileDownUrlLive = "";
         Loadmanager.async = null;
         Loadmanager.Obj_load = null;
+        UserDataManager.instance.user.Init();
     }
 }

@@ -1,8 +1,11 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Social.Chat;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 
@@ -22,6 +25,14 @@ public sealed class FrameTests : IDisposable
         client.World.Scenes.LoadNow("Main");
         ui = UI_Manager.Getsingleton;
         ui.Find_UICanvasTr();
+        SetTutorialCounter(3);
+    }
+
+    static void SetTutorialCounter(int counter)
+    {
+        var user = UserDataManager.instance.user;
+        user.check_Init_goods(ITEMTYPE.TUTO_BIT);
+        user.User_Goods[ITEMTYPE.TUTO_BIT].ItNum = counter;
     }
 
     public void Dispose()
@@ -247,6 +258,17 @@ public sealed class FrameTests : IDisposable
         PressBack();
         Assert.Equal("UI_STORE:back", screens[^1]);
         Assert.True(EngineObject.Alive(gdpr));
+    }
+
+    [Fact]
+    public void The_back_key_is_ignored_during_the_tutorial()
+    {
+        ui.CreatUI(UI.STORE, null, null);
+        Open(UIPOPUP.POPUPNOTICENORMAL);
+        SetTutorialCounter(0);
+        PressBack();
+        Assert.Single(ui.Lst_popup);
+        Assert.DoesNotContain("UI_STORE:back", screens);
     }
 
     [Theory]

@@ -3,6 +3,8 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Client.Tests.Core;
 
@@ -17,10 +19,12 @@ public sealed class LoadTests : IDisposable
     /// <summary>A persistent object that runs a scene load, as the battle facade does.</summary>
     sealed class Runner : Component;
 
-    sealed class Bar : IProgressBar
+    static Slider Bar(float value = 0)
     {
-        public float value { get; set; }
-        public bool IsAlive { get; set; } = true;
+        var bar = new Entity("bar", new RectTransform()).AddComponent<Slider>();
+        bar.MaxValue = 100;
+        bar.Value = value;
+        return bar;
     }
 
     public LoadTests()
@@ -38,11 +42,11 @@ public sealed class LoadTests : IDisposable
         client.Dispose();
     }
 
-    void Start(string scene, IProgressBar? bar, bool allow = true, del_NextProcess2? onLoad = null) =>
+    void Start(string scene, Slider? bar, bool allow = true, del_NextProcess2? onLoad = null) =>
         runner.StartRoutine(
             Loadmanager.instance.LoadScene(
                 scene,
-                () => events.Add($"complete {client.World.Clock.FrameCount} bar {bar?.value}"),
+                () => events.Add($"complete {client.World.Clock.FrameCount} bar {bar?.Value}"),
                 () =>
                 {
                     events.Add($"mid {client.World.Clock.FrameCount} {Loadmanager.async!.Progress}");
@@ -77,13 +81,13 @@ public sealed class LoadTests : IDisposable
     [Fact]
     public void With_no_preload_the_bar_jumps_to_full_at_the_hold_and_the_mid_callback_follows()
     {
-        var bar = new Bar();
+        var bar = Bar();
         var onLoadRan = false;
         Start("REMAP_2", bar, onLoad: name => onLoadRan = name == "REMAP_2");
         Assert.True(onLoadRan);
-        Assert.Equal(1, bar.value);
+        Assert.Equal(1, bar.Value);
         client.Step(3);
-        Assert.Equal(100, bar.value);
+        Assert.Equal(100, bar.Value);
         Assert.Empty(events);
         client.Step();
         Assert.Equal("mid 4 0.9", Assert.Single(events));
@@ -94,16 +98,17 @@ public sealed class LoadTests : IDisposable
     [Fact]
     public void A_load_finishing_below_ninety_nine_shows_the_full_bar_for_one_frame()
     {
-        var bar = new Bar { value = 10 };
+        var bar = Bar(10);
+        client.World.MarkPersistent(bar.Entity); // a bar that survives the scene change
         runner.StartRoutine(
-            Loadmanager.instance.LoadScene("REMAP_2", () => events.Add($"complete {bar.value}"), null, null, bar)
+            Loadmanager.instance.LoadScene("REMAP_2", () => events.Add($"complete {bar.Value}"), null, null, bar)
         );
         Loadmanager.async!.AllowSceneActivation = true;
         client.Step(3);
-        bar.value = 50; // as if a preload were still filling the pools
+        bar.Value = 50; // as if a preload were still filling the pools
         client.Step();
         Assert.Equal("REMAP_2", client.World.Scenes.Active.Name);
-        Assert.Equal(100, bar.value);
+        Assert.Equal(100, bar.Value);
         Assert.Empty(events);
         client.Step();
         Assert.Equal(["complete 100"], events);
@@ -112,10 +117,11 @@ public sealed class LoadTests : IDisposable
     [Fact]
     public void A_destroyed_bar_counts_as_absent()
     {
-        var bar = new Bar { IsAlive = false };
+        var bar = Bar();
+        client.World.Destroy(bar.Entity);
         Start("REMAP_2", bar);
         client.Until(() => events.Count == 2);
-        Assert.Equal(0, bar.value);
+        Assert.Equal(0, bar.Value);
         Assert.StartsWith("mid 3", events[0]);
     }
 
@@ -123,7 +129,7 @@ public sealed class LoadTests : IDisposable
     public void A_scene_that_does_not_exist_ends_the_load_without_callbacks()
     {
         var lines = client.Logged;
-        Start("REMAP_404", new Bar());
+        Start("REMAP_404", Bar());
         client.Step(5);
         Assert.Empty(events);
         Assert.Contains(lines, l => l.Text.Contains("REMAP_404", StringComparison.Ordinal));

@@ -147,7 +147,8 @@ public sealed class ProgressTablesTests
         Assert.Equal(["One", "Two", "", "Four"], text.QzIdxTxts);
         Assert.Single(store.Infos_QuizTxts);
         store.Applydata_QuizTxts(TableJson.Parse("[1]"));
-        Assert.Single(store.Infos_QuizTxts);
+        store.Applydata_QuizTxts(System.Text.Json.Nodes.JsonNode.Parse("""{"z":{"QzTp":1,"QzTitle":"Node"}}"""));
+        Assert.Equal("Node", store.Infos_QuizTxts[QuizKind.Quiz1].QzTitle);
     }
 
     [Fact]

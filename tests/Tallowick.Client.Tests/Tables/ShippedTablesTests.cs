@@ -15,6 +15,11 @@ public sealed class ShippedTablesTests
 {
     static readonly DateTime Now = new(2026, 12, 28, 15, 30, 0);
     static readonly TableContent Content = TableContent.Load(ContentFiles.PathOf("tables"));
+
+    [Fact]
+    public void The_default_folder_is_the_shipped_one() =>
+        Assert.Equal(Path.GetFullPath(ContentFiles.PathOf("tables")), Path.GetFullPath(TableContent.DefaultFolder()));
+
     static readonly TableDataManager Store = LoadStore(Now);
     static readonly byte[] NamedBoxes = [1, 2, 3, 4, 11, 12, 13, 14];
 
@@ -41,6 +46,67 @@ public sealed class ShippedTablesTests
         Assert.Equal(Content.Rows("achievements").Count, Count(Store.Infos_Achievements));
         Assert.Equal(Content.Rows("battle_pass_rewards").Count, Count(Store.Infos_BattlepassRewards));
         Assert.Equal(10080u, Store.Infos_LeagueTimes.LgCycleMin);
+    }
+
+    [Fact]
+    public void No_row_of_any_table_is_skipped_on_the_way()
+    {
+        var counts = new Dictionary<string, int>
+        {
+            ["unit_ranks"] = Store.Infos_Ranks.Count,
+            ["unit_infos"] = Store.Infos_units.Count,
+            ["reinforces"] = Store.Infos_Reinforces.Count,
+            ["weapon_infos"] = Store.Infos_weapons.Count,
+            ["notices"] = Store.Infos_Notices.Count,
+            ["const_values"] = Store.Infos_ConstValues.Count,
+            ["attend_rewards"] = Store.Infos_AttendRewards.Count,
+            ["reward_double_events"] = Store.Infos_DoubleEventReward.Values.Sum(Count),
+            ["shops"] = Store.Infos_shops.Count,
+            ["skill_infos"] = Store.Infos_Skills.Count,
+            ["boxs"] = Store.Infos_Boxs.Count,
+            ["event_item_times"] = Store.Infos_EventItemTimes.Count,
+            ["roulette_rewards"] = Store.Infos_RouletteRewards.Count,
+            ["push_rewards"] = Store.Infos_PushRewards.Count,
+            ["shop_month_rewards"] = Store.Infos_Shop_monthRewards.Count,
+            ["shop_items"] = Count(Store.Infos_ShopBonusItems),
+            ["event_shop_times"] = Store.Infos_ShopItemTimes.Count,
+            ["set_bufs"] = Store.Infos_SetBuffs.Count,
+            ["user_levels"] = Store.Infos_UserLvs.Count,
+            ["calculus_datas"] = Store.Infos_Calculuses.Count,
+            ["battle_pass"] = Store.Infos_BattlePasses.Count,
+            ["battle_pass_rewards"] = Count(Store.Infos_BattlepassRewards),
+            ["league_times"] = 1,
+            ["tier_levels"] = Store.Infos_TierLevels.Count,
+            ["tier_rewards"] = Store.Infos_TierRewards.Count,
+            ["league_rewards"] = Store.Infos_LeagueRewards.Count,
+            ["daily_msns"] = Store.Infos_DailyMissions.Count,
+            ["week_msns"] = Store.Infos_WeekMissions.Count,
+            ["achievements"] = Count(Store.Infos_Achievements),
+            ["clan_msns"] = Count(Store.Infos_ClanMissions),
+            ["card_shop_rank_pers"] = Store.Infos_ShopCardRankPers.Count + Store.Infos_ShopOpItemRankPers.Count,
+            ["shop_firsts"] = Store.Infos_ShopFirsts.Count,
+            ["shop_weeks"] = Store.Infos_ShopWeeks.Count,
+            ["game_modes"] = Store.Infos_GameModes.Count,
+            ["shop_popups"] = Store.Infos_ShopPopups.Count,
+            ["shop_productids"] = Count(Store.Infos_ShopProductIds),
+            ["shop_img_paths"] = Count(Store.Infos_ShopImgPaths),
+            ["quizs"] = Store.Infos_Quizs.Count,
+            ["ads"] = Store.Infos_Ads.Count,
+            ["client_const_values"] = Store.Infos_ConstValuesClient.Count,
+            ["map_infos"] = Store.Infos_GameMaps.Count,
+            ["option_items"] = Store.Infos_OptionItems.Count,
+            ["option_item_mixs"] = Store.Infos_OptionItemMixs.Count,
+            ["option_item_prices"] = Store.Infos_OptionItemPrices.Count,
+            ["option_item_chg_gems"] = Store.Infos_OptionItemChgGems.Count,
+            ["option_item_chg_golds"] = Store.Infos_OptionItemChgGolds.Count,
+            ["option_item_slots"] = Store.Infos_OptionSlot.Count,
+        };
+        Assert.Equal(Content.Tables.Select(t => t.Name).Order(), counts.Keys.Order());
+        foreach (var table in Content.Tables)
+            Assert.True(
+                Content.Rows(table.Name).Count == counts[table.Name],
+                $"{table.Name}: {counts[table.Name]} of {Content.Rows(table.Name).Count}"
+            );
     }
 
     [Fact]
@@ -182,6 +248,9 @@ public sealed class ShippedTablesTests
             ITEMTYPE.OPTIONITEM => Store.Infos_OptionItems.ContainsKey(index),
             _ => index == 0,
         };
+
+    static int Count<TKey, TValue>(System.Collections.Generic.OrderedDictionary<TKey, TValue> table)
+        where TKey : notnull => table.Count;
 
     static int Count<TOuter, TInner, TValue>(
         System.Collections.Generic.OrderedDictionary<

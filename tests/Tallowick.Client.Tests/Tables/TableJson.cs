@@ -3,7 +3,7 @@ using Tallowick.Client.Core.Tables;
 
 namespace Tallowick.Client.Tests.Tables;
 
-/// <summary>Small helpers to feed literal table replies to a fresh store.</summary>
+/// <summary>Shortcuts that feed literal table replies to a fresh store.</summary>
 static class TableJson
 {
     public static JsonElement Parse(string json) => JsonDocument.Parse(json).RootElement;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Web;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Progress;

@@ -66,6 +66,9 @@ public sealed class MixerTests
         Assert.True(source.IsPlaying);
         Pull(mixer, 8192);
         Assert.Equal(0, mixer.ActiveVoices);
+        world.Step(Frame);
+        Assert.True(source.IsPlaying, "the main thread's clock lags the device");
+        Assert.Equal(0, mixer.ActiveVoices);
         world.Step(0.1f);
         Assert.False(source.IsPlaying);
 
@@ -163,7 +166,9 @@ public sealed class MixerTests
             source.PlayOneShot(Flat(0.9f, 44100));
         world.Step(Frame);
         var buffer = new float[2048];
-        mixer.Mix(buffer);
+        // Warm up past the runtime's tiered compilation, whose bookkeeping would count as this thread's.
+        for (var i = 0; i < 200; i++)
+            mixer.Mix(buffer);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++)
             mixer.Mix(buffer);

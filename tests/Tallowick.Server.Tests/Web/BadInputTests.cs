@@ -114,29 +114,15 @@ public sealed class BadInputTests
         var before = StoreSnapshot.Take(server.DataFolder);
         var huge = guest.Envelope("\"Pad\":\"" + new string('x', 2 * 1024 * 1024) + "\"");
 
-        await AssertRefusedAsync(() => server.PostAsync("User/PostGetList", huge));
-        await AssertRefusedAsync(() =>
-        {
-            var chunked = new ChunkedContent(new StringContent("Params=" + Uri.EscapeDataString(huge), Encoding.ASCII));
-            chunked.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
-            return server.PostAsync("User/PostGetList", chunked);
-        });
+        var sized = await server.PostAsync("User/PostGetList", huge);
+        var chunked = new ChunkedContent(new StringContent("Params=" + Uri.EscapeDataString(huge), Encoding.ASCII));
+        chunked.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
+        var streamed = await server.PostAsync("User/PostGetList", chunked);
+
+        Assert.Equal(SendDataError, (int)sized["ErrorCode"]!);
+        Assert.Equal(SendDataError, (int)streamed["ErrorCode"]!);
         Assert.Equal(before, StoreSnapshot.Take(server.DataFolder));
         Assert.Null((await guest.PostAsync("User/PostGetList"))["ErrorCode"]);
-    }
-
-    /// <summary>
-    /// The server answers an oversized upload before reading it all; the client may then see either that
-    /// answer or its own send cut short, and both are refusals.
-    /// </summary>
-    static async Task AssertRefusedAsync(Func<Task<System.Text.Json.Nodes.JsonObject>> post)
-    {
-        try
-        {
-            var reply = await post();
-            Assert.Equal(SendDataError, (int)reply["ErrorCode"]!);
-        }
-        catch (HttpRequestException) { }
     }
 
     [Fact]

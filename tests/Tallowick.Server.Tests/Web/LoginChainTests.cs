@@ -11,7 +11,7 @@ public sealed partial class LoginChainTests
     private static partial Regex WireDate();
 
     static readonly FixedGameTables Tables = new(
-        new Dictionary<int, string> { [1] = "[[1,\"R1\",10],[2,\"R2\",20]]", [26] = "[1,\"2026-12-28 00:00:00\"]" }
+        """{"1":[[1,1],[2,2]],"2":[[10001,"A"]],"26":[1,"2026-12-28 00:00:00"]}"""
     );
 
     [Fact]
@@ -53,8 +53,8 @@ public sealed partial class LoginChainTests
         var guest = new Guest(server, (uint)users["UserID"]!, (string)users["LgnToken"]!);
         Assert.Equal("de", (string)users["CtrCd"]!);
 
-        var tables = (await guest.PostAsync("Info/GetReferenceDB2", """ "DataIdxLst":[1,2,26,33] """))["Data"]!;
-        Assert.Equal("""{"1":[[1,"R1",10],[2,"R2",20]],"26":[1,"2026-12-28 00:00:00"]}""", tables.ToJsonString());
+        var tables = (await guest.PostAsync("Info/GetReferenceDB2", """ "DataIdxLst":[26,1,33,1] """))["Data"]!;
+        Assert.Equal("""{"26":[1,"2026-12-28 00:00:00"],"1":[[1,1],[2,2]]}""", tables.ToJsonString());
 
         var state = (await guest.PostAsync("User/GetUserInfos", $"\"ChkUserID\":{guest.UserId}"))["Data"]!;
         AssertStarterKit(state);
@@ -97,6 +97,21 @@ public sealed partial class LoginChainTests
         Assert.NotEqual((int)use["SkIdx1"]!, (int)use["SkIdx2"]!);
         Assert.Equal(2, weapons.Count);
         Assert.Null(state["users"]!["LgnToken"]);
+    }
+
+    [Fact]
+    public async Task ShippedTablesAreServedWithEveryTableTheClientReads()
+    {
+        await using var server = await TestServer.StartAsync();
+        var guest = await Guest.SignInAsync(server, "guest-tables");
+        var ids = string.Join(",", Enumerable.Range(1, 52));
+
+        var data = (await guest.PostAsync("Info/GetReferenceDB2", $"\"DataIdxLst\":[{ids}]"))["Data"]!.AsObject();
+
+        Assert.Equal(47, data.Count);
+        Assert.DoesNotContain(data, table => table.Key is "8" or "12" or "16" or "33" or "45");
+        Assert.All(data["26"]!.AsArray(), cell => Assert.IsNotType<JsonArray>(cell));
+        Assert.Contains(data["2"]!.AsArray(), row => (int)row![0]! == 10001);
     }
 
     [Fact]

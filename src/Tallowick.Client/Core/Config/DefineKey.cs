@@ -1,3 +1,5 @@
+using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Engine.Scene;
 
@@ -57,7 +59,18 @@ public static partial class DefineKey
         }
     }
 
-    // PENDING: UPG_ABLT_RATE needs the constant table's lookup, which comes with the game data tables.
+    /// <summary>Upgrade ability rate used when the constant table gives none.</summary>
+    const float DefaultUpgradeAbilityRate = 0.03f;
+
+    /// <summary>The upgrade ability rate: the constant table's percentage, or 0.03 without one.</summary>
+    public static float UPG_ABLT_RATE
+    {
+        get
+        {
+            var percent = TableDataManager.instance.Get_ConstValue(ConstValue_TYPE.Const_UpgradeAbilityIncreaseAmount);
+            return percent <= 0 ? DefaultUpgradeAbilityRate : percent / 100f;
+        }
+    }
 
     public static string RightPadSticX => RightSticNameX_Mobile;
     public static string RightPadSticY => RightSticNameY_Mobile;

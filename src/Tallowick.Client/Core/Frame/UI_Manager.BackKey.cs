@@ -2,6 +2,8 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Hub;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 
@@ -57,6 +59,7 @@ public sealed partial class UI_Manager
         CreatePopup(UIPOPUP.POPUPNOTICESELECTIVE, data);
     }
 
-    // PENDING: the tutorial stage comes with the user model; the key is taken only outside the tutorial.
-    static bool BackKeyAllowedByTutorial() => true;
+    /// <summary>The key is taken only outside the tutorial.</summary>
+    static bool BackKeyAllowedByTutorial() =>
+        UserDataManager.instance.user.GetNowTutorialKind() is TutorialKind.None or TutorialKind.TutoEnd;
 }

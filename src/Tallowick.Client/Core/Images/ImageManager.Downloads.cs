@@ -1,6 +1,7 @@
 using System.Collections;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
+using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 
@@ -20,15 +21,15 @@ public sealed partial class ImageManager
     /// <summary>Turns picture bytes into a texture, or null when they are no picture. PENDING: bound to the engine's decoder.</summary>
     public static Func<string, byte[], Texture?> Decode { get; set; } = static (_, _) => null;
 
-    /// <summary>The content server's address, followed directly by the picture name. PENDING: read from the server lists.</summary>
-    public static Func<string> ContentServerAddress { get; set; } = static () => "";
+    /// <summary>The content server's address, followed directly by the picture name.</summary>
+    public static string ContentServerAddress => UserDataManager.instance.user.User_CdnServer.PubIp;
 
     /// <summary>The root of the file cache, by server kind.</summary>
     public static string CacheRoot => DefineKey.FileDownUrl;
 
     /// <summary>A picture of the content server: "{address}{name}.png", saved in the file cache.</summary>
     public bool GetExternalImage(string imagename, Del_CompleteGetExternalImage? del) =>
-        GetExternalImage(imagename, ContentServerAddress() + imagename + ".png", true, del);
+        GetExternalImage(imagename, ContentServerAddress + imagename + ".png", true, del);
 
     public bool GetExternalImage(string imagename, string url, Del_CompleteGetExternalImage? del) =>
         GetExternalImage(imagename, url, true, del);

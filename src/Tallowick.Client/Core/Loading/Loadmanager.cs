@@ -5,6 +5,7 @@ using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Client.Core.Loading;
 
@@ -43,7 +44,7 @@ public sealed class Loadmanager : Component
         del_NextProcess? completeProcess,
         del_NextProcess? midProcess,
         del_NextProcess2? onloadObjectProcess,
-        IProgressBar? progressBar
+        Slider? progressBar
     )
     {
         var pools = ObjectPoolManager.Getinstance;
@@ -68,29 +69,29 @@ public sealed class Loadmanager : Component
             if (!first && onloadObjectProcess is not null)
                 done = pools.GetLoadedCount_PreLoadObjectLst();
             first = false;
-            var bar = progressBar is not null && progressBar.IsAlive ? progressBar : null;
+            var bar = progressBar.Live();
             if (load.IsDone)
             {
                 DebugX.Log("Complete Scene load");
-                if (bar is not null && bar.value < BarNearlyFull)
+                if (bar is not null && bar.Value < BarNearlyFull)
                 {
-                    bar.value = BarFull;
+                    bar.Value = BarFull;
                     yield return null;
                 }
                 completeProcess?.Invoke();
                 yield break;
             }
-            if (bar is not null && bar.value < BarSteadyRiseEnd)
-                bar.value += 1f;
+            if (bar is not null && bar.Value < BarSteadyRiseEnd)
+                bar.Value += 1f;
             if (load.Progress == SceneLoad.HeldBack)
                 HeldBackStep(bar, done, total, midProcess);
             yield return null;
         }
     }
 
-    static void HeldBackStep(IProgressBar? bar, int done, int total, del_NextProcess? midProcess)
+    static void HeldBackStep(Slider? bar, int done, int total, del_NextProcess? midProcess)
     {
-        if (bar is null || bar.value >= BarFull)
+        if (bar is null || bar.Value >= BarFull)
         {
             midProcess?.Invoke();
             return;
@@ -98,8 +99,8 @@ public sealed class Loadmanager : Component
         var share = (float)done / total * BarFull;
         if (float.IsNaN(share))
             share = BarFull;
-        if (share > bar.value)
-            bar.value = share;
+        if (share > bar.Value)
+            bar.Value = share;
     }
 
     /// <summary>Shows (true) or hides (false) the shared loading screen; shows are not counted.</summary>

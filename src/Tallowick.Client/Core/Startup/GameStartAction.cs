@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Startup.Wiring;
 using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Engine.Scene;
 
@@ -8,6 +9,7 @@ public sealed class GameStartAction : Component
 {
     protected override void Awake()
     {
+        WebWiring.Connect();
         var main = Main.Getsingleton;
         if (main is not null)
         {

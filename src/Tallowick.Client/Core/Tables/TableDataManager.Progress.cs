@@ -274,6 +274,13 @@ public sealed partial class TableDataManager
         }
     }
 
+    /// <summary>The same from a parsed node tree; a missing object fills nothing.</summary>
+    public void Applydata_QuizTxts(System.Text.Json.Nodes.JsonNode? quizTexts)
+    {
+        if (quizTexts is not null)
+            Applydata_QuizTxts(JsonSerializer.SerializeToElement(quizTexts));
+    }
+
     public OrderedDictionary<byte, Infos_BattlepassReward>? Get_BpRewardTargetSeason(ushort bpidx) =>
         Infos_BattlepassRewards.GetValueOrDefault(bpidx);
 
@@ -379,7 +386,7 @@ public sealed partial class TableDataManager
             throw new TableFormatException($"expected an object, got {value.ValueKind}");
         var text = new Infos_QuizTxt();
         if (value.TryGetProperty("QzTp", out var kind))
-            text.QuizKnd = (QuizKind)new TableRow(JsonSerializer.SerializeToElement(new[] { kind })).Byte(0);
+            text.QuizKnd = (QuizKind)TableRow.ByteOf(kind, "\"QzTp\"");
         text.QzTitle = OptionalText(value, "QzTitle");
         text.QzInfo = OptionalText(value, "QzInfo");
         for (int i = 0; i < Infos_QuizTxt.Answers; i++)

@@ -169,7 +169,7 @@ public sealed partial class TableDataManager
         {
             read(table);
         }
-        catch (TableFormatException e)
+        catch (Exception e) when (IsBadInput(e))
         {
             DebugX.LogWarning($"Table {(int)type} {type} skipped: {e.Message}");
         }
@@ -187,13 +187,17 @@ public sealed partial class TableDataManager
             {
                 apply(new TableRow(row));
             }
-            catch (TableFormatException e)
+            catch (Exception e) when (IsBadInput(e))
             {
                 DebugX.LogWarning($"Table row {index} skipped: {e.Message}");
             }
             index++;
         }
     }
+
+    // Faults that a reply of the wrong shape can cause; anything else is a bug and is left to surface.
+    static bool IsBadInput(Exception e) =>
+        e is TableFormatException or FormatException or OverflowException or InvalidOperationException;
 
     /// <summary>Stores a record under its first key, then its second, creating the inner dictionary when missing.</summary>
     static void Put<TOuter, TInner, TRecord>(

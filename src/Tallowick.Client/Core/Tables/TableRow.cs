@@ -63,33 +63,42 @@ public readonly struct TableRow
         };
     }
 
-    long Integer(int col, long min, long max)
+    /// <summary>A single value (not a row column) as an unsigned byte, converted as columns are.</summary>
+    public static byte ByteOf(JsonElement value, string where) =>
+        (byte)IntegerOf(value, where, byte.MinValue, byte.MaxValue);
+
+    long Integer(int col, long min, long max) => Has(col) ? IntegerOf(row[col], Where(col), min, max) : 0;
+
+    double Number(int col) => NumberOf(row[col], Where(col));
+
+    static string Where(int col) => "column " + col.ToString(CultureInfo.InvariantCulture);
+
+    static long IntegerOf(JsonElement value, string where, long min, long max)
     {
-        if (!Has(col))
-            return 0;
-        double number = Number(col);
+        double number = NumberOf(value, where);
         double whole = Math.Round(number);
         if (whole < min || whole > max)
-            throw new TableFormatException($"column {col} holds {number}, outside {min}..{max}");
+            throw new TableFormatException($"{where} holds {number}, outside {min}..{max}");
         return (long)whole;
     }
 
-    double Number(int col)
+    static double NumberOf(JsonElement value, string where)
     {
-        var value = row[col];
         double number = value.ValueKind switch
         {
-            JsonValueKind.Number => value.GetDouble(),
-            JsonValueKind.String => ParseNumber(value.GetString(), col),
-            _ => throw new TableFormatException($"column {col} must be a number, not {value.ValueKind}"),
+            JsonValueKind.Number => value.TryGetDouble(out double parsed)
+                ? parsed
+                : throw new TableFormatException($"{where} holds a number out of range"),
+            JsonValueKind.String => ParseNumber(value.GetString(), where),
+            _ => throw new TableFormatException($"{where} must be a number, not {value.ValueKind}"),
         };
         if (!double.IsFinite(number))
-            throw new TableFormatException($"column {col} is not a finite number");
+            throw new TableFormatException($"{where} is not a finite number");
         return number;
     }
 
-    static double ParseNumber(string? text, int col) =>
+    static double ParseNumber(string? text, string where) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
             ? number
-            : throw new TableFormatException($"column {col} holds \"{text}\", not a number");
+            : throw new TableFormatException($"{where} holds \"{text}\", not a number");
 }

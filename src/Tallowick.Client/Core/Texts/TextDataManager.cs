@@ -1,6 +1,10 @@
 using System.Text.Json;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Settings;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Core.Texts;
@@ -17,6 +21,11 @@ public static class TextDataManager
     public const string ErrorTableName = "ErrorCode";
     public const string BannedListPath = "TextData/BannedTextList";
 
+    const int ModeTitleStarGrab = 518;
+    const int ModeTitleBattleRoyal = 519;
+    const int ModeTitleCrown = 520;
+    const int ModeTitleBigBoss = 521;
+
     public const string coverTxt1 = BannedWordFilter.coverTxt1;
     public const string coverTxt2 = BannedWordFilter.coverTxt2;
     public const string coverTxt3 = BannedWordFilter.coverTxt3;
@@ -32,11 +41,13 @@ public static class TextDataManager
         Dictionary<TextType, Dictionary<int, Infos_Text>>
     > Dic_CategoryTranslateText = [];
 
-    /// <summary>Asks the web server for a language's server texts; set by the web layer, null until then.</summary>
-    public static Action<LanguageCode>? RequestServerTexts { get; set; }
+    /// <summary>Asks the web server for a language's server texts, with no completion callback.</summary>
+    public static Action<LanguageCode>? RequestServerTexts { get; set; } =
+        static lang => webRequest.GetTextData(lang, null);
 
-    /// <summary>True while the player is logged in; set by the web layer.</summary>
-    public static Func<bool> IsLoggedIn { get; set; } = static () => false;
+    /// <summary>True while the player is logged in.</summary>
+    public static Func<bool> IsLoggedIn { get; set; } =
+        static () => UserDataManager.instance.user.LogInState == Login_State.LogedIn;
 
     /// <summary>Selects a language, reading every table first on the first call of the process.</summary>
     public static void AssignTextData(LanguageCode lang)
@@ -100,7 +111,18 @@ public static class TextDataManager
     /// <summary>The current language's error text of a web error number; the empty text when absent.</summary>
     public static string GetErrorTextData(int idx) => Dic_ErrorCode.GetValueOrDefault(idx) ?? "";
 
-    // PENDING: GetErrorTextData(WebErrorKind) and get_BattleKindTitle(BattleKind) wait for those kinds.
+    // PENDING: GetErrorTextData(WebErrorKind) waits for the web error kinds; callers pass the number.
+
+    /// <summary>The title text of a mode with its own title; the empty text for any other mode.</summary>
+    public static string get_BattleKindTitle(BattleKind kind) =>
+        kind switch
+        {
+            BattleKind.STAR_GREP => GetTextData(ModeTitleStarGrab),
+            BattleKind.BATTLEROYAL => GetTextData(ModeTitleBattleRoyal),
+            BattleKind.CROWN => GetTextData(ModeTitleCrown),
+            BattleKind.BIG_BOSS => GetTextData(ModeTitleBigBoss),
+            _ => "",
+        };
 
     /// <summary>Covers banned whole words; true when something was covered.</summary>
     public static bool Chk_BannedWord(ref string inputTxt) => BannedWordFilter.CoverWords(ref inputTxt, Dic_BannedText);

@@ -1,4 +1,5 @@
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Core.Texts;
 
@@ -8,10 +9,16 @@ public sealed class Text_translate : Component
     public int Text_Index;
     public LanguageManager? _langManager;
 
-    /// <summary>Writes a text into the label. PENDING: bound to the toolkit's label once it is on main.</summary>
-    public Action<string>? text;
+    /// <summary>The label this component keeps translated; its own label unless the template names another.</summary>
+    public Label? text;
 
-    public void Write(string value) => text?.Invoke(value);
+    public Label? GetText() => text;
+
+    public void Write(string value)
+    {
+        if (text.Live() is { } label)
+            label.Text = value;
+    }
 
     /// <summary>Writes the current table's text of the index; a missing index leaves the template text.</summary>
     public void Refresh()
@@ -22,6 +29,7 @@ public sealed class Text_translate : Component
 
     protected override void Awake()
     {
+        text ??= GetComponent<Label>();
         _langManager = LanguageManager.Getsingleton;
         _langManager.AddTextTranslate(this);
     }

@@ -4,7 +4,7 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Core.Utility;
 
-/// <summary>Stateless helpers shared by screens, battle and the user model: timers, rounding, card and option levels, icons, times and draws.</summary>
+/// <summary>Stateless functions shared by screens, battle and the user model: timers, rounding, card and option levels, icons, times and draws.</summary>
 public static partial class StaticMethod
 {
     public static readonly string[] EU_Country =

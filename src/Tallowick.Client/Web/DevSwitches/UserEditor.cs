@@ -1,4 +1,5 @@
 using Tallowick.Client.Core.Access;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Web.DevSwitches;
@@ -31,7 +32,7 @@ public sealed class UserEditor : Component
     public bool IsSkipTutorial;
     public bool IsOnTestTutorial;
 
-    // PENDING: TestTutorialKnd (a TutorialKind) arrives with the user model.
+    public TutorialKind TestTutorialKnd = TutorialKind.None;
     public int TestTutorialProcedure;
     public bool IsForceApplySafeArea;
     public string Test_MatchIpAdress = "";

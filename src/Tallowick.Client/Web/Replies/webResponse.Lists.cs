@@ -103,4 +103,11 @@ public static partial class webResponse
             return;
         Set(data, JsonKey.SweeterURL, v => _user.GetSweeterURL = Text(v));
     }
+
+    /// <summary>Sets the friend invitation link to the given prefix followed by "Data"."Url".</summary>
+    public static void ResponseWeb_FriendInviteUrl_Data(User _user, JsonObject _data, string url)
+    {
+        if (DataOf(_data) is { } data && data.TryGetPropertyValue("Url", out var link))
+            _user.InviteURL = string.Format(CultureInfo.InvariantCulture, "{0}{1}", url, Text(link));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;

@@ -36,9 +36,12 @@ public sealed class HttpWebTransport : IWebTransport
             try
             {
                 using var reply = await Client.PostAsync(url, content, token).ConfigureAwait(false);
-                if (!reply.IsSuccessStatusCode)
-                    return ("", $"HTTP/1.1 {(int)reply.StatusCode} {reply.ReasonPhrase}");
-                return (await reply.Content.ReadAsStringAsync(token).ConfigureAwait(false), "");
+                var body = await reply.Content.ReadAsStringAsync(token).ConfigureAwait(false);
+                // An error status that carries a body is still the server's answer: the reply handling reads
+                // its error code. Only a bare error status is a transport failure.
+                if (!reply.IsSuccessStatusCode && body.Length == 0)
+                    return ("", $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
+                return (body, "");
             }
             catch (Exception e)
             {

@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
@@ -52,6 +53,17 @@ public sealed class netData
 
     /// <summary>The JSON text the server receives.</summary>
     public string ToJson() => WebJson.Write(SendData);
+
+    /// <summary>Logs the request (secrets masked) and starts its form post to the address.</summary>
+    public IWebExchange get_WebSend(string url)
+    {
+        DebugX.Log($"SendURL : <b><size=16><color=#00962B>{url}</color></size></b>");
+        DebugX.Log($"Send jsonData : <b><color=#00962B>{WebJson.WriteMasked(SendData)}</color></b>");
+        var file = FileBytes;
+        if (file is not null)
+            DebugX.Log($"Send FileBytes Data : <b><color=#00962B>Filebytes LENGTH : {file.Length}</color></b>");
+        return web_Manager.Transport.Post(url, ToJson(), file);
+    }
 
     /// <summary>The file part, when there is one.</summary>
     public byte[]? FileBytes => SendFileBytesData.TryGetValue(FileBytesKey, out var b) ? b : null;

@@ -18,6 +18,7 @@ public sealed partial class web_Manager : Component
     public const float TimeOutWebConnectingTime = 10.0f;
     const float IdleRefreshSeconds = 3600f;
     const string LobbyScene = "Main";
+    const int FolderDivisor = 10;
 
     static web_Manager? recorded;
 
@@ -101,7 +102,7 @@ public sealed partial class web_Manager : Component
     public string AddressOf(ProtocolName protocol) =>
         protocol == ProtocolName.CheckServer
             ? WebHost.CheckServerUrl()
-            : $"{URL}{ProtocolForder.GetValueOrDefault((int)protocol / 10, "")}/{protocol}";
+            : $"{URL}{ProtocolForder.GetValueOrDefault((int)protocol / FolderDivisor, "")}/{protocol}";
 
     IEnumerator SendRoutine(netData data)
     {
@@ -129,14 +130,7 @@ public sealed partial class web_Manager : Component
 
     IWebExchange Start(netData data)
     {
-        var url = AddressOf(data.protocolName);
-        var json = data.ToJson();
-        DebugX.Log($"SendURL : <b><size=16><color=#00962B>{url}</color></size></b>");
-        DebugX.Log($"Send jsonData : <b><color=#00962B>{WebJson.WriteMasked(data.SendData)}</color></b>");
-        var file = data.FileBytes;
-        if (file is not null)
-            DebugX.Log($"Send FileBytes Data : <b><color=#00962B>Filebytes LENGTH : {file.Length}</color></b>");
-        var exchange = Transport.Post(url, json, file);
+        var exchange = data.get_WebSend(AddressOf(data.protocolName));
         www = exchange;
         IsWebConnecting = true;
         WebHost.LoadingUI(true);

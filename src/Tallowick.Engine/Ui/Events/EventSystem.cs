@@ -102,7 +102,11 @@ public sealed class EventSystem : Component
                     hoverScratch.Add(h);
         }
         for (var i = 0; i < hovered.Count; i++)
-            if (!hoverScratch.Contains(hovered[i]) && hovered[i] is IPointerExitHandler exit)
+            if (
+                !hoverScratch.Contains(hovered[i])
+                && hovered[i] is IPointerExitHandler exit
+                && hovered[i] is Component { IsDestroyed: false }
+            )
                 exit.OnPointerExit(pointer);
         for (var i = 0; i < hoverScratch.Count; i++)
             if (!hovered.Contains(hoverScratch[i]))

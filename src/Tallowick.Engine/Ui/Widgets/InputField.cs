@@ -83,6 +83,8 @@ public sealed class InputField : Selectable, IFocusHandler, IBeginDragHandler, I
     protected internal override void OnEnable()
     {
         base.OnEnable();
+        if (TextLabel is not null && Lines != InputLines.SingleLine)
+            TextLabel.Wrap = true;
         ShowText();
     }
 
@@ -94,7 +96,11 @@ public sealed class InputField : Selectable, IFocusHandler, IBeginDragHandler, I
     }
 
     /// <summary>Takes the keyboard (as a click on the field does).</summary>
-    public void Focus() => UiSystem.Of(World).Events?.SetFocus(this);
+    public void Focus()
+    {
+        caret = anchor = text.Length;
+        UiSystem.Of(World).Events?.SetFocus(this);
+    }
 
     public void OnFocus()
     {

@@ -16,14 +16,32 @@ public sealed class ScrollView
         IScrollHandler,
         IPointerDownHandler
 {
+    /// <summary>How hard pulling past an end gets: larger resists sooner.</summary>
+    const float RubberStiffness = 0.55f;
+
+    /// <summary>How quickly the measured drag speed follows the pointer, per second.</summary>
+    const float VelocityFollow = 10f;
+
     Vector2 velocity;
     Vector2 dragStartPointer;
     Vector2 dragStartContent;
     Vector2 lastNormalized = new(float.NaN);
     bool dragging;
+    Vector2 previousOffset;
 
-    /// <summary>The clipping window; the scroll view's own rectangle when unset.</summary>
-    public RectTransform? Viewport { get; set; }
+    RectTransform? viewport;
+
+    /// <summary>The clipping window (given a mask if it has none); the scroll view's own rectangle when unset.</summary>
+    public RectTransform? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (value is not null && value.Entity.GetComponent<RectMask>() is null)
+                value.Entity.AddComponent<RectMask>();
+        }
+    }
 
     /// <summary>What moves: anchored to the viewport's top-left for vertical lists.</summary>
     public RectTransform? Content { get; set; }
@@ -74,12 +92,6 @@ public sealed class ScrollView
             SetNormalized(0, value.X);
             SetNormalized(1, value.Y);
         }
-    }
-
-    protected internal override void Awake()
-    {
-        if (Viewport is not null && Viewport.Entity.GetComponent<RectMask>() is null)
-            Viewport.Entity.AddComponent<RectMask>();
     }
 
     /// <summary>The content's bottom-left corner in the viewport's space.</summary>
@@ -147,12 +159,13 @@ public sealed class ScrollView
 
     public bool OnBeginDrag(PointerEvent e)
     {
-        if (Content is null || !IsActiveAndEnabled)
+        if (Content is null || !IsActiveAndEnabled || !Suits(e.Position - e.PressPosition))
             return false;
         dragging = true;
         velocity = Vector2.Zero;
         dragStartPointer = e.LocalPosition(View);
         dragStartContent = ContentOffset;
+        previousOffset = ContentOffset;
         return true;
     }
 
@@ -195,6 +208,12 @@ public sealed class ScrollView
 
     bool AxisOn(int axis) => axis == 0 ? Horizontal : Vertical;
 
+    /// <summary>A one-way view leaves drags along its other axis to a view around it (a row of cards in a list).</summary>
+    bool Suits(Vector2 moved) =>
+        (Horizontal && Vertical)
+        || (Horizontal && MathF.Abs(moved.X) >= MathF.Abs(moved.Y))
+        || (Vertical && MathF.Abs(moved.Y) >= MathF.Abs(moved.X));
+
     /// <summary>Applies the end rule to a wanted offset while dragging.</summary>
     float Restrain(int axis, float want)
     {
@@ -212,7 +231,7 @@ public sealed class ScrollView
     }
 
     static float Rubber(float over, float view) =>
-        view <= 0 ? 0 : (1 - 1 / (MathF.Abs(over) * 0.55f / view + 1)) * view * MathF.Sign(over);
+        view <= 0 ? 0 : (1 - 1 / (MathF.Abs(over) * RubberStiffness / view + 1)) * view * MathF.Sign(over);
 
     protected internal override void LateUpdate()
     {
@@ -221,15 +240,15 @@ public sealed class ScrollView
         var dt = World.Clock.UnscaledDeltaTime;
         if (dt <= 0)
             return;
-        var before = ContentOffset;
+        if (dragging)
+        {
+            var moved = (ContentOffset - previousOffset) / dt;
+            velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * VelocityFollow));
+        }
         for (var axis = 0; axis < 2; axis++)
             if (AxisOn(axis))
                 StepAxis(axis, dt);
-        if (dragging)
-        {
-            var moved = (ContentOffset - before) / dt;
-            velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * 10));
-        }
+        previousOffset = ContentOffset;
         var n = NormalizedPosition;
         if (n != lastNormalized)
         {

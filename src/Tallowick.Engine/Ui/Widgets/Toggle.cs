@@ -76,6 +76,8 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         ShowValue();
     }
 
+    protected internal override void OnDestroy() => group?.Unregister(this);
+
     void Set(bool value, bool notify)
     {
         if (isOn == value)

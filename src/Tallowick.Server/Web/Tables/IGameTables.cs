@@ -5,6 +5,6 @@ namespace Tallowick.Server.Web.Tables;
 /// <summary>The game data tables as the client reads them: positional rows by table id.</summary>
 public interface IGameTables
 {
-    /// <summary>The rows of one table (table 26 is one flat row), or null when there is no such table.</summary>
-    JsonNode? Rows(int tableId, DateTime now);
+    /// <summary>Every table as of <paramref name="now"/>: table ids as text to rows (one flat row for single-row tables).</summary>
+    JsonObject All(DateTime now);
 }

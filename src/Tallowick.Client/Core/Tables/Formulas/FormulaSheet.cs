@@ -18,10 +18,9 @@ public sealed partial class FormulaSheet
     {
         ResultColumn = resultColumn;
         Formula = formula;
-        expression = new Expression(formula, CultureInfo.InvariantCulture);
-        if (expression.HasErrors())
-            throw new TableFormatException($"formula \"{formula}\" does not parse: {expression.Error?.Message}");
+        expression = Parse(formula);
         DeclareDigitRuns(formula);
+        NameRuns = [.. LetterRuns().Matches(formula).Select(m => m.Value)];
         foreach (var name in BoundNames)
             Variables[name] = 0;
     }
@@ -31,11 +30,27 @@ public sealed partial class FormulaSheet
 
     public string Formula { get; }
 
+    static Expression Parse(string formula)
+    {
+        Expression parsed;
+        try
+        {
+            parsed = new Expression(formula, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new TableFormatException($"formula \"{formula}\" does not parse: {e.Message}");
+        }
+        if (parsed.HasErrors())
+            throw new TableFormatException($"formula \"{formula}\" does not parse: {parsed.Error?.Message}");
+        return parsed;
+    }
+
     /// <summary>The sheet's variables in declaration order.</summary>
     public OrderedDictionary<string, int> Variables { get; } = [];
 
     /// <summary>The runs of ASCII letters of the formula, in the order they stand (repeats included).</summary>
-    public IReadOnlyList<string> NameRuns => [.. LetterRuns().Matches(Formula).Select(m => m.Value)];
+    public IReadOnlyList<string> NameRuns { get; }
 
     public void Set(string name, int value) => Variables[name] = value;
 

@@ -1,3 +1,5 @@
+using Tallowick.Client.Core.Settings;
+
 namespace Tallowick.Client.Web.Model.Account;
 
 /// <summary>Sign-in data of the account; survives a reset of the user model.</summary>

@@ -10,15 +10,14 @@ public sealed class GetReferenceDB2() : Protocol("Info", "GetReferenceDB2")
 
     public override JsonObject Handle(ProtocolCall call)
     {
+        var asked = call.Params.IntList("DataIdxLst", MaxTableIds);
+        var all = call.Site.Tables.All(call.Now);
         var data = new JsonObject();
-        foreach (var id in call.Params.IntList("DataIdxLst", MaxTableIds))
+        foreach (var id in asked)
         {
             var key = id.ToString(CultureInfo.InvariantCulture);
-            if (data.ContainsKey(key))
-                continue;
-            var rows = call.Site.Tables.Rows(id, call.Now);
-            if (rows != null)
-                data[key] = rows;
+            if (!data.ContainsKey(key) && all[key] is { } rows)
+                data[key] = rows.DeepClone();
         }
         return data;
     }

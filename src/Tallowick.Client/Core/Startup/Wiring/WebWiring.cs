@@ -1,0 +1,47 @@
+using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Web;
+
+namespace Tallowick.Client.Core.Startup.Wiring;
+
+/// <summary>Connects the web layer's hooks to the core managers that own them; run once at start-up.</summary>
+public static class WebWiring
+{
+    public static void Connect()
+    {
+        WebHost.NowTime = static () => TimeManager.Instance.Get_nowTime();
+        WebHost.SetServerTime = static t => TimeManager.Instance.SetServerTime(t);
+        WebHost.Store = new KeyValueWebStore();
+        WebHost.Switches = new UserEditorWebSwitches();
+        WebHost.ShowPopup = ShowPopup;
+        WebHost.CurrentScreen = CurrentScreen;
+        WebHost.ErrorText = TextDataManager.GetErrorTextData;
+        WebHost.Text = TextDataManager.GetTextData;
+        WebHost.LoadingUI = static show => Loadmanager.instance.LoadingUI(show);
+        WebHost.CancelReminders = static () => NotificationManager.Getsingleton.CancelNotification();
+        WebHost.CheckServerUrl = static () => DefineKey.CheckServerURL;
+        // PENDING: the game-server connection is dropped here too once the socket layer exists.
+        WebHost.ResetConnectionAndScreens = static _ => UI_Manager.Getsingleton.Init();
+    }
+
+    static void ShowPopup(WebPopup popup)
+    {
+        var data = new UIPopupData(popup.Title, popup.Text, null);
+        if (popup.Yes is { } yes)
+            data.Set_CallbackNext(() => yes(), PopupButton.Yes);
+        var kind = popup.Selective ? UIPOPUP.POPUPNOTICESELECTIVE : UIPOPUP.POPUPNOTICENORMAL;
+        UI_Manager.Getsingleton.CreatePopup(kind, data);
+    }
+
+    static WebScreen CurrentScreen() =>
+        UI_Manager.Getsingleton.m_UI switch
+        {
+            UI.TITLE => WebScreen.Title,
+            UI.CLAN => WebScreen.Clan,
+            _ => WebScreen.Other,
+        };
+}
