@@ -8,10 +8,10 @@ public static partial class WidgetSheet
 {
     static readonly (int Rank, string Name, string Picture, string Level)[] Deck =
     [
-        (1, "Rookie", GallerySprites.Coin, "Lv.1"),
+        (1, "Rookie", GallerySprites.Gold, "Lv.1"),
         (2, "Scout", GallerySprites.Gem, "Lv.3"),
-        (3, "Ranger", GallerySprites.Trophy, "Lv.5"),
-        (4, "Warden", GallerySprites.Mail, "Lv.8"),
+        (3, "Ranger", GallerySprites.Heroes, "Lv.5"),
+        (4, "Warden", GallerySprites.Box, "Lv.8"),
         (5, "Legend", GallerySprites.Star, "Lv.10"),
     ];
 

@@ -86,7 +86,7 @@ public static partial class WidgetSheet
             10,
             Theme.Buttons.Icon(GallerySprites.Settings, Noop),
             Theme.Buttons.Icon(GallerySprites.Mail, Noop).BadgeOn("3"),
-            Theme.Buttons.Icon(GallerySprites.Trophy, Noop, ButtonKind.Secondary),
+            Theme.Buttons.Icon(GallerySprites.Rankings, Noop, ButtonKind.Secondary),
             Theme.Buttons.Icon(GallerySprites.Star, Noop, ButtonKind.Primary),
             Layouts.Spring(),
             Theme.Buttons.Back(Noop),
@@ -94,10 +94,10 @@ public static partial class WidgetSheet
         );
         var hud = Layouts.Row(
             14,
-            Theme.Buttons.Icon(GallerySprites.Star, Noop, ButtonKind.Secondary, 64).WithKey("Q"),
-            Theme.Buttons.Icon(GallerySprites.Trophy, Noop, ButtonKind.Danger, 64).WithKey("E"),
-            Theme.Buttons.Icon(GallerySprites.Gem, Noop, ButtonKind.Confirm, 64).WithKey("R"),
-            Theme.Buttons.Icon(GallerySprites.Coin, Noop, ButtonKind.Quiet, 64).WithKey("Space"),
+            Theme.Buttons.Tile(GallerySprites.Cards, "Cards", Noop, 80, 72).WithKey("C"),
+            Theme.Buttons.Tile(GallerySprites.Store, "Store", Noop, 80, 72).WithKey("S"),
+            Theme.Buttons.Tile(GallerySprites.Missions, "Missions", Noop, 80, 72).WithKey("M"),
+            Theme.Buttons.Tile(GallerySprites.Clan, "Clan", Noop, 80, 72).WithKey("Tab"),
             Layouts.Spring()
         );
         var tags = Layouts.Row(

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tallowick.Content.Theme;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
@@ -52,11 +53,13 @@ public static partial class WidgetSheet
 
     static Entity FriendRow(Transform parent)
     {
-        var row = Panels.Raised().In(parent);
-        var dot = Compose.Picture(Compose.Node("Rank", row.Transform), SpriteNames.Circle, Palette.Rank(1), false);
-        dot.Sized(14, 14).At(Anchor.Left, 14, 1);
-        Labels.Text("", TypeSize.Body).In(row).Fill(36, 4, 84, 4).Entity.Name = "Name";
-        Labels.Caption("", Alignment.MiddleRight).In(row).Fill(120, 4, 14, 4).Entity.Name = "Status";
+        var row = Compose.Picture(Compose.Node("Friend", parent), SpriteNames.ListRow, Color.White);
+        Compose
+            .Picture(Compose.Node("Rank", row.Transform), GallerySprites.Rank(1), Color.White, false)
+            .Sized(26, 26)
+            .At(Anchor.Left, 10, 3);
+        Labels.Text("", TypeSize.Body).In(row).Fill(44, 8, 70, 2).Entity.Name = "Name";
+        Labels.Caption("", Alignment.MiddleRight).In(row).Fill(110, 8, 14, 2).Entity.Name = "Level";
         return row.Entity;
     }
 
@@ -66,17 +69,17 @@ public static partial class WidgetSheet
         var labels = row.GetComponentsInChildren<Label>();
         labels[0].Text = friend.Name;
         labels[1].Text = "Lv." + friend.Level.ToString(CultureInfo.InvariantCulture);
-        row.GetComponentsInChildren<Image>()[1].Color = Palette.Rank(friend.Rank);
+        row.GetComponentsInChildren<Image>()[1].Sprite = Skin.Get(GallerySprites.Rank(friend.Rank));
     }
 
     static void Progress(Transform content)
     {
-        var xp = Bars.Progress(0.62f, Palette.Confirm, "Lv.7  ·  1,240 / 2,000");
-        var load = Bars.Progress(0.4f, Palette.BlueSide, "Downloading maps  40%");
-        var health = Bars.Progress(0.25f, Palette.RedSide, "HP 250 / 1,000");
+        var xp = Bars.Progress(0.62f, BarColor.Green, "Lv.7  ·  1,240 / 2,000");
+        var load = Bars.Progress(0.4f, BarColor.Blue, "Downloading maps  40%");
+        var health = Bars.Progress(0.25f, BarColor.Red, "HP 250 / 1,000");
         var pills = Layouts.Row(
             12,
-            Pills.Currency(GallerySprites.Coin, 12450, Noop).Flexible(),
+            Pills.Currency(GallerySprites.Gold, 12450, Noop).Flexible(),
             Pills.Currency(GallerySprites.Gem, 380, Noop).Flexible()
         );
         Layouts

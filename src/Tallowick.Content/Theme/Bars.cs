@@ -7,15 +7,20 @@ namespace Tallowick.Content.Theme;
 public static class Bars
 {
     const float Height = 24;
-    const float FillInset = 3;
+    const float FillInset = 0;
 
     /// <summary>A bar in a colour (confirm green by default), with optional words over it.</summary>
-    public static ProgressBar Progress(float value, Color? color = null, string? caption = null, float height = Height)
+    public static ProgressBar Progress(
+        float value,
+        BarColor color = BarColor.Green,
+        string? caption = null,
+        float height = Height
+    )
     {
-        var track = Compose.Picture(Compose.Node("Progress"), SpriteNames.BarInset, Color.White);
+        var track = Compose.Picture(Compose.Node("Progress"), SpriteNames.ProgressBack, Color.White);
         track.RaycastTarget = false;
         var area = UiNode.Stretched("Area", track.Transform, FillInset, FillInset, FillInset, FillInset);
-        var fill = Compose.Layer(area.Transform, "Fill", SpriteNames.Bar, color ?? Palette.Confirm);
+        var fill = Compose.Layer(area.Transform, "Fill", SpriteNames.ProgressFill(color), Color.White);
         var bar = track.Entity.AddComponent<ProgressBar>();
         bar.Fill = fill.Rect();
         if (caption is not null)

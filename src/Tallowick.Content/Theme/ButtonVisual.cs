@@ -7,52 +7,45 @@ using Tallowick.Engine.Ui.Widgets;
 namespace Tallowick.Content.Theme;
 
 /// <summary>
-/// How themed buttons show their state: the face lifts on hover and sinks onto its lip on press,
-/// and the whole button goes grey when it cannot be used.
+/// How themed buttons show their state: the button lifts on hover, its face sinks onto its lip on press
+/// (the pressed picture, with the content going down with it), and it goes grey when it cannot be used.
 /// </summary>
-public sealed class ButtonVisual(RectTransform face, Image faceImage, Image lip, CanvasGroup content, Color faceColor)
+public sealed class ButtonVisual(Image body, RectTransform content, CanvasGroup contentGroup, ButtonSkin skin)
     : SelectableVisual
 {
-    /// <summary>How far the face rises when the pointer is over it, in design units.</summary>
-    public const float Lift = 2;
+    /// <summary>How far the button rises when the pointer is over it, in design units.</summary>
+    public const float Lift = 3;
 
-    /// <summary>Height of the lip the face sinks onto when pressed.</summary>
-    public const float LipHeight = 5;
+    /// <summary>How far the face and its content sink when pressed.</summary>
+    public const float Sink = 5;
 
     const float Seconds = 0.07f;
-    const float HoverLight = 0.14f;
-    const float PressShade = 0.1f;
-    const float DisabledContentAlpha = 0.6f;
+    const float DisabledContentAlpha = 0.55f;
+    static readonly Color PressShade = new(0.86f, 0.86f, 0.86f);
 
-    readonly Vector2 rest = face.AnchoredPosition;
-
-    public Color FaceColor { get; set; } = faceColor;
+    readonly Vector2 contentRest = content.AnchoredPosition;
 
     public override void Apply(Selectable target, SelectionState state, bool instant)
     {
-        var (rise, color) = state switch
-        {
-            SelectionState.Highlighted => (Lift, Palette.Lighter(FaceColor, HoverLight)),
-            SelectionState.Pressed => (1 - LipHeight, Palette.Darker(FaceColor, PressShade)),
-            SelectionState.Disabled => (0f, Palette.Disabled),
-            _ => (0f, FaceColor),
-        };
-        lip.Color =
-            state == SelectionState.Disabled
-                ? Palette.Darker(Palette.Disabled, 0.45f)
-                : Palette.Darker(FaceColor, 0.45f);
-        content.Alpha = state == SelectionState.Disabled ? DisabledContentAlpha : 1;
-        var to = rest + new Vector2(0, rise);
+        var pressed = state == SelectionState.Pressed;
+        var disabled = state == SelectionState.Disabled;
+        body.Sprite =
+            disabled ? skin.Disabled ?? skin.Normal
+            : pressed ? skin.Pressed ?? skin.Normal
+            : skin.Normal;
+        body.Color =
+            disabled && skin.Disabled is null ? Palette.Disabled
+            : pressed && skin.Pressed is null ? PressShade
+            : Color.White;
+        contentGroup.Alpha = disabled ? DisabledContentAlpha : 1;
+        content.AnchoredPosition = contentRest - new Vector2(0, pressed ? Sink : 0);
+        var lift = new Vector2(0, state == SelectionState.Highlighted ? Lift : 0);
+        var rect = body.RectTransform;
         var tweens = UiSystem.Of(target.World).Tweens;
-        tweens.StopAll(face.Entity);
-        tweens.StopAll(faceImage);
+        tweens.StopAll(rect.Entity);
         if (instant)
-        {
-            face.AnchoredPosition = to;
-            faceImage.Color = color;
-            return;
-        }
-        Tween.Move(face, to, Seconds).SetUnscaled();
-        Tween.Colour(faceImage, color, Seconds).SetUnscaled();
+            rect.AnchoredPosition = lift;
+        else
+            Tween.Move(rect, lift, Seconds).SetUnscaled();
     }
 }

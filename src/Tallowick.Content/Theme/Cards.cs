@@ -22,8 +22,8 @@ public static class Cards
     )
     {
         var color = Palette.Rank(rank);
-        var card = Compose.Picture(Compose.Node("Card " + name), SpriteNames.Card, color);
-        var well = Compose.Picture(Compose.Node("Well", card.Transform), SpriteNames.PanelInset, Color.White);
+        var card = Compose.Picture(Compose.Node("Card " + name), SpriteNames.CardFrame(rank), Color.White);
+        var well = Compose.Picture(Compose.Node("Well", card.Transform), SpriteNames.PanelDark, Color.White);
         well.RaycastTarget = false;
         well.Fill(Border, Band + 2, Border, Border);
         var glow = Compose.Layer(well.Transform, "Glow", SpriteNames.Glow, color with { A = 0.45f }, 6);

@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
 
 namespace Tallowick.Content.Theme;
 
@@ -12,7 +13,7 @@ namespace Tallowick.Content.Theme;
 /// </summary>
 public static class Dialog
 {
-    const float BandHeight = 64;
+    const float BandHeight = 66;
     const float Padding = 24;
     const float CloseOverhang = 14;
 
@@ -27,11 +28,10 @@ public static class Dialog
         root.Rect().Stretch();
         var cover = root.AddComponent<Cover>();
         var popup = root.AddComponent<TPopup>();
-        var window = Panels.Panel().In(root.Transform).Sized(Size(size).X, Size(size).Y).At(Anchor.Center);
-        window.Rect().Pivot = Anchor.Center;
-        var band = Panels.Raised().In(window).Strip(true, BandHeight);
-        band.RaycastTarget = false;
-        Labels.Heading(title, Alignment.MiddleCenter).Outlined(2).In(band).Fill(Padding + 40, 6, Padding + 40, 0);
+        var window = Compose.Picture(Compose.Node("Window", root.Transform), SpriteNames.PopupFrame, Color.White);
+        window.Sized(Size(size).X, Size(size).Y).At(Anchor.Center);
+        var band = Compose.Node("Title", window.Transform).AddComponent<LayoutElement>().Strip(true, BandHeight);
+        Labels.Heading(title, Alignment.MiddleCenter).Outlined(2).In(band).Fill(Padding + 40, 4, Padding + 40, 4);
         var content = Layouts.Column(Space.Step * 2, body(popup)).Padded(Padding);
         content.In(window).Fill(0, 0, 0, BandHeight);
         Buttons.Close(popup.ResponseButtonClose).In(window).At(Anchor.TopRight, CloseOverhang, CloseOverhang);

@@ -12,7 +12,7 @@ public static class Fields
 
     public static InputField Input(string hint, Action<string> onSubmit, string text = "", int limit = 0)
     {
-        var root = Compose.Picture(Compose.Node("Input"), SpriteNames.PanelInset, Color.White);
+        var root = Compose.Picture(Compose.Node("Input"), SpriteNames.Input, Color.White);
         var placeholder = Labels.Text(hint, TypeSize.Body, Palette.Muted with { A = 0.7f }).In(root);
         placeholder.Fill(Padding, 2, Padding, 0);
         var label = Labels.Text("", TypeSize.Body, Palette.Text).In(root);

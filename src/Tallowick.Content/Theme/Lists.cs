@@ -21,7 +21,7 @@ public static class Lists
         string emptyMessage
     )
     {
-        var root = Compose.Picture(Compose.Node("List"), SpriteNames.PanelInset, Color.White);
+        var root = Compose.Picture(Compose.Node("List"), SpriteNames.PanelDark, Color.White);
         var viewport = UiNode.Stretched("Viewport", root.Transform, Inset, Inset, Inset, Inset);
         var hit = viewport.AddComponent<Image>();
         hit.Color = Color.Clear;

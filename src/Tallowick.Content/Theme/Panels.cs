@@ -14,15 +14,7 @@ public static class Panels
     public static Image Raised(params Component[] children) => Make("Raised", SpriteNames.PanelRaised, children);
 
     /// <summary>A sunken field (inputs, lists, bar tracks).</summary>
-    public static Image Inset(params Component[] children) => Make("Inset", SpriteNames.PanelInset, children);
-
-    /// <summary>A board tinted with any colour (a selected tile, a side's banner).</summary>
-    public static Image Tinted(Color color, params Component[] children)
-    {
-        var image = Make("Tinted", SpriteNames.Card, children);
-        image.Color = color;
-        return image;
-    }
+    public static Image Inset(params Component[] children) => Make("Inset", SpriteNames.PanelDark, children);
 
     static Image Make(string name, string sprite, Component[] children)
     {

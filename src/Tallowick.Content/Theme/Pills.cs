@@ -36,10 +36,10 @@ public static class Pills
     /// <summary>A red dot with a number or "!"; hang it on a corner with <see cref="BadgeOn{T}"/>.</summary>
     public static Image Badge(string text)
     {
-        var ring = Compose.Picture(Compose.Node("Badge"), SpriteNames.Circle, Palette.Ink, false);
+        var ring = Compose.Picture(Compose.Node("Badge"), SpriteNames.BadgeDot, Color.White, false);
         ring.RaycastTarget = false;
-        Compose.Layer(ring.Transform, "Dot", SpriteNames.Circle, Palette.RedSide, 2.5f).Kind = ImageKind.Simple;
-        Labels.Text(text, TypeSize.Small, Palette.Text, Alignment.MiddleCenter).In(ring).Fill(4, 3, 4, 2);
+        ring.PreserveAspect = false;
+        Labels.Text(text, TypeSize.Small, Palette.Text, Alignment.MiddleCenter).In(ring).Fill(5, 4, 5, 3);
         return ring.Sized(BadgeSize, BadgeSize);
     }
 

@@ -9,7 +9,7 @@ namespace Tallowick.Content.Theme;
 /// <summary>Slides a switch's knob to the side its toggle is on.</summary>
 public sealed class SwitchKnob : Component
 {
-    const float Inset = 3;
+    const float Inset = 0;
     const float Seconds = 0.14f;
     bool? shown;
 

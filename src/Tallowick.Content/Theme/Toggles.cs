@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tallowick.Content.Sounds;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
@@ -13,15 +12,17 @@ public static class Toggles
 {
     const float TabHeight = 48;
     const float TabPadding = 18;
+    const float MinTabWidth = 96;
     const float BoxSize = 32;
     const float SwitchWidth = 64;
-    const float SwitchHeight = 36;
-    const float KnobInset = 3;
+    const float SwitchHeight = 34;
+    const float KnobSize = 34;
 
     /// <summary>A row of tabs, one on at a time; the handler hears the index of the tab switched on.</summary>
     public static ToggleGroup Tabs(Action<int> onSelect, int selected, params string[] names)
     {
         var row = Layouts.Row(Space.Step / 2);
+        row.ChildAlignment = Alignment.LowerLeft;
         var group = row.Entity.AddComponent<ToggleGroup>();
         for (var i = 0; i < names.Length; i++)
         {
@@ -42,27 +43,26 @@ public static class Toggles
     static Toggle Tab(string name)
     {
         var root = Compose.Node("Tab " + name);
-        var edge = Compose.Picture(root, SpriteNames.ButtonEdge, Color.White);
-        var off = Face(root, "Off", Palette.Panel, Palette.Muted, name);
-        var on = Face(root, "On", Palette.BlueSide, Palette.Text, name);
-        var toggle = Selectable<Toggle>(root, edge);
+        var hit = root.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        var off = Face(root, SpriteNames.TabOff, Palette.Muted, name);
+        var on = Face(root, SpriteNames.TabOn, Palette.Text, name);
+        var toggle = Selectable<Toggle>(root, hit);
         toggle.OnFace = on;
         toggle.OffFace = off;
-        var width = MathF.Max(96, Labels.Text(name).MeasureText(float.PositiveInfinity).X + 2 * TabPadding);
+        var width = MathF.Max(MinTabWidth, Labels.Text(name).MeasureText(float.PositiveInfinity).X + 2 * TabPadding);
         toggle.Sized(MathF.Ceiling(width), TabHeight);
         toggle.Entity.GetComponent<LayoutElement>()!.MinWidth = TabHeight;
         return toggle;
     }
 
-    static Entity Face(Entity root, string state, Color color, Color text, string name)
+    static Entity Face(Entity root, string sprite, Color text, string name)
     {
-        var face = Compose.Layer(root.Transform, state, SpriteNames.ButtonFace, color, 3);
-        if (color != Palette.Panel)
-            Compose.Layer(face.Transform, "Gloss", SpriteNames.ButtonGloss, Color.White);
+        var face = Compose.Layer(root.Transform, sprite, sprite, Color.White);
         var label = Labels.Text(name, TypeSize.Body, text, Alignment.MiddleCenter);
         if (text == Palette.Text)
             label.Outlined(2);
-        label.In(face).Fill(8, 2, 8, 2);
+        label.In(face).Fill(8, 0, 8, 4);
         return face.Entity;
     }
 
@@ -70,14 +70,15 @@ public static class Toggles
     public static Toggle Checkbox(string text, bool isOn, Action<bool> onChange)
     {
         var row = Layouts.Row(Space.Step * 1.5f);
-        var box = Compose.Picture(Compose.Node("Box"), SpriteNames.PanelInset, Color.White).Sized(BoxSize, BoxSize);
+        var box = Compose
+            .Picture(Compose.Node("Box"), SpriteNames.ToggleBox, Color.White, false)
+            .Sized(BoxSize, BoxSize);
         box.In(row);
-        var on = Compose.Layer(box.Transform, "On", SpriteNames.ButtonFace, Palette.Confirm, 2);
-        Compose.Layer(on.Transform, "Check", SpriteNames.Check, Color.White, 2).Kind = ImageKind.Simple;
-        var label = Labels.Text(text).In(row);
-        label.Flexible();
+        var check = Compose.Layer(box.Transform, "Check", SpriteNames.ToggleCheck, Color.White);
+        check.Kind = ImageKind.Simple;
+        Labels.Text(text).In(row).Flexible();
         var toggle = Selectable<Toggle>(row.Entity, box);
-        toggle.OnFace = on.Entity;
+        toggle.Checkmark = check;
         toggle.SetIsOnWithoutNotify(isOn);
         toggle.OnValueChanged.AddListener(onChange);
         return toggle;
@@ -87,14 +88,14 @@ public static class Toggles
     public static Toggle Switch(bool isOn, Action<bool> onChange)
     {
         var root = Compose.Node("Switch");
-        var edge = Compose.Picture(root, SpriteNames.Pill, Palette.Ink);
-        var off = Compose.Layer(root.Transform, "Off", SpriteNames.Pill, Palette.Darker(Palette.Disabled, 0.3f), 3);
-        var on = Compose.Layer(root.Transform, "On", SpriteNames.Pill, Palette.Confirm, 3);
-        var knob = Compose.Picture(Compose.Node("Knob", root.Transform), SpriteNames.Knob, Color.White, false);
+        var hit = root.AddComponent<Image>();
+        hit.Color = Color.Clear;
+        var off = Compose.Layer(root.Transform, "Off", SpriteNames.SwitchOff, Color.White);
+        var on = Compose.Layer(root.Transform, "On", SpriteNames.SwitchOn, Color.White);
+        var knob = Compose.Picture(Compose.Node("Knob", root.Transform), SpriteNames.SwitchKnob, Color.White, false);
         knob.RaycastTarget = false;
-        var knobSize = SwitchHeight - 2 * KnobInset;
-        knob.Rect().SizeDelta = new Vector2(knobSize, knobSize);
-        var toggle = Selectable<Toggle>(root, edge);
+        knob.Rect().SizeDelta = new(KnobSize, KnobSize);
+        var toggle = Selectable<Toggle>(root, hit);
         toggle.OnFace = on.Entity;
         toggle.OffFace = off.Entity;
         toggle.SetIsOnWithoutNotify(isOn);
@@ -109,12 +110,9 @@ public static class Toggles
     public static Toggle Radio(string text, ToggleGroup group, bool isOn, Action onChoose)
     {
         var row = Layouts.Row(Space.Step * 1.5f);
-        var ring = Compose
-            .Picture(Compose.Node("Ring"), SpriteNames.Circle, Palette.Ink, false)
-            .Sized(BoxSize, BoxSize);
+        var ring = Compose.Picture(Compose.Node("Ring"), SpriteNames.Radio, Color.White, false).Sized(BoxSize, BoxSize);
         ring.In(row);
-        Compose.Layer(ring.Transform, "Well", SpriteNames.Circle, Color.Hex("#161c3c"), 3).Kind = ImageKind.Simple;
-        var dot = Compose.Layer(ring.Transform, "Dot", SpriteNames.Circle, Palette.Action, 8);
+        var dot = Compose.Layer(ring.Transform, "Dot", SpriteNames.RadioDot, Color.White);
         dot.Kind = ImageKind.Simple;
         Labels.Text(text).In(row).Flexible();
         var toggle = Selectable<Toggle>(row.Entity, ring);
