@@ -111,5 +111,8 @@ public sealed partial class ByteData
 
     internal const int VectorBytes = 3 * IntCount;
     internal const int StringCountBytes = IntCount;
+
+    /// <summary>The bytes of a string's count on the wire.</summary>
+    public const int StringCount = IntCount;
     internal const int ArrayCountBytes = ShortCount;
 }
