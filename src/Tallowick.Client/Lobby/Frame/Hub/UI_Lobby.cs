@@ -9,7 +9,8 @@ public sealed class UI_Lobby : UI_Base
 {
     static UI_Lobby? _instance;
 
-    /// <summary>The hub's chat panel.</summary>
+    /// <summary>The hub's chat panel; absent until the lobby chat is built.</summary>
+    [Optional] // PENDING: the lobby chat panel
     public UI_Chat? ChatUI;
 
     /// <summary>The cached hub, else the one in the scene, else a new object carrying one.</summary>
@@ -25,4 +26,13 @@ public sealed class UI_Lobby : UI_Base
     }
 
     protected override void Awake() => _instance = this;
+
+    /// <summary>The notice about a match that ended while away. PENDING: built with the lobby hub.</summary>
+    public void ProcessPopup_BattleGameProceedState() { }
+
+    /// <summary>Refreshes the lobby's chat lines. PENDING: built with the lobby hub.</summary>
+    public void Set_ChatMessage() { }
+
+    /// <summary>Shows the newest party invitation. PENDING: built with the lobby hub.</summary>
+    public void Show_InviteMessage() { }
 }
