@@ -64,7 +64,7 @@ public sealed class LoadingTemplates : IContentModule
         Picture(Fill("Frame", frame.Transform), "map_frame");
         var title = At("GetReady", root.Transform, new Vector2(0.5f, 0.62f), new Vector2(640, 56), new Vector2(0, 214));
         Words(title, FrameTexts.GetReady, TypeSize.Display, Palette.Action);
-        var tip = At("Tip", root.Transform, new Vector2(0.5f, 0.18f), new Vector2(760, 64), new Vector2(0, 40));
+        var tip = At("Tip", root.Transform, new Vector2(0.5f, 0.18f), new Vector2(760, 64), new Vector2(0, 8));
         Picture(tip, "tip_panel");
         var bulb = At("Bulb", tip.Transform, new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(16, 0));
         Picture(bulb, "tip_bulb");
