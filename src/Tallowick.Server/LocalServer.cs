@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
+using Tallowick.Protocol.Tables;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
 using Tallowick.Server.Web.Protocols.Info;
@@ -32,7 +33,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         if (app != null)
             throw new InvalidOperationException("The server is already running.");
-        var tables = options.Tables ?? ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        var tables = options.Tables ?? LoadShippedTables();
         var database = new Database(options.DataFolder);
         database.Migrate();
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
@@ -69,6 +70,19 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     public async ValueTask DisposeAsync() => await StopAsync();
+
+    /// <summary>The shipped tables; a missing or faulty table stops the start with the fault's description.</summary>
+    static ShippedGameTables LoadShippedTables()
+    {
+        try
+        {
+            return ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        }
+        catch (TableContentException fault)
+        {
+            throw new InvalidOperationException($"The game tables could not be read: {fault.Message}", fault);
+        }
+    }
 
     /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
     static WebApplication Build(ServerOptions options)
