@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tallowick.Client.Core.Access;
 using Tallowick.Engine.Scene;
 
@@ -12,6 +13,20 @@ public sealed class Link_Script : Component
 
     /// <summary>Every player's loadout in the current match, by user id.</summary>
     public readonly Dictionary<uint, PlayerGameData> Dic_PlayerGameDatas = [];
+
+    // PENDING: the battle network layer takes these frames over; until it exists they wait here, boundedly.
+    const int MaxPendingBattleFrames = 1024;
+    static readonly ConcurrentQueue<byte[]> PendingBattleFrames = new();
+
+    /// <summary>A battle frame, kind byte first, from the game connection's socket thread.</summary>
+    public static void GamePlay_Receive_Data(byte[] frame)
+    {
+        if (PendingBattleFrames.Count < MaxPendingBattleFrames)
+            PendingBattleFrames.Enqueue(frame);
+    }
+
+    /// <summary>Takes the oldest battle frame waiting, if any.</summary>
+    public static bool TryTakeBattleFrame(out byte[] frame) => PendingBattleFrames.TryDequeue(out frame!);
 
     public static Link_Script i =>
         Singleton.Ensure(ref s_Instance, static () => Singleton.CreatePersistent<Link_Script>("Link_Script"));

@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web;
 
 namespace Tallowick.Client.Core.Startup.Wiring;
@@ -24,8 +25,11 @@ public static class WebWiring
         WebHost.LoadingUI = static show => Loadmanager.instance.LoadingUI(show);
         WebHost.CancelReminders = static () => NotificationManager.Getsingleton.CancelNotification();
         WebHost.CheckServerUrl = static () => DefineKey.CheckServerURL;
-        // PENDING: the game-server connection is dropped here too once the socket layer exists.
-        WebHost.ResetConnectionAndScreens = static _ => UI_Manager.Getsingleton.Init();
+        WebHost.ResetConnectionAndScreens = static note =>
+        {
+            Network_MainMenuSoketManager.Getsingleton.Disconnect(DISCONNECT_STATE.NORMALITY, note);
+            UI_Manager.Getsingleton.Init();
+        };
     }
 
     static void ShowPopup(WebPopup popup)

@@ -25,4 +25,13 @@ public sealed class UI_Lobby : UI_Base
     }
 
     protected override void Awake() => _instance = this;
+
+    /// <summary>The notice about a match that ended while away. PENDING: built with the lobby hub.</summary>
+    public void ProcessPopup_BattleGameProceedState() { }
+
+    /// <summary>Refreshes the lobby's chat lines. PENDING: built with the lobby hub.</summary>
+    public void Set_ChatMessage() { }
+
+    /// <summary>Shows the newest party invitation. PENDING: built with the lobby hub.</summary>
+    public void Show_InviteMessage() { }
 }

@@ -14,6 +14,9 @@ public sealed class AdManager : Component
     public bool isAdVideoLoading;
     public bool isIntterstitialShow;
 
+    /// <summary>True while a rewarded advert is being shown. PENDING: set by the adverts of the platform services.</summary>
+    public bool IsFocusOutCauseShowAd;
+
     public static AdManager Getsingleton =>
         Singleton.Ensure(ref _instance, static () => Singleton.CreatePersistent<AdManager>("AdManager"));
 
