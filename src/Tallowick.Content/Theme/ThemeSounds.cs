@@ -10,10 +10,12 @@ public sealed class ThemeSounds : IContentModule
 {
     public static void Register() => Button.SoundPlayer = Play;
 
+    /// <summary>Plays through the sound manager when the game has made one; a click never makes it.</summary>
     static void Play(string name)
     {
-        if (!World.HasCurrent || AudioClips.Find(name) is not { } clip)
+        if (!World.HasCurrent || World.Current.FindFirst<SoundExecuter>() is not { } sounds)
             return;
-        SoundExecuter.Getsingleton.PlayEffectClip(clip);
+        if (AudioClips.Find(name) is { } clip)
+            sounds.PlayEffectClip(clip);
     }
 }

@@ -10,6 +10,8 @@ public sealed class UI_Lobby : UI_Base
     static UI_Lobby? _instance;
 
     /// <summary>The hub's chat panel.</summary>
+    // PENDING: optional until the lobby hub's template builds the chat panel.
+    [Optional]
     public UI_Chat? ChatUI;
 
     /// <summary>The cached hub, else the one in the scene, else a new object carrying one.</summary>
