@@ -64,6 +64,30 @@ public sealed class ThemeTests : IDisposable
     }
 
     [Fact]
+    public void Popups_scale_in_over_a_dim_that_swallows_clicks()
+    {
+        var root = Dialog.For<QuestionPopup>(
+            DialogSize.Small,
+            "Leave the match?",
+            popup => [Labels.Paragraph("Sure?")]
+        );
+        root.Transform.SetParent(canvas.Transform, false);
+        var intro = root.GetComponent<PopupIntro>()!;
+        Assert.True(intro.Window.LocalScale.X < 1);
+
+        client.Step(30);
+
+        Assert.Equal(1, intro.Window.LocalScale.X, 3);
+        Assert.Equal(Palette.Dim, root.GetComponent<Cover>()!.Color);
+        var close = root.GetComponentsInChildren<Button>().Single();
+        Assert.Equal(1, close.OnClick.ListenerCount);
+        Assert.Equal(new System.Numerics.Vector2(520, 320), intro.Window.Size);
+    }
+
+    /// <summary>A popup with nothing of its own, to hold a dialog.</summary>
+    sealed class QuestionPopup : Tallowick.Client.Core.Frame.PopupBase;
+
+    [Fact]
     public void Progress_bars_ease_to_their_value()
     {
         var bar = Bars.Progress(0).In(canvas);
