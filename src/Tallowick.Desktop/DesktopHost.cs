@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Raylib_cs;
+using Tallowick.Desktop.Audio;
 using Tallowick.Desktop.Devices;
 using Tallowick.Desktop.Rendering;
 using Tallowick.Desktop.Startup;
 using Tallowick.Desktop.Window;
+using Tallowick.Engine.Audio;
 using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Desktop;
@@ -14,10 +18,14 @@ namespace Tallowick.Desktop;
 /// steps the world with the real frame time and draws it. Minimising pauses the game (losing
 /// focus does not); closing the window or the game's own quit ends the loop.
 /// </summary>
-public sealed class DesktopHost(LaunchOptions options)
+/// <param name="start">What to start in the world in place of the game, for tools such as the gallery; null starts the game.</param>
+public sealed class DesktopHost(LaunchOptions options, Action<World>? start = null)
 {
     /// <summary>Longest step the world is given, so that a stall does not become one giant jump (seconds).</summary>
     public const float MaxFrameSeconds = 0.1f;
+
+    /// <summary>Switches between the window and borderless full screen, as players expect of a desktop game.</summary>
+    const Key FullScreenKey = Key.F11;
 
     /// <summary>Frame rate when the game leaves it to the host and the monitor's is unknown.</summary>
     const int FallbackFrameRate = 60;
@@ -28,7 +36,9 @@ public sealed class DesktopHost(LaunchOptions options)
     World world = null!;
     Renderer renderer = null!;
     InputPump input = null!;
+    SoundDevice sound = null!;
     bool paused;
+    volatile bool interrupted;
     int appliedFrameRate = int.MinValue;
     long framesDrawn;
 
@@ -40,11 +50,21 @@ public sealed class DesktopHost(LaunchOptions options)
         renderer = drawing;
         world = CreateWorld();
         input = new InputPump(world.Input);
+        AlsaErrors.Silence();
+        using var device = new SoundDevice();
+        device.Start(new Mixer(world));
+        sound = device;
         var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
+        // Ctrl+C or a stop request ends the game as closing the window does: quit hooks run and the server stops.
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         try
         {
             ReportScreen();
-            GameStart.Begin(world, server, options.DataPath);
+            if (start is null)
+                GameStart.Begin(world, server, options.DataPath);
+            else
+                start(world);
             return Loop();
         }
         finally
@@ -53,15 +73,21 @@ public sealed class DesktopHost(LaunchOptions options)
         }
     }
 
+    void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        interrupted = true;
+    }
+
     World CreateWorld()
     {
         var created = new World(new Random(Environment.TickCount));
         created.MakeCurrent();
         created.App.DataPath = options.DataPath;
         created.App.Platform =
-            OperatingSystem.IsWindows() ? "WindowsPlayer"
-            : OperatingSystem.IsMacOS() ? "OSXPlayer"
-            : "LinuxPlayer";
+            OperatingSystem.IsWindows() ? "Windows"
+            : OperatingSystem.IsMacOS() ? "macOS"
+            : "Linux";
         created.App.SystemLanguage = SystemLanguage();
         return created;
     }
@@ -78,10 +104,12 @@ public sealed class DesktopHost(LaunchOptions options)
     {
         while (true)
         {
-            if (GameWindow.CloseRequested)
+            if (GameWindow.CloseRequested || interrupted)
                 return Quit(0);
             ReportScreen();
             input.Pump(world.Screen.Height, GameWindow.PixelScale);
+            if (input.Pressed(FullScreenKey))
+                GameWindow.ToggleFullScreen();
             world.Input.BeginFrame();
             FollowMinimized();
             ApplyFrameRate();
@@ -89,6 +117,7 @@ public sealed class DesktopHost(LaunchOptions options)
             world.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
             if (world.App.QuitRequested)
                 return Quit(0);
+            sound.Update();
             var automated = DrawFrame();
             if (automated is { } code)
                 return Quit(code);

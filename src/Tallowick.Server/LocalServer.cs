@@ -15,9 +15,12 @@ using Tallowick.Server.Web.Tables;
 namespace Tallowick.Server;
 
 /// <summary>The local server: web protocols over HTTP and an SQLite store, started and stopped in-process.</summary>
-public sealed class LocalServer : IAsyncDisposable
+public sealed class LocalServer : IAsyncDisposable, IDisposable
 {
     const string PictureFolder = "pictures";
+
+    /// <summary>The server's folder below a data folder shared with the client.</summary>
+    public const string ServerFolder = "server";
     const int GameOffset = 1;
     const int ChatOffset = 2;
 
@@ -94,6 +97,21 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     public async ValueTask DisposeAsync() => await StopAsync();
+
+    public void Dispose() => StopAsync().GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Starts a server for a game that hosts it in its own process: free loopback ports, data in the
+    /// "server" folder below <paramref name="dataFolder"/>. Returns the web address to point the client at
+    /// (its <c>--server</c> form) and the running server, whose disposal stops it.
+    /// </summary>
+    public static (Uri Address, IDisposable Stop) StartInProcess(string dataFolder)
+    {
+        var server = new LocalServer();
+        var options = new ServerOptions { DataFolder = Path.Combine(dataFolder, ServerFolder) };
+        var addresses = server.StartAsync(options).GetAwaiter().GetResult();
+        return (addresses.Web, server);
+    }
 
     /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
     static WebApplication Build(ServerOptions options, WebClientAddresses webClients)

@@ -7,7 +7,11 @@ public static class Program
 {
     public static Task<int> Main(string[] args)
     {
-        var root = new RootCommand("Tallowick developer tools") { ServeCommand.Create() };
+        var root = new RootCommand("Tallowick developer tools")
+        {
+            ServeCommand.Create(),
+            Gallery.GalleryCommand.Create(),
+        };
         return root.Parse(args).InvokeAsync();
     }
 }

@@ -9,6 +9,9 @@ public static class ServeCommand
 {
     const int DefaultPort = 7700;
 
+    /// <summary>The highest web port that leaves room for the game and chat ports above it.</summary>
+    const int MaxPort = ushort.MaxValue - 2;
+
     public static Command Create()
     {
         var data = new Option<string>("--data") { Description = "Data folder (default: the user's application data)" };
@@ -36,9 +39,15 @@ public static class ServeCommand
             await Console.Error.WriteLineAsync($"--listen: not an IP address: {listen}");
             return 2;
         }
+        if (port < 1 || port > MaxPort)
+        {
+            await Console.Error.WriteLineAsync($"--port: must lie between 1 and {MaxPort}");
+            return 2;
+        }
         var options = new ServerOptions
         {
-            DataFolder = data == null ? ServerOptions.DefaultDataFolder() : Path.Combine(data, "server"),
+            DataFolder =
+                data == null ? ServerOptions.DefaultDataFolder() : Path.Combine(data, LocalServer.ServerFolder),
             ListenAddress = address,
             WebPort = port,
             Log = line => Console.Error.WriteLine(line),

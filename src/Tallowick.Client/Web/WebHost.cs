@@ -1,119 +1,205 @@
-using Tallowick.Client.Web.Model.Account;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Tables.Formulas;
+using Tallowick.Client.Core.Tables.Progress;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Core.Utility;
+using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Web;
 
 /// <summary>
-/// What the web layer and the user model need from the clock, the tables, the local store, the developer
-/// switches and the screens. Each member is wired to its owner at start; tests replace them.
+/// What the web layer and the user model use of the clock, the tables, the store, the switches and the
+/// screens, each in one replaceable place so that tests can stand in for them.
 /// </summary>
 public static class WebHost
 {
-    // PENDING: TimeManager.Get_nowTime.
     /// <summary>The server-corrected clock.</summary>
-    public static Func<DateTime> NowTime { get; set; } = static () => DateTime.Now;
+    public static Func<DateTime> NowTime { get; set; } = static () => TimeManager.Instance.Get_nowTime();
 
-    // PENDING: TimeManager, from the server-time reply.
     /// <summary>Tells the clock the server's time.</summary>
-    public static Action<DateTime> SetServerTime { get; set; } = static _ => { };
+    public static Action<DateTime> SetServerTime { get; set; } = static t => TimeManager.Instance.SetServerTime(t);
 
-    // PENDING: TableDataManager.Get_ConstValue.
-    /// <summary>A constant of the constants table by name; 0 when absent.</summary>
-    public static Func<string, float> ConstValue { get; set; } = static _ => 0;
+    /// <summary>A constant of the constants table by its kind's name; 0 when absent.</summary>
+    public static Func<string, float> ConstValue { get; set; } =
+        static name =>
+            Enum.TryParse<ConstValue_TYPE>(name, out var kind) ? TableDataManager.instance.Get_ConstValue(kind) : 0;
 
-    // PENDING: TableDataManager.Infos_DailyMissions / Infos_WeekMissions (target count by mission kind).
     /// <summary>The target count of a daily (week false) or weekly mission kind, or null without a row.</summary>
-    public static Func<bool, byte, uint?> MissionTarget { get; set; } = static (_, _) => null;
+    public static Func<bool, byte, uint?> MissionTarget { get; set; } =
+        static (weekly, kind) =>
+        {
+            var tables = TableDataManager.instance;
+            Infos_BaseMission? row = weekly
+                ? tables.Infos_WeekMissions.GetValueOrDefault(kind)
+                : tables.Infos_DailyMissions.GetValueOrDefault(kind);
+            return row?.MsnCnt;
+        };
 
-    // PENDING: TableDataManager.Infos_Achievements (steps by sub-index with their target counts).
-    /// <summary>The steps of an achievement kind as (sub-index, target) pairs, in table order; empty without a row.</summary>
-    public static Func<byte, IReadOnlyList<(int SubIdx, uint Target)>> AchievementSteps { get; set; } = static _ => [];
+    /// <summary>The steps of an achievement kind as (sub-index, target) pairs, in table order.</summary>
+    public static Func<byte, IReadOnlyList<(int SubIdx, uint Target)>> AchievementSteps { get; set; } =
+        static kind =>
+        {
+            var steps = new List<(int, uint)>();
+            if (TableDataManager.instance.Infos_Achievements.TryGetValue(kind, out var rows))
+                foreach (var step in rows.Values)
+                    steps.Add((step.MsnSubIdx, step.MsnCnt));
+            return steps;
+        };
 
-    // PENDING: TableDataManager.Infos_Ranks[rank].RkVal.
     /// <summary>The rank value of a card rank, or null without a row.</summary>
-    public static Func<int, int?> RankValue { get; set; } = static _ => null;
+    public static Func<int, int?> RankValue { get; set; } =
+        static rank =>
+            rank is >= byte.MinValue and <= byte.MaxValue
+            && TableDataManager.instance.Infos_Ranks.TryGetValue((byte)rank, out var row)
+                ? row.RkVal
+                : null;
 
-    // PENDING: TableDataManager.GetValueFromFormulas.
     /// <summary>A server formula by its kind, with its two variables.</summary>
-    public static Func<int, int, int, float> FormulaValue { get; set; } = static (_, _, _) => 0;
+    public static Func<int, int, int, float> FormulaValue { get; set; } =
+        static (kind, a, b) => TableDataManager.instance.GetValueFromFormulas((FormulaType)kind, a, b);
 
-    // PENDING: TextDataManager.Dic_CategoryTranslateText under OptionSetting.usingLangueage.
-    /// <summary>Stores one server text (text type, index, text) for the language now in use.</summary>
-    public static Action<int, int, string> StoreServerText { get; set; } = static (_, _, _) => { };
-
-    // PENDING: TableDataManager.Applydata_QuizTxts.
-    public static Action<System.Text.Json.Nodes.JsonNode?> ApplyQuizTexts { get; set; } = static _ => { };
-
-    // PENDING: TableDataManager.Infos_ImgNotices, emptied and refilled.
-    public static Action<IReadOnlyList<ImageNotice>> SetImageNotices { get; set; } = static _ => { };
-
-    // PENDING: TableDataManager.Set_tableData.
     /// <summary>Reads the game data tables from the whole reference-data reply.</summary>
-    public static Action<System.Text.Json.Nodes.JsonObject> ReadTables { get; set; } = static _ => { };
+    public static Action<JsonObject> ReadTables { get; set; } =
+        static reply => TableDataManager.instance.Set_tableData(reply);
 
-    // PENDING: StaticMethod.Probability.
+    /// <summary>Stores one server text (text type, index, text) under the language now in use.</summary>
+    public static Action<int, int, string> StoreServerText { get; set; } = StoreText;
+
+    public static Action<JsonNode?> ApplyQuizTexts { get; set; } =
+        static texts => TableDataManager.instance.Applydata_QuizTxts(JsonSerializer.SerializeToElement(texts));
+
+    /// <summary>Replaces the image notices.</summary>
+    public static Action<IReadOnlyList<ImageNotice>> SetImageNotices { get; set; } = ReplaceNotices;
+
     /// <summary>True when the value is at least a random integer drawn from 0 to range - 1.</summary>
-    public static Func<int, int, bool> Probability { get; set; } =
-        static (value, range) => value >= World.Current.Random.Next(range);
+    public static Func<int, int, bool> Probability { get; set; } = StaticMethod.Probability;
 
-    // PENDING: the key-value store.
     /// <summary>The local key-value store.</summary>
-    public static IWebStore Store { get; set; } = new MemoryWebStore();
+    public static IWebStore Store { get; set; } = new SharedWebStore();
 
-    // PENDING: UserEditor switches and TutorialManager.ProgressTutoKnd.
     /// <summary>The developer switches the web layer reads.</summary>
-    public static IWebSwitches Switches { get; set; } = new ShippedSwitches();
+    public static IWebSwitches Switches { get; set; } = new UserEditorSwitches();
 
-    // PENDING: UI_Manager.CreatePopup with UIPopupData.
     /// <summary>Opens a notice popup.</summary>
-    public static Action<WebPopup> ShowPopup { get; set; } = static _ => { };
+    public static Action<WebPopup> ShowPopup { get; set; } = OpenPopup;
 
-    // PENDING: UI_Manager.m_UI compared with TITLE and CLAN.
     /// <summary>The screen that is current, as far as the error answers care.</summary>
-    public static Func<WebScreen> CurrentScreen { get; set; } = static () => WebScreen.Other;
+    public static Func<WebScreen> CurrentScreen { get; set; } =
+        static () =>
+            UI_Manager.Getsingleton.m_UI switch
+            {
+                UI.TITLE => WebScreen.Title,
+                UI.CLAN => WebScreen.Clan,
+                _ => WebScreen.Other,
+            };
 
-    // PENDING: TextDataManager.GetErrorTextData.
     /// <summary>The error text of a kind; "" when the table has none.</summary>
-    public static Func<int, string> ErrorText { get; set; } = static _ => "";
+    public static Func<int, string> ErrorText { get; set; } = TextDataManager.GetErrorTextData;
 
-    // PENDING: TextDataManager.GetTextData.
     /// <summary>A localised text by index.</summary>
-    public static Func<int, string> Text { get; set; } = static _ => "";
+    public static Func<int, string> Text { get; set; } = TextDataManager.GetTextData;
 
-    // PENDING: Loadmanager.LoadingUI.
     /// <summary>Shows or hides the shared loading screen.</summary>
-    public static Action<bool> LoadingUI { get; set; } = static _ => { };
+    public static Action<bool> LoadingUI { get; set; } = static on => Loadmanager.instance.LoadingUI(on);
 
-    // PENDING: UI_Title.startRoutine_TryServerCheck.
+    // PENDING: UI_Title.Getsingleton?.startRoutine_TryServerCheck(), once the title's login road exists.
     public static Action RestartServerCheck { get; set; } = static () => { };
 
-    // PENDING: Application quit.
     public static Action Quit { get; set; } = static () => World.Current.App.Quit();
 
-    // PENDING: close UI_Popup_ClanInfo when the clan screen is current, then UI_Manager.CreatUI(STORE, tab).
     /// <summary>Opens the store on a tab, first closing an open clan-info popup on the clan screen.</summary>
-    public static Action<Model.Shop.ShopTitleKind> OpenStore { get; set; } = static _ => { };
+    public static Action<ShopTitleKind> OpenStore { get; set; } = OpenStoreTab;
 
-    // PENDING: UI_Clan.Getinstance().set_refresh.
+    // PENDING: UI_Clan.Getinstance.set_refresh(), once the clan screen exists.
     public static Action RefreshClanScreen { get; set; } = static () => { };
 
-    // PENDING: UI_Clan.CompleteRefreshClan.
+    // PENDING: UI_Clan.CompleteRefreshClan(), once the clan screen exists.
     public static Action CompleteRefreshClan { get; set; } = static () => { };
 
-    // PENDING: Network_MainMenuSoketManager.Disconnect(NORMALITY, note) and UI_Manager.Init.
+    // PENDING: Network_MainMenuSoketManager.Getsingleton.Disconnect(NORMALITY, note) before the screens reset.
     /// <summary>Drops the game-server connection with a note and resets every screen.</summary>
-    public static Action<string> ResetConnectionAndScreens { get; set; } = static _ => { };
+    public static Action<string> ResetConnectionAndScreens { get; set; } = static _ => UI_Manager.Getsingleton.Init();
 
-    // PENDING: NotificationManager.AddNotification_ConnectReward / CancelNotification.
+    // PENDING: NotificationManager.AddNotification_ConnectReward, once the reminders exist.
     public static Action ScheduleReminders { get; set; } = static () => { };
-    public static Action CancelReminders { get; set; } = static () => { };
 
-    // PENDING: UI_Lobby.Set_newsMark, only once the lobby hub has been shown.
-    public static Action RefreshLobbyBadges { get; set; } = static () => { };
+    public static Action CancelReminders { get; set; } =
+        static () => NotificationManager.Getsingleton.CancelNotification();
 
-    // PENDING: DefineKey.CheckServerURL.
-    public static Func<string> CheckServerUrl { get; set; } = static () => "";
+    /// <summary>Redraws the lobby badges, once the lobby hub has been shown.</summary>
+    public static Action RefreshLobbyBadges { get; set; } = RedrawLobbyBadges;
+
+    public static Func<string> CheckServerUrl { get; set; } = static () => DefineKey.CheckServerURL;
 
     /// <summary>The name of the active scene.</summary>
     public static Func<string> ActiveSceneName { get; set; } = static () => World.Current.Scenes.Active.Name;
+
+    static void StoreText(int type, int index, string text)
+    {
+        var language = (LanguageCode)OptionSetting.instance.usingLangueage;
+        var byType = TextDataManager.Dic_CategoryTranslateText;
+        if (!byType.TryGetValue(language, out var kinds))
+            byType[language] = kinds = [];
+        var kind = (TextType)type;
+        if (!kinds.TryGetValue(kind, out var texts))
+            kinds[kind] = texts = [];
+        texts[index] = new Infos_Text
+        {
+            TxtTp = kind,
+            TxtIdx = index,
+            Txt = text,
+        };
+    }
+
+    static void ReplaceNotices(IReadOnlyList<ImageNotice> notices)
+    {
+        var list = TableDataManager.instance.Infos_ImgNotices;
+        list.Clear();
+        foreach (var n in notices)
+            list.Add(
+                new Info_ImgNotice
+                {
+                    NotiIdx = n.NotiIdx,
+                    NotiStime = n.NotiStime,
+                    NotiEtime = n.NotiEtime,
+                    LinkURL = n.LinkURL,
+                    ImageName = n.ImageName,
+                }
+            );
+    }
+
+    static void OpenPopup(WebPopup popup)
+    {
+        var data = new UIPopupData(popup.Title, popup.Text, null);
+        if (popup.Yes is { } yes)
+            data.Set_CallbackNext(() => yes(), PopupButton.Yes);
+        UI_Manager.Getsingleton.CreatePopup(
+            popup.Selective ? UIPOPUP.POPUPNOTICESELECTIVE : UIPOPUP.POPUPNOTICENORMAL,
+            data
+        );
+    }
+
+    static void OpenStoreTab(ShopTitleKind tab)
+    {
+        var frame = UI_Manager.Getsingleton;
+        if (frame.m_UI == UI.CLAN && frame.GetPopup(UIPOPUP.POPUPCLANINFO) is { } clanInfo)
+            frame.ClearPopup(clanInfo);
+        frame.CreatUI(UI.STORE, null, new UIData([tab]));
+    }
+
+    static void RedrawLobbyBadges()
+    {
+        if (!UI_Manager.Getsingleton.Dic_UILst.ContainsKey(UI.LOBBY))
+            return;
+        // PENDING: UI_Lobby.Getsingleton.Set_newsMark(), once the lobby hub's badges exist.
+    }
 }

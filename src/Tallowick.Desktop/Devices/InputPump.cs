@@ -16,6 +16,10 @@ public sealed class InputPump
     const int Pad = 0;
     const int NoChar = 0;
 
+    /// <summary>Control characters are keys, not text.</summary>
+    const int FirstPrintable = 0x20;
+    const int DeleteCharacter = 0x7f;
+
     static readonly (Raylib_cs.MouseButton Device, MouseButton Button)[] MouseButtons =
     [
         (Raylib_cs.MouseButton.Left, MouseButton.Left),
@@ -35,6 +39,7 @@ public sealed class InputPump
 
     readonly InputState input;
     readonly bool[] tapped = new bool[KeyMap.Keys.Length];
+    readonly bool[] pressedNow = new bool[KeyMap.Keys.Length];
 
     public InputPump(InputState input)
     {
@@ -71,11 +76,24 @@ public sealed class InputPump
                 pressed = true;
                 released = true;
             }
+            pressedNow[i] = pressed;
             if (pressed)
                 input.QueueKey(key, true);
             if (released)
                 input.QueueKey(key, false);
+            else if (!pressed && Raylib.IsKeyPressedRepeat(device))
+                input.QueueKeyRepeat(key);
         }
+    }
+
+    /// <summary>True when the key went down (or was tapped) since the last pump, for the host's own shortcuts.</summary>
+    public bool Pressed(Key key)
+    {
+        var keys = KeyMap.Keys;
+        for (var i = 0; i < keys.Length; i++)
+            if (keys[i].Key == key && pressedNow[i])
+                return true;
+        return false;
     }
 
     void MarkTapped(KeyboardKey device)
@@ -91,7 +109,7 @@ public sealed class InputPump
         Span<char> pair = stackalloc char[2];
         for (var c = Raylib.GetCharPressed(); c != NoChar; c = Raylib.GetCharPressed())
         {
-            if (c < 0x20 || c == 0x7f)
+            if (c < FirstPrintable || c == DeleteCharacter)
                 continue;
             if (c <= 0xffff)
                 input.QueueText((char)c);

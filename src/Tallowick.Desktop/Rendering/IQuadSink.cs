@@ -1,7 +1,9 @@
+using Tallowick.Engine.Graphics;
+
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>Receives batched quads: the GPU pass, or a test that records them.</summary>
 public interface IQuadSink
 {
-    void Submit(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<DrawRun> runs);
+    void Submit(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<DrawRun> runs, ReadOnlySpan<Texture> textures);
 }

@@ -1,18 +1,26 @@
+using System.Numerics;
 using Tallowick.Engine.Graphics;
 
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Turns draw lists into vertex data and draw runs: a new run starts only where the texture or
-/// the clip changes. Quads under an empty clip are dropped. Allocates nothing once warm.
+/// Turns draw lists into vertex data and draw runs. A run binds up to <see cref="TexturesPerRun"/>
+/// textures at once, so interleaved sprites and glyphs still share a draw call; a new run starts
+/// where the clip changes or a further texture is needed. Quads under an empty clip are dropped.
+/// Allocates nothing once warm.
 /// </summary>
 public sealed class QuadBatcher(IQuadSink sink)
 {
     /// <summary>Quads per submission; four vertices each keeps 16-bit indices in range.</summary>
     public const int MaxQuads = 16384;
 
+    /// <summary>Textures one run may sample; OpenGL 3.3 guarantees at least 16 units.</summary>
+    public const int TexturesPerRun = 8;
+
     readonly QuadVertex[] vertices = new QuadVertex[MaxQuads * 4];
     DrawRun[] runs = new DrawRun[256];
+    Texture[] textures = new Texture[256];
+    int textureCount;
     ScissorRect[] clips = new ScissorRect[32];
     int quadCount;
     int runCount;
@@ -26,6 +34,7 @@ public sealed class QuadBatcher(IQuadSink sink)
     {
         quadCount = 0;
         runCount = 0;
+        textureCount = 0;
         RunsSubmitted = 0;
         ResetClip();
     }
@@ -80,59 +89,78 @@ public sealed class QuadBatcher(IQuadSink sink)
             return;
         if (quadCount == MaxQuads)
             Flush();
-        ExtendRun(q.Texture ?? Texture.WhitePixel);
+        var slot = (float)ExtendRun(q.Texture ?? Texture.WhitePixel);
         var color = q.Color.ToRgba32();
         var v = quadCount * 4;
-        vertices[v] = new QuadVertex
-        {
-            Position = q.P0,
-            Uv = q.Uv0,
-            Color = color,
-        };
-        vertices[v + 1] = new QuadVertex
-        {
-            Position = q.P1,
-            Uv = q.Uv1,
-            Color = color,
-        };
-        vertices[v + 2] = new QuadVertex
-        {
-            Position = q.P2,
-            Uv = q.Uv2,
-            Color = color,
-        };
-        vertices[v + 3] = new QuadVertex
-        {
-            Position = q.P3,
-            Uv = q.Uv3,
-            Color = color,
-        };
+        Corner(v, q.P0, q.Uv0, color, slot);
+        Corner(v + 1, q.P1, q.Uv1, color, slot);
+        Corner(v + 2, q.P2, q.Uv2, color, slot);
+        Corner(v + 3, q.P3, q.Uv3, color, slot);
         quadCount++;
     }
 
-    void ExtendRun(Texture texture)
+    void Corner(int at, Vector2 position, Vector2 uv, uint color, float slot)
+    {
+        ref var corner = ref vertices[at];
+        corner.Position = position;
+        corner.Uv = uv;
+        corner.Color = color;
+        corner.Slot = slot;
+    }
+
+    /// <summary>Adds the next quad to the open run when it can take it, else opens a run; returns the quad's texture slot.</summary>
+    int ExtendRun(Texture texture)
     {
         if (runCount > 0)
         {
             ref var last = ref runs[runCount - 1];
-            if (ReferenceEquals(last.Texture, texture) && last.Scissor == clip)
+            if (last.Scissor == clip)
             {
-                last = last with { QuadCount = last.QuadCount + 1 };
-                return;
+                var slot = SlotIn(last, texture);
+                if (slot < 0 && last.TextureCount < TexturesPerRun)
+                {
+                    slot = last.TextureCount;
+                    AddTexture(texture);
+                    last = last with { TextureCount = last.TextureCount + 1 };
+                }
+                if (slot >= 0)
+                {
+                    last = last with { QuadCount = last.QuadCount + 1 };
+                    return slot;
+                }
             }
         }
         if (runCount == runs.Length)
             Array.Resize(ref runs, runs.Length * 2);
-        runs[runCount++] = new DrawRun(texture, quadCount, 1, clip);
+        runs[runCount++] = new DrawRun(quadCount, 1, clip, textureCount, 1);
+        AddTexture(texture);
+        return 0;
+    }
+
+    int SlotIn(in DrawRun run, Texture texture)
+    {
+        for (var i = 0; i < run.TextureCount; i++)
+            if (ReferenceEquals(textures[run.FirstTexture + i], texture))
+                return i;
+        return -1;
+    }
+
+    void AddTexture(Texture texture)
+    {
+        if (textureCount == textures.Length)
+            Array.Resize(ref textures, textures.Length * 2);
+        textures[textureCount++] = texture;
     }
 
     void Flush()
     {
         if (quadCount == 0)
             return;
-        sink.Submit(vertices.AsSpan(0, quadCount * 4), runs.AsSpan(0, runCount));
+        sink.Submit(vertices.AsSpan(0, quadCount * 4), runs.AsSpan(0, runCount), textures.AsSpan(0, textureCount));
         RunsSubmitted += runCount;
         quadCount = 0;
         runCount = 0;
+        Array.Clear(textures, 0, textureCount); // let collected textures go
+        textureCount = 0;
     }
 }

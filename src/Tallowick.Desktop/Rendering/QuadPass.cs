@@ -19,7 +19,7 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
         batcher = new QuadBatcher(this);
         screenUniform = shader.Uniform("uScreen");
         shader.Use();
-        ShaderProgram.Set(shader.Uniform("uTexture"), 0);
+        ShaderProgram.SetSlots(shader.Uniform("uTextures"), QuadBatcher.TexturesPerRun);
         Rlgl.DisableShader();
 
         vertexArray = Rlgl.LoadVertexArray();
@@ -31,6 +31,8 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
         Rlgl.EnableVertexAttribute(1);
         Rlgl.SetVertexAttribute(2, 4, Gl.UnsignedByte, true, QuadVertex.Size, 16);
         Rlgl.EnableVertexAttribute(2);
+        Rlgl.SetVertexAttribute(3, 1, Gl.Float, false, QuadVertex.Size, 20);
+        Rlgl.EnableVertexAttribute(3);
         var indices = QuadIndices();
         fixed (ushort* data = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
@@ -64,7 +66,6 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         shader.Use();
         ShaderProgram.Set(screenUniform, new Vector2(width, height));
-        Rlgl.ActiveTextureSlot(0);
         batcher.Begin();
     }
 
@@ -74,13 +75,14 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
     {
         batcher.End();
         Rlgl.DisableScissorTest();
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    void IQuadSink.Submit(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<DrawRun> runs)
+    void IQuadSink.Submit(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<DrawRun> runs, ReadOnlySpan<Texture> textures)
     {
         Rlgl.EnableVertexArray(vertexArray);
         fixed (QuadVertex* data = vertices)
@@ -88,7 +90,11 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
         foreach (var run in runs)
         {
             ApplyScissor(run.Scissor);
-            Rlgl.EnableTexture(TextureCache.Id(run.Texture));
+            for (var i = 0; i < run.TextureCount; i++)
+            {
+                Rlgl.ActiveTextureSlot(i);
+                Rlgl.EnableTexture(TextureCache.Id(textures[run.FirstTexture + i]));
+            }
             Rlgl.DrawVertexArrayElements(run.FirstQuad * 6, run.QuadCount * 6, null);
         }
     }

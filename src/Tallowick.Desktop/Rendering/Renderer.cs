@@ -33,8 +33,9 @@ public sealed class Renderer : IDisposable
         scene.Draw(RenderScene.Of(world), width, height);
         layers.Collect(world);
         quads.Begin(width, height);
-        foreach (var layer in layers.Layers)
-            quads.Draw(layer.DrawList);
+        // Indexing, not foreach: a read-only list's enumerator would be a new object every frame.
+        for (var i = 0; i < layers.Layers.Count; i++)
+            quads.Draw(layers.Layers[i].DrawList);
         quads.End();
     }
 

@@ -51,8 +51,10 @@ sealed unsafe class ScenePass : IDisposable
             return;
         var aspect = width / (float)height;
         var first = true;
-        foreach (var camera in scene.Cameras)
+        var cameras = scene.Cameras;
+        for (var c = 0; c < cameras.Count; c++)
         {
+            var camera = cameras[c];
             if (!camera.IsActiveAndEnabled)
                 continue;
             if (!first)
@@ -95,8 +97,10 @@ sealed unsafe class ScenePass : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         GlNative.FrontFaceClockwise(true);
-        foreach (var renderer in scene.Renderers)
+        var renderers = scene.Renderers;
+        for (var r = 0; r < renderers.Count; r++)
         {
+            var renderer = renderers[r];
             var mesh = renderer.Mesh;
             if (mesh is null || mesh.VertexCount == 0 || !renderer.IsActiveAndEnabled)
                 continue;
@@ -126,8 +130,10 @@ sealed unsafe class ScenePass : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         var disc = GpuMesh.For(shadowDisc);
-        foreach (var blob in scene.Shadows)
+        var shadows = scene.Shadows;
+        for (var s = 0; s < shadows.Count; s++)
         {
+            var blob = shadows[s];
             if (!blob.IsActiveAndEnabled || blob.Opacity <= 0f)
                 continue;
             var at = blob.Transform.Position;

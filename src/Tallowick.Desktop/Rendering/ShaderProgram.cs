@@ -49,6 +49,15 @@ sealed unsafe class ShaderProgram : IDisposable
     public static void Set(int location, int value) =>
         Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Int, 1);
 
+    /// <summary>Points a sampler array at texture units 0 to count - 1.</summary>
+    public static void SetSlots(int location, int count)
+    {
+        var units = stackalloc int[count];
+        for (var i = 0; i < count; i++)
+            units[i] = i;
+        Rlgl.SetUniform(location, units, (int)ShaderUniformDataType.Int, count);
+    }
+
     public static void Set(int location, Vector2 value) =>
         Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec2, 1);
 

@@ -6,6 +6,9 @@ namespace Tallowick.Desktop.Startup;
 /// <summary>Checks the command line's values and turns them into launch options; a bad value is the player's one line.</summary>
 public static class LaunchArguments
 {
+    /// <summary>The largest texture side OpenGL drivers commonly allow.</summary>
+    const int MaxSide = 16384;
+
     public static LaunchOptions Read(string? data, string? server, string? screenshot, int frames, string? size)
     {
         if (frames < 0)
@@ -43,12 +46,14 @@ public static class LaunchArguments
             parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w >= 320
-            && h >= 240
-            && w <= 16384
-            && h <= 16384
+            && w >= GameWindow.MinWidth
+            && h >= GameWindow.MinHeight
+            && w <= MaxSide
+            && h <= MaxSide
         )
             return (w, h);
-        throw new StartupFailure($"Tallowick: --size needs a width and height such as 1920x1080, not '{text}'.");
+        throw new StartupFailure(
+            $"Tallowick: --size needs a width and height from {GameWindow.MinWidth}x{GameWindow.MinHeight} up, such as 1920x1080, not '{text}'."
+        );
     }
 }

@@ -8,8 +8,10 @@ namespace Tallowick.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Tallowick";
-    const int MinWidth = 640;
-    const int MinHeight = 360;
+
+    /// <summary>The smallest window the interface is laid out for.</summary>
+    public const int MinWidth = 640;
+    public const int MinHeight = 360;
 
     /// <summary>Share of the monitor a window may take when the wanted size does not fit.</summary>
     const float MonitorShare = 0.9f;
@@ -33,6 +35,7 @@ public sealed class GameWindow : IDisposable
         var window = new GameWindow();
         window.CheckOpenGl();
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         window.FitToMonitor(width, height);
         return window;
@@ -88,6 +91,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Switches between the window and borderless full screen.</summary>
+    public static void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public static bool Minimized => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
 

@@ -11,6 +11,8 @@ namespace Tallowick.Desktop.Window;
 /// </summary>
 public static unsafe class RaylibLog
 {
+    const string AudioPrefix = "AUDIO:";
+
     static bool starting;
     static string? lastProblem;
 
@@ -42,7 +44,8 @@ public static unsafe class RaylibLog
             Console.Error.WriteLine($"{DisplayProbe.NeedsDisplay}: {text}");
             Environment.Exit(1);
         }
-        if (kind >= TraceLogLevel.Warning)
+        // The sound device tells in its own line when the game runs silent.
+        if (kind >= TraceLogLevel.Warning && !text.StartsWith(AudioPrefix, StringComparison.Ordinal))
         {
             if (starting)
             {

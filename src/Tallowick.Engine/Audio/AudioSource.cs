@@ -91,6 +91,10 @@ public sealed class AudioSource : Component
     /// <summary>Where the main voice starts: 0 after <see cref="Play"/>, the sought time after a seek.</summary>
     internal double StartTime { get; private set; }
     internal bool StopRequested { get; set; }
+
+    /// <summary>The play (serial and clip) the mixer last gave a voice, so that each play sounds once.</summary>
+    internal int VoicedSerial { get; set; } = -1;
+    internal AudioClip? VoicedClip { get; set; }
     internal bool Registered { get; set; }
     internal List<(AudioClip Clip, float Volume)> PendingOneShots => pendingOneShots;
 

@@ -103,6 +103,10 @@ public sealed class Mixer
                 Steer(ref v, source, left, right);
     }
 
+    /// <summary>
+    /// Starts the main voice once for each play or seek. The mixer may run ahead of the main thread's clock,
+    /// so a voice that has already played to its end is not started again while the source still counts down.
+    /// </summary>
     void KeepMainVoice(AudioSource source, AudioListener? listener)
     {
         foreach (ref var v in voices.AsSpan())
@@ -112,6 +116,10 @@ public sealed class Mixer
                     return;
                 Release(ref v);
             }
+        if (source.VoicedSerial == source.PlaySerial && source.VoicedClip == source.Clip)
+            return;
+        source.VoicedSerial = source.PlaySerial;
+        source.VoicedClip = source.Clip;
         var position = source.StartTime * AudioClip.SampleRate;
         Start(source, listener, source.Clip!, isMain: true, source.PlaySerial, position, oneShotVolume: 1f);
     }

@@ -1,6 +1,4 @@
-using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Engine.Graphics;
@@ -18,12 +16,13 @@ public sealed class SpriteLibrary
     /// <summary>Empty pixels around each sprite; the inner one repeats the sprite's edge so sampling does not bleed.</summary>
     public const int Padding = 2;
 
-    const string BorderAttribute = "data-border";
     readonly string root;
-    readonly Dictionary<string, Entry> byName = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Dictionary<string, Entry>> byAtlas = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SpriteSource> byName = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Dictionary<string, SpriteSource>> byAtlas = new(StringComparer.Ordinal);
     readonly List<string> atlasNames = [];
-    readonly List<Entry> entries = [];
+    readonly List<SpriteSource> sources = [];
+    bool loaded;
+    string? cacheKey;
     readonly List<Texture> pages = [];
     readonly HashSet<string> warned = [];
 
@@ -36,18 +35,33 @@ public sealed class SpriteLibrary
 
     public IReadOnlyList<Texture> Pages => pages;
 
-    public int Count => entries.Count;
+    public int Count => sources.Count;
 
     /// <summary>A magenta and black checker that shows where a picture is missing.</summary>
     public static readonly Sprite Missing = MakeMissing();
 
-    /// <summary>Reads every SVG under the root (atlases in name order) and builds the pages at a scale.</summary>
+    /// <summary>Where built pages are kept between runs (keyed by the files and the scale); none keeps nothing.</summary>
+    public string? CacheFolder { get; set; }
+
+    /// <summary>The background write of the last built pages to the cache, for callers that must wait for it.</summary>
+    public Task PendingCacheWrite { get; private set; } = Task.CompletedTask;
+
+    /// <summary>True when the last build came from the cache instead of rasterising.</summary>
+    public bool LastBuildFromCache { get; private set; }
+
+    /// <summary>
+    /// Reads every SVG under the root (atlases in name order) and builds the pages at a scale. Loading
+    /// again keeps the sprites and only follows a new scale.
+    /// </summary>
     public void Load(float scale = 1f)
     {
-        byName.Clear();
-        byAtlas.Clear();
-        atlasNames.Clear();
-        entries.Clear();
+        if (loaded)
+        {
+            SetScale(scale);
+            return;
+        }
+        loaded = true;
+        Scale = scale;
         if (!Directory.Exists(root))
         {
             Log.Warning($"Sprite folder '{root}' not found; every sprite will show as missing.");
@@ -55,80 +69,48 @@ public sealed class SpriteLibrary
         }
         var folders = Directory.GetDirectories(root);
         Array.Sort(folders, StringComparer.Ordinal);
+        var found = new List<SpriteSource>();
         foreach (var folder in folders)
-            LoadAtlas(folder);
-        Scale = scale;
-        Build();
+        {
+            var atlas = Path.GetFileName(folder);
+            atlasNames.Add(atlas);
+            byAtlas[atlas] = new Dictionary<string, SpriteSource>(StringComparer.Ordinal);
+            var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+            Array.Sort(files, StringComparer.Ordinal);
+            foreach (var file in files)
+                found.Add(new SpriteSource(atlas, file));
+        }
+        cacheKey = CacheFolder is null ? null : SpriteCache.Key(found, scale);
+        if (cacheKey is null || !SpriteCache.TryLoad(CacheFolder!, cacheKey, found, pages))
+        {
+            // Parsing dominates start-up; files are independent, so read them side by side.
+            Parallel.ForEach(found, source => source.Parse());
+            found.RemoveAll(static source => !source.Parsed);
+            foreach (var source in found)
+                source.Sprite = new Sprite(
+                    source.Name,
+                    Missing.Texture,
+                    Missing.Region,
+                    source.Width,
+                    source.Height,
+                    source.Border
+                );
+            Register(found);
+            Build();
+            return;
+        }
+        LastBuildFromCache = true;
+        Register(found);
     }
 
-    void LoadAtlas(string folder)
+    void Register(List<SpriteSource> found)
     {
-        var atlas = Path.GetFileName(folder);
-        var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
-        Array.Sort(files, StringComparer.Ordinal);
-        var map = new Dictionary<string, Entry>(StringComparer.Ordinal);
-        atlasNames.Add(atlas);
-        byAtlas[atlas] = map;
-        // Parsing dominates start-up; files are independent, so read them side by side.
-        var read = new Entry?[files.Length];
-        Parallel.For(0, files.Length, i => read[i] = Read(atlas, files[i]));
-        foreach (var entry in read)
+        foreach (var source in found)
         {
-            if (entry is null)
-                continue;
-            map[entry.Sprite.Name] = entry;
-            byName.TryAdd(entry.Sprite.Name, entry);
-            entries.Add(entry);
+            byAtlas[source.Atlas][source.Name] = source;
+            byName.TryAdd(source.Name, source);
+            sources.Add(source);
         }
-    }
-
-    static Entry? Read(string atlas, string file)
-    {
-        var name = Path.GetFileNameWithoutExtension(file);
-        try
-        {
-            var svg = new SKSvg();
-            var picture = svg.Load(file);
-            if (picture is null)
-                throw new InvalidDataException("no picture");
-            var bounds = picture.CullRect;
-            var border = ReadBorder(file);
-            var sprite = new Sprite(name, Missing.Texture, Missing.Region, bounds.Width, bounds.Height, border);
-            return new Entry(atlas, sprite, svg, picture);
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"Sprite '{atlas}/{name}' could not be read: {e.Message}");
-            return null;
-        }
-    }
-
-    /// <summary>Nine-slice borders from the root element's data-border="left bottom right top" (design units).</summary>
-    static Border ReadBorder(string file)
-    {
-        using var reader = XmlReader.Create(
-            file,
-            new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null }
-        );
-        reader.MoveToContent();
-        var value = reader.GetAttribute(BorderAttribute);
-        if (string.IsNullOrWhiteSpace(value))
-            return Border.None;
-        var parts = value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != 4)
-            return Border.None;
-        var v = new float[4];
-        for (var i = 0; i < 4; i++)
-            if (
-                !float.TryParse(
-                    parts[i],
-                    System.Globalization.NumberStyles.Float,
-                    System.Globalization.CultureInfo.InvariantCulture,
-                    out v[i]
-                )
-            )
-                return Border.None;
-        return new Border(v[0], v[1], v[2], v[3]);
     }
 
     /// <summary>Rebuilds the pages when the scale changed (a window resize); sprites stay the same objects.</summary>
@@ -137,14 +119,22 @@ public sealed class SpriteLibrary
         if (scale <= 0 || MathF.Abs(scale - Scale) < 0.001f)
             return;
         Scale = scale;
+        cacheKey = CacheFolder is null ? null : SpriteCache.Key(sources, scale);
+        if (cacheKey is not null && SpriteCache.TryLoad(CacheFolder!, cacheKey, sources, pages))
+        {
+            LastBuildFromCache = true;
+            return;
+        }
+        Parallel.ForEach(sources, static source => source.Parse());
         Build();
     }
 
     void Build()
     {
-        var images = new SKBitmap?[entries.Count];
-        Parallel.For(0, entries.Count, i => images[i] = Rasterise(entries[i], Scale));
-        var order = new int[entries.Count];
+        LastBuildFromCache = false;
+        var images = new SKBitmap?[sources.Count];
+        Parallel.For(0, sources.Count, i => images[i] = sources[i].Rasterise(Scale, PageSize - 2 * Padding));
+        var order = new int[sources.Count];
         for (var i = 0; i < order.Length; i++)
             order[i] = i;
         Array.Sort(order, (a, b) => (images[b]?.Height ?? 0).CompareTo(images[a]?.Height ?? 0));
@@ -156,30 +146,12 @@ public sealed class SpriteLibrary
             using var image = images[i];
             if (image is null)
                 continue;
-            Place(entries[i].Sprite, image, packers);
+            Place(sources[i].Sprite, image, packers);
         }
         foreach (var page in pages)
             page.MarkChanged();
-    }
-
-    static SKBitmap? Rasterise(Entry entry, float scale)
-    {
-        var w = Math.Max(1, (int)MathF.Ceiling(entry.Sprite.Width * scale));
-        var h = Math.Max(1, (int)MathF.Ceiling(entry.Sprite.Height * scale));
-        if (w > PageSize - 2 * Padding || h > PageSize - 2 * Padding)
-        {
-            Log.Warning($"Sprite '{entry.Sprite.Name}' is larger than an atlas page at scale {scale}.");
-            return null;
-        }
-        var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        var bounds = entry.Picture.CullRect;
-        canvas.Scale(w / bounds.Width, h / bounds.Height);
-        canvas.Translate(-bounds.Left, -bounds.Top);
-        canvas.DrawPicture(entry.Picture);
-        canvas.Flush();
-        return bitmap;
+        if (cacheKey is not null)
+            PendingCacheWrite = SpriteCache.Save(CacheFolder!, cacheKey, sources, pages);
     }
 
     void Place(Sprite sprite, SKBitmap image, List<ShelfPacker> packers)
@@ -251,7 +223,7 @@ public sealed class SpriteLibrary
 
     public bool TryGet(string atlas, string name, out Sprite sprite)
     {
-        Entry? entry = null;
+        SpriteSource? entry = null;
         var found = byAtlas.TryGetValue(atlas, out var map) && map.TryGetValue(name, out entry);
         sprite = found ? entry!.Sprite : Missing;
         return found;
@@ -286,6 +258,4 @@ public sealed class SpriteLibrary
         var texture = new Texture("missing", size, size, pixels) { Smooth = false };
         return new Sprite("missing", texture, new PixelRect(0, 0, size, size), 32, 32, Border.None);
     }
-
-    sealed record Entry(string Atlas, Sprite Sprite, SKSvg Svg, SKPicture Picture);
 }

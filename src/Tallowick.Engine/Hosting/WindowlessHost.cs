@@ -120,6 +120,10 @@ public sealed class WindowlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Clicks the middle of an interface element where it stands on screen now.</summary>
+    public void Click(RectTransform target, MouseButton button = MouseButton.Left) =>
+        Click(target.ScreenRect.Center, button);
+
     /// <summary>Holds a key for one step and lets go in the next.</summary>
     public void PressKey(Key key)
     {

@@ -42,7 +42,15 @@ internal sealed class CanvasRenderer(Canvas canvas)
         if (visible.Width > 0 && visible.Height > 0)
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
-                    Emit(into, graphic.GetGeometry(size, scale), graphic.Color, alpha, placement, scale);
+                    Emit(
+                        into,
+                        graphic.GetGeometry(size, scale),
+                        graphic.Color,
+                        alpha,
+                        placement,
+                        scale,
+                        graphic.SnapToPixels && placement.Scale == Vector2.One
+                    );
         var masked = HasMask(components);
         if (masked)
         {
@@ -57,7 +65,15 @@ internal sealed class CanvasRenderer(Canvas canvas)
             into.PopClip();
     }
 
-    static void Emit(DrawList into, UiGeometry geometry, Color tint, float alpha, UiPlacement placement, float scale)
+    static void Emit(
+        DrawList into,
+        UiGeometry geometry,
+        Color tint,
+        float alpha,
+        UiPlacement placement,
+        float scale,
+        bool snap
+    )
     {
         var o = placement.Origin * scale;
         var s = placement.Scale * scale;
@@ -76,7 +92,19 @@ internal sealed class CanvasRenderer(Canvas canvas)
             q.Uv2 = src.Uv2;
             q.Uv3 = src.Uv3;
             q.Color = src.Color * color;
+            if (snap)
+                Snap(ref q);
         }
+    }
+
+    /// <summary>Moves a quad so its first corner lands on a whole pixel; its size stays.</summary>
+    static void Snap(ref Quad q)
+    {
+        var d = new Vector2(MathF.Round(q.P0.X), MathF.Round(q.P0.Y)) - q.P0;
+        q.P0 += d;
+        q.P1 += d;
+        q.P2 += d;
+        q.P3 += d;
     }
 
     static float GroupAlpha(IReadOnlyList<Component> components, float alpha)

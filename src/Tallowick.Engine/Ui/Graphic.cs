@@ -47,6 +47,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the quads depend on the real pixel scale (text rasterised at it).</summary>
     protected virtual bool DependsOnPixelScale => false;
 
+    /// <summary>Whether each quad is moved onto whole window pixels when drawn unscaled (sharp glyphs).</summary>
+    public virtual bool SnapToPixels => false;
+
     /// <summary>True when something the quads were built from changed behind the graphic's back.</summary>
     protected virtual bool ContentStale => false;
 

@@ -123,6 +123,8 @@ public class Image : Graphic, ILayoutElement
                 var area = Fitted(size);
                 if (fillMethod == FillMethod.Radial360)
                     ImageMesh.Radial(into, texture, uv, area, fillAmount, fillOrigin, clockwise, RadialSegments);
+                else if (sprite is not null && !sprite.Border.IsNone)
+                    ImageMesh.SlicedBar(into, texture, uv, sprite, area, fillAmount, fillMethod, fillOrigin);
                 else
                     ImageMesh.Bar(into, texture, uv, area, fillAmount, fillMethod, fillOrigin);
                 break;

@@ -9,7 +9,10 @@ public enum ImageKind
     /// <summary>Nine-slice: corners keep their size, edges and centre stretch.</summary>
     Sliced,
 
-    /// <summary>Only a part shows, by <see cref="Image.FillAmount"/>: a bar or a ring.</summary>
+    /// <summary>
+    /// Only a part shows, by <see cref="Image.FillAmount"/>: a bar or a ring. A bar of a sprite with
+    /// nine-slice borders is drawn sliced over the shown length, keeping its rounded ends.
+    /// </summary>
     Filled,
 }
 

@@ -13,7 +13,8 @@ public static class ImageMesh
         (float U0, float V0, float U1, float V1) uv,
         Sprite sprite,
         Vector2 size,
-        bool fillCenter
+        bool fillCenter,
+        Vector2 origin = default
     )
     {
         var b = sprite.Border;
@@ -35,8 +36,44 @@ public static class ImageMesh
             var h = ys[row + 1] - ys[row];
             if (w <= 0 || h <= 0)
                 continue;
-            into.AddRect(texture, xs[col], ys[row], w, h, us[col], vs[row + 1], us[col + 1], vs[row], Color.White);
+            into.AddRect(
+                texture,
+                origin.X + xs[col],
+                origin.Y + ys[row],
+                w,
+                h,
+                us[col],
+                vs[row + 1],
+                us[col + 1],
+                vs[row],
+                Color.White
+            );
         }
+    }
+
+    /// <summary>
+    /// A bar of a nine-sliced sprite that grows from one end: the visible part keeps rounded ends instead
+    /// of being cut, so pill-shaped bars ease cleanly.
+    /// </summary>
+    public static void SlicedBar(
+        UiGeometry into,
+        Texture texture,
+        (float U0, float V0, float U1, float V1) uv,
+        Sprite sprite,
+        UiRect area,
+        float amount,
+        FillMethod method,
+        FillOrigin origin
+    )
+    {
+        if (amount <= 0)
+            return;
+        var horizontal = method == FillMethod.Horizontal;
+        var w = horizontal ? area.Width * amount : area.Width;
+        var h = horizontal ? area.Height : area.Height * amount;
+        var x = horizontal && origin == FillOrigin.Right ? area.XMax - w : area.X;
+        var y = !horizontal && origin == FillOrigin.Top ? area.YMax - h : area.Y;
+        Sliced(into, texture, uv, sprite, new Vector2(w, h), true, new Vector2(x, y));
     }
 
     static float Shrink(float borders, float available) =>

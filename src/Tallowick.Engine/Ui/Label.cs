@@ -190,6 +190,8 @@ public sealed class Label : Graphic, ILayoutElement
 
     protected override bool DependsOnPixelScale => true;
 
+    public override bool SnapToPixels => true;
+
     /// <summary>Lays the text out at the given width (no window needed) and returns its size at the label's font size.</summary>
     public Vector2 MeasureText(float width)
     {

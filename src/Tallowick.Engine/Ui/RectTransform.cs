@@ -141,6 +141,18 @@ public sealed class RectTransform : Transform
         return canvas is null ? p : p * canvas.ScaleFactor;
     }
 
+    /// <summary>This rectangle in window pixels (origin bottom-left), for drivers that click what they see.</summary>
+    public UiRect ScreenRect
+    {
+        get
+        {
+            var canvas = Canvas;
+            var r = CanvasPlacement.Apply(LocalRect);
+            var k = canvas?.ScaleFactor ?? 1f;
+            return new UiRect(r.X * k, r.Y * k, r.Width * k, r.Height * k);
+        }
+    }
+
     /// <summary>True when a window-pixel point falls inside this rectangle (ignoring clipping).</summary>
     public bool ContainsScreenPoint(Vector2 windowPixels) => LocalRect.Contains(ScreenToLocal(windowPixels));
 

@@ -54,9 +54,19 @@ public sealed class Database
     static int Version(SqliteConnection connection) =>
         Convert.ToInt32(Sql.Scalar(connection, null, "SELECT COALESCE(MAX(version), 0) FROM schema_migrations;"));
 
+    // The version is read again inside the write transaction, so two processes starting on one file
+    // never run the same script twice.
     static void Apply(SqliteConnection connection, int version)
     {
-        using var tx = connection.BeginTransaction();
+        using var tx = connection.BeginTransaction(deferred: false);
+        var applied = Sql.Scalar(
+            connection,
+            tx,
+            "SELECT COUNT(*) FROM schema_migrations WHERE version = $v;",
+            ("$v", version)
+        );
+        if (Convert.ToInt64(applied) != 0)
+            return;
         Sql.Execute(connection, tx, Migrations.Scripts[version - 1]);
         Sql.Execute(
             connection,

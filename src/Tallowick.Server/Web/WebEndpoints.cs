@@ -38,7 +38,7 @@ public sealed class WebEndpoints(
                 )
         );
         routes.MapGet(GetImgNotices.PicturePath + "{user}", ServePicture);
-        routes.MapFallback(http => AnswerAsync(http, null));
+        routes.MapPost("/{**path}", http => AnswerAsync(http, null));
     }
 
     async Task AnswerAsync(HttpContext http, Protocol? protocol)
@@ -128,6 +128,7 @@ public sealed class WebEndpoints(
             return Task.CompletedTask;
         }
         http.Response.ContentType = "image/png";
+        http.Response.Headers.XContentTypeOptions = "nosniff";
         return http.Response.SendFileAsync(path);
     }
 }

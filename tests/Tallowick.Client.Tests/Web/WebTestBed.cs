@@ -20,8 +20,14 @@ public sealed class WebCollection
 /// A fresh user model, a fake transport and recording seams for each test; <see cref="World"/> is a real
 /// world whose errors fail the test.
 /// </summary>
-public class WebTestBed
+public class WebTestBed : IDisposable
 {
+    static readonly System.Reflection.PropertyInfo[] Seams = typeof(WebHost).GetProperties(
+        System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static
+    );
+    readonly object?[] shipped = Array.ConvertAll(Seams, p => p.GetValue(null));
+    readonly IWebTransport shippedTransport = web_Manager.Transport;
+
     public static readonly DateTime Now = new(2026, 3, 15, 12, 0, 0);
 
     protected readonly FakeTransport Http = new();
@@ -69,6 +75,15 @@ public class WebTestBed
         WebHost.RankValue = _ => null;
         WebHost.FormulaValue = (_, a, b) => a * 100 + b;
         WebHost.RefreshLobbyBadges = () => { };
+    }
+
+    /// <summary>Puts the shipped seams and transport back for whatever runs next.</summary>
+    public void Dispose()
+    {
+        for (var i = 0; i < Seams.Length; i++)
+            Seams[i].SetValue(null, shipped[i]);
+        web_Manager.Transport = shippedTransport;
+        GC.SuppressFinalize(this);
     }
 
     protected static User Own => UserDataManager.instance.user;

@@ -66,6 +66,9 @@ public sealed class MixerTests
         Assert.True(source.IsPlaying);
         Pull(mixer, 8192);
         Assert.Equal(0, mixer.ActiveVoices);
+        world.Step(Frame);
+        Assert.True(source.IsPlaying, "the main thread's clock lags the device");
+        Assert.Equal(0, mixer.ActiveVoices);
         world.Step(0.1f);
         Assert.False(source.IsPlaying);
 

@@ -69,6 +69,26 @@ public sealed class ImageMeshTests
         Assert.Equal(new Vector2(x + w, y + h), q.P2, new Vector2Comparer());
     }
 
+    [Fact]
+    public void A_bar_of_a_sliced_sprite_keeps_its_ends_and_shrinks_from_the_far_side()
+    {
+        var g = new UiGeometry();
+        ImageMesh.SlicedBar(
+            g,
+            Page,
+            Panel.Uv,
+            Panel,
+            new UiRect(0, 0, 200, 60),
+            0.5f,
+            FillMethod.Horizontal,
+            FillOrigin.Right
+        );
+        Assert.Equal(9, g.Count);
+        Assert.Equal(new Vector2(100, 0), g.QuadAt(0).P0);
+        Assert.Equal(new Vector2(110, 20), g.QuadAt(0).P2); // the left end keeps its 10 × 20 corner
+        Assert.Equal(new Vector2(200, 60), g.QuadAt(8).P2);
+    }
+
     [Theory]
     [InlineData(0.25f, 2)]
     [InlineData(0.3f, 3)]

@@ -92,4 +92,58 @@ public sealed class SpriteLibraryTests
         }
         Assert.Equal(placed[2].Y, placed[3].Y); // the third went to a new shelf, the fourth beside it
     }
+
+    [Fact]
+    public void Downloaded_pictures_decode_to_straight_alpha_textures_and_junk_gives_none()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(
+            new SkiaSharp.SKImageInfo(3, 2, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul)
+        );
+        bitmap.SetPixel(0, 0, new SkiaSharp.SKColor(200, 100, 50, 128));
+        using var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var texture = ImageDecoder.Decode("shop_1", png.ToArray());
+        Assert.NotNull(texture);
+        Assert.Equal((3, 2), (texture.Width, texture.Height));
+        Assert.Equal(new byte[] { 200, 100, 50, 128 }, texture.Pixels[..4]);
+        Assert.Equal(3, ImageDecoder.ToSprite(texture).Width);
+        Assert.Null(ImageDecoder.Decode("junk", "not a picture"u8));
+    }
+
+    [Fact]
+    public async Task A_second_start_reads_the_pages_from_the_cache_until_a_file_changes()
+    {
+        var root = TestSprites.Write();
+        var cache = Path.Combine(root, "..", Path.GetFileName(root) + "-cache");
+        var first = new SpriteLibrary(root) { CacheFolder = cache };
+        first.Load(1.5f);
+        await first.PendingCacheWrite;
+        Assert.False(first.LastBuildFromCache);
+
+        var second = new SpriteLibrary(root) { CacheFolder = cache };
+        second.Load(1.5f);
+        Assert.True(second.LastBuildFromCache);
+        var a = first.Get("panel");
+        var b = second.Get("panel");
+        Assert.Equal((a.Region, a.Width, a.Border), (b.Region, b.Width, b.Border));
+        var o = (a.Region.Y * SpriteLibrary.PageSize + a.Region.X + 10) * 4;
+        Assert.Equal(a.Texture.Pixels[o..(o + 400)], b.Texture.Pixels[o..(o + 400)]);
+
+        second.SetScale(2f); // not cached yet: parses and rasterises, same sprite object
+        Assert.False(second.LastBuildFromCache);
+        Assert.Same(b, second.Get("panel"));
+        Assert.Equal(128, b.Region.Width);
+
+        File.WriteAllText(Path.Combine(root, "Ui", "panel.svg"), TestSprites.Panel.Replace("#34407a", "#ff0000"));
+        var third = new SpriteLibrary(root) { CacheFolder = cache };
+        third.Load(1.5f);
+        Assert.False(third.LastBuildFromCache);
+
+        await Task.WhenAll(second.PendingCacheWrite, third.PendingCacheWrite);
+        foreach (var file in Directory.GetFiles(cache, "*.bin"))
+            File.WriteAllBytes(file, [1, 2, 3]);
+        var fourth = new SpriteLibrary(root) { CacheFolder = cache };
+        fourth.Load(1.5f); // a damaged cache is set aside and the pages are built again
+        Assert.False(fourth.LastBuildFromCache);
+        Assert.Equal(96, fourth.Get("panel").Region.Width);
+    }
 }

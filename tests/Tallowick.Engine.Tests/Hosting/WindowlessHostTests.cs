@@ -51,6 +51,8 @@ public sealed class WindowlessHostTests
                 line += "up ";
             if (input.GetKeyDown(Key.Enter))
                 line += "enter ";
+            if (input.GetKeyRepeat(Key.Backspace))
+                line += "erase ";
             if (input.TypedText.Count > 0)
                 line += "typed:" + new string([.. input.TypedText]);
             Frames.Add(line.Trim());
@@ -110,6 +112,28 @@ public sealed class WindowlessHostTests
     }
 
     [Fact]
+    public void Clicking_an_element_presses_where_it_is_on_screen()
+    {
+        using var host = NewHost();
+        var log = Add<InputLog>(host, "Log");
+        var canvas = UiNode.Create("Canvas");
+        canvas.AddComponent<Canvas>();
+        // Designed at 1280x720 and shown at 640x360: the element at (100, 50) sized 200x100 spans 50..150 by 25..75.
+        var button = UiNode.Sized(
+            "Button",
+            canvas.Transform,
+            new Vector2(200, 100),
+            Vector2.Zero,
+            new Vector2(100, 50)
+        );
+        host.Step();
+
+        host.Click(button.Rect());
+
+        Assert.Equal("down@100,50", log.Frames[^2]);
+    }
+
+    [Fact]
     public void A_click_shows_one_press_then_one_release_at_the_pointer()
     {
         using var host = NewHost();
@@ -133,8 +157,14 @@ public sealed class WindowlessHostTests
 
         host.PressKey(Key.Enter);
         host.Type("가a");
+        host.HoldKey(Key.Backspace, true);
+        host.Step();
+        host.Step();
+        host.World.Input.QueueKeyRepeat(Key.Backspace);
+        host.Step();
 
-        Assert.Equal(["enter", "", "typed:가a"], log.Frames);
+        // A held key acts again only when the system repeats it.
+        Assert.Equal(["enter", "", "typed:가a", "erase", "", "erase"], log.Frames);
     }
 
     [Fact]

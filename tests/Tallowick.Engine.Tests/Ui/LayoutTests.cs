@@ -69,6 +69,8 @@ public sealed class LayoutTests
         Assert.Equal(1680, ui.Canvas.Size.X, 1);
         var stretched = UiNode.Stretched("Full", ui.Root).Rect();
         Assert.Equal(1680, stretched.Size.X, 1);
+        var box = UiWorld.Box("Box", ui.Root, 100, 100, 200, 50).Rect();
+        Assert.Equal(new UiRect(150, 150, 300, 75), box.ScreenRect);
     }
 
     [Fact]

@@ -62,6 +62,11 @@ public sealed class RenderSheetTests
         bar.Color = Color.Hex("#4cd964");
         bar.Kind = ImageKind.Filled;
         bar.FillAmount = 0.65f;
+        var xp = UiWorld.Box("Xp", root, 640, 600, 300, 24).AddComponent<Image>();
+        xp.Sprite = sprites.Get("panel");
+        xp.Kind = ImageKind.Filled;
+        xp.Color = Color.Hex("#4cd964");
+        xp.FillAmount = 0.4f;
         var ring = UiWorld.Box("Ring", root, 980, 560, 110, 110).AddComponent<Image>();
         ring.Sprite = sprites.Get("knob");
         ring.Kind = ImageKind.Filled;

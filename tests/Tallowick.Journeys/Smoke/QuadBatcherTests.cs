@@ -8,16 +8,23 @@ public sealed class QuadBatcherTests
 {
     sealed class Recorder : IQuadSink
     {
-        public readonly List<List<DrawRun>> Submissions = [];
-        public int Vertices;
+        public readonly List<List<(DrawRun Run, Texture[] Textures)>> Submissions = [];
+        public readonly List<QuadVertex> Vertices = [];
 
-        public void Submit(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<DrawRun> runs)
+        public void Submit(
+            ReadOnlySpan<QuadVertex> vertices,
+            ReadOnlySpan<DrawRun> runs,
+            ReadOnlySpan<Texture> textures
+        )
         {
-            Submissions.Add([.. runs]);
-            Vertices += vertices.Length;
+            var submission = new List<(DrawRun, Texture[])>();
+            foreach (var run in runs)
+                submission.Add((run, textures.Slice(run.FirstTexture, run.TextureCount).ToArray()));
+            Submissions.Add(submission);
+            Vertices.AddRange(vertices.ToArray());
         }
 
-        public List<DrawRun> Runs => Submissions.SelectMany(s => s).ToList();
+        public List<(DrawRun Run, Texture[] Textures)> Runs => Submissions.SelectMany(s => s).ToList();
     }
 
     static readonly Texture Atlas = new("atlas", 4, 4);
@@ -38,22 +45,39 @@ public sealed class QuadBatcherTests
     }
 
     [Fact]
-    public void SameTextureRunsShareOneDrawAndAChangeStartsAnother()
+    public void InterleavedTexturesShareOneRunAndEachQuadNamesItsOwn()
     {
         var list = new DrawList();
         Rect(list, Atlas);
-        Rect(list, Atlas, 10);
-        Rect(list, Glyphs);
-        Rect(list, Glyphs);
+        Rect(list, Glyphs, 10);
         Rect(list, Atlas);
+        Rect(list, Glyphs);
+
+        var recorder = Batch(list);
+
+        var (run, textures) = Assert.Single(recorder.Runs);
+        Assert.Equal((0, 4), (run.FirstQuad, run.QuadCount));
+        Assert.Equal([Atlas, Glyphs], textures);
+        Assert.True(run.Scissor.IsNone);
+        Assert.Equal([0f, 1f, 0f, 1f], recorder.Vertices.Where((_, i) => i % 4 == 0).Select(v => v.Slot));
+    }
+
+    [Fact]
+    public void ARunHoldsAtMostEightTexturesAndTheNinthStartsAnother()
+    {
+        var list = new DrawList();
+        var many = Enumerable
+            .Range(0, QuadBatcher.TexturesPerRun + 1)
+            .Select(i => new Texture($"t{i}", 1, 1))
+            .ToArray();
+        foreach (var texture in many)
+            Rect(list, texture);
 
         var runs = Batch(list).Runs;
 
-        Assert.Equal(
-            [(Atlas, 0, 2), (Glyphs, 2, 2), (Atlas, 4, 1)],
-            runs.Select(r => (r.Texture, r.FirstQuad, r.QuadCount))
-        );
-        Assert.All(runs, r => Assert.True(r.Scissor.IsNone));
+        Assert.Equal([(0, 8), (8, 1)], runs.Select(r => (r.Run.FirstQuad, r.Run.QuadCount)));
+        Assert.Equal(many[..8], runs[0].Textures);
+        Assert.Equal([many[8]], runs[1].Textures);
     }
 
     [Fact]
@@ -70,7 +94,7 @@ public sealed class QuadBatcherTests
         list.PopClip();
         Rect(list, Atlas);
 
-        var scissors = Batch(list).Runs.Select(r => r.Scissor).ToList();
+        var scissors = Batch(list).Runs.Select(r => r.Run.Scissor).ToList();
 
         Assert.Equal(
             [
@@ -98,8 +122,10 @@ public sealed class QuadBatcherTests
 
         var recorder = Batch(list);
 
-        Assert.Equal([(Glyphs, 0, 1)], recorder.Runs.Select(r => (r.Texture, r.FirstQuad, r.QuadCount)));
-        Assert.Equal(4, recorder.Vertices);
+        var (run, textures) = Assert.Single(recorder.Runs);
+        Assert.Equal([Glyphs], textures);
+        Assert.Equal((0, 1), (run.FirstQuad, run.QuadCount));
+        Assert.Equal(4, recorder.Vertices.Count);
     }
 
     [Fact]
@@ -113,7 +139,7 @@ public sealed class QuadBatcherTests
 
         var runs = Batch(first, second).Runs;
 
-        Assert.Equal([new ScissorRect(0, 0, 10, 10), ScissorRect.None], runs.Select(r => r.Scissor));
+        Assert.Equal([new ScissorRect(0, 0, 10, 10), ScissorRect.None], runs.Select(r => r.Run.Scissor));
     }
 
     [Fact]
@@ -125,8 +151,8 @@ public sealed class QuadBatcherTests
 
         var recorder = Batch(list);
 
-        Assert.Equal([QuadBatcher.MaxQuads, 3], recorder.Submissions.Select(s => s.Sum(r => r.QuadCount)));
-        Assert.Equal(0, recorder.Submissions[1][0].FirstQuad);
+        Assert.Equal([QuadBatcher.MaxQuads, 3], recorder.Submissions.Select(s => s.Sum(r => r.Run.QuadCount)));
+        Assert.Equal(0, recorder.Submissions[1][0].Run.FirstQuad);
     }
 
     [Fact]
@@ -134,12 +160,7 @@ public sealed class QuadBatcherTests
     {
         var list = new DrawList();
         list.AddRect(Atlas, 1, 2, 3, 4, 0.25f, 0.5f, 0.75f, 1f, new Color(1, 0, 0, 0.5f));
-        var captured = new List<QuadVertex>();
-        var sink = new CapturingSink(captured);
-        var batcher = new QuadBatcher(sink);
-        batcher.Begin();
-        batcher.Add(list);
-        batcher.End();
+        var captured = Batch(list).Vertices;
 
         Assert.Equal(
             [
@@ -151,11 +172,5 @@ public sealed class QuadBatcherTests
             captured.Select(v => (v.Position, v.Uv))
         );
         Assert.All(captured, v => Assert.Equal(0x800000FFu, v.Color));
-    }
-
-    sealed class CapturingSink(List<QuadVertex> into) : IQuadSink
-    {
-        public void Submit(ReadOnlySpan<QuadVertex> vertices, ReadOnlySpan<DrawRun> runs) =>
-            into.AddRange(vertices.ToArray());
     }
 }

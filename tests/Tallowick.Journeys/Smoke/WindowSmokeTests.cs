@@ -36,14 +36,13 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [DisplayFact]
-    public void OpensAtTheAskedSizeAgainstAGivenServer()
+    public void OpensAtTheAskedSizeAgainstAGivenServerWithDataInTheUsersFolder()
     {
         var shot = Path.Combine(folder, "small.png");
+        var xdg = Path.Combine(folder, "xdg");
 
         var run = GameProcess.Run(
-            Inherit,
-            "--data",
-            Path.Combine(folder, "data"),
+            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg },
             "--server",
             "http://127.0.0.1:9",
             "--size",
@@ -55,6 +54,7 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         using var bitmap = SKBitmap.Decode(shot);
         Assert.Equal((800, 600), (bitmap.Width, bitmap.Height));
+        Assert.True(Directory.Exists(Path.Combine(xdg, "Tallowick")));
     }
 
     [Fact]

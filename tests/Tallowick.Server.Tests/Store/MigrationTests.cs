@@ -38,6 +38,26 @@ public sealed class MigrationTests
         }
     }
 
+    [Fact]
+    public async Task TwoStartsOnOneFileRunEachScriptOnce()
+    {
+        var folder = TestServer.NewFolder();
+        try
+        {
+            var starts = Enumerable.Range(0, 4).Select(_ => Task.Run(() => new Database(folder).Migrate()));
+
+            var versions = await Task.WhenAll(starts);
+
+            Assert.All(versions, version => Assert.Equal(Migrations.Scripts.Count, version));
+            Assert.Equal(Enumerable.Range(1, Migrations.Scripts.Count), AppliedVersions(new Database(folder)));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static List<int> AppliedVersions(Database database)
     {
         using var db = database.Open();

@@ -71,6 +71,7 @@ public sealed partial class LoginChainTests
         Assert.Equal(server.Addresses.GamePort, (int)game["CnPort"]!);
         Assert.Equal("127.0.0.1", (string)game["PubIp"]!);
         Assert.Equal(server.Addresses.ChatPort, (int)servers["chatting_servers"]!["CnPort"]!);
+        Assert.Equal(web + "/Content/", (string)servers["cdn_servers"]!["PubIp"]!);
 
         var texts = (await guest.PostAsync("Info/GetTextData", "\"LggCd\":1"))["Data"]!;
         Assert.IsType<JsonArray>(texts["text_datas"]);

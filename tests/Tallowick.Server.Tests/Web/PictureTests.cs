@@ -34,7 +34,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public async Task OnlyPngPicturesAreKeptAndPathsCannotLeaveTheFolder()
+    public async Task OnlyPngPicturesAreKeptAndNoOtherGetSucceeds()
     {
         await using var server = await TestServer.StartAsync();
         var guest = await Guest.SignInAsync(server, "guest-not-png");
@@ -43,11 +43,17 @@ public sealed class PictureTests
 
         Assert.Equal(4, (int)reply["ErrorCode"]!);
         Assert.Empty(Directory.GetFiles(Path.Combine(server.DataFolder, "pictures")));
-        foreach (var path in new[] { "Pictures/..%2Ftallowick.db", "Pictures/1.png", "Pictures/-1" })
-            Assert.Equal(
-                HttpStatusCode.NotFound,
-                (await server.Http.GetAsync(new Uri(server.Addresses.Web, path))).StatusCode
-            );
+        foreach (
+            var path in new[]
+            {
+                "Pictures/..%2Ftallowick.db",
+                "Pictures/1.png",
+                "Pictures/-1",
+                "Content/shop1.png",
+                "User/GetUserInfos",
+            }
+        )
+            Assert.False((await server.Http.GetAsync(new Uri(server.Addresses.Web, path))).IsSuccessStatusCode, path);
     }
 
     static byte[] Png(byte fill) => [.. PngSignature, fill, fill, fill];

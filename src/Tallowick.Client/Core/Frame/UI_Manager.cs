@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Core.Frame;
 
@@ -25,8 +26,8 @@ public sealed partial class UI_Manager : Component
     public readonly List<ShowingPopupInfo> Lst_ShowingPopup = [];
     public bool IsOnActivateShowingPopup;
 
-    /// <summary>The scene object "Canvas". PENDING: typed as the toolkit's canvas once it is on main.</summary>
-    public Entity? canvas;
+    /// <summary>The canvas of the scene object "Canvas"; the battle HUD reads its scale.</summary>
+    public Canvas? canvas;
     public Transform? CanvasTr;
     public Transform? parentPopup_Tr;
     public Transform? parentToastPopup_Tr;
@@ -63,10 +64,10 @@ public sealed partial class UI_Manager : Component
     public void Find_UICanvasTr()
     {
         var lobby = World.Scenes.Active.Name == DefineKey.Main;
-        canvas = World.FindEntity(CanvasName);
+        canvas = World.FindEntity(CanvasName)?.GetComponent<Canvas>();
         CanvasTr = World.FindEntity(lobby ? LobbyScreenRoot : BattleScreenRoot)?.Transform;
         parentPopup_Tr = World.FindEntity(lobby ? LobbyPopupRoot : BattlePopupRoot)?.Transform;
         parentToastPopup_Tr = World.FindEntity(lobby ? LobbyToastRoot : BattleToastRoot)?.Transform;
-        DetectSafeAreaScreen(CanvasTr as Engine.Ui.RectTransform, parentPopup_Tr as Engine.Ui.RectTransform);
+        DetectSafeAreaScreen(CanvasTr as RectTransform, parentPopup_Tr as RectTransform);
     }
 }

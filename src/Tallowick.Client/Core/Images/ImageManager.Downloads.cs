@@ -2,6 +2,7 @@ using System.Collections;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Replies;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 
@@ -18,8 +19,8 @@ public sealed partial class ImageManager
     /// <summary>Fetches the bytes at an address; a test may replace it.</summary>
     public static Func<string, Task<byte[]>> Fetch { get; set; } = static url => Http.GetByteArrayAsync(url);
 
-    /// <summary>Turns picture bytes into a texture, or null when they are no picture. PENDING: bound to the engine's decoder.</summary>
-    public static Func<string, byte[], Texture?> Decode { get; set; } = static (_, _) => null;
+    /// <summary>Turns picture bytes into a texture, or null when they are no picture.</summary>
+    static Texture? Decode(string name, byte[] bytes) => ImageDecoder.Decode(name, bytes);
 
     /// <summary>The content server's address, followed directly by the picture name.</summary>
     public static string ContentServerAddress => UserDataManager.instance.user.User_CdnServer.PubIp;
@@ -39,7 +40,7 @@ public sealed partial class ImageManager
     {
         if (Dic_AllSprites.ContainsKey(imagename))
         {
-            del?.Invoke(true, imagename);
+            del?.Invoke(WebResultType.Success, imagename);
             return true;
         }
         Add_DownloadImageProcess(new St_ExternalImageInfo(url, imagename, isfilesave, null, del));
@@ -69,8 +70,8 @@ public sealed partial class ImageManager
         var ok = false;
         if (cacheable && File.Exists(path))
         {
-            www = File.ReadAllBytesAsync(path);
-            yield return Wait.Until(() => www.IsCompleted);
+            // A cached picture is a small local file: read at once, so the answer comes in this frame.
+            www = ReadCached(path);
             ok = FromFile(info, path);
         }
         if (!ok)
@@ -79,9 +80,21 @@ public sealed partial class ImageManager
             yield return Wait.Until(() => www.IsCompleted);
             ok = FromAddress(info, cacheable ? path : null);
         }
-        info.Callback_CompleteDownloadImage?.Invoke(ok, info.ImageName);
+        info.Callback_CompleteDownloadImage?.Invoke(ok ? WebResultType.Success : WebResultType.Fail, info.ImageName);
         www = null;
         StartProcess_DownloadImageFormWeb();
+    }
+
+    static Task<byte[]> ReadCached(string path)
+    {
+        try
+        {
+            return Task.FromResult(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Task.FromException<byte[]>(e);
+        }
     }
 
     /// <summary>Reads a cached picture; an unreadable file is deleted, so the picture is downloaded again.</summary>

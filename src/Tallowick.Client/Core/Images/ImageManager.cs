@@ -45,14 +45,7 @@ public sealed partial class ImageManager : Component
     /// <summary>Makes a sprite of a whole picture and caches it under the name.</summary>
     public Sprite MakeSpriteUsingTexture(Texture RawTex, string imagename)
     {
-        var sprite = new Sprite(
-            imagename,
-            RawTex,
-            new PixelRect(0, 0, RawTex.Width, RawTex.Height),
-            RawTex.Width,
-            RawTex.Height,
-            Border.None
-        );
+        var sprite = ImageDecoder.ToSprite(RawTex) with { Name = imagename };
         Add_Sprite(imagename, sprite);
         return sprite;
     }

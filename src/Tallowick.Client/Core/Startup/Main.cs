@@ -30,7 +30,10 @@ public sealed class Main : Component
         OptionSetting.instance.Setting_FPS();
         SoundExecuter.Getsingleton.ChkStartMusic(MUSIC_TYPE.LOBBY, true);
         _ = ObjectPoolManager.Getinstance;
-        LanguageManager.Getsingleton.SetLanguage((LanguageCode)OptionSetting.instance.usingLangueage);
+        var language = LanguageManager.Getsingleton;
+        language.SetLanguage((LanguageCode)OptionSetting.instance.usingLangueage);
+        // Screens made before the texts were read get their words now.
+        language.SetLanguageRefresh();
         ImageManager.Getsingleton.Init();
         NativeBinding.initUIBinding(true);
         User.CtCd = NativeBinding.GetContryCode();

@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
 
@@ -111,7 +112,8 @@ public static class TextDataManager
     /// <summary>The current language's error text of a web error number; the empty text when absent.</summary>
     public static string GetErrorTextData(int idx) => Dic_ErrorCode.GetValueOrDefault(idx) ?? "";
 
-    // PENDING: GetErrorTextData(WebErrorKind) waits for the web error kinds; callers pass the number.
+    /// <summary>The current language's error text of a web error kind; the empty text when absent.</summary>
+    public static string GetErrorTextData(WebErrorKind idx) => GetErrorTextData((int)idx);
 
     /// <summary>The title text of a mode with its own title; the empty text for any other mode.</summary>
     public static string get_BattleKindTitle(BattleKind kind) =>

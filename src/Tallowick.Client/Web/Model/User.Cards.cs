@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 
@@ -9,7 +10,6 @@ public sealed partial class User
     const uint DefaultSubSkill = 30101;
     const int MaxCardsPerKind = 240;
     const int OptionKindDivisor = 1000;
-    const int CardKindDivisor = 10000;
     const int OptionKindOffset = 24;
     const string ConfirmCardKey = "ConfirmCard_";
 
@@ -55,20 +55,10 @@ public sealed partial class User
         || HaveCardTotalCount(CardListKind.Weapon) >= MaxCardsPerKind
         || HaveCardTotalCount(CardListKind.Skill) >= MaxCardsPerKind;
 
-    /// <summary>The item kind of a card table index: 1xxxx heroes, 2xxxx weapons, 3xxxx skills.</summary>
-    public static ITEMTYPE CardItemKind(int cardIdx) =>
-        (cardIdx / CardKindDivisor) switch
-        {
-            1 => ITEMTYPE.UNIT,
-            2 => ITEMTYPE.WEAPON,
-            3 => ITEMTYPE.SKILL,
-            _ => ITEMTYPE.NONE,
-        };
-
     /// <summary>The option items that fit the card of a table index, in map order.</summary>
     public OrderedDictionary<ushort, User_OptionItem> GetUserOptionItemsInFilter(int targetCardIdx)
     {
-        var kind = CardItemKind(targetCardIdx);
+        var kind = TableDataManager.instance.GetTypeOfCardItem(targetCardIdx);
         var code = kind == ITEMTYPE.NONE ? 0 : (int)kind - OptionKindOffset;
         var fit = new OrderedDictionary<ushort, User_OptionItem>();
         foreach (var item in User_OptionItems.Values)

@@ -122,11 +122,7 @@ public sealed partial class User
     /// <summary>Gain indexes of the cards already seen, by card list.</summary>
     public OrderedDictionary<CardListKind, List<int>> ConfirmCardDatas = [];
 
-    public User()
-    {
-        ReadyRoomInfo.Init();
-        Init();
-    }
+    public User() => Init();
 
     /// <summary>
     /// Back to the signed-out state. The sign-in record, the server lists and the seen-card lists stay; the

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tallowick.Client.Core.Debug;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Shop;
@@ -72,7 +73,18 @@ public sealed partial class web_Manager : Component
         }
     }
 
-    protected override void Awake() => recorded = this;
+    protected override void Awake()
+    {
+        recorded = this;
+        ConnectTextStore();
+    }
+
+    /// <summary>The text store asks for a language's server texts through this queue while the user is logged in.</summary>
+    static void ConnectTextStore()
+    {
+        TextDataManager.RequestServerTexts = static language => webRequest.GetTextData(language, null);
+        TextDataManager.IsLoggedIn = static () => UserDataManager.instance.user.LogInState == Login_State.LogedIn;
+    }
 
     protected override void Update() => Operation_ChkWebTimeOut();
 

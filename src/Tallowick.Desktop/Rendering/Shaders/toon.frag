@@ -24,9 +24,10 @@ void main()
     vec3 base = vColor.rgb * uTint.rgb;
     float facing = dot(n, -uSunDirection);
     float lit = smoothstep(0.0, 0.06, facing);
-    float band = smoothstep(0.5, 0.56, facing) * 0.12;
+    float band = smoothstep(0.5, 0.56, facing) * 0.05;
     vec3 fill = mix(uGroundLight, uSkyLight, n.y * 0.5 + 0.5);
-    vec3 color = base * (fill + uSunColor * (lit * 0.72 + band));
+    // Weights keep a sunlit top near full colour and the shade side at about half.
+    vec3 color = base * (vec3(0.35) + fill * 0.4 + uSunColor * (lit * 0.45 + band));
 
     vec3 toEye = normalize(uCameraPosition - vWorld);
     float edge = 1.0 - max(dot(n, toEye), 0.0);

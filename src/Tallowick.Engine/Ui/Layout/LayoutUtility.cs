@@ -17,7 +17,7 @@ public static class LayoutUtility
     /// <summary>True when a layout should leave this child alone.</summary>
     public static bool Ignored(RectTransform rect)
     {
-        if (!rect.Entity.ActiveSelf)
+        if (!rect.Entity.ActiveSelf || rect.Entity.IsDestroyed)
             return true;
         var components = rect.Entity.Components;
         for (var i = 0; i < components.Count; i++)

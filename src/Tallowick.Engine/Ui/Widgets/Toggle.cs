@@ -8,12 +8,41 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     bool isOn;
     ToggleGroup? group;
 
+    Graphic? checkmark;
+    Scene.Entity? onFace;
+    Scene.Entity? offFace;
+
     /// <summary>Shown while on (a check mark, a selected tab's face); hidden while off.</summary>
-    public Graphic? Checkmark { get; set; }
+    public Graphic? Checkmark
+    {
+        get => checkmark;
+        set
+        {
+            checkmark = value;
+            ShowValue();
+        }
+    }
 
     /// <summary>Entities shown only while on, and only while off (tab faces).</summary>
-    public Scene.Entity? OnFace { get; set; }
-    public Scene.Entity? OffFace { get; set; }
+    public Scene.Entity? OnFace
+    {
+        get => onFace;
+        set
+        {
+            onFace = value;
+            ShowValue();
+        }
+    }
+
+    public Scene.Entity? OffFace
+    {
+        get => offFace;
+        set
+        {
+            offFace = value;
+            ShowValue();
+        }
+    }
 
     public readonly UiEvent<bool> OnValueChanged = new();
 
@@ -65,10 +94,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     void ShowValue()
     {
-        if (Checkmark is not null)
-            Checkmark.Enabled = isOn;
-        OnFace?.SetActive(isOn);
-        OffFace?.SetActive(!isOn);
+        if (checkmark is not null)
+            checkmark.Enabled = isOn;
+        onFace?.SetActive(isOn);
+        offFace?.SetActive(!isOn);
     }
 
     public bool OnPointerClick(PointerEvent e)

@@ -1,6 +1,5 @@
 namespace Tallowick.Client.Web.Model.Rooms;
 
-// PENDING: shared with the game tables; move to its owner when merging.
 /// <summary>The match mode.</summary>
 public enum BattleKind
 {

@@ -9,6 +9,9 @@ public sealed class GetServerList() : Protocol("Info", "GetServerList")
     const int LocalServer = 1;
     const int Load = 0;
 
+    /// <summary>Where downloaded shop, pass, quiz and notice pictures are asked for: this prefix, the name, ".png".</summary>
+    public const string ContentPath = "/Content/";
+
     public override JsonObject Handle(ProtocolCall call)
     {
         call.Params.Text("CtrCd", MaxCountryLength);
@@ -26,7 +29,7 @@ public sealed class GetServerList() : Protocol("Info", "GetServerList")
                 }
             ),
             ["DefaultSvIdx"] = LocalServer,
-            ["cdn_servers"] = new JsonObject { ["PubIp"] = site.WebAddress + "/", ["CnPort"] = site.WebPort },
+            ["cdn_servers"] = new JsonObject { ["PubIp"] = site.WebAddress + ContentPath, ["CnPort"] = site.WebPort },
             ["chatting_servers"] = new JsonObject { ["PubIp"] = site.Host, ["CnPort"] = site.ChatPort },
         };
     }

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Lobby.Frame.Hub;
+using Tallowick.Client.Lobby.Frame.Settings;
+using Tallowick.Client.Lobby.Frame.Title;
+using Tallowick.Client.Lobby.Frame.Top;
+using Tallowick.Client.Lobby.Social.Clans;
+using Tallowick.Client.Lobby.Social.Friends;
+using Tallowick.Client.Lobby.Social.Ranking;
+using Tallowick.Client.Lobby.Social.Rooms;
+using Tallowick.Client.Lobby.Store.News;
+using Tallowick.Client.Lobby.Store.Shop;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using static Tallowick.Content.Frame.FrameArt;
+
+namespace Tallowick.Content.Frame;
+
+/// <summary>
+/// The title screen and the lobby screens made ready before login: each a themed frame with its heading,
+/// filled in by the screen's own feature.
+/// </summary>
+public sealed class ScreenShells : IContentModule
+{
+    /// <summary>Height of the top currency bar.</summary>
+    public const float TopBarHeight = 72;
+
+    static readonly Vector2 LogoSize = new(560, 240);
+    static readonly Vector2 IconSize = new(48, 48);
+    static readonly Engine.Graphics.Color BackdropShade = new(0.32f, 0.36f, 0.55f);
+
+    public static void Register()
+    {
+        Screen<UI_Lobby>(UI.LOBBY, FrameTexts.Lobby, "heroes");
+        Screen<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
+        Screen<UI_News>(UI.NEWS, FrameTexts.News, "mail");
+        Screen<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
+        Screen<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
+        Screen<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
+        Screen<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
+        Screen<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
+        TemplateCatalog.Register(Path(UI.TOP), Top);
+        TemplateCatalog.Register(Path(UI.TITLE), Title);
+    }
+
+    static string Path(UI kind) => ObjectPoolManager.TemplatePathOf(kind.ToString());
+
+    static void Screen<T>(UI kind, int heading, string icon)
+        where T : UI_Base, new() =>
+        TemplateCatalog.Register(
+            Path(kind),
+            () =>
+            {
+                var root = Fill("UI_" + kind, null);
+                Flat(root, Ink);
+                // The title's toy-box backdrop, sunk into the ink, keeps every screen in the same world.
+                Picture(Fill("Backdrop", root.Transform), "backdrop", BackdropShade);
+                var body = Fill("Body", root.Transform);
+                Rect(body).Stretch(3 * Step, 3 * Step, 3 * Step, TopBarHeight + 11 * Step);
+                Picture(body, "panel");
+                var header = TopBand("Header", root.Transform, 8 * Step, TopBarHeight + 2 * Step);
+                var mark = At(
+                    "Icon",
+                    header.Transform,
+                    new Vector2(0, 0.5f),
+                    IconSize * 1.25f,
+                    new Vector2(3 * Step, 0)
+                );
+                Picture(mark, icon);
+                var words = Fill("Heading", header.Transform);
+                Rect(words).Stretch(11 * Step, 0, 3 * Step, 0);
+                Words(words, heading, SizeTitle, Text, Alignment.MiddleLeft);
+                root.AddComponent<T>();
+                return root;
+            }
+        );
+
+    /// <summary>The currency bar across the top, drawn over every lobby screen.</summary>
+    static Entity Top()
+    {
+        var root = Fill("UI_TOP", null);
+        var band = TopBand("Band", root.Transform, TopBarHeight);
+        Picture(band, "panel_dark");
+        Pill(band.Transform, "gold", 0);
+        Pill(band.Transform, "gem", 1);
+        root.AddComponent<UI_Top>();
+        return root;
+    }
+
+    /// <summary>A currency amount in a raised pill at the right of the bar; slot 0 is the rightmost.</summary>
+    static void Pill(Transform band, string icon, int slot)
+    {
+        var offset = new Vector2(-(3 * Step + slot * 26 * Step), 0);
+        var pill = At("Pill_" + icon, band, new Vector2(1, 0.5f), new Vector2(24 * Step, 6 * Step), offset);
+        Picture(pill, "panel_raised");
+        var mark = At("Icon", pill.Transform, new Vector2(0, 0.5f), IconSize * 0.85f, new Vector2(-Step, 0));
+        Picture(mark, icon);
+        var amount = Fill("Amount", pill.Transform);
+        Rect(amount).Stretch(6 * Step, 0, 2 * Step, 0);
+        var label = amount.AddComponent<Label>();
+        label.FontSize = SizeBody;
+        label.Alignment = Alignment.MiddleRight;
+        label.OutlineWidth = 2;
+        label.OutlineColor = Ink;
+        label.Text = "0";
+    }
+
+    /// <summary>The title's backdrop and logo, with the call to start below.</summary>
+    static Entity Title()
+    {
+        var root = Fill("UI_TITLE", null);
+        Picture(Fill("Backdrop", root.Transform), "backdrop");
+        var logo = At("Logo", root.Transform, new Vector2(0.5f, 0.64f), LogoSize);
+        Picture(logo, "logo");
+        var call = At("Start", root.Transform, new Vector2(0.5f, 0.16f), new Vector2(640, 56));
+        Words(call, FrameTexts.TouchToStart, SizeHeading, Text);
+        root.AddComponent<UI_Title>();
+        return root;
+    }
+}

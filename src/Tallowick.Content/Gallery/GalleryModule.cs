@@ -1,0 +1,10 @@
+namespace Tallowick.Content.Gallery;
+
+/// <summary>Registers the theme's own gallery pages.</summary>
+public sealed class GalleryModule : IContentModule
+{
+    public static void Register()
+    {
+        GalleryPages.Register(new GalleryPage("widgets", WidgetSheet.Build, WidgetSheet.Ready));
+    }
+}

@@ -1,0 +1,155 @@
+using SkiaSharp;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Images;
+using Tallowick.Client.Web.DevSwitches;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Replies;
+using Tallowick.Content.Frame;
+using Tallowick.Engine.Graphics;
+
+namespace Tallowick.Client.Tests.Core;
+
+[Collection("Client")]
+public sealed class ImageTests : IDisposable
+{
+    readonly ClientWorld client = new();
+    readonly List<string> fetched = [];
+    readonly List<(WebResultType, string)> answers = [];
+    readonly Dictionary<string, byte[]> server = [];
+    readonly ImageManager images;
+
+    public ImageTests()
+    {
+        PictureResources.Register();
+        ImageManager.Fetch = url =>
+        {
+            fetched.Add(url);
+            return server.TryGetValue(url, out var bytes)
+                ? Task.FromResult(bytes)
+                : Task.FromException<byte[]>(new HttpRequestException("404"));
+        };
+        images = ImageManager.Getsingleton;
+        UserDataManager.instance.user.User_CdnServer.PubIp = "http://cdn.test/img/";
+    }
+
+    public void Dispose()
+    {
+        ImageManager.Fetch = static url => new HttpClient().GetByteArrayAsync(url);
+        client.Dispose();
+    }
+
+    static byte[] Png(int w = 4, int h = 2)
+    {
+        using var bitmap = new SKBitmap(w, h);
+        bitmap.Erase(SKColors.Orange);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    void Answer(WebResultType result, string name) => answers.Add((result, name));
+
+    string CacheFile(string name) => Path.Combine(DefineKey.FileDownUrl, "ExternalImage", name);
+
+    [Fact]
+    public void A_content_server_picture_is_fetched_with_png_cached_under_its_name_and_saved()
+    {
+        server["http://cdn.test/img/banner_7.png"] = Png();
+        Assert.False(images.GetExternalImage("banner_7", Answer));
+        client.Until(() => answers.Count == 1);
+        Assert.Equal((WebResultType.Success, "banner_7"), answers[0]);
+        Assert.Equal((4f, 2f), (images.Get_Sprite("banner_7")!.Width, images.Get_Sprite("banner_7")!.Height));
+        Assert.True(File.Exists(CacheFile("banner_7")));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(CacheFile("x"))!, "*.part"));
+
+        Assert.True(images.GetExternalImage("banner_7", Answer));
+        Assert.Equal(2, answers.Count);
+        Assert.Single(fetched);
+    }
+
+    [Fact]
+    public void Two_requests_for_one_name_run_in_turn_and_the_second_reads_the_saved_file()
+    {
+        server["http://a/p.png"] = Png();
+        images.GetExternalImage("p", "http://a/p.png", Answer);
+        images.GetExternalImage("p", "http://a/p.png", Answer);
+        client.Until(() => answers.Count == 2);
+        Assert.Equal([(WebResultType.Success, "p"), (WebResultType.Success, "p")], answers);
+        Assert.Single(fetched);
+    }
+
+    [Fact]
+    public void A_failed_download_reports_fail_and_the_queue_goes_on()
+    {
+        server["http://a/ok.png"] = Png();
+        images.GetExternalImage("gone", "http://a/gone.png", Answer);
+        images.GetExternalImage("ok", "http://a/ok.png", false, Answer);
+        client.Until(() => answers.Count == 2);
+        Assert.Equal([(WebResultType.Fail, "gone"), (WebResultType.Success, "ok")], answers);
+        Assert.False(File.Exists(CacheFile("gone")));
+        Assert.False(File.Exists(CacheFile("ok")));
+    }
+
+    [Fact]
+    public void An_unreadable_cache_file_is_deleted_and_the_picture_downloaded_again()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(CacheFile("broken"))!);
+        File.WriteAllText(CacheFile("broken"), "not a picture");
+        server["http://a/broken.png"] = Png(3, 3);
+        images.GetExternalImage("broken", "http://a/broken.png", Answer);
+        client.Until(() => answers.Count == 1);
+        Assert.Equal(WebResultType.Success, answers[0].Item1);
+        Assert.Equal(["http://a/broken.png"], fetched);
+        Assert.NotNull(ImageDecoder.Decode("x", File.ReadAllBytes(CacheFile("broken"))));
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("..")]
+    [InlineData("sub/dir")]
+    [InlineData("sub\\dir")]
+    [InlineData("/etc/passwd")]
+    [InlineData("")]
+    public void A_name_that_could_leave_the_cache_folder_never_touches_the_disk(string name)
+    {
+        server["http://a/x.png"] = Png();
+        images.GetExternalImage(name, "http://a/x.png", Answer);
+        client.Until(() => answers.Count == 1);
+        Assert.False(ImageCacheFile.IsSafeName(name));
+        var root = Path.GetDirectoryName(DefineKey.FileDownUrl)!;
+        Assert.DoesNotContain(
+            Directory.GetFiles(root, "*", SearchOption.AllDirectories),
+            f => !f.EndsWith("prefs.json", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void Deleting_removes_the_file_and_the_cached_sprite()
+    {
+        server["http://a/face.png"] = Png();
+        images.GetExternalImage("face", "http://a/face.png", Answer);
+        client.Until(() => answers.Count == 1);
+        images.FileDelete("face");
+        Assert.False(File.Exists(CacheFile("face")));
+        Assert.False(images.Dic_AllSprites.ContainsKey("face"));
+        images.FileDelete("never_saved");
+    }
+
+    [Fact]
+    public void The_cache_folder_follows_the_server_kind()
+    {
+        var live = DefineKey.FileDownUrl;
+        UserEditor.Getsingleton.ConnectServer = ServerKind.Developer;
+        Assert.Equal(live + "Dev", DefineKey.FileDownUrl);
+    }
+
+    [Fact]
+    public void A_name_no_atlas_holds_logs_each_time_and_is_not_cached()
+    {
+        client.DeveloperLog();
+        images.Init();
+        Assert.Null(images.Get_Sprite("no_such_sprite"));
+        Assert.Null(images.Get_Sprite("no_such_sprite"));
+        Assert.Equal(2, client.Logged.Count(l => l.Text.StartsWith("Sprite is null", StringComparison.Ordinal)));
+        Assert.False(images.IsExistSpriteInContainer("no_such_sprite"));
+    }
+}

@@ -1,0 +1,94 @@
+using Raylib_cs;
+using Tallowick.Content;
+using Tallowick.Content.Gallery;
+using Tallowick.Content.Theme;
+using Tallowick.Desktop.Rendering;
+using Tallowick.Desktop.Window;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Events;
+
+namespace Tallowick.Dev.Gallery;
+
+/// <summary>
+/// Draws gallery pages with the game's own renderer into an offscreen picture of the wanted size, so a
+/// shot does not depend on the size of the monitor, and saves it as PNG.
+/// </summary>
+public sealed class GalleryShooter : IDisposable
+{
+    /// <summary>Steps run before a shot, long enough for intros and eased bars to settle (at 60 a second).</summary>
+    const int SettleSteps = 60;
+
+    const float StepSeconds = 1f / 60f;
+
+    readonly GameWindow window;
+    readonly Renderer renderer;
+
+    public GalleryShooter()
+    {
+        window = GameWindow.Open(1280, 720);
+        renderer = new Renderer();
+    }
+
+    /// <summary>Every registered page, once content is registered.</summary>
+    public static List<GalleryPage> Pages()
+    {
+        ContentCatalog.RegisterAll();
+        return GalleryPages.All();
+    }
+
+    public bool Shoot(GalleryPage page, int width, int height, string path)
+    {
+        var world = new World(new Random(7));
+        world.MakeCurrent();
+        world.Screen.Width = width;
+        world.Screen.Height = height;
+        Skin.Attach(world);
+        new Entity(world, "EventSystem").AddComponent<EventSystem>();
+        var canvas = new Entity(world, "Canvas", new RectTransform()).AddComponent<Canvas>();
+        page.Build(canvas.Transform);
+        var layer = new InterfaceLayer(world);
+        Display.Of(world).AddLayer(layer);
+        for (var i = 0; i < SettleSteps; i++)
+        {
+            world.Step(StepSeconds);
+            if (i == 1)
+                page.Ready?.Invoke();
+        }
+        layer.Refill();
+        return Save(world, width, height, path);
+    }
+
+    bool Save(World world, int width, int height, string path)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        try
+        {
+            Raylib.BeginDrawing();
+            Raylib.BeginTextureMode(target);
+            renderer.Draw(world, width, height);
+            Raylib.EndTextureMode();
+            Raylib.EndDrawing();
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            // Translucent quads leave alpha below one in the picture; a screenshot is opaque.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            var ok = Raylib.ExportImage(image, Path.GetFullPath(path));
+            Raylib.UnloadImage(image);
+            if (!ok)
+                Console.Error.WriteLine($"Cannot write '{path}'.");
+            return ok;
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

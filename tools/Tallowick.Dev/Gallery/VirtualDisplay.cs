@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tallowick.Dev.Gallery;
+
+/// <summary>
+/// A private X server for machines with no display: started when DISPLAY is unset and Xvfb is
+/// installed, stopped when disposed.
+/// </summary>
+public sealed partial class VirtualDisplay : IDisposable
+{
+    const string ScreenSize = "2560x1440x24";
+    const int FirstNumber = 140;
+    const int Tries = 40;
+    static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(10);
+
+    readonly Process? server;
+
+    VirtualDisplay(Process? server) => this.server = server;
+
+    /// <summary>Leaves a set DISPLAY alone; otherwise starts Xvfb on a free display number.</summary>
+    public static VirtualDisplay EnsureDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return new VirtualDisplay(null);
+        for (var n = FirstNumber; n < FirstNumber + Tries; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock"))
+                continue;
+            var process = Start(n);
+            if (process is null)
+                break;
+            if (WaitReady(process, n))
+            {
+                // The window library reads the native environment, which the runtime's own copy does not reach.
+                Environment.SetEnvironmentVariable("DISPLAY", ":" + n);
+                _ = SetNativeVariable("DISPLAY", ":" + n, 1);
+                return new VirtualDisplay(process);
+            }
+            Stop(process);
+        }
+        Console.Error.WriteLine("No display: set DISPLAY or install Xvfb to draw the gallery.");
+        return new VirtualDisplay(null);
+    }
+
+    static Process? Start(int number)
+    {
+        try
+        {
+            var info = new ProcessStartInfo("Xvfb")
+            {
+                ArgumentList = { ":" + number, "-screen", "0", ScreenSize, "-nolisten", "tcp" },
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+            };
+            var process = Process.Start(info);
+            if (process is not null)
+            {
+                process.ErrorDataReceived += (_, _) => { };
+                process.BeginErrorReadLine();
+                process.BeginOutputReadLine();
+            }
+            return process;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+    }
+
+    static bool WaitReady(Process process, int number)
+    {
+        var socket = $"/tmp/.X11-unix/X{number}";
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < StartTimeout)
+        {
+            if (process.HasExited)
+                return false;
+            if (File.Exists(socket))
+                return true;
+            Thread.Sleep(50);
+        }
+        return false;
+    }
+
+    static void Stop(Process process)
+    {
+        try
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit(2000);
+        }
+        catch (InvalidOperationException) { }
+        process.Dispose();
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetNativeVariable(string name, string value, int overwrite);
+
+    public void Dispose()
+    {
+        if (server is not null)
+            Stop(server);
+    }
+}
