@@ -6,6 +6,8 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Tallowick.Protocol.Tables;
+using Tallowick.Server.Chat;
+using Tallowick.Server.Sockets;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
 using Tallowick.Server.Web.Protocols.Info;
@@ -24,6 +26,8 @@ public sealed class LocalServer : IAsyncDisposable
     const int ChatOffset = 2;
 
     WebApplication? app;
+    GameSocketServer? game;
+    ChatServer? chat;
 
     /// <summary>Where the running server can be reached; null before the start.</summary>
     public ServerAddresses? Addresses { get; private set; }
@@ -39,7 +43,8 @@ public sealed class LocalServer : IAsyncDisposable
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
         var ports = new BoundPorts(0, 0, 0);
         var endpoints = new WebEndpoints(database, options, tables, pictures, () => ports);
-        var web = Build(options);
+        var webClients = new WebClientAddresses(options.Clock);
+        var web = Build(options, webClients);
         endpoints.Map(web);
         try
         {
@@ -52,9 +57,26 @@ public sealed class LocalServer : IAsyncDisposable
         }
         app = web;
         var webPort = BoundPort(web);
-        ports = new BoundPorts(webPort, GamePort(options, webPort), ChatPort(options, webPort));
+        try
+        {
+            StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort);
+        }
+        catch
+        {
+            await StopAsync();
+            throw;
+        }
+        ports = new BoundPorts(webPort, game!.Port, chat!.Port);
         Addresses = AddressesOf(options.ListenAddress, ports);
         return Addresses;
+    }
+
+    void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort)
+    {
+        game = new GameSocketServer(sessions, options.Log);
+        game.Start(options.ListenAddress, GamePort(options, webPort));
+        chat = new ChatServer(sessions, options.Log);
+        chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }
 
     /// <summary>Stops answering; the data stays in the data folder.</summary>
@@ -65,6 +87,12 @@ public sealed class LocalServer : IAsyncDisposable
         var running = app;
         app = null;
         Addresses = null;
+        if (game != null)
+            await game.DisposeAsync();
+        if (chat != null)
+            await chat.DisposeAsync();
+        game = null;
+        chat = null;
         await running.StopAsync();
         await running.DisposeAsync();
     }
@@ -85,7 +113,7 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
-    static WebApplication Build(ServerOptions options)
+    static WebApplication Build(ServerOptions options, WebClientAddresses webClients)
     {
         var builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory, Args = [] }
@@ -98,6 +126,14 @@ public sealed class LocalServer : IAsyncDisposable
         });
         builder.Services.AddRoutingCore();
         var app = builder.Build();
+        // The socket logins carry no token: they are taken only from addresses with a live web login.
+        app.Use(
+            (http, next) =>
+            {
+                webClients.Note(http.Connection.RemoteIpAddress);
+                return next(http);
+            }
+        );
         app.UseRouting();
         return app;
     }
@@ -108,24 +144,17 @@ public sealed class LocalServer : IAsyncDisposable
         return new Uri(addresses.Addresses.First()).Port;
     }
 
+    /// <summary>The game socket's port; 0 binds a free one.</summary>
     static int GamePort(ServerOptions options, int webPort) =>
         options.GamePort != 0 ? options.GamePort
         : options.WebPort != 0 ? webPort + GameOffset
-        : FreePort(options.ListenAddress);
+        : 0;
 
+    /// <summary>The chat socket's port; 0 binds a free one.</summary>
     static int ChatPort(ServerOptions options, int webPort) =>
         options.ChatPort != 0 ? options.ChatPort
         : options.WebPort != 0 ? webPort + ChatOffset
-        : FreePort(options.ListenAddress);
-
-    static int FreePort(IPAddress address)
-    {
-        var probe = new TcpListener(address, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
+        : 0;
 
     static ServerAddresses AddressesOf(IPAddress listen, BoundPorts ports)
     {
