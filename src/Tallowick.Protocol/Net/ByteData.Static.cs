@@ -20,7 +20,12 @@ public sealed partial class ByteData
         Write(OutPutData, ref OutPutStartIndex, sizeof(short), s => BinaryPrimitives.WriteInt16LittleEndian(s, value));
 
     public static void InPutByte(byte[] OutPutData, ref int OutPutStartIndex, ushort value) =>
-        Write(OutPutData, ref OutPutStartIndex, sizeof(ushort), s => BinaryPrimitives.WriteUInt16LittleEndian(s, value));
+        Write(
+            OutPutData,
+            ref OutPutStartIndex,
+            sizeof(ushort),
+            s => BinaryPrimitives.WriteUInt16LittleEndian(s, value)
+        );
 
     public static void InPutByte(byte[] OutPutData, ref int OutPutStartIndex, int value) =>
         Write(OutPutData, ref OutPutStartIndex, sizeof(int), s => BinaryPrimitives.WriteInt32LittleEndian(s, value));
@@ -35,7 +40,12 @@ public sealed partial class ByteData
         Write(OutPutData, ref OutPutStartIndex, sizeof(long), s => BinaryPrimitives.WriteInt64LittleEndian(s, value));
 
     public static void InPutByte(byte[] OutPutData, ref int OutPutStartIndex, double value) =>
-        Write(OutPutData, ref OutPutStartIndex, sizeof(double), s => BinaryPrimitives.WriteDoubleLittleEndian(s, value));
+        Write(
+            OutPutData,
+            ref OutPutStartIndex,
+            sizeof(double),
+            s => BinaryPrimitives.WriteDoubleLittleEndian(s, value)
+        );
 
     public static void InPutByte(byte[] OutPutData, ref int OutPutStartIndex, Vector3 value) =>
         Write(OutPutData, ref OutPutStartIndex, VectorBytes, s => WriteVector(s, value));

@@ -57,7 +57,26 @@ public class ByteDataTests
     [Fact]
     public void Reads_what_the_wire_holds()
     {
-        byte[] wire = [0x02, 0xFE, 0xFF, 0x01, 0x00, 0x00, 0x00, 0x02, 0x00, 0x00, 0x00, 0xC3, 0xA9, 0x00, 0x00, 0x80, 0x3F];
+        byte[] wire =
+        [
+            0x02,
+            0xFE,
+            0xFF,
+            0x01,
+            0x00,
+            0x00,
+            0x00,
+            0x02,
+            0x00,
+            0x00,
+            0x00,
+            0xC3,
+            0xA9,
+            0x00,
+            0x00,
+            0x80,
+            0x3F,
+        ];
         var body = new ByteData(wire);
         Assert.True(body.Getbool());
         Assert.Equal((short)-2, body.Getshort());

@@ -28,7 +28,13 @@ public class FrameTests
     {
         var r = new Receiver();
         Assert.Equal(FrameStatus.Ok, r.Feed([.. PingFrame, .. LoginReply, .. LoginReply[..4]]));
-        Assert.Equal([[0x02], [0x65, 0x01]], r.Frames);
+        Assert.Equal(
+            [
+                [0x02],
+                [0x65, 0x01],
+            ],
+            r.Frames
+        );
         Assert.Equal(4, r.Assembler.BufPoint);
         r.Feed(LoginReply[4..]);
         Assert.Equal(3, r.Frames.Count);
@@ -41,7 +47,12 @@ public class FrameTests
         var r = new Receiver();
         foreach (var b in LoginReply)
             r.Feed(b);
-        Assert.Equal([[0x65, 0x01]], r.Frames);
+        Assert.Equal(
+            [
+                [0x65, 0x01],
+            ],
+            r.Frames
+        );
     }
 
     [Fact]
@@ -49,7 +60,12 @@ public class FrameTests
     {
         var r = new Receiver();
         r.Feed([0x01, 0x54, 0x57, .. PingFrame]);
-        Assert.Equal([[0x02]], r.Frames);
+        Assert.Equal(
+            [
+                [0x02],
+            ],
+            r.Frames
+        );
     }
 
     [Fact]
@@ -66,7 +82,12 @@ public class FrameTests
     {
         var r = new Receiver();
         r.Feed([0x54, 0x57, 0x50, 0x00, 0x00, .. PingFrame]);
-        Assert.Equal([[0x02]], r.Frames);
+        Assert.Equal(
+            [
+                [0x02],
+            ],
+            r.Frames
+        );
         Assert.Equal(0, r.Assembler.BufPoint);
     }
 
@@ -116,6 +137,11 @@ public class FrameTests
         r.Feed(LoginReply[..5]);
         r.Assembler.Reset();
         r.Feed(PingFrame);
-        Assert.Equal([[0x02]], r.Frames);
+        Assert.Equal(
+            [
+                [0x02],
+            ],
+            r.Frames
+        );
     }
 }

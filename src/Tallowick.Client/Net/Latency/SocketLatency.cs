@@ -75,7 +75,11 @@ public sealed class SocketLatency
         var timeout = TableDataManager.instance.Get_ClientConstValue(ClientConstValueKind.SocketTimeOutForLatency);
         var ip = _serverInfo.PubIp;
         var port = _serverInfo.CnPort;
-        _thread = new Thread(() => ConnectStartSocket(ip, port, timeout)) { IsBackground = true, Name = "latency probe" };
+        _thread = new Thread(() => ConnectStartSocket(ip, port, timeout))
+        {
+            IsBackground = true,
+            Name = "latency probe",
+        };
         _thread.Start();
     }
 

@@ -89,7 +89,10 @@ public sealed class SocketLatencyExecuter
                 return false;
             SocketLatency? fastest = null;
             foreach (var probe in LstLatencySockets)
-                if (probe.IsCompleteCalcLatency && (fastest is null || probe.LatencyAverageTime < fastest.LatencyAverageTime))
+                if (
+                    probe.IsCompleteCalcLatency
+                    && (fastest is null || probe.LatencyAverageTime < fastest.LatencyAverageTime)
+                )
                     fastest = probe;
             if (fastest is null)
                 return false;

@@ -131,7 +131,8 @@ public sealed partial class NetWork_Script
     }
 
     /// <summary>True when <paramref name="attempt"/> is still the connection in use.</summary>
-    bool IsCurrent(Socket owner, int attempt) => ReferenceEquals(socket, owner) && Volatile.Read(ref generation) == attempt;
+    bool IsCurrent(Socket owner, int attempt) =>
+        ReferenceEquals(socket, owner) && Volatile.Read(ref generation) == attempt;
 
     /// <summary>The failure path: log, tell the owner, close.</summary>
     public void Error_DisConnect(Exception ex) => Error_DisConnect(ex.Message);

@@ -16,7 +16,8 @@ public sealed class UI_CustomMode : UI_Base
             if (_instance.Live() is { } live && live.World == World.Current)
                 return live;
             _instance =
-                World.Current.FindFirst<UI_CustomMode>(true) ?? new Entity("UI_CustomMode").AddComponent<UI_CustomMode>();
+                World.Current.FindFirst<UI_CustomMode>(true)
+                ?? new Entity("UI_CustomMode").AddComponent<UI_CustomMode>();
             return _instance;
         }
     }
