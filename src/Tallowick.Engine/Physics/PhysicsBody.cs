@@ -157,8 +157,9 @@ public sealed class PhysicsBody : Component
             system.MovedSelf(Transform, move, Colliders, wasClean);
             return false;
         }
-        var travel = MathF.Max(0f, hit.Distance - Skin);
-        system.MovedSelf(Transform, dir * travel, Colliders, wasClean);
+        // Stop at the touch and stand off along the normal, so a grazing hit still leaves a full skin gap.
+        var travel = hit.Distance;
+        system.MovedSelf(Transform, dir * travel + hit.Normal * Skin, Colliders, wasClean);
         system.AddSweepContact(new Contact(self, hit.Collider, hit.Point, hit.Normal));
         if (hit.Normal.Y >= SupportCosine)
             IsSupported = true;
