@@ -172,6 +172,21 @@ public sealed class ControllerTests
         for (var i = 0; i < 30; i++)
             hero.Move(new Vector3(0, -0.1f, 40f));
         Assert.True(hero.Transform.Position.Z < 4.95f - 0.39f);
+
+        // Teleported half into the wall, the next move puts the hero back out on the side it came from.
+        hero.Transform.Position = new Vector3(0, 0.02f, 4.8f);
+        hero.Move(Vector3.Zero);
+        Assert.True(hero.Transform.Position.Z < 4.95f - 0.4f, $"left inside the wall at {hero.Transform.Position}");
+        var overlapping = new Collider[4];
+        hero.Entity.Layer = 9;
+        var count = f.Physics.OverlapCapsule(
+            hero.Transform.Position + new Vector3(0, 0.4f, 0),
+            hero.Transform.Position + new Vector3(0, 1.4f, 0),
+            0.4f,
+            overlapping,
+            1
+        );
+        Assert.True(count == 0, $"{overlapping[0]?.Name} at {hero.Transform.Position}");
     }
 
     [Fact]
