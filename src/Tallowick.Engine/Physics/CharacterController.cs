@@ -19,6 +19,7 @@ public sealed class CharacterController : Collider
     const float MinMove = 1e-5f;
 
     readonly List<Component> handlers = [];
+    readonly List<Collider> ownColliders = [];
     readonly Collider[] overlaps = new Collider[16];
     float radius = 0.4f;
     float height = 1.8f;
@@ -318,8 +319,6 @@ public sealed class CharacterController : Collider
         ownColliders.Add(this);
         system.MovedSelf(Transform, delta, ownColliders, system.IsClean);
     }
-
-    readonly List<Collider> ownColliders = [];
 
     void Place(PhysicsSystem system, Vector3 position) => Translate(system, position - Transform.Position);
 
