@@ -17,7 +17,14 @@ public sealed class EventTests
 
         public void OnTriggerExit(Collider other) => Lines.Add("exit:" + other.Name);
 
-        public void OnCollisionEnter(in Contact contact) => Lines.Add("hit:" + contact.Other.Name);
+        public Contact First;
+
+        public void OnCollisionEnter(in Contact contact)
+        {
+            if (Lines.Count == 0)
+                First = contact;
+            Lines.Add("hit:" + contact.Other.Name);
+        }
 
         public void OnCollisionStay(in Contact contact) => Lines.Add("touch:" + contact.Other.Name);
 
@@ -155,6 +162,8 @@ public sealed class EventTests
         Assert.True(shot.Transform.Position.Z > 9.8f);
         Assert.StartsWith("hit:Wall", shotLog.Sequence());
         Assert.StartsWith("hit:Shot", wallLog.Sequence());
+        Assert.True(shotLog.First.Normal.Z < -0.9f);
+        Assert.True(wallLog.First.Normal.Z > 0.9f);
     }
 
     [Fact]
@@ -175,5 +184,31 @@ public sealed class EventTests
         f.Step(1);
 
         Assert.Equal("hit:Floor touch:Floor part:Floor", log.Sequence());
+        Assert.True(log.First.Normal.Y > 0.9f, $"normal {log.First.Normal} should point from the floor to the door");
+        Assert.Equal(0f, log.First.Point.Y, 1);
+    }
+
+    [Fact]
+    public void Frozen_axes_hold_a_body_still_and_torque_turns_it()
+    {
+        var f = new PhysicsFixture();
+        var shell = new Entity(f.World, "Shell");
+        shell.Transform.Position = new Vector3(0, 5, 0);
+        shell.AddComponent<SphereCollider>();
+        var body = shell.AddComponent<PhysicsBody>();
+        body.Constraints = BodyConstraints.FreezePositionY;
+        body.AngularDrag = 0f;
+        body.AddForce(new Vector3(60, 0, 0));
+        body.AddTorque(new Vector3(0, MathF.PI, 0), ForceMode.VelocityChange);
+
+        f.Step(60);
+
+        Assert.Equal(5f, shell.Transform.Position.Y, 3);
+        Assert.Equal(1f, shell.Transform.Position.X, 1);
+        Assert.Equal(180f, shell.Transform.EulerAngles.Y, 0);
+
+        body.Constraints = BodyConstraints.FreezeAll;
+        f.Step(10);
+        Assert.Equal(1f, shell.Transform.Position.X, 1);
     }
 }
