@@ -23,7 +23,6 @@ public sealed class CharacterController : Collider
     readonly Collider[] overlaps = new Collider[16];
     float radius = 0.4f;
     float height = 1.8f;
-    Vector3 lastNormal;
 
     public float Radius
     {
@@ -241,9 +240,7 @@ public sealed class CharacterController : Collider
         IsGrounded = true;
         GroundNormal = GroundBelow(system, total, out var groundNormal) ? groundNormal : hit.Normal;
         CollisionFlags |= CollisionFlags.Below;
-        if (Vector3.DistanceSquared(hit.Normal, lastNormal) > 1e-6f || distance > snap)
-            Tell(hit, -Vector3.UnitY, distance);
-        lastNormal = hit.Normal;
+        Tell(hit, -Vector3.UnitY, distance);
         return true;
     }
 
