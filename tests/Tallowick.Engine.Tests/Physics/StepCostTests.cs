@@ -49,11 +49,8 @@ public sealed class StepCostTests(ITestOutputHelper output)
         var hits = new RaycastHit[8];
 
         var clock = new Stopwatch();
-        var allocated = 0L;
         for (var frame = 0; frame < Frames; frame++)
         {
-            if (frame == WarmUp)
-                allocated = GC.GetAllocatedBytesForCurrentThread();
             if (frame >= WarmUp)
                 clock.Start();
             for (var i = 0; i < Heroes; i++)
@@ -88,8 +85,6 @@ public sealed class StepCostTests(ITestOutputHelper output)
                 hero.Transform.Position.Y > -0.01f,
                 $"a hero fell through the floor at {hero.Transform.Position}"
             );
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        output.WriteLine($"{allocated / (Frames - WarmUp)} bytes allocated a frame");
         output.WriteLine(
             $"{Walls} walls, {Heroes} heroes, {Shots} shots: {clock.Elapsed.TotalMilliseconds * 1000.0 / (Frames - WarmUp):F0} us a frame"
         );
