@@ -89,4 +89,42 @@ public sealed class StepCostTests(ITestOutputHelper output)
             $"{Walls} walls, {Heroes} heroes, {Shots} shots: {clock.Elapsed.TotalMilliseconds * 1000.0 / (Frames - WarmUp):F0} us a frame"
         );
     }
+
+    [Fact]
+    public void Moves_queries_and_steps_allocate_nothing_once_warm()
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        f.Box(new Vector3(0, 1, 6), new Vector3(6, 2, 1));
+        var zone = f.Box(new Vector3(0, 1, 3), new Vector3(2, 2, 2));
+        zone.IsTrigger = true;
+        var hero = f.Hero(new Vector3(0, 0.05f, 0));
+        var shot = new Entity(f.World, "Shot");
+        shot.Transform.Position = new Vector3(1, 3, 0);
+        shot.AddComponent<SphereCollider>().Radius = 0.1f;
+        var body = shot.AddComponent<PhysicsBody>();
+        body.Restitution = 0.7f;
+        var hits = new RaycastHit[4];
+        var found = new Collider[4];
+
+        void Frame(int i)
+        {
+            var heading = new Vector3(MathF.Sin(i * 0.05f), 0f, 1f);
+            hero.Move(heading * 0.1f + new Vector3(0, -0.02f, 0));
+            if (i % 50 == 0)
+                body.Velocity = new Vector3(0, 2, 8);
+            f.Physics.Raycast(Vector3.UnitY, Vector3.UnitZ, 50f, ~0, out _);
+            f.Physics.RaycastAll(Vector3.UnitY, Vector3.UnitZ, 50f, ~0, hits, true);
+            f.Physics.SphereCast(Vector3.UnitY, 0.3f, Vector3.UnitZ, 50f, ~0, out _);
+            f.Physics.OverlapSphere(hero.Transform.Position, 2f, found);
+            f.Physics.Simulate(PhysicsFixture.Dt);
+        }
+
+        for (var i = 0; i < 200; i++)
+            Frame(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 200; i < 400; i++)
+            Frame(i);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
