@@ -9,9 +9,8 @@ public sealed class UI_Lobby : UI_Base
 {
     static UI_Lobby? _instance;
 
-    /// <summary>The hub's chat panel.</summary>
-    // PENDING: optional until the lobby hub's template builds the chat panel.
-    [Optional]
+    /// <summary>The hub's chat panel; absent until the lobby chat is built.</summary>
+    [Optional] // PENDING: the lobby chat panel
     public UI_Chat? ChatUI;
 
     /// <summary>The cached hub, else the one in the scene, else a new object carrying one.</summary>

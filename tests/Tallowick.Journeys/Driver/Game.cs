@@ -1,0 +1,135 @@
+using System.Numerics;
+using Tallowick.Desktop.Startup;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
+using Tallowick.Server;
+
+namespace Tallowick.Journeys.Driver;
+
+/// <summary>
+/// The real client, stepped without a window against the real local server, driven as a player
+/// would: by what is on screen. Journeys wait on conditions, never on the clock.
+/// </summary>
+public sealed class Game : IAsyncDisposable
+{
+    /// <summary>Steps a wait may take before the journey fails: two minutes of game time.</summary>
+    public const int PatienceFrames = 60 * 120;
+
+    readonly LocalServer server;
+
+    Game(LocalServer server, ServerAddresses addresses, WindowlessHost host, string dataFolder)
+    {
+        this.server = server;
+        Server = addresses;
+        Host = host;
+        DataFolder = dataFolder;
+    }
+
+    public WindowlessHost Host { get; }
+    public ServerAddresses Server { get; }
+    public string DataFolder { get; }
+    public World World => Host.World;
+
+    /// <summary>Starts a local server and a client that opens the game as the window would.</summary>
+    public static async Task<Game> StartAsync(string? dataFolder = null, int width = 1280, int height = 720)
+    {
+        dataFolder ??= Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataFolder);
+        var server = new LocalServer();
+        var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+        var world = new World(new Random(7));
+        world.App.DataPath = dataFolder;
+        world.OnError = (e, c) => throw new JourneyFailure($"{c?.GetType().Name}: {e}");
+        var host = new WindowlessHost(width, height, world);
+        GameStart.Begin(world, addresses.Web, dataFolder);
+        return new Game(server, addresses, host, dataFolder);
+    }
+
+    /// <summary>Steps until the condition holds; fails the journey with the description when it never does.</summary>
+    public void Until(Func<bool> condition, string description, int maxFrames = PatienceFrames)
+    {
+        if (!Host.StepUntil(condition, maxFrames))
+            throw new JourneyFailure(
+                $"Gave up waiting for: {description}. On screen: {string.Join(" | ", VisibleTexts())}"
+            );
+    }
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    /// <summary>True when a label with this text is on screen and not covered.</summary>
+    public bool Sees(string text) => FindVisible(text) is not null;
+
+    /// <summary>Clicks the control that shows this text, as a player would.</summary>
+    public void Click(string text)
+    {
+        Until(() => FindVisible(text) is not null, $"'{text}' on screen");
+        Host.Click(FindVisible(text)!.Rect());
+    }
+
+    public void Press(Key key) => Host.PressKey(key);
+
+    public void Type(string text) => Host.Type(text);
+
+    /// <summary>The texts of every label a player can see now.</summary>
+    public List<string> VisibleTexts()
+    {
+        var texts = new List<string>();
+        foreach (var label in World.FindAll<Label>())
+            if (IsVisible(label))
+                texts.Add(label.Text);
+        return texts;
+    }
+
+    Label? FindVisible(string text)
+    {
+        foreach (var label in World.FindAll<Label>())
+            if (label.Text == text && IsVisible(label))
+                return label;
+        return null;
+    }
+
+    /// <summary>A label is visible when it is drawn with some opacity and nothing else takes a press at its middle.</summary>
+    bool IsVisible(Label label)
+    {
+        if (!label.IsActiveAndEnabled || label.Color.A <= 0f || string.IsNullOrEmpty(label.Text))
+            return false;
+        var rect = label.Rect().ScreenRect;
+        if (rect.Width <= 0 || rect.Height <= 0 || !OnScreen(rect.Center))
+            return false;
+        for (var group = label.Entity.GetComponentInParent<CanvasGroup>(); group is not null; group = Parent(group))
+            if (group.Alpha <= 0f)
+                return false;
+        var hit = UiSystem.Of(World).Raycast(rect.Center);
+        return hit is null || SameControl(hit, label);
+    }
+
+    static CanvasGroup? Parent(CanvasGroup group) => group.Transform.Parent?.Entity.GetComponentInParent<CanvasGroup>();
+
+    bool OnScreen(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < World.Screen.Width && p.Y < World.Screen.Height;
+
+    /// <summary>The press lands on the label itself, something around it, or the control it belongs to.</summary>
+    static bool SameControl(Graphic hit, Label label)
+    {
+        if (label.Transform.IsChildOf(hit.Transform) || hit.Transform.IsChildOf(label.Transform))
+            return true;
+        var control = label.Entity.GetComponentInParent<Selectable>();
+        return control is not null && hit.Transform.IsChildOf(control.Transform);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Host.Dispose();
+        await server.DisposeAsync();
+        try
+        {
+            Directory.Delete(DataFolder, true);
+        }
+        catch (IOException) { }
+    }
+}
+
+/// <summary>A journey that could not go on: what it waited for and what the player saw.</summary>
+public sealed class JourneyFailure(string message) : Exception(message);
