@@ -5,6 +5,9 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
+using Tallowick.Protocol.Tables;
+using Tallowick.Server.Chat;
+using Tallowick.Server.Sockets;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
 using Tallowick.Server.Web.Protocols.Info;
@@ -13,7 +16,7 @@ using Tallowick.Server.Web.Tables;
 namespace Tallowick.Server;
 
 /// <summary>The local server: web protocols over HTTP and an SQLite store, started and stopped in-process.</summary>
-public sealed class LocalServer : IAsyncDisposable, IDisposable
+public sealed class LocalServer : IAsyncDisposable
 {
     const string PictureFolder = "pictures";
 
@@ -23,6 +26,8 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
     const int ChatOffset = 2;
 
     WebApplication? app;
+    GameSocketServer? game;
+    ChatServer? chat;
 
     /// <summary>Where the running server can be reached; null before the start.</summary>
     public ServerAddresses? Addresses { get; private set; }
@@ -32,13 +37,14 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
     {
         if (app != null)
             throw new InvalidOperationException("The server is already running.");
-        var tables = options.Tables ?? ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        var tables = options.Tables ?? LoadShippedTables();
         var database = new Database(options.DataFolder);
         database.Migrate();
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
         var ports = new BoundPorts(0, 0, 0);
         var endpoints = new WebEndpoints(database, options, tables, pictures, () => ports);
-        var web = Build(options);
+        var webClients = new WebClientAddresses(options.Clock);
+        var web = Build(options, webClients);
         endpoints.Map(web);
         try
         {
@@ -51,9 +57,26 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
         }
         app = web;
         var webPort = BoundPort(web);
-        ports = new BoundPorts(webPort, GamePort(options, webPort), ChatPort(options, webPort));
+        try
+        {
+            StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort);
+        }
+        catch
+        {
+            await StopAsync();
+            throw;
+        }
+        ports = new BoundPorts(webPort, game!.Port, chat!.Port);
         Addresses = AddressesOf(options.ListenAddress, ports);
         return Addresses;
+    }
+
+    void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort)
+    {
+        game = new GameSocketServer(sessions, options.Log);
+        game.Start(options.ListenAddress, GamePort(options, webPort));
+        chat = new ChatServer(sessions, options.Log);
+        chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }
 
     /// <summary>Stops answering; the data stays in the data folder.</summary>
@@ -64,29 +87,33 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
         var running = app;
         app = null;
         Addresses = null;
+        if (game != null)
+            await game.DisposeAsync();
+        if (chat != null)
+            await chat.DisposeAsync();
+        game = null;
+        chat = null;
         await running.StopAsync();
         await running.DisposeAsync();
     }
 
     public async ValueTask DisposeAsync() => await StopAsync();
 
-    public void Dispose() => StopAsync().GetAwaiter().GetResult();
-
-    /// <summary>
-    /// Starts a server for a game that hosts it in its own process: free loopback ports, data in the
-    /// "server" folder below <paramref name="dataFolder"/>. Returns the web address to point the client at
-    /// (its <c>--server</c> form) and the running server, whose disposal stops it.
-    /// </summary>
-    public static (Uri Address, IDisposable Stop) StartInProcess(string dataFolder)
+    /// <summary>The shipped tables; a missing or faulty table stops the start with the fault's description.</summary>
+    static ShippedGameTables LoadShippedTables()
     {
-        var server = new LocalServer();
-        var options = new ServerOptions { DataFolder = Path.Combine(dataFolder, ServerFolder) };
-        var addresses = server.StartAsync(options).GetAwaiter().GetResult();
-        return (addresses.Web, server);
+        try
+        {
+            return ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        }
+        catch (TableContentException fault)
+        {
+            throw new InvalidOperationException($"The game tables could not be read: {fault.Message}", fault);
+        }
     }
 
     /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
-    static WebApplication Build(ServerOptions options)
+    static WebApplication Build(ServerOptions options, WebClientAddresses webClients)
     {
         var builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory, Args = [] }
@@ -99,6 +126,14 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
         });
         builder.Services.AddRoutingCore();
         var app = builder.Build();
+        // The socket logins carry no token: they are taken only from addresses with a live web login.
+        app.Use(
+            (http, next) =>
+            {
+                webClients.Note(http.Connection.RemoteIpAddress);
+                return next(http);
+            }
+        );
         app.UseRouting();
         return app;
     }
@@ -109,24 +144,17 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
         return new Uri(addresses.Addresses.First()).Port;
     }
 
+    /// <summary>The game socket's port; 0 binds a free one.</summary>
     static int GamePort(ServerOptions options, int webPort) =>
         options.GamePort != 0 ? options.GamePort
         : options.WebPort != 0 ? webPort + GameOffset
-        : FreePort(options.ListenAddress);
+        : 0;
 
+    /// <summary>The chat socket's port; 0 binds a free one.</summary>
     static int ChatPort(ServerOptions options, int webPort) =>
         options.ChatPort != 0 ? options.ChatPort
         : options.WebPort != 0 ? webPort + ChatOffset
-        : FreePort(options.ListenAddress);
-
-    static int FreePort(IPAddress address)
-    {
-        var probe = new TcpListener(address, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
+        : 0;
 
     static ServerAddresses AddressesOf(IPAddress listen, BoundPorts ports)
     {

@@ -1,0 +1,66 @@
+using Tallowick.Protocol.Net;
+
+namespace Tallowick.Server.Sockets;
+
+/// <summary>
+/// The local game server's socket: answers pings without a login (the latency probe uses them), takes the
+/// socket login as often as it is sent, and keeps each player's loadout as they change it.
+/// </summary>
+public sealed class GameSocketServer(ISessionDirectory sessions, Action<string>? log) : FrameServer(sessions, log)
+{
+    const int LoginReplyBytes = 1;
+
+    protected override void Handle(FrameConnection connection, byte kind, ByteData body)
+    {
+        switch ((NETKIND)kind)
+        {
+            case NETKIND.CTS_CONNECTION_RETENTION:
+                connection.Send((byte)NETKIND.STC_CONNECTION_RETENTION, []);
+                break;
+            case NETKIND.CTS_LOGIN:
+                Login(connection, GamePlayer.Read(body));
+                break;
+            case NETKIND.CTS_UNIT_CHANGE:
+                ChangeLoadout(connection, Loadout.Read(body));
+                break;
+            default:
+                if (connection.UserId == 0)
+                    Log($"game socket: kind {kind} before the login from {connection.Address}");
+                break;
+        }
+    }
+
+    void Login(FrameConnection connection, GamePlayer player)
+    {
+        if (
+            connection.UserId != 0
+                ? connection.UserId != player.UserId
+                : !Sessions.IsLive(player.UserId, connection.Address)
+        )
+        {
+            Log($"game socket: login of user {player.UserId} from {connection.Address} refused");
+            connection.Close();
+            return;
+        }
+        connection.UserId = player.UserId;
+        connection.State = player;
+        var reply = new ByteData(LoginReplyBytes, 0);
+        reply.InPutByte(false); // no match to rejoin
+        connection.Send((byte)NETKIND.STC_LOGIN, reply);
+    }
+
+    static void ChangeLoadout(FrameConnection connection, Loadout loadout)
+    {
+        if (connection.State is GamePlayer player)
+            connection.State = player with { Loadout = loadout };
+    }
+
+    /// <summary>The player logged in on some connection, or null.</summary>
+    public GamePlayer? PlayerOf(uint userId)
+    {
+        foreach (var connection in Connections)
+            if (connection.UserId == userId && connection.State is GamePlayer player)
+                return player;
+        return null;
+    }
+}

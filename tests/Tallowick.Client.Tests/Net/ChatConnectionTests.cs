@@ -1,0 +1,88 @@
+using System.Net.Sockets;
+using System.Text;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Chat;
+using Tallowick.Client.Web.Model.Rooms;
+
+namespace Tallowick.Client.Tests.Net;
+
+[Collection("Client")]
+public class ChatConnectionTests
+{
+    /// <summary>A second chat client speaking raw bytes: its login and a line in channel 1.</summary>
+    sealed class RawChatter(uint userId) : IDisposable
+    {
+        readonly TcpClient tcp = new();
+
+        public void Join(int port)
+        {
+            tcp.Connect(System.Net.IPAddress.Loopback, port);
+            var nick = Encoding.UTF8.GetBytes("Bob");
+            Send(0x06, [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x02, 0, 0, 0, 0, 0x03, 0, 0, 0, .. nick, 0x01]);
+        }
+
+        public void Say(string text)
+        {
+            var bytes = Encoding.UTF8.GetBytes(text);
+            Send(0x0A, [0x01, .. BitConverter.GetBytes(bytes.Length), .. bytes]);
+        }
+
+        void Send(byte kind, byte[] payload) =>
+            tcp.GetStream().Write([0x54, 0x57, 0x50, (byte)(payload.Length + 1), 0x00, kind, .. payload]);
+
+        public void Dispose() => tcp.Dispose();
+    }
+
+    [Fact]
+    public async Task Two_clients_talk_in_a_channel_and_a_channel_move_restarts_the_list()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("chat-bob");
+        var bob = SocketBed.User.user_Users.UserID;
+        var ann = await bed.SignInAsync("chat-ann");
+        using var raw = new RawChatter(bob);
+        raw.Join(bed.Addresses.ChatPort);
+
+        var chat = NetworkChatSoketManager.Getsingleton;
+        chat.Start_ChatSocketSever();
+        chat.Start_ChatSocketSever();
+        bed.UntilReal(() => chat.IsNetChatConnected);
+        var lines = SocketBed.User.Lst_user_ChatMessages;
+        bed.UntilReal(() => lines.Count == 2); // the joined line, then the server's channel 1
+        Assert.Equal((ChatMessageType.System, 1u), (lines[1].msgTp, SocketBed.User.user_ChatChannel.ChennelIdx));
+
+        raw.Say("hello Ann");
+        bed.UntilReal(() => lines.Count == 3);
+        Assert.Equal(("Bob", bob, "hello Ann"), (lines[2].NkNm, lines[2].UserID, lines[2].ChatMsg));
+
+        chat.Send_CTS_Chatmessage(new string('é', 200), ChatMessageType.Channel); // 400 bytes: cut, not dropped
+        bed.UntilReal(() => lines.Count == 4);
+        Assert.Equal((ann, 125), (lines[3].UserID, lines[3].ChatMsg.Length));
+
+        chat.Send_CTS_ChannelMove(ChatMessageType.Channel, 12);
+        Assert.Empty(lines);
+        bed.UntilReal(() => lines.Count == 1);
+        Assert.Equal(12u, SocketBed.User.user_ChatChannel.ChennelIdx);
+        raw.Say("not heard in 12");
+        bed.StepSeconds(0.2f);
+        Thread.Sleep(100);
+        bed.Client.Step();
+        Assert.Single(lines);
+    }
+
+    [Fact]
+    public async Task A_refused_chat_connect_is_tried_again_in_the_lobby()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("chat-retry");
+        var chatPort = bed.Addresses.ChatPort;
+        SocketBed.User.User_ChatServer = SocketBed.Server(1, SocketBed.RefusedPort());
+        var chat = NetworkChatSoketManager.Getsingleton;
+        chat.Start_ChatSocketSever();
+        bed.Client.Step();
+        Assert.Equal(SOKETSERVER_STATE.CONNECTING, chat.ConnectLogin_State);
+        SocketBed.User.User_ChatServer = SocketBed.Server(1, chatPort); // the server comes up
+        bed.StepSeconds(NetworkChatSoketManager.ConnectRetrySeconds + 1);
+        bed.UntilReal(() => chat.IsNetChatConnected);
+    }
+}

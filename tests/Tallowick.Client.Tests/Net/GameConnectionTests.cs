@@ -1,0 +1,135 @@
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Web.Model.Account;
+
+namespace Tallowick.Client.Tests.Net;
+
+[Collection("Client")]
+public class GameConnectionTests
+{
+    static bool FailurePopupShown() =>
+        UI_Manager.Getsingleton.Lst_popup.Exists(p => p.PopupKind == UIPOPUP.POPUPNOTICENORMAL);
+
+    [Fact]
+    public async Task Connects_logs_in_and_keeps_the_connection_alive_in_the_lobby()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("game-login");
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+        bed.Client.Step();
+        Assert.True(game.IsNetConnected);
+
+        // Retention replies keep the connection for longer than the silence limit.
+        for (var second = 0; second < 30; second++)
+        {
+            bed.StepSeconds(1);
+            Thread.Sleep(20);
+        }
+        Assert.Equal(SOKETSERVER_STATE.LOGIN_COMPLETE, game.ConnectLogin_State);
+        Assert.True(game.IsNetConnected);
+
+        // A changed nickname is sent with a repeated login, which the server answers again.
+        game.Send_CTS_Login();
+        bed.Client.Step();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+        Assert.True(game.IsConnect());
+    }
+
+    [Fact]
+    public async Task A_server_that_never_accepts_gets_two_tries_then_the_popup()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        bed.FillUser(1);
+        SocketBed.User.User_userGameServer = SocketBed.Server(1, SocketBed.RefusedPort());
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Start_mainMenuServer();
+        bed.StepSeconds(Network_MainMenuSoketManager.ConnectTrySeconds + 1);
+        Assert.Equal(SOKETSERVER_STATE.CONNECTING, game.ConnectLogin_State);
+        Assert.False(FailurePopupShown());
+        bed.StepSeconds(Network_MainMenuSoketManager.ConnectTrySeconds);
+        Assert.Equal(SOKETSERVER_STATE.CONNECT_FAIL, game.ConnectLogin_State);
+        Assert.True(FailurePopupShown());
+    }
+
+    [Fact]
+    public async Task A_login_that_is_never_answered_ends_in_the_popup()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        bed.FillUser(999); // no web login: the server refuses the socket login
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.loginWait_Time >= 0);
+        bed.StepSeconds(Network_MainMenuSoketManager.LoginReplySeconds + 1);
+        Assert.Equal(SOKETSERVER_STATE.CONNECT_FAIL, game.ConnectLogin_State);
+        Assert.True(FailurePopupShown());
+    }
+
+    [Fact]
+    public async Task A_reset_does_not_reconnect_as_nobody_yet_the_next_login_connects()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        var userId = await bed.SignInAsync("game-reset");
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+
+        // What the web reset does: drop the connection, clear the user.
+        game.Disconnect(DISCONNECT_STATE.NORMALITY, "reset");
+        SocketBed.User.Init();
+        Assert.False(game.IsConnect());
+        bed.StepSeconds(12);
+        Assert.Equal(SOKETSERVER_STATE.IDEL, game.ConnectLogin_State);
+        Assert.False(game.IsConnect());
+
+        bed.FillUser(userId);
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+    }
+
+    [Fact]
+    public async Task A_silent_server_is_reconnected_once_it_is_back()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("game-silence");
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+        game.Operation_State = SOKETSERVER_STATE.STANDBY_QUICKJOIN;
+        game.RecvRetentionTime = 11f; // as the developer key does
+        bed.Client.Step();
+        Assert.False(game.IsNetConnected);
+        Assert.Equal(SOKETSERVER_STATE.LOGIN_COMPLETE, game.ConnectLogin_State); // waits for the operation
+        game.Operation_State = SOKETSERVER_STATE.IDEL;
+        game.RecvRetentionTime = 11f; // a late reply may have reset it meanwhile
+        bed.Client.Step();
+        Assert.Equal(SOKETSERVER_STATE.RECONNECT_START, game.ConnectLogin_State);
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+    }
+
+    [Fact]
+    public async Task A_search_begun_while_disconnected_sends_once_the_connection_is_back()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("game-search");
+        var requests = 0;
+        NetSeams.SendQuickJoin = _ => requests++;
+        try
+        {
+            var game = Network_MainMenuSoketManager.Getsingleton;
+            game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+            bed.StepSeconds(1);
+            Assert.Equal((SOKETSERVER_STATE.STANDBY_QUICKJOIN, 0), (game.Operation_State, requests));
+            game.Start_mainMenuServer();
+            bed.UntilReal(() => requests == 1);
+            bed.StepSeconds(2);
+            Assert.Equal(1, requests);
+        }
+        finally
+        {
+            NetSeams.SendQuickJoin = static _ => { };
+        }
+    }
+}

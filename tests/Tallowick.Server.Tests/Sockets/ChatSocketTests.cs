@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Tallowick.Server.Tests.Sockets;
+
+public class ChatSocketTests
+{
+    static byte[] Frame(byte kind, params byte[] payload) =>
+        [0x54, 0x57, 0x50, (byte)(payload.Length + 1), 0x00, kind, .. payload];
+
+    static byte[] Text(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        return [.. BitConverter.GetBytes(bytes.Length), .. bytes];
+    }
+
+    static byte[] Login(uint userId, string nickname) =>
+        Frame(0x06, [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x05, .. Text(""), .. Text(nickname), 0x01]);
+
+    static byte[] ChannelMove(uint channel) => Frame(0x07, [0x01, .. BitConverter.GetBytes(channel)]);
+
+    static byte[] Say(string text) => Frame(0x0A, [0x01, .. Text(text)]);
+
+    static byte[] Heard(uint from, string nickname, string text) =>
+        Frame(0x0B, [0x01, .. BitConverter.GetBytes(from), 0x05, .. Text(""), .. Text(nickname), .. Text(text)]);
+
+    static async Task<(Guest, RawSocket)> JoinAsync(TestServer server, string key, string nickname)
+    {
+        var guest = await Guest.SignInAsync(server, key);
+        var peer = await RawSocket.ConnectAsync(server.Addresses.ChatPort);
+        await peer.SendAsync(Login(guest.UserId, nickname));
+        Assert.Equal(Frame(0x08, 0x01, 0x01, 0x00, 0x00, 0x00), await peer.ReadFrameAsync()); // channel 1
+        return (guest, peer);
+    }
+
+    [Fact]
+    public async Task Channel_lines_reach_the_members_of_that_channel()
+    {
+        await using var server = await TestServer.StartAsync();
+        var (ann, annPeer) = await JoinAsync(server, "chat-ann", "Ann");
+        var (_, bobPeer) = await JoinAsync(server, "chat-bob", "Bob");
+        await using var _a = annPeer;
+        await using var _b = bobPeer;
+
+        await annPeer.SendAsync(Say("hi"));
+        Assert.Equal(Heard(ann.UserId, "Ann", "hi"), await annPeer.ReadFrameAsync());
+        Assert.Equal(Heard(ann.UserId, "Ann", "hi"), await bobPeer.ReadFrameAsync());
+
+        await bobPeer.SendAsync(ChannelMove(7));
+        Assert.Equal(Frame(0x08, 0x01, 0x07, 0x00, 0x00, 0x00), await bobPeer.ReadFrameAsync());
+        await annPeer.SendAsync(Say("anyone?"));
+        Assert.Equal(Heard(ann.UserId, "Ann", "anyone?"), await annPeer.ReadFrameAsync());
+        await bobPeer.SendAsync(Frame(0x02));
+        Assert.Equal(Frame(0x03), await bobPeer.ReadFrameAsync()); // the ping, not Ann's line, comes first
+    }
+
+    [Fact]
+    public async Task Messages_before_the_login_are_ignored_and_a_stranger_is_refused()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var peer = await RawSocket.ConnectAsync(server.Addresses.ChatPort);
+        await peer.SendAsync([.. Say("sneaky"), .. Frame(0x02)]);
+        Assert.Equal(Frame(0x03), await peer.ReadFrameAsync());
+        await peer.SendAsync(Login(4242, "Nobody"));
+        Assert.True(await peer.IsClosedAsync());
+    }
+}
