@@ -36,6 +36,7 @@ public sealed class SocketLatencyExecuter
     /// <summary>Starts a probe for every candidate with an address and a port.</summary>
     public void Init_SocketLatency(IEnumerable<GameServer_Info> candidates)
     {
+        NetLog.Refresh();
         LstServerInfos = [.. candidates];
         lock (Lockobject)
         {
