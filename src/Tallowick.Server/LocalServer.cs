@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
+using Tallowick.Protocol.Tables;
 using Tallowick.Server.Chat;
 using Tallowick.Server.Sockets;
 using Tallowick.Server.Store;
@@ -15,7 +16,7 @@ using Tallowick.Server.Web.Tables;
 namespace Tallowick.Server;
 
 /// <summary>The local server: web protocols over HTTP and an SQLite store, started and stopped in-process.</summary>
-public sealed class LocalServer : IAsyncDisposable, IDisposable
+public sealed class LocalServer : IAsyncDisposable
 {
     const string PictureFolder = "pictures";
 
@@ -36,7 +37,7 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
     {
         if (app != null)
             throw new InvalidOperationException("The server is already running.");
-        var tables = options.Tables ?? ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        var tables = options.Tables ?? LoadShippedTables();
         var database = new Database(options.DataFolder);
         database.Migrate();
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
@@ -98,19 +99,17 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
 
     public async ValueTask DisposeAsync() => await StopAsync();
 
-    public void Dispose() => StopAsync().GetAwaiter().GetResult();
-
-    /// <summary>
-    /// Starts a server for a game that hosts it in its own process: free loopback ports, data in the
-    /// "server" folder below <paramref name="dataFolder"/>. Returns the web address to point the client at
-    /// (its <c>--server</c> form) and the running server, whose disposal stops it.
-    /// </summary>
-    public static (Uri Address, IDisposable Stop) StartInProcess(string dataFolder)
+    /// <summary>The shipped tables; a missing or faulty table stops the start with the fault's description.</summary>
+    static ShippedGameTables LoadShippedTables()
     {
-        var server = new LocalServer();
-        var options = new ServerOptions { DataFolder = Path.Combine(dataFolder, ServerFolder) };
-        var addresses = server.StartAsync(options).GetAwaiter().GetResult();
-        return (addresses.Web, server);
+        try
+        {
+            return ShippedGameTables.Load(ShippedGameTables.DefaultFolder);
+        }
+        catch (TableContentException fault)
+        {
+            throw new InvalidOperationException($"The game tables could not be read: {fault.Message}", fault);
+        }
     }
 
     /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>

@@ -46,30 +46,6 @@ public sealed class LocalServerTests
         }
     }
 
-    [Fact]
-    public async Task InProcessStartKeepsItsDataBelowTheGamesFolderAndStopsOnDisposal()
-    {
-        var folder = TestServer.NewFolder();
-        try
-        {
-            var (address, stop) = LocalServer.StartInProcess(folder);
-            using var http = new HttpClient();
-            var form = new FormUrlEncodedContent([new KeyValuePair<string, string>("Params", """{"Seq":1}""")]);
-            var reply = await http.PostAsync(new Uri(address, "GetServerList_Tallowick.php"), form);
-            stop.Dispose();
-
-            Assert.True(reply.IsSuccessStatusCode);
-            Assert.True(File.Exists(Path.Combine(folder, "server", "tallowick.db")));
-            await Assert.ThrowsAsync<HttpRequestException>(() =>
-                http.PostAsync(new Uri(address, "GetServerList_VK.php"), form)
-            );
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
     static int FreePortWithTwoAbove()
     {
         var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);

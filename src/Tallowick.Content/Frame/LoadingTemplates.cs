@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -32,15 +33,15 @@ public sealed class LoadingTemplates : IContentModule
     static Entity Loading()
     {
         var root = Fill("LOADING", null);
-        root.AddComponent<Cover>().Color = Ink.WithAlpha(0.55f);
+        root.AddComponent<Cover>().Color = Palette.Ink.WithAlpha(0.55f);
         var spinner = At("Spinner", root.Transform, new Vector2(0.5f, 0.5f), SpinnerSize, new Vector2(0, 24));
         Picture(spinner, "spinner_track");
         var arc = Fill("Arc", spinner.Transform);
-        Picture(arc, "spinner_arc", ActionColor);
+        Picture(arc, "spinner_arc", Palette.Action);
         var star = At("Star", spinner.Transform, new Vector2(0.5f, 0.5f), SpinnerSize * 0.45f);
         Picture(star, "spinner_star");
         var words = At("Words", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(480, 40), new Vector2(0, -64));
-        Words(words, FrameTexts.PleaseWait, SizeBody, Muted);
+        Words(words, FrameTexts.PleaseWait, TypeSize.Body, Palette.Muted);
         root.Add(new UI_Loading { Spinner = arc.Transform });
         return root;
     }
@@ -62,14 +63,14 @@ public sealed class LoadingTemplates : IContentModule
         }
         Picture(Fill("Frame", frame.Transform), "map_frame");
         var title = At("GetReady", root.Transform, new Vector2(0.5f, 0.62f), new Vector2(640, 56), new Vector2(0, 214));
-        Words(title, FrameTexts.GetReady, SizeTitle, ActionColor);
-        var tip = At("Tip", root.Transform, new Vector2(0.5f, 0.18f), new Vector2(760, 64), new Vector2(0, 40));
+        Words(title, FrameTexts.GetReady, TypeSize.Display, Palette.Action);
+        var tip = At("Tip", root.Transform, new Vector2(0.5f, 0.18f), new Vector2(760, 64), new Vector2(0, 8));
         Picture(tip, "tip_panel");
         var bulb = At("Bulb", tip.Transform, new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(16, 0));
         Picture(bulb, "tip_bulb");
         var tipWords = Fill("Words", tip.Transform);
         Rect(tipWords).Stretch(64, 8, 16, 8);
-        Words(tipWords, FrameTexts.StarGrabTip, SizeBody, Text, Alignment.MiddleLeft);
+        Words(tipWords, FrameTexts.StarGrabTip, TypeSize.Body, Palette.Text, Alignment.MiddleLeft);
         var bar = At("Progress", root.Transform, new Vector2(0.5f, 0.1f), BarSize, new Vector2(0, -8));
         var slider = Bar(bar);
         root.Add(new GameLoadProcess { slider = slider, LstMapImgOJ = pictures });

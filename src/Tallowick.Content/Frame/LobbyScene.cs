@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Startup;
 using Tallowick.Client.Web.DevSwitches;
+using Tallowick.Content.Theme;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Events;
@@ -16,6 +17,7 @@ public sealed class LobbyScene : IContentModule
 
     static void Build(World world)
     {
+        Skin.Attach(world);
         UserEditor.CreateShipped();
         var canvasEntity = new Entity(UI_Manager.CanvasName, new RectTransform());
         canvasEntity.AddComponent<Canvas>();

@@ -11,6 +11,7 @@ using Tallowick.Client.Lobby.Social.Ranking;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
+using Tallowick.Content.Theme;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using static Tallowick.Content.Frame.FrameArt;
@@ -53,7 +54,7 @@ public sealed class ScreenShells : IContentModule
             () =>
             {
                 var root = Fill("UI_" + kind, null);
-                Flat(root, Ink);
+                Flat(root, Palette.Ink);
                 // The title's toy-box backdrop, sunk into the ink, keeps every screen in the same world.
                 Picture(Fill("Backdrop", root.Transform), "backdrop", BackdropShade);
                 var body = Fill("Body", root.Transform);
@@ -70,7 +71,7 @@ public sealed class ScreenShells : IContentModule
                 Picture(mark, icon);
                 var words = Fill("Heading", header.Transform);
                 Rect(words).Stretch(11 * Step, 0, 3 * Step, 0);
-                Words(words, heading, SizeTitle, Text, Alignment.MiddleLeft);
+                Words(words, heading, TypeSize.Display, Palette.Text, Alignment.MiddleLeft);
                 root.AddComponent<T>();
                 return root;
             }
@@ -88,23 +89,9 @@ public sealed class ScreenShells : IContentModule
         return root;
     }
 
-    /// <summary>A currency amount in a raised pill at the right of the bar; slot 0 is the rightmost.</summary>
-    static void Pill(Transform band, string icon, int slot)
-    {
-        var offset = new Vector2(-(3 * Step + slot * 26 * Step), 0);
-        var pill = At("Pill_" + icon, band, new Vector2(1, 0.5f), new Vector2(24 * Step, 6 * Step), offset);
-        Picture(pill, "panel_raised");
-        var mark = At("Icon", pill.Transform, new Vector2(0, 0.5f), IconSize * 0.85f, new Vector2(-Step, 0));
-        Picture(mark, icon);
-        var amount = Fill("Amount", pill.Transform);
-        Rect(amount).Stretch(6 * Step, 0, 2 * Step, 0);
-        var label = amount.AddComponent<Label>();
-        label.FontSize = SizeBody;
-        label.Alignment = Alignment.MiddleRight;
-        label.OutlineWidth = 2;
-        label.OutlineColor = Ink;
-        label.Text = "0";
-    }
+    /// <summary>A currency amount at the right of the bar; slot 0 is the rightmost.</summary>
+    static void Pill(Transform band, string icon, int slot) =>
+        Pills.Currency(icon, 0).In(band).At(Anchor.Right, -(3 * Step + slot * 26 * Step), 0);
 
     /// <summary>The title's backdrop and logo, with the call to start below.</summary>
     static Entity Title()
@@ -114,7 +101,7 @@ public sealed class ScreenShells : IContentModule
         var logo = At("Logo", root.Transform, new Vector2(0.5f, 0.64f), LogoSize);
         Picture(logo, "logo");
         var call = At("Start", root.Transform, new Vector2(0.5f, 0.16f), new Vector2(640, 56));
-        Words(call, FrameTexts.TouchToStart, SizeHeading, Text);
+        Words(call, FrameTexts.TouchToStart, TypeSize.Heading, Palette.Text);
         root.AddComponent<UI_Title>();
         return root;
     }

@@ -6,5 +6,6 @@ public sealed class GalleryModule : IContentModule
     public static void Register()
     {
         GalleryPages.Register(new GalleryPage("widgets", WidgetSheet.Build, WidgetSheet.Ready));
+        GalleryPages.Register(new GalleryPage("widgets-popup", PopupSheet.Build));
     }
 }

@@ -68,14 +68,7 @@ public static partial class WidgetSheet
             Labels.Text("70%", TypeSize.Body, Palette.Muted, Alignment.MiddleRight).Width(48)
         );
         Layouts
-            .Column(
-                10,
-                tabs.Entity.GetComponent<RowLayout>()!.Height(40),
-                checks.Height(32),
-                switches.Height(36),
-                radios.Height(32),
-                slider.Height(36)
-            )
+            .Column(10, tabs.Height(40), checks.Height(32), switches.Height(36), radios.Height(32), slider.Height(36))
             .In(content)
             .Fill();
     }

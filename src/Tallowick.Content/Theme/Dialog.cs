@@ -38,6 +38,7 @@ public static class Dialog
         var intro = root.AddComponent<PopupIntro>();
         intro.Window = window.Rect();
         intro.Dim = cover;
+        intro.Play();
         return root;
     }
 

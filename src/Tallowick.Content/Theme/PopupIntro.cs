@@ -15,8 +15,14 @@ public sealed class PopupIntro : Component
     public RectTransform Window = null!;
     public Image Dim = null!;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Play();
+
+    /// <summary>Scales the window in from small over a fading-in dim.</summary>
+    public void Play()
     {
+        // The first enable comes while the template is still wiring the parts.
+        if (Window is null || Dim is null)
+            return;
         Window.LocalScale = new Vector3(StartScale, StartScale, 1);
         Tween.Scale(Window, 1f, Seconds).SetEase(Ease.OutBack).SetUnscaled();
         var dim = Palette.Dim;

@@ -10,6 +10,14 @@ public static class Tips
     const float TailWidth = 24;
     const float TailHeight = 14;
 
+    /// <summary>Hangs a tooltip over a node, its tail touching the node's top middle.</summary>
+    public static Image PointAt(this Image tip, Tallowick.Engine.Scene.Component target)
+    {
+        tip.In(target).Floating().At(Anchor.Top, 0, TailHeight);
+        tip.Rect().Pivot = Anchor.Bottom;
+        return tip;
+    }
+
     public static Image Tooltip(string title, string text, float width = 280)
     {
         var bubble = Compose.Picture(Compose.Node("Tooltip"), SpriteNames.Tooltip, Color.White);

@@ -97,9 +97,9 @@ public static unsafe partial class DisplayProbe
             throw new StartupFailure($"{NeedsDisplay}: this display offers no OpenGL framebuffer.");
         try
         {
-            var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)procAddress(
-                (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference("glXCreateContextAttribsARB\0"u8))
-            );
+            delegate* unmanaged<nint, nint, nint, int, int*, nint> create;
+            fixed (byte* name = "glXCreateContextAttribsARB\0"u8)
+                create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)procAddress(name);
             if (create == null || !CanMake33(connection, configs[0], create, destroy))
                 throw new StartupFailure($"{NeedsDisplay}: this display's OpenGL is older than 3.3.");
         }

@@ -49,15 +49,14 @@ internal sealed class SpriteSource(string atlas, string path)
     {
         if (picture is null)
             return null;
-        var w = Math.Max(1, (int)MathF.Ceiling(Width * scale));
-        var h = Math.Max(1, (int)MathF.Ceiling(Height * scale));
-        if (w > maxSide || h > maxSide)
-        {
-            Log.Warning(
-                $"Sprite '{Name}' is larger than an atlas page at scale {scale.ToString(CultureInfo.InvariantCulture)}."
-            );
-            return null;
-        }
+        // A picture bigger than a page at this scale is drawn smaller, to fit, and stretched back when shown:
+        // a little softer, never missing.
+        var fit = MathF.Min(
+            1f,
+            MathF.Min(maxSide / MathF.Max(1f, Width * scale), maxSide / MathF.Max(1f, Height * scale))
+        );
+        var w = Math.Clamp((int)MathF.Ceiling(Width * scale * fit), 1, maxSide);
+        var h = Math.Clamp((int)MathF.Ceiling(Height * scale * fit), 1, maxSide);
         var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

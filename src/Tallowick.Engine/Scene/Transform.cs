@@ -217,8 +217,16 @@ public class Transform
         return false;
     }
 
+    /// <summary>Counts changes of this transform's world placement, so systems can tell when it moved.</summary>
+    public int Version { get; private set; } // PENDING
+
+    /// <summary>Counts placement changes across all transforms, so systems can skip a scan when nothing moved.</summary>
+    internal static int AnyVersion; // PENDING
+
     protected void MarkDirty()
     {
+        Version++;
+        AnyVersion++;
         if (worldDirty && children.Count == 0)
         {
             OnChanged();

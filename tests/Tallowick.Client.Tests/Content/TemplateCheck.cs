@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Content.Theme;
 using Tallowick.Engine.Audio;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
@@ -13,12 +14,15 @@ namespace Tallowick.Client.Tests.Content;
 
 /// <summary>
 /// Finds what a built template left unwired: empty references, buttons that do nothing, and names of
-/// sprites, sounds and texts that nothing serves. Each fault names the object path and the member.
+/// sprites, sounds and texts that nothing serves (members named "...Sprite", "...Sound", "...TextIndex" hold names and indexes). Each fault names the object path and the member.
 /// </summary>
 public static class TemplateCheck
 {
     /// <summary>Suffix of the names of members that hold a sound's name.</summary>
     const string SoundSuffix = "Sound";
+
+    /// <summary>Suffix of the names of members that hold a sprite's name.</summary>
+    const string SpriteSuffix = "Sprite";
 
     /// <summary>Suffix of the names of members that hold a text index.</summary>
     const string TextIndexSuffix = "TextIndex";
@@ -82,6 +86,8 @@ public static class TemplateCheck
                 CheckList(value as IEnumerable, path, member, faults);
             else if (field.FieldType == typeof(string) && field.Name.EndsWith(SoundSuffix, StringComparison.Ordinal))
                 CheckSound(value as string, path, member, faults);
+            else if (field.FieldType == typeof(string) && field.Name.EndsWith(SpriteSuffix, StringComparison.Ordinal))
+                CheckSprite(value as string, path, member, faults);
             else if (field.FieldType == typeof(int) && field.Name.EndsWith(TextIndexSuffix, StringComparison.Ordinal))
                 CheckText((int)value!, path, member, faults);
         }
@@ -111,6 +117,12 @@ public static class TemplateCheck
     {
         if (!string.IsNullOrEmpty(name) && !AudioClips.Exists(name))
             faults.Add($"{path}: {member} names the sound '{name}', which has no clip");
+    }
+
+    static void CheckSprite(string? name, string path, string member, List<string> faults)
+    {
+        if (!string.IsNullOrEmpty(name) && !Skin.Library.Contains(name))
+            faults.Add($"{path}: {member} names the sprite '{name}', which the sprite library does not have");
     }
 
     static void CheckText(int index, string path, string member, List<string> faults)

@@ -68,7 +68,11 @@ public sealed class TemplateTests : IDisposable
             faults
         );
         Assert.Contains("Popup/Icon: Image shows a sprite the sprite library does not have", faults);
-        Assert.Equal(6, faults.Count);
+        Assert.Contains(
+            "Popup: Fixture.BadgeSprite names the sprite 'no_such_badge', which the sprite library does not have",
+            faults
+        );
+        Assert.Equal(7, faults.Count);
     }
 
     /// <summary>A component with every kind of member the check reads.</summary>
@@ -84,6 +88,10 @@ public sealed class TemplateTests : IDisposable
         public string HitSound = "Sounds/nope";
 
         public string OpenSound = Tallowick.Content.Sounds.SoundNames.PopupOpen;
+
+        public string BadgeSprite = "no_such_badge";
+
+        public string PanelSprite = SpriteNames.Panel;
     }
 
     Entity Build(string path)

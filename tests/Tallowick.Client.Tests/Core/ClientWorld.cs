@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Web;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Scene;
@@ -21,8 +22,14 @@ public sealed class ClientWorld : IDisposable
 {
     public const float Frame = 1 / 60f;
 
+    readonly List<(System.Reflection.PropertyInfo Hook, object? Value)> webHooks = [];
+
     public ClientWorld()
     {
+        // Start-up wires the web layer's process-wide hooks; they are put back when the test ends.
+        foreach (var hook in typeof(WebHost).GetProperties())
+            if (hook.CanWrite)
+                webHooks.Add((hook, hook.GetValue(null)));
         DataPath = Path.Combine(Path.GetTempPath(), "tallowick-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataPath);
         ResetStatics();
@@ -63,6 +70,8 @@ public sealed class ClientWorld : IDisposable
 
     public void Dispose()
     {
+        foreach (var (hook, value) in webHooks)
+            hook.SetValue(null, value);
         ResetStatics();
         try
         {

@@ -26,6 +26,22 @@ public sealed class SpriteLibraryTests
     }
 
     [Fact]
+    public void A_picture_wider_than_a_page_at_this_scale_is_drawn_smaller_to_fit_and_keeps_its_size()
+    {
+        var root = TestSprites.Write();
+        File.WriteAllText(
+            Path.Combine(root, "Ui", "backdrop.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" width="1680" height="720"><rect width="1680" height="720" fill="#38a8ff"/></svg>"""
+        );
+        var sprites = new SpriteLibrary(root);
+        sprites.Load(1.5f);
+        Assert.True(sprites.TryGet("backdrop", out var backdrop));
+        Assert.Equal((1680f, 720f), (backdrop.Width, backdrop.Height));
+        Assert.InRange(backdrop.Region.Width, 2000, SpriteLibrary.PageSize - 2 * SpriteLibrary.Padding);
+        Assert.Equal(backdrop.Region.Width / 1680f, backdrop.Region.Height / 720f, 2);
+    }
+
+    [Fact]
     public void An_unknown_name_gives_the_missing_sprite_and_one_warning()
     {
         var warnings = new List<string>();

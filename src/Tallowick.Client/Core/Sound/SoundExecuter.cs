@@ -47,6 +47,14 @@ public sealed class SoundExecuter : Component
 
     public void PlayEffect(int index) => OneShot(EffectAudioClips, index, audioSource_2D);
 
+    // PENDING: the theme's button and toggle clicks play their clip by name through this.
+    /// <summary>Plays one interface clip at the effect volume.</summary>
+    public void PlayEffectClip(AudioClip clip)
+    {
+        if (audioSource_2D.Live() is { } live && ScMgr.Live() is { } mixer)
+            mixer.PlayOneShotSound(live, clip, EffectVolume);
+    }
+
     /// <summary>A voice clip on a battle object's own source, at the effect volume.</summary>
     public void PlaySound_3D(int index, AudioSource source) => OneShot(VoiceAudioClips, index, source);
 

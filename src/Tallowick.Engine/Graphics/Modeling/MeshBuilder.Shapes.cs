@@ -1,0 +1,299 @@
+using System.Numerics;
+using Tallowick.Engine.Mathx;
+
+namespace Tallowick.Engine.Graphics.Modeling;
+
+public sealed partial class MeshBuilder
+{
+    /// <summary>Cells along each edge of a cube face for round shapes.</summary>
+    const int RoundCells = 8;
+
+    /// <summary>Segments around lathed and round-section shapes.</summary>
+    const int AroundSegments = 20;
+
+    /// <summary>A box of the given size with its edges rounded by a radius (0: sharp, faceted).</summary>
+    public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null)
+    {
+        var half = size * 0.5f;
+        radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        var inner = half - new Vector3(radius);
+        var q = turn ?? Quaternion.Identity;
+        var mark = IndexMark;
+        CubeSphere(
+            n =>
+            {
+                var corner = new Vector3(Side(n.X, inner.X), Side(n.Y, inner.Y), Side(n.Z, inner.Z));
+                return (corner + n * radius, radius > 0f ? n : BoxNormal(n));
+            },
+            center,
+            q,
+            color
+        );
+        if (radius <= 0f)
+            Facet(mark);
+        return this;
+    }
+
+    static float Side(float n, float extent) =>
+        MathF.Abs(n) < 1e-5f ? 0f
+        : n > 0 ? extent
+        : -extent;
+
+    static Vector3 BoxNormal(Vector3 n)
+    {
+        var a = Vector3.Abs(n);
+        return a.X >= a.Y && a.X >= a.Z ? new Vector3(MathF.Sign(n.X), 0, 0)
+            : a.Y >= a.Z ? new Vector3(0, MathF.Sign(n.Y), 0)
+            : new Vector3(0, 0, MathF.Sign(n.Z));
+    }
+
+    /// <summary>An ellipsoid with the given half-sizes (a sphere when they are equal).</summary>
+    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn = null)
+    {
+        CubeSphere(n => (n * radii, n / radii), center, turn ?? Quaternion.Identity, color);
+        return this;
+    }
+
+    public MeshBuilder Sphere(Vector3 center, float radius, Color color) =>
+        Ellipsoid(center, new Vector3(radius), color);
+
+    void CubeSphere(
+        Func<Vector3, (Vector3 Position, Vector3 Normal)> shape,
+        Vector3 center,
+        Quaternion turn,
+        Color color
+    )
+    {
+        ReadOnlySpan<Vector3> faces =
+        [
+            Vector3.UnitX,
+            -Vector3.UnitX,
+            Vector3.UnitY,
+            -Vector3.UnitY,
+            Vector3.UnitZ,
+            -Vector3.UnitZ,
+        ];
+        foreach (var face in faces)
+        {
+            var u = MathF.Abs(face.Y) > 0.5f ? Vector3.UnitX : Vector3.Cross(Vector3.UnitY, face);
+            var v = Vector3.Cross(face, u);
+            var start = VertexCount;
+            for (var i = 0; i <= RoundCells; i++)
+            for (var j = 0; j <= RoundCells; j++)
+            {
+                var a = i * 2f / RoundCells - 1f;
+                var b = j * 2f / RoundCells - 1f;
+                var n = Vector3.Normalize(face + u * a + v * b);
+                var (p, normal) = shape(n);
+                Vertex(center + Vector3.Transform(p, turn), Vector3.Transform(normal, turn), color);
+            }
+            var row = RoundCells + 1;
+            for (var i = 0; i < RoundCells; i++)
+            for (var j = 0; j < RoundCells; j++)
+            {
+                var k = start + i * row + j;
+                Quad(k, k + row, k + row + 1, k + 1);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A shape turned around an axis: a profile of (radius, height) points from bottom to top, lathed
+    /// around the axis from base to base + axis. Ends with a radius above zero are closed with caps.
+    /// </summary>
+    public MeshBuilder Lathe(
+        Vector3 basePoint,
+        Vector3 axis,
+        ReadOnlySpan<Vector2> profile,
+        Color color,
+        bool smooth = true,
+        int segments = AroundSegments
+    )
+    {
+        var height = axis.Length();
+        var up = height > 0f ? axis / height : Vector3.UnitY;
+        var side = MathF.Abs(up.Y) < 0.9f ? Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)) : Vector3.UnitX;
+        var front = Vector3.Cross(side, up);
+        var mark = IndexMark;
+        var rings = new int[profile.Length];
+        for (var r = 0; r < profile.Length; r++)
+        {
+            rings[r] = VertexCount;
+            var slope = ProfileNormal(profile, r);
+            for (var s = 0; s <= segments; s++)
+            {
+                var phi = 2f * MathF.PI * s / segments;
+                var radial = side * MathF.Cos(phi) + front * MathF.Sin(phi);
+                var p = basePoint + radial * profile[r].X + up * (profile[r].Y * height);
+                Vertex(p, radial * slope.X + up * slope.Y, color);
+            }
+        }
+        for (var r = 0; r + 1 < profile.Length; r++)
+        for (var s = 0; s < segments; s++)
+            Quad(rings[r] + s, rings[r] + s + 1, rings[r + 1] + s + 1, rings[r + 1] + s);
+        if (!smooth)
+            Facet(mark);
+        if (profile[0].X > 1e-4f)
+            Cap(basePoint + up * (profile[0].Y * height), -up, side, front, profile[0].X, color, segments);
+        if (profile[^1].X > 1e-4f)
+            Cap(basePoint + up * (profile[^1].Y * height), up, side, front, profile[^1].X, color, segments);
+        return this;
+    }
+
+    static Vector2 ProfileNormal(ReadOnlySpan<Vector2> profile, int r)
+    {
+        var a = profile[Math.Max(0, r - 1)];
+        var b = profile[Math.Min(profile.Length - 1, r + 1)];
+        var d = b - a;
+        var n = new Vector2(d.Y, -d.X);
+        if (n.LengthSquared() < 1e-12f)
+            return new Vector2(1, 0);
+        n = Vector2.Normalize(n);
+        return n;
+    }
+
+    void Cap(Vector3 center, Vector3 normal, Vector3 side, Vector3 front, float radius, Color color, int segments)
+    {
+        var middle = Vertex(center, normal, color);
+        var first = VertexCount;
+        for (var s = 0; s <= segments; s++)
+        {
+            var phi = 2f * MathF.PI * s / segments;
+            Vertex(center + (side * MathF.Cos(phi) + front * MathF.Sin(phi)) * radius, normal, color);
+        }
+        for (var s = 0; s < segments; s++)
+            Triangle(middle, first + s, first + s + 1);
+    }
+
+    /// <summary>A tube from a to b with a flat cap at each end.</summary>
+    public MeshBuilder Cylinder(Vector3 a, Vector3 b, float radius, Color color, int segments = AroundSegments) =>
+        Cone(a, b, radius, radius, color, segments);
+
+    /// <summary>A cone or a cut cone from a (radius ra) to b (radius rb).</summary>
+    public MeshBuilder Cone(Vector3 a, Vector3 b, float ra, float rb, Color color, int segments = AroundSegments)
+    {
+        ReadOnlySpan<Vector2> profile = [new(ra, 0f), new(rb, 1f)];
+        // Two rows share their normals along the slope, so the sides shade smoothly and the caps stay flat.
+        return Lathe(a, b - a, profile, color, true, segments);
+    }
+
+    /// <summary>A rod with round ends: the points are the centres of the two end spheres.</summary>
+    public MeshBuilder Capsule(Vector3 a, Vector3 b, float radius, Color color)
+    {
+        var length = Vector3.Distance(a, b);
+        var axis = length > 1e-5f ? (b - a) / length : Vector3.UnitY;
+        const int half = 6;
+        Span<Vector2> profile = stackalloc Vector2[half * 2 + 2];
+        var total = length + 2f * radius;
+        for (var i = 0; i <= half; i++)
+        {
+            var angle = -MathF.PI / 2f + MathF.PI / 2f * i / half;
+            profile[i] = new Vector2(MathF.Cos(angle) * radius, (radius + MathF.Sin(angle) * radius) / total);
+        }
+        for (var i = 0; i <= half; i++)
+        {
+            var angle = MathF.PI / 2f * i / half;
+            profile[half + 1 + i] = new Vector2(
+                MathF.Cos(angle) * radius,
+                (radius + length + MathF.Sin(angle) * radius) / total
+            );
+        }
+        return Lathe(a - axis * radius, axis * total, profile, color);
+    }
+
+    /// <summary>A ring around an axis: major radius to the tube's centre, minor radius of the tube; arc in degrees.</summary>
+    public MeshBuilder Torus(
+        Vector3 center,
+        Vector3 axis,
+        float major,
+        float minor,
+        Color color,
+        float arcDegrees = 360f,
+        float startDegrees = 0f,
+        int segments = 28,
+        int tube = 10
+    )
+    {
+        var up = Mathf.SafeNormalize(axis);
+        var side = MathF.Abs(up.Y) < 0.9f ? Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)) : Vector3.UnitX;
+        var front = Vector3.Cross(side, up);
+        var start = VertexCount;
+        for (var s = 0; s <= segments; s++)
+        {
+            var phi = (startDegrees + arcDegrees * s / segments) * Mathf.Deg2Rad;
+            var radial = side * MathF.Cos(phi) + front * MathF.Sin(phi);
+            for (var t = 0; t <= tube; t++)
+            {
+                var theta = 2f * MathF.PI * t / tube;
+                var n = radial * MathF.Cos(theta) + up * MathF.Sin(theta);
+                Vertex(center + radial * major + n * minor, n, color);
+            }
+        }
+        var row = tube + 1;
+        for (var s = 0; s < segments; s++)
+        for (var t = 0; t < tube; t++)
+        {
+            var k = start + s * row + t;
+            Quad(k, k + row, k + row + 1, k + 1);
+        }
+        if (arcDegrees < 360f)
+        {
+            Sphere(center + (side * Cos(startDegrees) + front * Sin(startDegrees)) * major, minor, color);
+            var end = startDegrees + arcDegrees;
+            Sphere(center + (side * Cos(end) + front * Sin(end)) * major, minor, color);
+        }
+        return this;
+    }
+
+    static float Cos(float degrees) => MathF.Cos(degrees * Mathf.Deg2Rad);
+
+    static float Sin(float degrees) => MathF.Sin(degrees * Mathf.Deg2Rad);
+
+    /// <summary>
+    /// A flat outline (x right, y up, counter-clockwise, convex or star-shaped around its first-point
+    /// average) pushed out along z by a depth, centred on z = 0, then placed. Faceted.
+    /// </summary>
+    public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Color color, Matrix4x4 placement)
+    {
+        var mark = IndexMark;
+        var centre = Vector2.Zero;
+        foreach (var p in outline)
+            centre += p;
+        centre /= outline.Length;
+        var n = outline.Length;
+        var half = depth * 0.5f;
+        var front = Vertex(Place(centre, -half, placement), Vector3.TransformNormal(-Vector3.UnitZ, placement), color);
+        var back = Vertex(Place(centre, half, placement), Vector3.TransformNormal(Vector3.UnitZ, placement), color);
+        var ring = VertexCount;
+        for (var i = 0; i < n; i++)
+        {
+            var outward = Vector3.TransformNormal(new Vector3(outline[i] - centre, 0f), placement);
+            Vertex(Place(outline[i], -half, placement), outward, color);
+            Vertex(Place(outline[i], half, placement), outward, color);
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var a = ring + i * 2;
+            var b = ring + (i + 1) % n * 2;
+            Quad(a, b, b + 1, a + 1);
+        }
+        Facet(mark);
+        // Caps after faceting the sides so that they keep their own flat normals.
+        for (var i = 0; i < n; i++)
+        {
+            var a = ring + i * 2;
+            var b = ring + (i + 1) % n * 2;
+            CapTriangle(front, a, b, -Vector3.UnitZ, placement, color);
+            CapTriangle(back, a + 1, b + 1, Vector3.UnitZ, placement, color);
+        }
+        return this;
+    }
+
+    void CapTriangle(int centre, int a, int b, Vector3 facing, Matrix4x4 placement, Color color)
+    {
+        var n = Vector3.TransformNormal(facing, placement);
+        Triangle(Vertex(positions[centre], n, color), Vertex(positions[a], n, color), Vertex(positions[b], n, color));
+    }
+
+    static Vector3 Place(Vector2 p, float z, Matrix4x4 placement) => Vector3.Transform(new Vector3(p, z), placement);
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Tallowick.Engine.Graphics.Meshes;
+
+namespace Tallowick.Engine.Graphics.Modeling;
+
+/// <summary>
+/// Gathers vertex-coloured shapes into one mesh: each shape is placed by a centre and a turn, smooth
+/// or faceted. Triangles are wound so that their front faces outwards, whatever a shape produced.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    readonly List<Vector3> positions = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Color> colors = [];
+    readonly List<int> indices = [];
+
+    public int VertexCount => positions.Count;
+
+    public bool IsEmpty => indices.Count == 0;
+
+    /// <summary>Adds a vertex and returns its index.</summary>
+    public int Vertex(Vector3 position, Vector3 normal, Color color)
+    {
+        positions.Add(position);
+        normals.Add(Vector3.Normalize(normal));
+        colors.Add(color);
+        return positions.Count - 1;
+    }
+
+    /// <summary>Adds a triangle, turned around when its front would face against its vertices' normals.</summary>
+    public void Triangle(int a, int b, int c)
+    {
+        var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+        if (face.LengthSquared() < 1e-14f)
+            return;
+        var outward = normals[a] + normals[b] + normals[c];
+        if (Vector3.Dot(face, outward) < 0f)
+            (b, c) = (c, b);
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
+
+    public void Quad(int a, int b, int c, int d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    /// <summary>Appends another builder's shapes, moved by a placement.</summary>
+    public MeshBuilder Append(MeshBuilder other, Matrix4x4 placement)
+    {
+        var start = positions.Count;
+        for (var i = 0; i < other.positions.Count; i++)
+            Vertex(
+                Vector3.Transform(other.positions[i], placement),
+                Vector3.TransformNormal(other.normals[i], placement),
+                other.colors[i]
+            );
+        for (var i = 0; i < other.indices.Count; i += 3)
+            Triangle(start + other.indices[i], start + other.indices[i + 1], start + other.indices[i + 2]);
+        return this;
+    }
+
+    /// <summary>Gives each triangle added since a vertex mark its own corners with the face's normal.</summary>
+    public void Facet(int firstIndex)
+    {
+        var count = indices.Count - firstIndex;
+        var old = indices.GetRange(firstIndex, count);
+        indices.RemoveRange(firstIndex, count);
+        for (var i = 0; i < old.Count; i += 3)
+        {
+            var (a, b, c) = (old[i], old[i + 1], old[i + 2]);
+            var n = Vector3.Normalize(Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]));
+            var na = Vertex(positions[a], n, colors[a]);
+            var nb = Vertex(positions[b], n, colors[b]);
+            var nc = Vertex(positions[c], n, colors[c]);
+            indices.Add(na);
+            indices.Add(nb);
+            indices.Add(nc);
+        }
+    }
+
+    public int IndexMark => indices.Count;
+
+    public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
+}

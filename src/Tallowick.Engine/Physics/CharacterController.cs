@@ -1,0 +1,337 @@
+using System.Numerics;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Engine.Physics;
+
+/// <summary>
+/// An upright capsule moved only by <see cref="Move"/>: it slides along what it meets, climbs slopes up to
+/// a limit and steps up to a height, snaps down slopes and stairs, and pushes nothing. It is a collider
+/// too, so rays and triggers find it. Teleport it by setting its transform's position.
+/// </summary>
+public sealed class CharacterController : Collider
+{
+    /// <summary>Sweeps one move pass may make as it slides along surfaces.</summary>
+    public const int MaxSlides = 4;
+
+    /// <summary>Times a move pushes the capsule out of what it overlaps before moving.</summary>
+    const int MaxDepenetrations = 3;
+
+    const float MinMove = 1e-5f;
+
+    readonly List<Component> handlers = [];
+    readonly Collider[] overlaps = new Collider[16];
+    float radius = 0.4f;
+    float height = 1.8f;
+    Vector3 lastNormal;
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>End-to-end height in metres, caps included.</summary>
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Steepest walkable slope in degrees; steeper ground is a wall and slides the controller off.</summary>
+    public float SlopeLimit { get; set; } = 45f;
+
+    /// <summary>Tallest ledge in metres the controller walks up onto.</summary>
+    public float StepOffset { get; set; } = 0.35f;
+
+    /// <summary>Gap in metres kept between the capsule and what it touches.</summary>
+    public float SkinWidth { get; set; } = 0.02f;
+
+    /// <summary>True when the last move ended standing on walkable ground.</summary>
+    public bool IsGrounded { get; private set; }
+
+    public CollisionFlags CollisionFlags { get; private set; }
+
+    /// <summary>The distance actually moved by the last move.</summary>
+    public Vector3 LastMotion { get; private set; }
+
+    /// <summary>The last move's displacement per second of the frame it ran in.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>The normal of the ground under the controller, while grounded.</summary>
+    public Vector3 GroundNormal { get; private set; } = Vector3.UnitY;
+
+    /// <summary>Layers the controller collides with beyond the world's layer matrix.</summary>
+    public int CollisionMask { get; set; } = PhysicsLayers.All;
+
+    float HalfSegment => MathF.Max(0f, height * 0.5f * AbsScale.Y - ScaledRadius);
+
+    float ScaledRadius => radius * MathF.Max(AbsScale.X, AbsScale.Z);
+
+    float WalkableCosine => MathF.Cos(SlopeLimit * MathF.PI / 180f);
+
+    internal override ShapeSupport BuildShape(out Vector3 worldCenter, out Quaternion worldRotation)
+    {
+        worldCenter = Transform.TransformPoint(Center);
+        worldRotation = Quaternion.Identity;
+        return ShapeSupport.Capsule(ScaledRadius, HalfSegment);
+    }
+
+    /// <summary>Moves by a displacement in metres, sliding and stepping; returns which sides touched.</summary>
+    public CollisionFlags Move(Vector3 motion)
+    {
+        var system = PhysicsSystem.Of(World);
+        system.Sync();
+        if (!Proxy.InTree)
+        {
+            Transform.Position += motion;
+            return CollisionFlags = CollisionFlags.None;
+        }
+        var start = Transform.Position;
+        CollisionFlags = CollisionFlags.None;
+        Depenetrate(system);
+        var wasGrounded = IsGrounded;
+        var horizontal = new Vector3(motion.X, 0f, motion.Z);
+        var canStep = wasGrounded && motion.Y <= 0f && horizontal.LengthSquared() > MinMove * MinMove;
+        var before = Transform.Position;
+        var flagsBefore = CollisionFlags;
+        if (!MovePasses(system, horizontal, motion.Y, canStep, wasGrounded) && canStep)
+        {
+            Place(system, before);
+            CollisionFlags = flagsBefore;
+            MovePasses(system, horizontal, motion.Y, false, wasGrounded);
+        }
+        LastMotion = Transform.Position - start;
+        var dt = World.Clock.DeltaTime;
+        Velocity = dt > 0f ? LastMotion / dt : Vector3.Zero;
+        return CollisionFlags;
+    }
+
+    /// <summary>Up, side and down passes; false when a step-up landed somewhere it may not stand.</summary>
+    bool MovePasses(PhysicsSystem system, Vector3 horizontal, float vertical, bool step, bool snap)
+    {
+        var raised = 0f;
+        if (step)
+            raised = MoveUp(system, StepOffset, false);
+        if (vertical > 0f)
+            MoveUp(system, vertical, true);
+        Slide(system, horizontal, true);
+        var down = raised + MathF.Max(0f, -vertical);
+        var snapDistance = snap && vertical <= 0f ? StepOffset : 0f;
+        var landed = MoveDown(system, down, snapDistance, out var steep);
+        return !step || raised <= 0f || (landed && !steep);
+    }
+
+    float MoveUp(PhysicsSystem system, float distance, bool report)
+    {
+        if (!Cast(system, Vector3.UnitY, distance + SkinWidth, out var hit))
+        {
+            Translate(system, Vector3.UnitY * distance);
+            return distance;
+        }
+        var travel = MathF.Max(0f, hit.Distance - SkinWidth);
+        Translate(system, Vector3.UnitY * travel);
+        if (report)
+        {
+            CollisionFlags |= CollisionFlags.Above;
+            Tell(hit, Vector3.UnitY, distance);
+        }
+        return travel;
+    }
+
+    /// <summary>Collide and slide: walls stop the part of the motion that runs into them.</summary>
+    void Slide(PhysicsSystem system, Vector3 motion, bool sideways)
+    {
+        var firstNormal = Vector3.Zero;
+        for (var i = 0; i < MaxSlides; i++)
+        {
+            var length = motion.Length();
+            if (length < MinMove)
+                return;
+            var dir = motion / length;
+            if (!Cast(system, dir, length + SkinWidth, out var hit))
+            {
+                Translate(system, motion);
+                return;
+            }
+            var travel = MathF.Max(0f, hit.Distance - SkinWidth);
+            Translate(system, dir * travel);
+            Tell(hit, dir, length);
+            var normal = SlideNormal(hit.Normal, sideways);
+            CollisionFlags |= hit.Normal.Y < -0.1f ? CollisionFlags.Above : CollisionFlags.Sides;
+            var left = dir * (length - travel);
+            motion = left - normal * Vector3.Dot(left, normal);
+            if (i > 0 && Vector3.Dot(motion, firstNormal) < 0f)
+                motion = CreaseMotion(left, firstNormal, normal);
+            if (i == 0)
+                firstNormal = normal;
+        }
+    }
+
+    /// <summary>Walkable ground redirects the motion along it; anything else acts as an upright wall.</summary>
+    Vector3 SlideNormal(Vector3 normal, bool sideways)
+    {
+        if (!sideways || normal.Y >= WalkableCosine)
+            return normal;
+        var flat = new Vector3(normal.X, 0f, normal.Z);
+        var length = flat.Length();
+        return length > 1e-4f ? flat / length : normal;
+    }
+
+    static Vector3 CreaseMotion(Vector3 motion, Vector3 first, Vector3 second)
+    {
+        var crease = Vector3.Cross(first, second);
+        var length = crease.Length();
+        if (length < 1e-4f)
+            return Vector3.Zero;
+        crease /= length;
+        return crease * Vector3.Dot(motion, crease);
+    }
+
+    /// <summary>Lowers the capsule; true when it stands on something. Steep ground slides it down instead.</summary>
+    bool MoveDown(PhysicsSystem system, float distance, float snap, out bool steep)
+    {
+        steep = false;
+        var total = distance + snap;
+        IsGrounded = false;
+        if (total <= 0f)
+            return false;
+        if (!Cast(system, -Vector3.UnitY, total + SkinWidth, out var hit))
+        {
+            Translate(system, -Vector3.UnitY * distance);
+            return false;
+        }
+        var travel = MathF.Max(0f, hit.Distance - SkinWidth);
+        var walkable = hit.Normal.Y >= WalkableCosine || EdgeOfStep(system, hit, total);
+        if (!walkable)
+        {
+            steep = true;
+            var drop = MathF.Min(travel, distance);
+            Translate(system, -Vector3.UnitY * drop);
+            CollisionFlags |= CollisionFlags.Sides;
+            Tell(hit, -Vector3.UnitY, distance);
+            var left = -Vector3.UnitY * (distance - drop);
+            Slide(system, left - hit.Normal * Vector3.Dot(left, hit.Normal), false);
+            return true;
+        }
+        if (travel > distance && snap <= 0f)
+        {
+            Translate(system, -Vector3.UnitY * distance);
+            return false;
+        }
+        Translate(system, -Vector3.UnitY * travel);
+        IsGrounded = true;
+        GroundNormal = GroundBelow(system, total, out var groundNormal) ? groundNormal : hit.Normal;
+        CollisionFlags |= CollisionFlags.Below;
+        if (Vector3.DistanceSquared(hit.Normal, lastNormal) > 1e-6f || distance > snap)
+            Tell(hit, -Vector3.UnitY, distance);
+        lastNormal = hit.Normal;
+        return true;
+    }
+
+    /// <summary>
+    /// Resting on an edge counts as standing when walkable ground lies under the foot no lower than a step
+    /// below the edge: the capsule is on a stair, not hanging off a wall top.
+    /// </summary>
+    bool EdgeOfStep(PhysicsSystem system, in RaycastHit edge, float distance)
+    {
+        var foot = Proxy.WorldCenter - Vector3.UnitY * HalfSegment;
+        var reach = ScaledRadius + distance + StepOffset + SkinWidth * 2f;
+        if (!system.Raycast(foot, -Vector3.UnitY, reach, Mask(system), out var ground, false, this))
+            return false;
+        return ground.Normal.Y >= WalkableCosine && edge.Point.Y - ground.Point.Y <= StepOffset;
+    }
+
+    /// <summary>Walkable ground straight under the capsule's foot, which counts even when the capsule rests on an edge.</summary>
+    bool GroundBelow(PhysicsSystem system, float distance, out Vector3 normal)
+    {
+        normal = Vector3.UnitY;
+        var foot = Proxy.WorldCenter - Vector3.UnitY * HalfSegment;
+        var reach = ScaledRadius + distance + SkinWidth * 2f;
+        if (!system.Raycast(foot, -Vector3.UnitY, reach, Mask(system), out var hit, false, this))
+            return false;
+        normal = hit.Normal;
+        return hit.Normal.Y >= WalkableCosine;
+    }
+
+    /// <summary>Pushes the capsule out of colliders it overlaps (after a teleport or a moving wall).</summary>
+    void Depenetrate(PhysicsSystem system)
+    {
+        for (var pass = 0; pass < MaxDepenetrations; pass++)
+        {
+            var p = Proxy;
+            var count = system.Overlap(p.Shape, p.WorldRotation, p.WorldCenter, overlaps, Mask(system), false, this);
+            if (count == 0)
+                return;
+            var push = Vector3.Zero;
+            for (var i = 0; i < count; i++)
+                if (
+                    PhysicsSystem.Penetration(
+                        p.Shape,
+                        p.WorldRotation,
+                        p.WorldCenter,
+                        overlaps[i],
+                        out var outward,
+                        out var depth,
+                        out _
+                    )
+                    && depth * outward.Length() > push.Length()
+                )
+                    push = outward * (depth + SkinWidth);
+            Array.Clear(overlaps, 0, count);
+            if (push.LengthSquared() < MinMove * MinMove)
+                return;
+            Translate(system, push);
+        }
+    }
+
+    int Mask(PhysicsSystem system) => system.CollisionMask(Entity.Layer) & CollisionMask;
+
+    bool Cast(PhysicsSystem system, Vector3 dir, float distance, out RaycastHit hit)
+    {
+        var p = Proxy;
+        return system.Sweep(p.Shape, p.WorldRotation, p.WorldCenter, dir, distance, Mask(system), false, this, out hit);
+    }
+
+    void Translate(PhysicsSystem system, Vector3 delta)
+    {
+        if (delta.LengthSquared() == 0f)
+            return;
+        ownColliders.Clear();
+        ownColliders.Add(this);
+        system.MovedSelf(Transform, delta, ownColliders, system.IsClean);
+    }
+
+    readonly List<Collider> ownColliders = [];
+
+    void Place(PhysicsSystem system, Vector3 position) => Translate(system, position - Transform.Position);
+
+    void Tell(in RaycastHit hit, Vector3 dir, float length)
+    {
+        handlers.Clear();
+        Entity.GetComponents(handlers);
+        if (handlers.Count == 0)
+            return;
+        var info = new ControllerHit(this, hit.Collider, hit.Point, hit.Normal, dir, length);
+        for (var i = 0; i < handlers.Count; i++)
+            if (handlers[i] is IControllerHitHandler h && handlers[i].IsActiveAndEnabled)
+            {
+                try
+                {
+                    h.OnControllerColliderHit(info);
+                }
+                catch (Exception e)
+                {
+                    World.ReportError(e, handlers[i]);
+                }
+            }
+        handlers.Clear();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tallowick.Engine.Physics;
+
+/// <summary>Told, on the controller's entity, of each collider the controller touched while moving.</summary>
+public interface IControllerHitHandler
+{
+    void OnControllerColliderHit(in ControllerHit hit);
+}

@@ -1,0 +1,220 @@
+using System.Numerics;
+using Tallowick.Engine.Physics;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Engine.Tests.Physics;
+
+public sealed class ControllerTests
+{
+    const float Speed = 6f;
+
+    sealed class HitLog : Component, IControllerHitHandler
+    {
+        public readonly List<ControllerHit> Hits = [];
+
+        public void OnControllerColliderHit(in ControllerHit hit) => Hits.Add(hit);
+    }
+
+    /// <summary>A ramp of the given slope rising along +z from z = 2, with a landing at its top.</summary>
+    static float Ramp(PhysicsFixture f, float degrees, float length = 6f)
+    {
+        var rad = degrees * MathF.PI / 180f;
+        var thickness = 0.4f;
+        var rise = length * MathF.Sin(rad);
+        var run = length * MathF.Cos(rad);
+        // Centre the slab so its top surface starts at (z = 2, y = 0).
+        var mid =
+            new Vector3(0, rise / 2f, 2f + run / 2f)
+            + new Vector3(0, -MathF.Cos(rad), MathF.Sin(rad)) * (thickness / 2f);
+        f.Box(mid, new Vector3(4, thickness, length), new Vector3(-degrees, 0, 0));
+        f.Box(new Vector3(0, rise - 0.5f, 2f + run + 2f), new Vector3(4, 1, 4));
+        return rise;
+    }
+
+    [Fact]
+    public void Walks_up_a_gentle_slope_but_not_a_steep_one_and_slides_off_it()
+    {
+        var gentle = new PhysicsFixture();
+        gentle.Floor();
+        var top = Ramp(gentle, 30f);
+        var hero = gentle.Hero(new Vector3(0, 0.05f, 0));
+        PhysicsFixture.Walk(hero, new Vector3(0, 0, Speed), 100);
+        Assert.True(hero.IsGrounded);
+        Assert.Equal(top, hero.Transform.Position.Y, 1);
+
+        var steep = new PhysicsFixture();
+        steep.Floor();
+        Ramp(steep, 60f);
+        hero = steep.Hero(new Vector3(0, 0.05f, 0));
+        PhysicsFixture.Walk(hero, new Vector3(0, 0, Speed), 150);
+        Assert.True(hero.Transform.Position.Y < 0.5f, $"climbed to {hero.Transform.Position.Y}");
+        Assert.True(hero.Transform.Position.Z < 2.5f);
+
+        hero.Transform.Position = new Vector3(0, 3f, 3.5f);
+        PhysicsFixture.Walk(hero, Vector3.Zero, 180);
+        Assert.True(hero.Transform.Position.Y < 0.1f, $"stuck on the slope at {hero.Transform.Position}");
+        Assert.True(hero.IsGrounded);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, false)]
+    public void Climbs_steps_up_to_its_offset_and_treats_taller_ones_as_walls(float height, bool climbs)
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        f.Box(new Vector3(0, height / 2f, 4f), new Vector3(4, height, 4));
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        var flags = CollisionFlags.None;
+        PhysicsFixture.Walk(hero, new Vector3(0, 0, Speed), 60, _ => flags |= hero.CollisionFlags);
+        var feet = hero.Transform.Position;
+        if (climbs)
+        {
+            Assert.Equal(height, feet.Y, 1);
+            Assert.True(feet.Z > 3f);
+        }
+        else
+        {
+            Assert.True(feet.Y < 0.1f);
+            Assert.True(feet.Z < 2f - 0.39f && feet.Z > 1.5f, $"feet at {feet}");
+            Assert.True(flags.HasFlag(CollisionFlags.Sides));
+        }
+        Assert.True(hero.IsGrounded);
+        Assert.True(hero.CollisionFlags.HasFlag(CollisionFlags.Below));
+    }
+
+    [Fact]
+    public void Crosses_box_seams_and_slides_along_walls_without_snagging()
+    {
+        var f = new PhysicsFixture();
+        for (var i = 0; i < 20; i++)
+            f.Box(new Vector3(0, -0.5f, i), new Vector3(4, 1, 1));
+        for (var i = 0; i < 20; i++)
+            f.Box(new Vector3(1.5f, 1f, i), new Vector3(1, 2, 1));
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        var lowest = float.MaxValue;
+        var highest = float.MinValue;
+        // Walk along the seams while pressing into the wall of seamed boxes at a slant.
+        PhysicsFixture.Walk(
+            hero,
+            new Vector3(2f, 0, Speed),
+            120,
+            _ =>
+            {
+                lowest = MathF.Min(lowest, hero.Transform.Position.Y);
+                highest = MathF.Max(highest, hero.Transform.Position.Y);
+                Assert.True(hero.IsGrounded);
+            }
+        );
+        var feet = hero.Transform.Position;
+        Assert.True(feet.Z > 10f, $"snagged at {feet}");
+        Assert.True(feet.X < 1f - 0.39f, "pushed into the wall");
+        Assert.True(highest - lowest < 0.02f, $"bounced between {lowest} and {highest}");
+    }
+
+    [Fact]
+    public void Stops_in_a_corner_and_slides_off_the_top_edge_of_a_wall()
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        f.Box(new Vector3(0, 1, 3), new Vector3(6, 2, 1));
+        f.Box(new Vector3(3, 1, 0), new Vector3(1, 2, 6));
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        PhysicsFixture.Walk(hero, new Vector3(Speed, 0, Speed), 90);
+        var feet = hero.Transform.Position;
+        Assert.True(feet.X <= 2.5f - 0.4f + 0.01f && feet.Z <= 2.5f - 0.4f + 0.01f, $"in the wall at {feet}");
+        Assert.True(feet.X > 2f && feet.Z > 2f, $"stuck short of the corner at {feet}");
+
+        // Dropped onto the very edge of a wall top, the hero must not hang there.
+        var edge = new PhysicsFixture();
+        edge.Floor();
+        edge.Box(new Vector3(0, 1, 0), new Vector3(2, 2, 2));
+        hero = edge.Hero(new Vector3(1.35f, 2.5f, 0));
+        PhysicsFixture.Walk(hero, Vector3.Zero, 120);
+        var y = hero.Transform.Position.Y;
+        Assert.True(y < 0.1f || y > 1.95f, $"hanging on the edge at {hero.Transform.Position}");
+    }
+
+    [Fact]
+    public void Never_passes_through_a_wall_at_any_speed()
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        var wall = f.Box(new Vector3(0, 1, 5), new Vector3(10, 2, 0.1f));
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        var log = hero.Entity.AddComponent<HitLog>();
+        hero.Move(new Vector3(0, -0.1f, 0));
+        var flags = hero.Move(new Vector3(0, 0, 500f));
+        Assert.True(flags.HasFlag(CollisionFlags.Sides));
+        Assert.True(hero.Transform.Position.Z < 4.95f - 0.39f);
+        Assert.Contains(log.Hits, h => h.Collider == wall && h.Normal.Z < -0.9f && h.MoveDirection.Z > 0.9f);
+        for (var i = 0; i < 30; i++)
+            hero.Move(new Vector3(0, -0.1f, 40f));
+        Assert.True(hero.Transform.Position.Z < 4.95f - 0.39f);
+    }
+
+    [Fact]
+    public void Snaps_down_stairs_and_slopes_instead_of_flying_off_them()
+    {
+        var f = new PhysicsFixture();
+        f.Floor(-2.75f);
+        for (var i = 0; i < 10; i++)
+            f.Box(new Vector3(0, -0.25f - i * 0.25f - 0.5f, 0.5f + i * 0.5f), new Vector3(4, 1, 0.5f));
+        f.Box(new Vector3(0, -0.5f, -1.75f), new Vector3(4, 1, 4));
+        var hero = f.Hero(new Vector3(0, 0.02f, -1f));
+        PhysicsFixture.Walk(hero, Vector3.Zero, 5);
+        var airborne = 0;
+        PhysicsFixture.Walk(
+            hero,
+            new Vector3(0, 0, Speed * 0.5f),
+            140,
+            _ =>
+            {
+                if (!hero.IsGrounded)
+                    airborne++;
+            }
+        );
+        Assert.True(hero.Transform.Position.Z > 5.5f);
+        Assert.True(airborne <= 2, $"left the stairs for {airborne} frames");
+
+        var ramp = new PhysicsFixture();
+        ramp.Floor(-20f);
+        ramp.Box(new Vector3(0, -0.5f, -2f), new Vector3(4, 1, 4));
+        ramp.Box(
+            new Vector3(0, -5f * MathF.Sin(0.5f) - 0.2f, 5f * MathF.Cos(0.5f)),
+            new Vector3(4, 0.4f, 10.5f),
+            new Vector3(28.6f, 0, 0)
+        );
+        hero = ramp.Hero(new Vector3(0, 0.02f, -1f));
+        PhysicsFixture.Walk(hero, Vector3.Zero, 5);
+        airborne = 0;
+        PhysicsFixture.Walk(
+            hero,
+            new Vector3(0, 0, Speed),
+            60,
+            _ =>
+            {
+                if (!hero.IsGrounded)
+                    airborne++;
+            }
+        );
+        Assert.True(airborne <= 1, $"flew off the slope for {airborne} frames");
+    }
+
+    [Fact]
+    public void Reports_the_ceiling_and_pushes_nothing()
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        f.Box(new Vector3(0, 2.5f, 0), new Vector3(4, 1, 4));
+        var crate = f.Box(new Vector3(0, 0.5f, 2f), new Vector3(1, 1, 1));
+        var body = crate.Entity.AddComponent<PhysicsBody>();
+        body.IsKinematic = true;
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        var flags = hero.Move(new Vector3(0, 1f, 0));
+        Assert.True(flags.HasFlag(CollisionFlags.Above));
+        Assert.True(hero.Transform.Position.Y < 0.2f + 0.02f);
+        hero.Move(new Vector3(0, -1f, 3f));
+        Assert.Equal(new Vector3(0, 0.5f, 2f), crate.Transform.Position);
+    }
+}
