@@ -37,14 +37,16 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
     Renderer renderer = null!;
     InputPump input = null!;
     SoundDevice sound = null!;
+    readonly FramePacer pacer = new();
+    Action pollInput = null!;
     bool paused;
     volatile bool interrupted;
-    int appliedFrameRate = int.MinValue;
     long framesDrawn;
 
     /// <summary>Opens the window, runs until quit and returns the process exit code.</summary>
     public int Run()
     {
+        pollInput = PollAndPump;
         using var window = GameWindow.Open(options.Width, options.Height);
         using var drawing = new Renderer();
         renderer = drawing;
@@ -107,21 +109,31 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
             if (GameWindow.CloseRequested || interrupted)
                 return Quit(0);
             ReportScreen();
-            input.Pump(world.Screen.Height, GameWindow.PixelScale);
-            if (input.Pressed(FullScreenKey))
+            if (input.TakePressed(FullScreenKey))
                 GameWindow.ToggleFullScreen();
             world.Input.BeginFrame();
             FollowMinimized();
-            ApplyFrameRate();
             world.MakeCurrent();
-            world.Step(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
+            world.Step(Math.Clamp(pacer.TakeFrameTime(), 0f, MaxFrameSeconds));
             if (world.App.QuitRequested)
                 return Quit(0);
             sound.Update();
             var automated = DrawFrame();
             if (automated is { } code)
                 return Quit(code);
+            // Showing the frame polled input once; every poll is pumped exactly once.
+            PumpInput();
+            pacer.WaitForNextFrame(FrameRate(), pollInput);
         }
+    }
+
+    /// <summary>Queues what the last poll saw; events gather in the world's queue until its next step.</summary>
+    void PumpInput() => input.Pump(world.Screen.Height, GameWindow.PixelScale);
+
+    void PollAndPump()
+    {
+        Raylib.PollInputEvents();
+        PumpInput();
     }
 
     /// <summary>Draws and shows one frame; returns an exit code when the automation options are done.</summary>
@@ -180,17 +192,13 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
         world.BroadcastPause(paused);
     }
 
-    void ApplyFrameRate()
+    int FrameRate()
     {
-        var wanted = paused ? MinimizedFrameRate : world.App.TargetFrameRate;
-        if (wanted <= 0)
-        {
-            var monitor = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-            wanted = monitor > 0 ? monitor : FallbackFrameRate;
-        }
-        if (wanted == appliedFrameRate)
-            return;
-        appliedFrameRate = wanted;
-        Raylib.SetTargetFPS(wanted);
+        if (paused)
+            return MinimizedFrameRate;
+        if (world.App.TargetFrameRate > 0)
+            return world.App.TargetFrameRate;
+        var monitor = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return monitor > 0 ? monitor : FallbackFrameRate;
     }
 }

@@ -39,7 +39,7 @@ public sealed class InputPump
 
     readonly InputState input;
     readonly bool[] tapped = new bool[KeyMap.Keys.Length];
-    readonly bool[] pressedNow = new bool[KeyMap.Keys.Length];
+    readonly bool[] pressedSinceTaken = new bool[KeyMap.Keys.Length];
 
     public InputPump(InputState input)
     {
@@ -76,7 +76,7 @@ public sealed class InputPump
                 pressed = true;
                 released = true;
             }
-            pressedNow[i] = pressed;
+            pressedSinceTaken[i] |= pressed;
             if (pressed)
                 input.QueueKey(key, true);
             if (released)
@@ -86,14 +86,18 @@ public sealed class InputPump
         }
     }
 
-    /// <summary>True when the key went down (or was tapped) since the last pump, for the host's own shortcuts.</summary>
-    public bool Pressed(Key key)
+    /// <summary>True when the key went down (or was tapped) since the last call, for the host's own shortcuts.</summary>
+    public bool TakePressed(Key key)
     {
         var keys = KeyMap.Keys;
+        var pressed = false;
         for (var i = 0; i < keys.Length; i++)
-            if (keys[i].Key == key && pressedNow[i])
-                return true;
-        return false;
+            if (keys[i].Key == key)
+            {
+                pressed |= pressedSinceTaken[i];
+                pressedSinceTaken[i] = false;
+            }
+        return pressed;
     }
 
     void MarkTapped(KeyboardKey device)

@@ -25,6 +25,9 @@ public static unsafe partial class DisplayProbe
     const int ContextMinor = 0x2092;
     const int ProfileMask = 0x9126;
     const int CoreProfile = 0x1;
+    const uint RendererName = 0x1F01;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer"];
 
     static bool xError;
 
@@ -93,6 +96,7 @@ public static unsafe partial class DisplayProbe
             0,
         };
         var configs = Choose(choose, connection, screen, plain);
+        bool software;
         if (configs == null)
             throw new StartupFailure($"{NeedsDisplay}: this display offers no OpenGL framebuffer.");
         try
@@ -100,8 +104,11 @@ public static unsafe partial class DisplayProbe
             delegate* unmanaged<nint, nint, nint, int, int*, nint> create;
             fixed (byte* name = "glXCreateContextAttribsARB\0"u8)
                 create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)procAddress(name);
-            if (create == null || !CanMake33(connection, configs[0], create, destroy))
+            var context = create == null ? 0 : Make33(connection, configs[0], create);
+            if (context == 0)
                 throw new StartupFailure($"{NeedsDisplay}: this display's OpenGL is older than 3.3.");
+            software = IsSoftware(gl, connection, context);
+            destroy(connection, context);
         }
         finally
         {
@@ -125,7 +132,23 @@ public static unsafe partial class DisplayProbe
         if (msaa == null)
             return false;
         XFree((nint)msaa);
-        return true;
+        // Drawn on the processor, four samples a pixel cost about half the frame rate: not worth it there.
+        return !software;
+    }
+
+    /// <summary>True when the context draws on the processor rather than a graphics card.</summary>
+    static bool IsSoftware(nint gl, nint connection, nint context)
+    {
+        var makeCurrent = (delegate* unmanaged<nint, nint, nint, nint, int>)Export(gl, "glXMakeContextCurrent");
+        var getString = (delegate* unmanaged<uint, byte*>)Export(gl, "glGetString");
+        if (makeCurrent == null || getString == null || makeCurrent(connection, 0, 0, context) == 0)
+            return false;
+        var renderer = Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+        makeCurrent(connection, 0, 0, 0);
+        foreach (var name in SoftwareRenderers)
+            if (renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
+                return true;
+        return false;
     }
 
     static nint* Choose(
@@ -144,12 +167,8 @@ public static unsafe partial class DisplayProbe
         return null;
     }
 
-    static bool CanMake33(
-        nint connection,
-        nint config,
-        delegate* unmanaged<nint, nint, nint, int, int*, nint> create,
-        delegate* unmanaged<nint, nint, void> destroy
-    )
+    /// <summary>A 3.3 core context (to be destroyed by the caller), or 0 when the display refuses one.</summary>
+    static nint Make33(nint connection, nint config, delegate* unmanaged<nint, nint, nint, int, int*, nint> create)
     {
         int* attributes = stackalloc int[] { ContextMajor, 3, ContextMinor, 3, ProfileMask, CoreProfile, 0 };
         // A refused context arrives as an X error, which would end the process without a handler of our own.
@@ -158,10 +177,7 @@ public static unsafe partial class DisplayProbe
         var context = create(connection, config, 0, 1, attributes);
         XSync(connection, 0);
         XSetErrorHandler(previous);
-        if (context == 0 || xError)
-            return false;
-        destroy(connection, context);
-        return true;
+        return xError ? 0 : context;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -19,10 +19,10 @@ public sealed class CharacterController : Collider
     const float MinMove = 1e-5f;
 
     readonly List<Component> handlers = [];
+    readonly List<Collider> ownColliders = [];
     readonly Collider[] overlaps = new Collider[16];
     float radius = 0.4f;
     float height = 1.8f;
-    Vector3 lastNormal;
 
     public float Radius
     {
@@ -161,7 +161,7 @@ public sealed class CharacterController : Collider
                 Translate(system, motion);
                 return;
             }
-            var travel = MathF.Max(0f, hit.Distance - SkinWidth);
+            var travel = SafeTravel(hit, dir);
             Translate(system, dir * travel);
             Tell(hit, dir, length);
             var normal = SlideNormal(hit.Normal, sideways);
@@ -184,6 +184,16 @@ public sealed class CharacterController : Collider
         var length = flat.Length();
         return length > 1e-4f ? flat / length : normal;
     }
+
+    /// <summary>How far to go toward a hit so that the gap left, measured along its normal, is the skin width.</summary>
+    float SafeTravel(in RaycastHit hit, Vector3 dir)
+    {
+        var facing = MathF.Max(-Vector3.Dot(dir, hit.Normal), MinFacing);
+        return MathF.Max(0f, hit.Distance - SkinWidth / facing);
+    }
+
+    /// <summary>Grazing hits count as at least this head-on when backing off, so the back-off stays short.</summary>
+    const float MinFacing = 0.1f;
 
     static Vector3 CreaseMotion(Vector3 motion, Vector3 first, Vector3 second)
     {
@@ -230,9 +240,7 @@ public sealed class CharacterController : Collider
         IsGrounded = true;
         GroundNormal = GroundBelow(system, total, out var groundNormal) ? groundNormal : hit.Normal;
         CollisionFlags |= CollisionFlags.Below;
-        if (Vector3.DistanceSquared(hit.Normal, lastNormal) > 1e-6f || distance > snap)
-            Tell(hit, -Vector3.UnitY, distance);
-        lastNormal = hit.Normal;
+        Tell(hit, -Vector3.UnitY, distance);
         return true;
     }
 
@@ -308,8 +316,6 @@ public sealed class CharacterController : Collider
         ownColliders.Add(this);
         system.MovedSelf(Transform, delta, ownColliders, system.IsClean);
     }
-
-    readonly List<Collider> ownColliders = [];
 
     void Place(PhysicsSystem system, Vector3 position) => Translate(system, position - Transform.Position);
 

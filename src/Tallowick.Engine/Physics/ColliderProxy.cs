@@ -18,6 +18,9 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
     /// <summary>The transform version the shape was last placed from; a mismatch means it moved.</summary>
     public int SyncedVersion = int.MinValue;
     public bool InTree;
+
+    /// <summary>The parent the owner was looked up under; another parent means the owner may have changed.</summary>
+    public Scene.Transform? Parent;
     JBoundingBox box;
 
     public int NodePtr { get; set; }

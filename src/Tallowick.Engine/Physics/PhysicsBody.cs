@@ -23,7 +23,9 @@ public sealed class PhysicsBody : Component
     const float SupportCosine = 0.5f;
 
     Vector3 velocity;
+    Vector3 angularVelocity;
     Vector3 pendingAcceleration;
+    Vector3 pendingAngular;
     float restTime;
     bool touched;
 
@@ -55,6 +57,12 @@ public sealed class PhysicsBody : Component
     /// <summary>Seconds a body must stay slow and supported before it rests.</summary>
     public float RestDelay { get; set; } = 0.2f;
 
+    /// <summary>Share of spin lost per second.</summary>
+    public float AngularDrag { get; set; } = 0.05f;
+
+    /// <summary>Axes the body may not move along or turn about; frozen parts of its velocity are dropped.</summary>
+    public BodyConstraints Constraints { get; set; }
+
     /// <summary>The layers this body collides with beyond the world's layer matrix.</summary>
     public int CollisionMask { get; set; } = PhysicsLayers.All;
 
@@ -64,6 +72,17 @@ public sealed class PhysicsBody : Component
         set
         {
             velocity = value;
+            WakeUp();
+        }
+    }
+
+    /// <summary>Spin in radians per second about world axes. It turns the body's transform; it never rolls it.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => angularVelocity;
+        set
+        {
+            angularVelocity = value;
             WakeUp();
         }
     }
@@ -98,6 +117,28 @@ public sealed class PhysicsBody : Component
         WakeUp();
     }
 
+    /// <summary>Spins the body up; it is treated as having unit inertia per kilogram.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        var mass = MathF.Max(Mass, 1e-6f);
+        switch (mode)
+        {
+            case ForceMode.Force:
+                pendingAngular += torque / mass;
+                break;
+            case ForceMode.Acceleration:
+                pendingAngular += torque;
+                break;
+            case ForceMode.Impulse:
+                angularVelocity += torque / mass;
+                break;
+            default:
+                angularVelocity += torque;
+                break;
+        }
+        WakeUp();
+    }
+
     public void WakeUp()
     {
         IsResting = false;
@@ -108,7 +149,9 @@ public sealed class PhysicsBody : Component
     public void Sleep()
     {
         velocity = Vector3.Zero;
+        angularVelocity = Vector3.Zero;
         pendingAcceleration = Vector3.Zero;
+        pendingAngular = Vector3.Zero;
         IsResting = true;
     }
 
@@ -136,6 +179,8 @@ public sealed class PhysicsBody : Component
         velocity += acceleration * dt;
         if (Drag > 0f)
             velocity /= 1f + Drag * dt;
+        velocity = Frozen(velocity, (int)Constraints);
+        Spin(system, dt);
         IsSupported = false;
         var move = velocity * dt;
         for (var i = 0; i < MaxSweeps && move.LengthSquared() > 1e-12f; i++)
@@ -157,8 +202,9 @@ public sealed class PhysicsBody : Component
             system.MovedSelf(Transform, move, Colliders, wasClean);
             return false;
         }
-        var travel = MathF.Max(0f, hit.Distance - Skin);
-        system.MovedSelf(Transform, dir * travel, Colliders, wasClean);
+        // Stop at the touch and stand off along the normal, so a grazing hit still leaves a full skin gap.
+        var travel = hit.Distance;
+        system.MovedSelf(Transform, dir * travel + hit.Normal * Skin, Colliders, wasClean);
         system.AddSweepContact(new Contact(self, hit.Collider, hit.Point, hit.Normal));
         if (hit.Normal.Y >= SupportCosine)
             IsSupported = true;
@@ -166,6 +212,26 @@ public sealed class PhysicsBody : Component
         var left = length <= 0f ? 0f : 1f - travel / length;
         move = velocity * dt * left;
         return true;
+    }
+
+    /// <summary>Drops the parts of a vector along axes whose bits (x = 1, y = 2, z = 4) are set.</summary>
+    static Vector3 Frozen(Vector3 v, int axes) =>
+        new((axes & 1) != 0 ? 0f : v.X, (axes & 2) != 0 ? 0f : v.Y, (axes & 4) != 0 ? 0f : v.Z);
+
+    void Spin(PhysicsSystem system, float dt)
+    {
+        angularVelocity += pendingAngular * dt;
+        pendingAngular = Vector3.Zero;
+        if (AngularDrag > 0f)
+            angularVelocity /= 1f + AngularDrag * dt;
+        angularVelocity = Frozen(angularVelocity, (int)Constraints >> 3);
+        var speed = angularVelocity.Length();
+        if (speed < 1e-6f)
+            return;
+        var turn = Quaternion.CreateFromAxisAngle(angularVelocity / speed, speed * dt);
+        var wasClean = system.IsClean;
+        Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);
+        system.MovedSelf(Transform, Vector3.Zero, Colliders, wasClean);
     }
 
     void Bounce(Vector3 normal)
@@ -179,7 +245,7 @@ public sealed class PhysicsBody : Component
         if (tangentSpeed > 0f)
             tangent *= MathF.Max(0f, 1f - Friction * -approach / tangentSpeed);
         var bounce = -approach < BounceThreshold ? 0f : Restitution;
-        velocity = tangent - normalPart * bounce;
+        velocity = Frozen(tangent - normalPart * bounce, (int)Constraints);
     }
 
     bool FirstHit(PhysicsSystem system, Vector3 dir, float distance, out RaycastHit best, out Collider self)

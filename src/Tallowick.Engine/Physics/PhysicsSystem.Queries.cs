@@ -9,6 +9,9 @@ public sealed partial class PhysicsSystem
 {
     const float MinDirection = 1e-12f;
 
+    /// <summary>Most results the array-returning forms give.</summary>
+    const int ConvenienceCapacity = 256;
+
     /// <summary>Depth in metres beyond which overlap depths are refined for accuracy.</summary>
     const float EpaThreshold = 0.01f;
     readonly List<IDynamicTreeProxy> candidates = [];
@@ -121,6 +124,33 @@ public sealed partial class PhysicsSystem
         }
         candidates.Clear();
         return count;
+    }
+
+    /// <summary>Every collider along a ray, nearest first, in a new array (for code off the per-step path).</summary>
+    public RaycastHit[] RaycastAll(
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance,
+        int layerMask = PhysicsLayers.All,
+        bool includeTriggers = false
+    )
+    {
+        var buffer = new RaycastHit[ConvenienceCapacity];
+        var count = RaycastAll(origin, direction, maxDistance, layerMask, buffer, includeTriggers);
+        return buffer[..count];
+    }
+
+    /// <summary>Colliders that overlap a sphere, in a new array (for code off the per-step path).</summary>
+    public Collider[] OverlapSphere(
+        Vector3 center,
+        float radius,
+        int layerMask = PhysicsLayers.All,
+        bool includeTriggers = false
+    )
+    {
+        var buffer = new Collider[ConvenienceCapacity];
+        var count = OverlapSphere(center, radius, buffer, layerMask, includeTriggers);
+        return buffer[..count];
     }
 
     static int InsertSorted(Span<RaycastHit> results, int count, in RaycastHit hit)

@@ -83,16 +83,35 @@ public sealed partial class PhysicsSystem
     {
         if (collider.Proxy.InTree)
             return;
-        collider.AttachedBody = collider.Entity.GetComponentInParent<PhysicsBody>();
-        collider.AttachedController =
-            collider as CharacterController ?? collider.Entity.GetComponentInParent<CharacterController>();
         collider.Proxy.Refresh();
         tree.AddProxy(collider.Proxy, false);
         collider.Proxy.InTree = true;
         colliders.Add(collider);
-        if (collider.IsMover)
+        Attach(collider);
+    }
+
+    /// <summary>Finds the body or controller a collider reports to, from where it sits in the hierarchy.</summary>
+    void Attach(Collider collider)
+    {
+        collider.Proxy.Parent = collider.Transform.Parent;
+        collider.AttachedBody = collider.Entity.GetComponentInParent<PhysicsBody>();
+        collider.AttachedController =
+            collider as CharacterController ?? collider.Entity.GetComponentInParent<CharacterController>();
+        if (collider.IsMover && !movers.Contains(collider))
             movers.Add(collider);
-        collider.AttachedBody?.Colliders.Add(collider);
+        var body = collider.AttachedBody;
+        if (body is not null && !body.Colliders.Contains(collider))
+            body.Colliders.Add(collider);
+    }
+
+    /// <summary>Re-homes a collider that was moved under another parent.</summary>
+    void Reattach(Collider collider)
+    {
+        collider.AttachedBody?.Colliders.Remove(collider);
+        collider.AttachedBody = null;
+        collider.AttachedController = null;
+        movers.Remove(collider);
+        Attach(collider);
     }
 
     internal void Remove(Collider collider)
@@ -155,6 +174,8 @@ public sealed partial class PhysicsSystem
     {
         if (proxy.SyncedVersion == proxy.Collider.Transform.Version)
             return;
+        if (proxy.Parent != proxy.Collider.Transform.Parent)
+            Reattach(proxy.Collider);
         proxy.Refresh();
         tree.Update(proxy);
     }

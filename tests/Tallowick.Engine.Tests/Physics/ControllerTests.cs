@@ -133,6 +133,27 @@ public sealed class ControllerTests
         PhysicsFixture.Walk(hero, Vector3.Zero, 120);
         var y = hero.Transform.Position.Y;
         Assert.True(y < 0.1f || y > 1.95f, $"hanging on the edge at {hero.Transform.Position}");
+
+        // Jumping forward at a ledge a little lower than the jump rolls over its top edge onto it.
+        var ledge = new PhysicsFixture();
+        ledge.Floor();
+        ledge.Box(new Vector3(0, 0.6f, 5f), new Vector3(4, 1.2f, 6));
+        hero = ledge.Hero(new Vector3(0, 0.02f, 0));
+        PhysicsFixture.Walk(hero, Vector3.Zero, 3);
+        var up = 5.5f;
+        var stalled = 0;
+        var last = hero.Transform.Position;
+        for (var i = 0; i < 70; i++)
+        {
+            hero.Move(new Vector3(0, up, Speed) * PhysicsFixture.Dt);
+            up = hero.IsGrounded ? -1f : up - 9.81f * PhysicsFixture.Dt;
+            if (!hero.IsGrounded && Vector3.Distance(last, hero.Transform.Position) < 1e-3f)
+                stalled++;
+            last = hero.Transform.Position;
+        }
+        Assert.Equal(1.2f, hero.Transform.Position.Y, 1);
+        Assert.True(hero.Transform.Position.Z > 3f);
+        Assert.Equal(0, stalled);
     }
 
     [Fact]
@@ -151,6 +172,21 @@ public sealed class ControllerTests
         for (var i = 0; i < 30; i++)
             hero.Move(new Vector3(0, -0.1f, 40f));
         Assert.True(hero.Transform.Position.Z < 4.95f - 0.39f);
+
+        // Teleported half into the wall, the next move puts the hero back out on the side it came from.
+        hero.Transform.Position = new Vector3(0, 0.02f, 4.8f);
+        hero.Move(Vector3.Zero);
+        Assert.True(hero.Transform.Position.Z < 4.95f - 0.4f, $"left inside the wall at {hero.Transform.Position}");
+        var overlapping = new Collider[4];
+        hero.Entity.Layer = 9;
+        var count = f.Physics.OverlapCapsule(
+            hero.Transform.Position + new Vector3(0, 0.4f, 0),
+            hero.Transform.Position + new Vector3(0, 1.4f, 0),
+            0.4f,
+            overlapping,
+            1
+        );
+        Assert.True(count == 0, $"{overlapping[0]?.Name} at {hero.Transform.Position}");
     }
 
     [Fact]
@@ -216,5 +252,24 @@ public sealed class ControllerTests
         Assert.True(hero.Transform.Position.Y < 0.2f + 0.02f);
         hero.Move(new Vector3(0, -1f, 3f));
         Assert.Equal(new Vector3(0, 0.5f, 2f), crate.Transform.Position);
+    }
+
+    [Fact]
+    public void The_layer_matrix_lets_a_hero_walk_through_a_barrier_that_still_blocks_rays()
+    {
+        const int Heroes = 9;
+        const int Barrier = 12;
+        var f = new PhysicsFixture();
+        f.Floor();
+        f.Box(new Vector3(0, 1, 3), new Vector3(4, 2, 0.5f), layer: Barrier);
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        hero.Entity.Layer = Heroes;
+        f.Physics.IgnoreLayerCollision(Heroes, Barrier);
+
+        PhysicsFixture.Walk(hero, new Vector3(0, 0, Speed), 60);
+
+        Assert.True(hero.Transform.Position.Z > 5f);
+        Assert.True(f.Physics.GetIgnoreLayerCollision(Barrier, Heroes));
+        Assert.True(f.Physics.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, 10f, 1 << Barrier, out _));
     }
 }

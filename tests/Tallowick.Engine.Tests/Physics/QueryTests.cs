@@ -137,6 +137,15 @@ public sealed class QueryTests
         Assert.True(f.Physics.Raycast(new Vector3(20, 1, -5), Vector3.UnitZ, 10f, All, out hit));
         Assert.Equal(3f, hit.Distance, 2);
 
+        // A collider moved under another body (a pooled weapon handed to a new hero) reports to that one.
+        var other = new Entity(f.World, "Other");
+        var otherBody = other.AddComponent<PhysicsBody>();
+        otherBody.IsKinematic = true;
+        part.Transform.SetParent(other.Transform, true);
+        Assert.True(f.Physics.Raycast(new Vector3(20, 1, -5), Vector3.UnitZ, 10f, All, out hit));
+        Assert.Same(otherBody, hit.Body);
+        Assert.Same(other, hit.Entity);
+
         part.SetActive(false);
         Assert.False(f.Physics.Raycast(new Vector3(20, 1, -5), Vector3.UnitZ, 10f, All, out _));
     }

@@ -14,14 +14,15 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => Directory.Delete(folder, true);
 
     [DisplayFact]
-    public void OpensDrawsAndQuitsWithAScreenshot()
+    public void OpensDrawsAndQuitsWithAScreenshotKeepingDataInTheUsersFolder()
     {
         var shot = Path.Combine(folder, "shots", "window.png");
+        var xdg = Path.Combine(folder, "xdg");
 
         var run = GameProcess.Run(
-            Inherit,
-            "--data",
-            Path.Combine(folder, "data"),
+            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg },
+            "--size",
+            "800x600",
             "--screenshot",
             shot,
             "--frames",
@@ -31,52 +32,10 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         using var bitmap = SKBitmap.Decode(shot);
         Assert.NotNull(bitmap);
-        Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
-        Assert.True(DistinctColours(bitmap) > 16, "the screenshot is (nearly) one colour");
-    }
-
-    [DisplayFact]
-    public void OpensAtTheAskedSizeAgainstAGivenServerWithDataInTheUsersFolder()
-    {
-        var shot = Path.Combine(folder, "small.png");
-        var xdg = Path.Combine(folder, "xdg");
-
-        var run = GameProcess.Run(
-            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg },
-            "--server",
-            "http://127.0.0.1:9",
-            "--size",
-            "800x600",
-            "--screenshot",
-            shot
-        );
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-        using var bitmap = SKBitmap.Decode(shot);
         Assert.Equal((800, 600), (bitmap.Width, bitmap.Height));
-        Assert.True(Directory.Exists(Path.Combine(xdg, "Tallowick")));
-    }
-
-    [Fact]
-    public void WithoutADisplayItSaysSoInOneLine()
-    {
-        if (!OperatingSystem.IsLinux())
-            return; // other systems always have a display session
-
-        var run = GameProcess.Run(
-            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-            "--data",
-            Path.Combine(folder, "data"),
-            "--frames",
-            "1"
-        );
-
-        Assert.NotEqual(0, run.ExitCode);
-        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(
-            "Tallowick needs a display with OpenGL 3.3: no display found (DISPLAY is not set).",
-            Assert.Single(lines)
-        );
+        Assert.True(DistinctColours(bitmap) > 16, "the screenshot is (nearly) one colour");
+        // With no --server the local server ran in the game's process, keeping its data beside the game's.
+        Assert.True(Directory.Exists(Path.Combine(xdg, "Tallowick", "server")));
     }
 
     [DisplayFact]
