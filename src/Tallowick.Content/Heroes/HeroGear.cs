@@ -326,7 +326,7 @@ public static class HeroGear
         var place = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(c + V(0, r * 0.93f, -0.02f));
         head.Extrude(crest, 0.05f, Gold, place);
         head.Cone(c + V(0, r * 1.02f, r * 0.65f), c + V(0, r * 1.25f, r * 1.05f), 0.055f, 0.008f, Cream);
-        head.Torus(c + V(0, -0.08f, 0.08f), Vector3.UnitY, r * 1.0f, 0.018f, Color.Hex("#ffffff"), 160f, 10f);
+
         head.Torus(c + V(0, 0.0f, -0.01f), Vector3.UnitY, r * 1.12f, 0.025f, Color.White, 220f, -20f);
         var chest = m.Shapes(Chest);
         chest.Torus(V(0, 0.06f, 0), Vector3.UnitY, 0.2f * w, 0.03f, Color.White);
