@@ -93,4 +93,25 @@ public sealed class HeroTemplateTests
         Assert.Equal(Animator.StringToHash(""), ANISTATE.ATTACK[(int)WEAPONE_TYPE.RUSH_SKILL]);
         Assert.Equal(26, ANISTATE.SKILL.Length);
     }
+
+    [Fact]
+    public void A_warm_hero_animator_steps_without_allocating_and_copies_share_their_meshes()
+    {
+        var world = NewWorld();
+        var hero = world.Instantiate(HeroTemplates.PathOf(10001))!;
+        var twin = world.Instantiate(HeroTemplates.PathOf(10001))!;
+        var animator = hero.GetComponent<Animator>()!;
+        animator.SetFloat(ANISTATE.XPOS, 0.4f);
+        animator.SetFloat(ANISTATE.ZPOS, 0.8f);
+        for (var i = 0; i < 120; i++)
+            animator.Step(1 / 60f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 240; i++)
+            animator.Step(1 / 60f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(
+            hero.Transform.Find("Hips")!.Entity.GetComponent<MeshRenderer>()!.Mesh,
+            twin.Transform.Find("Hips")!.Entity.GetComponent<MeshRenderer>()!.Mesh
+        );
+    }
 }
