@@ -111,7 +111,7 @@ public sealed class ModelPreview
 
     static void Lineup(World world)
     {
-        Stage(world, new Vector3(0, 1.3f, 7.4f), new Vector3(0, 0.7f, 0), 30f);
+        Stage(world, new Vector3(0, 1.4f, 8.6f), new Vector3(0, 0.7f, 0), 32f);
         var i = 0;
         foreach (var look in HeroLooks.All)
         {
