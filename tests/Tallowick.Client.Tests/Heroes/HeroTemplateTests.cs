@@ -114,4 +114,38 @@ public sealed class HeroTemplateTests
             twin.Transform.Find("Hips")!.Entity.GetComponent<MeshRenderer>()!.Mesh
         );
     }
+
+    [Fact]
+    public void Every_part_faces_outwards_and_a_hero_stays_within_its_triangle_budget()
+    {
+        foreach (var look in HeroLooks.All)
+        {
+            var definition = HeroModels.Definition(look);
+            Assert.InRange(definition.TriangleCount, 1000, 60000);
+            foreach (var joint in definition.Joints)
+                if (joint.Mesh is { } mesh)
+                    Assert.True(SignedVolume(mesh) > 0f, $"{look.Name}/{joint.Name} is inside out");
+        }
+        foreach (var look in WeaponLooks.All)
+        foreach (var joint in WeaponModels.Build(look).Joints)
+            if (joint.Mesh is { } mesh)
+                Assert.True(SignedVolume(mesh) > 0f, $"{look.Name}/{joint.Name} is inside out");
+    }
+
+    /// <summary>
+    /// Volume enclosed by the shapes' triangles, positive when their fronts face outwards. The ink
+    /// outline, an inside-out copy of every triangle, follows the shapes and is left out.
+    /// </summary>
+    static float SignedVolume(Mesh mesh)
+    {
+        var volume = 0f;
+        for (var i = 0; i < mesh.Indices.Length / 2; i += 3)
+        {
+            var a = mesh.Positions[mesh.Indices[i]];
+            var b = mesh.Positions[mesh.Indices[i + 1]];
+            var c = mesh.Positions[mesh.Indices[i + 2]];
+            volume += System.Numerics.Vector3.Dot(a, System.Numerics.Vector3.Cross(b, c)) / 6f;
+        }
+        return volume;
+    }
 }

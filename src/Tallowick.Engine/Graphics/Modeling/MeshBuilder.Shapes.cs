@@ -8,7 +8,8 @@ public sealed partial class MeshBuilder
     /// <summary>Cells along each edge of a cube face for round shapes: fewer for small ones.</summary>
     static int RoundCells(float size) =>
         size < 0.03f ? 3
-        : size < 0.08f ? 5
+        : size < 0.08f ? 4
+        : size < 0.2f ? 6
         : 8;
 
     /// <summary>Segments around lathed and round-section shapes.</summary>
