@@ -53,7 +53,7 @@ public static partial class WidgetSheet
 
     static Entity FriendRow(Transform parent)
     {
-        var row = Compose.Picture(Compose.Node("Friend", parent), SpriteNames.ListRow, Color.White);
+        var row = Panels.ListRow().In(parent);
         Compose
             .Picture(Compose.Node("Rank", row.Transform), GallerySprites.Rank(1), Color.White, false)
             .Sized(26, 26)

@@ -11,6 +11,8 @@ namespace Tallowick.Content.Gallery;
 /// </summary>
 public static partial class WidgetSheet
 {
+    const float DesignWidth = 1280;
+    const float DesignHeight = 720;
     const float Margin = 12;
     const float Gap = 10;
     const float HeaderHeight = 34;
@@ -23,6 +25,8 @@ public static partial class WidgetSheet
     {
         var backdrop = Compose.Picture(UiNode.Stretched("Backdrop", root), GallerySprites.Backdrop, Color.White, false);
         backdrop.PreserveAspect = false;
+        // The boards keep their 1280×720 arrangement in the middle of any wider or taller window.
+        root = UiNode.Sized("Sheet", root, new(DesignWidth, DesignHeight), Anchor.Center).Transform;
         var y = Margin;
         Boards(
             root,

@@ -132,9 +132,9 @@ public static class HeroBody
             );
         }
         head.Sphere(OnFace(c + V(0, -0.04f, 0), c, r, 0.0f), 0.028f, Color.Lerp(look.Skin, look.Cheeks, 0.35f));
-        var mouthAt = OnFace(c + V(0, -0.115f * look.HeadSize, 0), c, r, 0.0f);
+        var mouthAt = OnFace(c + V(0, -0.11f * look.HeadSize, 0), c, r, 0.008f);
         var start = 270f - look.Smile * 0.5f;
-        head.Torus(mouthAt + V(0, 0.045f, 0), FaceNormal(mouthAt - c), 0.05f, 0.013f, Ink, look.Smile, start, 16, 8);
+        head.Torus(mouthAt + V(0, 0.055f, 0), FaceNormal(mouthAt - c), 0.06f, 0.016f, Ink, look.Smile, start, 16, 8);
     }
 
     static void Eye(MeshBuilder head, Vector3 at, Vector3 c, float r, HeroLook look)

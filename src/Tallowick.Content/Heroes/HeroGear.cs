@@ -313,7 +313,7 @@ public static class HeroGear
         var c = HeadCentre(look);
         var r = HeadOf(look);
         var blue = Color.Hex("#2f86e0");
-        head.Ellipsoid(c + V(0, 0.07f, -0.03f), V(r * 1.14f, r * 0.95f, r * 1.08f), blue);
+        head.Ellipsoid(c + V(0, 0.12f, -0.05f), V(r * 1.14f, r * 0.86f, r * 1.06f), blue);
         head.Ellipsoid(c + V(0.12f, 0.22f, 0.08f), V(0.06f, 0.04f, 0.06f), Color.Hex("#2a78c8"));
         ReadOnlySpan<Vector2> crest =
         [
@@ -326,8 +326,8 @@ public static class HeroGear
         var place = Matrix4x4.CreateRotationY(MathF.PI / 2f) * Matrix4x4.CreateTranslation(c + V(0, r * 0.93f, -0.02f));
         head.Extrude(crest, 0.05f, Gold, place);
         head.Cone(c + V(0, r * 1.02f, r * 0.65f), c + V(0, r * 1.25f, r * 1.05f), 0.055f, 0.008f, Cream);
-        head.Torus(c + V(0, -0.08f, 0.08f), Vector3.UnitY, r * 1.0f, 0.018f, Color.Hex("#ffffff"), 160f, 10f);
-        head.Torus(c + V(0, 0.0f, -0.01f), Vector3.UnitY, r * 1.12f, 0.025f, Color.White, 220f, -20f);
+
+        head.Torus(c + V(0, 0.13f, -0.03f), Vector3.Normalize(V(0, 1, 0.3f)), r * 1.1f, 0.025f, Color.White);
         var chest = m.Shapes(Chest);
         chest.Torus(V(0, 0.06f, 0), Vector3.UnitY, 0.2f * w, 0.03f, Color.White);
         chest.Torus(V(0, 0.0f, 0), Vector3.UnitY, 0.2f * w, 0.03f, Color.White);

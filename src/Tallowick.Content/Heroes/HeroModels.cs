@@ -13,6 +13,9 @@ public static class HeroModels
     /// <summary>Blob shadow radius under a hero, metres.</summary>
     const float ShadowRadius = 0.42f;
 
+    /// <summary>Ink outline around every part, metres.</summary>
+    const float OutlineThickness = 0.011f;
+
     public static ModelDefinition Definition(HeroLook look)
     {
         lock (Definitions)
@@ -21,6 +24,7 @@ public static class HeroModels
             {
                 var builder = HeroBody.Build(look);
                 HeroGear.Add(builder, look);
+                builder.OutlineThickness = OutlineThickness;
                 Definitions[look.UnitIdx] = definition = builder.Build();
             }
             return definition;

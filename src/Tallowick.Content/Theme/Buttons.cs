@@ -15,6 +15,9 @@ public static class Buttons
     public const float Height = 56;
     public const float SmallHeight = 44;
     const float MinWidth = 136;
+
+    /// <summary>Buttons at least this tall carry body-size words; lower ones the small size.</summary>
+    const float BodyTextHeight = 36;
     const float TextPadding = 26;
 
     /// <summary>Share of the button's height taken by the lip under the face.</summary>
@@ -35,10 +38,7 @@ public static class Buttons
     public static Button Text(ButtonKind kind, string text, Action onClick, float height = Height)
     {
         var (button, content) = Frame(Skin(kind), text, onClick, height);
-        var size =
-            height >= Height ? TypeSize.Body + 2
-            : height >= SmallHeight ? TypeSize.Body
-            : TypeSize.Small + 1;
+        var size = height >= BodyTextHeight ? TypeSize.Body : TypeSize.Small;
         var label = Labels.Text(text, size, Palette.Text, Alignment.MiddleCenter).Outlined(2);
         label.In(content).Fill(10, 0, 10, 0);
         var width = MathF.Max(MinWidth, label.MeasureText(float.PositiveInfinity).X + 2 * TextPadding);

@@ -16,6 +16,10 @@ public static class Panels
     /// <summary>A sunken field (inputs, lists, bar tracks).</summary>
     public static Image Inset(params Component[] children) => Make("Inset", SpriteNames.PanelDark, children);
 
+    /// <summary>One row of a list; a selected row is lit.</summary>
+    public static Image ListRow(bool selected = false, params Component[] children) =>
+        Make("Row", selected ? SpriteNames.ListRowSelected : SpriteNames.ListRow, children);
+
     static Image Make(string name, string sprite, Component[] children)
     {
         var image = Compose.Picture(Compose.Node(name), sprite, Color.White);

@@ -5,43 +5,52 @@ using Tallowick.Engine.Ui;
 namespace Tallowick.Content.Theme;
 
 /// <summary>
-/// The theme's pictures: one sprite library for the process, read from the shipped sprite folder, kept
-/// at the window's scale by the interface system of every world it is attached to.
+/// The theme's pictures: the sprite library of the current world's interface (which keeps it at the
+/// window's scale), or the process's own one, read from the shipped sprite folder, when it has none yet.
 /// </summary>
 public static class Skin
 {
-    static SpriteLibrary? library;
+    static SpriteLibrary? shared;
     static readonly object Gate = new();
 
-    /// <summary>The process's sprites, loaded on first use.</summary>
+    /// <summary>The sprites the current world draws with; attaches the process's library when it has none.</summary>
     public static SpriteLibrary Library
+    {
+        get
+        {
+            if (!World.HasCurrent)
+                return Shared;
+            var ui = UiSystem.Current;
+            return ui.Sprites ??= Shared;
+        }
+    }
+
+    /// <summary>Lets a world's interface keep the theme's sprites at its pixel scale.</summary>
+    public static void Attach(World world)
+    {
+        var ui = UiSystem.Of(world);
+        ui.Sprites ??= Shared;
+    }
+
+    /// <summary>A sprite by name; the visible missing sprite (and one warning) when there is none.</summary>
+    public static Sprite Get(string name) => Library.Get(name);
+
+    static SpriteLibrary Shared
     {
         get
         {
             lock (Gate)
             {
-                if (library is null)
+                if (shared is null)
                 {
                     var loaded = new SpriteLibrary(ContentFiles.PathOf("sprites"));
                     loaded.Load(StartScale());
-                    library = loaded;
+                    shared = loaded;
                 }
-                return library;
+                return shared;
             }
         }
     }
 
-    /// <summary>Lets a world's interface keep the sprites at its pixel scale.</summary>
-    public static void Attach(World world) => UiSystem.Of(world).Sprites = Library;
-
-    /// <summary>A sprite by name; the visible missing sprite (and one warning) when there is none.</summary>
-    public static Sprite Get(string name) => Library.Get(name);
-
-    static float StartScale()
-    {
-        if (!World.HasCurrent)
-            return 1f;
-        var screen = World.Current.Screen;
-        return MathF.Max(0.25f, MathF.Min(screen.Width / 1280f, screen.Height / 720f));
-    }
+    static float StartScale() => World.HasCurrent ? UiSystem.Current.PixelScale : 1f;
 }

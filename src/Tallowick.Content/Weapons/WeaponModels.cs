@@ -17,6 +17,9 @@ public static class WeaponModels
     /// <summary>The second gun of a pair, held by the left hand.</summary>
     public const string Offhand = "Offhand";
 
+    /// <summary>Ink outline around every part, metres.</summary>
+    const float OutlineThickness = 0.007f;
+
     static readonly Color Ink = Color.Hex("#141a33");
     static readonly Color Lens = Color.Hex("#8fe3ff");
 
@@ -42,6 +45,7 @@ public static class WeaponModels
             _ => Sniper(b, look),
         };
         m.Joint(Muzzle, Body, muzzle);
+        m.OutlineThickness = OutlineThickness;
         return m.Build();
     }
 

@@ -261,6 +261,19 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void Popups_gone_with_their_scene_no_longer_answer_the_back_key()
+    {
+        Open(UIPOPUP.POPUPNOTICENORMAL);
+        client.World.Scenes.LoadNow("Main");
+        ui.Find_UICanvasTr();
+        ui.CreatUI(UI.STORE, null, null);
+        PressBack();
+        Assert.Empty(ui.Lst_popup);
+        Assert.Equal("UI_STORE:back", screens[^1]);
+        Assert.Null(ui.GetPopupLastest());
+    }
+
+    [Fact]
     public void The_back_key_is_ignored_during_the_tutorial()
     {
         ui.CreatUI(UI.STORE, null, null);

@@ -143,6 +143,17 @@ public sealed class ImageTests : IDisposable
     }
 
     [Fact]
+    public void Interface_sprites_are_found_by_name_and_kept_in_the_name_cache()
+    {
+        images.Init();
+        var gold = images.Get_Sprite("gold")!;
+        Assert.Equal("gold", gold.Name);
+        Assert.Same(gold, images.Dic_AllSprites["gold"]);
+        Assert.True(images.IsExistSpriteInContainer("panel"));
+        Assert.Null(images.FindSpriteFromAtlas(images.ShopSpriteAltas, "gold"));
+    }
+
+    [Fact]
     public void A_name_no_atlas_holds_logs_each_time_and_is_not_cached()
     {
         client.DeveloperLog();

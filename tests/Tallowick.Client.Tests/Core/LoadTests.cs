@@ -2,6 +2,7 @@ using System.Collections;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Tables.Preload;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Widgets;
@@ -93,6 +94,33 @@ public sealed class LoadTests : IDisposable
         Assert.Equal("mid 4 0.9", Assert.Single(events));
         client.Until(() => events.Count == 2);
         Assert.Equal("complete 5 bar 100", events[1]);
+    }
+
+    [Fact]
+    public void With_a_preload_the_bar_follows_its_share_never_moves_back_and_holds_the_scene_until_full()
+    {
+        var bar = Bar();
+        var pools = ObjectPoolManager.Getinstance;
+        var entries = new List<St_PreLoadObject>();
+        for (var i = 0; i < 10; i++)
+            entries.Add(new St_PreLoadObject("CH_" + i, PoolObjectType.Unit, 1));
+        Start("REMAP_2", bar, onLoad: _ => pools.Lst_PreloadOJ = entries);
+        for (var i = 0; i < 4; i++)
+            entries[i].IsLoaded = true;
+        client.Step(70);
+        Assert.Equal(60, bar.Value); // the steady rise stops at 60; 40 % loaded does not pull it back
+        Assert.Empty(events);
+        for (var i = 4; i < 7; i++)
+            entries[i].IsLoaded = true;
+        client.Step();
+        Assert.Equal(70, bar.Value, 3);
+        foreach (var entry in entries)
+            entry.IsLoaded = true;
+        client.Step();
+        Assert.Equal(100, bar.Value);
+        Assert.Empty(events);
+        client.Step();
+        Assert.StartsWith("mid", Assert.Single(events));
     }
 
     [Fact]

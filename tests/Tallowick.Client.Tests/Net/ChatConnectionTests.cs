@@ -85,4 +85,25 @@ public class ChatConnectionTests
         bed.StepSeconds(NetworkChatSoketManager.ConnectRetrySeconds + 1);
         bed.UntilReal(() => chat.IsNetChatConnected);
     }
+
+    [Fact]
+    public async Task Silence_counts_in_the_lobby_only()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("chat-silence");
+        var chat = NetworkChatSoketManager.Getsingleton;
+        chat.Start_ChatSocketSever();
+        bed.UntilReal(() => chat.IsNetChatConnected);
+        bed.Client.World.Scenes.LoadNow("REMAP_2");
+        bed.Client.Step();
+        var silence = chat.RecvRetentionTime;
+        bed.StepSeconds(30);
+        Assert.Equal((SOKETSERVER_STATE.RECONNECT_START, silence), (chat.ConnectLogin_State, chat.RecvRetentionTime));
+        bed.Client.World.Scenes.LoadNow("Main");
+        chat.RecvRetentionTime = 11f;
+        bed.Client.Step();
+        Assert.False(chat.IsNetChatConnected);
+        Assert.Equal(SOKETSERVER_STATE.CONNECT_START, chat.ConnectLogin_State);
+        bed.UntilReal(() => chat.IsNetChatConnected);
+    }
 }

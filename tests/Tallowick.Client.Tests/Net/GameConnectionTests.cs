@@ -39,6 +39,33 @@ public class GameConnectionTests
     }
 
     [Fact]
+    public async Task A_stopped_server_ends_in_the_popup_and_a_new_login_gets_back_in()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        var userId = await bed.SignInAsync("game-stopped");
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+        await bed.StopServerAsync();
+
+        bed.StepSeconds(12); // silence: closed and reconnecting
+        Assert.False(game.IsNetConnected);
+        for (var i = 0; i < 22 && !FailurePopupShown(); i++)
+        {
+            Thread.Sleep(20); // the refused connects complete on socket threads
+            bed.StepSeconds(1);
+        }
+        Assert.True(FailurePopupShown());
+        Assert.Equal(SOKETSERVER_STATE.CONNECT_FAIL, game.ConnectLogin_State);
+
+        await bed.RestartServerAsync();
+        await bed.SignInAsync("game-stopped");
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+        Assert.Equal(userId, SocketBed.User.user_Users.UserID);
+    }
+
+    [Fact]
     public async Task A_server_that_never_accepts_gets_two_tries_then_the_popup()
     {
         await using var bed = await SocketBed.StartAsync();

@@ -38,6 +38,13 @@ public class LatencyProbeTests
         race.Init_SocketLatency([SocketBed.Server(1, SocketBed.RefusedPort())]);
         bed.UntilReal(() => race.IsGivenUp);
         Assert.False(race.GetFastestLatencyIp(out _));
+        var retried = false;
+        SocketLatencyExecuter.OfferRetry(() => retried = true);
+        var popup = Tallowick.Client.Core.Frame.UI_Manager.Getsingleton.GetPopup(
+            Tallowick.Client.Core.Frame.UIPOPUP.POPUPNOTICENORMAL
+        );
+        popup!.ResponseButtonYes();
+        Assert.True(retried);
 
         var nothing = new SocketLatencyExecuter();
         nothing.Init_SocketLatency([

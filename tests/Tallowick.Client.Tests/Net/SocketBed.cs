@@ -19,7 +19,7 @@ public sealed class SocketBed : IAsyncDisposable
     const int RealStepMilliseconds = 5;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    readonly LocalServer server = new();
+    LocalServer server = new();
     readonly string dataFolder = Path.Combine(Path.GetTempPath(), "tallowick-sockets-" + Guid.NewGuid().ToString("N"));
     readonly FrameStage stage = new();
     readonly List<string> lines = [];
@@ -49,6 +49,21 @@ public sealed class SocketBed : IAsyncDisposable
     }
 
     public Task StopServerAsync() => server.StopAsync();
+
+    /// <summary>Starts the server again on the same ports and data.</summary>
+    public async Task RestartServerAsync()
+    {
+        server = new LocalServer();
+        await server.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = dataFolder,
+                WebPort = Addresses.Web.Port,
+                GamePort = Addresses.GamePort,
+                ChatPort = Addresses.ChatPort,
+            }
+        );
+    }
 
     /// <summary>Signs a guest in over the web, as the title does, and fills the user's servers; returns the user id.</summary>
     public async Task<uint> SignInAsync(string key)

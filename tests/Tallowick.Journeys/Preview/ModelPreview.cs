@@ -111,7 +111,7 @@ public sealed class ModelPreview
 
     static void Lineup(World world)
     {
-        Stage(world, new Vector3(0, 1.3f, 7.4f), new Vector3(0, 0.7f, 0), 30f);
+        Stage(world, new Vector3(0, 1.4f, 8.6f), new Vector3(0, 0.7f, 0), 32f);
         var i = 0;
         foreach (var look in HeroLooks.All)
         {
@@ -123,20 +123,16 @@ public sealed class ModelPreview
 
     static void Weapons(World world)
     {
-        Stage(world, new Vector3(0, 3.2f, 0.01f), new Vector3(0, 0, 0), 60f);
-        world.FindFirst<Camera>()!.Transform.Rotation = Angles.FromEuler(90, 0, 0);
+        Stage(world, new Vector3(0, 1.2f, 5.2f), new Vector3(0, 1.2f, 0), 40f);
         for (var i = 0; i < WeaponLooks.All.Length; i++)
         {
-            var look = WeaponLooks.All[i];
-            var weapon = WeaponTemplates.Build(look);
-            var col = i % 2;
-            var row = i / 2;
-            weapon.Transform.LocalPosition = new Vector3(
-                -1.6f + (row % 3) * 1.25f + col * 0.0f,
-                0.3f,
-                1.3f - (row / 3) * 0.9f - col * 0.45f
-            );
-            weapon.Transform.LocalEulerAngles = new Vector3(0, 90, -90);
+            var weapon = WeaponTemplates.Build(WeaponLooks.All[i]);
+            var kind = i / 2;
+            var column = kind % 3;
+            var row = kind / 3;
+            var x = (column - 1) * 1.3f - 0.35f;
+            weapon.Transform.LocalPosition = new Vector3(x, 2.3f - row * 0.8f - (i % 2) * 0.38f, 0);
+            weapon.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         }
     }
 }

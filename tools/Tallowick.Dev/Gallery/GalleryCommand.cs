@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tallowick.Desktop.Window;
 
 namespace Tallowick.Dev.Gallery;
 
@@ -25,6 +26,19 @@ public static class GalleryCommand
     {
         Directory.CreateDirectory(folder);
         using var display = VirtualDisplay.EnsureDisplay();
+        try
+        {
+            return Shoot(folder, only);
+        }
+        catch (StartupFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static int Shoot(string folder, string? only)
+    {
         using var shooter = new GalleryShooter();
         var written = 0;
         foreach (var page in GalleryShooter.Pages())

@@ -41,6 +41,7 @@ public sealed partial class UI_Manager
     /// <summary>Closes the newest popup other than a toast or an agreement through its Close button.</summary>
     public bool ProcessBackPopupUI()
     {
+        DropDestroyedPopups();
         for (var i = Lst_popup.Count - 1; i >= 0; i--)
         {
             var p = Lst_popup[i];

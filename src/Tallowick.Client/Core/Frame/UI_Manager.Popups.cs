@@ -88,11 +88,19 @@ public sealed partial class UI_Manager
             }
     }
 
-    public PopupBase? GetPopupLastest() => Lst_popup.Count > 0 ? Lst_popup[^1] : null;
+    public PopupBase? GetPopupLastest()
+    {
+        DropDestroyedPopups();
+        return Lst_popup.Count > 0 ? Lst_popup[^1] : null;
+    }
+
+    /// <summary>Forgets popups that went with their scene, so that nothing answers for a dead popup.</summary>
+    void DropDestroyedPopups() => Lst_popup.RemoveAll(static p => !EngineObject.Alive(p));
 
     /// <summary>The oldest open popup of a kind.</summary>
     public PopupBase? GetPopup(UIPOPUP popupknd)
     {
+        DropDestroyedPopups();
         foreach (var p in Lst_popup)
             if (p.PopupKind == popupknd)
                 return p;

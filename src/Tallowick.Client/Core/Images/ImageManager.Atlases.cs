@@ -16,10 +16,13 @@ public sealed partial class ImageManager
     public const string AtlasCardOptionIcon = "Image/SpriteAtlas_CardOptionIcon";
 
     const string AtlasPrefix = "Image/SpriteAtlas_";
+
+    /// <summary>Stands for every atlas of the library.</summary>
+    const string AnyAtlas = "";
     const string MissingSprite = "Sprite is null, Please check in your resource file or Check sprite name";
 
-    /// <summary>The folder of the sprite sources (one sub-folder per atlas); set by the content layer.</summary>
-    public static string SpriteRoot { get; set; } = "";
+    /// <summary>The process's sprite library (one sub-folder per atlas); set by the content layer.</summary>
+    public static Func<SpriteLibrary?> SharedLibrary { get; set; } = static () => null;
 
     /// <summary>The loaded atlases by field: the atlas's folder name, or null when the library has no such atlas.</summary>
     public string? DynamicSpriteAltas;
@@ -30,21 +33,17 @@ public sealed partial class ImageManager
     public string? ProfileIconSpriteAtlas;
     public string? CardOptinItemIconSpriteAtlas;
 
-    /// <summary>The sprite library the atlases live in: the interface's, or one loaded here from <see cref="SpriteRoot"/>.</summary>
+    /// <summary>The sprite library the atlases live in: the interface's, else the process's.</summary>
     public SpriteLibrary? Library { get; private set; }
 
     /// <summary>Loads the seven atlases; the sprite library is read once and shared with the interface.</summary>
     public void Init()
     {
         var ui = UiSystem.Of(World);
-        Library = ui.Sprites ?? Library;
-        if (Library is null && SpriteRoot.Length > 0 && Directory.Exists(SpriteRoot))
-        {
-            Library = new SpriteLibrary(SpriteRoot);
-            Library.Load(ui.PixelScale);
-            ui.Sprites = Library;
-        }
-        DynamicSpriteAltas = Atlas(AtlasUI);
+        Library = ui.Sprites ?? SharedLibrary();
+        ui.Sprites ??= Library;
+        // The interface's pictures are spread over several folders (theme, icons, title): the UI atlas is all of them.
+        DynamicSpriteAltas = Atlas(AtlasUI) ?? (Library is null ? null : AnyAtlas);
         CardThumnailSpriteAltas = Atlas(AtlasCardThumbnail);
         MapThumnailSpriteAltas = Atlas(AtlasMapThumbnail);
         ClanMarkSpriteAltas = Atlas(AtlasClanMark);
@@ -68,7 +67,11 @@ public sealed partial class ImageManager
     /// <summary>The atlas's sprite of that name, cached when found; none for an absent atlas.</summary>
     public Sprite? FindSpriteFromAtlas(string? sa, string spriteName)
     {
-        if (sa is null || Library is null || !Library.TryGet(sa, spriteName, out var sprite))
+        if (sa is null || Library is null)
+            return null;
+        var found =
+            sa == AnyAtlas ? Library.TryGet(spriteName, out var sprite) : Library.TryGet(sa, spriteName, out sprite);
+        if (!found)
             return null;
         Dic_AllSprites[spriteName] = sprite;
         return sprite;

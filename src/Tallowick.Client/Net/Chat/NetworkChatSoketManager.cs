@@ -55,6 +55,7 @@ public sealed partial class NetworkChatSoketManager : Component
 
     protected override void Update()
     {
+        NetLog.Refresh();
         Operation_Connection();
         Operation_ProcessReceivedData();
     }

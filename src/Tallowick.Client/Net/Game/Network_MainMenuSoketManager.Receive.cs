@@ -55,7 +55,14 @@ public sealed partial class Network_MainMenuSoketManager
     }
 
     /// <summary>Socket thread: failures are only logged; the time-outs and the retention step recover.</summary>
-    public void ErrorData_Delegate() => NetLog.Error(SocketLabel + " error");
+    public void ErrorData_Delegate()
+    {
+        var state = user.LogInState;
+        if (state is Web.Model.Account.Login_State.LogOut or Web.Model.Account.Login_State.LogSelectServer)
+            NetLog.Info(SocketLabel + " closed as asked");
+        else
+            NetLog.Error(SocketLabel + " error");
+    }
 
     public bool Chk_readBuffer()
     {

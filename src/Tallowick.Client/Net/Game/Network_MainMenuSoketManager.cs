@@ -69,7 +69,7 @@ public sealed partial class Network_MainMenuSoketManager : Component
 
     protected override void Update()
     {
-        NetLog.Enabled = UserEditor.Getsingleton.DebugKind == ServerKind.Developer;
+        NetLog.Refresh();
         Behaviour_Operation();
         Connect_Operation();
         Retention_Operation();

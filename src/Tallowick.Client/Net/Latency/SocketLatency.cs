@@ -100,8 +100,8 @@ public sealed class SocketLatency
         if (TryRententionCnt >= TryMaxCount)
             return;
         startPingTime = now;
+        TryRententionCnt++; // counted first: the reply may arrive before the send call returns
         m_Socket.Send_Data(NETKIND.CTS_CONNECTION_RETENTION, null, false);
-        TryRententionCnt++;
     }
 
     void ReciveData_Delegate(byte[] packet_Data)

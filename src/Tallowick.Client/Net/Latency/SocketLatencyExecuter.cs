@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Net.Transport;
 using Tallowick.Client.Web.Model.Account;
 
@@ -36,6 +39,7 @@ public sealed class SocketLatencyExecuter
     /// <summary>Starts a probe for every candidate with an address and a port.</summary>
     public void Init_SocketLatency(IEnumerable<GameServer_Info> candidates)
     {
+        NetLog.Refresh();
         LstServerInfos = [.. candidates];
         lock (Lockobject)
         {
@@ -117,5 +121,26 @@ public sealed class SocketLatencyExecuter
                 return LstLatencySockets.Count == 0 || SocketLatency.now >= StartTm.AddSeconds(GiveUpSeconds);
             }
         }
+    }
+
+    /// <summary>
+    /// The popup for a race that was given up: the connect-failure texts, whose Yes runs
+    /// <paramref name="retry"/> (the title starts a new race from it).
+    /// </summary>
+    public static void OfferRetry(del_NextProcess retry)
+    {
+        var text = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} \n {1}",
+            TextDataManager.GetTextData(Game.Network_MainMenuSoketManager.ConnectFailLine1),
+            TextDataManager.GetTextData(Game.Network_MainMenuSoketManager.ConnectFailLine2)
+        );
+        var popup = new UIPopupData(
+            TextDataManager.GetTextData(Game.Network_MainMenuSoketManager.ConnectFailTitle),
+            text,
+            null
+        );
+        popup.Set_CallbackNext(retry, PopupButton.Yes);
+        UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, popup);
     }
 }

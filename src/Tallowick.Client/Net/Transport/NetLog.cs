@@ -1,3 +1,4 @@
+using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Net.Transport;
@@ -16,6 +17,10 @@ public static class NetLog
         get => enabled;
         set => enabled = value;
     }
+
+    /// <summary>Reads the developer switches; main thread only.</summary>
+    public static void Refresh() =>
+        Enabled = World.HasCurrent && UserEditor.Getsingleton.DebugKind == ServerKind.Developer;
 
     public static void Info(string line)
     {

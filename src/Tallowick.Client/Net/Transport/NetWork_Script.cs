@@ -88,7 +88,14 @@ public sealed partial class NetWork_Script
                 socket = fresh;
                 attempt = ++generation;
             }
-            TryConnect(fresh, attempt, new IPEndPoint(address, Port), timeout);
+            try
+            {
+                TryConnect(fresh, attempt, new IPEndPoint(address, Port), timeout);
+            }
+            catch (Exception error)
+            {
+                Fail(fresh, attempt, error.Message);
+            }
         }
         catch (Exception error)
         {

@@ -5,8 +5,12 @@ namespace Tallowick.Engine.Graphics.Modeling;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>Cells along each edge of a cube face for round shapes.</summary>
-    const int RoundCells = 8;
+    /// <summary>Cells along each edge of a cube face for round shapes: fewer for small ones.</summary>
+    static int RoundCells(float size) =>
+        size < 0.03f ? 3
+        : size < 0.08f ? 4
+        : size < 0.2f ? 6
+        : 8;
 
     /// <summary>Segments around lathed and round-section shapes.</summary>
     const int AroundSegments = 20;
@@ -27,7 +31,8 @@ public sealed partial class MeshBuilder
             },
             center,
             q,
-            color
+            color,
+            RoundCells(MathF.Max(radius * 2f, 0.01f))
         );
         if (radius <= 0f)
             Facet(mark);
@@ -50,7 +55,13 @@ public sealed partial class MeshBuilder
     /// <summary>An ellipsoid with the given half-sizes (a sphere when they are equal).</summary>
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn = null)
     {
-        CubeSphere(n => (n * radii, n / radii), center, turn ?? Quaternion.Identity, color);
+        CubeSphere(
+            n => (n * radii, n / radii),
+            center,
+            turn ?? Quaternion.Identity,
+            color,
+            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)))
+        );
         return this;
     }
 
@@ -61,7 +72,8 @@ public sealed partial class MeshBuilder
         Func<Vector3, (Vector3 Position, Vector3 Normal)> shape,
         Vector3 center,
         Quaternion turn,
-        Color color
+        Color color,
+        int cells
     )
     {
         ReadOnlySpan<Vector3> faces =
@@ -78,18 +90,18 @@ public sealed partial class MeshBuilder
             var u = MathF.Abs(face.Y) > 0.5f ? Vector3.UnitX : Vector3.Cross(Vector3.UnitY, face);
             var v = Vector3.Cross(face, u);
             var start = VertexCount;
-            for (var i = 0; i <= RoundCells; i++)
-            for (var j = 0; j <= RoundCells; j++)
+            for (var i = 0; i <= cells; i++)
+            for (var j = 0; j <= cells; j++)
             {
-                var a = i * 2f / RoundCells - 1f;
-                var b = j * 2f / RoundCells - 1f;
+                var a = i * 2f / cells - 1f;
+                var b = j * 2f / cells - 1f;
                 var n = Vector3.Normalize(face + u * a + v * b);
                 var (p, normal) = shape(n);
                 Vertex(center + Vector3.Transform(p, turn), Vector3.Transform(normal, turn), color);
             }
-            var row = RoundCells + 1;
-            for (var i = 0; i < RoundCells; i++)
-            for (var j = 0; j < RoundCells; j++)
+            var row = cells + 1;
+            for (var i = 0; i < cells; i++)
+            for (var j = 0; j < cells; j++)
             {
                 var k = start + i * row + j;
                 Quad(k, k + row, k + row + 1, k + 1);

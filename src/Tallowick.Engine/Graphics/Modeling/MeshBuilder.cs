@@ -83,5 +83,19 @@ public sealed partial class MeshBuilder
 
     public int IndexMark => indices.Count;
 
+    /// <summary>
+    /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and
+    /// turned inside out, so that only its rim behind the silhouette shows.
+    /// </summary>
+    public void Outline(float thickness, Color ink)
+    {
+        var count = positions.Count;
+        var triangles = indices.Count;
+        for (var i = 0; i < count; i++)
+            Vertex(positions[i] + normals[i] * thickness, -normals[i], ink);
+        for (var i = 0; i < triangles; i += 3)
+            Triangle(count + indices[i], count + indices[i + 1], count + indices[i + 2]);
+    }
+
     public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
 
 namespace Tallowick.Engine.Graphics.Modeling;
@@ -46,15 +47,23 @@ public sealed class ModelBuilder(string name)
         return -1;
     }
 
+    /// <summary>Ink outline thickness in metres; 0 for none.</summary>
+    public float OutlineThickness { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Hex("#141a33");
+
     public ModelDefinition Build()
     {
         var list = new ModelJoint[joints.Count];
         for (var i = 0; i < joints.Count; i++)
         {
-            Mesh? mesh =
-                shapes.TryGetValue(joints[i].Name, out var b) && !b.IsEmpty
-                    ? b.Build($"{Name}/{joints[i].Name}")
-                    : null;
+            Mesh? mesh = null;
+            if (shapes.TryGetValue(joints[i].Name, out var b) && !b.IsEmpty)
+            {
+                if (OutlineThickness > 0f)
+                    b.Outline(OutlineThickness, OutlineColor);
+                mesh = b.Build($"{Name}/{joints[i].Name}");
+            }
             list[i] = joints[i] with { Mesh = mesh };
         }
         return new ModelDefinition(Name, list);

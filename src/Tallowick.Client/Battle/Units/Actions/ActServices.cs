@@ -1,0 +1,27 @@
+using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Sound;
+using Tallowick.Engine.Audio;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Battle.Units.Actions;
+
+/// <summary>
+/// What action events reach outside themselves: effect copies from the object pool and sounds from
+/// the sound facade. Tests swap these for recorders.
+/// </summary>
+public static class ActServices
+{
+    /// <summary>A shown copy of an effect template, or none when the pool has no such template.</summary>
+    public static Func<string, Entity?> TakeEffect { get; set; } =
+        static name => ObjectPoolManager.Getinstance.Get_PoolingObject(name, PoolObjectType.Effect);
+
+    public static Action<string, Entity> GiveEffect { get; set; } =
+        static (name, copy) => ObjectPoolManager.Getinstance.Release_PoolingObject(name, copy);
+
+    /// <summary>A voice clip as a 3D one-shot on a unit's own source.</summary>
+    public static Action<int, AudioSource> PlaySound3D { get; set; } =
+        static (index, source) => SoundExecuter.Getsingleton.PlaySound_3D(index, source);
+
+    /// <summary>An effect clip on the interface source.</summary>
+    public static Action<int> PlayEffect2D { get; set; } = static index => SoundExecuter.Getsingleton.PlayEffect(index);
+}

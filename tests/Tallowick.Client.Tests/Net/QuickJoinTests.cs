@@ -1,0 +1,116 @@
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Rooms;
+
+namespace Tallowick.Client.Tests.Net;
+
+[Collection("Client")]
+public sealed class QuickJoinTests : IDisposable
+{
+    readonly ClientWorld client = new();
+    readonly FrameStage stage = new();
+    readonly Network_MainMenuSoketManager game;
+    readonly List<BattleKind> requests = [];
+    readonly List<byte> battles = [];
+
+    public QuickJoinTests()
+    {
+        client.World.Scenes.LoadNow("Main");
+        UI_Manager.Getsingleton.Find_UICanvasTr();
+        NetSeams.SendQuickJoin = requests.Add;
+        NetSeams.LoadBattleScene = battles.Add;
+        game = Network_MainMenuSoketManager.Getsingleton;
+        UserDataManager.instance.user.user_Games.battleGameKind = BattleKind.STAR_GREP;
+    }
+
+    /// <summary>A logged-in connection as the lobby sees it; nothing goes over the wire.</summary>
+    void LoggedIn()
+    {
+        game.ConnectLogin_State = SOKETSERVER_STATE.LOGIN_COMPLETE;
+        client.Step();
+    }
+
+    void StepSeconds(float seconds) => client.Step((int)(seconds / ClientWorld.Frame) + 1);
+
+    static PopupBase? Notice() => UI_Manager.Getsingleton.GetPopup(UIPOPUP.POPUPNOTICENORMAL);
+
+    [Fact]
+    public void A_search_sends_one_request_at_once_and_opens_the_search_screen()
+    {
+        LoggedIn();
+        game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        client.Step();
+        Assert.Equal([BattleKind.STAR_GREP], requests);
+        client.Step();
+        Assert.Equal(SOKETSERVER_STATE.STANDBY_QUICKJOIN, game.Operation_State);
+        Assert.Equal(UI.GAMEFINDPLAYER, UI_Manager.Getsingleton.m_UI);
+        Assert.False(Loadmanager.instance.IsRunningLoadingUI());
+        StepSeconds(5);
+        Assert.Single(requests);
+    }
+
+    [Fact]
+    public void A_match_found_after_the_watch_still_loads_the_battle()
+    {
+        LoggedIn();
+        game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        for (var second = 0; second < 20; second++)
+        {
+            game.ReciveData_Delegate([0x03]); // the server keeps answering the pings
+            StepSeconds(1);
+        }
+        Assert.Null(Notice());
+        game.Complete_QuickJoin(4);
+        client.Step();
+        Assert.Equal([(byte)4], battles);
+        Assert.Equal(SOKETSERVER_STATE.Play_QUICKJOIN, game.Operation_State);
+    }
+
+    [Fact]
+    public void A_dropped_search_ends_in_a_popup_whose_yes_searches_again()
+    {
+        LoggedIn();
+        game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        client.Step(3);
+        game.Operation_State = SOKETSERVER_STATE.IDEL; // an error recovery in the lobby
+        StepSeconds(Network_MainMenuSoketManager.QuickJoinWatchSeconds);
+        var popup = Notice();
+        Assert.NotNull(popup);
+        client.Step();
+        Assert.Equal(SOKETSERVER_STATE.IDEL, game.Operation_State);
+        popup!.ResponseButtonYes();
+        Assert.Equal(SOKETSERVER_STATE.TRY_QUICKJOIN, game.Operation_State);
+    }
+
+    [Fact]
+    public void A_search_that_never_reaches_the_server_ends_in_the_popup()
+    {
+        game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        StepSeconds(Network_MainMenuSoketManager.QuickJoinWatchSeconds + 1);
+        Assert.Empty(requests);
+        Assert.NotNull(Notice());
+        Assert.Equal(SOKETSERVER_STATE.IDEL, game.Operation_State);
+    }
+
+    [Fact]
+    public void A_room_make_without_a_socket_asks_instead_of_looping()
+    {
+        LoggedIn();
+        game.StartRoutine(game.Chk_RoomMake(BattleKind.STAR_GREP));
+        client.Step(3);
+        Assert.NotNull(Notice());
+        Assert.False(Loadmanager.instance.IsRunningLoadingUI());
+    }
+
+    public void Dispose()
+    {
+        NetSeams.SendQuickJoin = static _ => { };
+        NetSeams.LoadBattleScene = static _ => { };
+        stage.Dispose();
+        client.Dispose();
+    }
+}

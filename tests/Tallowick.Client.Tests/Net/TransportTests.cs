@@ -1,0 +1,156 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Tallowick.Client.Net.Transport;
+using Tallowick.Protocol.Net;
+
+namespace Tallowick.Client.Tests.Net;
+
+public class TransportTests
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>A peer on a free loopback port that writes what the test says and records what it gets.</summary>
+    sealed class ScriptedPeer : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        Socket? accepted;
+
+        public ScriptedPeer() => listener.Start();
+
+        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+        public Socket Accept() => accepted = listener.AcceptSocket();
+
+        public void Write(params byte[] bytes) => accepted!.Send(bytes);
+
+        public byte[] Read(int count)
+        {
+            var got = new byte[count];
+            var read = 0;
+            accepted!.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+            while (read < count)
+                read += accepted.Receive(got, read, count - read, SocketFlags.None);
+            return got;
+        }
+
+        public void Dispose()
+        {
+            accepted?.Dispose();
+            listener.Stop();
+        }
+    }
+
+    sealed class Owner
+    {
+        public readonly NetWork_Script Net = new();
+        public readonly BlockingCollection<byte[]> Frames = [];
+        public int Errors;
+        public Func<byte[], bool> Throws = static _ => false;
+
+        public Owner() =>
+            Net.Delegate_Init(
+                frame =>
+                {
+                    Frames.Add(frame);
+                    if (Throws(frame))
+                        throw new InvalidOperationException("handler");
+                },
+                () => Interlocked.Increment(ref Errors),
+                "TEST",
+                null
+            );
+
+        public byte[] Next()
+        {
+            Assert.True(Frames.TryTake(out var frame, Patience), "no frame arrived");
+            return frame!;
+        }
+
+        public void ConnectTo(ScriptedPeer peer)
+        {
+            Net.Connect_Start(IPAddress.Loopback.ToString(), peer.Port, 0);
+            peer.Accept();
+            SpinWait.SpinUntil(() => Net.IsConnected, Patience);
+        }
+    }
+
+    static readonly byte[] Pong = [0x54, 0x57, 0x50, 0x01, 0x00, 0x03];
+    static readonly byte[] Reply = [0x54, 0x57, 0x50, 0x02, 0x00, 0x65, 0x01];
+
+    [Fact]
+    public void Sends_literal_frames_and_drops_them_while_closed()
+    {
+        using var peer = new ScriptedPeer();
+        var owner = new Owner();
+        owner.Net.Send_Data(NETKIND.CTS_CONNECTION_RETENTION, null, false); // not connected: nothing, no error
+        owner.ConnectTo(peer);
+        owner.Net.Send_Data(NETKIND.CTS_CONNECTION_RETENTION, null, false);
+        Assert.Equal(new byte[] { 0x54, 0x57, 0x50, 0x01, 0x00, 0x02 }, peer.Read(6));
+        var body = new ByteData(256, 0);
+        body.InPutByte("abc");
+        owner.Net.Send_Data2(NETKIND.CTS_ROOM_MAKE, body, false);
+        Assert.Equal(new byte[] { 0x54, 0x57, 0x50, 0x08, 0x00, 0x86, 3, 0, 0, 0, 0x61, 0x62, 0x63 }, peer.Read(13));
+        Assert.Equal(0, owner.Errors);
+        owner.Net.Disconnect();
+    }
+
+    [Fact]
+    public void A_throwing_handler_gets_each_frame_once_and_receiving_goes_on()
+    {
+        using var peer = new ScriptedPeer();
+        var owner = new Owner { Throws = static frame => frame[0] == 0x03 };
+        owner.ConnectTo(peer);
+        peer.Write([.. Pong, .. Reply]);
+        Assert.Equal([0x03], owner.Next());
+        Assert.Equal([0x65, 0x01], owner.Next());
+        peer.Write(Reply);
+        Assert.Equal([0x65, 0x01], owner.Next());
+        Assert.False(owner.Frames.TryTake(out _, 200));
+        Assert.True(owner.Net.IsConnected);
+        owner.Net.Disconnect();
+    }
+
+    [Fact]
+    public void A_negative_length_closes_the_connection_once()
+    {
+        using var peer = new ScriptedPeer();
+        var owner = new Owner();
+        owner.ConnectTo(peer);
+        peer.Write([.. Pong, 0x54, 0x57, 0x50, 0x00, 0x80, 0x02, .. Pong]);
+        Assert.Equal([0x03], owner.Next());
+        Assert.True(SpinWait.SpinUntil(() => !owner.Net.IsConnected, Patience));
+        Assert.Equal(1, owner.Errors);
+        Assert.False(owner.Frames.TryTake(out _, 200));
+    }
+
+    [Fact]
+    public void A_stale_connect_does_not_close_the_next_one()
+    {
+        using var peer = new ScriptedPeer();
+        var owner = new Owner();
+        // The first try connects to a peer that never accepts; the second replaces it at once.
+        owner.Net.Connect_Start(IPAddress.Loopback.ToString(), SocketBed.RefusedPort(), 0);
+        owner.ConnectTo(peer);
+        Thread.Sleep(200); // the refused first try has completed by now, before or after the second began
+        Assert.True(owner.Net.IsConnected);
+        peer.Write(Pong);
+        Assert.Equal([0x03], owner.Next());
+        owner.Net.Disconnect();
+    }
+
+    [Fact]
+    public void A_new_connection_starts_from_a_clean_buffer()
+    {
+        using var first = new ScriptedPeer();
+        using var second = new ScriptedPeer();
+        var owner = new Owner();
+        owner.ConnectTo(first);
+        first.Write(Reply[..4]);
+        Thread.Sleep(100);
+        owner.ConnectTo(second);
+        second.Write(Pong);
+        Assert.Equal([0x03], owner.Next());
+        owner.Net.Disconnect();
+    }
+}
