@@ -16,6 +16,9 @@ namespace Tallowick.Content.Title;
 public sealed class TitlePopups : IContentModule
 {
     const float IconSize = 48;
+    const float ExplainIconSize = 112;
+    const float LoadWidth = 200;
+    const float PercentWidth = 72;
     const float SignInButtonWidth = 360;
 
     /// <summary>Rows of the server choice, one per server sub-index the server list can carry.</summary>
@@ -49,7 +52,10 @@ public sealed class TitlePopups : IContentModule
                     Buttons.SmallHeight
                 );
                 popup.LearnMoreOJ = learnMore.Entity;
-                var required = Answers(
+                var required = Layouts.Row(
+                    Space.Step * 2,
+                    learnMore,
+                    Layouts.Spring(),
                     Buttons.Quiet(T(Decline), popup.ResponseButtonNo),
                     Buttons.Primary(T(Agree), popup.ResponseButtonYes)
                 );
@@ -58,13 +64,7 @@ public sealed class TitlePopups : IContentModule
                     Buttons.Primary(T(KeepAgreement), popup.ResponseButtonYes)
                 );
                 popup.Lst_AgreementBtnOJ = [required.Entity, review.Entity];
-                return
-                [
-                    Labels.Paragraph(T(PrivacyBody)).Flexible(1, 1),
-                    Layouts.Row(0, learnMore, Layouts.Spring()),
-                    required,
-                    review,
-                ];
+                return [Explained("lock", T(PrivacyBody)), Stacked(Buttons.Height, required, review)];
             }
         );
     }
@@ -79,7 +79,7 @@ public sealed class TitlePopups : IContentModule
                 var notices = Toggles.Checkbox(T(TermsNotices), false, _ => popup.ResponstToggle_ProvisionLeft());
                 var terms = Toggles.Checkbox(T(TermsAgree), false, _ => popup.ResponstToggle_ProvisionRight());
                 popup.Lst_ToggleProvision = [notices, terms];
-                return [Labels.Paragraph(T(TermsBody)).Flexible(1, 1), notices.Height(48), terms.Height(48)];
+                return [Explained("info", T(TermsBody)), notices.Height(48), terms.Height(48)];
             }
         );
         // The terms have no way out but agreeing.
@@ -103,7 +103,7 @@ public sealed class TitlePopups : IContentModule
                     Choice("login_guest", Buttons.Quiet(T(Apple), popup.ResponseButton_AppleLogin)),
                 ];
                 popup.Lst_Platform = [.. Entities(choices)];
-                var column = Layouts.Column(Space.Step * 2, choices).Aligned(Alignment.UpperCenter);
+                var column = Layouts.Column(Space.Step * 2, choices).Aligned(Alignment.MiddleCenter);
                 return [Labels.Paragraph(T(SignInBody), Alignment.MiddleCenter).Height(40), column.Flexible(1, 1)];
             }
         );
@@ -151,10 +151,11 @@ public sealed class TitlePopups : IContentModule
         var load = Sliders.Slider(0, _ => { }, 0, 100);
         load.Interactable = false;
         var percent = Labels.Text("0%", TypeSize.Body, Palette.Muted, Alignment.MiddleRight);
-        var row = Panels.ListRow(
-            false,
-            Layouts.Row(Space.Step * 2, radio.Flexible(), load.Width(200), percent.Width(72)).Padded(16, 8)
-        );
+        radio.Entity.GetComponent<RowLayout>()!.Aligned(Alignment.MiddleLeft);
+        var row = Panels.ListRow(false);
+        radio.In(row).Fill(2 * Space.Step, 0, LoadWidth + PercentWidth + 6 * Space.Step, 0);
+        load.In(row).Width(LoadWidth).At(Anchor.Right, -(PercentWidth + 4 * Space.Step), 0);
+        percent.In(row).Sized(PercentWidth, Buttons.SmallHeight).At(Anchor.Right, -2 * Space.Step, 0);
         popup.Lst_severElementOBJ.Add(row.Entity);
         popup.Lst_textServerName.Add(name);
         popup.Lst_SliderServerRate.Add(load);
@@ -174,6 +175,27 @@ public sealed class TitlePopups : IContentModule
                 return [Labels.Paragraph(T(PreNoticeBody)).Flexible(1, 1), never.Height(44)];
             }
         );
+
+    /// <summary>A big picture beside the popup's running text, filling the body.</summary>
+    static RowLayout Explained(string icon, string text)
+    {
+        var picture = Compose
+            .Picture(Compose.Node("Picture"), icon, Color.White, false)
+            .Sized(ExplainIconSize, ExplainIconSize);
+        return Layouts
+            .Row(Space.Step * 3, picture, Labels.Paragraph(text, Alignment.MiddleLeft).Flexible(1, 1))
+            .Aligned(Alignment.MiddleLeft)
+            .Flexible(1, 1);
+    }
+
+    /// <summary>Alternatives that take the same place: one row of the height, each filling it, one shown at a time.</summary>
+    static LayoutElement Stacked(float height, params Component[] choices)
+    {
+        var place = Compose.Node("Choices").AddComponent<LayoutElement>().Height(height);
+        foreach (var choice in choices)
+            choice.In(place).Fill();
+        return place;
+    }
 
     static RowLayout Answers(Button no, Button yes) => Layouts.Row(Space.Step * 2, Layouts.Spring(), no, yes);
 

@@ -123,7 +123,7 @@ public sealed partial class UI_Title
             Platforms.Save_NowUsePlatformIndex((int)PlatformKind.NONE);
             var text = SignInFailureTexts.TryGetValue(knd, out var index) ? TextDataManager.GetTextData(index) : "";
             var data = new UIPopupData(TextDataManager.GetTextData(FailureTitleText), text, null);
-            data.Set_CallbackNext(Init_Login, PopupButton.Yes);
+            OfferRetry(data, Init_Login);
             UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, data);
             return;
         }
@@ -236,7 +236,7 @@ public sealed partial class UI_Title
         Write_TitleLog("Get Notice Infomation");
     }
 
-    /// <summary>The failure popup with another try.</summary>
+    /// <summary>The popup that says the server could not be reached, with another try.</summary>
     void OpenRetry(del_NextProcess retry)
     {
         var data = new UIPopupData(
@@ -244,7 +244,7 @@ public sealed partial class UI_Title
             TextDataManager.GetTextData(CheckServerFailedText),
             null
         );
-        data.Set_CallbackNext(retry, PopupButton.Yes);
+        OfferRetry(data, retry);
         UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, data);
     }
 }

@@ -95,15 +95,13 @@ public sealed partial class UI_Title
     }
 
     /// <summary>The popup that says the server could not be reached; its Yes starts a fresh series.</summary>
-    void OpenCheckServerFailure()
+    void OpenCheckServerFailure() => OpenRetry(startRoutine_TryServerCheck);
+
+    /// <summary>Both the button and the popup's close (or Esc) try again, so that no way out leaves the title waiting.</summary>
+    static void OfferRetry(UIPopupData data, del_NextProcess retry)
     {
-        var data = new UIPopupData(
-            TextDataManager.GetTextData(FailureTitleText),
-            TextDataManager.GetTextData(CheckServerFailedText),
-            null
-        );
-        data.Set_CallbackNext(startRoutine_TryServerCheck, PopupButton.Yes);
-        UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, data);
+        data.Set_CallbackNext(retry, PopupButton.Yes);
+        data.Set_CallbackNext(retry, PopupButton.Close);
     }
 
     public void Start_ServerCheck()
