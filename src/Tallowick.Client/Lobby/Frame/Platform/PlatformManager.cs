@@ -45,7 +45,8 @@ public sealed class PlatformManager : Component
     /// <summary>The kind of the last completed login; none on a fresh device.</summary>
     public PlatformKind GetBeforeUsePlatformKnd() => PlatformPlugin!.Record.Kind;
 
-    public void Save_NowUsePlatformIndex(int _platformValue) => PlatformPlugin!.Record.Kind = (PlatformKind)_platformValue;
+    public void Save_NowUsePlatformIndex(int _platformValue) =>
+        PlatformPlugin!.Record.Kind = (PlatformKind)_platformValue;
 
     public void Save_NowUsePlatformInfo(string token, string email) => PlatformPlugin!.Record.Remember(token, email);
 }

@@ -29,7 +29,8 @@ public static class SystemBrowser
     static void LaunchProcess(string url)
     {
         // Windows hands the address to its shell directly; no command line ever parses it.
-        var start = OperatingSystem.IsWindows() ? new ProcessStartInfo(url) { UseShellExecute = true }
+        var start =
+            OperatingSystem.IsWindows() ? new ProcessStartInfo(url) { UseShellExecute = true }
             : OperatingSystem.IsMacOS() ? new ProcessStartInfo("open", [url])
             : new ProcessStartInfo("xdg-open", [url]);
         try
