@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Popups;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 using static Tallowick.Client.Tests.Popups.PopupBed;
 
 namespace Tallowick.Client.Tests.Popups;
@@ -121,5 +122,23 @@ public sealed class ShowingPopupTests : IDisposable
         var routine = toast.coroutine_ReduceTime();
         Assert.False(routine.MoveNext());
         Assert.Contains(toast, bed.Frame.Lst_popup);
+    }
+
+    [Fact]
+    public void Toasts_up_together_stack_one_below_the_other()
+    {
+        var first = bed.Open<UI_Popup_Toast>(UIPOPUP.POPUPTOAST, Data("", "One"));
+        var second = bed.Open<UI_Popup_Toast>(UIPOPUP.POPUPTOAST, Data("", "Two"));
+        bed.Client.Step(40);
+
+        foreach (var toast in new[] { first, second })
+            Assert.True(
+                toast.GetComponent<CanvasGroup>()!.Alpha > 0.99f && toast.Entity.ActiveInHierarchy,
+                $"{toast.GetComponent<CanvasGroup>()!.Alpha} {toast.Entity.ActiveInHierarchy} {toast.Rect().AnchoredPosition}"
+            );
+        Assert.True(
+            second.Rect().AnchoredPosition.Y < first.Rect().AnchoredPosition.Y,
+            $"{first.Rect().AnchoredPosition} {second.Rect().AnchoredPosition} {first.Transform.Parent?.Entity.Name} {second.Transform.Parent?.Entity.Name} {first.Transform.Parent?.Children.Count}"
+        );
     }
 }
