@@ -28,7 +28,7 @@ public sealed class TitleBed : IDisposable
         Client.Step();
         Title = new Entity("UI_TITLE", new Engine.Ui.RectTransform()).AddComponent<UI_Title>();
         UI_Manager.Getsingleton.m_UI = UI.TITLE;
-        UserDataManager.instance.user.Init();
+        UserDataManager.instance.user = new User();
     }
 
     public ClientWorld Client { get; }
