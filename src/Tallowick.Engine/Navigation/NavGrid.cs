@@ -20,6 +20,8 @@ public sealed partial class NavGrid
     readonly int[] columnStart;
     readonly float[] cellY;
     readonly int[] cellColumn;
+    readonly float[] cellX;
+    readonly float[] cellZ;
     internal readonly int[] Neighbours;
     internal readonly bool[] Walkable;
     internal int[] Region = [];
@@ -35,9 +37,15 @@ public sealed partial class NavGrid
         this.columnStart = columnStart;
         this.cellY = cellY;
         cellColumn = new int[cellY.Length];
+        cellX = new float[cellY.Length];
+        cellZ = new float[cellY.Length];
         for (var col = 0; col < width * depth; col++)
         for (var c = columnStart[col]; c < columnStart[col + 1]; c++)
+        {
             cellColumn[c] = col;
+            cellX[c] = Origin.X + (col % width + 0.5f) * CellSize;
+            cellZ[c] = Origin.Z + (col / width + 0.5f) * CellSize;
+        }
         Neighbours = new int[cellY.Length * Directions];
         Array.Fill(Neighbours, -1);
         Walkable = new bool[cellY.Length];
@@ -67,13 +75,7 @@ public sealed partial class NavGrid
     public float CellHeight(int cell) => cellY[cell];
 
     /// <summary>The world point at the middle of a cell's floor.</summary>
-    public Vector3 CellCenter(int cell)
-    {
-        var col = cellColumn[cell];
-        var ix = col % Width;
-        var iz = col / Width;
-        return new Vector3(Origin.X + (ix + 0.5f) * CellSize, cellY[cell], Origin.Z + (iz + 0.5f) * CellSize);
-    }
+    public Vector3 CellCenter(int cell) => new(cellX[cell], cellY[cell], cellZ[cell]);
 
     public int Neighbour(int cell, int direction) => Neighbours[cell * Directions + direction];
 
