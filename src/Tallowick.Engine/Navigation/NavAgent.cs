@@ -444,8 +444,8 @@ public sealed class NavAgent : Component
         var data = CurrentOffMeshLinkData;
         var across = data.EndPosition - data.StartPosition;
         var length = MathF.Max(across.Length(), 1e-3f);
-        DesiredVelocity = Flat(across) / length * Speed;
-        if (!AutoTraverseOffMeshLink)
+        DesiredVelocity = IsStopped ? Vector3.Zero : Flat(across) / length * Speed;
+        if (!AutoTraverseOffMeshLink || IsStopped)
             return;
         linkTime += dt * Speed / length;
         var t = MathF.Min(linkTime, 1f);

@@ -117,7 +117,7 @@ public sealed partial class NavGrid
             {
                 if (!Walkable[c])
                     continue;
-                var p = ClampIntoCell(point, ix, iz, cellY[c]);
+                var p = ClampIntoCell(point, ix, iz, c);
                 var d = Vector3.Distance(p, point);
                 if (d <= best && (bestCell < 0 || d < best))
                 {
@@ -133,16 +133,33 @@ public sealed partial class NavGrid
         return true;
     }
 
-    Vector3 ClampIntoCell(Vector3 point, int ix, int iz, float y)
+    Vector3 ClampIntoCell(Vector3 point, int ix, int iz, int cell)
     {
         var inset = CellSize * InsetFraction;
         var x0 = Origin.X + ix * CellSize;
         var z0 = Origin.Z + iz * CellSize;
-        return new Vector3(
-            Math.Clamp(point.X, x0 + inset, x0 + CellSize - inset),
-            y,
-            Math.Clamp(point.Z, z0 + inset, z0 + CellSize - inset)
-        );
+        var x = Math.Clamp(point.X, x0 + inset, x0 + CellSize - inset);
+        var z = Math.Clamp(point.Z, z0 + inset, z0 + CellSize - inset);
+        return new Vector3(x, HeightAt(cell, x, z), z);
+    }
+
+    /// <summary>
+    /// The floor height at a point of a cell, leaning toward the neighbours on the point's side, so a walk up
+    /// a ramp rises smoothly rather than by cell-sized steps.
+    /// </summary>
+    public float HeightAt(int cell, float x, float z)
+    {
+        var y = cellY[cell];
+        var fx = (x - cellX[cell]) / CellSize;
+        var fz = (z - cellZ[cell]) / CellSize;
+        var nx = Neighbours[cell * Directions + (fx >= 0f ? 0 : 2)];
+        var nz = Neighbours[cell * Directions + (fz >= 0f ? 1 : 3)];
+        var h = y;
+        if (nx >= 0)
+            h += (cellY[nx] - y) * MathF.Abs(fx);
+        if (nz >= 0)
+            h += (cellY[nz] - y) * MathF.Abs(fz);
+        return h;
     }
 
     /// <summary>
@@ -200,13 +217,13 @@ public sealed partial class NavGrid
             {
                 endCell = cell;
                 var back = Vector3.Lerp(from, to, MathF.Max(0f, t - 1e-3f));
-                reached = new Vector3(back.X, cellY[cell], back.Z);
+                reached = new Vector3(back.X, HeightAt(cell, back.X, back.Z), back.Z);
                 return false;
             }
             cell = next;
         }
         endCell = cell;
-        reached = new Vector3(to.X, cellY[cell], to.Z);
+        reached = new Vector3(to.X, HeightAt(cell, to.X, to.Z), to.Z);
         return true;
     }
 

@@ -36,8 +36,26 @@ public sealed class NavAgentTests
         var map = new NavFixture();
         var agent = map.Agent(NavFixture.WestOfWall, controller);
         agent.SetDestination(NavFixture.OnA);
-        var arrived = map.StepUntil(() => !agent.PathPending && agent.RemainingDistance <= 0f, TenSeconds * 2);
+        var lastY = agent.Transform.Position.Y;
+        var biggestRise = 0f;
+        var where = Vector3.Zero;
+        var arrived = map.StepUntil(
+            () =>
+            {
+                var p = agent.Transform.Position;
+                var onRamp = p.X is > 8.5f and < 11.5f && p.Z is > 2.5f and < 7.5f;
+                if (onRamp && p.Y - lastY > biggestRise)
+                {
+                    biggestRise = agent.Transform.Position.Y - lastY;
+                    where = agent.Transform.Position;
+                }
+                lastY = agent.Transform.Position.Y;
+                return !agent.PathPending && agent.RemainingDistance <= 0f;
+            },
+            TenSeconds * 2
+        );
         var at = agent.Transform.Position;
+        Assert.True(biggestRise < 0.03f, $"climbed the ramp in steps of {biggestRise} m at {where}");
         Assert.True(arrived, $"stopped at {at}, {agent.RemainingDistance} m left");
         Assert.True(Flat(at, NavFixture.OnA) < 0.2f, $"arrived at {at}");
         Assert.Equal(1.5f, at.Y, 1);
@@ -105,6 +123,36 @@ public sealed class NavAgentTests
         Assert.True(agent.Transform.Position.Z > 14f);
         Assert.True(map.StepUntil(() => agent.RemainingDistance <= 0f, TenSeconds));
         Assert.True(Flat(agent.Transform.Position, NavFixture.OnB) < 0.2f);
+    }
+
+    [Fact]
+    public void An_owner_that_jumps_the_link_itself_goes_on_from_where_it_landed()
+    {
+        var map = new NavFixture();
+        var agent = map.Agent(NavFixture.OnA);
+        agent.UpdatePosition = false;
+        agent.AutoTraverseOffMeshLink = false;
+        agent.SetDestination(NavFixture.OnB);
+        for (var i = 0; i < 600 && !agent.IsOnOffMeshLink; i++)
+        {
+            agent.Transform.Position = agent.NextPosition;
+            map.Step(1);
+        }
+        Assert.True(agent.IsOnOffMeshLink);
+        agent.IsStopped = true;
+        agent.Enabled = false;
+        agent.Transform.Position = new Vector3(10f, 1.5f, 15f);
+        agent.Enabled = true;
+        agent.IsStopped = false;
+        Assert.True(agent.IsOnNavMesh);
+        Assert.True(agent.SetDestination(NavFixture.OnB));
+        for (var i = 0; i < 600 && (agent.PathPending || agent.RemainingDistance > 0f); i++)
+        {
+            agent.Transform.Position = agent.NextPosition;
+            map.Step(1);
+        }
+        Assert.True(Flat(agent.NextPosition, NavFixture.OnB) < 0.2f, $"at {agent.NextPosition}");
+        Assert.False(agent.IsOnOffMeshLink);
     }
 
     [Fact]

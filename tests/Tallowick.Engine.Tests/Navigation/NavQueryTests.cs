@@ -76,6 +76,12 @@ public sealed class NavQueryTests
             $"inside the wall's margin: {byWall.Position}"
         );
 
+        for (var z = 3f; z < 7.5f; z += 0.37f)
+        {
+            Assert.True(Map.Nav.SamplePosition(new Vector3(10.1f, (z - 2f) * 0.25f + 0.05f, z), 1f, out var ramp));
+            Assert.Equal((z - 2f) * 0.25f, ramp.Position.Y, 0.02f);
+        }
+
         Assert.True(Map.Nav.SamplePosition(new Vector3(10f, 2f, 10f), 1f, out var onA));
         Assert.Equal(1.5f, onA.Position.Y, 2);
 
