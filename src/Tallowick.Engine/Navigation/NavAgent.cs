@@ -241,14 +241,21 @@ public sealed class NavAgent : Component
 
     protected internal override void OnDestroy() => System.Unregister(this);
 
-    /// <summary>Before separation is summed: catch up with the transform and with a new grid.</summary>
+    /// <summary>
+    /// Before separation is summed: catch up with a new grid, and with the transform when the owner moves it
+    /// (always with position updates off; with them on, only when something else put the entity elsewhere).
+    /// </summary>
     internal void BeginStep()
     {
         var version = System.Version;
         var regrid = version != seenVersion;
         seenVersion = version;
-        if (!UpdatePosition || regrid)
-            Follow(regrid);
+        var jump = Vector3.DistanceSquared(Transform.Position, position);
+        var moved = jump > 1e-8f;
+        if (!UpdatePosition || regrid || moved)
+            Follow(regrid || moved);
+        if (jump > FollowDistance * FollowDistance && HasPath && !IsOnOffMeshLink)
+            PathPending = true;
         if (regrid && HasPath && AutoRepath && planVersion != version && !IsOnOffMeshLink)
             PathPending = true;
     }

@@ -169,6 +169,12 @@ public sealed class NavAgentTests
         map.Step(1);
         Assert.InRange(agent.RemainingDistance, 5.5f, 7.5f);
         Assert.False(agent.Warp(new Vector3(0f, 40f, 0f)));
+
+        // A respawn that sets the transform directly is followed too, not undone.
+        agent.Transform.Position = NavFixture.WestOfWall;
+        map.Step(1);
+        Assert.True(Flat(agent.NextPosition, NavFixture.WestOfWall) < 0.1f, $"snapped back to {agent.NextPosition}");
+        Assert.True(agent.RemainingDistance > 15f, "planned again from the new place");
     }
 
     [Fact]
