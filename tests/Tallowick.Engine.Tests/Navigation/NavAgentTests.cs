@@ -15,7 +15,7 @@ public sealed class NavAgentTests
     {
         var map = new NavFixture();
         var agent = map.Agent(NavFixture.WestOfWall);
-        Assert.True(agent.IsOnNavMesh);
+        Assert.True(agent.IsOnNavGrid);
         Assert.True(agent.SetDestination(NavFixture.EastOfWall));
         Assert.True(agent.PathPending);
         Assert.Equal(float.PositiveInfinity, agent.RemainingDistance);
@@ -144,7 +144,7 @@ public sealed class NavAgentTests
         agent.Transform.Position = new Vector3(10f, 1.5f, 15f);
         agent.Enabled = true;
         agent.IsStopped = false;
-        Assert.True(agent.IsOnNavMesh);
+        Assert.True(agent.IsOnNavGrid);
         Assert.True(agent.SetDestination(NavFixture.OnB));
         for (var i = 0; i < 600 && (agent.PathPending || agent.RemainingDistance > 0f); i++)
         {
