@@ -104,6 +104,23 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void Removing_a_link_on_the_way_makes_the_agent_plan_again_and_settle_for_the_nearest_ground()
+    {
+        var map = new NavFixture();
+        var agent = map.Agent(NavFixture.BelowRamp);
+        agent.SetDestination(NavFixture.OnB);
+        map.Step(30);
+        Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
+        map.Nav.RemoveLink(map.Jump);
+        map.Step(1);
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        Assert.True(map.StepUntil(() => agent.RemainingDistance <= 0f, TenSeconds));
+        // The floor of the gap below B is nearer B than A's ledge is.
+        Assert.InRange(agent.Transform.Position.Z, 12.3f, 13.7f);
+        Assert.Equal(0f, agent.Transform.Position.Y, 1);
+    }
+
+    [Fact]
     public void Without_auto_traverse_it_waits_on_the_link_until_the_owner_completes_it()
     {
         var map = new NavFixture();
@@ -199,30 +216,40 @@ public sealed class NavAgentTests
         Assert.True(Flat(agent.Transform.Position, NavFixture.EastOfWall) < 0.2f);
     }
 
-    [Fact]
-    public void Ten_agents_sent_to_one_spot_spread_out_instead_of_stacking()
+    static readonly Vector3 Gathering = new(-4f, 0f, 8f);
+
+    /// <summary>Ten heroes, every other one on a controller, all sent to one spot for ten seconds.</summary>
+    static List<NavAgent> Crowd()
     {
         var map = new NavFixture();
         var agents = new List<NavAgent>();
         for (var i = 0; i < 10; i++)
         {
             var a = map.Agent(new Vector3(-8f + i * 0.05f, 0f, -8f), withController: i % 2 == 0, name: $"Hero{i}");
-            a.SetDestination(new Vector3(-4f, 0f, 8f));
+            a.SetDestination(Gathering);
             agents.Add(a);
         }
         map.Step(TenSeconds);
+        return agents;
+    }
+
+    [Fact]
+    public void Ten_agents_sent_to_one_spot_spread_out_instead_of_stacking_and_do_so_the_same_way_every_run()
+    {
+        var agents = Crowd();
         var closest = float.MaxValue;
         for (var i = 0; i < agents.Count; i++)
         {
-            Assert.True(Flat(agents[i].Transform.Position, new Vector3(-4f, 0f, 8f)) < 3f, $"{i} lags");
+            Assert.True(Flat(agents[i].Transform.Position, Gathering) < 3f, $"{i} lags");
             for (var j = i + 1; j < agents.Count; j++)
                 closest = MathF.Min(closest, Flat(agents[i].Transform.Position, agents[j].Transform.Position));
         }
-        var all = string.Join(
-            "; ",
-            agents.Select(a => $"{a.Name} {a.Transform.Position} {a.HasArrived} {a.DesiredVelocity}")
-        );
+        var all = string.Join("; ", agents.Select(a => $"{a.Name} {a.Transform.Position} {a.HasArrived}"));
         Assert.True(closest > 0.75f, $"two heroes only {closest} m apart: {all}");
+
+        var again = Crowd();
+        for (var i = 0; i < agents.Count; i++)
+            Assert.Equal(agents[i].Transform.Position, again[i].Transform.Position);
     }
 
     [Fact]
