@@ -197,4 +197,7 @@ public sealed partial class UI_Lobby
         chat.IsActiveChat = true;
         chat.Entity.SetActive(true);
     }
+
+    /// <summary>Records play with the games service. PENDING: the capture comes with the platform services.</summary>
+    public void ResponseButton_VideoRecord() { }
 }

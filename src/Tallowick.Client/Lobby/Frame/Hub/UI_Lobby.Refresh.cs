@@ -93,8 +93,7 @@ public sealed partial class UI_Lobby
     void Set_BattlePassInfo()
     {
         var season = (ushort)Tables.Get_BpNowSeansonIndex();
-        var live =
-            Tables.Infos_BattlePasses.TryGetValue(season, out var pass) && pass.STime <= Now && pass.ETime > Now;
+        var live = Tables.Infos_BattlePasses.TryGetValue(season, out var pass) && pass.STime <= Now && pass.ETime > Now;
         BattlPassBtnOJ.Live()?.SetActive(live);
         if (!live)
             return;
@@ -147,7 +146,9 @@ public sealed partial class UI_Lobby
         if (open)
             SetText(
                 Text_QuizTitle,
-                Tables.Infos_QuizTxts.TryGetValue(Core.Tables.Progress.QuizKind.Quiz1, out var text) ? text.QzTitle ?? "" : ""
+                Tables.Infos_QuizTxts.TryGetValue(Core.Tables.Progress.QuizKind.Quiz1, out var text)
+                    ? text.QzTitle ?? ""
+                    : ""
             );
         QuizBtnOJ.Live()?.SetActive(open);
     }
@@ -180,7 +181,9 @@ public sealed partial class UI_Lobby
     public void Set_newsMark()
     {
         Player.MarkChanges[MarkTitleType.NewCard] =
-            HasUnseenCards(CardListKind.Hero) || HasUnseenCards(CardListKind.Weapon) || HasUnseenCards(CardListKind.Skill);
+            HasUnseenCards(CardListKind.Hero)
+            || HasUnseenCards(CardListKind.Weapon)
+            || HasUnseenCards(CardListKind.Skill);
         foreach (var (kind, flag) in Player.MarkChanges)
             if ((int)kind < Lst_Mark.Count)
                 Lst_Mark[(int)kind].SetActive(flag);

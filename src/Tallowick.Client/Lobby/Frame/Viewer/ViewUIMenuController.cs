@@ -43,7 +43,8 @@ public sealed class ViewUIMenuController : Component
     protected override void Awake() => _instance = this;
 
     /// <summary>The first shown model, or none.</summary>
-    public Transform? MainViewUIMenuOJ => Lst_ViewOJs is { Count: > 0 } list && EngineObject.Alive(list[0].Entity) ? list[0] : null;
+    public Transform? MainViewUIMenuOJ =>
+        Lst_ViewOJs is { Count: > 0 } list && EngineObject.Alive(list[0].Entity) ? list[0] : null;
 
     public void Set_AssignViewObject(Transform viewObject, ViewUIModelKind knd)
     {
@@ -58,7 +59,13 @@ public sealed class ViewUIMenuController : Component
         viewObject.LocalScale = scale;
     }
 
-    public void Set_TransformViewObject(Transform viewObject, Vector3 pos, Vector3 rot, Vector3 scale, Vector3 CenterTrRot)
+    public void Set_TransformViewObject(
+        Transform viewObject,
+        Vector3 pos,
+        Vector3 rot,
+        Vector3 scale,
+        Vector3 CenterTrRot
+    )
     {
         Set_TransformViewObject(viewObject, pos, rot, scale);
         ViewLocationCenterTr.Rotation = Angles.FromEuler(CenterTrRot);
@@ -95,9 +102,10 @@ public sealed class ViewUIMenuController : Component
 
     bool MakeModel(ViewUIModelKind kind, uint index, uint sub)
     {
-        var (name, pool) = kind == ViewUIModelKind.Weapon
-            ? ($"Weapon_{index}", PoolObjectType.Weapon)
-            : ($"LobbyHero_{index}", PoolObjectType.UIUnit);
+        var (name, pool) =
+            kind == ViewUIModelKind.Weapon
+                ? ($"Weapon_{index}", PoolObjectType.Weapon)
+                : ($"LobbyHero_{index}", PoolObjectType.UIUnit);
         if (ObjectPoolManager.Getinstance.Get_PoolingObject(name, pool) is not { } model)
             return false;
         var hero = model.GetComponent<ViewUIMenuHero>();
