@@ -67,6 +67,8 @@ public sealed partial class UI_Lobby
     {
         var cur = ExpOf(level);
         var next = ExpOf(level + 1);
+        if (next == cur)
+            return 0f;
         return MathF.Max(0f, (float)(experience - cur) / (float)(next - cur));
     }
 

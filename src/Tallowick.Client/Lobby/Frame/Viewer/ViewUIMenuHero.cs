@@ -23,7 +23,11 @@ public sealed class ViewUIMenuHero : Component, IAnimationEventReceiver
 
     const float SecondsPerMinute = 60f;
 
+    [Optional]
     public Animator? animator;
+
+    /// <summary>The weapon in the hand; none until one is equipped.</summary>
+    [Optional]
     public Entity? EquipedWeaponOJ;
     public uint nowEquipedWpnIdx;
     public GUN_TYPE WpnType;
