@@ -7,7 +7,7 @@ public class GameSocketTests
     static readonly byte[] LoginReply = [0x54, 0x57, 0x50, 0x02, 0x00, 0x65, 0x00];
 
     /// <summary>A login body for user <paramref name="userId"/>: nickname "Ann", kill phrase "None", country "us", tag "".</summary>
-    static byte[] Login(uint userId)
+    internal static byte[] Login(uint userId)
     {
         byte[] id = BitConverter.GetBytes(userId);
         byte[] body =

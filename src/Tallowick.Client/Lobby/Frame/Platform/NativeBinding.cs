@@ -2,11 +2,14 @@ using System.Globalization;
 
 namespace Tallowick.Client.Lobby.Frame.Platform;
 
-/// <summary>The bridge to the platform's own services: the country code and the system version.</summary>
+/// <summary>The bridge to the platform's own services: the country code, the system version and pages.</summary>
 public static class NativeBinding
 {
     /// <summary>Used when the system names no region.</summary>
     public const string FallbackCountryCode = "us";
+
+    /// <summary>The orientation value of the left landscape.</summary>
+    public const int LandscapeLeft = 3;
 
     static bool bound;
 
@@ -20,8 +23,16 @@ public static class NativeBinding
             return;
         bound = true;
         AndroidOSVer = Environment.OSVersion.VersionString;
-        // PENDING: the web view and screen orientation services come with the platform services.
     }
+
+    /// <summary>Opens a page; the desktop has no web view of its own, so the system browser shows it.</summary>
+    public static void StartWebView(string url, string closeText) => SystemBrowser.Open(url);
+
+    /// <summary>Nothing to release: pages open in the browser.</summary>
+    public static void ReleaseWebview() { }
+
+    /// <summary>A desktop window is always landscape (the left landscape orientation).</summary>
+    public static int screenOriention() => LandscapeLeft;
 
     /// <summary>The system region's two-letter country code in lower case.</summary>
     public static string GetContryCode()

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Tallowick.Client.Core.Debug;
+
+namespace Tallowick.Client.Lobby.Frame.Platform;
+
+/// <summary>Opens web pages in the system's browser; only http and https addresses are ever handed over.</summary>
+public static class SystemBrowser
+{
+    /// <summary>Starts the browser; tests put a recorder here.</summary>
+    public static Action<string> Launch { get; set; } = LaunchProcess;
+
+    /// <summary>True for an absolute http or https address.</summary>
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    /// <summary>Opens the page; any other kind of address is refused. True when the page was handed over.</summary>
+    public static bool Open(string? url)
+    {
+        if (!IsWebAddress(url))
+        {
+            DebugX.LogError("Refusing to open an address that is not a web page");
+            return false;
+        }
+        Launch(new Uri(url!).AbsoluteUri);
+        return true;
+    }
+
+    static void LaunchProcess(string url)
+    {
+        // Windows hands the address to its shell directly; no command line ever parses it.
+        var start =
+            OperatingSystem.IsWindows() ? new ProcessStartInfo(url) { UseShellExecute = true }
+            : OperatingSystem.IsMacOS() ? new ProcessStartInfo("open", [url])
+            : new ProcessStartInfo("xdg-open", [url]);
+        try
+        {
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            DebugX.LogError("No browser could be started: " + e.Message);
+        }
+    }
+}

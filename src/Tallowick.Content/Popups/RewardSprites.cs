@@ -1,0 +1,72 @@
+using System.Globalization;
+using Tallowick.Client.Core.Images;
+using Tallowick.Client.Core.Popups;
+using Tallowick.Content.Theme;
+
+namespace Tallowick.Content.Popups;
+
+/// <summary>
+/// Gives the game's reward sprite names (currencies, boxes, rank frames and badges, card and option
+/// pictures) the drawn icons of the theme, in the picture manager's name cache.
+/// </summary>
+public static class RewardSprites
+{
+    const int Ranks = 5;
+    const int FirstHero = 10001;
+    const int LastHero = 10099;
+    const int FirstWeapon = 20000;
+    const int LastWeapon = 20999;
+    const int FirstSkill = 30000;
+    const int LastSkill = 30999;
+    const int FirstOption = 41000;
+    const int LastOption = 43999;
+
+    static readonly (string Name, string Icon)[] Items =
+    [
+        (UIItem_GainItem.GemSprite, "gem"),
+        (UIItem_GainItem.GoldSprite, "gold"),
+        (UIItem_GainItem.AdRemoveSprite, "remove_ads"),
+        (UIItem_GainItem.MonthlySprite, "monthly"),
+        (UIItem_GainItem.ExpBuffSprite, "exp"),
+        (UIItem_GainItem.GoldBuffSprite, "gold"),
+        (UIItem_GainItem.TicketSprite, "ticket"),
+        ("reward_24", "black_coin"),
+    ];
+
+    /// <summary>Box indexes: card boxes 1-4, option boxes 11-14.</summary>
+    static readonly int[] Boxes = [1, 2, 3, 4, 11, 12, 13, 14];
+
+    /// <summary>Fills the name cache once for each picture manager.</summary>
+    public static void Ensure()
+    {
+        var images = ImageManager.Getsingleton;
+        if (images.Dic_AllSprites.ContainsKey(UIItem_GainItem.GemSprite))
+            return;
+        foreach (var (name, icon) in Items)
+            Alias(images, name, icon);
+        foreach (var box in Boxes)
+            Alias(images, Named(UIItem_GainItem.BoxPrefix, box), box > 10 ? "reward_option_item" : "reward_box");
+        for (var rank = 1; rank <= Ranks; rank++)
+        {
+            Alias(images, Named(UIItem_GainItem.ClassBackgroundPrefix, rank), SpriteNames.CardFrame(rank));
+            Alias(images, Named(UIItem_GainItem.OptionClassPrefix, rank), SpriteNames.CardFrame(rank));
+            Alias(images, Named(UIItem_GainItem.ClassIconPrefix, rank), "rank_" + rank);
+        }
+        Range(images, UIItem_GainItem.CardPrefix, FirstHero, LastHero, "reward_hero_card");
+        Range(images, UIItem_GainItem.CardPrefix, FirstWeapon, LastWeapon, "reward_weapon_card");
+        Range(images, UIItem_GainItem.CardPrefix, FirstSkill, LastSkill, "reward_skill_card");
+        Range(images, "", FirstOption, LastOption, "reward_option_item");
+    }
+
+    // PENDING: card and option pictures become renders of the real models with the card screens.
+    static void Range(ImageManager images, string prefix, int first, int last, string icon)
+    {
+        var sprite = Skin.Get(icon);
+        for (var i = first; i <= last; i++)
+            images.Add_Sprite(Named(prefix, i), sprite);
+    }
+
+    static void Alias(ImageManager images, string name, string icon) => images.Add_Sprite(name, Skin.Get(icon));
+
+    static string Named(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
+}

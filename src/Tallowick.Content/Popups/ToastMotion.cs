@@ -1,0 +1,56 @@
+using System.Collections;
+using System.Numerics;
+using Tallowick.Client.Core.Popups;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Animation;
+
+namespace Tallowick.Content.Popups;
+
+/// <summary>
+/// Drops the toast in below the toasts already up, holds it for as long as its kind asks, fades it out
+/// and then ends it: the fade's end is what ends a toast.
+/// </summary>
+public sealed class ToastMotion : Component
+{
+    const float InSeconds = 0.25f;
+    const float OutSeconds = 0.35f;
+    const float Drop = 28;
+    const float Stack = 68;
+
+    /// <summary>Seconds a toast stays readable, by its kind: a server notice stays longer.</summary>
+    static readonly float[] HoldSeconds = [2.2f, 4f];
+
+    public CanvasGroup Group = null!;
+    public UI_Popup_Toast Popup = null!;
+
+    protected override void Start() => StartRoutine(Run());
+
+    IEnumerator Run()
+    {
+        var rect = this.Rect();
+        var rest = rect.AnchoredPosition - new Vector2(0, Stack * ToastsAbove());
+        rect.AnchoredPosition = rest + new Vector2(0, Drop);
+        Group.Alpha = 0;
+        Tween.Move(rect, rest, InSeconds).SetEase(Ease.OutBack).SetUnscaled();
+        Tween.Fade(Group, 1, InSeconds).SetUnscaled();
+        var kind = GetComponent<UiAnimator>()?.GetInteger(UI_Popup_Toast.DisappearParameter) ?? 0;
+        yield return Wait.RealSeconds(InSeconds + HoldSeconds[Math.Clamp(kind, 0, HoldSeconds.Length - 1)]);
+        Tween.Fade(Group, 0, OutSeconds).SetUnscaled().OnEnd(Popup.endToast);
+    }
+
+    /// <summary>How many other toasts are up under the same root, so that this one goes below them.</summary>
+    int ToastsAbove()
+    {
+        var count = 0;
+        if (Transform.Parent is { } parent)
+            foreach (var sibling in parent.Children)
+                if (
+                    sibling != Transform
+                    && sibling.Entity.ActiveSelf
+                    && sibling.Entity.GetComponent<UI_Popup_Toast>() is not null
+                )
+                    count++;
+        return count;
+    }
+}
