@@ -2,7 +2,6 @@ using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Lobby.Frame.Settings;
-using Tallowick.Client.Lobby.Frame.Title;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
@@ -17,7 +16,7 @@ using static Tallowick.Content.Frame.FrameArt;
 namespace Tallowick.Content.Frame;
 
 /// <summary>
-/// The title screen and the lobby screens made ready before login: each a themed frame with its heading,
+/// The lobby screens made ready before login: each a themed frame with its heading,
 /// filled in by the screen's own feature.
 /// </summary>
 public sealed class ScreenShells : IContentModule
@@ -25,7 +24,6 @@ public sealed class ScreenShells : IContentModule
     /// <summary>Height of the top currency bar.</summary>
     public const float TopBarHeight = 72;
 
-    static readonly Vector2 LogoSize = new(560, 240);
     static readonly Vector2 IconSize = new(48, 48);
     static readonly Engine.Graphics.Color BackdropShade = new(0.32f, 0.36f, 0.55f);
 
@@ -38,7 +36,6 @@ public sealed class ScreenShells : IContentModule
         Screen<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Screen<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Screen<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
-        TemplateCatalog.Register(Path(UI.TITLE), Title);
     }
 
     static string Path(UI kind) => ObjectPoolManager.TemplatePathOf(kind.ToString());
@@ -72,17 +69,4 @@ public sealed class ScreenShells : IContentModule
                 return root;
             }
         );
-
-    /// <summary>The title's backdrop and logo, with the call to start below.</summary>
-    static Entity Title()
-    {
-        var root = Fill("UI_TITLE", null);
-        Picture(Fill("Backdrop", root.Transform), "backdrop");
-        var logo = At("Logo", root.Transform, new Vector2(0.5f, 0.64f), LogoSize);
-        Picture(logo, "logo");
-        var call = At("Start", root.Transform, new Vector2(0.5f, 0.16f), new Vector2(640, 56));
-        Words(call, FrameTexts.TouchToStart, TypeSize.Heading, Palette.Text);
-        root.AddComponent<UI_Title>();
-        return root;
-    }
 }

@@ -29,13 +29,13 @@ public sealed class GainItemTemplate : IContentModule
             .Text("", TypeSize.Heading, Palette.Text, Alignment.MiddleCenter)
             .Outlined(3)
             .In(root.Transform)
-            .Strip(false, CountHeight, -CountHeight - 2);
+            .Strip(false, CountHeight);
         return root;
     }
 
     static Entity ItemArt(Entity root, UIItem_GainItem element)
     {
-        var art = UiNode.Stretched("Item", root.Transform);
+        var art = UiNode.Stretched("Item", root.Transform, 0, CountHeight, 0, 0);
         var tile = Compose.Layer(art.Transform, "Tile", SpriteNames.PanelRaised, Color.White, 12);
         var glow = Compose.Layer(tile.Transform, "Glow", SpriteNames.Glow, Palette.Action with { A = 0.4f }, 4);
         glow.Kind = ImageKind.Simple;
@@ -45,8 +45,8 @@ public sealed class GainItemTemplate : IContentModule
 
     static Entity CardArt(Entity root, UIItem_GainItem element)
     {
-        var art = UiNode.Stretched("Card", root.Transform);
-        var frame = UiNode.Stretched("Frame", art.Transform, 28, 0, 28, 0);
+        var art = UiNode.Stretched("Card", root.Transform, 0, CountHeight, 0, 0);
+        var frame = UiNode.Stretched("Frame", art.Transform, 34, 0, 34, 0);
         element.Image_CardClassBg = Compose.Picture(frame, SpriteNames.CardFrame(1), Color.White);
         element.Image_CardClassBg.RaycastTarget = false;
         var well = Compose.Layer(frame.Transform, "Well", SpriteNames.PanelDark, Color.White, 8);
@@ -63,7 +63,7 @@ public sealed class GainItemTemplate : IContentModule
 
     static Entity OptionArt(Entity root, UIItem_GainItem element)
     {
-        var art = UiNode.Stretched("Option", root.Transform);
+        var art = UiNode.Stretched("Option", root.Transform, 0, CountHeight, 0, 0);
         var frame = UiNode.Stretched("Frame", art.Transform, 16, 16, 16, 16);
         element.Image_OpItemClassBg = Compose.Picture(frame, SpriteNames.CardFrame(1), Color.White);
         element.Image_OpItemClassBg.RaycastTarget = false;

@@ -14,7 +14,7 @@ namespace Tallowick.Content.Popups;
 public sealed class NoticeTemplates : IContentModule
 {
     const float LineHeight = 34;
-    const float GainArtSize = 150;
+    const float GainArtSize = 194;
 
     /// <summary>How many message lines the detail question can show.</summary>
     public const int DetailLines = 6;
@@ -79,11 +79,10 @@ public sealed class NoticeTemplates : IContentModule
                 var lines = Layouts.Column(Space.Step);
                 for (var i = 0; i < DetailLines; i++)
                 {
-                    var text = Labels.Text("", TypeSize.Body, Palette.Text).Flexible();
-                    var line = Layouts.Row(Space.Step + 4, Bullet(), text).Height(LineHeight);
-                    line.ChildForceExpandHeight = false;
-                    line.Aligned(Alignment.MiddleLeft);
+                    var line = UiNode.Create<LayoutElement>("Line").Height(LineHeight);
                     line.In(lines);
+                    Bullet().In(line).At(Anchor.Left, 0, 0);
+                    var text = Labels.Text("", TypeSize.Body, Palette.Text).In(line).Fill(34, 0, 0, 0);
                     popup.Lst_TextMessage.Add(text);
                     popup.Lst_MessageOJ.Add(line.Entity);
                 }
@@ -135,7 +134,7 @@ public sealed class NoticeTemplates : IContentModule
                     return
                     [
                         stage.Sized(GainArtSize, GainArtSize).Flexible(1, 1),
-                        popup.Text_Main = Message().Height(56),
+                        popup.Text_Main = Message().Height(40),
                         Answers(Words(ButtonKind.Primary, Ok, popup.ResponseButtonYes)),
                     ];
                 }

@@ -22,7 +22,7 @@ public sealed class ShowingTemplate : IContentModule
     const float BurstSize = 520;
     const float PopSeconds = 0.4f;
     const float PopFrom = 0.25f;
-    const float CellSize = 150;
+    const float CellSize = 170;
 
     public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPSHOWING, Build);
 

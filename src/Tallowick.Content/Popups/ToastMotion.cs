@@ -39,7 +39,7 @@ public sealed class ToastMotion : Component
         Tween.Fade(Group, 0, OutSeconds).SetUnscaled().OnEnd(Popup.endToast);
     }
 
-    /// <summary>How many other toasts are up under the same root, so that this one goes below them.</summary>
+    /// <summary>How many toasts came up before this one under the same root, so that it goes below them.</summary>
     int ToastsAbove()
     {
         var count = 0;
