@@ -14,6 +14,7 @@ public sealed class GainItemTemplate : IContentModule
     public const float Size = 200;
     const float CountHeight = 40;
     const float RankIconSize = 44;
+    const float TileSize = 150;
 
     public static void Register() =>
         TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(nameof(UIITEM.ITEM_GAINITEM)), Build);
@@ -36,7 +37,9 @@ public sealed class GainItemTemplate : IContentModule
     static Entity ItemArt(Entity root, UIItem_GainItem element)
     {
         var art = UiNode.Stretched("Item", root.Transform, 0, CountHeight, 0, 0);
-        var tile = Compose.Layer(art.Transform, "Tile", SpriteNames.PanelRaised, Color.White, 12);
+        var tile = Compose.Picture(UiNode.Create("Tile", art.Transform), SpriteNames.PanelRaised, Color.White);
+        tile.RaycastTarget = false;
+        tile.Sized(TileSize, TileSize).At(Anchor.Center);
         var glow = Compose.Layer(tile.Transform, "Glow", SpriteNames.Glow, Palette.Action with { A = 0.4f }, 4);
         glow.Kind = ImageKind.Simple;
         element.Image_Icon = Picture(tile.Transform, "Icon", 22);

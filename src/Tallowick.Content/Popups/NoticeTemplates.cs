@@ -86,7 +86,9 @@ public sealed class NoticeTemplates : IContentModule
                     popup.Lst_TextMessage.Add(text);
                     popup.Lst_MessageOJ.Add(line.Entity);
                 }
-                var well = Panels.Inset(lines.Padded(Space.Of(2), Space.Step + 4)).Flexible(1, 1);
+                var well = Panels
+                    .Inset(lines.Padded(Space.Of(2), Space.Step + 4).Aligned(Alignment.MiddleLeft).Fill())
+                    .Flexible(1, 1);
                 popup.MessageParentRectTr = lines.Rect();
                 return
                 [

@@ -12,7 +12,8 @@ namespace Tallowick.Content.Popups;
 /// <summary>A gallery page of the reward element drawing every kind of reward, each under its name.</summary>
 public static class RewardSheet
 {
-    const float Cell = 136;
+    const float Cell = 150;
+    const float ElementScale = 0.75f;
 
     static (string Name, GainItem Item)[] Rewards() =>
         [
@@ -35,7 +36,7 @@ public static class RewardSheet
     {
         PopupGallery.Lobby(root);
         Compose.Picture(UiNode.Stretched("Dim", root), "dim", Palette.Dim, false).PreserveAspect = false;
-        var grid = Layouts.Grid(Cell, Cell + 64, Space.Of(3)).In(root);
+        var grid = Layouts.Grid(Cell, Cell + 40, Space.Of(2)).In(root);
         grid.Rect().Stretch(48, 40, 48, 100);
         grid.Aligned(Alignment.MiddleCenter);
         foreach (var (name, item) in Rewards())
@@ -44,7 +45,8 @@ public static class RewardSheet
             if (UI_Manager.Getsingleton.CreatUI(UIITEM.ITEM_GAINITEM, cell.Transform) is UIItem_GainItem element)
             {
                 element.Set_GainItemInfo(item, 1f);
-                element.Rect().Stretch(0, 64, 0, 0);
+                element.Rect().LocalScale = new System.Numerics.Vector3(ElementScale, ElementScale, 1);
+                element.Rect().AnchoredPosition = new System.Numerics.Vector2(0, 20);
             }
             Labels.Caption(name, Alignment.MiddleCenter).In(cell.Transform).Strip(false, 28);
         }

@@ -24,6 +24,8 @@ public sealed class ToastMotion : Component
     public CanvasGroup Group = null!;
     public UI_Popup_Toast Popup = null!;
 
+    bool placed;
+
     protected override void Start() => StartRoutine(Run());
 
     IEnumerator Run()
@@ -39,18 +41,15 @@ public sealed class ToastMotion : Component
         Tween.Fade(Group, 0, OutSeconds).SetUnscaled().OnEnd(Popup.endToast);
     }
 
-    /// <summary>How many toasts came up before this one under the same root, so that it goes below them.</summary>
+    /// <summary>How many toasts under the same root came up before this one, so that it goes below them.</summary>
     int ToastsAbove()
     {
         var count = 0;
         if (Transform.Parent is { } parent)
             foreach (var sibling in parent.Children)
-                if (
-                    sibling != Transform
-                    && sibling.Entity.ActiveSelf
-                    && sibling.Entity.GetComponent<UI_Popup_Toast>() is not null
-                )
+                if (sibling.Entity.GetComponent<ToastMotion>() is { placed: true } other && other != this)
                     count++;
+        placed = true;
         return count;
     }
 }

@@ -29,7 +29,6 @@ public sealed class ErrorPopupTests : IDisposable
     public void Dispose()
     {
         webRequest.nowUseGoods = ITEMTYPE.NONE;
-        UserDataManager.instance.user.Init();
         bed.Dispose();
     }
 
