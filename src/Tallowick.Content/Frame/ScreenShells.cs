@@ -1,9 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
-using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Frame.Settings;
-using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
@@ -31,7 +29,6 @@ public sealed class ScreenShells : IContentModule
 
     public static void Register()
     {
-        Screen<UI_Lobby>(UI.LOBBY, FrameTexts.Lobby, "heroes");
         Screen<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Screen<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Screen<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
@@ -39,7 +36,6 @@ public sealed class ScreenShells : IContentModule
         Screen<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Screen<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Screen<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
-        TemplateCatalog.Register(Path(UI.TOP), Top);
     }
 
     static string Path(UI kind) => ObjectPoolManager.TemplatePathOf(kind.ToString());
@@ -73,20 +69,4 @@ public sealed class ScreenShells : IContentModule
                 return root;
             }
         );
-
-    /// <summary>The currency bar across the top, drawn over every lobby screen.</summary>
-    static Entity Top()
-    {
-        var root = Fill("UI_TOP", null);
-        var band = TopBand("Band", root.Transform, TopBarHeight);
-        Picture(band, "panel_dark");
-        Pill(band.Transform, "gold", 0);
-        Pill(band.Transform, "gem", 1);
-        root.AddComponent<UI_Top>();
-        return root;
-    }
-
-    /// <summary>A currency amount at the right of the bar; slot 0 is the rightmost.</summary>
-    static void Pill(Transform band, string icon, int slot) =>
-        Pills.Currency(icon, 0).In(band).At(Anchor.Right, -(3 * Step + slot * 26 * Step), 0);
 }

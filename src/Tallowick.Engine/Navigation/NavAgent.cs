@@ -33,8 +33,8 @@ public sealed class NavAgent : Component
     /// <summary>Slowest speed, as a share of full speed, that braking slows to before arriving.</summary>
     const float MinBrakeShare = 0.15f;
 
-    /// <summary>How far a detour around a blockage goes, in metres.</summary>
-    const float DetourRadius = 3f;
+    /// <summary>How far a way round a blockage goes, in metres.</summary>
+    const float WayRoundRadius = 3f;
 
     /// <summary>Height of the arc a traversed link makes, as a share of its length.</summary>
     const float LinkArc = 0.25f;
@@ -47,7 +47,7 @@ public sealed class NavAgent : Component
     int planVersion = -1;
     float stuckTimer;
     Vector3 stuckAnchor;
-    bool detouring;
+    bool goingRound;
     float linkTime;
     int linkCorner = -1;
     NavHit goal;
@@ -82,7 +82,7 @@ public sealed class NavAgent : Component
     /// <summary>When off, the agent does not turn its transform.</summary>
     public bool UpdateRotation { get; set; } = true;
 
-    /// <summary>Seconds without progress after which the agent plans again (and the next time, detours).</summary>
+    /// <summary>Seconds without progress after which the agent plans again (and the next time, goes round first).</summary>
     public float StuckSeconds { get; set; } = 1.5f;
 
     /// <summary>A stopped agent keeps its path but wants no velocity.</summary>
@@ -101,7 +101,7 @@ public sealed class NavAgent : Component
     public NavPath Path => path;
 
     /// <summary>True when the agent stands on walkable ground.</summary>
-    public bool IsOnNavMesh => cell >= 0;
+    public bool IsOnNavGrid => cell >= 0;
 
     /// <summary>The agent's simulated position: where it is, or with position updates off, where it would be.</summary>
     public Vector3 NextPosition => position;
@@ -154,13 +154,13 @@ public sealed class NavAgent : Component
         if (!IsActiveAndEnabled)
             return false;
         Follow(true);
-        if (!IsOnNavMesh || !System.SamplePosition(target, NavigationSystem.DefaultSampleDistance, out var hit))
+        if (!IsOnNavGrid || !System.SamplePosition(target, NavigationSystem.DefaultSampleDistance, out var hit))
             return false;
-        if (HasPath && !PathPending && !detouring && Vector3.Distance(hit.Position, Destination) < SameDestination)
+        if (HasPath && !PathPending && !goingRound && Vector3.Distance(hit.Position, Destination) < SameDestination)
             return true;
         goal = hit;
         Destination = hit.Position;
-        detouring = false;
+        goingRound = false;
         LeaveLink();
         PathPending = true;
         return true;
@@ -172,7 +172,7 @@ public sealed class NavAgent : Component
         path.Clear();
         corner = 0;
         PathPending = false;
-        detouring = false;
+        goingRound = false;
         LeaveLink();
         DesiredVelocity = Vector3.Zero;
     }
@@ -218,7 +218,7 @@ public sealed class NavAgent : Component
     {
         into.Clear();
         Follow(true);
-        if (!IsOnNavMesh || !System.SamplePosition(target, NavigationSystem.DefaultSampleDistance, out var hit))
+        if (!IsOnNavGrid || !System.SamplePosition(target, NavigationSystem.DefaultSampleDistance, out var hit))
             return false;
         return System.Plan(new NavHit(position, 0f, cell), hit, into) != NavPathStatus.Invalid;
     }
@@ -241,14 +241,21 @@ public sealed class NavAgent : Component
 
     protected internal override void OnDestroy() => System.Unregister(this);
 
-    /// <summary>Before separation is summed: catch up with the transform and with a new grid.</summary>
+    /// <summary>
+    /// Before separation is summed: catch up with a new grid, and with the transform when the owner moves it
+    /// (always with position updates off; with them on, only when something else put the entity elsewhere).
+    /// </summary>
     internal void BeginStep()
     {
         var version = System.Version;
         var regrid = version != seenVersion;
         seenVersion = version;
-        if (!UpdatePosition || regrid)
-            Follow(regrid);
+        var jump = Vector3.DistanceSquared(Transform.Position, position);
+        var moved = jump > 1e-8f;
+        if (!UpdatePosition || regrid || moved)
+            Follow(regrid || moved);
+        if (jump > FollowDistance * FollowDistance && HasPath && !IsOnOffMeshLink)
+            PathPending = true;
         if (regrid && HasPath && AutoRepath && planVersion != version && !IsOnOffMeshLink)
             PathPending = true;
     }
@@ -317,9 +324,9 @@ public sealed class NavAgent : Component
                 return;
             }
             corner++;
-            if (corner >= path.CornerCount && detouring)
+            if (corner >= path.CornerCount && goingRound)
             {
-                detouring = false;
+                goingRound = false;
                 PathPending = true;
             }
         }
@@ -389,7 +396,7 @@ public sealed class NavAgent : Component
         Transform.Rotation = angle <= turn ? want : Quaternion.Slerp(now, want, turn / angle);
     }
 
-    /// <summary>No progress for a while: plan again, and the next time take a short detour first.</summary>
+    /// <summary>No progress for a while: plan again, and the next time take a short way round first.</summary>
     void WatchProgress(float dt)
     {
         var trying = !IsStopped && !PathPending && corner < path.CornerCount && DesiredVelocity.Length() > 0.1f;
@@ -403,7 +410,7 @@ public sealed class NavAgent : Component
             return;
         StuckCount++;
         ResetStuck();
-        if (StuckCount % 2 == 1 || !System.RandomPoint(position, DetourRadius, out var aside))
+        if (StuckCount % 2 == 1 || !System.RandomPoint(position, WayRoundRadius, out var aside))
         {
             PathPending = true;
             return;
@@ -412,7 +419,7 @@ public sealed class NavAgent : Component
         {
             System.Plan(new NavHit(position, 0f, cell), hit, path);
             corner = 1;
-            detouring = true;
+            goingRound = true;
         }
     }
 
@@ -444,8 +451,8 @@ public sealed class NavAgent : Component
         var data = CurrentOffMeshLinkData;
         var across = data.EndPosition - data.StartPosition;
         var length = MathF.Max(across.Length(), 1e-3f);
-        DesiredVelocity = Flat(across) / length * Speed;
-        if (!AutoTraverseOffMeshLink)
+        DesiredVelocity = IsStopped ? Vector3.Zero : Flat(across) / length * Speed;
+        if (!AutoTraverseOffMeshLink || IsStopped)
             return;
         linkTime += dt * Speed / length;
         var t = MathF.Min(linkTime, 1f);

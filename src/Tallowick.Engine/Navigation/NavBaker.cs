@@ -52,6 +52,9 @@ public static class NavBaker
         Connect(grid, sampler);
         Erode(grid, settings.AgentRadius);
         BuildRegions(grid);
+        if (settings.DropHeight > settings.StepHeight)
+            AddDrops(grid, sampler);
+        grid.SetLinks([]);
         grid.BakeSeconds = clock.Elapsed.TotalSeconds;
         return grid;
     }
@@ -225,6 +228,73 @@ public static class NavBaker
             if (!grid.Walkable[cell] || (n[i] >= 0 && !grid.Walkable[n[i]]))
                 n[i] = -1;
         }
+    }
+
+    /// <summary>Automatic drop links start no nearer each other than this, in metres.</summary>
+    const float DropSpacing = 1.5f;
+
+    /// <summary>
+    /// One-way links off ledges: from a walkable cell on the edge, straight out past the worn-off margin, to
+    /// walkable ground lower by more than a step and at most the drop height, with no wall in between.
+    /// </summary>
+    static void AddDrops(NavGrid grid, ColumnSampler sampler)
+    {
+        var s = grid.Settings;
+        var reach = (int)MathF.Ceiling((2f * s.AgentRadius + s.CellSize) / s.CellSize) + 1;
+        var starts = new List<NavLink>();
+        for (var cell = 0; cell < grid.CellCount; cell++)
+        {
+            if (!grid.Walkable[cell])
+                continue;
+            for (var dir = 0; dir < 4; dir++)
+            {
+                if (grid.Neighbour(cell, dir) >= 0)
+                    continue;
+                var landing = FindLanding(grid, cell, dir, reach);
+                if (landing < 0)
+                    continue;
+                var from = grid.CellCenter(cell);
+                var to = grid.CellCenter(landing);
+                if (TooClose(starts, from, dir) || sampler.Blocked(from, new Vector3(to.X, from.Y, to.Z)))
+                    continue;
+                var link = new NavLink(from, to) { Tag = dir };
+                starts.Add(link);
+                grid.AddAutoLink(link);
+            }
+        }
+    }
+
+    static int FindLanding(NavGrid grid, int cell, int dir, int reach)
+    {
+        var s = grid.Settings;
+        var y = grid.CellHeight(cell);
+        var col = grid.ColumnOfCell(cell);
+        for (var k = 1; k <= reach; k++)
+        {
+            var next = grid.ColumnIndex(
+                col % grid.Width + NavGrid.DirX[dir] * k,
+                col / grid.Width + NavGrid.DirZ[dir] * k
+            );
+            if (next < 0)
+                return -1;
+            for (var c = grid.FirstCell(next); c < grid.EndCell(next); c++)
+            {
+                var drop = y - grid.CellHeight(c);
+                if (grid.Walkable[c] && drop > s.StepHeight && drop <= s.DropHeight)
+                    return c;
+                if (grid.Walkable[c] && MathF.Abs(drop) <= s.StepHeight)
+                    return -1;
+            }
+        }
+        return -1;
+    }
+
+    static bool TooClose(List<NavLink> links, Vector3 from, int dir)
+    {
+        foreach (var link in links)
+            if (link.Tag == dir && Vector3.Distance(link.Start, from) < DropSpacing)
+                return true;
+        return false;
     }
 
     /// <summary>Numbers the walkable areas joined by walking; links later join them into islands.</summary>

@@ -8,6 +8,16 @@ public sealed partial class NavGrid
 
     int[] cellFirstEdge = [];
     readonly List<LinkEdge> edges = [];
+    readonly List<NavLink> autoLinks = [];
+
+    /// <summary>One-way drop links the bake made at ledges.</summary>
+    public IReadOnlyList<NavLink> AutoLinks => autoLinks;
+
+    internal void AddAutoLink(NavLink link)
+    {
+        link.Automatic = true;
+        autoLinks.Add(link);
+    }
 
     /// <summary>One way across a link: from a cell to a cell, and whether it runs end to start.</summary>
     internal readonly record struct LinkEdge(int To, NavLink Link, bool Reverse, int Next);
@@ -25,9 +35,9 @@ public sealed partial class NavGrid
         edges.Clear();
         for (var i = 0; i < Island.Length; i++)
             Island[i] = i;
-        for (var i = 0; i < links.Count; i++)
+        for (var i = 0; i < autoLinks.Count + links.Count; i++)
         {
-            var link = links[i];
+            var link = i < autoLinks.Count ? autoLinks[i] : links[i - autoLinks.Count];
             link.StartCell = FindNearest(link.Start, LinkSnapDistance, out var a) ? a.Cell : -1;
             link.EndCell = FindNearest(link.End, LinkSnapDistance, out var b) ? b.Cell : -1;
             if (!link.IsConnected)

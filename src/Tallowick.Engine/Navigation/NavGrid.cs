@@ -20,6 +20,8 @@ public sealed partial class NavGrid
     readonly int[] columnStart;
     readonly float[] cellY;
     readonly int[] cellColumn;
+    readonly float[] cellX;
+    readonly float[] cellZ;
     internal readonly int[] Neighbours;
     internal readonly bool[] Walkable;
     internal int[] Region = [];
@@ -35,9 +37,15 @@ public sealed partial class NavGrid
         this.columnStart = columnStart;
         this.cellY = cellY;
         cellColumn = new int[cellY.Length];
+        cellX = new float[cellY.Length];
+        cellZ = new float[cellY.Length];
         for (var col = 0; col < width * depth; col++)
         for (var c = columnStart[col]; c < columnStart[col + 1]; c++)
+        {
             cellColumn[c] = col;
+            cellX[c] = Origin.X + (col % width + 0.5f) * CellSize;
+            cellZ[c] = Origin.Z + (col / width + 0.5f) * CellSize;
+        }
         Neighbours = new int[cellY.Length * Directions];
         Array.Fill(Neighbours, -1);
         Walkable = new bool[cellY.Length];
@@ -67,13 +75,7 @@ public sealed partial class NavGrid
     public float CellHeight(int cell) => cellY[cell];
 
     /// <summary>The world point at the middle of a cell's floor.</summary>
-    public Vector3 CellCenter(int cell)
-    {
-        var col = cellColumn[cell];
-        var ix = col % Width;
-        var iz = col / Width;
-        return new Vector3(Origin.X + (ix + 0.5f) * CellSize, cellY[cell], Origin.Z + (iz + 0.5f) * CellSize);
-    }
+    public Vector3 CellCenter(int cell) => new(cellX[cell], cellY[cell], cellZ[cell]);
 
     public int Neighbour(int cell, int direction) => Neighbours[cell * Directions + direction];
 
@@ -115,7 +117,7 @@ public sealed partial class NavGrid
             {
                 if (!Walkable[c])
                     continue;
-                var p = ClampIntoCell(point, ix, iz, cellY[c]);
+                var p = ClampIntoCell(point, ix, iz, c);
                 var d = Vector3.Distance(p, point);
                 if (d <= best && (bestCell < 0 || d < best))
                 {
@@ -131,16 +133,33 @@ public sealed partial class NavGrid
         return true;
     }
 
-    Vector3 ClampIntoCell(Vector3 point, int ix, int iz, float y)
+    Vector3 ClampIntoCell(Vector3 point, int ix, int iz, int cell)
     {
         var inset = CellSize * InsetFraction;
         var x0 = Origin.X + ix * CellSize;
         var z0 = Origin.Z + iz * CellSize;
-        return new Vector3(
-            Math.Clamp(point.X, x0 + inset, x0 + CellSize - inset),
-            y,
-            Math.Clamp(point.Z, z0 + inset, z0 + CellSize - inset)
-        );
+        var x = Math.Clamp(point.X, x0 + inset, x0 + CellSize - inset);
+        var z = Math.Clamp(point.Z, z0 + inset, z0 + CellSize - inset);
+        return new Vector3(x, HeightAt(cell, x, z), z);
+    }
+
+    /// <summary>
+    /// The floor height at a point of a cell, leaning toward the neighbours on the point's side, so a walk up
+    /// a ramp rises smoothly rather than by cell-sized steps.
+    /// </summary>
+    public float HeightAt(int cell, float x, float z)
+    {
+        var y = cellY[cell];
+        var fx = (x - cellX[cell]) / CellSize;
+        var fz = (z - cellZ[cell]) / CellSize;
+        var nx = Neighbours[cell * Directions + (fx >= 0f ? 0 : 2)];
+        var nz = Neighbours[cell * Directions + (fz >= 0f ? 1 : 3)];
+        var h = y;
+        if (nx >= 0)
+            h += (cellY[nx] - y) * MathF.Abs(fx);
+        if (nz >= 0)
+            h += (cellY[nz] - y) * MathF.Abs(fz);
+        return h;
     }
 
     /// <summary>
@@ -198,13 +217,13 @@ public sealed partial class NavGrid
             {
                 endCell = cell;
                 var back = Vector3.Lerp(from, to, MathF.Max(0f, t - 1e-3f));
-                reached = new Vector3(back.X, cellY[cell], back.Z);
+                reached = new Vector3(back.X, HeightAt(cell, back.X, back.Z), back.Z);
                 return false;
             }
             cell = next;
         }
         endCell = cell;
-        reached = new Vector3(to.X, cellY[cell], to.Z);
+        reached = new Vector3(to.X, HeightAt(cell, to.X, to.Z), to.Z);
         return true;
     }
 

@@ -25,7 +25,7 @@ public sealed class NavLink
     /// <summary>Multiplier on the straight distance that the planner charges for taking the link.</summary>
     public float Cost { get; }
 
-    /// <summary>Free for map code: which jump stand or drop this is.</summary>
+    /// <summary>Free for map code (which jump stand this is); on an automatic drop, the ledge's grid direction.</summary>
     public int Tag { get; set; }
 
     /// <summary>True for links the bake made itself at ledges.</summary>

@@ -22,7 +22,7 @@ internal sealed class NavPlanner
     int heapCount;
     int generation;
 
-    public NavPlanner(NavGrid grid)
+    internal NavPlanner(NavGrid grid)
     {
         this.grid = grid;
         var n = grid.CellCount;
@@ -40,10 +40,11 @@ internal sealed class NavPlanner
     public int LastVisited { get; private set; }
 
     /// <summary>Plans from one grid point to another; a goal out of reach gives a partial path to the nearest cell.</summary>
-    public NavPathStatus Plan(in NavHit start, in NavHit goal, NavPath path)
+    internal NavPathStatus Plan(in NavHit start, in NavHit goal, NavPath path)
     {
         path.Clear();
-        var end = Search(start.Cell, goal.Cell, goal.Position);
+        var limit = grid.SameIsland(start.Cell, goal.Cell) ? int.MaxValue : MaxPartialVisits;
+        var end = Search(start.Cell, goal.Cell, goal.Position, limit);
         var complete = end == goal.Cell;
         Collect(end);
         Smooth(start, complete ? goal.Position : grid.CellCenter(end), path);
@@ -51,7 +52,10 @@ internal sealed class NavPlanner
         return path.Status;
     }
 
-    int Search(int start, int goal, Vector3 goalPosition)
+    /// <summary>Cells a search toward a goal on ground it cannot reach may open before it settles for the nearest so far.</summary>
+    const int MaxPartialVisits = 2048;
+
+    int Search(int start, int goal, Vector3 goalPosition, int limit)
     {
         generation++;
         heapCount = 0;
@@ -59,7 +63,7 @@ internal sealed class NavPlanner
         Open(start, -1, -1, 0f, Heuristic(start, goalPosition));
         var best = start;
         var bestH = f[start];
-        while (heapCount > 0)
+        while (heapCount > 0 && LastVisited < limit)
         {
             var cell = Pop();
             closed[cell] = generation;
@@ -113,7 +117,10 @@ internal sealed class NavPlanner
         Open(next, from, edge, cost, Heuristic(next, goalPosition));
     }
 
-    float Heuristic(int cell, Vector3 goal) => Vector3.Distance(grid.CellCenter(cell), goal);
+    /// <summary>Over one the search leans toward the goal: far fewer cells opened, paths a little longer before pulling.</summary>
+    const float HeuristicWeight = 1.3f;
+
+    float Heuristic(int cell, Vector3 goal) => Vector3.Distance(grid.CellCenter(cell), goal) * HeuristicWeight;
 
     void Open(int cell, int from, int edge, float cost, float h)
     {
@@ -192,62 +199,73 @@ internal sealed class NavPlanner
         via.Reverse();
     }
 
-    /// <summary>Pulls the cell chain tight into corners; a link's two ends are always corners.</summary>
+    /// <summary>Pulls the cell chain tight into corners, leg by leg between links; a link's two ends are always corners.</summary>
     void Smooth(in NavHit start, Vector3 endPosition, NavPath path)
     {
         var anchor = start.Position;
-        var anchorCell = start.Cell;
-        var prev = anchor;
-        var prevCell = anchorCell;
+        var anchorIndex = 0;
         path.Add(anchor, null);
-        for (var i = 1; i < cells.Count; i++)
+        var i = 1;
+        while (true)
         {
-            if (via[i] >= 0)
+            while (i < cells.Count && via[i] < 0)
+                i++;
+            if (i >= cells.Count)
             {
-                var edge = grid.Edge(via[i]);
-                var from = edge.Reverse ? edge.Link.EndOnGrid : edge.Link.StartOnGrid;
-                var to = edge.Reverse ? edge.Link.StartOnGrid : edge.Link.EndOnGrid;
-                PullTo(ref anchor, ref anchorCell, prev, prevCell, from, cells[i - 1], path);
-                AddCorner(path, from, edge.Link);
-                anchor = prev = to;
-                anchorCell = prevCell = cells[i];
-                AddCorner(path, to, null);
-                continue;
+                Pull(anchor, anchorIndex, cells.Count - 1, endPosition, path);
+                AddCorner(path, endPosition, null);
+                return;
             }
-            var center = grid.CellCenter(cells[i]);
-            if (i == cells.Count - 1)
-                break;
-            if (!Visible(anchor, anchorCell, center, cells[i]))
-            {
-                AddCorner(path, prev, null);
-                anchor = prev;
-                anchorCell = prevCell;
-            }
-            prev = center;
-            prevCell = cells[i];
+            var edge = grid.Edge(via[i]);
+            var from = edge.Reverse ? edge.Link.EndOnGrid : edge.Link.StartOnGrid;
+            var to = edge.Reverse ? edge.Link.StartOnGrid : edge.Link.EndOnGrid;
+            Pull(anchor, anchorIndex, i - 1, from, path);
+            AddCorner(path, from, edge.Link);
+            AddCorner(path, to, null);
+            anchor = to;
+            anchorIndex = i;
+            i++;
         }
-        var last = cells[^1];
-        PullTo(ref anchor, ref anchorCell, prev, prevCell, endPosition, last, path);
-        AddCorner(path, endPosition, null);
     }
 
-    /// <summary>Adds the last kept waypoint as a corner when the target cannot be seen from the anchor.</summary>
-    void PullTo(
-        ref Vector3 anchor,
-        ref int anchorCell,
-        Vector3 prev,
-        int prevCell,
-        Vector3 target,
-        int targetCell,
-        NavPath path
-    )
+    /// <summary>
+    /// Adds the corners a walk needs from an anchor to a target along the chain: each corner is the furthest
+    /// waypoint seen from the one before, found by galloping then halving so long legs cost few line tests.
+    /// </summary>
+    void Pull(Vector3 anchor, int anchorIndex, int targetIndex, Vector3 target, NavPath path)
     {
-        if (Visible(anchor, anchorCell, target, targetCell))
-            return;
-        AddCorner(path, prev, null);
-        anchor = prev;
-        anchorCell = prevCell;
+        var guard = cells.Count + 1;
+        while (guard-- > 0 && !Visible(anchor, cells[anchorIndex], target, cells[targetIndex]))
+        {
+            var seen = anchorIndex;
+            var step = 1;
+            var probe = anchorIndex + 1;
+            while (probe < targetIndex && Visible(anchor, cells[anchorIndex], Waypoint(probe), cells[probe]))
+            {
+                seen = probe;
+                step *= 2;
+                probe = anchorIndex + step;
+            }
+            var hidden = Math.Min(probe, targetIndex);
+            while (hidden - seen > 1)
+            {
+                var mid = (seen + hidden) / 2;
+                if (Visible(anchor, cells[anchorIndex], Waypoint(mid), cells[mid]))
+                    seen = mid;
+                else
+                    hidden = mid;
+            }
+            if (seen == anchorIndex)
+                seen = Math.Min(anchorIndex + 1, targetIndex);
+            if (seen == targetIndex)
+                return;
+            anchor = Waypoint(seen);
+            anchorIndex = seen;
+            AddCorner(path, anchor, null);
+        }
     }
+
+    Vector3 Waypoint(int index) => grid.CellCenter(cells[index]);
 
     bool Visible(Vector3 from, int fromCell, Vector3 to, int toCell) =>
         grid.Raycast(from, fromCell, to, out _, out var end) && end == toCell;

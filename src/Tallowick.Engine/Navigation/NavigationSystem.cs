@@ -18,7 +18,7 @@ public sealed class NavigationSystem
     const int RandomPointTries = 30;
 
     /// <summary>Plans made per frame at most; the rest stay pending to the next frame.</summary>
-    public const int MaxPlansPerStep = 8;
+    public const int MaxPlansPerStep = 4;
 
     /// <summary>Extra gap in metres that agents keep between their radii.</summary>
     const float SeparationMargin = 0.2f;

@@ -15,7 +15,7 @@ public sealed class NavAgentTests
     {
         var map = new NavFixture();
         var agent = map.Agent(NavFixture.WestOfWall);
-        Assert.True(agent.IsOnNavMesh);
+        Assert.True(agent.IsOnNavGrid);
         Assert.True(agent.SetDestination(NavFixture.EastOfWall));
         Assert.True(agent.PathPending);
         Assert.Equal(float.PositiveInfinity, agent.RemainingDistance);
@@ -36,8 +36,26 @@ public sealed class NavAgentTests
         var map = new NavFixture();
         var agent = map.Agent(NavFixture.WestOfWall, controller);
         agent.SetDestination(NavFixture.OnA);
-        var arrived = map.StepUntil(() => !agent.PathPending && agent.RemainingDistance <= 0f, TenSeconds * 2);
+        var lastY = agent.Transform.Position.Y;
+        var biggestRise = 0f;
+        var where = Vector3.Zero;
+        var arrived = map.StepUntil(
+            () =>
+            {
+                var p = agent.Transform.Position;
+                var onRamp = p.X is > 8.5f and < 11.5f && p.Z is > 2.5f and < 7.5f;
+                if (onRamp && p.Y - lastY > biggestRise)
+                {
+                    biggestRise = agent.Transform.Position.Y - lastY;
+                    where = agent.Transform.Position;
+                }
+                lastY = agent.Transform.Position.Y;
+                return !agent.PathPending && agent.RemainingDistance <= 0f;
+            },
+            TenSeconds * 2
+        );
         var at = agent.Transform.Position;
+        Assert.True(biggestRise < 0.03f, $"climbed the ramp in steps of {biggestRise} m at {where}");
         Assert.True(arrived, $"stopped at {at}, {agent.RemainingDistance} m left");
         Assert.True(Flat(at, NavFixture.OnA) < 0.2f, $"arrived at {at}");
         Assert.Equal(1.5f, at.Y, 1);
@@ -86,6 +104,23 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void Removing_a_link_on_the_way_makes_the_agent_plan_again_and_settle_for_the_nearest_ground()
+    {
+        var map = new NavFixture();
+        var agent = map.Agent(NavFixture.BelowRamp);
+        agent.SetDestination(NavFixture.OnB);
+        map.Step(30);
+        Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
+        map.Nav.RemoveLink(map.Jump);
+        map.Step(1);
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        Assert.True(map.StepUntil(() => agent.RemainingDistance <= 0f, TenSeconds));
+        // The floor of the gap below B is nearer B than A's ledge is.
+        Assert.InRange(agent.Transform.Position.Z, 12.3f, 13.7f);
+        Assert.Equal(0f, agent.Transform.Position.Y, 1);
+    }
+
+    [Fact]
     public void Without_auto_traverse_it_waits_on_the_link_until_the_owner_completes_it()
     {
         var map = new NavFixture();
@@ -108,6 +143,36 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void An_owner_that_jumps_the_link_itself_goes_on_from_where_it_landed()
+    {
+        var map = new NavFixture();
+        var agent = map.Agent(NavFixture.OnA);
+        agent.UpdatePosition = false;
+        agent.AutoTraverseOffMeshLink = false;
+        agent.SetDestination(NavFixture.OnB);
+        for (var i = 0; i < 600 && !agent.IsOnOffMeshLink; i++)
+        {
+            agent.Transform.Position = agent.NextPosition;
+            map.Step(1);
+        }
+        Assert.True(agent.IsOnOffMeshLink);
+        agent.IsStopped = true;
+        agent.Enabled = false;
+        agent.Transform.Position = new Vector3(10f, 1.5f, 15f);
+        agent.Enabled = true;
+        agent.IsStopped = false;
+        Assert.True(agent.IsOnNavGrid);
+        Assert.True(agent.SetDestination(NavFixture.OnB));
+        for (var i = 0; i < 600 && (agent.PathPending || agent.RemainingDistance > 0f); i++)
+        {
+            agent.Transform.Position = agent.NextPosition;
+            map.Step(1);
+        }
+        Assert.True(Flat(agent.NextPosition, NavFixture.OnB) < 0.2f, $"at {agent.NextPosition}");
+        Assert.False(agent.IsOnOffMeshLink);
+    }
+
+    [Fact]
     public void Warp_moves_onto_the_ground_and_plans_the_destination_again()
     {
         var map = new NavFixture();
@@ -121,6 +186,12 @@ public sealed class NavAgentTests
         map.Step(1);
         Assert.InRange(agent.RemainingDistance, 5.5f, 7.5f);
         Assert.False(agent.Warp(new Vector3(0f, 40f, 0f)));
+
+        // A respawn that sets the transform directly is followed too, not undone.
+        agent.Transform.Position = NavFixture.WestOfWall;
+        map.Step(1);
+        Assert.True(Flat(agent.NextPosition, NavFixture.WestOfWall) < 0.1f, $"snapped back to {agent.NextPosition}");
+        Assert.True(agent.RemainingDistance > 15f, "planned again from the new place");
     }
 
     [Fact]
@@ -145,30 +216,40 @@ public sealed class NavAgentTests
         Assert.True(Flat(agent.Transform.Position, NavFixture.EastOfWall) < 0.2f);
     }
 
-    [Fact]
-    public void Ten_agents_sent_to_one_spot_spread_out_instead_of_stacking()
+    static readonly Vector3 Gathering = new(-4f, 0f, 8f);
+
+    /// <summary>Ten heroes, every other one on a controller, all sent to one spot for ten seconds.</summary>
+    static List<NavAgent> Crowd()
     {
         var map = new NavFixture();
         var agents = new List<NavAgent>();
         for (var i = 0; i < 10; i++)
         {
             var a = map.Agent(new Vector3(-8f + i * 0.05f, 0f, -8f), withController: i % 2 == 0, name: $"Hero{i}");
-            a.SetDestination(new Vector3(-4f, 0f, 8f));
+            a.SetDestination(Gathering);
             agents.Add(a);
         }
         map.Step(TenSeconds);
+        return agents;
+    }
+
+    [Fact]
+    public void Ten_agents_sent_to_one_spot_spread_out_instead_of_stacking_and_do_so_the_same_way_every_run()
+    {
+        var agents = Crowd();
         var closest = float.MaxValue;
         for (var i = 0; i < agents.Count; i++)
         {
-            Assert.True(Flat(agents[i].Transform.Position, new Vector3(-4f, 0f, 8f)) < 3f, $"{i} lags");
+            Assert.True(Flat(agents[i].Transform.Position, Gathering) < 3f, $"{i} lags");
             for (var j = i + 1; j < agents.Count; j++)
                 closest = MathF.Min(closest, Flat(agents[i].Transform.Position, agents[j].Transform.Position));
         }
-        var all = string.Join(
-            "; ",
-            agents.Select(a => $"{a.Name} {a.Transform.Position} {a.HasArrived} {a.DesiredVelocity}")
-        );
+        var all = string.Join("; ", agents.Select(a => $"{a.Name} {a.Transform.Position} {a.HasArrived}"));
         Assert.True(closest > 0.75f, $"two heroes only {closest} m apart: {all}");
+
+        var again = Crowd();
+        for (var i = 0; i < agents.Count; i++)
+            Assert.Equal(agents[i].Transform.Position, again[i].Transform.Position);
     }
 
     [Fact]

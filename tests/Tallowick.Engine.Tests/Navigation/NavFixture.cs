@@ -7,7 +7,7 @@ namespace Tallowick.Engine.Tests.Navigation;
 
 /// <summary>
 /// A small test map: a floor with a wall across it, a ramp up to platform A, a gap to platform B crossed only
-/// by a jump link, and a block one step too high to climb.
+/// by a jump link, a block one step too high to climb, and a deck high enough to walk under.
 /// </summary>
 internal sealed class NavFixture
 {
@@ -18,6 +18,7 @@ internal sealed class NavFixture
     public static readonly Vector3 OnA = new(10f, 1.5f, 10f);
     public static readonly Vector3 OnB = new(10f, 1.5f, 16f);
     public static readonly Vector3 OnHighStep = new(-10f, 0.6f, 10f);
+    public static readonly Vector3 OnDeck = new(-8f, 2.7f, -12f);
 
     /// <summary>Far end of the wall: a path round it passes beyond this z.</summary>
     public const float WallNorthEnd = 3f;
@@ -27,7 +28,7 @@ internal sealed class NavFixture
     public readonly NavigationSystem Nav;
     public readonly NavLink Jump;
 
-    public NavFixture(float cellSize = 0.25f)
+    public NavFixture(float dropHeight = 0f)
     {
         World = new World(new Random(7));
         World.OnError = (e, _) => throw new Xunit.Sdk.XunitException(e.ToString());
@@ -39,12 +40,14 @@ internal sealed class NavFixture
         Ramp(new Vector3(10f, 0f, 2f), 1.5f, 6f, 4f);
         Box(new Vector3(10f, 0.75f, 16f), new Vector3(4f, 1.5f, 4f));
         Box(new Vector3(-10f, 0.3f, 10f), new Vector3(4f, 0.6f, 4f));
+        Box(new Vector3(-8f, 2.6f, -12f), new Vector3(3f, 0.2f, 8f));
         Nav.Bake(
             new NavBakeSettings
             {
                 BoundsMin = new Vector3(-20f, -1f, -20f),
                 BoundsMax = new Vector3(20f, 5f, 20f),
-                CellSize = cellSize,
+                CellSize = 0.25f,
+                DropHeight = dropHeight,
             }
         );
         Jump = Nav.AddLink(new Vector3(10f, 1.5f, 11.5f), new Vector3(10f, 1.5f, 14.5f), bidirectional: true);

@@ -29,6 +29,41 @@ public sealed class NavQueryTests
     static int Cell(Vector3 p) => Map.Nav.SamplePosition(p, 0.5f, out var hit) ? hit.Cell : -1;
 
     [Fact]
+    public void A_deck_and_the_floor_under_it_are_two_layers_of_one_column()
+    {
+        var under = NavFixture.OnDeck with { Y = 0f };
+        Assert.True(Map.Nav.SamplePosition(under + new Vector3(0f, 0.3f, 0f), 0.5f, out var floor));
+        Assert.True(Map.Nav.SamplePosition(NavFixture.OnDeck + new Vector3(0f, 0.3f, 0f), 0.5f, out var deck));
+        Assert.Equal(0f, floor.Position.Y, 2);
+        Assert.Equal(2.7f, deck.Position.Y, 2);
+        var path = new NavPath();
+        Assert.Equal(
+            NavPathStatus.Complete,
+            Map.Nav.CalculatePath(under - new Vector3(0, 0, 7), under + new Vector3(0, 0, 6), path)
+        );
+        Assert.Equal(2, path.CornerCount);
+        Assert.Equal(NavPathStatus.Partial, Map.Nav.CalculatePath(under, NavFixture.OnDeck, path));
+    }
+
+    [Fact]
+    public void Baked_drops_let_a_path_jump_off_a_ledge_but_never_climb_back_up_one()
+    {
+        var map = new NavFixture(dropHeight: 2f);
+        Assert.NotEmpty(map.Nav.Grid!.AutoLinks);
+        var path = new NavPath();
+        var west = new Vector3(6.5f, 0f, 10f);
+        Assert.Equal(NavPathStatus.Complete, map.Nav.CalculatePath(NavFixture.OnA, west, path));
+        Assert.True(path.Length < 6f, $"went the long way: {path.Length} m");
+        var dropped = false;
+        for (var i = 0; i < path.CornerCount; i++)
+            dropped |= path.LegLink(i) is { Automatic: true };
+        Assert.True(dropped);
+        map.Nav.CalculatePath(west, NavFixture.OnA, path);
+        Assert.True(path.Length > 10f, "climbed a drop");
+        Assert.Empty(Map.Nav.Grid!.AutoLinks);
+    }
+
+    [Fact]
     public void Sampling_finds_the_nearest_ground_within_the_distance_only()
     {
         Assert.True(Map.Nav.SamplePosition(new Vector3(-5f, 1f, 5f), 2f, out var floor));
@@ -41,12 +76,18 @@ public sealed class NavQueryTests
             $"inside the wall's margin: {byWall.Position}"
         );
 
+        for (var z = 3f; z < 7.5f; z += 0.37f)
+        {
+            Assert.True(Map.Nav.SamplePosition(new Vector3(10.1f, (z - 2f) * 0.25f + 0.05f, z), 1f, out var ramp));
+            Assert.Equal((z - 2f) * 0.25f, ramp.Position.Y, 0.02f);
+        }
+
         Assert.True(Map.Nav.SamplePosition(new Vector3(10f, 2f, 10f), 1f, out var onA));
         Assert.Equal(1.5f, onA.Position.Y, 2);
 
         Assert.False(Map.Nav.SamplePosition(new Vector3(0f, 30f, 0f), 2f, out var none));
         Assert.False(none.IsValid);
-        Assert.True(Map.Nav.ClosestPoint(new Vector3(-5f, 30f, -12f), out var far));
+        Assert.True(Map.Nav.ClosestPoint(new Vector3(15f, 30f, -15f), out var far));
         Assert.Equal(0f, far.Position.Y, 2);
     }
 

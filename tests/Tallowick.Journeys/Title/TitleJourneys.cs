@@ -23,7 +23,7 @@ public sealed class TitleJourneys
                 PlayFrom("de");
                 game.Click("Agree");
                 game.Click("Play as Guest");
-                game.Until(() => InLobby && game.Sees("Lobby"), "the lobby");
+                game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby");
             }
 
             await using (var again = await Game.StartAsync(folder))
@@ -36,7 +36,7 @@ public sealed class TitleJourneys
                     () =>
                     {
                         askedAgain |= again.Sees("Agree") || again.Sees("Play as Guest");
-                        return InLobby && again.Sees("Lobby");
+                        return InLobby && again.Sees("BATTLE");
                     },
                     "the lobby without a question"
                 );
@@ -60,7 +60,7 @@ public sealed class TitleJourneys
         ServerAddresses.Override = game.Server.Web.ToString();
         game.Click("OK");
         game.Click("Play as Guest");
-        game.Until(() => InLobby && game.Sees("Lobby"), "the lobby");
+        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby");
     }
 
     /// <summary>The device's country, as the system's region would give it.</summary>
