@@ -1,10 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
-using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Frame.Settings;
-using Tallowick.Client.Lobby.Frame.Title;
-using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
@@ -19,7 +16,7 @@ using static Tallowick.Content.Frame.FrameArt;
 namespace Tallowick.Content.Frame;
 
 /// <summary>
-/// The title screen and the lobby screens made ready before login: each a themed frame with its heading,
+/// The lobby screens made ready before login: each a themed frame with its heading,
 /// filled in by the screen's own feature.
 /// </summary>
 public sealed class ScreenShells : IContentModule
@@ -27,13 +24,11 @@ public sealed class ScreenShells : IContentModule
     /// <summary>Height of the top currency bar.</summary>
     public const float TopBarHeight = 72;
 
-    static readonly Vector2 LogoSize = new(560, 240);
     static readonly Vector2 IconSize = new(48, 48);
     static readonly Engine.Graphics.Color BackdropShade = new(0.32f, 0.36f, 0.55f);
 
     public static void Register()
     {
-        Screen<UI_Lobby>(UI.LOBBY, FrameTexts.Lobby, "heroes");
         Screen<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Screen<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Screen<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
@@ -41,8 +36,6 @@ public sealed class ScreenShells : IContentModule
         Screen<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Screen<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Screen<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
-        TemplateCatalog.Register(Path(UI.TOP), Top);
-        TemplateCatalog.Register(Path(UI.TITLE), Title);
     }
 
     static string Path(UI kind) => ObjectPoolManager.TemplatePathOf(kind.ToString());
@@ -76,33 +69,4 @@ public sealed class ScreenShells : IContentModule
                 return root;
             }
         );
-
-    /// <summary>The currency bar across the top, drawn over every lobby screen.</summary>
-    static Entity Top()
-    {
-        var root = Fill("UI_TOP", null);
-        var band = TopBand("Band", root.Transform, TopBarHeight);
-        Picture(band, "panel_dark");
-        Pill(band.Transform, "gold", 0);
-        Pill(band.Transform, "gem", 1);
-        root.AddComponent<UI_Top>();
-        return root;
-    }
-
-    /// <summary>A currency amount at the right of the bar; slot 0 is the rightmost.</summary>
-    static void Pill(Transform band, string icon, int slot) =>
-        Pills.Currency(icon, 0).In(band).At(Anchor.Right, -(3 * Step + slot * 26 * Step), 0);
-
-    /// <summary>The title's backdrop and logo, with the call to start below.</summary>
-    static Entity Title()
-    {
-        var root = Fill("UI_TITLE", null);
-        Picture(Fill("Backdrop", root.Transform), "backdrop");
-        var logo = At("Logo", root.Transform, new Vector2(0.5f, 0.64f), LogoSize);
-        Picture(logo, "logo");
-        var call = At("Start", root.Transform, new Vector2(0.5f, 0.16f), new Vector2(640, 56));
-        Words(call, FrameTexts.TouchToStart, TypeSize.Heading, Palette.Text);
-        root.AddComponent<UI_Title>();
-        return root;
-    }
 }

@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Sound;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Frame.Title;
 using Tallowick.Content.Frame;
 using Tallowick.Engine.Scene;
 
@@ -83,7 +84,8 @@ public sealed class FrameTemplateTests : IDisposable
         Assert.NotNull(ui.canvas);
         Assert.Equal(UI.TITLE, ui.m_UI);
         Assert.True(ui.Dic_UILst[UI.TITLE].Entity.ActiveInHierarchy);
-        client.Until(() => !Loadmanager.instance.IsRunningLoadingUI());
+        // Once the lobby screens are ready the title goes on to the server check, behind the loading screen again.
+        client.Until(() => UI_Title.Getsingleton!.IsResourceLoadDone);
         foreach (var screen in ObjectPoolManager.LobbyScreens)
             Assert.True(ObjectPoolManager.Getinstance.IsContainUI(screen.ToString()));
     }

@@ -20,6 +20,9 @@ public sealed class Game : IAsyncDisposable
 
     readonly LocalServer server;
 
+    // PENDING: a data folder the journey names itself outlives the game, so that a second start finds it.
+    bool ownsDataFolder = true;
+
     Game(LocalServer server, ServerAddresses addresses, WindowlessHost host, string dataFolder)
     {
         this.server = server;
@@ -36,6 +39,7 @@ public sealed class Game : IAsyncDisposable
     /// <summary>Starts a local server and a client that opens the game as the window would.</summary>
     public static async Task<Game> StartAsync(string? dataFolder = null, int width = 1280, int height = 720)
     {
+        var ownFolder = dataFolder is null;
         dataFolder ??= Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
         var server = new LocalServer();
@@ -45,7 +49,7 @@ public sealed class Game : IAsyncDisposable
         world.OnError = (e, c) => throw new JourneyFailure($"{c?.GetType().Name}: {e}");
         var host = new WindowlessHost(width, height, world);
         GameStart.Begin(world, addresses.Web, dataFolder);
-        return new Game(server, addresses, host, dataFolder);
+        return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
     }
 
     /// <summary>Steps until the condition holds; fails the journey with the description when it never does.</summary>
@@ -123,6 +127,8 @@ public sealed class Game : IAsyncDisposable
     {
         Host.Dispose();
         await server.DisposeAsync();
+        if (!ownsDataFolder)
+            return;
         try
         {
             Directory.Delete(DataFolder, true);

@@ -55,19 +55,19 @@ public sealed class Loadmanager : Component
             DebugX.LogError($"No scene named {SceneName}");
             yield break;
         }
-        var total = 0;
-        var done = 0;
+        var totalLoadObjectCount = 0;
+        var nowloadProcessCount = 0;
         if (onloadObjectProcess is not null)
         {
             onloadObjectProcess(SceneName);
-            total = pools.GetTotalCount_PreLoadOjbectLst();
-            done = pools.GetLoadedCount_PreLoadObjectLst();
+            totalLoadObjectCount = pools.GetTotalCount_PreLoadOjbectLst();
+            nowloadProcessCount = pools.GetLoadedCount_PreLoadObjectLst();
         }
         var first = true;
         while (true)
         {
             if (!first && onloadObjectProcess is not null)
-                done = pools.GetLoadedCount_PreLoadObjectLst();
+                nowloadProcessCount = pools.GetLoadedCount_PreLoadObjectLst();
             first = false;
             var bar = progressBar.Live();
             if (load.IsDone)
@@ -84,19 +84,24 @@ public sealed class Loadmanager : Component
             if (bar is not null && bar.Value < BarSteadyRiseEnd)
                 bar.Value += 1f;
             if (load.Progress == SceneLoad.HeldBack)
-                HeldBackStep(bar, done, total, midProcess);
+                HeldBackStep(bar, nowloadProcessCount, totalLoadObjectCount, midProcess);
             yield return null;
         }
     }
 
-    static void HeldBackStep(Slider? bar, int done, int total, del_NextProcess? midProcess)
+    static void HeldBackStep(
+        Slider? bar,
+        int nowloadProcessCount,
+        int totalLoadObjectCount,
+        del_NextProcess? midProcess
+    )
     {
         if (bar is null || bar.Value >= BarFull)
         {
             midProcess?.Invoke();
             return;
         }
-        var share = (float)done / total * BarFull;
+        var share = (float)nowloadProcessCount / totalLoadObjectCount * BarFull;
         if (float.IsNaN(share))
             share = BarFull;
         if (share > bar.Value)

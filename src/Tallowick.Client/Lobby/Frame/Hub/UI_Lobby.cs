@@ -1,17 +1,63 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Frame.Viewer;
 using Tallowick.Client.Lobby.Social.Chat;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Lobby.Frame.Hub;
 
-/// <summary>The lobby hub screen. PENDING: its hero viewer, buttons and badges come with the lobby hub.</summary>
-public sealed class UI_Lobby : UI_Base
+/// <summary>
+/// The lobby hub: the player's header, the equipped hero on its stage, the chosen mode with the start
+/// button, the menu with its badges and the party-invitation banner. Every showing re-reads all of it.
+/// </summary>
+public sealed partial class UI_Lobby : UI_Base
 {
+    /// <summary>Index into <see cref="Lst_publicLobbyObj"/>.</summary>
+    public enum EumLobbyObj
+    {
+        Event = 0,
+        HelperFirstSelect = 1,
+        InviteMsg = 2,
+        BeginnerGameBtn = 3,
+        EventBanner = 4,
+    }
+
     static UI_Lobby? _instance;
+
+    /// <summary>Gained items collected for the level-reward and last-game popups.</summary>
+    public List<object> Lst_Gain = [];
+    public SelecterSector LobbyCenterSelector = null!;
+    public TutorialKind TutoKnd = TutorialKind.TutoEnd;
+    public Label text_UserName = null!;
+    public Label text_UserLv = null!;
+    public Label text_Exp = null!;
+    public Image Image_ExpFillAmount = null!;
+    public List<Entity> Lst_publicLobbyObj = [];
+    public List<Entity> Lst_ModeOJ = [];
+    public Entity BattlPassBtnOJ = null!;
+    public Label Text_BpSeasonName = null!;
+    public Label Text_BpSeasonRemainTime = null!;
+    public Label Text_MedalNum = null!;
+    public Entity QuizBtnOJ = null!;
+    public Label Text_QuizTitle = null!;
 
     /// <summary>The hub's chat panel; absent until the lobby chat is built.</summary>
     [Optional] // PENDING: the lobby chat panel
     public UI_Chat? ChatUI;
+
+    public uint inviterUserID;
+    public Label text_Sender = null!;
+    public Entity GameRecordBtnOJ = null!;
+    public Entity BoosterItemBtnOJ = null!;
+    public Entity CustomModeBtnOJ = null!;
+
+    /// <summary>Badge objects indexed by mark kind.</summary>
+    public List<Entity> Lst_Mark = [];
+
+    static User Player => UserDataManager.instance.user;
 
     /// <summary>The cached hub, else the one in the scene, else a new object carrying one.</summary>
     public static UI_Lobby Getsingleton
@@ -25,14 +71,38 @@ public sealed class UI_Lobby : UI_Base
         }
     }
 
+    /// <summary>The live hub, if one exists, without making one.</summary>
+    public static UI_Lobby? Current => _instance.Live() is { } live && live.World == World.Current ? live : null;
+
     protected override void Awake() => _instance = this;
 
-    /// <summary>The notice about a match that ended while away. PENDING: built with the lobby hub.</summary>
+    public override void set_Open()
+    {
+        base.set_Open();
+        Set_LobbyInfo();
+    }
+
+    public override void set_refresh()
+    {
+        base.set_refresh();
+        Set_LobbyInfo();
+    }
+
+    public void Activate_publicLobbyObj(EumLobbyObj obj, bool isActive) => Activate_EventObj((int)obj, isActive);
+
+    public void Activate_EventObj(int idx, bool isActive)
+    {
+        if (idx >= 0 && idx < Lst_publicLobbyObj.Count)
+            Lst_publicLobbyObj[idx].SetActive(isActive);
+    }
+
+    public bool isActive_publicLobbyObj(EumLobbyObj obj) =>
+        (int)obj < Lst_publicLobbyObj.Count && Lst_publicLobbyObj[(int)obj].ActiveSelf;
+
+    public void Callback_GainItemProcess(GainItem gain) => Lst_Gain.Add(gain);
+
+    public void Chk_BaseData() { }
+
+    /// <summary>The notice about a match that ended while away. PENDING: built with the lobby's entry popups.</summary>
     public void ProcessPopup_BattleGameProceedState() { }
-
-    /// <summary>Refreshes the lobby's chat lines. PENDING: built with the lobby hub.</summary>
-    public void Set_ChatMessage() { }
-
-    /// <summary>Shows the newest party invitation. PENDING: built with the lobby hub.</summary>
-    public void Show_InviteMessage() { }
 }

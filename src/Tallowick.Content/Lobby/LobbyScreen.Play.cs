@@ -1,0 +1,118 @@
+using System.Numerics;
+using Tallowick.Client.Lobby.Frame.Hub;
+using Tallowick.Content.Theme;
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
+using Tallowick.Engine.Ui.Widgets;
+using static Tallowick.Content.Frame.FrameArt;
+
+namespace Tallowick.Content.Lobby;
+
+/// <summary>The play corner (mode and start), the small buttons at the bottom left and the invitation banner.</summary>
+public static partial class LobbyScreen
+{
+    static readonly Vector2 StartSize = new(320, 96);
+    static readonly Vector2 ModeSize = new(320, 88);
+    static readonly Vector2 InviteSize = new(520, 72);
+    const float SmallButton = 64;
+
+    /// <summary>Mode icons by mode choice, quick join first.</summary>
+    static readonly string[] ModeIcons =
+    [
+        "mode_team_battle",
+        "mode_battle_royale",
+        "mode_star_grab",
+        "mode_crown",
+        "mode_big_boss",
+        "mode_training",
+        "mode_custom_room",
+    ];
+
+    static void PlayCorner(Transform root, UI_Lobby lobby)
+    {
+        var start = Buttons.Text(
+            ButtonKind.Primary,
+            Text(LobbyTexts.Battle),
+            lobby.ResponseButton_StartGame,
+            StartSize.Y
+        );
+        start.In(root).Sized(StartSize.X, StartSize.Y).At(Anchor.BottomRight, -Edge, Edge);
+        if (start.Transform.Find("Face/Content")?.Entity.GetComponentInChildren<Label>() is { } words)
+        {
+            words.FontSize = TypeSize.Display;
+            words.Outlined(3);
+        }
+        var mode = Buttons.Icon(ModeIcons[0], lobby.ResponseButton_ModeSelect, ButtonKind.Quiet, ModeSize.Y);
+        mode.In(root).Sized(ModeSize.X, ModeSize.Y).At(Anchor.BottomRight, -Edge, Edge + StartSize.Y + TileGap);
+        var face = ContentOf(mode);
+        for (var i = 0; i < ModeIcons.Length; i++)
+            lobby.Lst_ModeOJ.Add(ModeLine(face, i));
+    }
+
+    static Entity ModeLine(Transform face, int mode)
+    {
+        var line = Fill("Mode " + mode, face);
+        var icon = Picture(
+            At("Icon", line.Transform, Anchor.Left, new Vector2(60, 60), new Vector2(14, 0)),
+            ModeIcons[mode]
+        );
+        icon.PreserveAspect = true;
+        var name = Label(line.Transform, TypeSize.Heading, Alignment.MiddleLeft, new(88, 38, 12, 8));
+        name.Text = Text(LobbyTexts.ModeNames + mode);
+        var sub = Label(line.Transform, TypeSize.Small, Alignment.MiddleLeft, new(88, 12, 12, 50));
+        sub.Text = Text(LobbyTexts.ModeLines + mode);
+        sub.Color = Palette.Muted;
+        return line;
+    }
+
+    /// <summary>Chat, custom game, quiz, booster and settings along the bottom left.</summary>
+    static void BottomLeft(Transform root, UI_Lobby lobby)
+    {
+        var chat = Small("chat", lobby.ResponseButton_ChatOpen);
+        var custom = Small("mode_custom_room", lobby.ResponseButton_CustomMode);
+        var quiz = Small("info", lobby.ResponseButton_Quiz);
+        var boost = Small("stamina", lobby.ResponseButton_BoosterItem);
+        var record = Small("ticket", lobby.ResponseButton_VideoRecord);
+        var guide = Small("guide_book", lobby.ResponseButton_GuideBook);
+        var settings = Small("settings", lobby.ResponseButton_setting);
+        var row = Layouts.Row(TileGap, chat, custom, guide, record, quiz, boost, settings).In(root);
+        row.At(Anchor.BottomLeft, Edge, Edge);
+        row.Rect().SizeDelta = new(7 * (SmallButton + TileGap), SmallButton);
+        lobby.CustomModeBtnOJ = custom.Entity;
+        lobby.QuizBtnOJ = quiz.Entity;
+        lobby.BoosterItemBtnOJ = boost.Entity;
+        lobby.GameRecordBtnOJ = record.Entity;
+        lobby.Text_QuizTitle = Label(
+            quiz.Transform,
+            TypeSize.Small,
+            Alignment.MiddleCenter,
+            new(0, -20, 0, SmallButton)
+        );
+    }
+
+    static Button Small(string icon, Action onClick) => Buttons.Icon(icon, onClick, ButtonKind.Quiet, SmallButton);
+
+    /// <summary>The banner of a party invitation: who invites, join and close.</summary>
+    static void InviteBanner(Transform root, UI_Lobby lobby)
+    {
+        var banner = Panels.Raised().In(root).Sized(InviteSize.X, InviteSize.Y).At(Anchor.Top, 0, -(MenuTop + 8));
+        var icon = Picture(
+            At("Icon", banner.Transform, Anchor.Left, new Vector2(48, 48), new Vector2(14, 0)),
+            "invite"
+        );
+        icon.PreserveAspect = true;
+        lobby.text_Sender = Label(banner.Transform, TypeSize.Body, Alignment.MiddleLeft, new(72, 36, 170, 8));
+        lobby.text_Sender.Color = Palette.Action;
+        var line = Label(banner.Transform, TypeSize.Small, Alignment.MiddleLeft, new(72, 8, 170, 36));
+        line.Text = Text(LobbyTexts.Invites);
+        Buttons.Confirm(Text(LobbyTexts.Join), lobby.ResponseButton_AcceptInvite).In(banner).At(Anchor.Right, -64, 0);
+        Buttons.Close(lobby.ResponseButton_CloseInviteMsg).In(banner).At(Anchor.Right, -12, 0);
+        var slots = new List<Entity>();
+        for (var i = 0; i <= (int)UI_Lobby.EumLobbyObj.EventBanner; i++)
+            slots.Add(i == (int)UI_Lobby.EumLobbyObj.InviteMsg ? banner.Entity : Hidden(root, "Lobby slot " + i));
+        lobby.Lst_publicLobbyObj = slots;
+        banner.Entity.SetActive(false);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Frame.Title;
+using Tallowick.Content.Theme;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
+using static Tallowick.Content.Frame.FrameArt;
+
+namespace Tallowick.Content.Title;
+
+/// <summary>The title screen: the toy-box backdrop and logo, with the login's progress line below.</summary>
+public sealed class TitleScreen : IContentModule
+{
+    static readonly Vector2 LogoSize = new(560, 240);
+    static readonly Vector2 LogSize = new(720, 32);
+
+    /// <summary>The hidden target of the test panel: the top-left corner, invisible.</summary>
+    static readonly Vector2 SecretTargetSize = new(96, 96);
+
+    static readonly Vector2 SecretPanelSize = new(280, 112);
+
+    public static void Register()
+    {
+        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(UI.TITLE.ToString()), Build);
+        TemplateCatalog.Register(UI_Title.SecretPanelTemplate, SecretPanel);
+    }
+
+    static Entity Build()
+    {
+        var root = Fill("UI_TITLE", null);
+        Picture(Fill("Backdrop", root.Transform), "backdrop");
+        var logo = At("Logo", root.Transform, new Vector2(0.5f, 0.62f), LogoSize);
+        Picture(logo, "logo");
+        var title = root.AddComponent<UI_Title>();
+        var log = Labels.Text("", TypeSize.Small, Palette.Text, Alignment.MiddleCenter).Outlined(2);
+        log.In(root.Transform).Sized(LogSize.X, LogSize.Y).At(new Vector2(0.5f, 0f), 0, 5 * Step);
+        log.Entity.Name = "TitleLog";
+        title.text_titleLog = log;
+        At(TitleSecret.TargetName, root.Transform, new Vector2(0, 1), SecretTargetSize);
+        return root;
+    }
+
+    /// <summary>The maintenance test panel: a small board with the code field, dragged by its frame.</summary>
+    static Entity SecretPanel()
+    {
+        var panel = Panels.Raised();
+        panel.Entity.Name = UI_Title.SecretPanelName;
+        panel.RaycastTarget = true;
+        panel.Sized(SecretPanelSize.X, SecretPanelSize.Y).At(new Vector2(1, 0), -3 * Step, 3 * Step);
+        var secret = panel.Entity.AddComponent<TitleSecret>();
+        var field = Fields.Input(TextDataManager.GetTextData(TitleTexts.AccessCode), _ => { });
+        field.Content = InputContent.Password;
+        field.In(panel).Fill(2 * Step, 4 * Step, 2 * Step, 4 * Step);
+        secret.input_secret = field;
+        return panel.Entity;
+    }
+}
