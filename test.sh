@@ -9,6 +9,10 @@ dotnet build Tallowick.sln -c Release -v quiet -nologo -clp:NoSummary || exit 1
 xvfb_pid=""
 if [ -z "${DISPLAY:-}" ] && command -v Xvfb >/dev/null; then
   for n in $(seq 90 130); do
+    # A lock left by an X server that is gone is stale: clear it and take the display.
+    if [ -e /tmp/.X$n-lock ] && ! kill -0 "$(tr -d ' ' </tmp/.X$n-lock 2>/dev/null)" 2>/dev/null; then
+      rm -f /tmp/.X$n-lock /tmp/.X11-unix/X$n
+    fi
     [ -e /tmp/.X11-unix/X$n ] || [ -e /tmp/.X$n-lock ] && continue
     Xvfb :$n -screen 0 1920x1080x24 -nolisten tcp >/dev/null 2>&1 &
     xvfb_pid=$!

@@ -33,12 +33,26 @@ public sealed class LocalServerTests
     public async Task AFixedWebPortReservesTheNextTwoForGameAndChat()
     {
         var folder = TestServer.NewFolder();
-        var port = FreePortWithTwoAbove();
         try
         {
-            await using var server = new LocalServer();
-            var addresses = await server.StartAsync(new ServerOptions { DataFolder = folder, WebPort = port });
-            Assert.Equal((port, port + 1, port + 2), (addresses.Web.Port, addresses.GamePort, addresses.ChatPort));
+            // Ports below the system's range for passing connections, so other tests rarely take them;
+            // a port that is taken anyway is tried again with another.
+            var random = new Random(Environment.ProcessId);
+            for (var attempt = 0; ; attempt++)
+            {
+                var port = random.Next(20000, 30000);
+                try
+                {
+                    await using var server = new LocalServer();
+                    var addresses = await server.StartAsync(new ServerOptions { DataFolder = folder, WebPort = port });
+                    Assert.Equal(
+                        (port, port + 1, port + 2),
+                        (addresses.Web.Port, addresses.GamePort, addresses.ChatPort)
+                    );
+                    return;
+                }
+                catch (Exception e) when (attempt < 8 && IsPortTaken(e)) { }
+            }
         }
         finally
         {
@@ -46,12 +60,8 @@ public sealed class LocalServerTests
         }
     }
 
-    static int FreePortWithTwoAbove()
-    {
-        var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return Math.Min(port, ushort.MaxValue - 2);
-    }
+    static bool IsPortTaken(Exception e) =>
+        e is System.Net.Sockets.SocketException { SocketErrorCode: System.Net.Sockets.SocketError.AddressAlreadyInUse }
+        || (e.InnerException is not null && IsPortTaken(e.InnerException))
+        || e.Message.Contains("address already in use", StringComparison.OrdinalIgnoreCase);
 }

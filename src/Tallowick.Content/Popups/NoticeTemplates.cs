@@ -1,6 +1,7 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Popups;
+using Tallowick.Content.Sounds;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
@@ -24,13 +25,17 @@ public sealed class NoticeTemplates : IContentModule
         Popup(UIPOPUP.POPUPNOTICENORMAL, Normal);
         Popup(UIPOPUP.POPUPNOTICESELECTIVE, Selective);
         Popup(UIPOPUP.POPUPNOTICEDETAILSELECTIVE, DetailSelective);
-        Popup(UIPOPUP.POPUPNOTICEGAINITEM, GainItem);
+        Popup(UIPOPUP.POPUPNOTICEGAINITEM, GainItem, SoundNames.RewardPop);
         Popup(UIPOPUP.POPUPNOTICEPERMISSION, Permission);
         Popup(UIPOPUP.POPUPCONFIRMCHANGENAME, ChangeName);
     }
 
-    public static void Popup(UIPOPUP kind, Func<Entity> build) =>
-        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(kind.ToString()), build);
+    /// <summary>Registers a popup's template; each popup plays its opening sound as it shows.</summary>
+    public static void Popup(UIPOPUP kind, Func<Entity> build, string openSound = SoundNames.PopupOpen) =>
+        TemplateCatalog.Register(
+            ObjectPoolManager.TemplatePathOf(kind.ToString()),
+            () => SoundOnEnable.Add(build(), openSound)
+        );
 
     /// <summary>The heading of a dialog's title band, kept in the language.</summary>
     static Label Heading(Entity dialog, int index) => dialog.GetComponentInChildren<Label>()!.Keep(index);

@@ -28,7 +28,7 @@ public static class RewardSprites
         (UIItem_GainItem.AdRemoveSprite, "remove_ads"),
         (UIItem_GainItem.MonthlySprite, "monthly"),
         (UIItem_GainItem.ExpBuffSprite, "exp"),
-        (UIItem_GainItem.GoldBuffSprite, "gold"),
+        (UIItem_GainItem.GoldBuffSprite, "stamina"),
         (UIItem_GainItem.TicketSprite, "ticket"),
         ("reward_24", "black_coin"),
     ];

@@ -24,7 +24,7 @@ public sealed class ShowingTemplate : IContentModule
     const float PopFrom = 0.25f;
     const float CellSize = 170;
 
-    public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPSHOWING, Build);
+    public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPSHOWING, Build, "");
 
     static Entity Build()
     {
@@ -58,11 +58,7 @@ public sealed class ShowingTemplate : IContentModule
     {
         var cover = UiNode.Stretched("Cover", root.Transform).AddComponent<Cover>();
         cover.Color = Palette.Dim with { A = 0.88f };
-        cover.OnClick.AddListener(() =>
-        {
-            Button.SoundPlayer?.Invoke(SoundNames.RewardPop);
-            popup.ResponseButtonClose();
-        });
+        cover.OnClick.AddListener(popup.ResponseButtonClose);
     }
 
     /// <summary>The view of one item: a burst of light behind the element's parent.</summary>
@@ -114,6 +110,7 @@ public sealed class ShowingTemplate : IContentModule
             {
                 var item = (RectTransform)popup.ShowParentTr;
                 item.LocalScale = new Vector3(PopFrom, PopFrom, 1);
+                Button.SoundPlayer?.Invoke(SoundNames.RewardPop);
                 Tween.Scale(item, 1f, PopSeconds).SetEase(Ease.OutBack).SetUnscaled();
             }
         );

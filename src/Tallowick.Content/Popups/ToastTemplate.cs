@@ -1,5 +1,6 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Popups;
+using Tallowick.Content.Sounds;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
@@ -14,7 +15,7 @@ public sealed class ToastTemplate : IContentModule
     const float Height = 60;
     const float IconSize = 38;
 
-    public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPTOAST, Build);
+    public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPTOAST, Build, SoundNames.Toast);
 
     static Entity Build()
     {

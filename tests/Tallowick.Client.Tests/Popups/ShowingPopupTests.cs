@@ -79,4 +79,12 @@ public sealed class ShowingPopupTests : IDisposable
         Assert.Empty(bed.Frame.Lst_popup);
         Assert.Equal(1, closed);
     }
+
+    [Fact]
+    public void A_showing_with_nothing_to_show_closes_on_the_first_tap()
+    {
+        var popup = Show(ShowingKind.UserlvUp);
+        popup.ResponseButtonClose();
+        Assert.Empty(bed.Frame.Lst_popup);
+    }
 }

@@ -48,15 +48,12 @@ public sealed class GalleryShooter : IDisposable
         new Entity(world, "EventSystem").AddComponent<EventSystem>();
         var canvas = new Entity(world, "Canvas", new RectTransform()).AddComponent<Canvas>();
         page.Build(canvas.Transform);
-        var layer = new InterfaceLayer(world);
-        Display.Of(world).AddLayer(layer);
         for (var i = 0; i < SettleSteps; i++)
         {
             world.Step(StepSeconds);
             if (i == 1)
                 page.Ready?.Invoke();
         }
-        layer.Refill();
         return Save(world, width, height, path);
     }
 

@@ -12,6 +12,8 @@ public sealed partial class VirtualDisplay : IDisposable
     const string ScreenSize = "2560x1440x24";
     const int FirstNumber = 140;
     const int Tries = 40;
+    const int TerminateSignal = 15;
+    const int StopTimeoutMs = 3000;
     static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(10);
 
     readonly Process? server;
@@ -25,7 +27,7 @@ public sealed partial class VirtualDisplay : IDisposable
             return new VirtualDisplay(null);
         for (var n = FirstNumber; n < FirstNumber + Tries; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock"))
+            if (InUse(n))
                 continue;
             var process = Start(n);
             if (process is null)
@@ -84,17 +86,42 @@ public sealed partial class VirtualDisplay : IDisposable
         return false;
     }
 
+    /// <summary>A display number is taken while the server named in its lock file runs.</summary>
+    static bool InUse(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return false;
+        try
+        {
+            var pid = File.ReadAllText(lockFile).Trim();
+            return !int.TryParse(pid, out var id) || Directory.Exists($"/proc/{id}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Asks the server to end (so it removes its lock file), and kills it only if it does not.</summary>
     static void Stop(Process process)
     {
         try
         {
             if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit(2000);
+            {
+                _ = SendSignal(process.Id, TerminateSignal);
+                if (!process.WaitForExit(StopTimeoutMs))
+                    process.Kill();
+            }
+            process.WaitForExit(StopTimeoutMs);
         }
         catch (InvalidOperationException) { }
         process.Dispose();
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int SendSignal(int pid, int signal);
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetNativeVariable(string name, string value, int overwrite);

@@ -41,6 +41,8 @@ public sealed class UI_Popup_Showing : PopupBase
         Init_Showing();
         if (Lst_ShowItems.Count > 0)
             Process_ShowItem();
+        else
+            CanTouchSkipBtn = true; // nothing to show: the first tap goes on at once
     }
 
     void Set_showingInfo()

@@ -1,0 +1,70 @@
+using System.Collections;
+using System.Reflection;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Journeys.Driver;
+using Tallowick.Protocol.Tables;
+
+namespace Tallowick.Journeys.Web;
+
+[Collection(JourneyCollection.Name)]
+public sealed class AccountJourneys
+{
+    static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;
+
+    [Fact]
+    public async Task A_new_player_gets_every_table_and_a_full_account_and_finds_it_again_after_a_server_restart()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            uint firstId;
+            await using (var game = await Game.StartAsync(folder))
+            {
+                User.CtCd = "us";
+                game.Click("Play as Guest");
+                game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby");
+
+                var user = UserDataManager.instance.user;
+                firstId = user.user_Users.UserID;
+                Assert.NotEqual(0u, firstId);
+                Assert.Equal(1000, user.User_Goods[ITEMTYPE.GOLD].ItNum);
+                Assert.NotEmpty(user.User_Units);
+                AssertSameTablesAsShipped(TableDataManager.instance);
+            }
+
+            // The game and its server stop; both start again on the same saved data.
+            UserDataManager.instance.user.Init();
+            await using (var again = await Game.StartAsync(folder))
+            {
+                User.CtCd = "us";
+                again.Until(() => InLobby && again.Sees("BATTLE"), "the lobby again");
+                Assert.Equal(firstId, UserDataManager.instance.user.user_Users.UserID);
+                Assert.Equal(1000, UserDataManager.instance.user.User_Goods[ITEMTYPE.GOLD].ItNum);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    /// <summary>Every table the client keeps holds as many records as the shipped tables give it.</summary>
+    static void AssertSameTablesAsShipped(TableDataManager received)
+    {
+        var shipped = new TableDataManager();
+        shipped.Set_tableData(TableContent.LoadDefault().ToReplyJson(DateTime.Now));
+        var compared = 0;
+        foreach (var field in typeof(TableDataManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.GetValue(shipped) is not ICollection expected || field.GetValue(received) is not ICollection got)
+                continue;
+            Assert.True(expected.Count == got.Count, $"{field.Name}: shipped {expected.Count}, received {got.Count}");
+            compared += expected.Count > 0 ? 1 : 0;
+        }
+        Assert.True(compared >= 40, $"only {compared} tables held records");
+    }
+}
