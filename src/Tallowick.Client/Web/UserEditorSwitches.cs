@@ -1,3 +1,4 @@
+using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model.Account;
 
@@ -24,8 +25,7 @@ public sealed class UserEditorSwitches : IWebSwitches
 
     public bool QuickLogin => Editor.isQuickLoginForEditor;
 
-    // PENDING: TutorialManager.Getsingleton.ProgressTutoKnd.
-    public TutorialKind RunningTutorial => TutorialKind.None;
+    public TutorialKind RunningTutorial => TutorialManager.ProgressTutoKnd;
 
     public string TestMatchAddress => Editor.Test_MatchIpAdress;
 

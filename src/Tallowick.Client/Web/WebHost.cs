@@ -111,7 +111,7 @@ public static class WebHost
     /// <summary>Shows or hides the shared loading screen.</summary>
     public static Action<bool> LoadingUI { get; set; } = static on => Loadmanager.instance.LoadingUI(on);
 
-    // PENDING: UI_Title.Getsingleton?.startRoutine_TryServerCheck(), once the title's login road exists.
+    /// <summary>Starts the title's server check again; set by the title screen.</summary>
     public static Action RestartServerCheck { get; set; } = static () => { };
 
     public static Action Quit { get; set; } = static () => World.Current.App.Quit();
@@ -119,24 +119,23 @@ public static class WebHost
     /// <summary>Opens the store on a tab, first closing an open clan-info popup on the clan screen.</summary>
     public static Action<ShopTitleKind> OpenStore { get; set; } = OpenStoreTab;
 
-    // PENDING: UI_Clan.Getinstance.set_refresh(), once the clan screen exists.
+    /// <summary>Refreshes the clan screen after a clan-membership error.</summary>
     public static Action RefreshClanScreen { get; set; } = static () => { };
 
-    // PENDING: UI_Clan.CompleteRefreshClan(), once the clan screen exists.
+    /// <summary>Finishes a clan refresh on the clan screen.</summary>
     public static Action CompleteRefreshClan { get; set; } = static () => { };
 
-    // PENDING: Network_MainMenuSoketManager.Getsingleton.Disconnect(NORMALITY, note) before the screens reset.
     /// <summary>Drops the game-server connection with a note and resets every screen.</summary>
     public static Action<string> ResetConnectionAndScreens { get; set; } = static _ => UI_Manager.Getsingleton.Init();
 
-    // PENDING: NotificationManager.AddNotification_ConnectReward, once the reminders exist.
+    /// <summary>Schedules the local reminders after a login.</summary>
     public static Action ScheduleReminders { get; set; } = static () => { };
 
     public static Action CancelReminders { get; set; } =
         static () => NotificationManager.Getsingleton.CancelNotification();
 
-    /// <summary>Redraws the lobby badges, once the lobby hub has been shown.</summary>
-    public static Action RefreshLobbyBadges { get; set; } = RedrawLobbyBadges;
+    /// <summary>Redraws the lobby badges, once the lobby hub has been shown; set by the client's start-up.</summary>
+    public static Action RefreshLobbyBadges { get; set; } = static () => { };
 
     public static Func<string> CheckServerUrl { get; set; } = static () => DefineKey.CheckServerURL;
 
@@ -194,12 +193,5 @@ public static class WebHost
         if (frame.m_UI == UI.CLAN && frame.GetPopup(UIPOPUP.POPUPCLANINFO) is { } clanInfo)
             frame.ClearPopup(clanInfo);
         frame.CreatUI(UI.STORE, null, new UIData([tab]));
-    }
-
-    static void RedrawLobbyBadges()
-    {
-        if (!UI_Manager.Getsingleton.Dic_UILst.ContainsKey(UI.LOBBY))
-            return;
-        // PENDING: UI_Lobby.Getsingleton.Set_newsMark(), once the lobby hub's badges exist.
     }
 }

@@ -25,7 +25,7 @@ public sealed class LobbyScene : IContentModule
         Fill(UI_Manager.LobbyPopupRoot, canvasEntity.Transform);
         Fill(UI_Manager.LobbyToastRoot, canvasEntity.Transform);
         new Entity("EventSystem").AddComponent<EventSystem>();
-        Lobby.LobbyStage.Build(); // PENDING: the lobby's hero stage, placed by the lobby hub's owner
+        Lobby.LobbyStage.Build();
         new Entity(nameof(GameStartAction)).AddComponent<GameStartAction>();
     }
 }

@@ -21,7 +21,7 @@ public sealed class InputState
     readonly bool[] padHeld = new bool[PadButtonCount];
     readonly bool[] padDown = new bool[PadButtonCount];
     readonly bool[] padUp = new bool[PadButtonCount];
-    readonly bool[] repeated = new bool[KeyCount]; // PENDING: key repeat for text fields
+    readonly bool[] repeated = new bool[KeyCount];
     readonly float[] padAxes = new float[(int)PadAxis.RightTrigger + 1];
     readonly Queue<(int Kind, int Code, bool Pressed)> pending = new();
     readonly Queue<(int Kind, int Code, bool Pressed)> carried = new();
@@ -65,11 +65,9 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => up[(int)key];
 
-    // PENDING: key repeat for text fields.
     /// <summary>True in the frame a key went down and in each frame the system repeats it while held (for text editing).</summary>
     public bool GetKeyRepeat(Key key) => down[(int)key] || repeated[(int)key];
 
-    // PENDING: key repeat for text fields.
     /// <summary>Marks a held key as repeated by the system in this frame; the host calls it before the step.</summary>
     public void QueueKeyRepeat(Key key) => repeated[(int)key] = true;
 
@@ -189,7 +187,7 @@ public sealed class InputState
     {
         Array.Clear(down);
         Array.Clear(up);
-        Array.Clear(repeated); // PENDING: key repeat for text fields
+        Array.Clear(repeated);
         Array.Clear(mouseDown);
         Array.Clear(mouseUp);
         Array.Clear(padDown);

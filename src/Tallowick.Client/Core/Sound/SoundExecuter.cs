@@ -47,8 +47,7 @@ public sealed class SoundExecuter : Component
 
     public void PlayEffect(int index) => OneShot(EffectAudioClips, index, audioSource_2D);
 
-    // PENDING: the theme's button and toggle clicks play their clip by name through this.
-    /// <summary>Plays one interface clip at the effect volume.</summary>
+    /// <summary>Plays one interface clip at the effect volume; the theme's clicks come through here.</summary>
     public void PlayEffectClip(AudioClip clip)
     {
         if (audioSource_2D.Live() is { } live && ScMgr.Live() is { } mixer)

@@ -3,7 +3,9 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web;
 
@@ -17,7 +19,7 @@ public static class WebWiring
         WebHost.NowTime = static () => TimeManager.Instance.Get_nowTime();
         WebHost.SetServerTime = static t => TimeManager.Instance.SetServerTime(t);
         WebHost.Store = new KeyValueWebStore();
-        WebHost.Switches = new UserEditorWebSwitches();
+        WebHost.Switches = new UserEditorSwitches();
         WebHost.ShowPopup = ShowPopup;
         WebHost.CurrentScreen = CurrentScreen;
         WebHost.ErrorText = TextDataManager.GetErrorTextData;
@@ -25,11 +27,21 @@ public static class WebWiring
         WebHost.LoadingUI = static show => Loadmanager.instance.LoadingUI(show);
         WebHost.CancelReminders = static () => NotificationManager.Getsingleton.CancelNotification();
         WebHost.CheckServerUrl = static () => DefineKey.CheckServerURL;
+        WebHost.RefreshLobbyBadges = RedrawLobbyBadges;
+        WebHost.RefreshClanScreen = static () => UI_Clan.Getinstance?.set_refresh();
+        WebHost.CompleteRefreshClan = static () => UI_Clan.Getinstance?.CompleteRefreshClan();
+        WebHost.ScheduleReminders = static () => NotificationManager.Getsingleton.AddNotification_ConnectReward();
         WebHost.ResetConnectionAndScreens = static note =>
         {
             Network_MainMenuSoketManager.Getsingleton.Disconnect(DISCONNECT_STATE.NORMALITY, note);
             UI_Manager.Getsingleton.Init();
         };
+    }
+
+    static void RedrawLobbyBadges()
+    {
+        if (UI_Manager.Getsingleton.Dic_UILst.ContainsKey(UI.LOBBY))
+            UI_Lobby.Current?.Set_newsMark();
     }
 
     static void ShowPopup(WebPopup popup)

@@ -1,0 +1,10 @@
+using Tallowick.Client.Web.Model.Account;
+
+namespace Tallowick.Client.Lobby.Frame.Tutorial;
+
+/// <summary>Runs the tutorial through lobby and battle. PENDING: the tutorial itself.</summary>
+public static class TutorialManager
+{
+    /// <summary>The tutorial section being played; none until the tutorial exists.</summary>
+    public static TutorialKind ProgressTutoKnd => TutorialKind.None;
+}
