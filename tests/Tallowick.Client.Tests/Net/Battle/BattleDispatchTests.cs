@@ -143,4 +143,23 @@ public sealed class BattleDispatchTests : IDisposable
         Assert.Equal(drops ? SOKETSERVER_STATE.ERROR : SOKETSERVER_STATE.IDEL, socket.Operation_State);
         Assert.Contains(client.Logged, l => l.Text.StartsWith("배틀연결지연처리 : "));
     }
+
+    [Fact]
+    public void Silence_while_playing_shows_the_delay_after_two_seconds_and_drops_the_match_after_seven()
+    {
+        using var host = new Tallowick.Engine.Hosting.WindowlessHost(world: client.World);
+        battle.Network_State = NETWORK_STATE.GAMEPLAYING;
+        host.StepSeconds = 0.25f;
+
+        host.Step(7);
+        Assert.False(battle.Network_Delay_Check);
+        host.Step(2);
+        Assert.True(battle.Network_Delay_Check);
+        Receive(3);
+        host.Step();
+        Assert.False(battle.Network_Delay_Check);
+
+        host.Step(28);
+        Assert.Equal(NETWORK_STATE.IDEL, battle.Network_State);
+    }
 }
