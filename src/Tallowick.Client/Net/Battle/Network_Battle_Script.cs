@@ -1,0 +1,151 @@
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Core.Access;
+using Tallowick.Client.Core.Debug;
+using Tallowick.Client.Net.Game;
+using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Net;
+
+namespace Tallowick.Client.Net.Battle;
+
+/// <summary>
+/// The battle side of the game connection: drains the battle frames the connection hands on, routes each by
+/// its kind to a receiver, keeps the heartbeat and drops the match when the server falls silent.
+/// </summary>
+public sealed partial class Network_Battle_Script : Component
+{
+    /// <summary>The name of the persistent object that carries this layer.</summary>
+    public const string ObjectName = "Network_Script";
+
+    /// <summary>Seconds without a heartbeat reply after which the delay sign shows.</summary>
+    public const float HeartBeatDelaySeconds = 2f;
+
+    /// <summary>Seconds without a heartbeat reply after which the match is dropped.</summary>
+    public const float HeartBeatDropSeconds = 7f;
+
+    public const string UndeclaredNote = "선언 되지 않은 프로토콜 : ";
+    public const string TimeOutNote = "배틀중 연결지연으로 인한 연결끊기 (TimeOut)";
+
+    static Network_Battle_Script? Instance;
+
+    public NETWORK_STATE Network_State = NETWORK_STATE.IDEL;
+    public float Send_HeartBeat_Time;
+    public float Send_HeartBeat_TryTime = 1f;
+    public float Recv_HeartBeat_Time;
+    public bool Network_Delay_Check;
+    public ByteData? Send_Buffer;
+    public RECV_GAMEOVER_SATAE Recv_TimerOver_State = RECV_GAMEOVER_SATAE.IDLE;
+    public RECV_GAMEOVER_SATAE Recv_RewardEnd_State = RECV_GAMEOVER_SATAE.IDLE;
+    public ByteData? Recv_TimerOver_Data;
+    public ByteData? Receive_Buffer;
+    public NETKIND Receive_Protocol;
+
+    /// <summary>The live layer, found among the loaded objects; never made here (the match context makes it).</summary>
+    public static Network_Battle_Script? Getsingleton => Singleton.Reach(ref Instance, null);
+
+    static Network_MainMenuSoketManager Socket => Network_MainMenuSoketManager.Getsingleton;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Update()
+    {
+        // PENDING: the join, scene-wait and play steps of the state machine run here, ahead of the heartbeat.
+        HeartBeat_Oeration();
+        Network_Receive_Operation();
+    }
+
+    /// <summary>Frames wait, in order, until the game connection's login is complete.</summary>
+    public bool IsPossibleReadBattleRecieveBuffer() => Socket.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE;
+
+    /// <summary>Sends one frame on the game connection; a null payload sends the kind alone.</summary>
+    public void Data_Send(NETKIND kind, ByteData? payload)
+    {
+        if (Socket.IsConnect())
+            Socket.NetSendData2(kind, payload, false);
+    }
+
+    /// <summary>Logs a failure of the battle side; nothing is closed.</summary>
+    public void Disconnect(string note) => DebugX.LogError("Error_Note : " + note);
+
+    /// <summary>Back to idle when the match is left.</summary>
+    public void ClearNetworkBattle() => Network_State = NETWORK_STATE.IDEL;
+
+    /// <summary>Empties the battle frames that have arrived, each routed by its kind; a failing one is logged and skipped.</summary>
+    public void Network_Receive_Operation()
+    {
+        while (IsPossibleReadBattleRecieveBuffer() && Link_Script.TryTakeBattleFrame(out var frame))
+        {
+            Receive_Buffer = new ByteData(frame);
+            try
+            {
+                Receive_Protocol = (NETKIND)Receive_Buffer.Getbyte();
+                Dispatch(Receive_Protocol, Receive_Buffer);
+            }
+            catch (Exception error)
+            {
+                Disconnect(error.Message);
+            }
+        }
+    }
+
+    /// <summary>Sends the heartbeat while joined or playing; while playing, watches for the reply.</summary>
+    public void HeartBeat_Oeration()
+    {
+        if (Network_State is < NETWORK_STATE.QUICKJOIN_OK or > NETWORK_STATE.GAMEPLAY_END)
+            return;
+        var step = World.Clock.DeltaTime;
+        Send_HeartBeat_Time += step;
+        if (Send_HeartBeat_TryTime <= Send_HeartBeat_Time)
+        {
+            Send_HeartBeat_Time = 0f;
+            Data_Send(NETKIND.CTS_CONNECTION_RETENTION, null);
+        }
+        if (Network_State == NETWORK_STATE.GAMEPLAYING)
+            WatchHeartBeatReply(step);
+    }
+
+    void WatchHeartBeatReply(float step)
+    {
+        Recv_HeartBeat_Time += step;
+        Network_Delay_Check = Recv_HeartBeat_Time >= HeartBeatDelaySeconds;
+        if (!Network_Delay_Check)
+            return;
+        DebugX.Log(
+            "Network_Delay : " + Recv_HeartBeat_Time.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+        if (Recv_HeartBeat_Time >= HeartBeatDropSeconds)
+            SetBattleConnectTimeOut();
+    }
+
+    public void Recv_HeartBeat() => Recv_HeartBeat_Time = 0f;
+
+    public void Recv_Connect_TimeOver() => SetBattleConnectTimeOut();
+
+    /// <summary>Latches a time-over message; the battle hub reads it on a later frame.</summary>
+    public void Recv_TimerOver(ByteData frame)
+    {
+        Recv_TimerOver_State = RECV_GAMEOVER_SATAE.GET_PROTOCOL;
+        Recv_TimerOver_Data = frame;
+    }
+
+    /// <summary>Drops the match when the battle connection is lost, unless its end has already arrived.</summary>
+    public void SetBattleConnectTimeOut()
+    {
+        DebugX.LogError(
+            "배틀연결지연처리 : Network_State : "
+                + Network_State
+                + " , Recv_TimerOver_State : "
+                + Recv_TimerOver_State
+                + " , Recv_RewardEnd_State : "
+                + Recv_RewardEnd_State
+        );
+        if (
+            Network_State == NETWORK_STATE.IDEL
+            || Recv_TimerOver_State != RECV_GAMEOVER_SATAE.IDLE
+            || Recv_RewardEnd_State != RECV_GAMEOVER_SATAE.IDLE
+        )
+            return;
+        Network_State = NETWORK_STATE.IDEL;
+        // PENDING: the match context tears the battle's heroes and effects down here.
+        Socket.Disconnect(DISCONNECT_STATE.TIMEOUT, TimeOutNote);
+    }
+}
