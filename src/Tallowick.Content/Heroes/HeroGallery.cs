@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Weapons;
 using Tallowick.Engine.Scene;
@@ -32,18 +33,10 @@ public sealed class HeroGallery : IContentModule
     /// <summary>Heroes face the camera when turned half a circle from the model's forward.</summary>
     const float FacingCamera = 180f;
 
-    /// <summary>Each hero's signature weapon, as the unit table pairs them.</summary>
-    static readonly Dictionary<int, int> Signature = new()
-    {
-        [10001] = 20600,
-        [10002] = 20400,
-        [10003] = 20700,
-        [10004] = 20500,
-        [10005] = 20300,
-        [10006] = 20200,
-        [10007] = 20800,
-        [10008] = 20900,
-    };
+    /// <summary>The weapon a hero holds when the unit table names none.</summary>
+    const int FallbackWeapon = 20600;
+
+    static Dictionary<int, (string Name, int Weapon)>? units;
 
     public static void Register()
     {
@@ -66,7 +59,7 @@ public sealed class HeroGallery : IContentModule
             var at = ModelStage.Floor(camera, u, RowFloorV);
             ModelStage.Pedestal(at, RowPedestalRadius);
             ModelStage.Place(Armed(look), at, FacingCamera);
-            ModelStage.Label(canvas, look.Name, u, RowLabelV);
+            ModelStage.Label(canvas, NameOf(look), u, RowLabelV);
         }
     }
 
@@ -79,18 +72,43 @@ public sealed class HeroGallery : IContentModule
             ModelStage.Pedestal(at, PedestalRadius);
             ModelStage.Place(Armed(look), at, yaw);
         }
-        ModelStage.Label(canvas, look.Name, 0.5f, TitleV, Theme.TypeSize.Display);
-        var weapon = WeaponLooks.Find(Signature[look.UnitIdx]);
-        ModelStage.Label(canvas, weapon?.Name ?? "", 0.5f, NameV);
+        ModelStage.Label(canvas, NameOf(look), 0.5f, TitleV, Theme.TypeSize.Display);
+        ModelStage.Label(canvas, WeaponOf(look).Name, 0.5f, NameV);
     }
 
     /// <summary>A hero holding its signature weapon in the hand, posed by the weapon's hold.</summary>
     static Entity Armed(HeroLook look)
     {
-        var weapon = WeaponLooks.Find(Signature[look.UnitIdx])!;
+        var weapon = WeaponOf(look);
         var hero = HeroModels.Build(look.UnitIdx, (int)weapon.Family)!;
         var gun = WeaponTemplates.Build(weapon);
         gun.Transform.SetParent(hero.GetComponent<HeroRig>()!.WeaponMount, false);
         return hero;
+    }
+
+    static string NameOf(HeroLook look) => Units().TryGetValue(look.UnitIdx, out var unit) ? unit.Name : look.Name;
+
+    static WeaponLook WeaponOf(HeroLook look)
+    {
+        var idx = Units().TryGetValue(look.UnitIdx, out var unit) ? unit.Weapon : FallbackWeapon;
+        return WeaponLooks.Find(idx) ?? WeaponLooks.Find(FallbackWeapon)!;
+    }
+
+    /// <summary>Each hero's name and signature weapon from the shipped unit table; empty when it is missing.</summary>
+    static Dictionary<int, (string Name, int Weapon)> Units()
+    {
+        if (units is not null)
+            return units;
+        units = [];
+        var path = ContentFiles.PathOf("tables/unit_infos.json");
+        if (!File.Exists(path))
+            return units;
+        using var file = JsonDocument.Parse(File.ReadAllText(path));
+        foreach (var row in file.RootElement.EnumerateArray())
+        {
+            var weapon = row.TryGetProperty("_weapon", out var w) ? w.GetInt32() : FallbackWeapon;
+            units[row.GetProperty("UnitIdx").GetInt32()] = (row.GetProperty("UnitName").GetString() ?? "", weapon);
+        }
+        return units;
     }
 }
