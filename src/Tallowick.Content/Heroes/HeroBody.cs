@@ -18,6 +18,15 @@ public static class HeroBody
     /// <summary>Height of the head's centre above the head joint.</summary>
     public const float HeadLift = 0.27f;
 
+    /// <summary>
+    /// The face's skin lights as if turned this way (forward and a little up), so that its lower half
+    /// does not fall into shade like the underside of a ball.
+    /// </summary>
+    static readonly Vector3 FaceLight = new(0, 0.45f, 1f);
+
+    /// <summary>How far the face's normals bend toward <see cref="FaceLight"/>.</summary>
+    const float FaceFlatness = 0.75f;
+
     static readonly Color Ink = Color.Hex("#141a33");
     static readonly Color Shine = Color.Hex("#ffffff");
 
@@ -111,7 +120,9 @@ public static class HeroBody
         var r = HeadOf(look);
         var c = V(0, HeadLift * look.HeadSize, 0);
         var head = m.Shapes(Head);
+        var skull = head.VertexCount;
         head.Ellipsoid(c, V(r * 1.06f, r, r * 0.98f), look.Skin);
+        head.BendNormals(skull, Vector3.UnitZ, FaceLight, FaceFlatness);
         foreach (var (_, sign) in Sides)
         {
             head.Ellipsoid(c + V(sign * r * 1.02f, 0.0f, -0.01f), V(0.05f, 0.065f, 0.045f), look.Skin);

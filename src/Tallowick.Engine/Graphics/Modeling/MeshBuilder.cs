@@ -84,6 +84,26 @@ public sealed partial class MeshBuilder
     public int IndexMark => indices.Count;
 
     /// <summary>
+    /// Bends the normals of the vertices from <paramref name="firstVertex"/> on that face
+    /// <paramref name="front"/> toward <paramref name="toward"/>, by up to <paramref name="amount"/>
+    /// (0 to 1) for those facing front squarely. A face so bent lights as one soft surface instead of
+    /// crossing the sun's terminator like the underside of a ball.
+    /// </summary>
+    public void BendNormals(int firstVertex, Vector3 front, Vector3 toward, float amount)
+    {
+        var forward = Vector3.Normalize(front);
+        var direction = Vector3.Normalize(toward);
+        for (var i = firstVertex; i < normals.Count; i++)
+        {
+            var facing = Vector3.Dot(normals[i], forward);
+            if (facing <= 0f)
+                continue;
+            var weight = amount * MathF.Min(1f, facing * 2f);
+            normals[i] = Vector3.Normalize(Vector3.Lerp(normals[i], direction, weight));
+        }
+    }
+
+    /// <summary>
     /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and
     /// turned inside out, so that only its rim behind the silhouette shows.
     /// </summary>
