@@ -6,13 +6,13 @@ namespace Tallowick.Protocol.Tables;
 /// <summary>
 /// The game data tables as authored: one JSON file per table (an array of objects with named fields) and
 /// a schema with each table's id, name and column order. Turns them into the positional rows of the
-/// table reply. Fields whose name begins with "_" are notes and never reach the wire.
+/// table reply. Fields whose name begins with "_" are notes and never reach the wire. Read-only once
+/// loaded, so one instance serves every request.
 /// </summary>
 public sealed class TableContent
 {
     public const string SchemaFile = "schema.json";
     const char NotePrefix = '_';
-
     const char EnumSeparator = ':';
 
     readonly Dictionary<string, List<JsonObject>> rows;
