@@ -16,13 +16,14 @@ public static class NativeBinding
     /// <summary>The system version the platform reports.</summary>
     public static string AndroidOSVer { get; private set; } = "";
 
-    /// <summary>Binds the platform services once; later calls return at once.</summary>
+    /// <summary>Binds the platform services once and makes the listener of their events; later calls return at once.</summary>
     public static void initUIBinding(bool isRelease)
     {
         if (bound)
             return;
         bound = true;
         AndroidOSVer = Environment.OSVersion.VersionString;
+        NativeListener.instance.init();
     }
 
     /// <summary>True while a page handed to the browser has not been reported closed or released.</summary>
