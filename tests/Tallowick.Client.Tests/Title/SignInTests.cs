@@ -104,6 +104,59 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PlatformKind.GOOGLE)]
+    [InlineData(PlatformKind.FACEBOOK)]
+    public void A_local_account_that_cannot_be_kept_fails_the_sign_in_with_a_reason(PlatformKind kind)
+    {
+        // A folder where the account file belongs makes writing it fail.
+        Directory.CreateDirectory(Record.LocalAccount(kind).FilePath);
+        string reason = "";
+        plugin.Login(
+            kind,
+            (result, knd, param) =>
+            {
+                answers.Add((result, knd));
+                reason = param;
+            }
+        );
+        Assert.Equal([(PlatformResultType.Fail, kind)], answers);
+        Assert.Contains("could not be kept", reason, StringComparison.Ordinal);
+        Assert.Equal("", plugin.Platform_TokenID);
+    }
+
+    [Fact]
+    public void A_facebook_login_that_was_never_set_up_fails()
+    {
+        plugin.Del_PlatformResult = (result, knd, _) => answers.Add((result, knd));
+        plugin.InitCallback();
+        Assert.Equal([(PlatformResultType.Fail, PlatformKind.FACEBOOK)], answers);
+        Assert.False(plugin.IsFacebookInitialized);
+    }
+
+    [Fact]
+    public void A_page_stays_open_until_its_close_event_which_leaves_the_window_free_to_rotate()
+    {
+        var shipped = SystemBrowser.Launch;
+        SystemBrowser.Launch = _ => { };
+        try
+        {
+            NativeBinding.StartWebView("javascript:alert(1)", "");
+            Assert.False(NativeBinding.IsWebViewOpen);
+            NativeBinding.StartWebView("https://store.example/app", "");
+            Assert.True(NativeBinding.IsWebViewOpen);
+
+            new NativeListener().setWebViewClose("");
+            Assert.False(NativeBinding.IsWebViewOpen);
+            Assert.Equal(ScreenOrientation.AutoRotation, NativeBinding.Orientation);
+        }
+        finally
+        {
+            SystemBrowser.Launch = shipped;
+            NativeBinding.Orientation = ScreenOrientation.LandscapeLeft;
+        }
+    }
+
+    [Theory]
     [InlineData("https://store.example/app", true)]
     [InlineData("http://127.0.0.1:7700/page", true)]
     [InlineData("file:///etc/passwd", false)]

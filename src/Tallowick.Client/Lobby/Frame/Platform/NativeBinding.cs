@@ -8,31 +8,38 @@ public static class NativeBinding
     /// <summary>Used when the system names no region.</summary>
     public const string FallbackCountryCode = "us";
 
-    /// <summary>The orientation value of the left landscape.</summary>
-    public const int LandscapeLeft = 3;
+    /// <summary>The left landscape as the bridge numbers it (not the engine's orientation value).</summary>
+    public const int BridgeLandscapeLeft = 1;
 
     static bool bound;
 
     /// <summary>The system version the platform reports.</summary>
     public static string AndroidOSVer { get; private set; } = "";
 
-    /// <summary>Binds the platform services once; later calls return at once.</summary>
+    /// <summary>Binds the platform services once and makes the listener of their events; later calls return at once.</summary>
     public static void initUIBinding(bool isRelease)
     {
         if (bound)
             return;
         bound = true;
         AndroidOSVer = Environment.OSVersion.VersionString;
+        NativeListener.instance.init();
     }
 
+    /// <summary>True while a page handed to the browser has not been reported closed or released.</summary>
+    public static bool IsWebViewOpen { get; private set; }
+
+    /// <summary>The orientation the game asks of its window; a desktop window keeps landscape whatever is asked.</summary>
+    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
     /// <summary>Opens a page; the desktop has no web view of its own, so the system browser shows it.</summary>
-    public static void StartWebView(string url, string closeText) => SystemBrowser.Open(url);
+    public static void StartWebView(string url, string closeText) => IsWebViewOpen = SystemBrowser.Open(url);
 
-    /// <summary>Nothing to release: pages open in the browser.</summary>
-    public static void ReleaseWebview() { }
+    /// <summary>Forgets the open page; the browser itself stays the player's.</summary>
+    public static void ReleaseWebview() => IsWebViewOpen = false;
 
-    /// <summary>A desktop window is always landscape (the left landscape orientation).</summary>
-    public static int screenOriention() => LandscapeLeft;
+    /// <summary>A desktop window is always the left landscape, in the bridge's numbering.</summary>
+    public static int screenOriention() => BridgeLandscapeLeft;
 
     /// <summary>The system region's two-letter country code in lower case.</summary>
     public static string GetContryCode()
