@@ -43,5 +43,5 @@ public sealed class GeneratedRepliesTests
 
     [Fact]
     public void Any_reply_is_read_without_an_exception() =>
-        Reply.Sample(reply => new TableDataManager().Set_tableData(reply), iter: 2000);
+        Reply.Sample(reply => new TableDataManager().Set_tableData(reply), iter: 2000, threads: 1);
 }

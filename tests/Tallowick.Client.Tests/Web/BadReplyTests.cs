@@ -45,12 +45,16 @@ public sealed class BadReplyTests : WebTestBed
         Gen.Int[0, Rich.Length - 1]
             .Select(Gen.Char["{}[]\":,0a-9 nul"], Gen.Int[0, Protocols.Length - 1])
             .Array[1, 6]
-            .Sample(edits =>
-            {
-                var text = Rich.ToCharArray();
-                foreach (var (at, c, _) in edits)
-                    text[at] = c;
-                return Calls(new string(text), Protocols[edits[0].Item3]) == 1;
-            });
+            .Sample(
+                edits =>
+                {
+                    var text = Rich.ToCharArray();
+                    foreach (var (at, c, _) in edits)
+                        text[at] = c;
+                    return Calls(new string(text), Protocols[edits[0].Item3]) == 1;
+                },
+                // The replies fill the one process-wide user model, so the samples run one at a time.
+                threads: 1
+            );
     }
 }
