@@ -45,9 +45,8 @@ public sealed partial class UI_Lobby
         Set_ChkConnectChatSoket();
         Set_ChkUserDateTimeSquence();
         Set_InviteMessage();
+        Set_ShowIntertitialAd();
     }
-
-    void Set_ProcessTutorial() => TutoKnd = Player.GetNowTutorialKind();
 
     /// <summary>The greeting popups. PENDING: the queue of entry popups and the store offer.</summary>
     void Set_ProcessPopupOpen() { }
