@@ -82,4 +82,24 @@ public sealed class LobbyPictureTests : IDisposable
         Player.User_Goods[ITEMTYPE.PUSH_REWARD].ItNum = (1 << 1) | 1;
         Assert.Null(UI_Lobby.PushRewardDue(13));
     }
+
+    [Fact]
+    public void In_the_equip_lesson_an_unclaimed_level_reward_is_claimed_before_the_lesson_goes_on()
+    {
+        Player.Get_user_goods(ITEMTYPE.TUTO_BIT);
+        Player.Get_user_goods(ITEMTYPE.LV_REWARD);
+        Player.User_Goods[ITEMTYPE.TUTO_BIT].ItNum = 1;
+        Player.User_Goods[ITEMTYPE.LV_REWARD].ItNum = 0;
+        rig.Lobby.Lst_Gain.Add("stale");
+
+        rig.Lobby.set_refresh();
+
+        Assert.Equal(TutorialKind.ItemEquipTuto, rig.Lobby.TutoKnd);
+        Assert.Equal([(object)0], rig.Lobby.Lst_Gain);
+
+        Player.User_Goods[ITEMTYPE.LV_REWARD].ItNum = Player.Get_user_goods(ITEMTYPE.LV);
+        rig.Lobby.Lst_Gain.Clear();
+        rig.Lobby.set_refresh();
+        Assert.Empty(rig.Lobby.Lst_Gain);
+    }
 }
