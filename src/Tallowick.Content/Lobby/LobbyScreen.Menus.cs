@@ -14,6 +14,7 @@ public static partial class LobbyScreen
     const float MenuTop = 112;
     const float PassHeight = 104;
     const float PassWidth = 272;
+    const float ProductHeight = 72;
 
     /// <summary>Badge holders by mark kind, filled as the menus are built.</summary>
     static readonly Dictionary<MarkTitleType, Entity> BadgeHosts = [];
@@ -37,6 +38,7 @@ public static partial class LobbyScreen
     static void RightMenu(Transform root, UI_Lobby lobby)
     {
         BattlePass(root, lobby);
+        FeaturedProduct(root, lobby);
         var right = Column(
             root,
             Anchor.TopRight,
@@ -86,12 +88,41 @@ public static partial class LobbyScreen
         var chest = Compose.Picture(Compose.Node("Chest", face), "battle_pass", Engine.Graphics.Color.White, false);
         chest.RaycastTarget = false;
         chest.Sized(72, 72).At(Anchor.Right, -14, 0);
+        lobby.Image_BpBannerIcon = chest;
+        lobby.GetBattlePassBannerLoadingOJ = Loading(face);
         lobby.Text_BpSeasonName = Label(face, TypeSize.Body, Alignment.MiddleLeft, new(18, 44, 92, 12));
         lobby.Text_BpSeasonRemainTime = Label(face, TypeSize.Small, Alignment.MiddleLeft, new(18, 14, 92, 48));
         lobby.Text_BpSeasonRemainTime.Color = Palette.Action;
         var badge = Pills.Badge("!").In(pass).Floating().At(Anchor.TopRight, 9, 9);
         BadgeHosts[MarkTitleType.BpRecieptRewardCount] = badge.Entity;
         lobby.BattlPassBtnOJ = pass.Entity;
+    }
+
+    /// <summary>The featured shop product under the menu columns: its picture and its name.</summary>
+    static void FeaturedProduct(Transform root, UI_Lobby lobby)
+    {
+        var product = Buttons.Icon("store", lobby.ResponseButton_Store, ButtonKind.Secondary, ProductHeight);
+        var top = MenuTop + PassHeight + TileGap + 2 * (TileHeight + TileGap);
+        product.In(root).Sized(PassWidth, ProductHeight).At(Anchor.TopRight, -Edge, -top);
+        var face = ContentOf(product);
+        var picture = Compose.Picture(Compose.Node("Product", face), "store", Engine.Graphics.Color.White, false);
+        picture.RaycastTarget = false;
+        picture.PreserveAspect = true;
+        picture.Sized(56, 56).At(Anchor.Right, -14, 0);
+        lobby.Image_MainShopProduct = picture;
+        lobby.Text_MainShopProductName = Label(face, TypeSize.Body, Alignment.MiddleLeft, new(18, 8, 84, 8));
+        lobby.MainShopProductBannerLoadingOJ = Loading(face);
+        lobby.MainShopProductOJ = product.Entity;
+    }
+
+    /// <summary>A quiet marker shown while a banner picture downloads; hidden until then.</summary>
+    static Entity Loading(Transform face)
+    {
+        var dots = Labels.Text("...", TypeSize.Small, Palette.Muted, Alignment.MiddleRight).In(face);
+        dots.Fill(0, 0, 16, 6);
+        dots.RaycastTarget = false;
+        dots.Entity.SetActive(false);
+        return dots.Entity;
     }
 
     /// <summary>Badge objects in mark order; a kind without a menu entry gets a hidden stand-in.</summary>

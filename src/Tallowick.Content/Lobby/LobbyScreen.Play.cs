@@ -82,6 +82,7 @@ public static partial class LobbyScreen
         row.Rect().SizeDelta = new(7 * (SmallButton + TileGap), SmallButton);
         lobby.CustomModeBtnOJ = custom.Entity;
         lobby.QuizBtnOJ = quiz.Entity;
+        lobby.Image_QuizIcon = quiz.Transform.Find("Face/Content/Icon")!.Entity.GetComponent<Image>()!;
         lobby.BoosterItemBtnOJ = boost.Entity;
         lobby.GameRecordBtnOJ = record.Entity;
         lobby.Text_QuizTitle = Label(

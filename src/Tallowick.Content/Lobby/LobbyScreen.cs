@@ -27,6 +27,8 @@ public static partial class LobbyScreen
     static readonly Vector2 HeaderSize = new(296, 80);
     static readonly Vector2 MedalSize = new(136, 80);
     static readonly Vector2 AvatarSize = new(60, 60);
+    const float NextRewardSize = 28;
+    const float NextRewardInset = 44;
 
     /// <summary>Builds the hub with every control bound to the hub's own handlers.</summary>
     public static Entity Build()
@@ -68,11 +70,12 @@ public static partial class LobbyScreen
         var face = ContentOf(card);
         var avatar = Panels.Raised().In(face).Sized(AvatarSize.X, AvatarSize.Y).At(Anchor.Left, 10, 2);
         avatar.RaycastTarget = false;
-        Picture(Fill("Avatar", avatar.Transform, 6), "heroes");
+        lobby.Image_ProfileIcon = Picture(Fill("Avatar", avatar.Transform, 6), "heroes");
+        lobby.Image_ProfileIcon.PreserveAspect = true;
         lobby.text_UserName = Label(face, TypeSize.Heading, Alignment.MiddleLeft, new(80, 34, 64, 4));
         lobby.text_UserLv = Label(face, TypeSize.Body, Alignment.MiddleRight, new(80, 34, 14, 4));
         lobby.text_UserLv.Color = Palette.Muted;
-        var track = Panels.Inset().In(face).Fill(80, 8, 14, 44);
+        var track = Panels.Inset().In(face).Fill(80, 8, NextRewardInset, 44);
         track.RaycastTarget = false;
         var fill = Compose.Layer(track.Transform, "Fill", SpriteNames.ProgressFill(BarColor.Green), Color.White, 2);
         fill.Kind = ImageKind.Filled;
@@ -80,6 +83,19 @@ public static partial class LobbyScreen
         fill.FillOrigin = FillOrigin.Left;
         lobby.Image_ExpFillAmount = fill;
         lobby.text_Exp = Label(track.Transform, TypeSize.Small, Alignment.MiddleCenter, default);
+        var next = Picture(
+            At(
+                "NextReward",
+                face,
+                Anchor.BottomRight,
+                new Vector2(NextRewardSize, NextRewardSize),
+                new Vector2(-10, 2)
+            ),
+            "box"
+        );
+        next.PreserveAspect = true;
+        next.RaycastTarget = false;
+        lobby.Image_NextItemIcon = next;
 
         var medal = Panels.Raised().In(root).Sized(MedalSize.X, MedalSize.Y);
         medal.At(Anchor.TopLeft, Edge + HeaderSize.X + TileGap, -Edge);
@@ -89,6 +105,7 @@ public static partial class LobbyScreen
             "battle_point"
         );
         cup.PreserveAspect = true;
+        lobby.Image_TierBg = cup;
         lobby.Text_MedalNum = Label(medal.Transform, TypeSize.Heading, Alignment.MiddleCenter, new(60, 8, 10, 8));
     }
 

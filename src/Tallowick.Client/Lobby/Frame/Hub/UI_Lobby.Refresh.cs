@@ -30,10 +30,13 @@ public sealed partial class UI_Lobby
         Set_ProcessPopupOpen();
         Set_TopLobbyUserInfo();
         Set_BatchedHeroCharacter();
+        Set_LevelRewardUnlock();
         Set_BattlePassInfo();
+        Set_MainShopProduct();
         Set_MissionInfo();
         Set_QuizInfo();
         Set_BoosterItemInfo();
+        Set_PushReward();
         Set_GameRecord();
         Set_CustomMode();
         Set_ModeInfo();
@@ -42,9 +45,8 @@ public sealed partial class UI_Lobby
         Set_ChkConnectChatSoket();
         Set_ChkUserDateTimeSquence();
         Set_InviteMessage();
+        Set_ShowIntertitialAd();
     }
-
-    void Set_ProcessTutorial() => TutoKnd = Player.GetNowTutorialKind();
 
     /// <summary>The greeting popups. PENDING: the queue of entry popups and the store offer.</summary>
     void Set_ProcessPopupOpen() { }
@@ -54,11 +56,13 @@ public sealed partial class UI_Lobby
         UI_Top.Getsingleton.Active_TopUI(true);
         var level = Player.Get_user_goods(ITEMTYPE.LV);
         SetText(text_UserName, Player.user_Users.NkNm ?? "");
+        SetProfileImage();
         SetText(text_UserLv, string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level));
         var ratio = ExperienceRatio(level, Player.Get_user_goods(ITEMTYPE.EXP));
         SetText(text_Exp, string.Format(CultureInfo.InvariantCulture, "{0:f2}%", ratio * 100));
         if (Image_ExpFillAmount.Live() is { } bar)
             bar.FillAmount = ratio;
+        Set_TierImage();
         SetText(Text_MedalNum, Player.User_TierInfo.Medal.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -100,6 +104,7 @@ public sealed partial class UI_Lobby
         if (!live)
             return;
         SetText(Text_BpSeasonName, SeasonPrefix + season.ToString(CultureInfo.InvariantCulture));
+        Set_PassBanner();
         SetText(Text_BpSeasonRemainTime, SeasonRemainText(pass!.ETime - Now));
         ScanPassRewards(season);
     }
@@ -139,19 +144,23 @@ public sealed partial class UI_Lobby
             || Player.IsHaveAvailableRewardMission(MissionType.Week)
             || Player.IsHaveAvailableRewardMission(MissionType.Achieve);
 
-    /// <summary>The quiz button, while the first quiz is unanswered. PENDING: its picture comes with the quiz popup.</summary>
+    /// <summary>The quiz button, while the first quiz is unanswered and once its picture is held.</summary>
     public void Set_QuizInfo()
     {
-        var open =
+        var open = false;
+        if (
             !Player.User_Quizs.ContainsKey(Web.Model.Progress.QuizKind.Quiz1)
-            && Tables.Infos_Quizs.ContainsKey(Core.Tables.Progress.QuizKind.Quiz1);
-        if (open)
+            && Tables.Infos_Quizs.TryGetValue(Core.Tables.Progress.QuizKind.Quiz1, out var quiz)
+        )
+        {
+            open = QuizPictureHeld(quiz.QzImgPath);
             SetText(
                 Text_QuizTitle,
                 Tables.Infos_QuizTxts.TryGetValue(Core.Tables.Progress.QuizKind.Quiz1, out var text)
                     ? text.QzTitle ?? ""
                     : ""
             );
+        }
         QuizBtnOJ.Live()?.SetActive(open);
     }
 
@@ -167,6 +176,23 @@ public sealed partial class UI_Lobby
     }
 
     static bool HasBooster(UseItemKind kind) => Player.User_UseItems.TryGetValue(kind, out var item) && item.ItNum != 0;
+
+    /// <summary>Claims the connection reward of the current hour: the last unclaimed row whose window holds it.</summary>
+    void Set_PushReward()
+    {
+        if (PushRewardDue(DateTime.Now.Hour) is { } idx)
+            webRequest.GetPushRwd(idx, null);
+    }
+
+    /// <summary>The push reward to claim at this local hour, if any.</summary>
+    public static byte? PushRewardDue(int hour)
+    {
+        byte? kept = null;
+        foreach (var row in Tables.Infos_PushRewards.Values)
+            if (row.SHour <= hour && hour <= row.EHour && !Player.HasReceivedPushReward(row.PushIdx))
+                kept = row.PushIdx;
+        return kept;
+    }
 
     void Set_GameRecord() => GameRecordBtnOJ.Live()?.SetActive(true);
 

@@ -31,17 +31,30 @@ public sealed partial class UI_Lobby : UI_Base
     public List<object> Lst_Gain = [];
     public SelecterSector LobbyCenterSelector = null!;
     public TutorialKind TutoKnd = TutorialKind.TutoEnd;
+    public Image Image_ProfileIcon = null!;
     public Label text_UserName = null!;
     public Label text_UserLv = null!;
     public Label text_Exp = null!;
     public Image Image_ExpFillAmount = null!;
     public List<Entity> Lst_publicLobbyObj = [];
     public List<Entity> Lst_ModeOJ = [];
+    public Image Image_NextItemIcon = null!;
     public Entity BattlPassBtnOJ = null!;
     public Label Text_BpSeasonName = null!;
+    public Image Image_BpBannerIcon = null!;
     public Label Text_BpSeasonRemainTime = null!;
+    public Entity GetBattlePassBannerLoadingOJ = null!;
+    public Entity MainShopProductOJ = null!;
+    public Image Image_MainShopProduct = null!;
+    public Label Text_MainShopProductName = null!;
+
+    /// <summary>Shop index of the featured product, read by its button.</summary>
+    public ushort MainShopProductIndex;
+    public Entity MainShopProductBannerLoadingOJ = null!;
+    public Image Image_TierBg = null!;
     public Label Text_MedalNum = null!;
     public Entity QuizBtnOJ = null!;
+    public Image Image_QuizIcon = null!;
     public Label Text_QuizTitle = null!;
 
     /// <summary>The hub's chat panel; absent until the lobby chat is built.</summary>

@@ -20,6 +20,9 @@ public sealed class AdManager : Component
     public static AdManager Getsingleton =>
         Singleton.Ensure(ref _instance, static () => Singleton.CreatePersistent<AdManager>("AdManager"));
 
+    /// <summary>Shows the due interstitial advert and clears the request. PENDING: the advert itself comes with the platform services.</summary>
+    public void Interstitial_Show() => isIntterstitialShow = false;
+
     /// <summary>Clears the advert state. PENDING: the consent service and the adverts come with the platform services.</summary>
     public void Init()
     {

@@ -7,4 +7,7 @@ public static class TutorialManager
 {
     /// <summary>The tutorial section being played; none until the tutorial exists.</summary>
     public static TutorialKind ProgressTutoKnd => TutorialKind.None;
+
+    /// <summary>Advances to the next tutorial step. PENDING: the tutorial's steps.</summary>
+    public static void NextTutorialProcedure() { }
 }
