@@ -1,7 +1,9 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
@@ -141,22 +143,18 @@ public class GameConnectionTests
     {
         await using var bed = await SocketBed.StartAsync();
         await bed.SignInAsync("game-search");
-        var requests = 0;
-        NetSeams.SendQuickJoin = _ => requests++;
-        try
-        {
-            var game = Network_MainMenuSoketManager.Getsingleton;
-            game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
-            bed.StepSeconds(1);
-            Assert.Equal((SOKETSERVER_STATE.STANDBY_QUICKJOIN, 0), (game.Operation_State, requests));
-            game.Start_mainMenuServer();
-            bed.UntilReal(() => requests == 1);
-            bed.StepSeconds(2);
-            Assert.Equal(1, requests);
-        }
-        finally
-        {
-            NetSeams.SendQuickJoin = static _ => { };
-        }
+        var battle = new Entity(Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        bed.StepSeconds(1);
+        Assert.Equal(
+            (SOKETSERVER_STATE.STANDBY_QUICKJOIN, NETWORK_STATE.IDEL),
+            (game.Operation_State, battle.Network_State)
+        );
+        game.Start_mainMenuServer();
+        bed.UntilReal(() => battle.Network_State == NETWORK_STATE.QUICKJOIN_START);
+        battle.Network_State = NETWORK_STATE.IDEL;
+        bed.StepSeconds(2);
+        Assert.Equal(NETWORK_STATE.IDEL, battle.Network_State);
     }
 }

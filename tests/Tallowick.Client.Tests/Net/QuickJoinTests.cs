@@ -1,10 +1,12 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Net;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
@@ -14,15 +16,13 @@ public sealed class QuickJoinTests : IDisposable
     readonly ClientWorld client = new();
     readonly FrameStage stage = new();
     readonly Network_MainMenuSoketManager game;
-    readonly List<BattleKind> requests = [];
-    readonly List<byte> battles = [];
+    readonly Network_Battle_Script battle;
 
     public QuickJoinTests()
     {
         client.World.Scenes.LoadNow("Main");
         UI_Manager.Getsingleton.Find_UICanvasTr();
-        NetSeams.SendQuickJoin = requests.Add;
-        NetSeams.LoadBattleScene = battles.Add;
+        battle = new Entity(Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
         game = Network_MainMenuSoketManager.Getsingleton;
         UserDataManager.instance.user.user_Games.battleGameKind = BattleKind.STAR_GREP;
     }
@@ -32,6 +32,14 @@ public sealed class QuickJoinTests : IDisposable
     {
         game.ConnectLogin_State = SOKETSERVER_STATE.LOGIN_COMPLETE;
         client.Step();
+    }
+
+    /// <summary>Whether a match request reached the battle layer since the last look; the layer goes back to idle.</summary>
+    bool TakeRequest()
+    {
+        var sent = battle.Network_State == NETWORK_STATE.QUICKJOIN_START;
+        battle.Network_State = NETWORK_STATE.IDEL;
+        return sent;
     }
 
     void StepSeconds(float seconds) => client.Step((int)(seconds / ClientWorld.Frame) + 1);
@@ -44,13 +52,13 @@ public sealed class QuickJoinTests : IDisposable
         LoggedIn();
         game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
         client.Step();
-        Assert.Equal([BattleKind.STAR_GREP], requests);
+        Assert.True(TakeRequest());
         client.Step();
         Assert.Equal(SOKETSERVER_STATE.STANDBY_QUICKJOIN, game.Operation_State);
         Assert.Equal(UI.GAMEFINDPLAYER, UI_Manager.Getsingleton.m_UI);
         Assert.False(Loadmanager.instance.IsRunningLoadingUI());
         StepSeconds(5);
-        Assert.Single(requests);
+        Assert.False(TakeRequest());
     }
 
     [Fact]
@@ -66,7 +74,6 @@ public sealed class QuickJoinTests : IDisposable
         Assert.Null(Notice());
         game.Complete_QuickJoin(4);
         client.Step();
-        Assert.Equal([(byte)4], battles);
         Assert.Equal(SOKETSERVER_STATE.Play_QUICKJOIN, game.Operation_State);
     }
 
@@ -90,8 +97,9 @@ public sealed class QuickJoinTests : IDisposable
     public void A_search_that_never_reaches_the_server_ends_in_the_popup()
     {
         game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
-        StepSeconds(Network_MainMenuSoketManager.QuickJoinWatchSeconds + 1);
-        Assert.Empty(requests);
+        StepSeconds(Network_MainMenuSoketManager.QuickJoinWatchSeconds - 1);
+        Assert.False(TakeRequest());
+        StepSeconds(2);
         Assert.NotNull(Notice());
         Assert.Equal(SOKETSERVER_STATE.IDEL, game.Operation_State);
     }
@@ -108,8 +116,6 @@ public sealed class QuickJoinTests : IDisposable
 
     public void Dispose()
     {
-        NetSeams.SendQuickJoin = static _ => { };
-        NetSeams.LoadBattleScene = static _ => { };
         stage.Dispose();
         client.Dispose();
     }

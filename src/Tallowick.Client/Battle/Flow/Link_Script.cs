@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Tallowick.Client.Core.Access;
+using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow;
@@ -27,6 +29,14 @@ public sealed class Link_Script : Component
 
     /// <summary>Takes the oldest battle frame waiting, if any.</summary>
     public static bool TryTakeBattleFrame(out byte[] frame) => PendingBattleFrames.TryDequeue(out frame!);
+
+    /// <summary>Starts the join of a match of <paramref name="mode"/>: the battle network layer takes it from here.</summary>
+    public void GamePlay_Send_Quick_Join(BattleKind mode)
+    {
+        // PENDING: the match mode is recorded and the tutorial match set up locally once the battle flow exists.
+        if (Network_Battle_Script.Getsingleton is { } battle)
+            battle.Network_State = NETWORK_STATE.QUICKJOIN_START;
+    }
 
     public static Link_Script i =>
         Singleton.Ensure(ref s_Instance, static () => Singleton.CreatePersistent<Link_Script>("Link_Script"));

@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Chat;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
@@ -151,10 +152,17 @@ public sealed partial class Network_MainMenuSoketManager
     {
         RecvRetentionTime = 0f;
         Operation_State = SOKETSERVER_STATE.IDEL;
-        NetSeams.BattleNetworkIdle();
+        BattleNetworkIdle();
         user.LogInState = Login_State.LogNormal;
         UI_Manager.Getsingleton.ClearUI(UI.TOP);
         UI_Manager.Getsingleton.CreatUI(UI.TITLE, UI_Manager.Getsingleton.CanvasTr, null);
+    }
+
+    /// <summary>The battle network layer, where one runs, goes back to its idle state.</summary>
+    static void BattleNetworkIdle()
+    {
+        if (Network_Battle_Script.Getsingleton is { } battle)
+            battle.Network_State = NETWORK_STATE.IDEL;
     }
 
     /// <summary>The battle connection was lost: a battle scene goes back to the lobby scene on the title.</summary>
@@ -165,7 +173,7 @@ public sealed partial class Network_MainMenuSoketManager
             Operation_State = SOKETSERVER_STATE.IDEL;
             return;
         }
-        NetSeams.BattleNetworkIdle();
+        BattleNetworkIdle();
         UI_Manager.Getsingleton.ClearALLPopup();
         UI_Manager.Getsingleton.ClearALL_UI();
         UI_Manager.Getsingleton.m_UI = UI.TITLE;

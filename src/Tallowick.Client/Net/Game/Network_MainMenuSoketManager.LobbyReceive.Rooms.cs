@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Texts;
@@ -96,7 +97,7 @@ public sealed partial class Network_MainMenuSoketManager
         lines.Add(line);
         user.user_RecieveChat = line;
         if (Ui.Dic_UILst.ContainsKey(UI.CHAT))
-            NetSeams.BattleChatLine();
+            GameUI_Chat.Getsingleton?.RecieveMessage_BattleChat();
         else if (Ui.m_UI == UI.CUSTOMMODE)
             UI_CustomMode.Getsingleton.RefreshRoomChatMessage();
     }
@@ -138,7 +139,7 @@ public sealed partial class Network_MainMenuSoketManager
         var own = user.user_Users.UserID;
         if (concerned == own || Ui.m_UI == UI.CUSTOMROOM)
         {
-            NetSeams.RefreshPartyRoom();
+            UI_CustomRoom.Getsingleton.Refresh_CumtomRoom();
             return;
         }
         if (!user.User_PartyInfos.TryGetValue(own, out var mine))
@@ -146,7 +147,7 @@ public sealed partial class Network_MainMenuSoketManager
         if (mine.UserState is PartyUserState.Joined or PartyUserState.Ready)
         {
             Ui.CreatUI(UI.CUSTOMROOM, Ui.CanvasTr, null);
-            NetSeams.RefreshPartyRoom();
+            UI_CustomRoom.Getsingleton.Refresh_CumtomRoom();
             return;
         }
         if (user.User_PartyInfos.TryGetValue(concerned, out var inviter))

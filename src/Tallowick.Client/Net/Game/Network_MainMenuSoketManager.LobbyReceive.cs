@@ -1,8 +1,10 @@
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Cards;
 using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Web.Model.Rooms;
@@ -216,7 +218,7 @@ public sealed partial class Network_MainMenuSoketManager
     void RecieveComplete_RoomInfo()
     {
         if (Ui.m_UI == UI.GAMEFINDPLAYER)
-            NetSeams.RefreshGameFind();
+            UI_GameFindPlayer.Getsingleton.set_refresh();
         else if (Ui.m_UI == UI.CUSTOMMODE)
             UI_CustomMode.Getsingleton.set_refresh();
     }
@@ -231,9 +233,10 @@ public sealed partial class Network_MainMenuSoketManager
         }
         if (Ui.m_UI != UI.CARD)
             return;
-        var mode = NetSeams.CardMode();
-        NetSeams.CardBack();
-        if (mode != 0)
+        var card = UI_Card.Getsingleton;
+        var mode = card.NowModeKind;
+        card.ResponseBtn_Back();
+        if (mode != CardUIModeKind.Normal)
             Ui.CreatUI(UI.CUSTOMMODE, Ui.CanvasTr, null);
     }
 
@@ -267,13 +270,13 @@ public sealed partial class Network_MainMenuSoketManager
     public void ReciveComplete_Chatmessage()
     {
         if (Ui.Dic_UILst.ContainsKey(UI.CHAT))
-            NetSeams.BattleChatLine();
+            GameUI_Chat.Getsingleton?.RecieveMessage_BattleChat();
     }
 
     /// <summary>Back to the lobby scene from a battle, showing <paramref name="text"/> once it has loaded.</summary>
     void ReturnToLobbyWith(int text)
     {
-        NetSeams.BattleNetworkIdle();
+        BattleNetworkIdle();
         Ui.m_UI = UI.LOBBY;
         StartRoutine(
             Loadmanager.instance.LoadScene(

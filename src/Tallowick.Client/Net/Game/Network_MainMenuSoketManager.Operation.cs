@@ -1,9 +1,12 @@
 using System.Collections;
 using System.Globalization;
+using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Social.Rooms;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Chat;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
@@ -49,7 +52,7 @@ public sealed partial class Network_MainMenuSoketManager
             case SOKETSERVER_STATE.CANCLE_QUICKJOIN:
                 tryQuickJoin_Time = 0f;
                 StopQuickJoin();
-                NetSeams.BattleNetworkIdle();
+                BattleNetworkIdle();
                 Operation_State = SOKETSERVER_STATE.IDEL;
                 break;
             case SOKETSERVER_STATE.ERROR:
@@ -84,7 +87,7 @@ public sealed partial class Network_MainMenuSoketManager
     {
         Loadmanager.instance.LoadingUI(false);
         if (Ui.m_UI == UI.GAMEFINDPLAYER)
-            NetSeams.RefreshGameFind();
+            UI_GameFindPlayer.Getsingleton.set_refresh();
         else
             Ui.CreatUI(UI.GAMEFINDPLAYER, Ui.CanvasTr, null);
     }
@@ -93,7 +96,7 @@ public sealed partial class Network_MainMenuSoketManager
     {
         Loadmanager.instance.LoadingUI(false);
         NetworkChatSoketManager.Getsingleton.DisconnectChatSoket(CHATDISCONNECT_KIND.Force);
-        NetSeams.LoadBattleScene(MapIdx);
+        SendManager.Instance.Load_Scene(MapIdx);
     }
 
     IEnumerator Co_TryQuickjoin()
@@ -115,7 +118,7 @@ public sealed partial class Network_MainMenuSoketManager
                 if (!isSendedQuickjoin)
                 {
                     isSendedQuickjoin = true;
-                    NetSeams.SendQuickJoin(user.user_Games.battleGameKind);
+                    Link_Script.i.GamePlay_Send_Quick_Join(user.user_Games.battleGameKind);
                 }
                 if (Operation_State == SOKETSERVER_STATE.STANDBY_QUICKJOIN)
                     Loadmanager.instance.LoadingUI(false);
@@ -154,7 +157,7 @@ public sealed partial class Network_MainMenuSoketManager
         popup.Set_CallbackNext(() => RetryQuickJoin(mode), PopupButton.Yes);
         Ui.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, popup);
         if (Ui.m_UI == UI.GAMEFINDPLAYER)
-            NetSeams.GameFindBack();
+            UI_GameFindPlayer.Getsingleton.ResponseBtn_Back();
         Operation_State = SOKETSERVER_STATE.CANCLE_QUICKJOIN;
     }
 

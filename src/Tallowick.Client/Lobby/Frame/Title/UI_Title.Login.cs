@@ -131,7 +131,7 @@ public sealed partial class UI_Title
         user.user_logins.Lgnkey = plugin.Platform_TokenID;
         user.user_logins.Email = plugin.Platform_UserEmail;
         user.user_logins.PlfID = (byte)knd;
-        // PENDING: the analytics hook of a login comes with the analytics manager.
+        AnalysisManager.TrackEvt_Login(knd);
         Start_login();
     }
 
