@@ -34,13 +34,13 @@ public sealed class LoadingTemplates : IContentModule
     {
         var root = Fill("LOADING", null);
         root.AddComponent<Cover>().Color = Palette.Ink.WithAlpha(0.55f);
-        var spinner = At("Spinner", root.Transform, new Vector2(0.5f, 0.5f), SpinnerSize, new Vector2(0, 24));
+        var spinner = At("Spinner", root.Transform, new Vector2(0.5f, 0.3f), SpinnerSize, new Vector2(0, 24));
         Picture(spinner, "spinner_track");
         var arc = Fill("Arc", spinner.Transform);
         Picture(arc, "spinner_arc", Palette.Action);
         var star = At("Star", spinner.Transform, new Vector2(0.5f, 0.5f), SpinnerSize * 0.45f);
         Picture(star, "spinner_star");
-        var words = At("Words", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(480, 40), new Vector2(0, -64));
+        var words = At("Words", root.Transform, new Vector2(0.5f, 0.3f), new Vector2(480, 40), new Vector2(0, -64));
         Words(words, FrameTexts.PleaseWait, TypeSize.Body, Palette.Muted);
         root.Add(new UI_Loading { Spinner = arc.Transform });
         return root;
