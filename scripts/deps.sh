@@ -3,7 +3,7 @@
 # missing (saying so first); elsewhere it names what to install. Sourced by the other scripts.
 # Usage: deps.sh run|test
 tallowick_deps() {
-  local want=(libgl1 libglx-mesa0 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 fontconfig fonts-lato)
+  local want=(libgl1 libglx-mesa0 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 fontconfig fonts-lato fonts-noto-cjk fonts-thai-tlwg)
   if [ "${1:-run}" = test ]; then
     want+=(xvfb xdotool x11-utils)
   fi
