@@ -73,7 +73,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort)
     {
-        game = new GameSocketServer(sessions, options.Log);
+        game = new GameSocketServer(sessions, options.Log, options.Clock);
         game.Start(options.ListenAddress, GamePort(options, webPort));
         chat = new ChatServer(sessions, options.Log);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));

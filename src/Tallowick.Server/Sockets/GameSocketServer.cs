@@ -1,4 +1,5 @@
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches;
 
 namespace Tallowick.Server.Sockets;
 
@@ -6,7 +7,11 @@ namespace Tallowick.Server.Sockets;
 /// The local game server's socket: answers pings without a login (the latency probe uses them), takes the
 /// socket login as often as it is sent, and keeps each player's loadout as they change it.
 /// </summary>
-public sealed class GameSocketServer(ISessionDirectory sessions, Action<string>? log) : FrameServer(sessions, log)
+public sealed partial class GameSocketServer(
+    ISessionDirectory sessions,
+    Action<string>? log,
+    Func<DateTime>? clock = null
+) : FrameServer(sessions, log)
 {
     const int LoginReplyBytes = 1;
 
@@ -24,7 +29,9 @@ public sealed class GameSocketServer(ISessionDirectory sessions, Action<string>?
                 ChangeLoadout(connection, Loadout.Read(body));
                 break;
             default:
-                if (connection.UserId == 0)
+                if (BattleKinds.IsBattleKind((NETKIND)kind) && connection.UserId != 0)
+                    HandleBattle(connection, (NETKIND)kind, body);
+                else if (connection.UserId == 0)
                     Log($"game socket: kind {kind} before the login from {connection.Address}");
                 break;
         }

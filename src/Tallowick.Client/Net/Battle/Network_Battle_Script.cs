@@ -1,4 +1,5 @@
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Net.Game;
@@ -27,6 +28,7 @@ public sealed partial class Network_Battle_Script : Component
 
     static Network_Battle_Script? Instance;
 
+    public GamePlay_Script? GameplayInstance;
     public NETWORK_STATE Network_State = NETWORK_STATE.IDEL;
     public float Send_HeartBeat_Time;
     public float Send_HeartBeat_TryTime = 1f;
@@ -36,11 +38,24 @@ public sealed partial class Network_Battle_Script : Component
     public RECV_GAMEOVER_SATAE Recv_TimerOver_State = RECV_GAMEOVER_SATAE.IDLE;
     public RECV_GAMEOVER_SATAE Recv_RewardEnd_State = RECV_GAMEOVER_SATAE.IDLE;
     public ByteData? Recv_TimerOver_Data;
+    public byte Relay_Protocol;
+    public uint Relay_User_ID;
+
+    /// <summary>Frames the socket thread has handed on; process-wide, like the connection that fills it.</summary>
+    public static readonly Queue<ByteData> Que_ReceiveData = new();
+    public static readonly object Lockobject = new();
+
+    /// <summary>At most this many frames wait; the rest are dropped rather than let a flood grow the queue.</summary>
+    public const int MaxQueuedFrames = 1024;
+    public static ByteData? Receive_BufferForSaving;
     public ByteData? Receive_Buffer;
     public NETKIND Receive_Protocol;
 
     /// <summary>The live layer, found among the loaded objects; never made here (the match context makes it).</summary>
     public static Network_Battle_Script? Getsingleton => Singleton.Reach(ref Instance, null);
+
+    /// <summary>The battle hub of the current battle scene, cached once found; null outside a battle.</summary>
+    public GamePlay_Script? Game_Script => GameplayInstance ??= GamePlay_Script.Getsingleton; // PENDING
 
     static Network_MainMenuSoketManager Socket => Network_MainMenuSoketManager.Getsingleton;
 
@@ -51,6 +66,32 @@ public sealed partial class Network_Battle_Script : Component
         // PENDING: the join, scene-wait and play steps of the state machine run here, ahead of the heartbeat.
         HeartBeat_Oeration();
         Network_Receive_Operation();
+    }
+
+    /// <summary>Socket thread: queues one battle frame, kind byte first, for the main thread.</summary>
+    public static void Receive_Delegate(byte[] frame)
+    {
+        lock (Lockobject)
+        {
+            if (Que_ReceiveData.Count >= MaxQueuedFrames)
+                return;
+            Receive_BufferForSaving = new ByteData(frame);
+            Que_ReceiveData.Enqueue(Receive_BufferForSaving);
+        }
+    }
+
+    /// <summary>Whether a received frame waits.</summary>
+    public static bool Chk_readBuffer()
+    {
+        lock (Lockobject)
+            return Que_ReceiveData.Count > 0;
+    }
+
+    /// <summary>Takes the oldest received frame.</summary>
+    public static ByteData Read_ByteBuffer()
+    {
+        lock (Lockobject)
+            return Que_ReceiveData.Dequeue();
     }
 
     /// <summary>Frames wait, in order, until the game connection's login is complete.</summary>
@@ -72,9 +113,9 @@ public sealed partial class Network_Battle_Script : Component
     /// <summary>Empties the battle frames that have arrived, each routed by its kind; a failing one is logged and skipped.</summary>
     public void Network_Receive_Operation()
     {
-        while (IsPossibleReadBattleRecieveBuffer() && Link_Script.TryTakeBattleFrame(out var frame))
+        while (Chk_readBuffer() && IsPossibleReadBattleRecieveBuffer())
         {
-            Receive_Buffer = new ByteData(frame);
+            Receive_Buffer = Read_ByteBuffer();
             try
             {
                 Receive_Protocol = (NETKIND)Receive_Buffer.Getbyte();
