@@ -1,0 +1,31 @@
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+
+namespace Tallowick.Client.Battle.Hud.Panels;
+
+/// <summary>Closes a training match: the dummies destroyed, then the exit once the end refresh is done.</summary>
+public sealed class Single_GameOver_Script : Component
+{
+    public Label Kill_Count = null!;
+    public Entity Exit_Button = null!;
+
+    protected override void Awake()
+    {
+        // PENDING: moves under the HUD parent and hides the exit.
+    }
+
+    public void Panel_Play_Init(int _Kill_Count)
+    {
+        // PENDING
+    }
+
+    public void Panel_View(bool Check)
+    {
+        // PENDING
+    }
+
+    public void Panel_GameOver_Button_View()
+    {
+        // PENDING
+    }
+}
