@@ -1,6 +1,7 @@
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Engine.Animation;
 using Tallowick.Engine.Audio;
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Heroes;
@@ -17,9 +18,19 @@ public sealed class ActionEventTests : IDisposable
     readonly Action<int, AudioSource> soundBefore = ActServices.PlaySound3D;
     readonly Action<int> effectBefore = ActServices.PlayEffect2D;
 
-    sealed class Burst(string name, List<string> log) : IParticleSystem
+    /// <summary>A system that lets one long-lived particle out per play, so its count is the number of plays.</summary>
+    ParticleSystem Burst(string name, Transform? parent = null)
     {
-        public void Play() => log.Add("burst " + name);
+        var holder = new Entity(world, name);
+        holder.Transform.SetParent(parent, false);
+        return holder.Add(
+            new ParticleSystem
+            {
+                PlayOnEnable = false,
+                Burst = 1,
+                Lifetime = 1000f,
+            }
+        );
     }
 
     public ActionEventTests()
@@ -108,7 +119,7 @@ public sealed class ActionEventTests : IDisposable
         {
             TargetIndex = 2,
             ActCreateEffName = "Flash",
-            ActEffParticles = [new Burst("a", log)],
+            ActEffParticles = [Burst("a")],
         };
         var (controller, _) = Unit(act);
         controller.Start_ActEvent(2);
@@ -118,7 +129,7 @@ public sealed class ActionEventTests : IDisposable
         controller.End_ActEvent(2);
         controller.End_ActEvent(2);
         Assert.Equal(1, log.Count(e => e == "take Flash"));
-        Assert.Equal(2, log.Count(e => e == "burst a"));
+        Assert.Equal(2, act.ActEffParticles[0].Count);
         Assert.Equal(1, log.Count(e => e == "give Flash"));
         Assert.Null(act.CreatedActEffTransform);
     }
@@ -178,12 +189,12 @@ public sealed class ActionEventTests : IDisposable
     public void An_object_timeline_loops_every_loop_length_and_never_fires_past_it()
     {
         var entity = new Entity(world, "Fx");
-        var beat = new FrameActDetailInfo { ActFrame = 1, ActEffParticles = [new Burst("beat", log)] };
-        var never = new FrameActDetailInfo { ActFrame = 60, ActEffParticles = [new Burst("never", log)] };
+        var beat = new FrameActDetailInfo { ActFrame = 1, ActEffParticles = [Burst("beat")] };
+        var never = new FrameActDetailInfo { ActFrame = 60, ActEffParticles = [Burst("never")] };
         entity.Add(new ObjectFrameActEvent { IsLoop = true, StartFrameActEvents = [beat, never] });
         Steps(60);
-        Assert.Equal(3, log.Count(e => e == "burst beat")); // each cycle restarts on the step that passes 1.98 s
-        Assert.DoesNotContain("burst never", log);
+        Assert.Equal(3, beat.ActEffParticles[0].Count); // each cycle restarts on the step that passes 1.98 s
+        Assert.Equal(0, never.ActEffParticles[0].Count);
     }
 
     [Fact]
@@ -196,7 +207,7 @@ public sealed class ActionEventTests : IDisposable
         {
             var v = new Entity(world, "V" + i);
             v.Transform.SetParent(root.Transform, false);
-            variants.Add(v.Add(new ParticleSystemElement { Particles = [new Burst("v" + i, log)] }));
+            variants.Add(v.Add(new ParticleSystemElement { Particles = [Burst("v" + i, v.Transform)] }));
         }
         var particles = root.Add(new ParticleSystemController { Lst_PsElement = variants });
         var soundHolder = new Entity(world, "S");
@@ -209,9 +220,11 @@ public sealed class ActionEventTests : IDisposable
         animator.Events.Dispatch(Animator.StringToHash("Particle_Play"), 0);
         animator.Events.Dispatch(Animator.StringToHash("Play_EventSound3D"), 0);
         animator.Events.Dispatch(Animator.StringToHash("Play_EventSound2D"), 0);
+        Assert.Equal([0, 1], variants.Select(v => v.Particles[0]!.Count));
         particles.activeObj(5);
         particles.Particle_Play(0);
-        Assert.Equal(["burst v1", "2d 7"], log);
+        Assert.All(variants, v => Assert.False(v.Particles[0]!.IsAlive));
+        Assert.Equal(["2d 7"], log);
         Assert.False(variants[0].Entity.ActiveSelf || variants[1].Entity.ActiveSelf);
     }
 }

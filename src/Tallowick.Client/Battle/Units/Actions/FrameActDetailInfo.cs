@@ -1,3 +1,4 @@
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Units.Actions;
@@ -13,7 +14,7 @@ public sealed class FrameActDetailInfo
 
     /// <summary>Effect template taken from the pool when the event fires; empty for none.</summary>
     public string ActCreateEffName = "";
-    public List<IParticleSystem> ActEffParticles = [];
+    public List<ParticleSystem> ActEffParticles = [];
     public List<int> ActFxSoundIndexies = [];
 
     /// <summary>When set, firing ends the live events of the same target.</summary>

@@ -135,7 +135,7 @@ public sealed class FrameActEventController : Component
         if (act.ActCreateEffName.Length > 0 && !EndProcessedActEvents.Contains(act))
             PlaceEffect(act);
         foreach (var particles in act.ActEffParticles)
-            particles.Play();
+            particles.Live()?.Play();
         if (audioSource.Live() is { } source)
             foreach (var index in act.ActFxSoundIndexies)
                 ActServices.PlaySound3D(index, source);

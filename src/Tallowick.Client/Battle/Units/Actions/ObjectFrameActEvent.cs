@@ -64,7 +64,7 @@ public sealed class ObjectFrameActEvent : Component
             copy.Transform.Position = (Tr ?? Transform).Position;
         }
         foreach (var particles in act.ActEffParticles)
-            particles.Play();
+            particles.Live()?.Play();
         if (audioSource.Live() is { } source)
             foreach (var index in act.ActFxSoundIndexies)
                 ActServices.PlaySound3D(index, source);

@@ -18,7 +18,7 @@ public sealed class ParticleSystemController : Component, IAnimationEventReceive
     {
         foreach (var element in Lst_PsElement)
             if (VariantSwitch.IsShown(element) && (uint)idx < (uint)element.Particles.Count)
-                element.Particles[idx]?.Play();
+                element.Particles[idx].Live()?.Play();
     }
 
     public void activeObj(int idx) => VariantSwitch.Activate(Lst_PsElement, idx);

@@ -1,3 +1,4 @@
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Units.Actions;
@@ -5,5 +6,5 @@ namespace Tallowick.Client.Battle.Units.Actions;
 /// <summary>One variant's particle systems (a costume or skin), on the variant's own object.</summary>
 public sealed class ParticleSystemElement : Component
 {
-    public List<IParticleSystem?> Particles = [];
+    public List<ParticleSystem?> Particles = [];
 }
