@@ -14,6 +14,9 @@ namespace Tallowick.Desktop.Devices;
 public sealed class InputPump
 {
     const int Pad = 0;
+
+    /// <summary>The device label under which the game offers its keyboard and mouse controls.</summary>
+    public const string DesktopLabel = "Emulator";
     const int NoChar = 0;
 
     /// <summary>Control characters are keys, not text.</summary>
@@ -40,10 +43,12 @@ public sealed class InputPump
     readonly InputState input;
     readonly bool[] tapped = new bool[KeyMap.Keys.Length];
     readonly bool[] pressedSinceTaken = new bool[KeyMap.Keys.Length];
+    bool cursorLocked;
 
     public InputPump(InputState input)
     {
         this.input = input;
+        input.DeviceLabel = DesktopLabel;
         input.ReadClipboard = static () => Raylib.GetClipboardText_() ?? "";
         input.WriteClipboard = static text => Raylib.SetClipboardText(text);
     }
@@ -57,6 +62,19 @@ public sealed class InputPump
         PumpText();
         PumpMouse(pixelHeight, pixelScale);
         PumpPad();
+        ApplyCursorLock();
+    }
+
+    /// <summary>Hides and holds the cursor while the game asks for it, so the mouse turns the view without limit.</summary>
+    void ApplyCursorLock()
+    {
+        if (input.CursorLocked == cursorLocked)
+            return;
+        cursorLocked = input.CursorLocked;
+        if (cursorLocked)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
     }
 
     void PumpKeys()

@@ -39,6 +39,15 @@ public sealed class InputState
     /// <summary>Wheel steps this frame; positive scrolls up.</summary>
     public float MouseWheel { get; private set; }
 
+    /// <summary>
+    /// The label the platform gives this device; "Emulator" on a desktop, where the keyboard and mouse kinds
+    /// of input apply.
+    /// </summary>
+    public string DeviceLabel { get; set; } = "Device";
+
+    /// <summary>True while the game wants the cursor hidden and held in the window; the host applies it.</summary>
+    public bool CursorLocked { get; set; }
+
     public bool PadConnected { get; set; }
 
     public string PadName { get; set; } = "";
