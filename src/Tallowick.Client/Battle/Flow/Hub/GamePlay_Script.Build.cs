@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Hub;

@@ -1,3 +1,5 @@
+using Tallowick.Client.Battle.Hero.Data;
+
 namespace Tallowick.Client.Battle.Flow.Hub;
 
 /// <summary>The match clock, stand-by, the HUD requests other parts raise, the score panel and the back key.</summary>

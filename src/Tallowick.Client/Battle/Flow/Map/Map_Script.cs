@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Map;

@@ -1,0 +1,9 @@
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Battle.Hud.Progress;
+
+/// <summary>The team score panel and team game-over panel.</summary>
+public sealed class Progress_Script : Component
+{
+    // PENDING: comes with the issue that builds this piece.
+}
