@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
@@ -94,7 +95,7 @@ public sealed partial class Network_Battle_Script
         hub.Play_NowServer_Time = now;
         hub.Play_GameEnd_Time = new DateTime(body.Getlong());
         hub.Play_GameStart_Time = new DateTime(body.Getlong());
-        hub.Play_PassedGameStartTime = now - DateTime.Now;
+        hub.Play_PassedGameStartTime = now - TimeManager.DeviceNow();
         hub.Play_PassedTimeFromStart = now - hub.Play_GameStart_Time;
         DebugX.Log(
             string.Format(
