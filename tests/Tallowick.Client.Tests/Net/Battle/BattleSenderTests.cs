@@ -2,9 +2,11 @@ using System.Net;
 using System.Net.Sockets;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Core.Access;
+using Tallowick.Client.Net;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Protocol.Net;
 
@@ -99,5 +101,30 @@ public sealed class BattleSenderTests : IDisposable
         battle.Send_Bot_Kill_Data(report);
         byte[] expected = [.. Frame(0x72, 0x09, 0x00, 0x00, 0x00), .. Frame(0x85, 0x09, 0x00, 0x00, 0x00)];
         Assert.Equal(expected, Read(expected.Length));
+    }
+
+    [Theory]
+    [InlineData(BattleKind.STAR_GREP, false, true)]
+    [InlineData(BattleKind.BIG_BOSS, false, true)]
+    [InlineData(BattleKind.STAR_GREP, true, false)]
+    [InlineData(BattleKind.NORMAL, false, false)]
+    public void The_reward_end_leaves_the_room_at_once_in_the_modes_that_end_alone(
+        BattleKind mode,
+        bool custom,
+        bool leaves
+    )
+    {
+        Link_Script.i.Play_Mode = mode;
+        UserDataManager.instance.user.ReadyRoomInfo.isCloseRoom = custom;
+        Network_MainMenuSoketManager.Getsingleton.ConnectLogin_State = SOKETSERVER_STATE.LOGIN_COMPLETE;
+        while (Link_Script.TryTakeBattleFrame(out _)) { }
+
+        Link_Script.GamePlay_Receive_Data([0x7B]);
+        battle.Network_Receive_Operation();
+        battle.Send_GetServerTime();
+
+        byte[] expected = leaves ? [.. Frame(0x81), .. Frame(0x7D)] : Frame(0x7D);
+        Assert.Equal(expected, Read(expected.Length));
+        Assert.Equal(RECV_GAMEOVER_SATAE.GET_PROTOCOL, battle.Recv_RewardEnd_State);
     }
 }
