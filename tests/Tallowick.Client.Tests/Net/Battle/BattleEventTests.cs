@@ -1,11 +1,14 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Core.Access;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net.Battle;
 
@@ -180,5 +183,56 @@ public sealed class BattleEventTests : IDisposable
     {
         Receive(113, 0x0E, 0x07, 0x00, 0x00, 0x00);
         Assert.DoesNotContain(client.Logged, l => l.Text.Contains(Network_Battle_Script.UndeclaredRelayNote));
+    }
+
+    [Fact]
+    public void The_room_time_sets_the_hub_clock_against_the_device_clock()
+    {
+        var hub = new Entity(GamePlay_Script.ScriptObjectName).AddComponent<GamePlay_Script>();
+        var device = new DateTime(2026, 1, 2, 3, 4, 0);
+        TimeManager.DeviceNow = () => device;
+        // now 03:04:35, end 04:04:05, start 03:04:05 (date-time ticks)
+        Receive(
+            126,
+            0x80,
+            0xA3,
+            0x98,
+            0xA8,
+            0xAB,
+            0x49,
+            0xDE,
+            0x08,
+            0x80,
+            0x68,
+            0x7B,
+            0xF8,
+            0xB3,
+            0x49,
+            0xDE,
+            0x08,
+            0x80,
+            0x00,
+            0xB7,
+            0x96,
+            0xAB,
+            0x49,
+            0xDE,
+            0x08
+        );
+        Assert.Equal(new DateTime(2026, 1, 2, 4, 4, 5), hub.Play_GameEnd_Time);
+        Assert.Equal(TimeSpan.FromSeconds(35), hub.Play_PassedGameStartTime);
+        Assert.Equal(TimeSpan.FromSeconds(30), hub.Play_PassedTimeFromStart);
+    }
+
+    [Fact]
+    public void Relays_for_heroes_not_here_are_dropped_and_unknown_ones_logged()
+    {
+        _ = new Entity(GamePlay_Script.ScriptObjectName).AddComponent<GamePlay_Script>();
+        Receive(113, 0x01, 0x07, 0x00, 0x00, 0x00, 0xFF); // a shot of user 7, who has no hero
+        Receive(113, 0x0B, 0x07, 0x00, 0x00, 0x00, 0x01); // a boss event of the same user
+        Receive(113, 0x07); // a summon's end: nothing to do
+        Assert.DoesNotContain(client.Logged, l => l.Text.StartsWith("Error_Note"));
+        Receive(113, 0x0E);
+        Assert.Contains(client.Logged, l => l.Text.EndsWith(Network_Battle_Script.UndeclaredRelayNote + "14"));
     }
 }
