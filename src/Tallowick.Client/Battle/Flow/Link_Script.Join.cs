@@ -97,7 +97,7 @@ public sealed partial class Link_Script
             Char_Now_HP = SendManager.Instance.Get_ReinfCharHp(choice.UnitIdx, TrainingLevel);
             Char_Move_Speed = SendManager.Instance.Get_ReinfCharMvSpeed(choice.UnitIdx, TrainingLevel);
         }
-        SkillIndexies = choice.SkillIndexies;
+        SkillIndexies = choice.SkillIndexies ?? new uint[SkillSlots];
         Main_Gun_Index = (int)choice.WpnIdx;
         Main_Gun_GainIndex = 0;
         Main_Gun_Level = TrainingLevel;
