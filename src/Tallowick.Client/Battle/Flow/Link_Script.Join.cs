@@ -40,8 +40,10 @@ public sealed partial class Link_Script
     {
         Server_IP = user.User_userGameServer.PubIp;
         Server_Port = user.User_userGameServer.CnPort;
+        // Only a custom room has observers; a player found in neither of its lists is no observer elsewhere.
         var watches =
-            user.IsCustomModeObserverMyself()
+            IsCustomBattleGame()
+            && user.IsCustomModeObserverMyself()
             && !isRejoinBattle
             && Play_Mode is not (BattleKind.TUTORIAL or BattleKind.TRAINING);
         PlayerKnd = watches ? PLAYER_KIND.Observer : PLAYER_KIND.Player;
