@@ -12,7 +12,7 @@ namespace Tallowick.Client.Net.Battle;
 /// <summary>Receivers of the battle event messages: hit points, revivals, scores, the clock, items, the boss.</summary>
 public sealed partial class Network_Battle_Script
 {
-    /// <summary>Attack, shield and hit type of a hit-point setting whose attacker is its target: a death.</summary>
+    /// <summary>The hit type of a death: damage without an attacker that leaves no hit points is delivered as one.</summary>
     const byte DeathHitType = 0;
 
     /// <summary>The reward end: latched for the hub; in the modes that end alone the room is left at once.</summary>
@@ -53,6 +53,7 @@ public sealed partial class Network_Battle_Script
         var start = body.GetVector3();
         var end = body.GetVector3();
         var hitType = body.Getbyte();
+        // A flag and a value follow that this client has no use for.
         body.Getbool();
         body.Getfloat();
         if (attacker == target && hub.Char_Players.ContainsKey(target) && hp <= 0f)
