@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Animation;
 using static Tallowick.Content.Heroes.HeroJoints;
@@ -24,14 +25,41 @@ public static class BattleGunMotions
     /// <summary>Number of gun kinds with battle motions.</summary>
     public static int KindCount => GunMotionStyle.ByKind.Length;
 
-    /// <summary>The aimed hold of a gun kind, looping.</summary>
-    public static AnimationClip Aim(GUN_TYPE kind) => Aims[Index(kind)];
+    /// <summary>
+    /// The aimed hold of a gun kind, looping. The two shotguns share their animator states, so for them this
+    /// is a blend that picks the held kind's clip by "Weapon_Kind".
+    /// </summary>
+    public static IMotion Aim(GUN_TYPE kind) => ByHeldKind(kind, Aims);
 
-    /// <summary>One shot's recoil of a gun kind.</summary>
-    public static AnimationClip Fire(GUN_TYPE kind) => Fires[Index(kind)];
+    /// <summary>One shot's recoil of a gun kind (the shotguns' is picked by "Weapon_Kind").</summary>
+    public static IMotion Fire(GUN_TYPE kind) => ByHeldKind(kind, Fires);
 
-    /// <summary>The reload of a gun kind.</summary>
-    public static AnimationClip Reload(GUN_TYPE kind) => Reloads[Index(kind)];
+    /// <summary>The reload of a gun kind (the shotguns' is picked by "Weapon_Kind").</summary>
+    public static IMotion Reload(GUN_TYPE kind) => ByHeldKind(kind, Reloads);
+
+    public static AnimationClip AimClip(GUN_TYPE kind) => Aims[Index(kind)];
+
+    public static AnimationClip FireClip(GUN_TYPE kind) => Fires[Index(kind)];
+
+    public static AnimationClip ReloadClip(GUN_TYPE kind) => Reloads[Index(kind)];
+
+    static readonly Dictionary<AnimationClip[], BlendTree> ShotgunBlends = [];
+
+    static IMotion ByHeldKind(GUN_TYPE kind, AnimationClip[] clips)
+    {
+        if (kind is not (GUN_TYPE.PUMP_SHOTGUN or GUN_TYPE.AUTO_SHOTGUN))
+            return clips[Index(kind)];
+        lock (ShotgunBlends)
+        {
+            if (!ShotgunBlends.TryGetValue(clips, out var blend))
+                ShotgunBlends[clips] = blend = BlendTree.Linear(
+                    ANISTATE.WeaponKind,
+                    ((float)GUN_TYPE.PUMP_SHOTGUN, clips[(int)GUN_TYPE.PUMP_SHOTGUN]),
+                    ((float)GUN_TYPE.AUTO_SHOTGUN, clips[(int)GUN_TYPE.AUTO_SHOTGUN])
+                );
+            return blend;
+        }
+    }
 
     static int Index(GUN_TYPE kind) => Math.Clamp((int)kind, 0, GunMotionStyle.ByKind.Length - 1);
 
