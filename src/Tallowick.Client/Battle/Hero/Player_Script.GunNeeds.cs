@@ -36,8 +36,6 @@ public sealed partial class Player_Script
     /// <summary>Relays one shot: where it ended and whether it left a hole.</summary>
     public void Char_Shot_Data_Send()
     {
-        if (Net_Script.Live() is not { } net)
-            return;
         var buffer = SendShot_Buffer;
         buffer.Clear_ByteData(0);
         buffer.InPutByte((byte)RELAY_PROTOCOL.SHOT);
@@ -47,7 +45,7 @@ public sealed partial class Player_Script
         buffer.InPutByte(BulletMark_Check);
         if (Link_Script.i.IsCustomBattleGame())
             buffer.InPutByte(Gun_Bullet);
-        net.Send_PTP_Data(buffer);
+        Net_Script.Live()?.Send_PTP_Data(buffer);
     }
 
     /// <summary>Relays one volley: each pellet's end, hole direction and whether it left a hole.</summary>

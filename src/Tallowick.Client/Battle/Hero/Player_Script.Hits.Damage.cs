@@ -163,13 +163,13 @@ public sealed partial class Player_Script
     /// <summary>A floating damage number, for the local user's own hits only.</summary>
     void Show_Damage(ATK_DAMAGE_IDENTY_KIND what, ATK_DAMAGE_KIND kind, uint id, float damage)
     {
-        if (User_ID != Link_Script.i.User_ID || GamePlay_UI.Live() is not { } hud)
+        if (User_ID != Link_Script.i.User_ID)
             return;
         asignDamageInfo.AtkDmgIdentyKnd = what;
         asignDamageInfo.AtkDmgKnd = kind;
         asignDamageInfo.DEF_User_ID = id;
         asignDamageInfo.Damage_Num = damage;
-        hud.Atk_Damage_Info_List.Add(asignDamageInfo);
+        GamePlay_UI.Live()?.Atk_Damage_Info_List.Add(asignDamageInfo);
     }
 
     /// <summary>Sends an attack report on a hero to the game server; dropped while the connection lags.</summary>
@@ -184,7 +184,8 @@ public sealed partial class Player_Script
         byte _Unit_Type
     )
     {
-        if (Net_Script.Live() is not { } net || net.Network_Delay_Check)
+        var net = Net_Script.Live();
+        if (net is not null && net.Network_Delay_Check)
             return;
         var buffer = SendAttack_Buffer;
         buffer.Clear_ByteData(0);
@@ -197,6 +198,6 @@ public sealed partial class Player_Script
         buffer.InPutByte(_Target_Pos);
         buffer.InPutByte(_Hit_Type);
         buffer.InPutByte(_Unit_Type);
-        net.Send_AtkDmg_Data(buffer);
+        net?.Send_AtkDmg_Data(buffer);
     }
 }
