@@ -1,6 +1,7 @@
 using Tallowick.Client.Battle.Hero.Shooting;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
@@ -35,6 +36,9 @@ public sealed class ShotEffects : IContentModule
         new(0.02f, 0.06f, H("#ff6a2e").WithAlpha(0f), H("#ffc080")),
         new(0.03f, 0.075f, H("#8fe3ff").WithAlpha(0f), H("#f4fdff")),
     ];
+
+    /// <summary>The tracer look of a gun kind.</summary>
+    internal static TracerLook LookOf(GUN_TYPE kind) => TracerLooks[Math.Clamp((int)kind, 0, TracerLooks.Length - 1)];
 
     public static void Register()
     {
