@@ -32,8 +32,8 @@ public sealed class GunsGallery : IContentModule
     /// <summary>Heroes turn toward screen right and a little toward the camera.</summary>
     const float ThreeQuarterRight = 105f;
 
-    /// <summary>Share of the fire motion at which the kick is at its top.</summary>
-    const float KickTop = 0.08f;
+    /// <summary>Seconds into the fire motion at which the picture is taken: the flash is out, the kick rising.</summary>
+    const float CaughtAt = 0.02f;
 
     /// <summary>Metres from the muzzle to the plate the bullet strikes.</summary>
     const float ShotLength = 1.5f;
@@ -89,7 +89,7 @@ public sealed class GunsGallery : IContentModule
         var hero = HeroModels.Build(look.UnitIdx, (int)kind)!;
         var animator = hero.GetComponent<Animator>()!;
         animator.Controller = Frozen(kind);
-        animator.Play("Fire", 0, KickTop);
+        animator.Play("Fire", 0, CaughtAt / BattleGunMotions.FireClip(kind).Length);
         animator.Speed = 0f;
         var weapon = WeaponTemplates.BuildForBattle(WeaponLooks.Find(20100 + 100 * (int)kind)!);
         weapon.Transform.SetParent(hero.GetComponent<HeroRig>()!.WeaponMount, false);
@@ -161,7 +161,9 @@ public sealed class GunsGallery : IContentModule
             var to = from + muzzle.Forward * ShotLength;
             tracer.SetPositions([from + muzzle.Forward * 0.15f, to]);
             plate.Transform.Position = to + muzzle.Forward * 0.04f;
-            plate.Transform.Rotation = Engine.Mathx.Angles.LookRotation(muzzle.Forward);
+            // Half turned to the camera, so that the hole on its face shows.
+            var facing = Vector3.Normalize(muzzle.Forward + Vector3.Normalize(to - CameraAt));
+            plate.Transform.Rotation = Engine.Mathx.Angles.LookRotation(facing);
         }
     }
 }

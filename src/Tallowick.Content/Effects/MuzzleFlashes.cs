@@ -32,15 +32,15 @@ public static class MuzzleFlashes
     /// <summary>Looks by gun kind, pistol to sniper rifle.</summary>
     static readonly MuzzleLook[] Looks =
     [
-        new(0.16f, 3, 2.5f, H("#ffd86b"), VoiceSound.ShotPistol, VoiceSound.GunReload),
-        new(0.24f, 5, 3f, H("#ffb347"), VoiceSound.ShotRevolver, VoiceSound.ShellLoad),
-        new(0.15f, 3, 2.5f, H("#ffd86b"), VoiceSound.ShotDualPistols, VoiceSound.GunReload),
-        new(0.34f, 8, 4f, H("#ff9a3c"), VoiceSound.ShotPumpShotgun, VoiceSound.ShellLoad),
-        new(0.3f, 7, 4f, H("#ff9a3c"), VoiceSound.ShotAutoShotgun, VoiceSound.GunReload),
-        new(0.2f, 4, 3.5f, H("#ffe07a"), VoiceSound.ShotRifle, VoiceSound.GunReload),
-        new(0.16f, 3, 3f, H("#ffe07a"), VoiceSound.ShotSubMachineGun, VoiceSound.GunReload),
-        new(0.3f, 5, 4f, H("#ff7a3c"), VoiceSound.ShotHeavyMachineGun, VoiceSound.GunReload),
-        new(0.32f, 6, 5f, H("#fff0c0"), VoiceSound.ShotSniper, VoiceSound.BoltCycle),
+        new(0.22f, 3, 2.5f, H("#ffd86b"), VoiceSound.ShotPistol, VoiceSound.GunReload),
+        new(0.34f, 5, 3f, H("#ffb347"), VoiceSound.ShotRevolver, VoiceSound.ShellLoad),
+        new(0.21f, 3, 2.5f, H("#ffd86b"), VoiceSound.ShotDualPistols, VoiceSound.GunReload),
+        new(0.48f, 8, 4f, H("#ff9a3c"), VoiceSound.ShotPumpShotgun, VoiceSound.ShellLoad),
+        new(0.42f, 7, 4f, H("#ff9a3c"), VoiceSound.ShotAutoShotgun, VoiceSound.GunReload),
+        new(0.28f, 4, 3.5f, H("#ffe07a"), VoiceSound.ShotRifle, VoiceSound.GunReload),
+        new(0.22f, 3, 3f, H("#ffe07a"), VoiceSound.ShotSubMachineGun, VoiceSound.GunReload),
+        new(0.42f, 5, 4f, H("#ff7a3c"), VoiceSound.ShotHeavyMachineGun, VoiceSound.GunReload),
+        new(0.45f, 6, 5f, H("#fff0c0"), VoiceSound.ShotSniper, VoiceSound.BoltCycle),
     ];
 
     public static MuzzleLook LookOf(GUN_TYPE kind) => Looks[Math.Clamp((int)kind, 0, Looks.Length - 1)];
