@@ -23,7 +23,7 @@ public sealed class GunsGallery : IContentModule
     static readonly Vector3 CameraAt = new(0f, 1.9f, -14f);
     static readonly Vector3 Focus = new(0f, 1.9f, 0f);
     static readonly float[] ColumnU = [0.2f, 0.5f, 0.8f];
-    static readonly float[] RowV = [0.66f, 0.37f, 0.08f];
+    static readonly float[] RowV = [0.64f, 0.36f, 0.08f];
     const float LabelDrop = 0.035f;
     const float TitleV = 0.95f;
     const float LabelWidth = 300f;

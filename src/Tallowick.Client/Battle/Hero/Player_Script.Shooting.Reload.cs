@@ -72,9 +72,10 @@ public sealed partial class Player_Script
 
     void Reload_Progress(GamePlayUI? hud)
     {
+        // The reload motion plays from its start; while it runs, the index only keeps naming it for the relays.
         // A skill's shared cool-down or a jump may take the upper body for a moment; the reload goes on under it.
         if (IsAllSkillNotGlCoolTime() && !Jump_Trigger)
-            Play_Upper(ANISTATE.RELOAD[(int)Gun_Type]);
+            Animator_Play_Index = ANISTATE.RELOAD[(int)Gun_Type];
         if (hud is not null && Gun_Reload_MAX_Time > 0f)
             hud.Reload_UI_Update(1f - Gun_Reload_Time / Gun_Reload_MAX_Time, 1f);
         Gun_Reload_Time -= World.Clock.DeltaTime;

@@ -44,17 +44,20 @@ public readonly record struct GunMotionStyle(
     int RoundsLoaded = 1
 )
 {
-    /// <summary>Styles by gun kind, pistol to sniper rifle. Fire lengths stay within each kind's fire interval.</summary>
+    /// <summary>
+    /// Styles by gun kind, pistol to sniper rifle. Fire lengths stay within each kind's fire interval; reload
+    /// lengths are those of the kind's first weapon in the weapon table.
+    /// </summary>
     public static readonly GunMotionStyle[] ByKind =
     [
         new(0.2f, 16f, 0.02f, GunAction.None, ReloadStyle.Magazine, 1.2f),
-        new(0.45f, 30f, 0.035f, GunAction.None, ReloadStyle.Cylinder, 2.2f, 3),
+        new(0.45f, 24f, 0.035f, GunAction.None, ReloadStyle.Cylinder, 2.2f, 3),
         new(0.3f, 14f, 0.015f, GunAction.None, ReloadStyle.TwinMagazines, 1.8f),
         new(0.8f, 24f, 0.06f, GunAction.Pump, ReloadStyle.ShellTube, 2.6f, 4),
-        new(0.3f, 18f, 0.045f, GunAction.None, ReloadStyle.Magazine, 2.4f),
+        new(0.3f, 18f, 0.045f, GunAction.None, ReloadStyle.Magazine, 3f),
         new(0.12f, 9f, 0.015f, GunAction.None, ReloadStyle.Magazine, 2f),
         new(0.09f, 7f, 0.01f, GunAction.None, ReloadStyle.Magazine, 1.6f),
-        new(0.1f, 6f, 0.025f, GunAction.None, ReloadStyle.BeltBox, 3.6f),
-        new(1.1f, 20f, 0.06f, GunAction.Bolt, ReloadStyle.BoltMagazine, 3f),
+        new(0.1f, 6f, 0.025f, GunAction.None, ReloadStyle.BeltBox, 4f),
+        new(1.1f, 16f, 0.06f, GunAction.Bolt, ReloadStyle.BoltMagazine, 3f),
     ];
 }
