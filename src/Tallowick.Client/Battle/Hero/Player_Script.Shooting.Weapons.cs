@@ -29,8 +29,7 @@ public sealed partial class Player_Script
             if (hud.Zoom_Ani_State == ZOOM_ANI_STATE.ZOOM_END)
                 hud.Zoom_Ani_Init(ZOOM_ANI_STATE.ZOOM_OUT);
         }
-        if (Char_Animator.Live() is { } animator && animator.HasParameter(ANISTATE.WEAPON_KIND))
-            animator.SetInteger(ANISTATE.WEAPON_KIND, (int)Gun_Type);
+        Sync_AnimatedGunKind();
         var hold = Gun_Reload_State == RELOAD_STATE.RELOAD ? ANISTATE.RELOAD : ANISTATE.UPPER_MOVE;
         Play_Upper(hold[(int)Gun_Type]);
         Char_Shot_State = CHAR_SHOT_STATE.IDEL;

@@ -12,9 +12,13 @@ public sealed partial class Player_Script
     const int ShotActEvent = 0;
     const int ReloadActEvent = 1;
 
+    /// <summary>Accuracy and recoil control are given out of this.</summary>
+    const int FullControl = 100;
+
     /// <summary>Replays a remote hero's relayed shots, or runs the firing routine of the equipped family.</summary>
     public void Shot_Operation()
     {
+        Sync_AnimatedGunKind();
         if (Die_State != DIE_STATE.IDEL)
             return;
         if (User_Kind == CHAR_USER_KIND.NETWORK)
@@ -39,6 +43,15 @@ public sealed partial class Player_Script
         }
     }
 
+    /// <summary>Tells the animator the held gun kind whenever it differs: its shared states and returns to the hold read it.</summary>
+    void Sync_AnimatedGunKind()
+    {
+        if (Char_Animator.Live() is not { } animator || !animator.HasParameter(ANISTATE.WEAPON_KIND))
+            return;
+        if (animator.GetInteger(ANISTATE.WEAPON_KIND) != (int)Gun_Type)
+            animator.SetInteger(ANISTATE.WEAPON_KIND, (int)Gun_Type);
+    }
+
     /// <summary>The trigger is pressed.</summary>
     public void Shot_On() => Char_Shot_State = CHAR_SHOT_STATE.ANI_START;
 
@@ -51,9 +64,6 @@ public sealed partial class Player_Script
         if (Game_Play.Live() is { } hub)
             hub.Aim_Move_Size += FullControl - Aim_Ctrl[(int)Gun_Equip_State];
     }
-
-    /// <summary>Accuracy and recoil control are given out of this.</summary>
-    const int FullControl = 100;
 
     /// <summary>A relayed shot or volley of a remote hero is shown again here: its sound, flash and tracers.</summary>
     void Replay_NetworkShots()
