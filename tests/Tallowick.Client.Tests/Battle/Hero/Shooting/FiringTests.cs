@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hero.Shooting;
+using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Engine.Animation;
 
 namespace Tallowick.Client.Tests.Battle.Hero.Shooting;
 
@@ -103,6 +105,20 @@ public sealed class FiringTests
         Assert.Equal(CHAR_SHOT_STATE.IDEL, hero.Char_Shot_State);
         Assert.Equal(DOUBLE_SHOOTING_STATE.IDEL, hero.Double_Shot_State);
         Assert.Equal(GUN_EQUIP_STATE.MAIN, hero.Gun_Equip_State);
+    }
+
+    [Fact]
+    public void The_animator_is_told_the_held_gun_kind_so_shared_states_play_the_right_motion()
+    {
+        using var range = new GunRange(GUN_TYPE.PUMP_SHOTGUN);
+        var animator = range.Hero.Entity.AddComponent<Animator>();
+        animator.Controller = new AnimatorController("Kinds").Int(ANISTATE.WeaponKind, (int)GUN_TYPE.RIFLE);
+        range.Hero.Char_Animator = animator;
+        range.Frame();
+        Assert.Equal((int)GUN_TYPE.PUMP_SHOTGUN, animator.GetInteger(ANISTATE.WeaponKind));
+        range.Hero.Gun_Type = GUN_TYPE.AUTO_SHOTGUN;
+        range.Frame();
+        Assert.Equal((int)GUN_TYPE.AUTO_SHOTGUN, animator.GetInteger(ANISTATE.WeaponKind));
     }
 
     /// <summary>Which way the hero fires, and what the bullet's end leaves there.</summary>
