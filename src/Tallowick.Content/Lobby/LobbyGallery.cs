@@ -77,6 +77,16 @@ public static class LobbyGallery
             }
         );
         user.User_LstIniviteParties.Clear();
+        user.Lst_user_ChatMessages.Clear();
+        user.Lst_user_ChatMessages.Add(
+            new User_Chat
+            {
+                msgTp = ChatMessageType.Channel,
+                UserID = 2,
+                NkNm = "Pip",
+                ChatMsg = "anyone up for star grab? need one more",
+            }
+        );
         var now = Client.Core.Clock.TimeManager.Instance.Get_nowTime();
         var season = new Infos_Battlepass
         {

@@ -1,4 +1,5 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Social.Chat;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model.Account;
@@ -189,13 +190,13 @@ public sealed partial class UI_Lobby
 
     void callback_complete_ClanInfo(WebResultType result) => Open(UI.CLAN);
 
-    /// <summary>Opens the lobby chat on the channel tab. PENDING: the panel's opening comes with the lobby chat.</summary>
+    /// <summary>Opens the lobby chat on the channel tab.</summary>
     public void ResponseButton_ChatOpen()
     {
         if (ChatUI.Live() is not { } chat)
             return;
-        chat.IsActiveChat = true;
-        chat.Entity.SetActive(true);
+        chat.Set_BaseData(new UIData([ChatKind.ChannelChat]));
+        chat.set_Open();
     }
 
     /// <summary>Records play with the games service. PENDING: the capture comes with the platform services.</summary>

@@ -61,6 +61,9 @@ public sealed partial class UI_Lobby : UI_Base
     [Optional] // PENDING: the lobby chat panel
     public UI_Chat? ChatUI;
 
+    /// <summary>The one-line chat ticker.</summary>
+    public UIItem_ChatNoticeMessage LobbyChatNoticeMsgElement = null!;
+
     public uint inviterUserID;
     public Label text_Sender = null!;
     public Entity GameRecordBtnOJ = null!;
