@@ -92,10 +92,7 @@ public static partial class LobbyScreen
         measure.Entity.Name = "Measure";
         measure.Entity.SetActive(false);
         ticker.Text_GetItemTextStr = measure;
-        var mark = Picture(
-            At("Rank", layout.Transform, Anchor.BottomLeft, new Vector2(RankMark, RankMark)),
-            "ClassIcon_1"
-        );
+        var mark = Picture(At("Rank", layout.Transform, Anchor.BottomLeft, new Vector2(RankMark, RankMark)), "rank_1");
         mark.PreserveAspect = true;
         mark.RaycastTarget = false;
         ticker.Image_ItemRank = mark;
@@ -105,10 +102,7 @@ public static partial class LobbyScreen
     static Entity RecruitLine(Transform lines, UIItem_ChatNoticeMessage ticker)
     {
         var layout = Fill("Recruit", lines);
-        var mark = Picture(
-            At("Mark", layout.Transform, Anchor.Left, new Vector2(TickerIcon, TickerIcon)),
-            "clanmark_1"
-        );
+        var mark = Picture(At("Mark", layout.Transform, Anchor.Left, new Vector2(TickerIcon, TickerIcon)), "clan");
         mark.PreserveAspect = true;
         mark.RaycastTarget = false;
         ticker.Image_ClanMark = mark;

@@ -48,9 +48,6 @@ public sealed partial class UI_Lobby
         Set_ShowIntertitialAd();
     }
 
-    /// <summary>The greeting popups. PENDING: the queue of entry popups and the store offer.</summary>
-    void Set_ProcessPopupOpen() { }
-
     void Set_TopLobbyUserInfo()
     {
         UI_Top.Getsingleton.Active_TopUI(true);
