@@ -27,6 +27,10 @@ public sealed class SeeThrough : Component
 
     float Target => IsSeeThrough ? Math.Clamp(FadedOpacity, 0f, 1f) : 1f;
 
+    /// <summary>The obstacle's fade control, added the first time it is asked for, so that any wall can be made see-through.</summary>
+    public static SeeThrough On(Entity obstacle) =>
+        obstacle.GetComponent<SeeThrough>() ?? obstacle.AddComponent<SeeThrough>();
+
     /// <summary>Turns the obstacle see-through (true) or solid (false), eased from where it is.</summary>
     public void Fade(bool seeThrough) => IsSeeThrough = seeThrough;
 

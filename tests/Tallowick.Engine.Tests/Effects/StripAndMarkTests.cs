@@ -124,7 +124,9 @@ public sealed class StripAndMarkTests
             part.Transform.SetParent(wall.Transform, false);
             parts.Add(part.Add(new MeshRenderer { Tint = Color.Hex("#ff8040") }));
         }
-        var see = wall.Add(new SeeThrough { FadedOpacity = 0.2f, FadeSeconds = 0.2f });
+        var see = SeeThrough.On(wall);
+        Assert.Same(see, SeeThrough.On(wall));
+        (see.FadedOpacity, see.FadeSeconds) = (0.2f, 0.2f);
         see.Fade(true);
         f.Seconds(0.1f);
         Assert.InRange(see.Opacity, 0.5f, 0.7f);
