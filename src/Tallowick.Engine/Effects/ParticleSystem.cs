@@ -34,7 +34,7 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Start a new cycle when one ends, until stopped.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>Play whenever the system becomes enabled, so that a pooled effect plays when it is taken.</summary>
+    /// <summary>Play whenever the system becomes enabled, so that a pooled effect plays when it is taken; off for systems that a timeline or a clip event plays.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Particles emitted at once at the start of each cycle.</summary>
