@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Tests.Support;
 
 namespace Tallowick.Engine.Tests.Effects;
 
@@ -162,9 +163,14 @@ public sealed class EffectGeometryTests
         }
         for (var i = 0; i < 120; i++)
             Frame(i);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 120; i < 240; i++)
-            Frame(i);
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        var frame = 120;
+        Assert.Equal(
+            0L,
+            Allocations.Of(() =>
+            {
+                for (var i = 0; i < 120; i++)
+                    Frame(frame++);
+            })
+        );
     }
 }
