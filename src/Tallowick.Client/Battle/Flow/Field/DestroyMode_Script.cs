@@ -5,5 +5,6 @@ namespace Tallowick.Client.Battle.Flow.Field;
 /// <summary>The destructible bases of the base-war mode.</summary>
 public sealed class DestroyMode_Script : Component
 {
-    // PENDING: comes with the issue that builds this piece.
+    // PENDING: the bases' bars and hit points come with the base-war mode.
+    public void HP_Init(byte ownTeam) { }
 }
