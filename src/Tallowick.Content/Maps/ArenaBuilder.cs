@@ -56,7 +56,12 @@ public sealed class ArenaBuilder
     {
         const float TopSlab = 0.22f;
         var builder = Solid(center);
-        builder.RoundedBox(center - new Vector3(0, TopSlab * 0.5f, 0), size - new Vector3(0, TopSlab, 0), BlockRadius, side);
+        builder.RoundedBox(
+            center - new Vector3(0, TopSlab * 0.5f, 0),
+            size - new Vector3(0, TopSlab, 0),
+            BlockRadius,
+            side
+        );
         builder.RoundedBox(
             new Vector3(center.X, center.Y + size.Y * 0.5f - TopSlab * 0.5f, center.Z),
             new Vector3(size.X + 0.06f, TopSlab, size.Z + 0.06f),
@@ -91,12 +96,7 @@ public sealed class ArenaBuilder
         const float FaceDepth = 0.08f;
         const float FaceLift = 0.01f;
         var distance = flat.Length();
-        Span<Vector2> wedge =
-        [
-            new(0, -FaceDepth),
-            new(distance, -FaceDepth),
-            new(distance, rise - FaceDepth),
-        ];
+        Span<Vector2> wedge = [new(0, -FaceDepth), new(distance, -FaceDepth), new(distance, rise - FaceDepth)];
         // The outline's x runs along the ramp and its y up; its depth becomes the ramp's width.
         var placement =
             Matrix4x4.CreateRotationY(-MathF.PI * 0.5f)

@@ -118,5 +118,9 @@ public static class HarbourGround
     }
 
     static void Triangle(MeshBuilder b, Vector3 p, Vector3 q, Vector3 r, Color color) =>
-        b.Triangle(b.Vertex(p, Vector3.UnitY, color), b.Vertex(q, Vector3.UnitY, color), b.Vertex(r, Vector3.UnitY, color));
+        b.Triangle(
+            b.Vertex(p, Vector3.UnitY, color),
+            b.Vertex(q, Vector3.UnitY, color),
+            b.Vertex(r, Vector3.UnitY, color)
+        );
 }

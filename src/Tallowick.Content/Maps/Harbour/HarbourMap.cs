@@ -63,7 +63,11 @@ public static class HarbourMap
     static void Ground(ArenaBuilder arena)
     {
         var reach = HalfSize + WallThickness;
-        arena.Floor(new Vector3(0, -FloorThickness * 0.5f, 0), new Vector3(reach * 2f, FloorThickness, reach * 2f), Quaternion.Identity);
+        arena.Floor(
+            new Vector3(0, -FloorThickness * 0.5f, 0),
+            new Vector3(reach * 2f, FloorThickness, reach * 2f),
+            Quaternion.Identity
+        );
         HarbourGround.Tiles(arena, HalfSize);
     }
 
@@ -97,17 +101,38 @@ public static class HarbourMap
         arena.Floor(center, size, diagonal);
         var solid = arena.Solid(center);
         solid.RoundedBox(center - new Vector3(0, 0.11f, 0), size - new Vector3(0, 0.22f, 0), 0.14f, Stone, diagonal);
-        solid.RoundedBox(center + new Vector3(0, PlazaHeight * 0.5f - 0.11f, 0), new Vector3(size.X + 0.06f, 0.22f, size.Z + 0.06f), 0.08f, Terracotta, diagonal);
+        solid.RoundedBox(
+            center + new Vector3(0, PlazaHeight * 0.5f - 0.11f, 0),
+            new Vector3(size.X + 0.06f, 0.22f, size.Z + 0.06f),
+            0.08f,
+            Terracotta,
+            diagonal
+        );
         HarbourGround.Rosette(arena, new Vector3(0, PlazaHeight + 0.012f, 0), PlazaRadius * 0.78f);
-        arena.Prop("Beacon", HarbourProps.Beacon, new Vector3(0, PlazaHeight, 0), 0f, new Vector3(0, HarbourProps.BeaconHeight * 0.5f, 0), new Vector3(HarbourProps.BeaconRadius * 1.7f, HarbourProps.BeaconHeight, HarbourProps.BeaconRadius * 1.7f));
+        arena.Prop(
+            "Beacon",
+            HarbourProps.Beacon,
+            new Vector3(0, PlazaHeight, 0),
+            0f,
+            new Vector3(0, HarbourProps.BeaconHeight * 0.5f, 0),
+            new Vector3(HarbourProps.BeaconRadius * 1.7f, HarbourProps.BeaconHeight, HarbourProps.BeaconRadius * 1.7f)
+        );
         const float RampRun = 5f;
         const float RampWidth = 3.2f;
         foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
-            arena.Ramp(new Vector3(sign * (PlazaRadius + RampRun), 0, 0), new Vector3(sign * PlazaRadius, PlazaHeight, 0), RampWidth, Terracotta, StoneShade);
+            arena.Ramp(
+                new Vector3(sign * (PlazaRadius + RampRun), 0, 0),
+                new Vector3(sign * PlazaRadius, PlazaHeight, 0),
+                RampWidth,
+                Terracotta,
+                StoneShade
+            );
         for (var i = 0; i < 4; i++)
         {
             var angle = MathF.PI * 0.25f + i * MathF.PI * 0.5f;
-            var at = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (PlazaRadius * 0.86f) + new Vector3(0, PlazaHeight, 0);
+            var at =
+                new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (PlazaRadius * 0.86f)
+                + new Vector3(0, PlazaHeight, 0);
             arena.Decoration("PlazaLamp", HarbourProps.LampPost, at, 0f);
         }
     }
@@ -127,8 +152,22 @@ public static class HarbourMap
     {
         HarbourGround.Boardwalk(arena, side.At(new Vector3(0, 0, -27.5f)), new Vector2(22f, 8f), side.Yaw(0));
         HarbourWall.Awning(arena, side.At(new Vector3(0, 0, -HalfSize + 0.4f)), side.Yaw(0), team);
-        arena.Prop("Container", HarbourProps.Container(team, teamDeep), side.At(new Vector3(-13.5f, 0, -22f)), side.Yaw(90f), ContainerBoxCenter, HarbourProps.ContainerSize);
-        arena.Prop("Container", HarbourProps.Container(Yellow, YellowDeep), side.At(new Vector3(12.5f, 0, -19.5f)), side.Yaw(0f), ContainerBoxCenter, HarbourProps.ContainerSize);
+        arena.Prop(
+            "Container",
+            HarbourProps.Container(team, teamDeep),
+            side.At(new Vector3(-13.5f, 0, -22f)),
+            side.Yaw(90f),
+            ContainerBoxCenter,
+            HarbourProps.ContainerSize
+        );
+        arena.Prop(
+            "Container",
+            HarbourProps.Container(Yellow, YellowDeep),
+            side.At(new Vector3(15.5f, 0, -24f)),
+            side.Yaw(90f),
+            ContainerBoxCenter,
+            HarbourProps.ContainerSize
+        );
         foreach (var x in (ReadOnlySpan<float>)[-9f, 9f])
             arena.Decoration("BaseLamp", HarbourProps.LampPost, side.At(new Vector3(x, 0, -23f)), side.Yaw(0));
     }
@@ -140,13 +179,31 @@ public static class HarbourMap
         var center = side.At(PierCenter + new Vector3(0, PierHeight * 0.5f, 0));
         var size = PierSize;
         arena.Block(center, size, Plank, PlankDeep);
-        HarbourGround.Planks(arena, center + new Vector3(0, PierHeight * 0.5f + 0.005f, 0), new Vector2(size.X - 0.2f, size.Z - 0.2f), side.Yaw(0));
+        HarbourGround.Planks(
+            arena,
+            center + new Vector3(0, PierHeight * 0.5f + 0.005f, 0),
+            new Vector2(size.X - 0.2f, size.Z - 0.2f),
+            side.Yaw(0)
+        );
         HarbourWall.PierPosts(arena, center, size);
         var rampLow = side.At(new Vector3(PierCenter.X + 1.5f, 0, -24f));
         var rampHigh = side.At(new Vector3(PierCenter.X + 1.5f, PierHeight, PierCenter.Z - PierSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3.4f, Plank, PlankDeep);
-        HarbourWall.Railing(arena, side.At(new Vector3(PierCenter.X + PierSize.X * 0.5f - 0.2f, PierHeight, PierCenter.Z)), PierSize.Z - 1f, side.Yaw(0), team);
-        arena.Prop("PierCrates", HarbourProps.CrateStack, side.At(new Vector3(PierCenter.X + 1.6f, PierHeight, PierCenter.Z + 3.6f)), side.Yaw(10f), new Vector3(0, HarbourProps.CrateSize, 0), new Vector3(HarbourProps.CrateSize * 2.1f, HarbourProps.CrateSize * 2f, HarbourProps.CrateSize));
+        HarbourWall.Railing(
+            arena,
+            side.At(new Vector3(PierCenter.X + PierSize.X * 0.5f - 0.2f, PierHeight, PierCenter.Z)),
+            PierSize.Z - 1f,
+            side.Yaw(0),
+            team
+        );
+        arena.Prop(
+            "PierCrates",
+            HarbourProps.CrateStack,
+            side.At(new Vector3(PierCenter.X + 1.6f, PierHeight, PierCenter.Z + 3.6f)),
+            side.Yaw(10f),
+            new Vector3(0, HarbourProps.CrateSize, 0),
+            new Vector3(HarbourProps.CrateSize * 2.1f, HarbourProps.CrateSize * 2f, HarbourProps.CrateSize)
+        );
         JumpStands.Place(arena, side.At(JumpStandSpot), side.Yaw(90f));
     }
 
@@ -154,18 +211,42 @@ public static class HarbourMap
     {
         var center = side.At(MarketCenter + new Vector3(0, MarketHeight * 0.5f, 0));
         arena.Block(center, MarketSize, Teal, TealDeep);
-        HarbourGround.Planks(arena, center + new Vector3(0, MarketHeight * 0.5f + 0.005f, 0), new Vector2(MarketSize.X - 0.3f, MarketSize.Z - 0.3f), side.Yaw(0));
+        HarbourGround.Planks(
+            arena,
+            center + new Vector3(0, MarketHeight * 0.5f + 0.005f, 0),
+            new Vector2(MarketSize.X - 0.3f, MarketSize.Z - 0.3f),
+            side.Yaw(0)
+        );
         var rampLow = side.At(new Vector3(MarketCenter.X, 0, MarketCenter.Z - MarketSize.Z * 0.5f - 5f));
         var rampHigh = side.At(new Vector3(MarketCenter.X, MarketHeight, MarketCenter.Z - MarketSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3f, Teal, TealDeep);
-        arena.Decoration("MarketUmbrella", HarbourProps.Umbrella(side.Turned ? Blue : Red), side.At(MarketCenter + new Vector3(-1f, MarketHeight, 1.5f)), 0f);
-        arena.Prop("MarketBarrel", HarbourProps.Barrel(Teal), side.At(MarketCenter + new Vector3(1.8f, MarketHeight, 2.6f)), 0f, new Vector3(0, HarbourProps.BarrelHeight * 0.5f, 0), new Vector3(HarbourProps.BarrelRadius * 2f, HarbourProps.BarrelHeight, HarbourProps.BarrelRadius * 2f));
+        arena.Decoration(
+            "MarketUmbrella",
+            HarbourProps.Umbrella(side.Turned ? Blue : Red),
+            side.At(MarketCenter + new Vector3(-1f, MarketHeight, 1.5f)),
+            0f
+        );
+        arena.Prop(
+            "MarketBarrel",
+            HarbourProps.Barrel(Teal),
+            side.At(MarketCenter + new Vector3(1.8f, MarketHeight, 2.6f)),
+            0f,
+            new Vector3(0, HarbourProps.BarrelHeight * 0.5f, 0),
+            new Vector3(HarbourProps.BarrelRadius * 2f, HarbourProps.BarrelHeight, HarbourProps.BarrelRadius * 2f)
+        );
     }
 
     static void Cover(ArenaBuilder arena, Side side, Color team)
     {
-        arena.Prop("Container", HarbourProps.Container(Teal, TealDeep), side.At(new Vector3(-14f, 0, -7f)), side.Yaw(0f), ContainerBoxCenter, HarbourProps.ContainerSize);
-        CrateStack(arena, side.At(new Vector3(-5f, 0, -15.5f)), side.Yaw(-8f));
+        arena.Prop(
+            "Container",
+            HarbourProps.Container(Teal, TealDeep),
+            side.At(new Vector3(-14f, 0, -7f)),
+            side.Yaw(0f),
+            ContainerBoxCenter,
+            HarbourProps.ContainerSize
+        );
+        CrateStack(arena, side.At(new Vector3(-16f, 0, -15f)), side.Yaw(-8f));
         CrateStack(arena, side.At(new Vector3(23.5f, 0, 7.5f)), side.Yaw(80f));
         Crate(arena, side.At(new Vector3(-9.5f, 0, -2.5f)), side.Yaw(20f));
         Crate(arena, side.At(new Vector3(7.5f, 0, -5.5f)), side.Yaw(-30f));
@@ -173,25 +254,63 @@ public static class HarbourMap
         LowWall(arena, side.At(new Vector3(-10.5f, 0, -13f)), side.Yaw(0f));
         LowWall(arena, side.At(new Vector3(4f, 0, -12.5f)), side.Yaw(90f));
         LowWall(arena, side.At(new Vector3(-25f, 0, 10.5f)), side.Yaw(0f));
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2.5f, -20f), (-1.6f, -19.4f), (17.5f, -18f), (-27.5f, -16f), (-28.2f, -15.2f)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-2.5f, -20f), (-1.6f, -19.4f), (17.5f, -18f), (-27.5f, -16f), (-28.2f, -15.2f)]
+        )
             Barrel(arena, side.At(new Vector3(x, 0, z)), team);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-28.5f, -27.5f), (28.5f, -6f), (-28.5f, 22f)])
-            arena.Prop("Palm", HarbourProps.Palm, side.At(new Vector3(x, 0, z)), side.Yaw(x * 7f), new Vector3(0, 1.5f, 0), new Vector3(0.5f, 3f, 0.5f));
+            arena.Prop(
+                "Palm",
+                HarbourProps.Palm,
+                side.At(new Vector3(x, 0, z)),
+                side.Yaw(x * 7f),
+                new Vector3(0, 1.5f, 0),
+                new Vector3(0.5f, 3f, 0.5f)
+            );
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-31f, -10f), (31f, -14f), (-6f, -31f)])
             arena.Decoration("Bollard", HarbourProps.Bollard, side.At(new Vector3(x, 0, z)), 0f);
     }
 
     static void CrateStack(ArenaBuilder arena, Vector3 at, float yaw) =>
-        arena.Prop("CrateStack", HarbourProps.CrateStack, at, yaw, new Vector3(0, HarbourProps.CrateSize, 0), new Vector3(HarbourProps.CrateSize * 2.1f, HarbourProps.CrateSize * 2f, HarbourProps.CrateSize));
+        arena.Prop(
+            "CrateStack",
+            HarbourProps.CrateStack,
+            at,
+            yaw,
+            new Vector3(0, HarbourProps.CrateSize, 0),
+            new Vector3(HarbourProps.CrateSize * 2.1f, HarbourProps.CrateSize * 2f, HarbourProps.CrateSize)
+        );
 
     static void Crate(ArenaBuilder arena, Vector3 at, float yaw) =>
-        arena.Prop("Crate", HarbourProps.Crate, at, yaw, new Vector3(0, HarbourProps.CrateSize * 0.5f, 0), new Vector3(HarbourProps.CrateSize));
+        arena.Prop(
+            "Crate",
+            HarbourProps.Crate,
+            at,
+            yaw,
+            new Vector3(0, HarbourProps.CrateSize * 0.5f, 0),
+            new Vector3(HarbourProps.CrateSize)
+        );
 
     static void LowWall(ArenaBuilder arena, Vector3 at, float yaw) =>
-        arena.Prop("LowWall", HarbourProps.LowWall, at, yaw, new Vector3(0, HarbourProps.LowWallSize.Y * 0.5f, 0), HarbourProps.LowWallSize);
+        arena.Prop(
+            "LowWall",
+            HarbourProps.LowWall,
+            at,
+            yaw,
+            new Vector3(0, HarbourProps.LowWallSize.Y * 0.5f, 0),
+            HarbourProps.LowWallSize
+        );
 
     static void Barrel(ArenaBuilder arena, Vector3 at, Color color) =>
-        arena.Prop("Barrel", HarbourProps.Barrel(color), at, 0f, new Vector3(0, HarbourProps.BarrelHeight * 0.5f, 0), new Vector3(HarbourProps.BarrelRadius * 2f, HarbourProps.BarrelHeight, HarbourProps.BarrelRadius * 2f));
+        arena.Prop(
+            "Barrel",
+            HarbourProps.Barrel(color),
+            at,
+            0f,
+            new Vector3(0, HarbourProps.BarrelHeight * 0.5f, 0),
+            new Vector3(HarbourProps.BarrelRadius * 2f, HarbourProps.BarrelHeight, HarbourProps.BarrelRadius * 2f)
+        );
 
     /// <summary>One side of the harbour: the first as laid out, the second turned half a circle about the middle.</summary>
     readonly record struct Side(bool Turned)

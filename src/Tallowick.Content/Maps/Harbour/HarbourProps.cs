@@ -62,14 +62,44 @@ public static class HarbourProps
         for (var j = -1; j <= 1; j += 2)
         {
             var h = s * 0.47f;
-            b.RoundedBox(center + Vector3.Transform(new Vector3(i * h, 0, j * h), turn), new Vector3(0.14f, s, 0.14f), 0.04f, PlankEdge, turn);
-            b.RoundedBox(center + Vector3.Transform(new Vector3(0, i * h, j * h), turn), new Vector3(s, 0.14f, 0.14f), 0.04f, PlankEdge, turn);
-            b.RoundedBox(center + Vector3.Transform(new Vector3(i * h, j * h, 0), turn), new Vector3(0.14f, 0.14f, s), 0.04f, PlankEdge, turn);
+            b.RoundedBox(
+                center + Vector3.Transform(new Vector3(i * h, 0, j * h), turn),
+                new Vector3(0.14f, s, 0.14f),
+                0.04f,
+                PlankEdge,
+                turn
+            );
+            b.RoundedBox(
+                center + Vector3.Transform(new Vector3(0, i * h, j * h), turn),
+                new Vector3(s, 0.14f, 0.14f),
+                0.04f,
+                PlankEdge,
+                turn
+            );
+            b.RoundedBox(
+                center + Vector3.Transform(new Vector3(i * h, j * h, 0), turn),
+                new Vector3(0.14f, 0.14f, s),
+                0.04f,
+                PlankEdge,
+                turn
+            );
         }
         // A diagonal brace on the front and back.
         var brace = turn * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.25f);
-        b.RoundedBox(center + Vector3.Transform(new Vector3(0, 0, s * 0.48f), turn), new Vector3(s * 1.2f, 0.13f, 0.06f), 0.03f, PlankDeep, brace);
-        b.RoundedBox(center + Vector3.Transform(new Vector3(0, 0, -s * 0.48f), turn), new Vector3(s * 1.2f, 0.13f, 0.06f), 0.03f, PlankDeep, brace);
+        b.RoundedBox(
+            center + Vector3.Transform(new Vector3(0, 0, s * 0.48f), turn),
+            new Vector3(s * 1.2f, 0.13f, 0.06f),
+            0.03f,
+            PlankDeep,
+            brace
+        );
+        b.RoundedBox(
+            center + Vector3.Transform(new Vector3(0, 0, -s * 0.48f), turn),
+            new Vector3(s * 1.2f, 0.13f, 0.06f),
+            0.03f,
+            PlankDeep,
+            brace
+        );
     }
 
     /// <summary>A ribbed shipping container in a team's or the harbour's colour.</summary>
@@ -85,7 +115,12 @@ public static class HarbourProps
                 for (var i = 0; i < Ribs; i++)
                 {
                     var z = -size.Z * 0.5f + 0.45f + i * (size.Z - 0.9f) / (Ribs - 1);
-                    b.RoundedBox(new Vector3(0, size.Y * 0.5f, z), new Vector3(size.X + 0.1f, size.Y - 0.35f, 0.14f), 0.05f, trim);
+                    b.RoundedBox(
+                        new Vector3(0, size.Y * 0.5f, z),
+                        new Vector3(size.X + 0.1f, size.Y - 0.35f, 0.14f),
+                        0.05f,
+                        trim
+                    );
                 }
                 // Corner posts and the door bars at the front.
                 for (var i = -1; i <= 1; i += 2)
@@ -104,7 +139,12 @@ public static class HarbourProps
                         Metal,
                         8
                     );
-                b.RoundedBox(new Vector3(0, size.Y * 0.72f, size.Z * 0.5f + 0.02f), new Vector3(1.6f, 0.45f, 0.05f), 0.05f, StoneCap);
+                b.RoundedBox(
+                    new Vector3(0, size.Y * 0.72f, size.Z * 0.5f + 0.02f),
+                    new Vector3(1.6f, 0.45f, 0.05f),
+                    0.05f,
+                    StoneCap
+                );
             }
         );
 
@@ -117,11 +157,21 @@ public static class HarbourProps
                 b.Lathe(
                     Vector3.Zero,
                     new Vector3(0, BarrelHeight, 0),
-                    [new Vector2(BarrelRadius * 0.9f, 0), new Vector2(BarrelRadius, 0.5f), new Vector2(BarrelRadius * 0.9f, 1f)],
+                    [
+                        new Vector2(BarrelRadius * 0.9f, 0),
+                        new Vector2(BarrelRadius, 0.5f),
+                        new Vector2(BarrelRadius * 0.9f, 1f),
+                    ],
                     body
                 );
                 foreach (var y in (ReadOnlySpan<float>)[0.14f, BarrelHeight * 0.5f, BarrelHeight - 0.14f])
-                    b.Torus(new Vector3(0, y, 0), Vector3.UnitY, BarrelRadius * (y == BarrelHeight * 0.5f ? 1f : 0.94f), 0.035f, Metal);
+                    b.Torus(
+                        new Vector3(0, y, 0),
+                        Vector3.UnitY,
+                        BarrelRadius * (y == BarrelHeight * 0.5f ? 1f : 0.94f),
+                        0.035f,
+                        Metal
+                    );
             }
         );
 
@@ -133,9 +183,19 @@ public static class HarbourProps
             {
                 var s = LowWallSize;
                 b.RoundedBox(new Vector3(0, s.Y * 0.45f, 0), new Vector3(s.X, s.Y * 0.9f, s.Z), 0.12f, Stone);
-                b.RoundedBox(new Vector3(0, s.Y - 0.09f, 0), new Vector3(s.X + 0.12f, 0.18f, s.Z + 0.12f), 0.07f, StoneCap);
+                b.RoundedBox(
+                    new Vector3(0, s.Y - 0.09f, 0),
+                    new Vector3(s.X + 0.12f, 0.18f, s.Z + 0.12f),
+                    0.07f,
+                    StoneCap
+                );
                 for (var i = -1; i <= 1; i++)
-                    b.RoundedBox(new Vector3(i * 1.25f, s.Y * 0.45f, 0), new Vector3(0.08f, s.Y * 0.7f, s.Z + 0.02f), 0.03f, StoneShade);
+                    b.RoundedBox(
+                        new Vector3(i * 1.25f, s.Y * 0.45f, 0),
+                        new Vector3(0.08f, s.Y * 0.7f, s.Z + 0.02f),
+                        0.03f,
+                        StoneShade
+                    );
             }
         );
 
@@ -150,12 +210,32 @@ public static class HarbourProps
                 for (var i = 0; i < Bands; i++)
                 {
                     var r0 = BeaconRadius * (1f - 0.06f * i);
-                    b.Cone(new Vector3(0, i * band, 0), new Vector3(0, (i + 1) * band, 0), r0, r0 * 0.94f, i % 2 == 0 ? StoneCap : Red, 24);
+                    b.Cone(
+                        new Vector3(0, i * band, 0),
+                        new Vector3(0, (i + 1) * band, 0),
+                        r0,
+                        r0 * 0.94f,
+                        i % 2 == 0 ? StoneCap : Red,
+                        24
+                    );
                 }
                 var top = Bands * band;
                 b.Cylinder(new Vector3(0, top, 0), new Vector3(0, top + 0.12f, 0), BeaconRadius * 0.95f, Metal, 24);
-                b.Cylinder(new Vector3(0, top + 0.12f, 0), new Vector3(0, top + 0.75f, 0), BeaconRadius * 0.55f, Glow, 16);
-                b.Cone(new Vector3(0, top + 0.75f, 0), new Vector3(0, top + 1.1f, 0), BeaconRadius * 0.75f, 0.08f, Red, 16);
+                b.Cylinder(
+                    new Vector3(0, top + 0.12f, 0),
+                    new Vector3(0, top + 0.75f, 0),
+                    BeaconRadius * 0.55f,
+                    Glow,
+                    16
+                );
+                b.Cone(
+                    new Vector3(0, top + 0.75f, 0),
+                    new Vector3(0, top + 1.1f, 0),
+                    BeaconRadius * 0.75f,
+                    0.08f,
+                    Red,
+                    16
+                );
                 b.Sphere(new Vector3(0, top + 1.15f, 0), 0.12f, Yellow);
             }
         );
@@ -185,7 +265,12 @@ public static class HarbourProps
                     var turn =
                         Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle)
                         * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.45f);
-                    b.Ellipsoid(last + dir * 1.25f - new Vector3(0, 0.35f, 0), new Vector3(0.42f, 0.08f, 1.45f), i % 2 == 0 ? Leaf : LeafDeep, turn);
+                    b.Ellipsoid(
+                        last + dir * 1.25f - new Vector3(0, 0.35f, 0),
+                        new Vector3(0.42f, 0.08f, 1.45f),
+                        i % 2 == 0 ? Leaf : LeafDeep,
+                        turn
+                    );
                 }
                 b.Sphere(last + new Vector3(0.15f, -0.15f, 0.1f), 0.2f, PlankEdge);
                 b.Sphere(last + new Vector3(-0.12f, -0.18f, -0.08f), 0.18f, PlankEdge);
@@ -221,7 +306,12 @@ public static class HarbourProps
                         Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle)
                         * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.32f);
                     var dir = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-                    b.Ellipsoid(new Vector3(0, 2.35f, 0) + dir * 0.7f, new Vector3(0.55f, 0.06f, 0.8f), i % 2 == 0 ? stripe : StoneCap, turn);
+                    b.Ellipsoid(
+                        new Vector3(0, 2.35f, 0) + dir * 0.7f,
+                        new Vector3(0.55f, 0.06f, 0.8f),
+                        i % 2 == 0 ? stripe : StoneCap,
+                        turn
+                    );
                 }
                 b.Cylinder(new Vector3(0, 0.75f, 0), new Vector3(0, 0.82f, 0), 0.6f, StoneCap, 16);
             }
@@ -236,8 +326,22 @@ public static class HarbourProps
                 b.Cylinder(new Vector3(0, 0, 0), new Vector3(0, 0.22f, 0), 1.2f, Metal, 24);
                 b.Cylinder(new Vector3(0, 0.22f, 0), new Vector3(0, 0.34f, 0), 1.0f, Yellow, 24);
                 b.Torus(new Vector3(0, 0.3f, 0), Vector3.UnitY, 1.05f, 0.07f, YellowDeep);
-                Span<Vector2> arrow = [new(-0.3f, -0.45f), new(0.3f, -0.45f), new(0.3f, 0.05f), new(0.6f, 0.05f), new(0, 0.6f), new(-0.6f, 0.05f), new(-0.3f, 0.05f)];
-                b.Extrude(arrow, 0.06f, StoneCap, Matrix4x4.CreateRotationX(MathF.PI * 0.5f) * Matrix4x4.CreateTranslation(0, 0.37f, 0));
+                Span<Vector2> arrow =
+                [
+                    new(-0.3f, -0.45f),
+                    new(0.3f, -0.45f),
+                    new(0.3f, 0.05f),
+                    new(0.6f, 0.05f),
+                    new(0, 0.6f),
+                    new(-0.6f, 0.05f),
+                    new(-0.3f, 0.05f),
+                ];
+                b.Extrude(
+                    arrow,
+                    0.06f,
+                    StoneCap,
+                    Matrix4x4.CreateRotationX(MathF.PI * 0.5f) * Matrix4x4.CreateTranslation(0, 0.37f, 0)
+                );
             }
         );
 

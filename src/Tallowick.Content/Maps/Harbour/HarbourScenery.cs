@@ -97,7 +97,8 @@ public static class HarbourScenery
 
     static Color SeaColor(float radius) => Color.Lerp(Sea, SeaDeep, (radius - QuayReach) / (SeaReach * 0.5f));
 
-    static Vector3 Flat(float angle, float radius) => new(MathF.Sin(angle) * radius, SeaLevel, MathF.Cos(angle) * radius);
+    static Vector3 Flat(float angle, float radius) =>
+        new(MathF.Sin(angle) * radius, SeaLevel, MathF.Cos(angle) * radius);
 
     /// <summary>A dockside gantry crane: two A-frame legs, a cross beam, a long boom and a hanging hook.</summary>
     static void Crane(MeshBuilder b, Vector3 foot, float yawDegrees, Color body, Color deep)
@@ -141,7 +142,12 @@ public static class HarbourScenery
             var center = new Vector3(x, ground + size.Y * 0.5f - 0.5f, z);
             b.RoundedBox(center, size, 0.25f, walls[n % walls.Length]);
             Roof(b, center + new Vector3(0, size.Y * 0.5f, 0), size, roofs[n % roofs.Length]);
-            b.RoundedBox(center + new Vector3(-size.X * 0.5f - 0.02f, -size.Y * 0.1f, 0), new Vector3(0.1f, 1.4f, 1.1f), 0.1f, Ink);
+            b.RoundedBox(
+                center + new Vector3(-size.X * 0.5f - 0.02f, -size.Y * 0.1f, 0),
+                new Vector3(0.1f, 1.4f, 1.1f),
+                0.1f,
+                Ink
+            );
             n++;
         }
     }
@@ -173,7 +179,14 @@ public static class HarbourScenery
         {
             var r0 = 3.4f - i * 0.3f;
             var r1 = r0 - 0.3f;
-            b.Cone(foot + new Vector3(0, 4f + i * Height / Bands, 0), foot + new Vector3(0, 4f + (i + 1) * Height / Bands, 0), r0, r1, i % 2 == 0 ? StoneCap : Red, 20);
+            b.Cone(
+                foot + new Vector3(0, 4f + i * Height / Bands, 0),
+                foot + new Vector3(0, 4f + (i + 1) * Height / Bands, 0),
+                r0,
+                r1,
+                i % 2 == 0 ? StoneCap : Red,
+                20
+            );
         }
         var top = foot + new Vector3(0, 4f + Height, 0);
         b.Cylinder(top, top + new Vector3(0, 0.5f, 0), 2.6f, Metal, 20);
@@ -189,7 +202,10 @@ public static class HarbourScenery
         b.Ellipsoid(at + new Vector3(0, 0.55f, 0), new Vector3(1.5f, 0.25f, 4f), Blue, turn);
         b.Cylinder(at + new Vector3(0, 0.6f, 0), at + new Vector3(0, 7.5f, 0), 0.1f, PlankEdge, 8);
         Span<Vector2> canvas = [new(0.2f, 1.2f), new(3.2f, 1.2f), new(0.2f, 7.2f)];
-        var placement = Matrix4x4.CreateRotationY(-MathF.PI * 0.5f) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(at);
+        var placement =
+            Matrix4x4.CreateRotationY(-MathF.PI * 0.5f)
+            * Matrix4x4.CreateFromQuaternion(turn)
+            * Matrix4x4.CreateTranslation(at);
         b.Extrude(canvas, 0.06f, sail, placement);
     }
 
@@ -197,11 +213,16 @@ public static class HarbourScenery
     static void Island(MeshBuilder b, Vector3 at, float radius)
     {
         b.Ellipsoid(at, new Vector3(radius * 1.15f, radius * 0.22f, radius), Sand);
-        b.Ellipsoid(at + new Vector3(0, radius * 0.1f, 0), new Vector3(radius * 0.9f, radius * 0.45f, radius * 0.78f), Hill);
+        b.Ellipsoid(
+            at + new Vector3(0, radius * 0.1f, 0),
+            new Vector3(radius * 0.9f, radius * 0.45f, radius * 0.78f),
+            Hill
+        );
         for (var i = 0; i < 5; i++)
         {
             var angle = i * 1.7f;
-            var spot = at + new Vector3(MathF.Sin(angle) * radius * 0.4f, radius * 0.42f, MathF.Cos(angle) * radius * 0.35f);
+            var spot =
+                at + new Vector3(MathF.Sin(angle) * radius * 0.4f, radius * 0.42f, MathF.Cos(angle) * radius * 0.35f);
             b.Cylinder(spot - new Vector3(0, 1f, 0), spot + new Vector3(0, 2.5f, 0), 0.4f, Trunk, 8);
             b.Sphere(spot + new Vector3(0, 3.8f, 0), 2.4f, i % 2 == 0 ? Leaf : LeafDeep);
         }
@@ -227,7 +248,12 @@ public static class HarbourScenery
                 var at = outward * (Distance + lump * 12f) + across * (lump * 34f) + new Vector3(0, SeaLevel, 0);
                 var size = new Vector3(34f + (i + lump) % 3 * 8f, height * (1f - MathF.Abs(lump) * 0.3f), 28f);
                 b.Ellipsoid(at, size, (i + lump) % 2 == 0 ? RockDeep : Rock, turn);
-                b.Ellipsoid(at + new Vector3(0, size.Y * 0.78f, 0), size * new Vector3(0.78f, 0.3f, 0.78f), lump == 0 ? Hill : LeafDeep, turn);
+                b.Ellipsoid(
+                    at + new Vector3(0, size.Y * 0.78f, 0),
+                    size * new Vector3(0.78f, 0.3f, 0.78f),
+                    lump == 0 ? Hill : LeafDeep,
+                    turn
+                );
             }
         }
     }

@@ -24,19 +24,37 @@ public static class HarbourWall
         {
             var at = center + along * s;
             var solid = arena.Solid(at);
-            var piece = alongX ? new Vector3(PilasterSpacing, size.Y - CapHeight, size.Z) : new Vector3(size.X, size.Y - CapHeight, PilasterSpacing);
+            var piece = alongX
+                ? new Vector3(PilasterSpacing, size.Y - CapHeight, size.Z)
+                : new Vector3(size.X, size.Y - CapHeight, PilasterSpacing);
             solid.RoundedBox(at - new Vector3(0, CapHeight * 0.5f, 0), piece + along * 0.02f, 0.1f, Stone);
             // A pilaster on the inner face and a darker footing give the long wall a rhythm.
-            var pilaster = alongX ? new Vector3(0.9f, size.Y - CapHeight, 0.5f) : new Vector3(0.5f, size.Y - CapHeight, 0.9f);
-            solid.RoundedBox(at + inward * (thickness * 0.5f) - new Vector3(0, CapHeight * 0.5f, 0), pilaster, 0.1f, StoneShade);
-            var footing = alongX ? new Vector3(PilasterSpacing, 0.5f, size.Z + 0.3f) : new Vector3(size.X + 0.3f, 0.5f, PilasterSpacing);
+            var pilaster = alongX
+                ? new Vector3(0.9f, size.Y - CapHeight, 0.5f)
+                : new Vector3(0.5f, size.Y - CapHeight, 0.9f);
+            solid.RoundedBox(
+                at + inward * (thickness * 0.5f) - new Vector3(0, CapHeight * 0.5f, 0),
+                pilaster,
+                0.1f,
+                StoneShade
+            );
+            var footing = alongX
+                ? new Vector3(PilasterSpacing, 0.5f, size.Z + 0.3f)
+                : new Vector3(size.X + 0.3f, 0.5f, PilasterSpacing);
             solid.RoundedBox(new Vector3(at.X, 0.25f, at.Z), footing + along * 0.02f, 0.1f, StoneShade);
-            var cap = alongX ? new Vector3(PilasterSpacing + 0.02f, CapHeight, size.Z + 0.35f) : new Vector3(size.X + 0.35f, CapHeight, PilasterSpacing + 0.02f);
+            var cap = alongX
+                ? new Vector3(PilasterSpacing + 0.02f, CapHeight, size.Z + 0.35f)
+                : new Vector3(size.X + 0.35f, CapHeight, PilasterSpacing + 0.02f);
             solid.RoundedBox(new Vector3(at.X, top - CapHeight * 0.5f, at.Z), cap, 0.1f, StoneCap);
             for (var m = -1; m <= 1; m += 2)
             {
                 var merlon = new Vector3(at.X, top + 0.28f, at.Z) + along * (m * MerlonSpacing * 0.5f) - inward * 0.3f;
-                solid.RoundedBox(merlon, alongX ? new Vector3(1.7f, 0.6f, 0.8f) : new Vector3(0.8f, 0.6f, 1.7f), 0.12f, StoneCap);
+                solid.RoundedBox(
+                    merlon,
+                    alongX ? new Vector3(1.7f, 0.6f, 0.8f) : new Vector3(0.8f, 0.6f, 1.7f),
+                    0.12f,
+                    StoneCap
+                );
             }
         }
     }
@@ -57,7 +75,13 @@ public static class HarbourWall
         {
             var x = -Width * 0.5f + (i + 0.5f) * Width / Stripes;
             var mid = wallFoot + Vector3.Transform(new Vector3(x, (High + Low) * 0.5f, Depth * 0.5f), turn);
-            solid.RoundedBox(mid, new Vector3(Width / Stripes + 0.01f, 0.1f, Depth), 0.04f, i % 2 == 0 ? team : StoneCap, tilt);
+            solid.RoundedBox(
+                mid,
+                new Vector3(Width / Stripes + 0.01f, 0.1f, Depth),
+                0.04f,
+                i % 2 == 0 ? team : StoneCap,
+                tilt
+            );
         }
         for (var i = -1; i <= 1; i += 2)
         {
@@ -69,7 +93,12 @@ public static class HarbourWall
         {
             var x = -Width * 0.5f + (i + 0.5f) * Width / (Stripes * 2);
             var at = wallFoot + Vector3.Transform(new Vector3(x, Low - 0.12f, Depth + 0.02f), turn);
-            solid.Ellipsoid(at, new Vector3(Width / (Stripes * 4) + 0.02f, 0.18f, 0.05f), i % 2 == 0 ? team : StoneCap, turn);
+            solid.Ellipsoid(
+                at,
+                new Vector3(Width / (Stripes * 4) + 0.02f, 0.18f, 0.05f),
+                i % 2 == 0 ? team : StoneCap,
+                turn
+            );
         }
     }
 

@@ -45,7 +45,8 @@ public partial class GamePlay_Script
     }
 
     /// <summary>The modes that hold play for a stand-by before it starts.</summary>
-    static bool HasStandBy(BattleKind mode) => mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS;
+    static bool HasStandBy(BattleKind mode) =>
+        mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS;
 
     /// <summary>Serves and clears the HUD requests raised since the last frame.</summary>
     public void Play_UI_Operation()

@@ -44,6 +44,9 @@ public partial class GamePlay_Script : Component
 
     public const string BossStr = "Boss_";
 
+    /// <summary>The device label the hub starts with; the platform's own label picks the desktop controls.</summary>
+    public const string DeviceLabel = "Device";
+
     /// <summary>Indexes of the two stick slots in <see cref="Cursor_State"/> and <see cref="Touch_FingerId"/>.</summary>
     public const int LEFT = 0;
     public const int RIGHT = 1;
@@ -51,7 +54,7 @@ public partial class GamePlay_Script : Component
     static GamePlay_Script? Instance;
 
     // State and flags.
-    public string deviceUniqueIdentifier = "Device";
+    public string deviceUniqueIdentifier = DeviceLabel;
     public GAMEPLAY_STATE GamePlay_State = GAMEPLAY_STATE.IDEL;
     public uint MY_USERID;
     public bool GameOver_Check;
@@ -214,7 +217,7 @@ public partial class GamePlay_Script : Component
     /// <summary>The set-up before the first frame: the scene's parts, the map's spots and the ray masks.</summary>
     protected override void Start()
     {
-        deviceUniqueIdentifier = World.App.Platform;
+        deviceUniqueIdentifier = DeviceLabel;
         CameraControlScript = World.FindEntity(CameraSetObjectName)?.GetComponent<CameraControl_Script>();
         Net_Script = Network_Battle_Script.Getsingleton;
         MapScript = GetComponent<Map_Script>();

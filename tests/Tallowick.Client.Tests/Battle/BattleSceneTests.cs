@@ -1,0 +1,162 @@
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Content;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
+using Tallowick.Engine.Physics;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Tests.Battle;
+
+/// <summary>The battle scene of map 2, built without a window and stepped from its first frame into play.</summary>
+[Collection("Client")]
+public sealed class BattleSceneTests : IDisposable
+{
+    const uint UserId = 4242;
+    const int HeroIndex = 10001;
+
+    readonly ClientWorld client = new();
+    readonly WindowlessHost host;
+
+    public BattleSceneTests()
+    {
+        ContentCatalog.RegisterAll();
+        host = new WindowlessHost(1280, 720, client.World);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        client.Dispose();
+    }
+
+    /// <summary>A training match on map 2 for one player who starts on spot 0, as the join leaves it.</summary>
+    static void TrainingSetUp()
+    {
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.TRAINING;
+        link.MapIndex = 2;
+        link.PlayerKnd = PLAYER_KIND.Player;
+        link.User_ID = UserId;
+        link.User_Team = 0;
+        link.Char_Index = HeroIndex;
+        link.User_Data.Clear();
+        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+    }
+
+    GamePlay_Script LoadBattle()
+    {
+        TrainingSetUp();
+        client.World.Scenes.LoadNow("REMAP_2");
+        var hub = GamePlay_Script.Getsingleton;
+        Assert.NotNull(hub);
+        return hub;
+    }
+
+    [Fact]
+    public void Training_steps_from_the_build_into_play_with_its_dummies_queued()
+    {
+        var hub = LoadBattle();
+        Assert.Equal(GAMEPLAY_STATE.IDEL, hub.GamePlay_State);
+
+        host.Step();
+        Assert.Equal(GAMEPLAY_STATE.GAME_READY, hub.GamePlay_State);
+        Assert.Equal(UserId, hub.MY_USERID);
+        Assert.True(hub.GameOver_Check, "play is held until stand-by has passed");
+        var heroTemplate = ObjectPoolManager.PathGameUnit + DefineKey.CH + HeroIndex;
+        Assert.Equal(TemplateCatalog.Exists(heroTemplate), hub.Char_Players.ContainsKey(UserId));
+
+        host.Step();
+        Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, hub.GamePlay_State);
+
+        host.Step();
+        Assert.False(hub.GameOver_Check, "training has no stand-by");
+        Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, hub.GamePlay_State);
+    }
+
+    [Fact]
+    public void Map_two_gives_twelve_start_spots_item_spots_and_star_grids_on_its_floors()
+    {
+        var hub = LoadBattle();
+        host.Step();
+        var map = hub.MapScript!;
+        Assert.Equal(12, map.Get_TotalRespawnSpotCount());
+        Assert.True(map.Stuff_Start_Pos.Length >= 4, "at least four item spots");
+        Assert.Equal(3, map.StarPosLst.Count);
+        Assert.Equal(2, map.ObView_Pos.Length);
+        var physics = PhysicsSystem.Of(client.World);
+        var floors = PhysicsLayers.GetMask(BattleLayers.Default);
+        foreach (var spot in Spots(map))
+        {
+            var from = spot + new System.Numerics.Vector3(0, 0.5f, 0);
+            Assert.True(
+                physics.Raycast(from, -System.Numerics.Vector3.UnitY, 1f, floors, out var hit),
+                $"floor under {spot}"
+            );
+            Assert.Equal(BattleLayers.WallTag, hit.Collider.Entity.Tag);
+            Assert.InRange(hit.Point.Y, spot.Y - 0.05f, spot.Y + 0.05f);
+        }
+    }
+
+    static IEnumerable<System.Numerics.Vector3> Spots(Map_Script map)
+    {
+        foreach (var p in map.Map_Start_Pos)
+            yield return p;
+        foreach (var p in map.Stuff_Start_Pos)
+            yield return p;
+        foreach (var p in map.Star_StartPos)
+            yield return p;
+    }
+
+    [Fact]
+    public void Leaving_the_battle_empties_its_registries_and_frees_the_lobby_connection()
+    {
+        var hub = LoadBattle();
+        host.Step(3);
+        hub.GamePlay_State = GAMEPLAY_STATE.GAME_OUT_INIT;
+        host.Step();
+        Assert.Equal(GAMEPLAY_STATE.GAME_OUT, hub.GamePlay_State);
+        Assert.True(hub.GameOver_Check);
+        Assert.Empty(hub.Char_Players);
+        Assert.Equal(0u, Link_Script.i.BattleMasterUserId);
+        Assert.False(client.World.Input.CursorLocked);
+        Assert.Equal(SOKETSERVER_STATE.IDEL, Network_MainMenuSoketManager.Getsingleton.Operation_State);
+    }
+
+    [Fact]
+    public void A_player_whose_link_is_lost_before_the_reward_end_can_still_leave_the_panel()
+    {
+        var hub = LoadBattle();
+        Link_Script.i.Play_Mode = BattleKind.NORMAL;
+        host.Step(3);
+        hub.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_WAIT;
+        host.Step();
+        Assert.Equal(GamePlay_Script.RewardRefreshSent, hub.GameOver_Reward_Check);
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.Equal(GAMEPLAY_STATE.GAME_OVER_RESULTEND, hub.GamePlay_State);
+    }
+
+    [Theory]
+    [InlineData(91, false)]
+    [InlineData(90, true)]
+    [InlineData(0, false)]
+    public void The_star_grab_rocket_stands_once_ninety_seconds_or_less_remain(int secondsLeft, bool made)
+    {
+        var now = new DateTime(2026, 5, 1, 12, 0, 0);
+        TimeManager.DeviceNow = () => now;
+        var hub = LoadBattle();
+        Link_Script.i.Play_Mode = BattleKind.STAR_GREP;
+        hub.Play_GameEnd_Time = now.AddSeconds(secondsLeft).AddMilliseconds(-1);
+        hub.GamePlayTime_Opertaion();
+        Assert.Equal(made, hub.IsCreateStorageRocket);
+    }
+}
