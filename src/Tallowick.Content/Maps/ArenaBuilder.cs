@@ -118,6 +118,17 @@ public sealed class ArenaBuilder
     public void Floor(Vector3 center, Vector3 size, Quaternion turn) =>
         AddCollider("Floor", colliders, center, size, turn, floorLayer);
 
+    /// <summary>A solid upright part (a post, a rail) on the floor layer, standing on a foot point.</summary>
+    public void Post(Vector3 foot, Vector3 size, float yawDegrees = 0f) =>
+        AddCollider(
+            "Post",
+            colliders,
+            foot + new Vector3(0, size.Y * 0.5f, 0),
+            size,
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f),
+            floorLayer
+        );
+
     /// <summary>An invisible wall, on the floor layer, that keeps heroes inside the arena.</summary>
     public void Barrier(Vector3 center, Vector3 size) =>
         AddCollider("Barrier", colliders, center, size, Quaternion.Identity, floorLayer);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
@@ -96,17 +97,62 @@ public sealed class BattleSceneTests : IDisposable
         var floors = PhysicsLayers.GetMask(BattleLayers.Default);
         foreach (var spot in Spots(map))
         {
-            var from = spot + new System.Numerics.Vector3(0, 0.5f, 0);
-            Assert.True(
-                physics.Raycast(from, -System.Numerics.Vector3.UnitY, 1f, floors, out var hit),
-                $"floor under {spot}"
-            );
+            var from = spot + new Vector3(0, 0.5f, 0);
+            Assert.True(physics.Raycast(from, -Vector3.UnitY, 1f, floors, out var hit), $"floor under {spot}");
             Assert.Equal(BattleLayers.WallTag, hit.Collider.Entity.Tag);
             Assert.InRange(hit.Point.Y, spot.Y - 0.05f, spot.Y + 0.05f);
         }
     }
 
-    static IEnumerable<System.Numerics.Vector3> Spots(Map_Script map)
+    /// <summary>A hero-sized capsule walks from the ground up each ramp and ends standing on what it leads to.</summary>
+    [Theory]
+    [InlineData(21.5f, -25f, 0f, 1f, 3f)]
+    [InlineData(11.5f, 3.95f, -1f, 0f, 1.5f)]
+    [InlineData(-11.5f, -3.95f, 1f, 0f, 1.5f)]
+    [InlineData(-24f, -13f, 0f, 1f, 1.5f)]
+    public void Every_ramp_carries_a_walker_up_to_its_top(float x, float z, float dirX, float dirZ, float top)
+    {
+        LoadBattle();
+        host.Step();
+        var walker = new Entity("Walker");
+        walker.Transform.Position = new Vector3(x, 1f, z);
+        var capsule = walker.AddComponent<CharacterController>();
+        capsule.Radius = 0.4f;
+        capsule.Height = 1.8f;
+        capsule.Center = new Vector3(0, 0.9f, 0);
+        const float Step = 0.08f;
+        const float Fall = 0.2f;
+        for (var i = 0; i < 150; i++)
+            capsule.Move(new Vector3(dirX * Step, -Fall, dirZ * Step));
+        Assert.True(capsule.IsGrounded);
+        Assert.InRange(walker.Transform.Position.Y, top - 0.1f, top + 0.1f);
+    }
+
+    /// <summary>Walking, or jumping from the ground, at the sea wall never leaves the harbour; nothing in it kills on touch.</summary>
+    [Theory]
+    [InlineData(0f, -20f, 0f, -1f)]
+    [InlineData(0f, 20f, 0f, 1f)]
+    [InlineData(-25f, -20f, -1f, 0f)]
+    [InlineData(25f, 20f, 1f, 0f)]
+    public void The_sea_wall_keeps_everyone_inside(float x, float z, float dirX, float dirZ)
+    {
+        LoadBattle();
+        host.Step();
+        var walker = new Entity("Walker");
+        walker.Transform.Position = new Vector3(x, 0.1f, z);
+        var capsule = walker.AddComponent<CharacterController>();
+        capsule.Radius = 0.4f;
+        capsule.Height = 1.8f;
+        capsule.Center = new Vector3(0, 0.9f, 0);
+        for (var i = 0; i < 200; i++)
+            capsule.Move(new Vector3(dirX * 0.1f, i % 40 < 10 ? 0.3f : -0.3f, dirZ * 0.1f));
+        var p = walker.Transform.Position;
+        Assert.InRange(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)), 0f, 32f);
+        foreach (var collider in client.World.FindAll<Collider>(true))
+            Assert.NotEqual(DefineKey.TagDeadZone, collider.Entity.Tag);
+    }
+
+    static IEnumerable<Vector3> Spots(Map_Script map)
     {
         foreach (var p in map.Map_Start_Pos)
             yield return p;

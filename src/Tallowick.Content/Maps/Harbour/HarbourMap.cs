@@ -84,7 +84,12 @@ public static class HarbourMap
         };
         foreach (var (center, size) in walls)
         {
-            arena.Floor(center, size, Quaternion.Identity);
+            // The collider reaches over the pilasters on the inner face, so nothing walks or looks into them.
+            arena.Floor(
+                center,
+                size + (size.X > size.Z ? new Vector3(0, 0, 0.7f) : new Vector3(0.7f, 0, 0)),
+                Quaternion.Identity
+            );
             HarbourWall.Segment(arena, center, size);
             var barrier = new Vector3(size.X, BarrierHeight - WallHeight, size.Z);
             arena.Barrier(new Vector3(center.X, (WallHeight + BarrierHeight) * 0.5f, center.Z), barrier);
@@ -117,12 +122,14 @@ public static class HarbourMap
             new Vector3(0, HarbourProps.BeaconHeight * 0.5f, 0),
             new Vector3(HarbourProps.BeaconRadius * 1.7f, HarbourProps.BeaconHeight, HarbourProps.BeaconRadius * 1.7f)
         );
+        // The ramps meet the square's flat sides beside the star's points, one on each side's right.
         const float RampRun = 5f;
-        const float RampWidth = 3.2f;
+        const float RampWidth = 3f;
+        const float RampOffset = 3.95f;
         foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
             arena.Ramp(
-                new Vector3(sign * (PlazaRadius + RampRun), 0, 0),
-                new Vector3(sign * PlazaRadius, PlazaHeight, 0),
+                new Vector3(sign * (PlazaRadius + RampRun), 0, sign * RampOffset),
+                new Vector3(sign * PlazaRadius, PlazaHeight, sign * RampOffset),
                 RampWidth,
                 Terracotta,
                 StoneShade
@@ -131,9 +138,9 @@ public static class HarbourMap
         {
             var angle = MathF.PI * 0.25f + i * MathF.PI * 0.5f;
             var at =
-                new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (PlazaRadius * 0.86f)
+                new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (PlazaRadius * 0.72f)
                 + new Vector3(0, PlazaHeight, 0);
-            arena.Decoration("PlazaLamp", HarbourProps.LampPost, at, 0f);
+            Lamp(arena, at);
         }
     }
 
@@ -169,7 +176,7 @@ public static class HarbourMap
             HarbourProps.ContainerSize
         );
         foreach (var x in (ReadOnlySpan<float>)[-9f, 9f])
-            arena.Decoration("BaseLamp", HarbourProps.LampPost, side.At(new Vector3(x, 0, -23f)), side.Yaw(0));
+            Lamp(arena, side.At(new Vector3(x, 0, -23f)));
     }
 
     static readonly Vector3 ContainerBoxCenter = new(0, 1.3f, 0);
@@ -186,6 +193,11 @@ public static class HarbourMap
             side.Yaw(0)
         );
         HarbourWall.PierPosts(arena, center, size);
+        foreach (var edge in (ReadOnlySpan<float>)[-1f, 1f])
+            arena.Post(
+                new Vector3(center.X + edge * (size.X * 0.5f + 0.12f), 0, center.Z),
+                new Vector3(0.45f, PierHeight + 0.25f, size.Z)
+            );
         var rampLow = side.At(new Vector3(PierCenter.X + 1.5f, 0, -24f));
         var rampHigh = side.At(new Vector3(PierCenter.X + 1.5f, PierHeight, PierCenter.Z - PierSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3.4f, Plank, PlankDeep);
@@ -220,11 +232,13 @@ public static class HarbourMap
         var rampLow = side.At(new Vector3(MarketCenter.X, 0, MarketCenter.Z - MarketSize.Z * 0.5f - 5f));
         var rampHigh = side.At(new Vector3(MarketCenter.X, MarketHeight, MarketCenter.Z - MarketSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3f, Teal, TealDeep);
-        arena.Decoration(
+        arena.Prop(
             "MarketUmbrella",
             HarbourProps.Umbrella(side.Turned ? Blue : Red),
             side.At(MarketCenter + new Vector3(-1f, MarketHeight, 1.5f)),
-            0f
+            0f,
+            new Vector3(0, 0.42f, 0),
+            new Vector3(1.2f, 0.84f, 1.2f)
         );
         arena.Prop(
             "MarketBarrel",
@@ -269,8 +283,18 @@ public static class HarbourMap
                 new Vector3(0.5f, 3f, 0.5f)
             );
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-31f, -10f), (31f, -14f), (-6f, -31f)])
-            arena.Decoration("Bollard", HarbourProps.Bollard, side.At(new Vector3(x, 0, z)), 0f);
+            arena.Prop(
+                "Bollard",
+                HarbourProps.Bollard,
+                side.At(new Vector3(x, 0, z)),
+                0f,
+                new Vector3(0, 0.45f, 0),
+                new Vector3(0.6f, 0.9f, 0.6f)
+            );
     }
+
+    static void Lamp(ArenaBuilder arena, Vector3 at) =>
+        arena.Prop("Lamp", HarbourProps.LampPost, at, 0f, new Vector3(0, 2f, 0), new Vector3(0.35f, 4f, 0.35f));
 
     static void CrateStack(ArenaBuilder arena, Vector3 at, float yaw) =>
         arena.Prop(

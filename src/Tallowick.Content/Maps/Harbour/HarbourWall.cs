@@ -87,6 +87,7 @@ public static class HarbourWall
         {
             var foot = wallFoot + Vector3.Transform(new Vector3(i * (Width * 0.5f - 0.3f), 0, Depth - 0.2f), turn);
             solid.Cylinder(foot, foot + new Vector3(0, Low, 0), 0.09f, StoneCap, 10);
+            arena.Post(foot, new Vector3(0.3f, Low, 0.3f));
         }
         // A scalloped valance along the low edge.
         for (var i = 0; i < Stripes * 2; i++)

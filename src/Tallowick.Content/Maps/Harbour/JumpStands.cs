@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Engine.Audio;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -23,6 +25,9 @@ public static class JumpStands
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0, PadTop + TriggerBox.Y * 0.5f, 0);
         trigger.Size = TriggerBox;
+        var stand = pad.AddComponent<JumpStand>();
+        stand.audiosource = pad.AddComponent<AudioSource>();
+        stand.audiosource.Spatial = true;
         return pad;
     }
 }

@@ -1,40 +1,39 @@
+using Tallowick.Client.Core.Config;
 using Tallowick.Engine.Physics;
 
 namespace Tallowick.Client.Battle.Flow.Map;
 
 /// <summary>
-/// The collider layers and tags of a battle, by the names the battle's rays and contacts use. Layer numbers
-/// are ours and fixed; <see cref="Ensure"/> names them once a process.
+/// Gives the battle's collider layers their numbers, once a process, before a battle scene fills; the rays
+/// and contacts of heroes, units and the camera then find them by name.
 /// </summary>
 public static class BattleLayers
 {
-    public const string Default = "Default";
-    public const string MyGuard = "MyGuard";
-    public const string AIGuard = "AIGuard";
-    public const string DropStuff = "DropStuff";
-    public const string Grenade = "Grenade";
-    public const string Obstacle = "Obstacle";
-    public const string DynamicObstacle = "DynamicObstacle";
-    public const string SummonDetection = "SummonDetection";
-    public const string AIMovePassCollider = "AIMovePassCollider";
+    public const string Default = DefineKey.LayerDefault;
+    public const string MyGuard = DefineKey.LayerMyGuard;
+    public const string DropStuff = DefineKey.LayerDropStuff;
+    public const string Grenade = DefineKey.LayerGrenade;
+    public const string Obstacle = DefineKey.LayerObstacle;
+    public const string DynamicObstacle = DefineKey.LayerDynamicObstacle;
 
-    /// <summary>Tag of floors, walls and cover: what bullets mark and what the floor searches stand on.</summary>
-    public const string WallTag = "WALL";
+    /// <summary>Tag of floors, walls and cover: what bullets mark and what floor searches stand on.</summary>
+    public const string WallTag = DefineKey.TagWall;
 
-    /// <summary>Layer numbers from 8 on, clear of the engine's own low numbers.</summary>
-    static readonly string[] Named =
+    /// <summary>The numbered layers; the character controllers' number is the one the hero and dummy templates use.</summary>
+    static readonly (int Number, string Name)[] Numbered =
     [
-        MyGuard,
-        AIGuard,
-        DropStuff,
-        Grenade,
-        Obstacle,
-        DynamicObstacle,
-        SummonDetection,
-        AIMovePassCollider,
+        (8, DefineKey.LayerMyGuard),
+        (9, DefineKey.LayerAIGuard),
+        (10, DefineKey.LayerDropStuff),
+        (11, DefineKey.LayerGrenade),
+        (12, DefineKey.LayerSummonDetection),
+        (13, DefineKey.LayerBoss),
+        (14, DefineKey.LayerAIMovePassCollider),
+        (15, DefineKey.LayerOutSideCube),
+        (16, DefineKey.LayerObstacle),
+        (17, DefineKey.LayerDynamicObstacle),
+        (20, DefineKey.LayerChar),
     ];
-
-    const int FirstLayer = 8;
 
     static bool named;
 
@@ -43,12 +42,12 @@ public static class BattleLayers
     {
         if (named)
             return;
-        for (var i = 0; i < Named.Length; i++)
-            PhysicsLayers.Name(FirstLayer + i, Named[i]);
+        foreach (var (number, name) in Numbered)
+            PhysicsLayers.Name(number, name);
         named = true;
     }
 
-    /// <summary>The layer number of a battle layer name (naming the layers first when needed).</summary>
+    /// <summary>The number of a battle layer, naming the layers first when needed.</summary>
     public static int Layer(string name)
     {
         Ensure();
