@@ -15,7 +15,7 @@ public sealed class MapGallery : IContentModule
     public static void Register()
     {
         GalleryPages.Register(
-            new GalleryPage("map-2", _ => Harbour(new(-34f, 30f, -46f), new(0, 0, -2f), OverviewFieldOfView))
+            new GalleryPage("map-2", _ => Harbour(new(-50f, 36f, -24f), new(2f, 0, 0), OverviewFieldOfView))
         );
         GalleryPages.Register(
             new GalleryPage("map-2-base", _ => Harbour(new(0, 3.2f, -25.5f), new(0, 1.4f, 0), EyeFieldOfView))

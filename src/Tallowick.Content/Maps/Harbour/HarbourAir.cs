@@ -11,8 +11,8 @@ public static class HarbourAir
         new()
         {
             SunDirection = Vector3.Normalize(new Vector3(-0.45f, -0.78f, 0.42f)),
-            SunColor = Color.Hex("#fff0cf"),
-            SkyLight = Color.Hex("#9ec3f0"),
+            SunColor = Color.Hex("#f4dfb8"),
+            SkyLight = Color.Hex("#7d9ccc"),
             GroundLight = Color.Hex("#7a6a78"),
             RimColor = Color.Hex("#e4f2ff"),
             RimStrength = 0.32f,

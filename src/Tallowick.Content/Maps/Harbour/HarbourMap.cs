@@ -153,6 +153,7 @@ public static class HarbourMap
         Pier(arena, side, team);
         Market(arena, side);
         Cover(arena, side, team);
+        Dressing(arena, side, team);
     }
 
     static void Base(ArenaBuilder arena, Side side, Color team, Color teamDeep)
@@ -290,6 +291,32 @@ public static class HarbourMap
                 0f,
                 new Vector3(0, 0.45f, 0),
                 new Vector3(0.6f, 0.9f, 0.6f)
+            );
+    }
+
+    /// <summary>Fish stalls and flower planters that break up the open paving.</summary>
+    static void Dressing(ArenaBuilder arena, Side side, Color team)
+    {
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-23f, -21f, 90f), (6.5f, -17.5f, 0f)])
+            arena.Prop(
+                "Kiosk",
+                HarbourProps.Kiosk(team),
+                side.At(new Vector3(x, 0, z)),
+                side.Yaw(yaw),
+                new Vector3(0, HarbourProps.KioskSize.Y * 0.5f, 0),
+                HarbourProps.KioskSize
+            );
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-3.5f, -8.5f), (-18.5f, -11f), (10.5f, -26.5f), (-10.5f, -26.5f)]
+        )
+            arena.Prop(
+                "Planter",
+                HarbourProps.Planter,
+                side.At(new Vector3(x, 0, z)),
+                0f,
+                new Vector3(0, 0.6f, 0),
+                new Vector3(HarbourProps.PlanterRadius * 1.6f, 1.2f, HarbourProps.PlanterRadius * 1.6f)
             );
     }
 

@@ -5,9 +5,9 @@ namespace Tallowick.Content.Maps.Harbour;
 /// <summary>The colours of Coral Harbour: warm sand and terracotta, sun-bleached wood, white stone and a teal sea.</summary>
 public static class HarbourPalette
 {
-    public static readonly Color Sand = Color.Hex("#f0c683");
-    public static readonly Color SandDeep = Color.Hex("#e3b06c");
-    public static readonly Color Grout = Color.Hex("#c98a55");
+    public static readonly Color Sand = Color.Hex("#e8b46c");
+    public static readonly Color SandDeep = Color.Hex("#d9a05c");
+    public static readonly Color Grout = Color.Hex("#b97a48");
     public static readonly Color Terracotta = Color.Hex("#e8795a");
     public static readonly Color TerracottaDeep = Color.Hex("#c95c45");
 

@@ -357,4 +357,74 @@ public static class HarbourProps
                 b.Torus(new Vector3(0, 0.42f, 0), Vector3.UnitY, 0.29f, 0.06f, Rope);
             }
         );
+    public static readonly Vector3 KioskSize = new(3.2f, 2.6f, 2.8f);
+    public const float PlanterRadius = 0.8f;
+
+    /// <summary>A little fish stall with a striped roof, a counter and a sign.</summary>
+    public static Mesh Kiosk(Color stripe) =>
+        Once(
+            $"Kiosk{stripe.ToRgba32():x8}",
+            b =>
+            {
+                var s = KioskSize;
+                b.RoundedBox(
+                    new Vector3(0, s.Y * 0.42f, -0.2f),
+                    new Vector3(s.X, s.Y * 0.84f, s.Z - 0.4f),
+                    0.12f,
+                    Color.Lerp(stripe, StoneCap, 0.72f)
+                );
+                b.RoundedBox(new Vector3(0, 0.15f, -0.2f), new Vector3(s.X + 0.06f, 0.3f, s.Z - 0.34f), 0.08f, Plank);
+                b.RoundedBox(
+                    new Vector3(0, 1.05f, s.Z * 0.5f - 0.25f),
+                    new Vector3(s.X - 0.2f, 0.18f, 0.6f),
+                    0.06f,
+                    Plank
+                );
+                b.RoundedBox(new Vector3(0, 1.7f, s.Z * 0.5f - 0.42f), new Vector3(s.X - 0.6f, 1f, 0.05f), 0.03f, Ink);
+                const int Stripes = 6;
+                var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.22f);
+                for (var i = 0; i < Stripes; i++)
+                {
+                    var x = -s.X * 0.5f - 0.15f + (i + 0.5f) * (s.X + 0.3f) / Stripes;
+                    b.RoundedBox(
+                        new Vector3(x, s.Y + 0.05f, 0.1f),
+                        new Vector3((s.X + 0.3f) / Stripes + 0.01f, 0.14f, s.Z + 0.5f),
+                        0.05f,
+                        i % 2 == 0 ? stripe : StoneCap,
+                        tilt
+                    );
+                }
+                b.RoundedBox(
+                    new Vector3(0, s.Y + 0.55f, s.Z * 0.5f + 0.1f),
+                    new Vector3(1.6f, 0.5f, 0.12f),
+                    0.08f,
+                    Yellow
+                );
+                b.Ellipsoid(new Vector3(-0.2f, s.Y + 0.55f, s.Z * 0.5f + 0.18f), new Vector3(0.45f, 0.16f, 0.05f), Sea);
+                b.Sphere(new Vector3(0.18f, s.Y + 0.58f, s.Z * 0.5f + 0.2f), 0.05f, Ink);
+            }
+        );
+
+    /// <summary>A round stone planter with a flowering bush.</summary>
+    public static Mesh Planter =>
+        Once(
+            "Planter",
+            b =>
+            {
+                b.Cylinder(new Vector3(0, 0, 0), new Vector3(0, 0.55f, 0), PlanterRadius, Stone, 18);
+                b.Torus(new Vector3(0, 0.55f, 0), Vector3.UnitY, PlanterRadius - 0.04f, 0.07f, StoneCap);
+                b.Ellipsoid(new Vector3(0, 0.9f, 0), new Vector3(0.7f, 0.5f, 0.7f), Leaf);
+                b.Ellipsoid(new Vector3(0.25f, 1.15f, 0.1f), new Vector3(0.42f, 0.38f, 0.42f), LeafDeep);
+                ReadOnlySpan<Vector3> blooms =
+                [
+                    new(0.3f, 1.25f, 0.45f),
+                    new(-0.45f, 1.05f, 0.2f),
+                    new(0.1f, 1.4f, -0.3f),
+                    new(-0.1f, 0.95f, -0.6f),
+                    new(0.55f, 0.9f, -0.2f),
+                ];
+                for (var i = 0; i < blooms.Length; i++)
+                    b.Sphere(blooms[i], 0.11f, i % 2 == 0 ? Red : Yellow);
+            }
+        );
 }

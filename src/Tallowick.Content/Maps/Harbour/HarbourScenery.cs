@@ -20,6 +20,7 @@ public static class HarbourScenery
         var b = arena.Scenery;
         Quay(b);
         Water(b);
+        Foam(b);
         Crane(b, new Vector3(-16f, 0, -42f), 180f, Red, RedDeep);
         Crane(b, new Vector3(16f, 0, 42f), 0f, Blue, BlueDeep);
         Town(b);
@@ -74,7 +75,7 @@ public static class HarbourScenery
         ReadOnlySpan<float> radii = [QuayReach * 1.02f, QuayReach * 1.25f, 90f, 200f, SeaReach];
         for (var ring = 0; ring < radii.Length - 1; ring++)
         {
-            var inner = ring == 0 ? Foam : SeaColor(radii[ring]);
+            var inner = ring == 0 ? HarbourPalette.Foam : SeaColor(radii[ring]);
             var outer = SeaColor(radii[ring + 1]);
             for (var i = 0; i < Around; i++)
             {
@@ -89,6 +90,21 @@ public static class HarbourScenery
                 var v3 = b.Vertex(Flat(a0, radii[ring + 1]), Vector3.UnitY, outer);
                 b.Quad(v0, v1, v2, v3);
             }
+        }
+    }
+
+    /// <summary>Flecks of foam on the water around the harbour, spread by the golden angle so they never line up.</summary>
+    static void Foam(MeshBuilder b)
+    {
+        const int Count = 90;
+        const float GoldenAngle = 2.39996f;
+        for (var i = 0; i < Count; i++)
+        {
+            var angle = i * GoldenAngle;
+            var radius = QuayReach + 4f + i * 1.6f;
+            var at = Flat(angle, radius) + new Vector3(0, 0.03f, 0);
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * 1.7f);
+            b.Ellipsoid(at, new Vector3(1.6f + i % 3, 0.04f, 0.35f), HarbourPalette.Foam, turn);
         }
     }
 
@@ -125,17 +141,20 @@ public static class HarbourScenery
         b.Torus(At(0, 7.6f, 18f), Vector3.UnitX, 0.5f, 0.14f, Yellow);
     }
 
+    /// <summary>The foot of the town's hill, well beyond the east quay.</summary>
+    static readonly Vector3 TownHill = new(112f, 0f, -10f);
+
     /// <summary>Bright houses with pitched roofs climbing a hill beyond the east wall.</summary>
     static void Town(MeshBuilder b)
     {
-        b.Ellipsoid(new Vector3(95f, -12f, -10f), new Vector3(45f, 26f, 70f), Hill);
+        b.Ellipsoid(new Vector3(TownHill.X, -12f, TownHill.Z), new Vector3(45f, 26f, 70f), Hill);
         ReadOnlySpan<Color> walls = [StoneCap, Yellow, Teal, Color.Hex("#ffb3c1"), Stone, Color.Hex("#b8f0ff")];
         ReadOnlySpan<Color> roofs = [Terracotta, Red, TerracottaDeep, Blue];
         var n = 0;
         for (var row = 0; row < 4; row++)
         for (var i = 0; i < 7; i++)
         {
-            var x = 58f + row * 9f + (i % 2) * 2.5f;
+            var x = TownHill.X - 30f + row * 9f + (i % 2) * 2.5f;
             var z = -50f + i * 13f + row * 4f;
             var ground = HillHeight(x, z);
             var size = new Vector3(6f + (n % 3), 5f + (n % 4) * 1.2f, 7f + (n % 2) * 2f);
@@ -154,8 +173,8 @@ public static class HarbourScenery
 
     static float HillHeight(float x, float z)
     {
-        var dx = (x - 95f) / 45f;
-        var dz = (z + 10f) / 70f;
+        var dx = (x - TownHill.X) / 45f;
+        var dz = (z - TownHill.Z) / 70f;
         var inside = 1f - dx * dx - dz * dz;
         return inside <= 0f ? -12f : -12f + 26f * MathF.Sqrt(inside);
     }
