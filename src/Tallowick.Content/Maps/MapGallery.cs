@@ -21,9 +21,6 @@ public sealed class MapGallery : IContentModule
             new GalleryPage("map-2-base", _ => Harbour(new(0, 3.2f, -25.5f), new(0, 1.4f, 0), EyeFieldOfView))
         );
         GalleryPages.Register(
-            new GalleryPage("map-2-wall", _ => Harbour(new(0, 2f, 22f), new(0, 4f, 33f), EyeFieldOfView))
-        );
-        GalleryPages.Register(
             new GalleryPage("map-2-pier", _ => Harbour(new(24f, 5.8f, -14f), new(-8f, 1f, 6f), EyeFieldOfView))
         );
     }

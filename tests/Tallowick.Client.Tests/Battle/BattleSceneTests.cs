@@ -8,7 +8,11 @@ using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Client.Web.Replies;
 using Tallowick.Content;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
@@ -81,6 +85,56 @@ public sealed class BattleSceneTests : IDisposable
         host.Step();
         Assert.False(hub.GameOver_Check, "training has no stand-by");
         Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, hub.GamePlay_State);
+    }
+
+    [Fact]
+    public void An_observer_gets_no_hero_and_watches_instead_of_playing()
+    {
+        TrainingSetUp();
+        Link_Script.i.PlayerKnd = PLAYER_KIND.Observer;
+        client.World.Scenes.LoadNow("REMAP_2");
+        var hub = GamePlay_Script.Getsingleton!;
+        host.Step(2);
+        Assert.Equal(UserId, hub.MY_USERID);
+        Assert.Empty(hub.Char_Players);
+        Assert.NotNull(hub.ObPlay);
+        Assert.Equal(GAMEPLAY_STATE.GAME_OB_PLAY, hub.GamePlay_State);
+    }
+
+    [Fact]
+    public void The_hub_is_gone_once_its_scene_is_replaced()
+    {
+        LoadBattle();
+        host.Step();
+        SceneCatalog.Register(nameof(The_hub_is_gone_once_its_scene_is_replaced), _ => { });
+        client.World.Scenes.LoadNow(nameof(The_hub_is_gone_once_its_scene_is_replaced));
+        Assert.Null(GamePlay_Script.Getsingleton);
+    }
+
+    /// <summary>The tutorial's completion keeps three gains: currencies by amount, cards by index; other kinds use no slot.</summary>
+    [Fact]
+    public void The_tutorial_reward_fills_three_slots_and_leaves_the_rest_queued()
+    {
+        var hub = LoadBattle();
+        host.Step();
+        hub.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_WAIT;
+        hub.Callback_ResultData_GainItemProcess(new GainItem(ITEMTYPE.GOLD, 0, 500));
+        hub.Callback_ResultData_GainItemProcess(new GainItem(ITEMTYPE.MEDAL, 0, 3));
+        hub.Callback_ResultData_GainItemProcess(new GainItem(ITEMTYPE.EXP, 0, 40));
+        hub.Callback_ResultData_GainItemProcess(
+            new GainItem(ITEMTYPE.UNIT, 0, 1) { GainUnit = new User_Units(1, 10003, 1, 1) }
+        );
+        hub.Callback_ResultData_GainItemProcess(new GainItem(ITEMTYPE.SKILL, 0, 1));
+
+        hub.Complete_BattleTutorialRwd(WebResultType.Success);
+
+        var rewards = UserDataManager.instance.user.User_GameRewardInfo;
+        Assert.Equal([ITEMTYPE.GOLD, ITEMTYPE.EXP, ITEMTYPE.UNIT], rewards.GameRwdItTp);
+        Assert.Equal(500u, rewards.GameRwdNum[0]);
+        Assert.Equal(40u, rewards.GameRwdNum[1]);
+        Assert.Equal(10003u, rewards.GameRwdIdx[2]);
+        Assert.Equal(ITEMTYPE.SKILL, Assert.Single(hub.Que_ResultGainData).ItTp);
+        Assert.Equal(GAMEPLAY_STATE.GAME_OVER_RESULT, hub.GamePlay_State);
     }
 
     [Fact]
