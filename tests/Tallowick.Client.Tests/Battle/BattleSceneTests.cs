@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Core.Clock;
@@ -99,6 +100,40 @@ public sealed class BattleSceneTests : IDisposable
         Assert.Empty(hub.Char_Players);
         Assert.NotNull(hub.ObPlay);
         Assert.Equal(GAMEPLAY_STATE.GAME_OB_PLAY, hub.GamePlay_State);
+    }
+
+    /// <summary>The base-war bases are set up for the side watched from, also when there is no own hero.</summary>
+    [Fact]
+    public void An_observer_of_a_base_war_match_gets_the_bases_without_a_hero()
+    {
+        const string Bases = "Battle_Prefab/1_Game_OJ_Folder/Destroy_Mode_Point_Set_2";
+        TemplateCatalog.Register(
+            Bases,
+            static () =>
+            {
+                var bases = new Entity("Destroy_Mode_Point_Set_2");
+                bases.AddComponent<DestroyMode_Script>();
+                return bases;
+            }
+        );
+        TrainingSetUp();
+        Link_Script.i.Play_Mode = BattleKind.WAR_OF_POSITION;
+        Link_Script.i.PlayerKnd = PLAYER_KIND.Observer;
+        client.World.Scenes.LoadNow("REMAP_2");
+        var hub = GamePlay_Script.Getsingleton!;
+        host.Step();
+        Assert.NotNull(hub.Destroy_Mode_Script);
+        Assert.Equal(GAMEPLAY_STATE.GAME_READY, hub.GamePlay_State);
+    }
+
+    [Fact]
+    public void Leaving_a_custom_game_frees_the_lobby_connection_too()
+    {
+        var hub = LoadBattle();
+        host.Step();
+        Network_MainMenuSoketManager.Getsingleton.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        hub.GameOver_ExitForOb();
+        Assert.Equal(SOKETSERVER_STATE.IDEL, Network_MainMenuSoketManager.Getsingleton.Operation_State);
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public partial class GamePlay_Script
     void GamePlay_Init()
     {
         UI_Manager.Getsingleton.Find_UICanvasTr();
-        Net_Script?.Send_GetServerTime();
+        Net_Script.Live()?.Send_GetServerTime();
         Make_GamePlay_UI_OJ();
         Make_Joystick_OJ();
         Make_Respawn_UI_OJ();
@@ -90,7 +90,7 @@ public partial class GamePlay_Script
         Option_State = OPTION_STATE.IDEL;
         Option_Init();
         Exit_UI_State = EXIT_UI_STATE.IDEL;
-        Net_Script?.Send_Now_Total_Score();
+        Net_Script.Live()?.Send_Now_Total_Score();
         GamePlay_State = GAMEPLAY_STATE.GAME_READY;
         Bot_Kill_Count = 0;
     }

@@ -89,10 +89,16 @@ public partial class GamePlay_Script
             case PROGRESS_STATE.RESPAWN_PANEL_OPEN:
                 Left_Cursor_Init();
                 Right_Cursor_Init();
-                Net_Script?.Send_Now_Total_Score();
+                Net_Script.Live()?.Send_Now_Total_Score();
                 Make_Battleprogress_OJ();
-                Progress_UI.Live()?.Panel_Play_Init();
-                Progress_UI.Live()?.ActiveProgressUI(true, ProgressOpenKind.ViewGameScore);
+                // A panel that cannot be made is not left standing open, where it would hold the input.
+                if (Progress_UI.Live() is not { } panel)
+                {
+                    Progress_State = PROGRESS_STATE.IDEL;
+                    break;
+                }
+                panel.Panel_Play_Init();
+                panel.ActiveProgressUI(true, ProgressOpenKind.ViewGameScore);
                 Progress_State = PROGRESS_STATE.PANEL_VIEW;
                 break;
             case PROGRESS_STATE.PANEL_CLOSE:
