@@ -297,7 +297,7 @@ public static class HarbourMap
     /// <summary>Fish stalls and flower planters that break up the open paving.</summary>
     static void Dressing(ArenaBuilder arena, Side side, Color team)
     {
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-23f, -21f, 90f), (6.5f, -17.5f, 0f)])
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-23f, -21f, 90f), (6.5f, -17.5f, -90f)])
             arena.Prop(
                 "Kiosk",
                 HarbourProps.Kiosk(team),
