@@ -267,9 +267,10 @@ public static class HarbourScenery
                 var at = outward * (Distance + lump * 12f) + across * (lump * 34f) + new Vector3(0, SeaLevel, 0);
                 var size = new Vector3(34f + (i + lump) % 3 * 8f, height * (1f - MathF.Abs(lump) * 0.3f), 28f);
                 b.Ellipsoid(at, size, (i + lump) % 2 == 0 ? RockDeep : Rock, turn);
+                // A green crown that drapes over the rock's shoulders rather than a cap on top.
                 b.Ellipsoid(
-                    at + new Vector3(0, size.Y * 0.78f, 0),
-                    size * new Vector3(0.78f, 0.3f, 0.78f),
+                    at + new Vector3(0, size.Y * 0.45f, 0),
+                    size * new Vector3(0.95f, 0.6f, 0.95f),
                     lump == 0 ? Hill : LeafDeep,
                     turn
                 );
