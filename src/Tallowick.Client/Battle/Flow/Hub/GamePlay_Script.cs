@@ -100,7 +100,7 @@ public partial class GamePlay_Script : Component
     public float FrameTime;
     public int FrameCount;
 
-    // Registries, keyed as the registry helpers describe.
+    // Registries; their keys are described beside their lookups.
     public readonly Dictionary<uint, Player_Script> Char_Players = [];
     public readonly Dictionary<uint, BOT_Script> Bot_Script = [];
     public readonly Dictionary<int, CreationBase> Creation_Datas = [];
