@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 using static Tallowick.Content.Maps.Harbour.HarbourPalette;
 
@@ -233,7 +234,7 @@ public static class HarbourMap
         var rampLow = side.At(new Vector3(MarketCenter.X, 0, MarketCenter.Z - MarketSize.Z * 0.5f - 5f));
         var rampHigh = side.At(new Vector3(MarketCenter.X, MarketHeight, MarketCenter.Z - MarketSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3f, Teal, TealDeep);
-        arena.Prop(
+        var umbrella = arena.Prop(
             "MarketUmbrella",
             HarbourProps.Umbrella(side.Turned ? Blue : Red),
             side.At(MarketCenter + new Vector3(-1f, MarketHeight, 1.5f)),
@@ -241,6 +242,10 @@ public static class HarbourMap
             new Vector3(0, 0.42f, 0),
             new Vector3(1.2f, 0.84f, 1.2f)
         );
+        // The canopy is part of the prop, so the camera fades it rather than looking into it.
+        var canopy = umbrella.AddComponent<BoxCollider>();
+        canopy.Center = new Vector3(0, 2.35f, 0);
+        canopy.Size = new Vector3(2.6f, 0.35f, 2.6f);
         arena.Prop(
             "MarketBarrel",
             HarbourProps.Barrel(Teal),

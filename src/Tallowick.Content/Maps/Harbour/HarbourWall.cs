@@ -70,7 +70,14 @@ public static class HarbourWall
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
         var solid = arena.Solid(wallFoot);
         var slope = MathF.Atan2(High - Low, Depth);
-        var tilt = turn * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -slope);
+        // High at the wall, low at the front edge.
+        var tilt = turn * Quaternion.CreateFromAxisAngle(Vector3.UnitX, slope);
+        // The canopy is solid, so neither a jump nor the camera goes through it.
+        arena.Floor(
+            wallFoot + Vector3.Transform(new Vector3(0, (High + Low) * 0.5f, Depth * 0.5f), turn),
+            new Vector3(Width, 0.12f, Depth),
+            tilt
+        );
         for (var i = 0; i < Stripes; i++)
         {
             var x = -Width * 0.5f + (i + 0.5f) * Width / Stripes;
