@@ -282,10 +282,10 @@ public partial class GamePlay_Script
         Network_MainMenuSoketManager.Getsingleton.Operation_State = SOKETSERVER_STATE.IDEL;
     }
 
-    /// <summary>The clean-up when a battle is left: cursor freed, queues emptied, heroes removed, effects destroyed.</summary>
+    /// <summary>The clean-up when a battle is left: queues emptied, heroes removed, effects destroyed.</summary>
     public void GamePlay_Out_Setting()
     {
-        World.Input.CursorLocked = false;
+        // The cursor lock lapses by itself: it lasts only while a step of the battle's input asks for it.
         Char_Move_Info_List.Clear();
         Grenade_Move_Info_List.Clear();
         // A hero's removal may reach back into the registry, so it works on a copy.
