@@ -17,7 +17,7 @@ public sealed class HarbourSpots : IContentModule
 
     /// <summary>How far apart a side's start spots stand across its base, in metres.</summary>
     const float StartSpacing = 3f;
-    const float StartRow = -26f;
+    const float StartRow = -24.5f;
 
     /// <summary>The first side's item spots; the second side's follow as their half turn. The first three are the
     /// training dummies' spots, in front of the first base at three ranges and heights.</summary>

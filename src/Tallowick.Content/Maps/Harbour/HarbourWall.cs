@@ -63,9 +63,9 @@ public static class HarbourWall
     public static void Awning(ArenaBuilder arena, Vector3 wallFoot, float yawDegrees, Color team)
     {
         const float Width = 14f;
-        const float Depth = 3.2f;
-        const float High = 3.6f;
-        const float Low = 2.9f;
+        const float Depth = 2.4f;
+        const float High = 3.9f;
+        const float Low = 3.3f;
         const int Stripes = 10;
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
         var solid = arena.Solid(wallFoot);
