@@ -73,7 +73,7 @@ public partial class GamePlay_Script
         Make_MagneticField();
         var link = Link_Script.i;
         MY_USERID = link.User_ID;
-        if (IsObserver)
+        if (IsObserverUser)
         {
             ObPlay = new ObGamePlay(this);
             ObPlay.Init_ObGamePlay();
@@ -174,8 +174,8 @@ public partial class GamePlay_Script
     {
         if (GamePlay_UI.Live() is null)
         {
-            var name = IsObserver ? ObserverHudName : PlayerHudName;
-            GamePlay_UI = IsObserver
+            var name = IsObserverUser ? ObserverHudName : PlayerHudName;
+            GamePlay_UI = IsObserverUser
                 ? MakePanel<GamePlayUI_Ob>(name, ScreenRoot)
                 : MakePanel<GamePlayUI>(name, ScreenRoot);
         }

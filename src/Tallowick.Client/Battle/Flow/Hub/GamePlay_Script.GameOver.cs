@@ -74,7 +74,7 @@ public partial class GamePlay_Script
             case BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS:
                 Make_Solo_GameOver_UI_OJ();
                 Solo_Progress_UI.Live()?.Init(GameOver_SoloRanking_Result);
-                if (IsObserver)
+                if (IsObserverUser)
                     Solo_Progress_UI.Live()?.ProgressRefresh();
                 break;
             default:
@@ -95,7 +95,7 @@ public partial class GamePlay_Script
     {
         if (GameOver_WinTeam_Result == GAMEOVER_WIN_TEAM.DRAW)
             return ResultDraw;
-        if (IsObserver)
+        if (IsObserverUser)
             return ResultObserved;
         if (GameOver_WinTeam_Result is not (GAMEOVER_WIN_TEAM.RED or GAMEOVER_WIN_TEAM.BLUE))
             return 0;

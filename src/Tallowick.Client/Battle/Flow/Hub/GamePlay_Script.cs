@@ -282,7 +282,7 @@ public partial class GamePlay_Script : Component
     /// <summary>Observer or player: the HUD shows the own hero's ammunition before play starts.</summary>
     void GamePlay_Ready()
     {
-        if (IsObserver)
+        if (IsObserverUser)
         {
             GamePlay_State = GAMEPLAY_STATE.GAME_OB_PLAY;
             return;
@@ -336,7 +336,7 @@ public partial class GamePlay_Script : Component
     }
 
     /// <summary>The user watches the match as an observer and has no hero of their own.</summary>
-    public static bool IsObserver => Link_Script.i.PlayerKnd != PLAYER_KIND.Player;
+    public static bool IsObserverUser => Link_Script.i.PlayerKnd != PLAYER_KIND.Player;
 
     /// <summary>The local user's own hero while it is registered.</summary>
     public Player_Script? MyPlayer => Char_Players.TryGetValue(MY_USERID, out var hero) ? hero.Live() : null;
