@@ -172,12 +172,17 @@ public sealed class BattleSceneTests : IDisposable
         Assert.Equal(GAMEPLAY_STATE.GAME_OVER_RESULT, hub.GamePlay_State);
     }
 
-    [Fact]
-    public void Map_two_gives_twelve_start_spots_item_spots_and_star_grids_on_its_floors()
+    /// <summary>Team modes start on the sides' spots, solo modes on the ring; every spot stands on a floor with room for a hero.</summary>
+    [Theory]
+    [InlineData(BattleKind.TRAINING)]
+    [InlineData(BattleKind.CROWN)]
+    public void Map_two_gives_twelve_start_spots_item_spots_and_star_grids_on_free_floor(BattleKind mode)
     {
-        var hub = LoadBattle();
+        TrainingSetUp();
+        Link_Script.i.Play_Mode = mode;
+        client.World.Scenes.LoadNow("REMAP_2");
         host.Step();
-        var map = hub.MapScript!;
+        var map = GamePlay_Script.Getsingleton!.MapScript!;
         Assert.Equal(12, map.Get_TotalRespawnSpotCount());
         Assert.True(map.Stuff_Start_Pos.Length >= 4, "at least four item spots");
         Assert.Equal(3, map.StarPosLst.Count);
@@ -190,8 +195,15 @@ public sealed class BattleSceneTests : IDisposable
             Assert.True(physics.Raycast(from, -Vector3.UnitY, 1f, floors, out var hit), $"floor under {spot}");
             Assert.Equal(BattleLayers.WallTag, hit.Collider.Entity.Tag);
             Assert.InRange(hit.Point.Y, spot.Y - 0.05f, spot.Y + 0.05f);
+            var crowding = physics.OverlapSphere(spot + new Vector3(0, 1f, 0), HeroRadius);
+            Assert.True(
+                crowding.Length == 0,
+                $"{spot} is inside {string.Join(", ", Array.ConvertAll(crowding, c => c.Entity.Name))}"
+            );
         }
     }
+
+    const float HeroRadius = 0.45f;
 
     /// <summary>A hero-sized capsule walks from the ground up each ramp and ends standing on what it leads to.</summary>
     [Theory]

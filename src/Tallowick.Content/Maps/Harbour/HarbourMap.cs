@@ -26,6 +26,10 @@ public static class HarbourMap
     /// <summary>Inradius of the octagonal plaza.</summary>
     public const float PlazaRadius = 5.5f;
 
+    /// <summary>Beacons and lamps stand this far along both axes from the plaza's middle, in metres.</summary>
+    const float BeaconCorner = 3.1f;
+    const float BeaconScale = 0.72f;
+
     const float WallHeight = 4.5f;
     const float WallThickness = 1.6f;
 
@@ -115,14 +119,23 @@ public static class HarbourMap
             diagonal
         );
         HarbourGround.Rosette(arena, new Vector3(0, PlazaHeight + 0.012f, 0), PlazaRadius * 0.78f);
-        arena.Prop(
-            "Beacon",
-            HarbourProps.Beacon,
-            new Vector3(0, PlazaHeight, 0),
-            0f,
-            new Vector3(0, HarbourProps.BeaconHeight * 0.5f, 0),
-            new Vector3(HarbourProps.BeaconRadius * 1.7f, HarbourProps.BeaconHeight, HarbourProps.BeaconRadius * 1.7f)
-        );
+        // Two beacons on opposite corners leave the plaza's middle free for the star grid and the rocket.
+        foreach (var corner in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            var beacon = arena.Prop(
+                "Beacon",
+                HarbourProps.Beacon,
+                new Vector3(-corner * BeaconCorner, PlazaHeight, corner * BeaconCorner),
+                0f,
+                new Vector3(0, HarbourProps.BeaconHeight * 0.5f, 0),
+                new Vector3(
+                    HarbourProps.BeaconRadius * 1.7f,
+                    HarbourProps.BeaconHeight,
+                    HarbourProps.BeaconRadius * 1.7f
+                )
+            );
+            beacon.Transform.LocalScale = new Vector3(BeaconScale);
+        }
         // The ramps meet the square's flat sides beside the star's points, one on each side's right.
         const float RampRun = 5f;
         const float RampWidth = 3f;
@@ -135,14 +148,8 @@ public static class HarbourMap
                 Terracotta,
                 StoneShade
             );
-        for (var i = 0; i < 4; i++)
-        {
-            var angle = MathF.PI * 0.25f + i * MathF.PI * 0.5f;
-            var at =
-                new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (PlazaRadius * 0.72f)
-                + new Vector3(0, PlazaHeight, 0);
-            Lamp(arena, at);
-        }
+        foreach (var corner in (ReadOnlySpan<float>)[1f, -1f])
+            Lamp(arena, new Vector3(corner * BeaconCorner, PlazaHeight, corner * BeaconCorner));
     }
 
     /// <summary>One side of the harbour: its base, pier, market deck and cover.</summary>

@@ -33,9 +33,16 @@ public sealed class HarbourSpots : IContentModule
 
     const int StarGridSize = 3;
 
-    /// <summary>The solo modes' spots: a ring through the whole harbour.</summary>
-    const int SoloSpots = 12;
-    const float SoloRing = 19f;
+    /// <summary>The solo modes' spots on the first side, on open ground all round; the second side's are their turn.</summary>
+    static readonly Vector3[] FirstSideSolo =
+    [
+        new(-20f, 0f, -20f),
+        new(-8f, 0f, -18f),
+        new(11f, 0f, -13f),
+        new(-27.5f, 0f, 3.5f),
+        new(-6f, 0f, 8f),
+        new(20f, 0f, 12f),
+    ];
 
     static readonly (Vector3 At, Vector3 LookAt)[] Views =
     [
@@ -71,12 +78,12 @@ public sealed class HarbourSpots : IContentModule
     static void SoloGroup(Transform set)
     {
         var group = Group(set, Map_Script.MapGroupKind.Individual);
-        for (var i = 0; i < SoloSpots; i++)
+        foreach (var turned in (ReadOnlySpan<bool>)[false, true])
+        foreach (var at in FirstSideSolo)
         {
-            var angle = (i + 0.5f) * MathF.Tau / SoloSpots;
-            var at = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * SoloRing;
+            var spot = turned ? Turn(at) : at;
             // Face the middle of the harbour.
-            Spot(group, "Solo", at, angle * 180f / MathF.PI + 180f);
+            Spot(group, "Solo", spot, MathF.Atan2(-spot.X, -spot.Z) * 180f / MathF.PI);
         }
     }
 
