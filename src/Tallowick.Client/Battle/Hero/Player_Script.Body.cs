@@ -1,11 +1,19 @@
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Hero;
 
 /// <summary>The body's renderers: a hero model is many rigid parts, and a tint colours them all.</summary>
 public sealed partial class Player_Script
 {
+    /// <summary>The shadow under the hero, kept on the ground below it while it jumps or flies.</summary>
+    [Optional]
+    public BlobShadow? Shadow;
+
+    /// <summary>How far below the feet the shadow still finds ground, metres.</summary>
+    const float ShadowReach = 30f;
+
     readonly List<MeshRenderer> bodyRenderers = [];
     readonly List<Color> bodyTints = [];
 
@@ -19,6 +27,27 @@ public sealed partial class Player_Script
         foreach (var renderer in bodyRenderers)
             bodyTints.Add(renderer.Tint);
     }
+
+    /// <summary>Puts the shadow on the ground under the hero.</summary>
+    void PlaceShadow()
+    {
+        if (Shadow is null)
+            return;
+        var physics = Engine.Physics.PhysicsSystem.Of(World);
+        var feet = Transform.Position + System.Numerics.Vector3.UnitY * ShadowLift;
+        Shadow.GroundHeight = physics.Raycast(
+            feet,
+            -System.Numerics.Vector3.UnitY,
+            ShadowReach,
+            GroundRayMask,
+            out var ground
+        )
+            ? ground.Point.Y
+            : Transform.Position.Y;
+    }
+
+    /// <summary>The shadow ray starts this far above the feet, so ground the feet touch is found.</summary>
+    const float ShadowLift = 0.2f;
 
     void TintBody(Color color)
     {

@@ -48,6 +48,7 @@ public sealed partial class Player_Script
     /// <summary>The local hero faces where the camera looks and carries the camera with it.</summary>
     protected override void LateUpdate()
     {
+        PlaceShadow();
         if (Die_State != DIE_STATE.IDEL || User_Kind != CHAR_USER_KIND.PLAYER || CameraControlScript is not { } rig)
             return;
         rig.TransformPos(Transform.Position);

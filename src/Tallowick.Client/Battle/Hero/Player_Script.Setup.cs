@@ -50,7 +50,7 @@ public sealed partial class Player_Script
         Char_Controller = GetComponent<CharacterController>();
         if (Char_Controller is { } controller)
             controller.Enabled = false;
-        Char_Animator = GetComponent<Animator>();
+        Char_Animator = GetComponent<Animator>() ?? Entity.GetComponentInChildren<Animator>(true);
         Audio_Source = GetComponent<AudioSource>();
         if (CharacterBodySkinMeshRenderer is { } body)
             CharacterMaterialInfo = new MatInfo { OrinMaterial = body, OrinShaderColor = body.Tint };

@@ -36,6 +36,9 @@ public sealed class AI_Behaviour : Component
     // PENDING
     public void Set_ForceDontMoveNav(float elapsed, float maximum) { }
 
+    // PENDING: holds the navigation while a black hole pulls the hero.
+    public void Set_ForceDontMoveNav(Grenades.Grenade_Script? blackHole) { }
+
     // PENDING
     public Vector3 Get_AILookAt() => Transform.Position + Transform.Forward * 50f;
 
