@@ -87,7 +87,36 @@ public sealed partial class Player_Script
             rig.Direct_Move = false;
         Char_Gravity = controller.IsGrounded ? 0f : Char_Gravity + Dt * GravityGrowth;
         controller.Move(-Vector3.UnitY * (Char_Gravity * StepScale));
+        SlipOffEdge(controller);
     }
+
+    /// <summary>
+    /// A capsule whose rounded bottom rests on the lip of a ledge, with nothing under the hero's feet, would
+    /// hang there half sunk into the corner: it slips off, away from the lip, and falls.
+    /// </summary>
+    void SlipOffEdge(CharacterController controller)
+    {
+        if (!controller.IsGrounded)
+            return;
+        var lip = controller.GroundNormal;
+        var outward = new Vector3(lip.X, 0f, lip.Z);
+        if (outward.LengthSquared() < MinEdgeTilt * MinEdgeTilt)
+            return;
+        var feet = Transform.Position + Vector3.UnitY * EdgeProbeLift;
+        var physics = PhysicsSystem.Of(World);
+        if (physics.Raycast(feet, -Vector3.UnitY, EdgeProbeLift + controller.StepOffset, GroundRayMask, out _))
+            return;
+        controller.Move(Vector3.Normalize(outward) * (EdgeSlipSpeed * Dt));
+    }
+
+    /// <summary>How tilted the ground's normal must be before the hero checks for a lip under it.</summary>
+    const float MinEdgeTilt = 0.05f;
+
+    /// <summary>The feet probe starts this far above the feet, metres.</summary>
+    const float EdgeProbeLift = 0.3f;
+
+    /// <summary>How fast a hero slips off a lip, metres a second.</summary>
+    const float EdgeSlipSpeed = 4f;
 
     void JumpStep(CharacterController controller)
     {

@@ -1,0 +1,136 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Numerics;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Content;
+using Tallowick.Content.Heroes.Battle;
+using Tallowick.Engine.Physics;
+using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Tables;
+
+namespace Tallowick.Client.Tests.Battle.Hero;
+
+/// <summary>
+/// A battle hero on a small course of boxes: the shipped tables, a game socket connected to a silent
+/// listener (heroes step only while connected), and helpers for floors, ramps, steps and walls.
+/// </summary>
+sealed class HeroBed : IDisposable
+{
+    public const float Dt = ClientWorld.Frame;
+    static readonly TableContent Tables = TableContent.Load(ContentFiles.PathOf("tables"));
+
+    public readonly ClientWorld Client;
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    Socket? accepted;
+
+    public HeroBed(BattleKind mode = BattleKind.TRAINING)
+    {
+        Client = new ClientWorld();
+        ContentCatalog.RegisterAll();
+        TableDataManager.instance.Set_tableData(Tables.ToReplyJson(new DateTime(2026, 12, 28, 12, 0, 0)));
+        ConnectGameSocket();
+        var link = Link_Script.i;
+        link.Play_Mode = mode;
+        link.User_ID = LocalUserId;
+        link.User_NickName = "Tester";
+    }
+
+    public const uint LocalUserId = 7001;
+
+    public World World => Client.World;
+
+    void ConnectGameSocket()
+    {
+        listener.Start();
+        var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
+        socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
+        accepted = listener.AcceptSocket();
+        for (var i = 0; i < 200 && !socket.IsConnected; i++)
+            Thread.Sleep(5);
+        Assert.True(socket.IsConnected, "the game socket did not connect");
+    }
+
+    /// <summary>A hero of the given kind, set up with the local loadout when it is the local user's.</summary>
+    public Player_Script Hero(
+        Vector3 feet,
+        CHAR_USER_KIND kind = CHAR_USER_KIND.PLAYER,
+        int unit = 10001,
+        int weapon = 20500,
+        uint userId = LocalUserId
+    )
+    {
+        var link = Link_Script.i;
+        link.Char_Index = unit;
+        link.Char_Level = 1;
+        link.Char_Rank = 1;
+        link.Char_Now_HP = 1000f;
+        link.Char_Move_Speed = 5f;
+        link.Main_Gun_Index = weapon;
+        link.Main_Gun_Level = 1;
+        link.Main_Gun_Type = (byte)TableDataManager.instance.Get_WeaponType(weapon);
+        link.SkillIndexies = [TableDataManager.instance.Get_UnitSkillIndex((uint)unit), 0, 0];
+        var entity = World.Instantiate(BattleHeroTemplates.PathOf(unit))!;
+        entity.Transform.Position = feet;
+        var hero = entity.GetComponent<Player_Script>()!;
+        hero.User_ID = userId;
+        hero.Object_Name = userId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        hero.Char_Init(kind, CHAR_TEAM_SATAE.PLAYER_TEAM);
+        return hero;
+    }
+
+    /// <summary>A static box by centre and full size, turned by Euler degrees, tagged as the maps tag their walls.</summary>
+    public BoxCollider Box(Vector3 center, Vector3 size, Vector3 euler = default, string tag = "WALL")
+    {
+        var e = new Entity(World, "Box") { Tag = tag };
+        e.Transform.Position = center;
+        e.Transform.EulerAngles = euler;
+        var box = e.AddComponent<BoxCollider>();
+        box.Size = size;
+        return box;
+    }
+
+    /// <summary>A floor whose top is at y = 0.</summary>
+    public void Floor() => Box(new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f));
+
+    /// <summary>A ramp rising along +z from z = 2 at the given slope, with a landing at its top; returns its height.</summary>
+    public float Ramp(float degrees, float length = 6f)
+    {
+        var rad = degrees * MathF.PI / 180f;
+        const float thickness = 0.4f;
+        var rise = length * MathF.Sin(rad);
+        var run = length * MathF.Cos(rad);
+        var mid =
+            new Vector3(0, rise / 2f, 2f + run / 2f)
+            + new Vector3(0, -MathF.Cos(rad), MathF.Sin(rad)) * (thickness / 2f);
+        Box(mid, new Vector3(4, thickness, length), new Vector3(-degrees, 0, 0));
+        Box(new Vector3(0, rise - 0.5f, 2f + run + 2f), new Vector3(4, 1, 4));
+        return rise;
+    }
+
+    /// <summary>Steps the world one 60 Hz frame at a time, pushing the stick (in the hero's frame) each frame.</summary>
+    public void Run(Player_Script hero, Vector2 stick, int frames, Action<int>? eachFrame = null)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Input.BeginFrame();
+            if (stick != Vector2.Zero)
+                hero.Char_Move(stick.X, stick.Y);
+            World.Step(Dt);
+            eachFrame?.Invoke(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
+        accepted?.Dispose();
+        listener.Stop();
+        Client.Dispose();
+    }
+}
