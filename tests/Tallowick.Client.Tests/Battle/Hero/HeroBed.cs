@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Tables;
@@ -62,7 +64,8 @@ sealed class HeroBed : IDisposable
         CHAR_USER_KIND kind = CHAR_USER_KIND.PLAYER,
         int unit = 10001,
         int weapon = 20500,
-        uint userId = LocalUserId
+        uint userId = LocalUserId,
+        GamePlay_Script? hub = null
     )
     {
         var link = Link_Script.i;
@@ -78,11 +81,35 @@ sealed class HeroBed : IDisposable
         var entity = World.Instantiate(BattleHeroTemplates.PathOf(unit))!;
         entity.Transform.Position = feet;
         var hero = entity.GetComponent<Player_Script>()!;
+        hero.Game_Play = hub;
         hero.User_ID = userId;
         hero.Object_Name = userId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         hero.Char_Init(kind, CHAR_TEAM_SATAE.PLAYER_TEAM);
         return hero;
     }
+
+    /// <summary>
+    /// A battle hub that never steps (its object stays inactive), holding a map of start spots 10 m apart
+    /// along x (entry i at x = i x 10), so tests can read which spot a hero took.
+    /// </summary>
+    public GamePlay_Script Hub()
+    {
+        var holder = new Entity(World, "Hub");
+        holder.SetActive(false);
+        var hub = holder.AddComponent<GamePlay_Script>();
+        var map = holder.AddComponent<Map_Script>();
+        for (var i = 0; i < map.Map_Start_Pos.Length; i++)
+        {
+            map.Map_Start_Pos[i] = new Vector3(i * SpotSpacing, 0.02f, 0f);
+            map.Map_Start_Dir[i] = Quaternion.Identity;
+        }
+        map.Map_Tutorial_Pos = [new Vector3(-5f, 0.02f, 0f)];
+        map.Map_Tutorial_Dir = [Quaternion.Identity];
+        hub.MapScript = map;
+        return hub;
+    }
+
+    public const float SpotSpacing = 10f;
 
     /// <summary>A static box by centre and full size, turned by Euler degrees, tagged as the maps tag their walls.</summary>
     public BoxCollider Box(Vector3 center, Vector3 size, Vector3 euler = default, string tag = "WALL")
