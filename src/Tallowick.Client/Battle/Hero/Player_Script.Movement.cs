@@ -88,7 +88,14 @@ public sealed partial class Player_Script
         Char_Gravity = controller.IsGrounded ? 0f : Char_Gravity + Dt * GravityGrowth;
         controller.Move(-Vector3.UnitY * (Char_Gravity * StepScale));
         SlipOffEdge(controller);
+        Char_Animator?.SetBool(FallingParameter, Char_Gravity > FallPoseGravity);
     }
+
+    /// <summary>The legs' fall pose, for a hero that drops without a jump.</summary>
+    public const string FallingParameter = "IsFalling";
+
+    /// <summary>A drop shows the fall pose once the gravity factor has grown this far (about a fifth of a second).</summary>
+    const float FallPoseGravity = 0.1f;
 
     /// <summary>
     /// A capsule whose rounded bottom rests on the lip of a ledge, with nothing under the hero's feet, would
@@ -163,7 +170,7 @@ public sealed partial class Player_Script
         if (Jump_State is JUMP_STATE.SPLASHJUMP_DOWN or JUMP_STATE.SPLASHJUMP_UP)
         {
             Char_Gravity = 0f;
-            Grenade_Make(SKILL_TYPE.SPLASHDOWN, ActEventKind.Invoke);
+            Grenade_Make(SKILL_TYPE.SPLASHDOWN, (int)ActEventKind.Invoke);
         }
         EndJump();
     }

@@ -103,13 +103,16 @@ public sealed partial class Player_Script
         PlayHold();
     }
 
-    /// <summary>Finds the camera rig, the battle network layer, the battle hub and the HUD if still unset.</summary>
+    /// <summary>
+    /// Finds the camera rig, the battle network layer, the battle hub and the HUD when unset, or when the one
+    /// held went with an earlier battle scene (a pooled hero outlives the scene it was first used in).
+    /// </summary>
     public void Script_Init()
     {
-        CameraControlScript ??= CameraControl_Script.Getsingleton;
-        Net_Script ??= Network_Battle_Script.Getsingleton;
-        Game_Play ??= GamePlay_Script.Getsingleton;
-        GamePlay_UI ??= GamePlayUI.Getsingleton;
+        CameraControlScript = CameraControlScript.Live() ?? CameraControl_Script.Getsingleton;
+        Net_Script = Net_Script.Live() ?? Network_Battle_Script.Getsingleton;
+        Game_Play = Game_Play.Live() ?? GamePlay_Script.Getsingleton;
+        GamePlay_UI = GamePlay_UI.Live() ?? GamePlayUI.Getsingleton;
     }
 
     /// <summary>A relayed copy: skill slots without growth, hit points and magazine from the tables.</summary>

@@ -20,5 +20,5 @@ public sealed partial class Player_Script
     public void DoProcess_DoActEvent(FrameActDetailInfo act) { }
 
     // PENDING: makes a skill projectile in the given phase.
-    public void Grenade_Make(SKILL_TYPE type, ActEventKind phase) { }
+    public void Grenade_Make(SKILL_TYPE type, int phase) { }
 }

@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Content.Heroes.Motions;
@@ -8,11 +9,15 @@ namespace Tallowick.Content.Heroes.Battle;
 
 /// <summary>
 /// The animator controller of a hero in battle. Layer 0 is the upper body: the aimed hold, shot and reload of
-/// the held gun kind, skill casts, hits and dances. Layer 1 is the hero models' own leg layer, which runs the
-/// legs the way the hero travels (by "Move_X" and "Move_Z") and jumps, falls and lands by "IsJump".
+/// the held gun kind, skill casts, hits and dances. Layer 1 is the locomotion of the legs: they run the way
+/// the hero travels (by "Move_X" and "Move_Z") while the torso aims, jump by "IsJump", fall by "IsFalling"
+/// when the hero drops off a ledge, and land.
 /// </summary>
 public static class BattleHeroController
 {
+    /// <summary>The hero is dropping without having jumped.</summary>
+    public const string IsFalling = Player_Script.FallingParameter;
+
     const int GunKinds = 9;
 
     /// <summary>The skill-weapon holds (grenade, launcher) borrow the lobby holds of the same kinds.</summary>
@@ -29,10 +34,11 @@ public static class BattleHeroController
             .Float(ANISTATE.UpperSpeed, 1f)
             .Float(HeroController.TurnSpeed)
             .Bool(ANISTATE.IsJump)
+            .Bool(IsFalling)
             .Int(HeroController.WeaponKind, 5)
             .Trigger(HeroController.HitTrigger);
         UpperLayer(c.Layer("Upper"));
-        c.Layers.Add(HeroController.Shared.Layers[1]);
+        LocomotionLayer(c.Layer("Lower", 1f, HeroJoints.LowerBody));
         return c;
     }
 
@@ -72,6 +78,31 @@ public static class BattleHeroController
                 ReturnToHold(upper, ANISTATE.SkillNames[i]);
         ReturnToHold(upper, "ATTACK_Boom");
         ReturnToHold(upper, "ATTACK_Throwshot");
+    }
+
+    static void LocomotionLayer(LayerBuilder lower)
+    {
+        var move = BlendTree.Directional(
+            ANISTATE.MoveX,
+            ANISTATE.MoveZ,
+            (0f, 0f, HeroMotions.StandLegs),
+            (0f, 1f, HeroMotions.RunForward),
+            (0f, -1f, HeroMotions.RunBack),
+            (-1f, 0f, HeroMotions.RunLeft),
+            (1f, 0f, HeroMotions.RunRight)
+        );
+        const string jump = "Jump",
+            fall = "Fall",
+            land = "Land";
+        lower.State(ANISTATE.LowMoveName, move, speedParameter: ANISTATE.LowSpeed);
+        lower.State(jump, HeroMotions.Jump).State(fall, HeroMotions.Fall).State(land, HeroMotions.Land);
+        lower.Transition(ANISTATE.LowMoveName, jump, 0.08f, null, If(ANISTATE.IsJump));
+        lower.Transition(ANISTATE.LowMoveName, fall, 0.2f, null, If(IsFalling));
+        lower.Transition(land, jump, 0.08f, null, If(ANISTATE.IsJump));
+        lower.Transition(jump, fall, 0.15f, 1f);
+        lower.Transition(jump, land, 0.05f, null, IfNot(ANISTATE.IsJump), IfNot(IsFalling));
+        lower.Transition(fall, land, 0.05f, null, IfNot(ANISTATE.IsJump), IfNot(IsFalling));
+        lower.Transition(land, ANISTATE.LowMoveName, 0.12f, 1f);
     }
 
     /// <summary>From a one-shot back to the hold of the kind in "Weapon_Kind".</summary>

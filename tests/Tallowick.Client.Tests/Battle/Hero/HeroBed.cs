@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
+using System.Text.Json.Nodes;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
@@ -35,7 +36,7 @@ sealed class HeroBed : IDisposable
     {
         Client = new ClientWorld();
         ContentCatalog.RegisterAll();
-        TableDataManager.instance.Set_tableData(Tables.ToReplyJson(new DateTime(2026, 12, 28, 12, 0, 0)));
+        ReadTables(full: true);
         ConnectGameSocket();
         var link = Link_Script.i;
         link.Play_Mode = mode;
@@ -44,6 +45,21 @@ sealed class HeroBed : IDisposable
     }
 
     public const uint LocalUserId = 7001;
+
+    /// <summary>The tables a hero's set-up reads; they are emptied again afterwards, as the other tests expect.</summary>
+    static readonly string[] HeroTables = ["unit_infos", "weapon_infos", "skill_infos", "const_values"];
+
+    static void ReadTables(bool full)
+    {
+        var all = Tables.ToReplyData(new DateTime(2026, 12, 28, 12, 0, 0));
+        var some = new JsonObject();
+        foreach (var name in HeroTables)
+        {
+            var id = Tables.Spec(name).Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            some[id] = full ? all[id]!.DeepClone() : new JsonArray();
+        }
+        TableDataManager.instance.Set_tableData(new JsonObject { ["Data"] = some });
+    }
 
     public World World => Client.World;
 
@@ -158,6 +174,7 @@ sealed class HeroBed : IDisposable
         Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
         accepted?.Dispose();
         listener.Stop();
+        ReadTables(full: false);
         Client.Dispose();
     }
 }

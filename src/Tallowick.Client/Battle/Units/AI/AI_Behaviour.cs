@@ -11,6 +11,7 @@ public sealed class AI_Behaviour : Component
 
     public Vector3 ShotStartPos;
     public Vector3 ShotDirection;
+
     [Optional]
     public UnitBase? AttackTargetPlayer;
     public readonly Vector3[] Array_ShotGunAimPos = new Vector3[6];
