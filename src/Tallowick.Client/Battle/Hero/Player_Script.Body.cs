@@ -11,6 +11,31 @@ public sealed partial class Player_Script
     [Optional]
     public BlobShadow? Shadow;
 
+    /// <summary>The chest joint, bent up or down after the animation so the torso aims where the hero aims.</summary>
+    [Optional]
+    public Transform? AimChestTr;
+
+    /// <summary>The torso bends at most this far up or down, degrees; the neck does the rest.</summary>
+    const float MaxChestPitch = 35f;
+
+    /// <summary>Bends the chest toward the aim's height; the hero's yaw already faces it.</summary>
+    void ChestAim(System.Numerics.Vector3 target)
+    {
+        if (AimChestTr is not { } chest)
+            return;
+        var toTarget = target - chest.Position;
+        var flat = MathF.Sqrt(toTarget.X * toTarget.X + toTarget.Z * toTarget.Z);
+        if (flat < MinAimDistance)
+            return;
+        // Positive pitch looks down.
+        var pitch = Math.Clamp(-MathF.Atan2(toTarget.Y, flat) * 180f / MathF.PI, -MaxChestPitch, MaxChestPitch);
+        var bend = System.Numerics.Quaternion.CreateFromAxisAngle(Transform.Right, pitch * MathF.PI / 180f);
+        chest.Rotation = bend * chest.Rotation;
+    }
+
+    /// <summary>Aim points closer than this, metres, turn nothing: the direction to them means little.</summary>
+    const float MinAimDistance = 0.5f;
+
     /// <summary>How far below the feet the shadow still finds ground, metres.</summary>
     const float ShadowReach = 30f;
 

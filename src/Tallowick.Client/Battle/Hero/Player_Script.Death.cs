@@ -5,6 +5,7 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Battle.Units.AI;
+using Tallowick.Client.Core.Sound;
 using Tallowick.Client.Core.Tables;
 
 namespace Tallowick.Client.Battle.Hero;
@@ -22,9 +23,6 @@ public sealed partial class Player_Script
     const float DeathEffectLift = 1f;
 
     public const string DeathEffect = "Effect_ExplosionHeroDead";
-
-    /// <summary>The sound of a death.</summary>
-    public const int DeathSound = 30;
 
     /// <summary>Advances the death by one phase a frame.</summary>
     public void Char_Die_Operation()
@@ -72,7 +70,7 @@ public sealed partial class Player_Script
         IsStartCameraDeadFollowing = false;
         Camera_DeadFollowingPassedTime = 0f;
         NC_Move_Distance = 0f;
-        PlaySound3D(DeathSound);
+        PlaySound3D(VoiceSound.Death);
     }
 
     /// <summary>Takes the dead hero out of play: capsule away, body and weapons hidden, attachments returned.</summary>

@@ -129,6 +129,7 @@ public sealed partial class Player_Script
             return;
         if (!TryAimPoint(out var target))
             return;
+        ChestAim(target);
         var forced = IsForceNeckTransform();
         if (forced && Char_NeckTr is { } neck)
         {
@@ -150,7 +151,8 @@ public sealed partial class Player_Script
             case CHAR_USER_KIND.PLAYER when Player_Char_LookAt_Transform is { } aim:
                 target = aim.Position;
                 return true;
-            case CHAR_USER_KIND.NETWORK:
+            // A copy aims only once the relay has told it where; before that its look-at point is still zero.
+            case CHAR_USER_KIND.NETWORK when Network_Char_LookAt_Vector != Vector3.Zero:
                 target = Network_Char_LookAt_Vector;
                 return true;
             case CHAR_USER_KIND.AI when AIComponent is { } ai:

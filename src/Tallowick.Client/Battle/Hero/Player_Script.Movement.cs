@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Actions;
+using Tallowick.Client.Core.Sound;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Physics;
 
@@ -51,9 +52,6 @@ public sealed partial class Player_Script
 
     /// <summary>The jump pad's launch in the world: up and ahead.</summary>
     static readonly Vector3 JumpPadLaunch = new(0f, -1f, 1f);
-
-    /// <summary>The sound of a jump.</summary>
-    public const int JumpSound = 23;
 
     /// <summary>
     /// Per-step amounts (a fall with no time factor, a push per frame) are tuned for 60 steps a second; this
@@ -249,7 +247,7 @@ public sealed partial class Player_Script
         );
         Animator_Jump_Check = true;
         Jump_Trigger = true;
-        PlaySound3D(JumpSound);
+        PlaySound3D(VoiceSound.Jump);
     }
 
     public void Super_Jump_Start()

@@ -91,6 +91,7 @@ public sealed class BattleHeroTemplates : IContentModule
                 Prefab_Right_Weapon = hand,
                 Barrier_OJ = [Barrier(root, Palette.BlueSide), Barrier(root, Palette.RedSide)],
                 Char_NeckTr = model.Transform.Find(NeckPath)!,
+                AimChestTr = model.Transform.Find(BodyPath)!,
                 SkillActEvent_ParentTr = Point(root.Transform, "SkillActs", Vector3.Zero),
                 Shadow = model.GetComponent<BlobShadow>(),
             }
