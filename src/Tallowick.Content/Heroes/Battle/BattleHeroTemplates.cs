@@ -38,7 +38,7 @@ public sealed class BattleHeroTemplates : IContentModule
     /// <summary>Gap kept from walls and floors, metres: big enough that a fast move never ends inside one.</summary>
     const float SkinWidth = 0.03f;
 
-    const float BarrierRadius = 1.15f;
+    const float BarrierRadius = 1.05f;
     const float BarrierOpacity = 0.32f;
     const float HeadInfoHeight = 2.35f;
 
