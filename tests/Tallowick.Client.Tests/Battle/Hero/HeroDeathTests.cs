@@ -148,4 +148,17 @@ public sealed class HeroDeathTests
         Assert.Equal(0f, copy.Transform.Position.X, 3);
         Assert.Empty(copy.Lst_GotDebuffInfos);
     }
+
+    [Fact]
+    public void Walking_into_a_dead_zone_zeroes_the_hit_points_at_once_and_leaves_the_death_to_the_server()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        bed.Box(new Vector3(0f, 1f, 3f), new Vector3(4f, 2f, 1f), tag: "DeadZone");
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        bed.Run(hero, new Vector2(0f, 1f), 60);
+        Assert.Equal(0f, hero.MY_HP);
+        Assert.Equal(DIE_STATE.IDEL, hero.Die_State);
+        Assert.True(hero.Transform.Position.Z < 2.5f);
+    }
 }
