@@ -74,6 +74,23 @@ sealed class HeroBed : IDisposable
         Assert.True(socket.IsConnected, "the game socket did not connect");
     }
 
+    /// <summary>Every byte the client has sent on the game socket since the last call.</summary>
+    public byte[] Sent()
+    {
+        var bytes = new List<byte>();
+        var chunk = new byte[4096];
+        Thread.Sleep(20);
+        while (accepted is { Available: > 0 } socket)
+        {
+            var read = socket.Receive(chunk);
+            bytes.AddRange(chunk.AsSpan(0, read));
+        }
+        return [.. bytes];
+    }
+
+    /// <summary>True when <paramref name="part"/> occurs somewhere in <paramref name="whole"/>.</summary>
+    public static bool Contains(byte[] whole, byte[] part) => whole.AsSpan().IndexOf(part) >= 0;
+
     /// <summary>A hero of the given kind, set up with the local loadout when it is the local user's.</summary>
     public Player_Script Hero(
         Vector3 feet,

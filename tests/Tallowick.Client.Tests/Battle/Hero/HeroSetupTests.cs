@@ -5,6 +5,7 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content.Heroes.Battle;
 using Tallowick.Engine.Physics;
@@ -57,6 +58,19 @@ public sealed class HeroSetupTests
         bed.Run(hero, Vector2.Zero, 15);
         Assert.False(hero.Barrier_Check);
         Assert.Equal(0f, hero.Barrier_Time);
+    }
+
+    [Fact]
+    public void The_barrier_is_relayed_when_it_rises_and_when_it_drops()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        new Engine.Scene.Entity(bed.World, Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        // Relay kind 9, the user id 7001 little-endian, the flag.
+        Assert.True(HeroBed.Contains(bed.Sent(), [9, 0x59, 0x1B, 0, 0, 1]));
+        bed.Run(hero, Vector2.Zero, 3 * 60 + 5);
+        Assert.True(HeroBed.Contains(bed.Sent(), [9, 0x59, 0x1B, 0, 0, 0]));
     }
 
     [Fact]
