@@ -22,9 +22,6 @@ namespace Tallowick.Client.Battle.Hero;
 /// <summary>Creation of the hero object and its set-up for the user kind that drives it.</summary>
 public sealed partial class Player_Script
 {
-    /// <summary>The layer of heroes' capsules.</summary>
-    public const string CharControllerLayerName = "Char_Controller";
-
     /// <summary>Where the capsule's centre sits above the feet while the hero is alive.</summary>
     public static readonly Vector3 ControllerCenter = new(0f, 1f, 0f);
 
@@ -50,12 +47,13 @@ public sealed partial class Player_Script
         Char_Controller = GetComponent<CharacterController>();
         if (Char_Controller is { } controller)
             controller.Enabled = false;
+        // The animator sits on the model inside the hero object.
         Char_Animator = GetComponent<Animator>() ?? Entity.GetComponentInChildren<Animator>(true);
         Audio_Source = GetComponent<AudioSource>();
         if (CharacterBodySkinMeshRenderer is { } body)
             CharacterMaterialInfo = new MatInfo { OrinMaterial = body, OrinShaderColor = body.Tint };
         FindBodyRenderers();
-        Char_Controller_Layer = CharControllerLayer;
+        Char_Controller_Layer = HeroLayers.CharController;
         Char_Use_Check = false;
         Grenade_Count = 0;
         waitForSendMovePosData = Wait.Seconds(Link_Script.i.Char_Data_BPS);
@@ -65,9 +63,6 @@ public sealed partial class Player_Script
     }
 
     protected override void OnDestroy() => World.AfterLateUpdate -= AfterAnimation;
-
-    /// <summary>The layer number of heroes' capsules, named on first use.</summary>
-    public static int CharControllerLayer => HeroLayers.CharController;
 
     /// <summary>Sets the hero up for the user kind that drives it; the caller first writes its identity.</summary>
     public void Char_Init(CHAR_USER_KIND kind, CHAR_TEAM_SATAE side)
@@ -193,7 +188,7 @@ public sealed partial class Player_Script
                     continue;
                 var slot = PlayerSkills[i];
                 FillSlot(slot, i, row);
-                slot.RefLv = i == 0 ? Char_Level : data.SkillLevels[i];
+                slot.RefLv = i == 0 ? Char_Level : LevelOf(data.SkillLevels, i);
                 slot.ItRk = AiRank;
                 var keepCooling = HasLiveSummon(row.SkillKnd) || slot.PassedSkill_CoolTime > 0f;
                 slot.PassedSkill_CoolTime = keepCooling ? slot.PassedSkill_CoolTime : 0f;
@@ -206,6 +201,9 @@ public sealed partial class Player_Script
         Move_Speed = sends.Get_ReinfCharMvSpeed((uint)Char_Index, AiRank);
         MY_AddMoveSpeed_WeaponRate = sends.Get_WeaponMobilityRate((uint)Gun_Index[0]);
     }
+
+    /// <summary>A slot's level from the match data; level 1 where the data has none.</summary>
+    static byte LevelOf(byte[] levels, int slot) => slot < levels.Length && levels[slot] > 0 ? levels[slot] : (byte)1;
 
     /// <summary>The skill row of a slot: the hero's own skill for slot 0, else the equipped skill's.</summary>
     static Infos_Skill? SkillRow(int slot, uint unitIdx, uint[] skillIndexes)
