@@ -173,17 +173,34 @@ sealed class HeroBed : IDisposable
         return rise;
     }
 
-    /// <summary>Steps the world one 60 Hz frame at a time, pushing the stick (in the hero's frame) each frame.</summary>
-    public void Run(Player_Script hero, Vector2 stick, int frames, Action<int>? eachFrame = null)
+    /// <summary>Pushes a hero's stick from inside the frame, as the battle input does.</summary>
+    sealed class Stick : Component
     {
+        public Player_Script? Hero;
+        public Vector2 Axes;
+
+        protected override void Update()
+        {
+            if (Axes != Vector2.Zero)
+                Hero?.Char_Move(Axes.X, Axes.Y);
+        }
+    }
+
+    Stick? stick;
+
+    /// <summary>Steps the world one 60 Hz frame at a time, pushing the stick (in the hero's frame) each frame.</summary>
+    public void Run(Player_Script hero, Vector2 axes, int frames, Action<int>? eachFrame = null)
+    {
+        stick ??= new Entity(World, "Stick").AddComponent<Stick>();
+        stick.Hero = hero;
+        stick.Axes = axes;
         for (var i = 0; i < frames; i++)
         {
             World.Input.BeginFrame();
-            if (stick != Vector2.Zero)
-                hero.Char_Move(stick.X, stick.Y);
             World.Step(Dt);
             eachFrame?.Invoke(i);
         }
+        stick.Axes = Vector2.Zero;
     }
 
     public void Dispose()

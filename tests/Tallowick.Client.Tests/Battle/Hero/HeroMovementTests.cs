@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Tests.Core;
 
 namespace Tallowick.Client.Tests.Battle.Hero;
@@ -183,5 +184,35 @@ public sealed class HeroMovementTests
         Assert.InRange(ended, 0, 20);
         Assert.True(hero.Char_Controller!.IsGrounded);
         Assert.True(hero.Transform.Position.Y < 0.05f);
+    }
+
+    [Theory]
+    [InlineData(new SKILL_TYPE[0], 1f, 0f, 1f, 0f)]
+    [InlineData(new[] { SKILL_TYPE.ROLLER }, 1f, 0f, 1.5f, 0f)]
+    [InlineData(new[] { SKILL_TYPE.ROLLER, SKILL_TYPE.FLYING }, 1f, 0f, 1f, 0f)]
+    [InlineData(new[] { SKILL_TYPE.RUSH }, 1f, 0f, 0f, 20f)]
+    public void Running_skills_change_the_stride_and_a_rush_charges_straight_ahead(
+        SKILL_TYPE[] running,
+        float stickX,
+        float stickZ,
+        float sideways,
+        float ahead
+    )
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        for (var i = 0; i < running.Length; i++)
+        {
+            hero.PlayerSkills[i].SkillType = running[i];
+            hero.PlayerSkills[i].PassedSkill_RunningTime = 10f;
+        }
+        hero.Move_Speed = 4f;
+        hero.MY_AddMoveSpeed_WeaponRate = 1f;
+        bed.Run(hero, new Vector2(stickX, stickZ), 30);
+        var moved = hero.Transform.Position;
+        var speed = hero.Move_Speed;
+        Assert.Equal(sideways * speed * 0.5f, moved.X, 1);
+        Assert.Equal(ahead * 0.5f, moved.Z, 1);
     }
 }
