@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Scene;
@@ -19,7 +20,7 @@ public sealed partial class Player_Script
     const float MaxChestPitch = 35f;
 
     /// <summary>Bends the chest toward the aim's height; the hero's yaw already faces it.</summary>
-    void ChestAim(System.Numerics.Vector3 target)
+    void ChestAim(Vector3 target)
     {
         if (AimChestTr is not { } chest)
             return;
@@ -29,7 +30,7 @@ public sealed partial class Player_Script
             return;
         // Positive pitch looks down.
         var pitch = Math.Clamp(-MathF.Atan2(toTarget.Y, flat) * 180f / MathF.PI, -MaxChestPitch, MaxChestPitch);
-        var bend = System.Numerics.Quaternion.CreateFromAxisAngle(Transform.Right, pitch * MathF.PI / 180f);
+        var bend = Quaternion.CreateFromAxisAngle(Transform.Right, pitch * MathF.PI / 180f);
         chest.Rotation = bend * chest.Rotation;
     }
 
@@ -39,12 +40,27 @@ public sealed partial class Player_Script
     /// <summary>How far below the feet the shadow still finds ground, metres.</summary>
     const float ShadowReach = 30f;
 
+    /// <summary>Seconds a spawning hero takes to pop up to its full size.</summary>
+    const float SpawnPopSeconds = 0.3f;
+
+    /// <summary>The size a spawning hero pops up from, as a share of its own.</summary>
+    const float SpawnPopFrom = 0.4f;
+
+    /// <summary>How far the pop overshoots before it settles (the back ease's constant).</summary>
+    const float SpawnPopOvershoot = 2.2f;
+
+    float spawnPopTime = SpawnPopSeconds;
+    readonly List<Vector3> bodyScales = [];
+
     readonly List<MeshRenderer> bodyRenderers = [];
     readonly List<Color> bodyTints = [];
 
     /// <summary>Records the body's renderers and their colours as built, before any weapon is attached.</summary>
     void FindBodyRenderers()
     {
+        bodyScales.Clear();
+        foreach (var mesh in Lst_CharacterSkinnedMeshOJ)
+            bodyScales.Add(mesh.Transform.LocalScale);
         bodyRenderers.Clear();
         bodyTints.Clear();
         foreach (var mesh in Lst_CharacterSkinnedMeshOJ)
@@ -53,20 +69,29 @@ public sealed partial class Player_Script
             bodyTints.Add(renderer.Tint);
     }
 
+    /// <summary>A hero that comes into play pops up from small, so a spawn reads at a glance.</summary>
+    void StartSpawnPop() => spawnPopTime = 0f;
+
+    void SpawnPop()
+    {
+        if (spawnPopTime >= SpawnPopSeconds)
+            return;
+        spawnPopTime = MathF.Min(spawnPopTime + Dt, SpawnPopSeconds);
+        var t = spawnPopTime / SpawnPopSeconds - 1f;
+        var eased = 1f + t * t * ((SpawnPopOvershoot + 1f) * t + SpawnPopOvershoot);
+        var size = SpawnPopFrom + (1f - SpawnPopFrom) * eased;
+        for (var i = 0; i < Lst_CharacterSkinnedMeshOJ.Count && i < bodyScales.Count; i++)
+            Lst_CharacterSkinnedMeshOJ[i].Transform.LocalScale = bodyScales[i] * size;
+    }
+
     /// <summary>Puts the shadow on the ground under the hero.</summary>
     void PlaceShadow()
     {
         if (Shadow is null)
             return;
         var physics = Engine.Physics.PhysicsSystem.Of(World);
-        var feet = Transform.Position + System.Numerics.Vector3.UnitY * ShadowLift;
-        Shadow.GroundHeight = physics.Raycast(
-            feet,
-            -System.Numerics.Vector3.UnitY,
-            ShadowReach,
-            GroundRayMask,
-            out var ground
-        )
+        var feet = Transform.Position + Vector3.UnitY * ShadowLift;
+        Shadow.GroundHeight = physics.Raycast(feet, -Vector3.UnitY, ShadowReach, GroundRayMask, out var ground)
             ? ground.Point.Y
             : Transform.Position.Y;
     }

@@ -49,6 +49,7 @@ public sealed partial class Player_Script
     protected override void LateUpdate()
     {
         PlaceShadow();
+        SpawnPop();
         if (Die_State != DIE_STATE.IDEL || User_Kind != CHAR_USER_KIND.PLAYER || CameraControlScript is not { } rig)
             return;
         rig.TransformPos(Transform.Position);

@@ -395,6 +395,7 @@ public sealed partial class Player_Script
         HideBarriers();
         if (User_Kind == CHAR_USER_KIND.NETWORK)
         {
+            StartSpawnPop();
             Barrier_Check = false;
             Barrier_Time = 0f;
             Barrier_Net_Send_Time = 0f;
@@ -402,8 +403,12 @@ public sealed partial class Player_Script
         }
         if (IsChangedPlayerRight)
             IsChangedPlayerRight = false;
-        else if (PlayGameMode != BattleKind.TUTORIAL)
-            RaiseBarrier();
+        else
+        {
+            StartSpawnPop();
+            if (PlayGameMode != BattleKind.TUTORIAL)
+                RaiseBarrier();
+        }
         Respawn_Kind = RESPAWN_KIND.NORMAL;
     }
 
