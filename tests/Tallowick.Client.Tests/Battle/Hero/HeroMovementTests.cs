@@ -162,6 +162,34 @@ public sealed class HeroMovementTests
     }
 
     [Fact]
+    public void A_jump_against_a_wall_slides_up_and_down_it_without_catching()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        bed.Box(new Vector3(0f, 3f, 1.5f), new Vector3(6f, 6f, 1f));
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        bed.Run(hero, Ahead, 20);
+        hero.Jump_Start();
+        var peak = 0f;
+        var landed = -1;
+        bed.Run(
+            hero,
+            new Vector2(0.5f, 1f),
+            90,
+            frame =>
+            {
+                peak = MathF.Max(peak, hero.Transform.Position.Y);
+                if (landed < 0 && hero.Jump_State == JUMP_STATE.IDEL)
+                    landed = frame;
+                Assert.True(hero.Transform.Position.Z < 1f - 0.4f, $"in the wall at {hero.Transform.Position}");
+            }
+        );
+        Assert.True(peak > 1.5f, $"rose only to {peak}");
+        Assert.InRange(landed, 30, 60);
+        Assert.Equal(0f, hero.Transform.Position.Y, 1);
+    }
+
+    [Fact]
     public void A_jump_that_bumps_a_low_ceiling_ends_there_and_the_hero_falls_back()
     {
         using var bed = new HeroBed();
