@@ -20,10 +20,7 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
     const float PlayerRollInterval = 0.025f;
     const float AiRollInterval = 0.1f;
 
-    /// <summary>Damage bonus of each power-up item, and the star king's factor.</summary>
-    const float PowerUpBonus = 0.1f;
-    const float StarKingFactor = 1.5f;
-
+    // A roll's damage grows like a shot's: by the power-up share and the star king's factor of the hits.
     /// <summary>A black hole stops pulling this close to its centre, metres.</summary>
     const float BlackHoleRest = 0.1f;
 
@@ -60,7 +57,7 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
         var interval = User_Kind == CHAR_USER_KIND.AI ? AiRollInterval : PlayerRollInterval;
         if (roll.PassedContinusHit_Time < interval || touched.Entity.Tag == DefineKey.TagWall)
             return;
-        var damage = roll.Damage * (1f + GainPowerUpItemCount * PowerUpBonus);
+        var damage = roll.Damage * (1f + GainPowerUpItemCount * PowerUpShare);
         if (Game_Play is { } hub && hub.StarKingUserId == User_ID)
             damage *= StarKingFactor;
         var root = RootOf(touched.ReportEntity);
