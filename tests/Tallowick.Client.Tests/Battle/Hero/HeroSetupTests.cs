@@ -5,6 +5,7 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content.Heroes.Battle;
@@ -58,6 +59,35 @@ public sealed class HeroSetupTests
         bed.Run(hero, Vector2.Zero, 15);
         Assert.False(hero.Barrier_Check);
         Assert.Equal(0f, hero.Barrier_Time);
+    }
+
+    [Fact]
+    public void Option_effects_scale_round_and_clamp_the_values_they_name_and_a_scope_replaces_the_zoom()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f), unit: 10001, weapon: 20100);
+        hero.Set_OptionItemEffect(OptionEffectKind.MaxHP_P, 0.1234f, 0);
+        Assert.Equal(1123f, hero.MY_HP);
+        Assert.Equal(1123f, hero.MY_MAX_HP);
+        hero.Set_OptionItemEffect(OptionEffectKind.WpnAimCtrl_P, 0.9f, 0);
+        Assert.Equal(100, hero.Aim_Ctrl[0]);
+        hero.Set_OptionItemEffect(OptionEffectKind.WpnMagazine_P, 0.25f, 0);
+        Assert.Equal(15, hero.Gun_Bullet_MAX);
+        Assert.Equal(15, hero.Gun_Bullet);
+        var damage = hero.PlayerSkills[0].Damage;
+        hero.Set_OptionItemEffect(OptionEffectKind.MainSkillDamage_N, -0.5f, 0);
+        Assert.Equal(MathF.Floor(damage * 0.5f + 0.5f), hero.PlayerSkills[0].Damage);
+        hero.Set_OptionItemEffect(OptionEffectKind.AimScope2_P, 0f, 0);
+        Assert.Equal(
+            (26f, 0.64f, 0.04f),
+            (hero.scopeOption.FOV, hero.scopeOption.DragSensitivity, hero.scopeOption.AimMove)
+        );
+
+        // A new set-up starts again from the tables, with no scope.
+        hero.Char_Init(CHAR_USER_KIND.PLAYER, CHAR_TEAM_SATAE.PLAYER_TEAM);
+        Assert.Equal(1000f, hero.MY_HP);
+        Assert.Equal(0f, hero.scopeOption.FOV);
     }
 
     [Fact]
