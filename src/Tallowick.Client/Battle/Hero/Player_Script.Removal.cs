@@ -9,6 +9,12 @@ public sealed partial class Player_Script
 {
     public const string HeroPoolPrefix = "CH_";
 
+    /// <summary>
+    /// The hero the object was built as. A relayed respawn may name another hero index for the same user, and
+    /// the object must still go back to the pool it came from, or it would stay in the scene.
+    /// </summary>
+    public int TemplateUnitIndex;
+
     /// <summary>Removes the hero when its user leaves or the battle ends, and gives its objects back.</summary>
     public void Char_Now_Destroy()
     {
@@ -23,7 +29,8 @@ public sealed partial class Player_Script
             ReleaseWeapons();
             RestoreBodyTint();
             ForgetUser();
-            ObjectPoolManager.Getinstance.Release_PoolingObject(HeroPoolPrefix + Char_Index, Entity);
+            var unit = TemplateUnitIndex != 0 ? TemplateUnitIndex : Char_Index;
+            ObjectPoolManager.Getinstance.Release_PoolingObject(HeroPoolPrefix + unit, Entity);
         }
         catch (Exception e)
         {

@@ -81,6 +81,7 @@ public sealed class BattleHeroTemplates : IContentModule
         root.Add(
             new Player_Script
             {
+                TemplateUnitIndex = unitIdx,
                 HitLocationTr = anchors[(int)ATTACHLOCATION_KIND.Center],
                 AttachLocations = anchors,
                 PlayerScritableData = SkillAnchors(),

@@ -186,6 +186,8 @@ public sealed class HeroSetupTests
         pooled.Char_Init(CHAR_USER_KIND.PLAYER, CHAR_TEAM_SATAE.PLAYER_TEAM);
         pooled.PlayerSkills[0].PassedSkill_CoolTime = 5f;
         pooled.Player_Killer_UserID = 42;
+        // A relayed respawn may have named another hero; the object still goes back to its own pool.
+        pooled.Char_Index = 10002;
         pooled.Char_Now_Destroy();
         Assert.Empty(pooled.Weapon_OJ);
         Assert.False(pooled.Entity.ActiveSelf);
