@@ -7,6 +7,7 @@ using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Sound;
 using Tallowick.Client.Core.Tables;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Hero;
 
@@ -100,7 +101,9 @@ public sealed partial class Player_Script
     /// <summary>After a short delay the local user's camera follows the killer, while the killer is in the battle.</summary>
     public void Camera_Dead_Move_Operation()
     {
-        if (User_Kind != CHAR_USER_KIND.PLAYER || CameraControlScript is not { } rig || Game_Play is not { } hub)
+        if (User_Kind != CHAR_USER_KIND.PLAYER || CameraControlScript.Live() is not { } rig)
+            return;
+        if (Game_Play.Live() is not { } hub)
             return;
         if (!hub.Char_Players.TryGetValue(Player_Killer_UserID, out var killer) || killer == this)
             return;

@@ -50,7 +50,9 @@ public sealed partial class Player_Script
     {
         PlaceShadow();
         SpawnPop();
-        if (Die_State != DIE_STATE.IDEL || User_Kind != CHAR_USER_KIND.PLAYER || CameraControlScript is not { } rig)
+        if (!Char_Use_Check || Die_State != DIE_STATE.IDEL || User_Kind != CHAR_USER_KIND.PLAYER)
+            return;
+        if (CameraControlScript.Live() is not { } rig)
             return;
         rig.TransformPos(Transform.Position);
         rig.Camera_Move_Operation();
