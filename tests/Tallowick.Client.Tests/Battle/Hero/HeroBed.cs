@@ -67,8 +67,10 @@ sealed class HeroBed : IDisposable
     {
         listener.Start();
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
+        var accept = listener.AcceptSocketAsync();
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
-        accepted = listener.AcceptSocket();
+        Assert.True(accept.Wait(TimeSpan.FromSeconds(5)), "the game socket did not reach the listener");
+        accepted = accept.Result;
         for (var i = 0; i < 200 && !socket.IsConnected; i++)
             Thread.Sleep(5);
         Assert.True(socket.IsConnected, "the game socket did not connect");
