@@ -69,6 +69,45 @@ public sealed partial class Player_Script
             bodyTints.Add(renderer.Tint);
     }
 
+    /// <summary>Seconds a hit lights the body up.</summary>
+    const float HitFlashSeconds = 0.12f;
+
+    /// <summary>The colour a hit flashes the body toward.</summary>
+    static readonly Color HitFlashColor = new(1f, 0.45f, 0.4f);
+
+    float hitFlashLeft;
+
+    /// <summary>A hit lights the body up for a moment, so every hit reads on the hero that took it.</summary>
+    void StartHitFlash() => hitFlashLeft = HitFlashSeconds;
+
+    void HitFlash()
+    {
+        if (hitFlashLeft <= 0f)
+            return;
+        hitFlashLeft -= Dt;
+        if (hitFlashLeft <= 0f || IsFrozen)
+        {
+            hitFlashLeft = 0f;
+            if (!IsFrozen)
+                RestoreBodyTint();
+            return;
+        }
+        var k = hitFlashLeft / HitFlashSeconds;
+        for (var i = 0; i < bodyRenderers.Count; i++)
+            bodyRenderers[i].Tint = Color.Lerp(bodyTints[i], HitFlashColor, k);
+    }
+
+    bool IsFrozen
+    {
+        get
+        {
+            foreach (var debuff in Lst_GotDebuffInfos)
+                if (debuff.DebuffKnd == Data.DEBUFF_KIND.Freezing)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>A hero that comes into play pops up from small, so a spawn reads at a glance.</summary>
     void StartSpawnPop() => spawnPopTime = 0f;
 

@@ -45,6 +45,8 @@ public sealed partial class Player_Script
     )
     {
         var type = (ATTACK_HIT_TYPE)hitType;
+        if ((nowHp < MY_HP || nowShield < MY_SHIELD) && type is not (ATTACK_HIT_TYPE.Suicide or ATTACK_HIT_TYPE.Heal))
+            StartHitFlash();
         MY_SHIELD = nowShield;
         MY_HP = nowHp;
         GamePlay_UI?.Set_PlayerHp(User_ID, nowHp);

@@ -50,6 +50,7 @@ public sealed partial class Player_Script
     {
         PlaceShadow();
         SpawnPop();
+        HitFlash();
         if (!Char_Use_Check || Die_State != DIE_STATE.IDEL || User_Kind != CHAR_USER_KIND.PLAYER)
             return;
         if (CameraControlScript.Live() is not { } rig)
