@@ -40,7 +40,7 @@ public sealed class BattleHeroEffects : IContentModule
     }
 
     /// <summary>A bright flash, a burst of chunky confetti that falls, a puff of smoke and a shock ring.</summary>
-    static Entity DeathPop()
+    public static Entity DeathPop()
     {
         var root = Effect(Player_Script.DeathEffect, DeathSeconds);
         var flash = Emitter(root, "Flash");
@@ -48,41 +48,41 @@ public sealed class BattleHeroEffects : IContentModule
         flash.Shape = EmitterShape.Point;
         flash.Speed = 0f;
         flash.Lifetime = 0.18f;
-        flash.Size = 2.6f;
-        flash.EndSize = 1.6f;
+        flash.Size = 1.8f;
+        flash.EndSize = 1.2f;
         flash.StartColor = Color.White;
         flash.EndColor = Palette.Action.WithAlpha(0f);
 
         var confetti = Emitter(root, "Confetti");
-        confetti.Burst = 46;
+        confetti.Burst = 36;
         confetti.Shape = EmitterShape.Sphere;
         confetti.ShapeRadius = 0.3f;
-        confetti.Speed = new FloatRange(4f, 9f);
+        confetti.Speed = new FloatRange(3f, 7f);
         confetti.Lifetime = new FloatRange(0.6f, 1.2f);
-        confetti.Size = new FloatRange(0.12f, 0.24f);
-        confetti.EndSize = 0.6f;
+        confetti.Size = new FloatRange(0.3f, 0.5f);
+        confetti.EndSize = 0.4f;
         confetti.GravityScale = 1.4f;
-        confetti.Drag = 1.5f;
+        confetti.Drag = 2f;
         confetti.Spin = new FloatRange(-360f, 360f);
-        confetti.Look = EffectShape.Spark;
-        confetti.Stretch = 0.4f;
+        confetti.Look = EffectShape.Glow;
+        confetti.Blend = EffectBlend.Alpha;
         confetti.StartColor = Palette.Action;
-        confetti.EndColor = Palette.RedSide.WithAlpha(0f);
+        confetti.EndColor = Palette.RedSide.WithAlpha(0.6f);
 
         var smoke = Emitter(root, "Smoke");
-        smoke.Burst = 14;
+        smoke.Burst = 10;
         smoke.Shape = EmitterShape.Sphere;
         smoke.ShapeRadius = 0.4f;
         smoke.Speed = new FloatRange(0.6f, 1.8f);
         smoke.Lifetime = new FloatRange(0.7f, 1.3f);
         smoke.Size = new FloatRange(0.6f, 1f);
-        smoke.EndSize = 2.2f;
+        smoke.EndSize = 1.6f;
         smoke.Drag = 2f;
         smoke.GravityScale = -0.15f;
         smoke.Look = EffectShape.Puff;
         smoke.Blend = EffectBlend.Alpha;
-        smoke.StartColor = Palette.Muted.WithAlpha(0.8f);
-        smoke.EndColor = Palette.Raised.WithAlpha(0f);
+        smoke.StartColor = Color.White.WithAlpha(0.85f);
+        smoke.EndColor = Palette.Muted.WithAlpha(0f);
 
         var ring = Emitter(root, "Ring");
         ring.Burst = 1;

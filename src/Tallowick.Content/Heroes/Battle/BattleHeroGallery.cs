@@ -8,7 +8,10 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Heroes.Battle;
 
-/// <summary>A gallery page of battle heroes in their locomotion: aiming behind a spawn barrier, running, strafing and jumping.</summary>
+/// <summary>
+/// A gallery page of battle heroes in their locomotion (aiming behind a spawn barrier, running, strafing,
+/// jumping) and the pop that replaces a fallen hero.
+/// </summary>
 public sealed class BattleHeroGallery : IContentModule
 {
     const float FieldOfView = 32f;
@@ -16,6 +19,9 @@ public sealed class BattleHeroGallery : IContentModule
     static readonly Vector3 Focus = new(0f, 1f, 0f);
     const float FloorV = 0.22f;
     const float LabelV = 0.1f;
+
+    /// <summary>The page is shot after a second of steps; the pop starts a third of a second before.</summary>
+    const int PopStartFrame = 40;
 
     /// <summary>Turned half a circle the heroes face the camera; the runners are turned a little to show their stride.</summary>
     const float FacingCamera = 180f;
@@ -33,10 +39,11 @@ public sealed class BattleHeroGallery : IContentModule
     static void Page(Transform canvas)
     {
         var camera = ModelStage.Camera(CameraAt, Focus, FieldOfView);
+        var figures = Cast.Length + 1;
         for (var i = 0; i < Cast.Length; i++)
         {
             var (id, weaponIdx, caption, pose) = Cast[i];
-            var u = (i + 0.5f) / Cast.Length;
+            var u = (i + 0.5f) / figures;
             var at = ModelStage.Floor(camera, u, FloorV);
             var root = BattleHeroTemplates.Build(id);
             var hero = root.GetComponent<Player_Script>()!;
@@ -50,6 +57,25 @@ public sealed class BattleHeroGallery : IContentModule
             pose(hero, animator);
             ModelStage.Place(root, at, FacingCamera + (i == 1 ? -40f : 0f));
             ModelStage.Label(canvas, caption, u, LabelV);
+        }
+        var popU = (Cast.Length + 0.5f) / figures;
+        var pop = BattleHeroEffects.DeathPop();
+        pop.Transform.LocalPosition = ModelStage.Floor(camera, popU, FloorV) + Vector3.UnitY;
+        pop.SetActive(false);
+        new Entity("PopTimer").Add(new StartLater { Target = pop, Frames = PopStartFrame });
+        ModelStage.Label(canvas, "Knocked out", popU, LabelV);
+    }
+
+    /// <summary>Shows an object a number of frames after the page is built.</summary>
+    sealed class StartLater : Component
+    {
+        public Entity Target = null!;
+        public int Frames;
+
+        protected override void Update()
+        {
+            if (--Frames == 0)
+                Target.SetActive(true);
         }
     }
 }
