@@ -51,6 +51,7 @@ public sealed partial class Player_Script
         PlaceShadow();
         SpawnPop();
         HitFlash();
+        EaseLegs();
         if (!Char_Use_Check || Die_State != DIE_STATE.IDEL || User_Kind != CHAR_USER_KIND.PLAYER)
             return;
         if (CameraControlScript.Live() is not { } rig)

@@ -226,13 +226,24 @@ public sealed partial class Player_Script
             controller.Move(Transform.TransformDirection(Vector3.Normalize(stick)) * Char_Speed);
     }
 
-    /// <summary>Sets the legs' animation axes.</summary>
-    public void Char_Low_Move(float x, float z)
+    /// <summary>Sets the legs' animation axes; the legs ease toward them, so a key press does not snap the stride.</summary>
+    public void Char_Low_Move(float x, float z) => legAxes = new Vector2(x, z);
+
+    /// <summary>How fast the legs' axes follow the stick, in full swings a second.</summary>
+    const float LegAxesRate = 7f;
+
+    Vector2 legAxes;
+    Vector2 shownLegAxes;
+
+    void EaseLegs()
     {
-        if (Char_Animator is not { } animator)
+        if (Char_Animator is not { } animator || shownLegAxes == legAxes)
             return;
-        animator.SetFloat(ANISTATE.XPOS, x);
-        animator.SetFloat(ANISTATE.ZPOS, z);
+        var gap = legAxes - shownLegAxes;
+        var step = LegAxesRate * Dt;
+        shownLegAxes = gap.Length() <= step ? legAxes : shownLegAxes + Vector2.Normalize(gap) * step;
+        animator.SetFloat(ANISTATE.XPOS, shownLegAxes.X);
+        animator.SetFloat(ANISTATE.ZPOS, shownLegAxes.Y);
     }
 
     public void Char_Low_Speed(float speed) => Char_Animator?.SetFloat(ANISTATE.LOW_SPEED, speed);
