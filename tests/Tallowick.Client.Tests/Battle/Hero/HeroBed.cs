@@ -21,7 +21,7 @@ namespace Tallowick.Client.Tests.Battle.Hero;
 
 /// <summary>
 /// A battle hero on a small course of boxes: the shipped tables, a game socket connected to a silent
-/// listener (heroes step only while connected), and helpers for floors, ramps, steps and walls.
+/// listener (heroes step only while connected), and floors, ramps, steps and walls to build courses from.
 /// </summary>
 sealed class HeroBed : IDisposable
 {
