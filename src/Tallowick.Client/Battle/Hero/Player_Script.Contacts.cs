@@ -20,7 +20,6 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
     const float PlayerRollInterval = 0.025f;
     const float AiRollInterval = 0.1f;
 
-    // A roll's damage grows like a shot's: by the power-up share and the star king's factor of the hits.
     /// <summary>A black hole stops pulling this close to its centre, metres.</summary>
     const float BlackHoleRest = 0.1f;
 
@@ -57,6 +56,7 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
         var interval = User_Kind == CHAR_USER_KIND.AI ? AiRollInterval : PlayerRollInterval;
         if (roll.PassedContinusHit_Time < interval || touched.Entity.Tag == DefineKey.TagWall)
             return;
+        // A roll's damage grows like a shot's, by the power-up share and the star king's factor.
         var damage = roll.Damage * (1f + GainPowerUpItemCount * PowerUpShare);
         if (Game_Play is { } hub && hub.StarKingUserId == User_ID)
             damage *= StarKingFactor;
