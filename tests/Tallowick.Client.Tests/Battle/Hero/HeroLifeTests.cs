@@ -9,7 +9,7 @@ using Tallowick.Protocol.Net;
 namespace Tallowick.Client.Tests.Battle.Hero;
 
 [Collection("Client")]
-public sealed class HeroDeathTests
+public sealed class HeroLifeTests
 {
     const uint Killer = 4242;
 
@@ -160,5 +160,27 @@ public sealed class HeroDeathTests
         Assert.Equal(0f, hero.MY_HP);
         Assert.Equal(DIE_STATE.IDEL, hero.Die_State);
         Assert.True(hero.Transform.Position.Z < 2.5f);
+    }
+
+    [Theory]
+    [InlineData(BattleKind.NORMAL, "WALL", false)]
+    [InlineData(BattleKind.NORMAL, "Untagged", true)]
+    [InlineData(BattleKind.TRAINING, "Untagged", false)]
+    public void A_roll_restarts_its_hit_interval_on_what_it_touches_but_never_on_a_wall_nor_off_target_in_training(
+        BattleKind mode,
+        string tag,
+        bool restarts
+    )
+    {
+        using var bed = new HeroBed(mode);
+        bed.Floor();
+        bed.Box(new Vector3(0f, 1f, 2f), new Vector3(4f, 2f, 1f), tag: tag);
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        var roll = hero.PlayerSkills[1];
+        roll.SkillType = SKILL_TYPE.ROLLER;
+        bed.Run(hero, Vector2.Zero, 2);
+        roll.PassedContinusHit_Time = 1f;
+        bed.Run(hero, new Vector2(0f, 1f), 30);
+        Assert.Equal(restarts ? 0f : 1f, roll.PassedContinusHit_Time);
     }
 }
