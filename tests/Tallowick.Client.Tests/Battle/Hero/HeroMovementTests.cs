@@ -243,4 +243,23 @@ public sealed class HeroMovementTests
         Assert.Equal(sideways * speed * 0.5f, moved.X, 1);
         Assert.Equal(ahead * 0.5f, moved.Z, 1);
     }
+
+    [Fact]
+    public void A_flying_hero_rises_into_its_hover_band_and_stays_there_but_holds_still_with_no_ground_below()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        var flying = hero.PlayerSkills[1];
+        flying.SkillType = SKILL_TYPE.FLYING;
+        flying.PassedSkill_RunningTime = 60f;
+        bed.Run(hero, Vector2.Zero, 5 * 60);
+        var heights = new List<float>();
+        bed.Run(hero, Vector2.Zero, 4 * 60, _ => heights.Add(hero.Transform.Position.Y));
+        Assert.All(heights, h => Assert.InRange(h, 8.9f, 10.1f));
+
+        hero.Transform.Position = new Vector3(500f, 30f, 0f);
+        bed.Run(hero, Vector2.Zero, 30);
+        Assert.Equal(30f, hero.Transform.Position.Y, 3);
+    }
 }
