@@ -28,6 +28,8 @@ public sealed class HeroEffectLife : Component
         left -= World.Clock.DeltaTime;
         if (left > 0f)
             return;
+        // Once is enough: the pool deactivates it, and an effect from no pool simply stays as it is.
+        left = float.PositiveInfinity;
         ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, Entity);
     }
 }
