@@ -183,4 +183,28 @@ public sealed class HeroLifeTests
         bed.Run(hero, new Vector2(0f, 1f), 30);
         Assert.Equal(restarts ? 0f : 1f, roll.PassedContinusHit_Time);
     }
+
+    [Fact]
+    public void A_fallen_hero_leaves_a_pop_above_its_spot_that_goes_back_to_its_pool_when_done()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        var hero = bed.Hero(new Vector3(3f, 0.02f, 0f));
+        bed.Run(hero, Vector2.Zero, 2);
+        hero.Receive_ATK_Data(0f, 0f, Killer, Vector3.Zero, Vector3.Zero, (byte)ATTACK_HIT_TYPE.Gun);
+        bed.Run(hero, Vector2.Zero, 2);
+        var pop = bed.World.FindAll<HeroEffectLife>().Find(e => e.PoolName == Player_Script.DeathEffect);
+        Assert.NotNull(pop);
+        Assert.True(pop.Entity.ActiveInHierarchy);
+        Assert.Equal(new Vector3(3f, 1f, 0f), pop.Transform.Position, new Vector3Tolerance(0.05f));
+        bed.Run(hero, Vector2.Zero, 2 * 60);
+        Assert.False(pop.Entity.ActiveInHierarchy);
+    }
+
+    sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
 }
