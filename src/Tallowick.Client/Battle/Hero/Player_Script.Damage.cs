@@ -6,6 +6,7 @@ using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Physics;
 using Tallowick.Protocol.Net;
 
@@ -97,7 +98,7 @@ public sealed partial class Player_Script
                         DebuffKnd = DEBUFF_KIND.Pushing,
                         ForceSkillType = SKILL_TYPE.SPLASHDOWN,
                         DurationRemain_Time = HitPushSeconds,
-                        ForceMovementDirection = Vector3.Normalize(target - start),
+                        ForceMovementDirection = Mathf.SafeNormalize(target - start),
                     }
                 );
                 break;

@@ -142,6 +142,12 @@ public sealed class HeroLifeTests
         Assert.InRange(hero.Transform.Position.X, 3f, 7f);
         Assert.Empty(hero.Lst_GotDebuffInfos);
 
+        // A push whose two points coincide has no direction and moves nothing.
+        hero.Receive_ATK_Data(900f, 0f, 5, Vector3.One, Vector3.One, (byte)ATTACK_HIT_TYPE.Crash_PushOut);
+        var before = hero.Transform.Position;
+        bed.Run(hero, Vector2.Zero, 30);
+        Assert.Equal(before, hero.Transform.Position);
+
         var copy = bed.Hero(new Vector3(0f, 0.02f, 5f), CHAR_USER_KIND.NETWORK, userId: 8002);
         copy.Receive_ATK_Data(900f, 0f, 5, Vector3.Zero, Vector3.UnitX, (byte)ATTACK_HIT_TYPE.Crash_PushOut);
         bed.Run(copy, Vector2.Zero, 30);
