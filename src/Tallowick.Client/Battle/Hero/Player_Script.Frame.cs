@@ -136,7 +136,7 @@ public sealed partial class Player_Script
             return;
         ChestAim(target);
         var forced = IsForceNeckTransform();
-        if (forced && Char_NeckTr is { } neck)
+        if (forced && Char_NeckTr is { } neck && Vector3.Distance(neck.Position, target) > MinAimDistance)
         {
             neck.LookAt(target);
             neck.Rotation *= Angles.FromEuler(Char_Nect_Offset);
