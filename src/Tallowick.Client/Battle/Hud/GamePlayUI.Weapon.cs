@@ -1,5 +1,8 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Images;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -57,71 +60,124 @@ public partial class GamePlayUI
     public float dotSighMoveAniTime;
     public bool isTouch;
 
+    /// <summary>Share of the gap the ammunition gauge closes per second.</summary>
+    const float AmmoGaugeEase = 5;
+
+    /// <summary>How much faster than the scope option's rate the zoomed aim sways.</summary>
+    const float SwayRate = 10;
+
+    /// <summary>Zoom progress at which the first sway step lands on its point at once.</summary>
+    const float SwayStartTime = 3;
+
+    static readonly Color AimRed = new(1, 0, 0, 1);
+
+    /// <summary>The set-up's weapon state: no stand-by count, no zoom, no scope, one fire-button set, no ammunition.</summary>
+    void ResetWeaponDisplays()
+    {
+        GamePlayStandByCountOJ.SetActive(false);
+        isViewStandbyCount = false;
+        Zoom_Ani_State = ZOOM_ANI_STATE.IDEL;
+        Sniper_Aim_Image.Entity.SetActive(false);
+        Sniper_Lockon_Image.Entity.SetActive(false);
+        Dotsight_Aim_Image.Entity.SetActive(false);
+        Shot_Left_Button_Set_OJ.SetActive(false);
+        Main_Gun_RemainBullet.Text = "0";
+    }
+
     /// <summary>Shows or hides the dot and arms; the centre reload gauge shows while they are hidden.</summary>
     public virtual void Aim_OJ_Active(bool _Check)
     {
-        // PENDING
+        Spot_Image.Entity.SetActive(_Check);
+        foreach (var arm in Aim_Image)
+            arm.Entity.SetActive(_Check);
+        Image_CenterGunReload.Entity.SetActive(!_Check);
     }
 
     /// <summary>Spreads the four arms <paramref name="_Move_Distance"/> design pixels from the centre.</summary>
     public virtual void Aim_Move_Init(float _Move_Distance)
     {
-        // PENDING
+        var d = _Move_Distance;
+        ReadOnlySpan<Vector3> places = [new(0, d, 0), new(0, -d, 0), new(-d, 0, 0), new(d, 0, 0)];
+        for (var i = 0; i < Aim_Image.Count && i < places.Length; i++)
+            Aim_Image[i].LocalPosition = places[i];
     }
 
     public virtual void Aim_Color_Change(AIM_COLOR_STATE Aim_Color_State)
     {
-        // PENDING
+        var color = Aim_Color_State == AIM_COLOR_STATE.RED ? AimRed : Color.White;
+        Spot_Color_Image.Color = color;
+        foreach (var arm in Aim_Color_Image)
+            arm.Color = color;
     }
 
-    /// <summary>Fits the aim group to the canvas's anchors.</summary>
+    /// <summary>Fits the aim group over the whole canvas.</summary>
     public void InitAim()
     {
-        // PENDING
+        if (AimOJ.Transform is RectTransform aim)
+            aim.Stretch();
     }
 
     /// <summary>The respawn panel shows or hides: the aim and centre gauge give way to it.</summary>
     public virtual void Set_GamePlayUIWhenRespawn(bool IsRespawnUIActive)
     {
-        // PENDING
+        Aim_OJ_Active(!IsRespawnUIActive);
+        if (IsRespawnUIActive)
+            Image_CenterGunReload.Entity.SetActive(false);
     }
 
-    public virtual void SetView_ShotButton(bool _Check)
-    {
-        // PENDING
-    }
+    public virtual void SetView_ShotButton(bool _Check) => Shot_Right_Button_Set_OJ.SetActive(_Check);
 
-    public void Shot_Left_Button_View(bool _Check)
-    {
-        // PENDING
-    }
+    public void Shot_Left_Button_View(bool _Check) => Shot_Left_Button_Set_OJ.SetActive(_Check);
 
     /// <summary>Which fire-button touch areas take touches while a shot is held.</summary>
     public void Shot_Button_RayTarget_Init(BUTTON_DIR_STATE _Dir)
     {
-        // PENDING
+        switch (_Dir)
+        {
+            case BUTTON_DIR_STATE.RIGHT:
+                (Shot_Button_Right_Img.RaycastTarget, Shot_Button_Left_Img.RaycastTarget) = (true, false);
+                break;
+            case BUTTON_DIR_STATE.LEFT:
+                (Shot_Button_Right_Img.RaycastTarget, Shot_Button_Left_Img.RaycastTarget) = (false, true);
+                break;
+            case BUTTON_DIR_STATE.ALL_CHECK:
+                (Shot_Button_Right_Img.RaycastTarget, Shot_Button_Left_Img.RaycastTarget) = (true, true);
+                break;
+        }
     }
 
     /// <summary>Shows the magazine count; the reserve is not shown.</summary>
-    public virtual void Gun_Bullet_Update(int Main_Remain_Count, int Sub_Remain_Count)
-    {
-        // PENDING
-    }
+    public virtual void Gun_Bullet_Update(int Main_Remain_Count, int Sub_Remain_Count) =>
+        Main_Gun_RemainBullet.Text = Decimal(Main_Remain_Count);
 
     public virtual void Do_ReloadUI(RELOAD_STATE reloadstate)
     {
-        // PENDING
+        if (reloadstate == RELOAD_STATE.RELOAD_INIT)
+            SetReloadDisplay(aim: false, fill: 0);
+        else if (reloadstate == RELOAD_STATE.RELOAD_END)
+            SetReloadDisplay(aim: true, fill: 1);
+    }
+
+    void SetReloadDisplay(bool aim, float fill)
+    {
+        Aim_OJ_Active(aim);
+        Main_Gun_BG_Image.FillAmount = fill;
+        Image_CenterGunReload.FillAmount = fill;
     }
 
     /// <summary>Eases the ammunition gauge toward <paramref name="_Value"/> (0..1).</summary>
-    public virtual void Changes_GunBulletUI_Update(float _Value)
-    {
-        // PENDING
-    }
+    public virtual void Changes_GunBulletUI_Update(float _Value) =>
+        Main_Gun_BG_Image.FillAmount = Lerp(
+            Main_Gun_BG_Image.FillAmount,
+            _Value,
+            World.Clock.DeltaTime * AmmoGaugeEase
+        );
 
     public virtual void Reload_UI_Update(float nowTime, float MaxTime)
     {
-        // PENDING
+        var fill = MaxTime > 0 ? nowTime / MaxTime : 1;
+        Main_Gun_BG_Image.FillAmount = fill;
+        Image_CenterGunReload.FillAmount = fill;
     }
 
     public static float ColorResult(int _Color) => _Color / 255f;
@@ -129,50 +185,197 @@ public partial class GamePlayUI
     /// <summary>The slot's icon: the skill's own picture, else the empty-card one.</summary>
     public virtual void Init_SkillIcon(SKILL_SLOT_KIND slot, int skillIndex)
     {
-        // PENDING
+        if (SlotIcon(slot) is not { } icon)
+            return;
+        var images = ImageManager.Getsingleton;
+        icon.Sprite =
+            images.FindSpriteFromAtlas(images.DynamicSpriteAltas, DefineKey.Battleskill + Decimal(skillIndex))
+            ?? images.Get_Sprite(DefineKey.NoCardSelect);
+        Change_SkillIconColor(slot, Color.White);
     }
 
     public virtual void Change_SkillIconColor(SKILL_SLOT_KIND slot, Color _color)
     {
-        // PENDING
+        if (SlotIcon(slot) is { } icon)
+            icon.Color = _color;
     }
+
+    Image? SlotIcon(SKILL_SLOT_KIND slot) =>
+        (int)slot < Lst_ImageBackSkillButton.Count ? Lst_ImageBackSkillButton[(int)slot] : null;
 
     /// <summary>The slot's cool-down gauge: <paramref name="val"/> 1 is ready.</summary>
     public virtual void Set_SkillButtonGauge(SKILL_SLOT_KIND slot, float val, Color _color)
     {
-        // PENDING
+        if ((int)slot >= Lst_ImageSkillGauge.Count)
+            return;
+        var gauge = Lst_ImageSkillGauge[(int)slot];
+        gauge.FillAmount = val;
+        gauge.Color = _color;
     }
 
     public virtual void Set_SkillButtonDisable(BehaviourButtonKind btnKnd, bool isActive)
     {
-        // PENDING
+        if ((int)btnKnd < Lst_SkillButtonDisable.Count)
+            SetShown(Lst_SkillButtonDisable[(int)btnKnd], isActive);
     }
 
     /// <summary>Skill button <paramref name="idx"/>: uses that skill slot.</summary>
-    public void ResponseBtn_Skill(int idx)
-    {
-        // PENDING
-    }
+    public void ResponseBtn_Skill(int idx) => GamePlay.Live()?.Use_SkillButton((SKILL_SLOT_KIND)idx);
 
     public void SetView_SkillButton(bool isActive)
     {
-        // PENDING
+        foreach (var button in Lst_SkillBtnOJ)
+            button.SetActive(isActive);
     }
 
     /// <summary>0 hides the zoom button; anything else is the weapon's zoomed field of view.</summary>
     public virtual void Set_ZoomButton(float _Scope_Magni)
     {
-        // PENDING
+        Zoom_Button_OJ.SetActive(_Scope_Magni != 0);
+        if (_Scope_Magni != 0)
+            Scope_Magni = _Scope_Magni;
     }
 
     /// <summary>Prepares zooming in: scope edges and dot sight shown, cross-hair hidden.</summary>
     public virtual void Zoom_UI_Init()
     {
-        // PENDING
+        Zoom_Ani_State = ZOOM_ANI_STATE.IDEL;
+        Sniper_Lockon_Image.Entity.SetActive(false);
+        Dotsight_Aim_Image.Entity.SetActive(true);
+        dotSighPosIdx = 0;
+        foreach (var arm in Aim_Image)
+            arm.Entity.SetActive(false);
+        Spot_Image.Entity.SetActive(false);
+        SetScopeEdges(true);
     }
 
     public virtual void Zoom_Ani_Init(ZOOM_ANI_STATE _Sniper_Ani_State)
     {
-        // PENDING
+        Zoom_Ani_State = _Sniper_Ani_State;
+        switch (_Sniper_Ani_State)
+        {
+            case ZOOM_ANI_STATE.IDEL:
+                EnterZoomIdle();
+                break;
+            case ZOOM_ANI_STATE.ZOOM_IN:
+                CameraControl.Live()?.Change_CameraView(CameraTPSViewKind.TPSZoomModeView);
+                break;
+            case ZOOM_ANI_STATE.ZOOM_END:
+                SniperModeAbailable.SetActive(true);
+                GamePlay.Live()?.SetScope();
+                GamePlay.Live()?.SetMeshRenderer(false);
+                Sniper_Aim_Image.Entity.SetActive(true);
+                break;
+            case ZOOM_ANI_STATE.ZOOM_OUT:
+                EnterZoomOut();
+                break;
+        }
     }
+
+    void EnterZoomIdle()
+    {
+        if (!Image_CenterGunReload.Entity.ActiveSelf)
+        {
+            Spot_Image.Entity.SetActive(true);
+            var arms = LocalHero() is not { } hero || hero.Die_State == DIE_STATE.IDEL;
+            foreach (var arm in Aim_Image)
+                arm.Entity.SetActive(arms);
+        }
+        SetScopeEdges(false);
+        Sniper_Aim_Image.Entity.SetActive(false);
+        Dotsight_Aim_Image.Entity.SetActive(false);
+        SniperModeAbailable.SetActive(false);
+        dotSighPosIdx = 0;
+        GamePlay.Live()?.SetScope();
+    }
+
+    void EnterZoomOut()
+    {
+        if (LocalHero() is { } hero && hero.Die_State != DIE_STATE.IDEL)
+        {
+            SetHeadInfoUIEnable(hero, true);
+            return;
+        }
+        if (CameraControl.Live() is { } rig)
+            rig.Change_CameraView((CameraTPSViewKind)rig.CamTpsViewIdx);
+        GamePlay.Live()?.SetMeshRenderer(true);
+    }
+
+    void SetScopeEdges(bool shown)
+    {
+        foreach (var edge in Sniper_Img_OJ)
+            edge.Entity.SetActive(shown);
+    }
+
+    /// <summary>The local hero when the battle has registered it.</summary>
+    Hero.Player_Script? LocalHero() =>
+        GamePlay.Live() is { } play && play.Char_Players.TryGetValue(play.MY_USERID, out var hero) ? hero : null;
+
+    /// <summary>The scope's step of the frame: in, out, or swaying while fully zoomed.</summary>
+    void Zoom_Animation_Operation()
+    {
+        var dt = World.Clock.DeltaTime;
+        switch (Zoom_Ani_State)
+        {
+            case ZOOM_ANI_STATE.ZOOM_IN:
+                Zoom_Ani_Time += dt * Zoom_Ani_Speed;
+                if (Zoom_Ani_Time >= 1)
+                {
+                    isZoom = true;
+                    Zoom_Ani_Time = 1;
+                    dotSighMoveAniTime = SwayStartTime;
+                    Zoom_Ani_Init(ZOOM_ANI_STATE.ZOOM_END);
+                }
+                ApplyZoomProgress();
+                break;
+            case ZOOM_ANI_STATE.ZOOM_OUT:
+                Zoom_Ani_Time -= dt * Zoom_Ani_Speed;
+                if (Zoom_Ani_Time <= 0)
+                {
+                    isZoom = false;
+                    Zoom_Ani_Time = 0;
+                    Zoom_Ani_Init(ZOOM_ANI_STATE.IDEL);
+                }
+                ApplyZoomProgress();
+                break;
+            case ZOOM_ANI_STATE.ZOOM_END:
+                Sway(dt);
+                break;
+        }
+    }
+
+    /// <summary>While touched the aim holds still; otherwise it travels the diamond of sway points.</summary>
+    void Sway(float dt)
+    {
+        if (World.Input.TouchCount > 0)
+        {
+            if (!isTouch)
+                GamePlay.Live()?.SetScope();
+            isTouch = true;
+            return;
+        }
+        var prev = dotSighPosIdx == 0 ? dotSightEndPos.Length - 1 : dotSighPosIdx - 1;
+        dotSighMoveAniTime += dt * (GamePlay.Live()?.AimMove ?? 0) * SwayRate;
+        ZoomModeAimPos.LocalPosition = Vector3.Lerp(
+            dotSightEndPos[prev],
+            dotSightEndPos[dotSighPosIdx],
+            Math.Clamp(dotSighMoveAniTime, 0, 1)
+        );
+        if (dotSighMoveAniTime < 1)
+            return;
+        ZoomModeAimPos.LocalPosition = dotSightEndPos[dotSighPosIdx];
+        dotSighPosIdx = (dotSighPosIdx + 1) % dotSightEndPos.Length;
+        dotSighMoveAniTime = 0;
+    }
+
+    void ApplyZoomProgress()
+    {
+        var at = Vector3.Lerp(dotSightStartPos, dotSightEndPos[0], Math.Clamp(Zoom_Ani_Time, 0, 1));
+        Dotsight_Aim_Image.LocalPosition = at;
+        ZoomModeAimPos.LocalPosition = at;
+        if (CameraControl.Live() is { } rig)
+            rig.Camera_FieldOfView = Lerp(MAX_FieldOfView, Scope_Magni, Zoom_Ani_Time);
+    }
+
+    static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0, 1);
 }
