@@ -99,7 +99,7 @@ public partial class GamePlayUI
         var d = _Move_Distance;
         ReadOnlySpan<Vector3> places = [new(0, d, 0), new(0, -d, 0), new(-d, 0, 0), new(d, 0, 0)];
         for (var i = 0; i < Aim_Image.Count && i < places.Length; i++)
-            Aim_Image[i].LocalPosition = places[i];
+            SetLocal(Aim_Image[i], places[i]);
     }
 
     public virtual void Aim_Color_Change(AIM_COLOR_STATE Aim_Color_State)
@@ -356,14 +356,13 @@ public partial class GamePlayUI
         }
         var prev = dotSighPosIdx == 0 ? dotSightEndPos.Length - 1 : dotSighPosIdx - 1;
         dotSighMoveAniTime += dt * (GamePlay.Live()?.AimMove ?? 0) * SwayRate;
-        ZoomModeAimPos.LocalPosition = Vector3.Lerp(
-            dotSightEndPos[prev],
-            dotSightEndPos[dotSighPosIdx],
-            Math.Clamp(dotSighMoveAniTime, 0, 1)
+        SetLocal(
+            ZoomModeAimPos,
+            Vector3.Lerp(dotSightEndPos[prev], dotSightEndPos[dotSighPosIdx], Math.Clamp(dotSighMoveAniTime, 0, 1))
         );
         if (dotSighMoveAniTime < 1)
             return;
-        ZoomModeAimPos.LocalPosition = dotSightEndPos[dotSighPosIdx];
+        SetLocal(ZoomModeAimPos, dotSightEndPos[dotSighPosIdx]);
         dotSighPosIdx = (dotSighPosIdx + 1) % dotSightEndPos.Length;
         dotSighMoveAniTime = 0;
     }
@@ -371,11 +370,15 @@ public partial class GamePlayUI
     void ApplyZoomProgress()
     {
         var at = Vector3.Lerp(dotSightStartPos, dotSightEndPos[0], Math.Clamp(Zoom_Ani_Time, 0, 1));
-        Dotsight_Aim_Image.LocalPosition = at;
-        ZoomModeAimPos.LocalPosition = at;
+        SetLocal(Dotsight_Aim_Image, at);
+        SetLocal(ZoomModeAimPos, at);
         if (CameraControl.Live() is { } rig)
             rig.Camera_FieldOfView = Lerp(MAX_FieldOfView, Scope_Magni, Zoom_Ani_Time);
     }
+
+    /// <summary>Places a centred piece at an offset from its parent's middle, in design pixels.</summary>
+    static void SetLocal(RectTransform piece, Vector3 offset) =>
+        piece.AnchoredPosition = new Vector2(offset.X, offset.Y);
 
     static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0, 1);
 }
