@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hud;
+using Tallowick.Content.Sounds;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Input;
@@ -122,7 +123,9 @@ public static partial class HudScreen
             gauge.FillAmount = 1;
             hud.Lst_ImageSkillGauge.Add(gauge);
             hud.Lst_SkillButtonDisable.Add(Cover(button.Transform));
-            button.AddComponent<Button>().OnClick.AddListener(() => hud.ResponseBtn_Skill(index));
+            var press = button.AddComponent<Button>();
+            press.ClickSound = SoundNames.UiClick;
+            press.OnClick.AddListener(() => hud.ResponseBtn_Skill(index));
             KeyCaps.Cap(SkillKeys[slot]).In(button.Transform).Floating().At(Anchor.BottomRight, 4, -4);
             hud.Lst_SkillBtnOJ.Add(button);
         }

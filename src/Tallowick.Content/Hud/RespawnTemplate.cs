@@ -39,7 +39,7 @@ public static class RespawnTemplate
             new Vector2(PanelSize.X - 32, 40),
             new Vector2(0, -12)
         );
-        Words(caption, HudTexts.RespawnIn, TypeSize.Heading, Palette.Text);
+        Label(caption, TypeSize.Heading, Palette.Text).Text = Text(HudTexts.RespawnIn);
         Ring(board.Transform, panel);
         Revival(board.Transform, panel);
         root.SetActive(true);

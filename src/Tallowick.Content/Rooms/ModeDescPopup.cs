@@ -52,7 +52,11 @@ public static class ModeDescPopup
             Icons[i]
         ).PreserveAspect = true;
         var name = At("Name", panel.Transform, Anchor.TopLeft, new Vector2(480, 48), new Vector2(160, -16));
-        Words(name, LobbyTexts.ModeNames + mode, TypeSize.Heading, Palette.Action, Alignment.MiddleLeft);
+        Labels
+            .Text(Text(LobbyTexts.ModeNames + mode), TypeSize.Heading, Palette.Action, Alignment.MiddleLeft)
+            .Outlined()
+            .In(name.Transform)
+            .Fill();
         var text = Fill("Text", panel.Transform);
         Rect(text).Stretch(160, 8, 8, 72);
         var words = Labels.Paragraph(Text(HudTexts.ModeDescriptions + i));
