@@ -79,7 +79,7 @@ public static partial class HudScreen
     )
     {
         var plate = Place(parent, side == Anchor.Left ? "BlueScore" : "RedScore", side, ScoreSize.X, ScoreSize.Y);
-        Picture(plate, SpriteNames.PanelRaised, Palette.Lighter(color, 0.45f));
+        Picture(plate, "hud_plate", color);
         var score = Words(
             Place(plate.Transform, "Points", Anchor.Top, ScoreSize.X, 40, 0, -2),
             "0",

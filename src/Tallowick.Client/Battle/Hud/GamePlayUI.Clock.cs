@@ -16,12 +16,23 @@ public partial class GamePlayUI
 
     public const string GoText = "Go!";
 
+    /// <summary>What each countdown last showed, so its text is rebuilt only when it changes.</summary>
+    int shownClock = -1;
+    int shownKing = -1;
+    int shownRocket = -1;
+    int shownStandby = int.MinValue;
+
     /// <summary>Clock and countdowns, once a frame.</summary>
     public virtual void GameTime_Operation()
     {
         if (GamePlay.Live() is { } play)
             Play_GameRamain_Time = play.Play_GameRamain_Time;
-        Time_Text.Text = ClockText(Play_GameRamain_Time);
+        var clock = Play_GameRamain_Time.Minutes * 60 + Math.Max(0, Play_GameRamain_Time.Seconds);
+        if (clock != shownClock)
+        {
+            shownClock = clock;
+            Time_Text.Text = ClockText(Play_GameRamain_Time);
+        }
         KingCountDown_Operation();
         StandbyCountDown_Operation();
         RocketDepartureCountDown_Operation();
@@ -42,8 +53,11 @@ public partial class GamePlayUI
             LightTwinkle(Red_Point > Blue_Point ? 1 : 0);
         var left = KingEndTime - BattleNow();
         var shown = IsActKingProcessTime && left.TotalSeconds >= 0;
-        if (shown)
+        if (shown && left.Seconds != shownKing)
+        {
+            shownKing = left.Seconds;
             Text_CountDown.Text = Decimal(left.Seconds);
+        }
         if (shown != isViewCountDown)
         {
             isViewCountDown = shown;
@@ -72,7 +86,7 @@ public partial class GamePlayUI
                 GamePlayStandByCountOJ.SetActive(true);
                 AimOJ.SetActive(false);
             }
-            Text_GamePlayStandbyCount.Text = StandbyText(stand, passed);
+            ShowStandby(StandbyWhole(stand, passed));
         }
         else if (isViewStandbyCount)
         {
@@ -84,9 +98,19 @@ public partial class GamePlayUI
 
     /// <summary>Whole seconds left of the stand-by, or "Go!" in its last second.</summary>
     public static string StandbyText(double stand, double passed) =>
-        passed >= stand - GoSeconds
-            ? GoText
-            : Math.Round(stand - passed, MidpointRounding.AwayFromZero).ToString(CultureInfo.InvariantCulture);
+        StandbyWhole(stand, passed) is var whole and >= 0 ? whole.ToString(CultureInfo.InvariantCulture) : GoText;
+
+    /// <summary>The stand-by's whole seconds left, rounded; -1 in its last second, which reads "Go!".</summary>
+    static int StandbyWhole(double stand, double passed) =>
+        passed >= stand - GoSeconds ? -1 : (int)Math.Round(stand - passed, MidpointRounding.AwayFromZero);
+
+    void ShowStandby(int whole)
+    {
+        if (whole == shownStandby)
+            return;
+        shownStandby = whole;
+        Text_GamePlayStandbyCount.Text = whole < 0 ? GoText : Decimal(whole);
+    }
 
     /// <summary>Star grab's rocket leaves at the end: 9 down to 0 over the last ten seconds.</summary>
     void RocketDepartureCountDown_Operation()
@@ -96,8 +120,11 @@ public partial class GamePlayUI
         var total = Play_GameRamain_Time.TotalSeconds;
         var n = total <= FinalSeconds ? (int)total - 1 : -1;
         var shown = n >= 0;
-        if (shown)
+        if (shown && n != shownRocket)
+        {
+            shownRocket = n;
             Text_RocketDepartureCountDown.Text = Decimal(n);
+        }
         if (shown != isViewRocketDepartCountDown)
         {
             isViewRocketDepartCountDown = shown;

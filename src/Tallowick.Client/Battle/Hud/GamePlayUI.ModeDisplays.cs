@@ -33,4 +33,7 @@ public partial class GamePlayUI
     public virtual void Set_PlayerKnig(uint userid, long EndTicks) { }
 
     void BossDamageEventCountDown_Operation() { }
+
+    /// <summary>Star pointers set up again with no star, the boss indicator back to its pool.</summary>
+    void ClearModeMarkers() { }
 }

@@ -309,7 +309,10 @@ public partial class GamePlayUI : Component
         ComboCount_OJ.SetActive(false);
         Headshot_OJ.SetActive(false);
         if (!isActive)
+        {
             Set_DisableHeadInfo();
+            ClearModeMarkers();
+        }
         Shot_Right_Button_Set_OJ.SetActive(isActive);
         foreach (var button in Lst_SkillBtnOJ)
             button.SetActive(isActive);

@@ -45,6 +45,9 @@ public sealed class Respawn_UI_Script : Component
     /// <summary>The full countdown length in seconds.</summary>
     public double RespawnMaxTime = 10;
 
+    /// <summary>The seconds last shown, so the text is rebuilt only when they change.</summary>
+    int shownSeconds = -1;
+
     static Link_Script Match => Link_Script.i;
 
     protected override void Awake()
@@ -70,6 +73,7 @@ public sealed class Respawn_UI_Script : Component
     public void Panel_Init(DateTime sendRespawnTime)
     {
         Respawn_Time = sendRespawnTime;
+        shownSeconds = -1;
         Respawn_Time_Check = true;
         Respawn_Ramain_Time = TimeLeft();
         Image_RespawnFill.FillAmount = Elapsed(Respawn_Ramain_Time);
@@ -89,7 +93,12 @@ public sealed class Respawn_UI_Script : Component
             return;
         Respawn_Ramain_Time = TimeLeft();
         var left = Respawn_Ramain_Time;
-        Respawn_Time_Text.Text = left.Seconds <= 0 && left.Milliseconds <= 0 ? "0" : Decimal(left.Seconds);
+        var seconds = left.Seconds <= 0 && left.Milliseconds <= 0 ? 0 : left.Seconds;
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            Respawn_Time_Text.Text = Decimal(seconds);
+        }
         // Runs a little ahead of the plain ratio, so the ring closes as the last second ends.
         var a = Elapsed(left);
         Image_RespawnFill.FillAmount = Math.Clamp(a + (1 - a) * PhysicsSystem.Of(World).FixedStep, 0, 1);
