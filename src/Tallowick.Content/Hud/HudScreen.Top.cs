@@ -171,10 +171,15 @@ public static partial class HudScreen
         Icon(hud.BossUserRanksOJ.Transform, "hud_skull", Anchor.Top, 40, 0, -8);
     }
 
-    /// <summary>Exit and score board at the top left; settings, camera view and the network mark at the top right.</summary>
+    /// <summary>
+    /// Exit (training only) or score board at the top left, which never show together; settings, camera view and
+    /// the network mark at the top right.
+    /// </summary>
     static void SystemButtons(Transform root, GamePlayUI hud)
     {
-        hud.Exit_Button_OJ = Control(root, "Exit_Button", "hud_exit", Anchor.TopLeft, SystemButton, Edge, -Edge, "");
+        hud.Exit_Button_OJ = Hidden(
+            Control(root, "Exit_Button", "hud_exit", Anchor.TopLeft, SystemButton, Edge, -Edge, "")
+        );
         hud.Progress_Button_OJ = Control(
             root,
             "Progress_Button",
