@@ -186,7 +186,7 @@ public static partial class HudScreen
             "hud_scoreboard",
             Anchor.TopLeft,
             SystemButton,
-            Edge + SystemButton + 12,
+            Edge,
             -Edge,
             "Tab",
             Key.Tab
