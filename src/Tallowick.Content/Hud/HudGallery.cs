@@ -46,6 +46,7 @@ public static class HudGallery
     public static void Register()
     {
         GalleryPages.Register(new GalleryPage("hud", Battle));
+        GalleryPages.Register(new GalleryPage("hud-scope", Scope));
         GalleryPages.Register(new GalleryPage("hud-respawn", Respawn));
         GalleryPages.Register(new GalleryPage("hud-training-end", TrainingEnd));
     }
@@ -67,6 +68,23 @@ public static class HudGallery
         HeadPanels(camera, hud);
         DamageNumbers(camera, hud);
         TeamMatch(hud);
+    }
+
+    /// <summary>Fully zoomed in through a scope, the sway resting on its first point.</summary>
+    static void Scope(Transform canvas)
+    {
+        FillTexts();
+        // Through the scope the player's own hero is not drawn.
+        var camera = Arena(ownHero: false);
+        camera.FieldOfView = 22;
+        var hud = HudScreen.Build();
+        hud.Transform.SetParent(canvas, false);
+        TeamMatch(hud);
+        hud.Kill_Message_OJ.SetActive(false);
+        hud.Zoom_UI_Init();
+        hud.Zoom_Ani_Init(ZOOM_ANI_STATE.ZOOM_END);
+        var rest = hud.dotSightEndPos[0];
+        hud.Dotsight_Aim_Image.AnchoredPosition = new Vector2(rest.X, rest.Y);
     }
 
     static void Respawn(Transform canvas)
@@ -102,7 +120,7 @@ public static class HudGallery
     }
 
     /// <summary>A grassy yard walled in blue with crates for cover, seen from behind the player's hero.</summary>
-    static Camera Arena()
+    static Camera Arena(bool ownHero = true)
     {
         var camera = ModelStage.Camera(CameraAt, LookAt, FieldOfView);
         var builder = new ModelBuilder("Yard").Joint("Ground", null, Vector3.Zero);
@@ -133,7 +151,8 @@ public static class HudGallery
         builder.OutlineThickness = 0.01f;
         builder.Build().Spawn("Yard");
         foreach (var c in Cast)
-            ModelStage.Place(Armed(c.Hero), c.At, c.Yaw);
+            if (ownHero || c.Enemy)
+                ModelStage.Place(Armed(c.Hero), c.At, c.Yaw);
         return camera;
     }
 
