@@ -78,6 +78,34 @@ public sealed class ModeSelectTests : IDisposable
         Assert.Equal(Only(BattleEnteranceKind.Crown), Marks());
     }
 
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    [InlineData(5, 4)]
+    public void The_help_shows_the_panel_of_the_asked_mode_and_none_for_quick_match(int mode, int panel)
+    {
+        var help = ModeDescPopup.Build().GetComponent<UI_Popup_ModeDesc>()!;
+        help.Set_BaseData(new UIPopupData([mode]));
+        help.Set_Open();
+        Assert.Equal(panel, help.Lst_ModeDescOJ.FindIndex(p => p.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_search_counts_at_least_the_player_against_the_modes_size_and_cancelling_starts_afresh()
+    {
+        var wait = FindPlayerScreen.Build();
+        Player.user_Games.battleGameKind = BattleKind.DrivingDemo;
+        wait.set_Open();
+        Assert.Equal("1/10", wait.Text_PlayerCount.Text);
+        Player.User_RoomUserInfos[5] = new RoomUserInfo();
+        Player.User_RoomUserInfos[6] = new RoomUserInfo();
+        wait.set_refresh();
+        Assert.Equal("2/10", wait.Text_PlayerCount.Text);
+        wait.ResponseBtn_Back();
+        Assert.Empty(Player.User_RoomUserInfos);
+        Assert.Equal(SOKETSERVER_STATE.CANCLE_QUICKJOIN, Network_MainMenuSoketManager.Getsingleton.Operation_State);
+    }
+
     void OpenForRoom(BattleKind current)
     {
         var marked = current == BattleKind.CROWN ? BattleEnteranceKind.Crown : BattleEnteranceKind.Stargrep;
