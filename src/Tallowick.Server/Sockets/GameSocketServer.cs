@@ -5,12 +5,15 @@ namespace Tallowick.Server.Sockets;
 
 /// <summary>
 /// The local game server's socket: answers pings without a login (the latency probe uses them), takes the
-/// socket login as often as it is sent, and keeps each player's loadout as they change it.
+/// socket login as often as it is sent, keeps each player's loadout as they change it, and serves matches.
 /// </summary>
 public sealed partial class GameSocketServer(
     ISessionDirectory sessions,
     Action<string>? log,
-    Func<DateTime>? clock = null
+    Func<DateTime>? clock = null,
+    MatchTables? matchTables = null,
+    IMatchLedger? ledger = null,
+    Random? random = null
 ) : FrameServer(sessions, log)
 {
     const int LoginReplyBytes = 1;
@@ -51,6 +54,8 @@ public sealed partial class GameSocketServer(
         }
         connection.UserId = player.UserId;
         connection.State = player;
+        if (RejoinOnLogin(connection))
+            return;
         var reply = new ByteData(LoginReplyBytes, 0);
         reply.InPutByte(false); // no match to rejoin
         connection.Send((byte)NETKIND.STC_LOGIN, reply);

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace Tallowick.Server.Matches;
+
+/// <summary>
+/// One item on the field as the item message carries it. An item on a spot has the zero position; a star
+/// dropped by a hero lies at the drop point, one of a ring. A box is an item with hit points as its value.
+/// </summary>
+public sealed class FieldItem(ushort id, FieldItemKind kind, byte spot)
+{
+    public ushort Id { get; } = id;
+    public FieldItemKind Kind { get; } = kind;
+
+    /// <summary>The item spot (counted from 1) or the star grid; unused for a dropped star.</summary>
+    public byte Spot { get; } = spot;
+
+    /// <summary>Place in the ring of stars dropped together.</summary>
+    public byte Direction { get; init; }
+
+    /// <summary>How many were dropped together, the ring's size; 1 for an item on a spot.</summary>
+    public byte RingSize { get; init; } = 1;
+
+    public Vector3 Position { get; init; }
+
+    /// <summary>A box's hit points; 0 for a plain item.</summary>
+    public ushort Value { get; set; }
+
+    /// <summary>Who took it; 0 while it lies on the field.</summary>
+    public uint Taker { get; set; }
+
+    public bool IsStar => Kind is FieldItemKind.NormalStar or FieldItemKind.SpecialStar;
+}
