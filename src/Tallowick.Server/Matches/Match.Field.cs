@@ -157,7 +157,8 @@ public sealed partial class Match
     /// <summary>Damage to a box; at 0 it opens into the item it held, under the same id.</summary>
     void HitBox(MatchHero from, ushort itemId, byte damage)
     {
-        if (!from.Alive || Item(itemId) is not { Value: > 0 } box || damage == 0)
+        // The master's client also reports the AI heroes' hits, so the sender need not be alive.
+        if (Item(itemId) is not { Value: > 0 } box || damage == 0)
             return;
         box.Value = (ushort)Math.Max(0, box.Value - damage);
         if (box.Value == 0)

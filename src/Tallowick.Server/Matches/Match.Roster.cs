@@ -125,11 +125,13 @@ public sealed partial class Match
     /// </summary>
     public void Leave(uint userId, bool forGood)
     {
-        if (!byId.TryGetValue(userId, out var hero) || !hero.Connected)
+        if (!byId.TryGetValue(userId, out var hero))
+            return;
+        hero.Gone |= forGood;
+        if (!hero.Connected)
             return;
         hero.Connected = false;
         hero.Loaded = false;
-        hero.Gone |= forGood;
         if (Phase != MatchPhase.Playing)
         {
             hero.Gone = true;

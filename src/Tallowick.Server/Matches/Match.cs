@@ -214,10 +214,26 @@ public sealed partial class Match
         return (ushort)Math.Min(sum, ushort.MaxValue);
     }
 
+    /// <summary>The players ranked: the higher score first, then the fewer deaths, then the roster's order.</summary>
+    public List<MatchHero> Ranking()
+    {
+        var ranked = new List<(MatchHero Hero, long Score, int Order)>(heroes.Count);
+        for (var i = 0; i < heroes.Count; i++)
+            ranked.Add((heroes[i], Rules.Score(this, heroes[i]), i));
+        ranked.Sort(
+            static (a, b) =>
+                a.Score != b.Score ? b.Score.CompareTo(a.Score)
+                : a.Hero.Deaths != b.Hero.Deaths ? a.Hero.Deaths.CompareTo(b.Hero.Deaths)
+                : a.Order.CompareTo(b.Order)
+        );
+        return ranked.ConvertAll(static entry => entry.Hero);
+    }
+
+    /// <summary>The team totals and every player's counts, in rank order.</summary>
     public ScoreBoard ScoreBoard()
     {
         var entries = new List<ScoreEntry>(heroes.Count);
-        foreach (var h in heroes)
+        foreach (var h in Ranking())
             entries.Add(new ScoreEntry(h.UserId, h.StarsCarried, h.Kills, h.Deaths, h.StarsStolen, h.StarsStored));
         return new ScoreBoard(
             TeamKills(RedTeam),

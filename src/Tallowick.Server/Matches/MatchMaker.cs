@@ -58,8 +58,9 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
     /// <summary>Queues a player for a match of <paramref name="mode"/>; false for a mode not served here.</summary>
     public bool Join(GamePlayer player, BattleKind mode, DateTime now)
     {
-        if (!MatchRules.Serves(mode) || MatchOf(player.UserId) is not null)
+        if (!MatchRules.Serves(mode) || MatchOf(player.UserId) is { Phase: MatchPhase.Playing })
             return false;
+        MatchOf(player.UserId)?.Leave(player.UserId, forGood: true);
         Cancel(player.UserId);
         if (!waiting.TryGetValue(mode, out var queue))
             waiting[mode] = queue = [];
@@ -117,9 +118,21 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
             tables.AiHeroes.Count > 0
                 ? tables.AiHeroes[random.Next(tables.AiHeroes.Count)]
                 : (StarterHero, MatchTables.FallbackWeapon);
-        var loadout = new Loadout(hero, AiHeroLevel, weapon, AiHeroLevel, 0, 0, 0, 0);
+        var (first, second) = AiSkills();
+        var loadout = new Loadout(hero, AiHeroLevel, weapon, AiHeroLevel, first, AiHeroLevel, second, AiHeroLevel);
         var name = AiNames[(int)(id - FirstAiId) % AiNames.Length];
         return new GamePlayer(id, name, 0, NoKillPhrase, AiCountry, 0, 0, loadout, (byte)(slot % AiIcons), "");
+    }
+
+    /// <summary>Two different card skills, or none when the tables list fewer than two.</summary>
+    (uint First, uint Second) AiSkills()
+    {
+        var skills = tables.CardSkills;
+        if (skills.Count < 2)
+            return (0, 0);
+        var first = random.Next(skills.Count);
+        var second = (first + 1 + random.Next(skills.Count - 1)) % skills.Count;
+        return (skills[first], skills[second]);
     }
 
     const int StarterHero = 10001;

@@ -32,6 +32,9 @@ public abstract class MatchRules
     /// <summary>The result byte for one player at the end.</summary>
     public abstract byte Result(Match match, MatchHero player);
 
+    /// <summary>A player's score in the match, by which the score board ranks the players.</summary>
+    public abstract long Score(Match match, MatchHero hero);
+
     /// <summary>Whether a player's side won, which the rewards follow.</summary>
     public virtual bool Won(Match match, MatchHero player) => Result(match, player) == player.Team;
 

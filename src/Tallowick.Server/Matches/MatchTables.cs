@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using NCalc;
 using Tallowick.Server.Web.Tables;
 
 namespace Tallowick.Server.Matches;
@@ -52,7 +53,12 @@ public sealed class MatchTables
     /// <summary>The heroes AI players take, each with the weapon its row names.</summary>
     public List<(int Hero, int Weapon)> AiHeroes { get; } = [];
 
+    /// <summary>The skills players may own as cards; AI heroes carry two of them.</summary>
+    public List<uint> CardSkills { get; } = [];
+
     public string ScoreFormula { get; private set; } = ShippedScoreFormula;
+
+    Expression? scoreExpression;
 
     /// <summary>The shipped values alone, for a server given no tables.</summary>
     public static MatchTables Defaults => new();
@@ -67,7 +73,7 @@ public sealed class MatchTables
         foreach (var row in tables.NamedRows("unit_infos", now))
             read.ReadHero(row);
         foreach (var row in tables.NamedRows("skill_infos", now))
-            read.ReadSummon(row);
+            read.ReadSkill(row);
         foreach (var row in tables.NamedRows("map_infos", now))
             read.ReadMap(row);
         foreach (var row in tables.NamedRows("calculus_datas", now))
@@ -84,6 +90,13 @@ public sealed class MatchTables
     }
 
     /// <summary>A summoning skill's unit: its hit points are the skill's second value.</summary>
+    void ReadSkill(JsonObject row)
+    {
+        if (Int(row, "RanPer") == 1)
+            CardSkills.Add((uint)Int(row, "SkillIndex"));
+        ReadSummon(row);
+    }
+
     void ReadSummon(JsonObject row)
     {
         var type = SummonKinds.TypeOfSkill(Int(row, "SkillKnd"));
@@ -98,6 +111,21 @@ public sealed class MatchTables
         foreach (var mode in ((string?)row["Modes"] ?? "").Split(','))
             if (byte.TryParse(mode, NumberStyles.None, CultureInfo.InvariantCulture, out var kind))
                 maps.TryAdd((BattleKind)kind, map);
+    }
+
+    /// <summary>
+    /// A player's star-grab score by the table's formula, as the clients work it out for the score board:
+    /// A the special star held (0 or 1), B stars stored, C carried, D stolen, E kills; truncated toward zero.
+    /// </summary>
+    public long StarGrabScore(bool special, long stored, long carried, long stolen, long kills)
+    {
+        var expression = scoreExpression ??= new Expression(ScoreFormula, CultureInfo.InvariantCulture);
+        expression.Parameters["A"] = special ? 1 : 0;
+        expression.Parameters["B"] = stored;
+        expression.Parameters["C"] = carried;
+        expression.Parameters["D"] = stolen;
+        expression.Parameters["E"] = kills;
+        return (long)Convert.ToSingle(expression.Evaluate(), CultureInfo.InvariantCulture);
     }
 
     static int Int(JsonObject row, string column) =>

@@ -70,6 +70,15 @@ public sealed class StarGrabRules : MatchRules
         }
     }
 
+    public override long Score(Match match, MatchHero hero) =>
+        match.Tables.StarGrabScore(
+            match.SpecialStarHolder == hero.UserId,
+            hero.StarsStored,
+            hero.StarsCarried,
+            hero.StarsStolen,
+            hero.Kills
+        );
+
     public override byte Result(Match match, MatchHero player) =>
         TeamResult(TeamScore(match, Match.RedTeam), TeamScore(match, Match.BlueTeam));
 

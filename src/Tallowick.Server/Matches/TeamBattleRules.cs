@@ -13,6 +13,8 @@ public sealed class TeamBattleRules : MatchRules
         return match.TeamKills(Match.RedTeam) >= limit || match.TeamKills(Match.BlueTeam) >= limit;
     }
 
+    public override long Score(Match match, MatchHero hero) => hero.Kills;
+
     public override byte Result(Match match, MatchHero player) =>
         TeamResult(match.TeamKills(Match.RedTeam), match.TeamKills(Match.BlueTeam));
 }

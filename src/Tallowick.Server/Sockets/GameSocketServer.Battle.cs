@@ -93,6 +93,8 @@ public sealed partial class GameSocketServer : IMatchOutbox
                 QuickJoin(connection, (BattleKind)body.Getbyte());
                 return;
             }
+            if (kind == NETKIND.CTS_BATTLEROOM_OUT)
+                Maker.Cancel(connection.UserId);
         }
         HandleSolo(connection, kind, body);
     }
@@ -132,9 +134,16 @@ public sealed partial class GameSocketServer : IMatchOutbox
     /// </summary>
     bool RejoinOnLogin(FrameConnection connection)
     {
-        players[connection.UserId] = connection;
+        var userId = connection.UserId;
+        var earlier = players.GetValueOrDefault(userId);
+        players[userId] = connection;
         lock (battle)
-            return Maker.MatchOf(connection.UserId)?.Rejoin(connection.UserId) == true;
+        {
+            // A new connection before the server noticed the old one drop: the old one has dropped.
+            if (earlier is not null && earlier != connection)
+                Maker.Left(userId);
+            return Maker.MatchOf(userId)?.Rejoin(userId) == true;
+        }
     }
 
     protected override void Left(FrameConnection connection)

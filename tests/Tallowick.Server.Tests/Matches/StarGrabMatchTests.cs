@@ -191,4 +191,32 @@ public class StarGrabMatchTests
         Assert.Equal(0u, match.SpecialStarHolder);
         Assert.Single(match.Items, item => item.Kind == FieldItemKind.SpecialStar);
     }
+
+    [Fact]
+    public void The_score_board_has_no_team_totals_and_ranks_by_the_tables_score()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var match = rig.Match;
+        var ai = rig.Ai(Match.BlueTeam);
+        match.Hero(2)!.StarsStored = 2; // 20 by the shipped formula
+        ai.StarsCarried = 5; // 15
+        ai.Kills = 4; // and 4 more: 19
+        match.SetSpecialStarHolder(1); // 150
+        Assert.Equal(150, match.Rules.Score(match, match.Hero(1)!));
+
+        rig.Send(2, NETKIND.CTS_GAME_SCORE);
+        var board = rig.To(2, NETKIND.STC_GAME_SCORE).Single().Reader();
+        Assert.Equal(match.Heroes.Count, board.Getbyte());
+        var order = new List<uint>();
+        for (var i = 0; i < 3; i++)
+        {
+            order.Add(board.Getuint());
+            board.Getuint();
+            board.Getushort();
+            board.Getushort();
+            board.Getushort();
+            board.Getuint();
+        }
+        Assert.Equal([1u, 2u, ai.UserId], order);
+    }
 }
