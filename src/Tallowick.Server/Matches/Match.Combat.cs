@@ -23,6 +23,9 @@ public sealed partial class Match
     const int RevivalBytes = 4 + 4 + 1 + 4;
     const byte RespawnInstant = 1;
 
+    /// <summary>A side's spawn spots on a team map; a hero comes back on any of them.</summary>
+    const int SpotsPerTeam = 5;
+
     /// <summary>A hero's report of a hit on another hero, which the server turns into hit points.</summary>
     void AttackReport(MatchHero from, ByteData body)
     {
@@ -138,7 +141,7 @@ public sealed partial class Match
         body.InPutByte(loadout.HeroLevel);
         body.InPutByte(loadout.WeaponIndex);
         body.InPutByte(hero.Hp);
-        body.InPutByte(hero.Spot);
+        body.InPutByte((byte)random.Next(SpotsPerTeam));
         SendPlaying(NETKIND.STC_REVIVAL, body);
     }
 

@@ -51,8 +51,16 @@ public sealed partial class GameSocketServer : IMatchOutbox
     /// <summary>One step of the match maker and the matches, at the server's present time.</summary>
     public void StepMatches()
     {
-        lock (battle)
-            Maker.Step(now());
+        try
+        {
+            lock (battle)
+                Maker.Step(now());
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // A fault in one step must not stop the clock, nor the process it runs in.
+            Log($"game socket: a match step failed: {error}");
+        }
     }
 
     /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them.</summary>

@@ -19,7 +19,7 @@ public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
         {
             ["users"] = Sections.Users(account, token: null),
             ["user_goods"] = Sections.Goods(call.CollectionOf(call.UserId).Goods()),
-            ["user_games"] = new JsonObject { ["PlayCnt"] = record.PlayCount(), ["ViewFlg"] = 0 },
+            ["user_games"] = Sections.Games(record.PlayCount()),
             ["user_game_rwds"] = RewardLines(record.Rewards()),
             ["user_daily_msns"] = Missions(record.Missions()),
         };
