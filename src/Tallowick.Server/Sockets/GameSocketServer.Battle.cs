@@ -113,6 +113,13 @@ public sealed partial class GameSocketServer : IMatchOutbox
             Log($"game socket: user {connection.UserId} asked for a {mode} match, which is not served");
     }
 
+    /// <summary>The search screen's back button: the player leaves the match queue.</summary>
+    void CancelSearch(FrameConnection connection)
+    {
+        lock (battle)
+            Maker.Cancel(connection.UserId);
+    }
+
     void HandleSolo(FrameConnection connection, NETKIND kind, ByteData body)
     {
         switch (kind)

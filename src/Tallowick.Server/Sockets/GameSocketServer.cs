@@ -31,6 +31,9 @@ public sealed partial class GameSocketServer(
             case NETKIND.CTS_UNIT_CHANGE:
                 ChangeLoadout(connection, Loadout.Read(body));
                 break;
+            case NETKIND.CTS_ROOM_OUT when connection.UserId != 0:
+                CancelSearch(connection);
+                break;
             default:
                 if (BattleKinds.IsBattleKind((NETKIND)kind) && connection.UserId != 0)
                     HandleBattle(connection, (NETKIND)kind, body);

@@ -19,6 +19,11 @@ public class MatchSocketTests
     /// <summary>A quick join for a star-grab match (mode 6).</summary>
     static readonly byte[] QuickJoin = [0x54, 0x57, 0x50, 0x02, 0x00, 0x66, 0x06];
 
+    /// <summary>The search screen's back button.</summary>
+    static readonly byte[] RoomOut = [0x54, 0x57, 0x50, 0x01, 0x00, 0x8F];
+
+    static readonly byte[] Ping = [0x54, 0x57, 0x50, 0x01, 0x00, 0x02];
+
     static readonly byte[] RejoinReply = [0x54, 0x57, 0x50, 0x02, 0x00, 0x65, 0x01];
 
     static void Until(Func<bool> condition) =>
@@ -52,5 +57,20 @@ public class MatchSocketTests
         Assert.Equal(StartInfoKind, (await back.ReadFrameAsync())[5]);
         await back.ReadFrameAsync(); // the kill phrases
         Assert.Equal(SnapshotKind, (await back.ReadFrameAsync())[5]);
+    }
+
+    [Fact]
+    public async Task The_search_screens_back_button_leaves_the_queue()
+    {
+        await using var server = new GameSocketServer(new Everyone(), null, random: new Random(3));
+        server.Start(IPAddress.Loopback, 0);
+        await using var peer = await RawSocket.ConnectAsync(server.Port);
+        await peer.SendAsync([.. GameSocketTests.Login(5), .. QuickJoin]);
+        await peer.ReadFrameAsync();
+        Until(() => server.InspectMatches(maker => maker.IsWaiting(5)));
+
+        await peer.SendAsync([.. RoomOut, .. Ping]);
+        await peer.ReadFrameAsync();
+        Assert.False(server.InspectMatches(maker => maker.IsWaiting(5)));
     }
 }
