@@ -167,7 +167,8 @@ public sealed partial class Match
 
     /// <summary>
     /// Whether <paramref name="from"/> may speak for <paramref name="actor"/>: a player for their own hero,
-    /// the battle master also for the AI heroes and for leavers' heroes, which its client drives.
+    /// the battle master also for the heroes its client drives: the AI heroes, the leavers', and a
+    /// rejoiner's until the others are told it is back.
     /// </summary>
     bool MaySpeakFor(MatchHero from, uint actor, out MatchHero hero)
     {
@@ -175,7 +176,7 @@ public sealed partial class Match
             return false;
         if (actor == from.UserId)
             return true;
-        return from.UserId == MasterId && !hero.Connected;
+        return from.UserId == MasterId && (!hero.Connected || hero.Rejoined);
     }
 
     MatchHero? FirstConnectedPlayer()
