@@ -58,8 +58,6 @@ public sealed class MatchTables
 
     public string ScoreFormula { get; private set; } = ShippedScoreFormula;
 
-    Expression? scoreExpression;
-
     /// <summary>The shipped values alone, for a server given no tables.</summary>
     public static MatchTables Defaults => new();
 
@@ -119,7 +117,8 @@ public sealed class MatchTables
     /// </summary>
     public long StarGrabScore(bool special, long stored, long carried, long stolen, long kills)
     {
-        var expression = scoreExpression ??= new Expression(ScoreFormula, CultureInfo.InvariantCulture);
+        // A fresh expression each time: the tables are shared by every match, whatever thread asks.
+        var expression = new Expression(ScoreFormula, CultureInfo.InvariantCulture);
         expression.Parameters["A"] = special ? 1 : 0;
         expression.Parameters["B"] = stored;
         expression.Parameters["C"] = carried;
