@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Field;
 
 namespace Tallowick.Server.Matches;
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Field;
 
 namespace Tallowick.Server.Matches;
 

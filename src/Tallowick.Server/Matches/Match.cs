@@ -1,4 +1,5 @@
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Matches;
 

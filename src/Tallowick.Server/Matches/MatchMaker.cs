@@ -1,3 +1,4 @@
+using Tallowick.Server.Matches.Rules;
 using Tallowick.Server.Sockets;
 
 namespace Tallowick.Server.Matches;

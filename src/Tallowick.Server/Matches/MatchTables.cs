@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using NCalc;
+using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Web.Tables;
 
 namespace Tallowick.Server.Matches;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Protocol.Net;
 using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
 
 namespace Tallowick.Server.Tests.Matches;
 

@@ -1,5 +1,7 @@
 using Tallowick.Protocol.Net;
 using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
+using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Tests.Matches;
 

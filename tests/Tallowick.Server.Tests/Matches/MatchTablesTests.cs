@@ -1,4 +1,5 @@
 using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
 
 namespace Tallowick.Server.Tests.Matches;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tallowick.Protocol.Net;
 using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
+using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Tests.Matches;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tallowick.Server.Matches;
+namespace Tallowick.Server.Matches.Field;
 
 /// <summary>A summoned unit alive in the match: its owner, its match-wide index, type, hit points and pose.</summary>
 public sealed class Summon(uint owner, byte index, byte type, float hp)

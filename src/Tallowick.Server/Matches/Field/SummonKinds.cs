@@ -1,4 +1,4 @@
-namespace Tallowick.Server.Matches;
+namespace Tallowick.Server.Matches.Field;
 
 /// <summary>The summoned-unit types a skill may ask for, and the skill kind behind each.</summary>
 public static class SummonKinds

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tallowick.Server.Matches;
+namespace Tallowick.Server.Matches.Field;
 
 /// <summary>
 /// One item on the field as the item message carries it. An item on a spot has the zero position; a star

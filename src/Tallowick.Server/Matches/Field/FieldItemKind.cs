@@ -1,4 +1,4 @@
-namespace Tallowick.Server.Matches;
+namespace Tallowick.Server.Matches.Field;
 
 /// <summary>What lies on the field, by its wire number.</summary>
 public enum FieldItemKind : byte

@@ -1,4 +1,6 @@
-namespace Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
+
+namespace Tallowick.Server.Matches.Rules;
 
 /// <summary>
 /// The rules of one mode: what the kill and score messages carry, what happens at the start, on each step

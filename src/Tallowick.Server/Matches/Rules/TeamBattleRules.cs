@@ -1,4 +1,4 @@
-namespace Tallowick.Server.Matches;
+namespace Tallowick.Server.Matches.Rules;
 
 /// <summary>Team battle: kills score; the first team to the kill limit, or the one ahead at time, wins.</summary>
 public sealed class TeamBattleRules : MatchRules

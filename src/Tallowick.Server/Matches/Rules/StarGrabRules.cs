@@ -1,4 +1,6 @@
-namespace Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
+
+namespace Tallowick.Server.Matches.Rules;
 
 /// <summary>
 /// Star grab: stars lie on the spawn grids and come back a little after each is taken; a special star comes
