@@ -61,19 +61,26 @@ public sealed partial class Match
     /// <summary>A star on a spawn grid, which hands it a spot of its own.</summary>
     public void SpawnGridStar(FieldItemKind kind, byte grid) => Announce(new FieldItem(NextItemId(), kind, grid));
 
-    /// <summary>Stars dropped together around a point, one ring.</summary>
+    /// <summary>Stars dropped together around a point: one ring, announced in one message.</summary>
     public void DropStars(FieldItemKind kind, int count, Vector3 at)
     {
-        var ring = (byte)Math.Clamp(count, 0, byte.MaxValue);
-        for (byte i = 0; i < ring; i++)
-            Announce(
-                new FieldItem(NextItemId(), kind, 0)
-                {
-                    Position = at,
-                    Direction = i,
-                    RingSize = ring,
-                }
-            );
+        var size = Math.Clamp(count, 0, byte.MaxValue);
+        if (size == 0)
+            return;
+        var ring = new List<FieldItem>(size);
+        var first = nextItemId;
+        for (var i = 0; i < size; i++)
+        {
+            var star = new FieldItem(NextItemId(), kind, 0)
+            {
+                Position = at,
+                Direction = (byte)i,
+                Ring = first,
+            };
+            ring.Add(star);
+            items.Add(star);
+        }
+        SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemsBody(ring, 0, ring.Count));
     }
 
     ushort NextItemId()
@@ -94,6 +101,16 @@ public sealed partial class Match
         var body = new ByteData(1 + ItemBytes, 0);
         body.InPutByte((byte)1);
         WriteItem(body, item);
+        return body;
+    }
+
+    /// <summary>At most 255 items of a list, from <paramref name="from"/> on, in one message.</summary>
+    static ByteData ItemsBody(List<FieldItem> list, int from, int count)
+    {
+        var body = new ByteData(1 + count * ItemBytes, 0);
+        body.InPutByte((byte)count);
+        for (var i = from; i < from + count; i++)
+            WriteItem(body, list[i]);
         return body;
     }
 
@@ -226,17 +243,23 @@ public sealed partial class Match
         SendPlaying(NETKIND.STC_SET_SP_STAR, UserBody(holder));
     }
 
-    /// <summary>The field and the points for a player who has just built the battle.</summary>
+    /// <summary>
+    /// The field and the points for a player who has just built the battle: the items on spots and grids
+    /// together, then each ring of dropped stars alone, with the stars still lying there.
+    /// </summary>
     void ReplayField(MatchHero to)
     {
-        for (var from = 0; from < items.Count; from += byte.MaxValue)
+        var placed = items.FindAll(static item => item.Ring == 0);
+        for (var from = 0; from < placed.Count; from += byte.MaxValue)
+            SendTo(to, NETKIND.STC_HP_ITEM_INFO, ItemsBody(placed, from, Math.Min(byte.MaxValue, placed.Count - from)));
+        var dropped = items.FindAll(static item => item.Ring != 0);
+        for (var start = 0; start < dropped.Count; )
         {
-            var count = Math.Min(byte.MaxValue, items.Count - from);
-            var body = new ByteData(1 + count * ItemBytes, 0);
-            body.InPutByte((byte)count);
-            for (var i = from; i < from + count; i++)
-                WriteItem(body, items[i]);
-            SendTo(to, NETKIND.STC_HP_ITEM_INFO, body);
+            var end = start;
+            while (end < dropped.Count && dropped[end].Ring == dropped[start].Ring)
+                end++;
+            SendTo(to, NETKIND.STC_HP_ITEM_INFO, ItemsBody(dropped, start, end - start));
+            start = end;
         }
         foreach (var hero in heroes)
         {

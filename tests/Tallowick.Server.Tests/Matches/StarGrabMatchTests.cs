@@ -113,11 +113,8 @@ public class StarGrabMatchTests
         Assert.Equal((1u, (ushort)3), UserPoints(rig.To(2, NETKIND.STC_SET_ROKET_POINT)[^1]));
         Assert.Equal((1u, (ushort)0), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
 
-        rig.Send(
-            1,
-            NETKIND.CTS_GET_HP_ITEM,
-            UserAnd(1u, match.Items.First(i => i.Kind == FieldItemKind.NormalStar).Id)
-        );
+        foreach (var star in match.Items.Where(i => i.Kind == FieldItemKind.NormalStar).Take(2).ToList())
+            rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Move(1, new Vector3(3, 0, 4), 90));
         var killer = rig.Ai(Match.BlueTeam);
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(killer.UserId, 1, 100_000)); // the master speaks for the AI
@@ -132,13 +129,13 @@ public class StarGrabMatchTests
         Assert.Equal(0, kill.Getushort());
         Assert.Equal(1, kill.Getushort()); // the recipient's own deaths
         var drop = rig.To(2, NETKIND.STC_HP_ITEM_INFO)[^1].Reader();
-        drop.Getbyte();
+        Assert.Equal(2, drop.Getbyte()); // one ring in one message: the client spaces it by the count
         drop.Getushort();
         Assert.Equal((byte)FieldItemKind.NormalStar, drop.Getbyte());
         drop.Getbyte();
         drop.Getbyte();
         Assert.Equal(new Vector3(3, 0, 4), drop.GetVector3()); // dropped where the hero last stood
-        Assert.Equal(1, killer.StarsStolen);
+        Assert.Equal(2, killer.StarsStolen);
 
         rig.Advance(rig.Tables.RespawnTime.TotalSeconds);
         var respawn = rig.To(2, NETKIND.STC_REVIVAL).Single().Reader();
@@ -158,7 +155,7 @@ public class StarGrabMatchTests
         var mine = rig.Committed.Single(reward => reward.UserId == 1);
         Assert.True(mine.Won);
         Assert.Equal(rig.Tables.BasicGold + rig.Tables.WinGold, mine.Gold);
-        Assert.Equal(4, mine.Missions[(byte)MissionKind.ToGetStars]);
+        Assert.Equal(5, mine.Missions[(byte)MissionKind.ToGetStars]);
         Assert.False(rig.Committed.Single(reward => reward.UserId == 2).Won);
         Assert.DoesNotContain(rig.Committed, reward => match.Hero(reward.UserId)!.IsAi);
     }

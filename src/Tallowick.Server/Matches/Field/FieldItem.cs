@@ -17,8 +17,11 @@ public sealed class FieldItem(ushort id, FieldItemKind kind, byte spot)
     /// <summary>Place in the ring of stars dropped together.</summary>
     public byte Direction { get; init; }
 
-    /// <summary>How many were dropped together, the ring's size; 1 for an item on a spot.</summary>
-    public byte RingSize { get; init; } = 1;
+    /// <summary>
+    /// The ring a dropped star belongs to, named by the id of its first star; 0 for an item on a spot. The
+    /// client spaces a ring by the count of the message that carries it, so a ring always travels alone.
+    /// </summary>
+    public ushort Ring { get; init; }
 
     public Vector3 Position { get; init; }
 

@@ -51,7 +51,7 @@ public sealed class StarGrabRules : MatchRules
     public override void Taken(Match match, MatchHero taker, FieldItem item)
     {
         // Only grid stars come back; the dropped ones were a hero's, and the special star is one of a kind.
-        if (item.Kind == FieldItemKind.NormalStar && item.Position == default)
+        if (item.Kind == FieldItemKind.NormalStar && item.Ring == 0)
             starRefills.Add(match.Now + match.Tables.StarRefillTime);
     }
 
