@@ -25,6 +25,7 @@ public sealed partial class Match
 
     public Match(
         BattleKind mode,
+        byte map,
         MatchTables tables,
         IReadOnlyList<MatchHero> roster,
         DateTime now,
@@ -36,7 +37,7 @@ public sealed partial class Match
         Mode = mode;
         Rules = MatchRules.For(mode);
         Tables = tables;
-        Map = tables.Map(mode);
+        Map = map;
         this.outbox = outbox;
         this.ledger = ledger;
         this.random = random;

@@ -5,7 +5,8 @@ namespace Tallowick.Server.Matches;
 
 /// <summary>
 /// Quick joins wait here by mode. A full room starts at once; otherwise, once the first of them has waited
-/// the search time, AI heroes fill the empty places and the match starts. Teams alternate in join order.
+/// the search time, AI heroes fill the empty places and the match starts, on any map of its mode. Teams
+/// alternate in join order.
 /// </summary>
 public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLedger ledger, Random random)
 {
@@ -107,7 +108,8 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
             );
         }
         queue.RemoveRange(0, taken);
-        var match = new Match(mode, tables, roster, now, outbox, ledger, random);
+        var maps = tables.Maps(mode);
+        var match = new Match(mode, maps[random.Next(maps.Count)], tables, roster, now, outbox, ledger, random);
         matches.Add(match);
         match.Begin();
     }

@@ -49,7 +49,10 @@ public sealed class MatchTables
     readonly Dictionary<BattleKind, (int Seconds, int Players)> modes = [];
     readonly Dictionary<int, float> heroHp = [];
     readonly Dictionary<byte, float> summonHp = [];
-    readonly Dictionary<BattleKind, byte> maps = [];
+    readonly Dictionary<BattleKind, List<byte>> maps = [];
+
+    /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
+    const byte FallbackMap = 2;
 
     /// <summary>The heroes AI players take, each with the weapon its row names.</summary>
     public List<(int Hero, int Weapon)> AiHeroes { get; } = [];
@@ -103,13 +106,18 @@ public sealed class MatchTables
             summonHp[type] = Int(row, "SkillVal2");
     }
 
-    /// <summary>Each mode plays on the first map that lists it.</summary>
+    /// <summary>A mode plays on any map that lists it.</summary>
     void ReadMap(JsonObject row)
     {
         var map = (byte)Int(row, "MapIdx");
         foreach (var mode in ((string?)row["Modes"] ?? "").Split(','))
-            if (byte.TryParse(mode, NumberStyles.None, CultureInfo.InvariantCulture, out var kind))
-                maps.TryAdd((BattleKind)kind, map);
+        {
+            if (!byte.TryParse(mode, NumberStyles.None, CultureInfo.InvariantCulture, out var kind))
+                continue;
+            if (!maps.TryGetValue((BattleKind)kind, out var list))
+                maps[(BattleKind)kind] = list = [];
+            list.Add(map);
+        }
     }
 
     /// <summary>
@@ -147,7 +155,8 @@ public sealed class MatchTables
 
     public int Players(BattleKind mode) => modes.TryGetValue(mode, out var m) ? m.Players : ShippedPlayers;
 
-    public byte Map(BattleKind mode) => maps.TryGetValue(mode, out var map) ? map : (byte)1;
+    /// <summary>The maps a mode may be played on, in the table's order.</summary>
+    public IReadOnlyList<byte> Maps(BattleKind mode) => maps.TryGetValue(mode, out var list) ? list : [FallbackMap];
 
     public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
 

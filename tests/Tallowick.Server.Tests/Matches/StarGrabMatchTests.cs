@@ -79,7 +79,7 @@ public class StarGrabMatchTests
         var room = rig.To(1)[0].Reader();
         Assert.Equal(1u, room.Getuint()); // the first player is the battle master
         Assert.Equal((byte)BattleKind.STAR_GREP, room.Getbyte());
-        Assert.Equal(rig.Tables.Map(BattleKind.STAR_GREP), room.Getbyte());
+        Assert.Contains(room.Getbyte(), rig.Tables.Maps(BattleKind.STAR_GREP));
         Assert.Equal(0, room.Getbyte()); // no kill limit
         Assert.Equal(10, room.Getbyte());
 
