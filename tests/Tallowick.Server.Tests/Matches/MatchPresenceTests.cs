@@ -140,4 +140,22 @@ public class MatchPresenceTests
         rig.Advance(0.1);
         Assert.Empty(rig.Maker.Matches);
     }
+
+    [Fact]
+    public void After_the_end_players_may_search_again_and_the_match_closes_when_all_have_left()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var ended = rig.Match;
+        rig.Advance(rig.Tables.Length(BattleKind.STAR_GREP).TotalSeconds);
+        Assert.Equal(MatchPhase.Over, ended.Phase);
+
+        rig.Send(1, NETKIND.CTS_BATTLEROOM_OUT);
+        rig.Join(1);
+        Assert.True(rig.Maker.IsWaiting(1));
+        rig.Join(2); // without leaving first: the ended match lets go of the player
+        Assert.False(ended.Holds(2));
+        rig.Advance(0.1);
+        Assert.Equal(MatchPhase.Closed, ended.Phase);
+        Assert.DoesNotContain(ended, rig.Maker.Matches);
+    }
 }
