@@ -1,0 +1,71 @@
+using Tallowick.Server;
+
+namespace Tallowick.Journeys.Driver;
+
+/// <summary>One local server and two clients of it, each in its own load context, stepped together.</summary>
+public sealed class TwoClients : IAsyncDisposable
+{
+    readonly LocalServer server;
+    readonly string folder;
+
+    TwoClients(LocalServer server, string folder, RemoteGame first, RemoteGame second)
+    {
+        this.server = server;
+        this.folder = folder;
+        First = first;
+        Second = second;
+    }
+
+    public RemoteGame First { get; }
+    public RemoteGame Second { get; }
+
+    public static async Task<TwoClients> StartAsync()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var server = new LocalServer();
+        var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server") });
+        var first = RemoteGame.Start("first", addresses.Web, Path.Combine(folder, "first"));
+        var second = RemoteGame.Start("second", addresses.Web, Path.Combine(folder, "second"));
+        return new TwoClients(server, folder, first, second);
+    }
+
+    /// <summary>Steps both clients a frame at a time until the condition holds; fails the journey when it never does.</summary>
+    public void Until(Func<bool> condition, string description, int maxFrames = Game.PatienceFrames)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return;
+            First.Step();
+            Second.Step();
+        }
+        if (condition())
+            return;
+        throw new JourneyFailure(
+            $"Gave up waiting for: {description}. First sees: {string.Join(" | ", First.VisibleTexts())}."
+                + $" Second sees: {string.Join(" | ", Second.VisibleTexts())}"
+        );
+    }
+
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            First.Step();
+            Second.Step();
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await First.DisposeAsync();
+        await Second.DisposeAsync();
+        await server.DisposeAsync();
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException) { }
+    }
+}
