@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tallowick.Server;
 
 namespace Tallowick.Journeys.Driver;
@@ -5,6 +6,8 @@ namespace Tallowick.Journeys.Driver;
 /// <summary>One local server and two clients of it, each in its own load context, stepped together.</summary>
 public sealed class TwoClients : IAsyncDisposable
 {
+    const double FrameSeconds = 1.0 / 60.0;
+
     readonly LocalServer server;
     readonly string folder;
 
@@ -30,15 +33,22 @@ public sealed class TwoClients : IAsyncDisposable
         return new TwoClients(server, folder, first, second);
     }
 
-    /// <summary>Steps both clients a frame at a time until the condition holds; fails the journey when it never does.</summary>
+    /// <summary>
+    /// Steps both clients a frame at a time until the condition holds; fails the journey when it never does.
+    /// The frames keep to the wall clock, since the server's search, match clock and heartbeats run on it.
+    /// </summary>
     public void Until(Func<bool> condition, string description, int maxFrames = Game.PatienceFrames)
     {
+        var clock = Stopwatch.StartNew();
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition())
                 return;
             First.Step();
             Second.Step();
+            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - clock.Elapsed;
+            if (ahead > TimeSpan.Zero)
+                Thread.Sleep(ahead);
         }
         if (condition())
             return;
