@@ -6,4 +6,10 @@ namespace Tallowick.Client.Battle.Hud.Solo;
 public sealed class GameUI_SoloProgress : Component
 {
     // PENDING: comes with the issue that builds this piece.
+
+    // PENDING
+    public void HeroLeftCount_UI_Init(int heroLeftCount) { }
+
+    // PENDING
+    public void ProgressRefresh() { }
 }
