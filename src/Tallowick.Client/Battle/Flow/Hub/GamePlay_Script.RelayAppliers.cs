@@ -45,7 +45,9 @@ public partial class GamePlay_Script
 
     void MakeRemoteHero(CHAR_MOVE_INFO info)
     {
-        if (Char_Players.ContainsKey(info.User_ID) || !Link_Script.i.User_Data.TryGetValue(info.User_ID, out var roster))
+        if (
+            Char_Players.ContainsKey(info.User_ID) || !Link_Script.i.User_Data.TryGetValue(info.User_ID, out var roster)
+        )
             return;
         var name = info.User_ID.ToString(CultureInfo.InvariantCulture);
         if (Make_Char_OJ(name, info.Char_Index)?.Entity.GetComponent<Player_Script>() is not { } hero)

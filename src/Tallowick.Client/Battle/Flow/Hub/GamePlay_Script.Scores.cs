@@ -35,8 +35,7 @@ public partial class GamePlay_Script
     static bool IsRankedResult(BattleKind mode) =>
         mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS;
 
-    static bool IsPointMode(BattleKind mode) =>
-        mode is BattleKind.STAR_GREP or BattleKind.CROWN or BattleKind.BIG_BOSS;
+    static bool IsPointMode(BattleKind mode) => mode is BattleKind.STAR_GREP or BattleKind.CROWN or BattleKind.BIG_BOSS;
 
     static bool IsObserver => Link_Script.i.PlayerKnd == PLAYER_KIND.Observer;
 
@@ -94,8 +93,7 @@ public partial class GamePlay_Script
     }
 
     /// <summary>A date-time tick count, clamped so that a wild value cannot throw.</summary>
-    static DateTime TicksToDate(long ticks) =>
-        new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));
+    static DateTime TicksToDate(long ticks) => new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));
 
     /// <summary>In battle royale, once the local hero is dead and at most one hero lives, everybody stops.</summary>
     void StopAllWhenLastHeroStands()
@@ -189,7 +187,14 @@ public partial class GamePlay_Script
     }
 
     /// <summary>One player's entry of the score board, as the wire orders it.</summary>
-    readonly record struct ScoreEntry(uint UserId, uint Carried, ushort Kills, ushort Deaths, ushort Stolen, uint Stored);
+    readonly record struct ScoreEntry(
+        uint UserId,
+        uint Carried,
+        ushort Kills,
+        ushort Deaths,
+        ushort Stolen,
+        uint Stored
+    );
 
     static ScoreEntry ReadScoreEntry(ByteData data) =>
         new(data.Getuint(), data.Getuint(), data.Getushort(), data.Getushort(), data.Getushort(), data.Getuint());

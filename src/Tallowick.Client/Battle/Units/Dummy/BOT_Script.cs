@@ -346,8 +346,7 @@ public sealed class BOT_Script : UnitBase
     public static float LabelScale(float distance) =>
         Math.Clamp(1 - LabelShrinkPerMetre * distance, LabelMinScale, LabelMaxScale);
 
-    bool ShowsName() =>
-        Die_State == DIE_STATE.IDEL && Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } or null;
+    bool ShowsName() => Die_State == DIE_STATE.IDEL && Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } or null;
 
     /// <summary>In front of the camera, on screen, and for an enemy dummy not hidden behind scenery.</summary>
     bool IsInView(Vector3 eye, Vector3 head, Vector3 screenPoint, Vector2 screen)
