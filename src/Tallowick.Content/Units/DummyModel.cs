@@ -74,7 +74,7 @@ public static class DummyModel
         shapes.Ellipsoid(new Vector3(0, 0.52f, 0), new Vector3(0.36f, 0.5f, 0.3f), Canvas);
         shapes.RoundedBox(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.1f, 0.58f), 0.05f, Strap);
         shapes.RoundedBox(new Vector3(0, 0.3f, 0.29f), new Vector3(0.12f, 0.12f, 0.04f), 0.02f, Hay);
-        Target(shapes, new Vector3(0, 0.62f, 0.25f));
+        Target(shapes, new Vector3(0, 0.6f, 0.19f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var shoulder = new Vector3(0.28f * side, 0.76f, 0);
@@ -92,14 +92,14 @@ public static class DummyModel
         }
     }
 
-    /// <summary>A painted bullseye facing forward: red, white, red, white.</summary>
-    static void Target(MeshBuilder shapes, Vector3 centre)
+    /// <summary>A bullseye board strapped to the front, its rings standing out: red, white, red, white.</summary>
+    static void Target(MeshBuilder shapes, Vector3 back)
     {
-        ReadOnlySpan<float> radii = [0.22f, 0.16f, 0.1f, 0.045f];
+        ReadOnlySpan<float> radii = [0.21f, 0.15f, 0.095f, 0.04f];
         for (var i = 0; i < radii.Length; i++)
         {
-            var depth = 0.02f + 0.012f * i;
-            shapes.Cylinder(centre, centre + new Vector3(0, 0, depth), radii[i], i % 2 == 0 ? Red : White);
+            var depth = 0.12f + 0.014f * i;
+            shapes.Cylinder(back, back + new Vector3(0, 0, depth), radii[i], i % 2 == 0 ? Red : White);
         }
     }
 

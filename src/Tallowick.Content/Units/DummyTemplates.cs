@@ -56,6 +56,10 @@ public sealed class DummyTemplates : IContentModule
         headShot.Transform.SetParent(body.Transform.Find(DummyModel.HeadPath)!, false);
         headShot.Transform.LocalPosition = new Vector3(0, 0.24f, 0);
 
+        var centre = new Entity("HitLocation");
+        centre.Transform.SetParent(body.Transform.Find(DummyModel.BodyPath)!, false);
+        centre.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
+
         var reaction = root.Add(new DummyHitReaction { Pivot = body.Transform.Find(DummyModel.BodyPath)! });
         root.Add(
             new BOT_Script
@@ -64,6 +68,7 @@ public sealed class DummyTemplates : IContentModule
                 ARROW_3D_OJ = arrow,
                 HeadShot_Target_OJ = headShot.Transform,
                 HitReaction = reaction,
+                HitLocationTr = centre.Transform,
             }
         );
         return root;
