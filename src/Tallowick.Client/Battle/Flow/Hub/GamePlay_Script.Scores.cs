@@ -326,7 +326,7 @@ public partial class GamePlay_Script
     public void Recv_Player_BossDamageEvent_Data(ByteData data)
     {
         if (FindBoss() is { } boss)
-            boss.Receive_BossDamageEvent(data);
+            boss.Recv_BossDamageEventData(data);
         else
             DebugX.LogError("Boss damage event without a boss");
     }
