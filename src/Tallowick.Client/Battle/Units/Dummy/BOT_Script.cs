@@ -127,6 +127,9 @@ public sealed class BOT_Script : UnitBase
     /// <summary>The battle hub, looked up again when the dummy was made before the hub.</summary>
     GamePlay_Script? Hub => Game_Script.Live() ?? (Game_Script = GamePlay_Script.Getsingleton);
 
+    /// <summary>The battle's camera rig, taken from the hub when the dummy was made before the rig.</summary>
+    CameraControl_Script? CameraRig => CameraControlScript.Live() ?? (CameraControlScript = Hub?.CameraControlScript);
+
     /// <summary>Applies one hit of the local player: hit points, kill report, hit effect and damage number.</summary>
     public void Bot_Damage_Operation(
         float MY_Total_Damage,
@@ -327,7 +330,7 @@ public sealed class BOT_Script : UnitBase
     {
         if (Head_Info_Transform is not { } label || label.Entity.IsDestroyed || Head_Info_Text is not { } text)
             return;
-        if (CameraControlScript.Live() is not { Main_Camera: { } camera } || camera.IsDestroyed)
+        if (CameraRig is not { Main_Camera: { } camera } || camera.IsDestroyed)
         {
             text.Text = "";
             return;
