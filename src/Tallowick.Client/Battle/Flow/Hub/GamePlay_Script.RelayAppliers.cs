@@ -61,8 +61,8 @@ public partial class GamePlay_Script
         hero.User_Team = roster.User_Team;
         hero.User_NickName = roster.User_NickName;
         hero.ClanTag = roster.ClanTag;
-        hero.User_Country_Mark[0] = roster.User_Country_Mark[0];
-        hero.User_Country_Mark[1] = roster.User_Country_Mark[1];
+        var mark = Math.Min(hero.User_Country_Mark.Length, roster.User_Country_Mark.Length);
+        Array.Copy(roster.User_Country_Mark, hero.User_Country_Mark, mark);
         hero.Char_Index = info.Char_Index;
         hero.Char_Level = info.Char_Level;
         hero.Gun_Type = (GUN_TYPE)info.Gun_Type;

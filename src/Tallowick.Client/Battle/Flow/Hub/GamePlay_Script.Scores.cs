@@ -41,55 +41,66 @@ public partial class GamePlay_Script
 
     Player_Script? HeroOf(uint userId) => Char_Players.GetValueOrDefault(userId).Live();
 
+    /// <summary>The four team totals as the kill and score messages carry them: red, blue kills, then red, blue deaths.</summary>
+    readonly record struct TeamTotals(ushort RedKills, ushort BlueKills, ushort RedDeaths, ushort BlueDeaths)
+    {
+        public static TeamTotals Read(ByteData data) =>
+            new(data.Getushort(), data.Getushort(), data.Getushort(), data.Getushort());
+    }
+
+    /// <summary>Who killed whom, and what the mode's layout adds: the team totals or the heroes left.</summary>
+    readonly record struct KillReport(uint Killer, uint Victim, bool HeadShot, TeamTotals Totals, int HeroesLeft);
+
     /// <summary>A kill: the victim's respawn time, the team totals or heroes left, the kill feed and combos.</summary>
     public void Recv_Kill_Info(ByteData data)
     {
         if (HudOrNull() is not { } hud)
             return;
         var mode = PlayMode;
-        var killer = data.Getuint();
-        var victim = data.Getuint();
-        var headShot = data.Getbool();
-        ushort redKills = 0,
-            blueKills = 0,
-            redDeaths = 0,
-            blueDeaths = 0;
-        var heroesLeft = 0;
-        if (CarriesTeamTotals(mode))
-        {
-            redKills = data.Getushort();
-            blueKills = data.Getushort();
-            redDeaths = data.Getushort();
-            blueDeaths = data.Getushort();
-        }
-        else if (mode == BattleKind.BATTLEROYAL)
-            heroesLeft = data.Getint();
-        Respawn_Server_Time = data.Getlong();
-        Respawn_Player_Kill_Count = data.Getushort();
-        Respawn_Player_Death_Count = data.Getushort();
-
-        if (HeroOf(victim) is { } victimHero)
+        var kill = ReadKill(data, mode);
+        if (HeroOf(kill.Victim) is { } victimHero)
             victimHero.Respawn_Time = TicksToDate(Respawn_Server_Time);
-        if (CarriesTeamTotals(mode))
-            hud.SetView_Team_ScoreUI(redKills, redDeaths, blueKills, blueDeaths);
-        else if (mode == BattleKind.BATTLEROYAL)
-        {
-            hud.Set_HeroLeftCount(heroesLeft);
-            Solo_Progress_UI.Live()?.HeroLeftCount_UI_Init(heroesLeft);
-        }
-        if (HeroOf(killer) is not null && HeroOf(victim) is not null)
-            hud.Killer_Message(killer, victim);
+        ShowKill(hud, mode, kill);
         if (IsObserver)
         {
-            ObPlay?.Process_KillInfo_ObPlayer(victim);
+            ObPlay?.Process_KillInfo_ObPlayer(kill.Victim);
             return;
         }
         if (mode == BattleKind.BATTLEROYAL)
             StopAllWhenLastHeroStands();
-        if (victim == MY_USERID)
-            OnLocalPlayerKilled(killer, victim);
-        else if (killer == MY_USERID)
-            OnLocalPlayerKilledAnother(victim, headShot);
+        if (kill.Victim == MY_USERID)
+            OnLocalPlayerKilled(kill.Killer, kill.Victim);
+        else if (kill.Killer == MY_USERID)
+            OnLocalPlayerKilledAnother(kill.Victim, kill.HeadShot);
+    }
+
+    /// <summary>Reads a kill in the mode's layout; the respawn time and the local player's counts go to the hub.</summary>
+    KillReport ReadKill(ByteData data, BattleKind mode)
+    {
+        var killer = data.Getuint();
+        var victim = data.Getuint();
+        var headShot = data.Getbool();
+        var totals = CarriesTeamTotals(mode) ? TeamTotals.Read(data) : default;
+        var heroesLeft = mode == BattleKind.BATTLEROYAL ? data.Getint() : 0;
+        Respawn_Server_Time = data.Getlong();
+        Respawn_Player_Kill_Count = data.Getushort();
+        Respawn_Player_Death_Count = data.Getushort();
+        return new KillReport(killer, victim, headShot, totals, heroesLeft);
+    }
+
+    /// <summary>The totals or heroes left, and the kill feed line when both heroes exist.</summary>
+    void ShowKill(GamePlayUI hud, BattleKind mode, KillReport kill)
+    {
+        var totals = kill.Totals;
+        if (CarriesTeamTotals(mode))
+            hud.SetView_Team_ScoreUI(totals.RedKills, totals.RedDeaths, totals.BlueKills, totals.BlueDeaths);
+        else if (mode == BattleKind.BATTLEROYAL)
+        {
+            hud.Set_HeroLeftCount(kill.HeroesLeft);
+            Solo_Progress_UI.Live()?.HeroLeftCount_UI_Init(kill.HeroesLeft);
+        }
+        if (HeroOf(kill.Killer) is not null && HeroOf(kill.Victim) is not null)
+            hud.Killer_Message(kill.Killer, kill.Victim);
     }
 
     /// <summary>A date-time tick count, clamped so that a wild value cannot throw.</summary>
@@ -154,12 +165,7 @@ public partial class GamePlay_Script
         var mode = PlayMode;
         var heroesLeft = 0;
         if (CarriesTeamTotals(mode))
-        {
-            R_Total_Kill = data.Getushort();
-            B_Total_Kill = data.Getushort();
-            R_Total_Death = data.Getushort();
-            B_Total_Death = data.Getushort();
-        }
+            KeepTeamTotals(TeamTotals.Read(data));
         else if (mode == BattleKind.BATTLEROYAL)
             heroesLeft = data.Getint();
         var count = data.Getbyte();
@@ -184,6 +190,14 @@ public partial class GamePlay_Script
             hud?.Set_HeroLeftCount(heroesLeft);
         if (IsObserver)
             ObPlay?.Process_TotalScore();
+    }
+
+    void KeepTeamTotals(TeamTotals totals)
+    {
+        R_Total_Kill = totals.RedKills;
+        B_Total_Kill = totals.BlueKills;
+        R_Total_Death = totals.RedDeaths;
+        B_Total_Death = totals.BlueDeaths;
     }
 
     /// <summary>One player's entry of the score board, as the wire orders it.</summary>
