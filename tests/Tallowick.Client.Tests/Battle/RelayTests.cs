@@ -3,10 +3,12 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Creations;
+using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Net;
 using static Tallowick.Client.Tests.Battle.BattleBed;
 
 namespace Tallowick.Client.Tests.Battle;
@@ -96,6 +98,57 @@ public sealed class RelayTests
         bed.Hub.Recv_CreationMove_Data(Bytes(CreationMove(true)));
         Assert.Empty(turret.Calls);
         Assert.Equal(100, turret.MY_HP);
+    }
+
+    [Fact]
+    public void A_relayed_summon_not_made_yet_is_made_at_its_relayed_place_unless_it_is_dying()
+    {
+        using var bed = new BattleBed();
+        RegisterSummonTemplate("TurretCannon");
+        AddRoster(7, team: 1);
+        bed.Hub.Recv_CreationMove_Data(Bytes(CreationMove(true)));
+        bed.Hub.Recv_CreationMove_Data(Bytes(CreationMove(false)));
+        bed.Hub.Recv_CreationMove_Data(Bytes(CreationMove(false)));
+        Assert.Equal(3, bed.Hub.Creation_ReceiveMoveInfo_List.Count);
+
+        bed.Hub.Creation_MoveInfo_Operation();
+
+        var turret = Assert.IsType<RecordingCreation>(Assert.Single(bed.Hub.Creation_Datas).Value);
+        Assert.Equal(
+            (20003, SKILL_TYPE.TURRET, 7u, (byte)1),
+            (turret.GivenCreatingInex, turret.SkillType, turret.User_ID, turret.User_Team)
+        );
+        Assert.Equal(CHAR_USER_KIND.NETWORK, turret.User_Kind);
+        Assert.Equal(["init", "place 2", "move 2"], turret.Calls);
+        Assert.Empty(bed.Hub.Creation_ReceiveMoveInfo_List);
+    }
+
+    /// <summary>A projectile copy whose explosion message carries only its state byte.</summary>
+    sealed class StateOnlyGrenade : Grenade_Script
+    {
+        public override void Grenade_Explosion_Receive_Data(ByteData data) =>
+            Explosion_State = (EXPLOSION_STATE)data.Getbyte();
+    }
+
+    [Fact]
+    public void A_finished_explosion_marks_the_projectile_so_its_late_moves_are_dropped()
+    {
+        using var bed = new BattleBed();
+        var grenade = new Entity("7_4").Add(
+            new StateOnlyGrenade { User_ID = 7, Grenade_User_Kind = CHAR_USER_KIND.NETWORK }
+        );
+        bed.Hub.Grenade_Data["7_4"] = grenade;
+        bed.Hub.Recv_Explosion_Data(Bytes(0x07, 0, 0, 0, 0x04, 0, 0, 0, 0x03));
+        bed.Hub.Recv_Explosion_Data(Bytes(0x07, 0, 0, 0, 0x04, 0, 0, 0, 0x05));
+        bed.Hub.Recv_Explosion_Data(Bytes(0x07, 0, 0, 0, 0x09, 0, 0, 0, 0x05));
+
+        bed.Hub.Char_Grenade_Operation();
+
+        Assert.Equal(EXPLOSION_STATE.BOOM_END, grenade.Explosion_State);
+        Assert.Equal([4], bed.Hub.Destroyed_GrenadesInfo[7]);
+        Assert.Empty(bed.Hub.Grenade_Explosion_List);
+        bed.Hub.Recv_Grenade_Move_Data(Bytes(GrenadeMoveOf7));
+        Assert.Empty(bed.Hub.Grenade_Move_Info_List);
     }
 
     static void RegisterSummonTemplate(string name) =>
