@@ -2,9 +2,11 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Dummy;
+using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content.Units;
+using Tallowick.Engine.Effects;
 
 namespace Tallowick.Client.Tests.Battle;
 
@@ -121,6 +123,21 @@ public sealed class TrainingDummyTests
         Assert.Equal(bed.Map.Stuff_Start_Pos[2], bot.Transform.Position);
         Assert.Equal(new Vector3(3, 0, 0), bot.Start_Rotation_Pos);
         Assert.True(bot.BotMeshOJ.ActiveSelf && bot.ARROW_3D_OJ.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hit_spark_hands_itself_back_to_the_pool_when_its_longest_lived_particles_end()
+    {
+        using var client = new ClientWorld();
+        UnitHitEffects.Register();
+        var pools = ObjectPoolManager.Getinstance;
+        var spark = pools.Get_PoolingObject(BOT_Script.HitEffectName, PoolObjectType.Effect)!;
+        var last = spark.GetComponentsInChildren<ParticleSystem>().MaxBy(p => p.Lifetime.Max)!;
+
+        last.Finished!(last);
+
+        Assert.False(spark.ActiveSelf);
+        Assert.Same(spark, pools.Get_PoolingObject(BOT_Script.HitEffectName, PoolObjectType.Effect));
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class BOT_Script : UnitBase
     /// <summary>Seconds from the explosion to the dummy's return.</summary>
     public const float RespawnSeconds = 5f;
 
-    public const string HitEffectPath = ObjectPoolManager.PathGameEffect + "Bullethit";
+    public const string HitEffectName = "Bullethit";
     public const string DeathEffectName = "Effect_ExplosionHeroDead";
     public const string LabelTemplatePath = ObjectPoolManager.PathGameOJ + "Head_Info_Text";
     public const string LabelNameSuffix = "_Head_Info_Text";
@@ -254,13 +254,22 @@ public sealed class BOT_Script : UnitBase
             Char_Gravity = 0;
     }
 
+    // The spark comes from the effect pool and goes back by itself, so a stream of hits leaves nothing behind.
     void ShowPendingHitEffect()
     {
         if (!Char_Hit_Effect_Check)
             return;
         Char_Hit_Effect_Check = false;
-        if (World.Instantiate(HitEffectPath, Link_Script.i.Effect_OJ_Set) is { } effect)
-            effect.Transform.Position = Char_Hit_Effect_Vec;
+        PlaceEffect(HitEffectName, Char_Hit_Effect_Vec);
+    }
+
+    static void PlaceEffect(string name, Vector3 at)
+    {
+        if (ObjectPoolManager.Getinstance.Get_PoolingObject(name, PoolObjectType.Effect) is not { } effect)
+            return;
+        if (Link_Script.i.Effect_OJ_Set is { } parent)
+            effect.Transform.SetParent(parent, true);
+        effect.Transform.Position = at;
     }
 
     void StepDeath(float deltaTime)
@@ -302,14 +311,7 @@ public sealed class BOT_Script : UnitBase
         BotMeshOJ.SetActive(false);
     }
 
-    void Explode()
-    {
-        if (ObjectPoolManager.Getinstance.Get_PoolingObject(DeathEffectName, PoolObjectType.Effect) is not { } effect)
-            return;
-        if (Link_Script.i.Effect_OJ_Set is { } parent)
-            effect.Transform.SetParent(parent, true);
-        effect.Transform.Position = Transform.Position + new Vector3(0, DeathEffectHeight, 0);
-    }
+    void Explode() => PlaceEffect(DeathEffectName, Transform.Position + new Vector3(0, DeathEffectHeight, 0));
 
     /// <summary>After every frame step: stand facing the set point and keep the label over the dummy.</summary>
     public void Bot_After_Frame_Operation()
