@@ -44,6 +44,7 @@ public static class SoundNames
     public const string Explosion = "Sounds/explosion";
     public const string StarPickup = "Sounds/star_pickup";
     public const string JumpStand = "Sounds/jump_stand";
+    public const string DummyBurst = "Sounds/dummy_burst";
 
     // Music (looping)
     public const string LobbyMusic = "Sounds/music_lobby";
