@@ -52,6 +52,7 @@ public sealed class DummyTemplates : IContentModule
         var arrow = DummyModel.ArrowDefinition.Spawn("Arrow_3D");
         arrow.Transform.SetParent(root.Transform, false);
         arrow.Transform.LocalPosition = new Vector3(0, ArrowHeight, 0);
+        arrow.Add(new HoverBob());
         var headShot = new Entity("HeadShot_Target");
         headShot.Transform.SetParent(body.Transform.Find(DummyModel.HeadPath)!, false);
         headShot.Transform.LocalPosition = new Vector3(0, 0.24f, 0);

@@ -47,8 +47,8 @@ public sealed class BOT_Script : UnitBase
     /// <summary>How fast the pull of gravity grows while the dummy stands, per second.</summary>
     const float GravityGrowth = 0.5f;
 
-    /// <summary>The label hangs this far above the dummy's feet, metres.</summary>
-    const float LabelHeight = 1.15f;
+    /// <summary>The label hangs this far above the dummy's feet, over its head and arrow, metres.</summary>
+    const float LabelHeight = 2.95f;
 
     /// <summary>The label shrinks by this much per metre from the camera, within the bounds below.</summary>
     const float LabelShrinkPerMetre = 0.015f;
