@@ -10,4 +10,7 @@ public static class TutorialManager
 
     /// <summary>Advances to the next tutorial step. PENDING: the tutorial's steps.</summary>
     public static void NextTutorialProcedure() { }
+
+    /// <summary>Whether the tutorial lets this user's hero attack now. PENDING: the tutorial's steps.</summary>
+    public static bool IsPossbileAtkDuringTuto(uint userId) => true;
 }
