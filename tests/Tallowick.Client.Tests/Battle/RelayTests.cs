@@ -37,6 +37,20 @@ public sealed class RelayTests
     }
 
     [Fact]
+    public void While_rejoining_only_the_first_move_of_the_players_own_hero_is_kept_for_the_rebuild()
+    {
+        using var bed = new BattleBed();
+        Link.isRejoinBattle = true;
+        byte[] own = [0x64, 0, 0, 0, 0x12, 0x27, 0, 0, 0x03, 0x05, 0x78, 0x50, 0, 0, 0x01];
+        bed.Hub.Recv_Char_Move_Data(Bytes(own));
+        bed.Hub.Recv_Char_Move_Data(Bytes([.. own[..^1], 0x02]));
+
+        var kept = Assert.Single(bed.Hub.RejoinCharInfos);
+        Assert.Equal(0x01, kept.Receive_data!.Getbyte());
+        Assert.Empty(bed.Hub.Char_Move_Info_List);
+    }
+
+    [Fact]
     public void A_move_with_an_unknown_gun_kind_is_dropped()
     {
         using var bed = new BattleBed();
