@@ -37,8 +37,6 @@ public partial class GamePlay_Script
 
     static bool IsPointMode(BattleKind mode) => mode is BattleKind.STAR_GREP or BattleKind.CROWN or BattleKind.BIG_BOSS;
 
-    static bool IsObserver => Link_Script.i.PlayerKnd == PLAYER_KIND.Observer;
-
     Player_Script? HeroOf(uint userId) => Char_Players.GetValueOrDefault(userId).Live();
 
     /// <summary>The four team totals as the kill and score messages carry them: red, blue kills, then red, blue deaths.</summary>
@@ -61,7 +59,7 @@ public partial class GamePlay_Script
         if (HeroOf(kill.Victim) is { } victimHero)
             victimHero.Respawn_Time = TicksToDate(Respawn_Server_Time);
         ShowKill(hud, mode, kill);
-        if (IsObserver)
+        if (Link_Script.i.PlayerKnd == PLAYER_KIND.Observer)
         {
             ObPlay?.Process_KillInfo_ObPlayer(kill.Victim);
             return;
@@ -188,7 +186,7 @@ public partial class GamePlay_Script
         }
         else if (mode == BattleKind.BATTLEROYAL)
             hud?.Set_HeroLeftCount(heroesLeft);
-        if (IsObserver)
+        if (Link_Script.i.PlayerKnd == PLAYER_KIND.Observer)
             ObPlay?.Process_TotalScore();
     }
 
@@ -332,7 +330,7 @@ public partial class GamePlay_Script
     {
         if (HeroOf(userId) is { User_Kind: CHAR_USER_KIND.PLAYER })
             Disable_Respawn_UI_OJ();
-        if (IsObserver)
+        if (Link_Script.i.PlayerKnd == PLAYER_KIND.Observer)
             ObPlay?.Process_Respawn_ObPlayer(userId);
     }
 

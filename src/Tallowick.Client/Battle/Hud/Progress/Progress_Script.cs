@@ -2,13 +2,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Hud.Progress;
 
-/// <summary>What the team score panel is opened for.</summary>
-public enum ProgressOpenKind
-{
-    ViewGameScore = 0,
-    ViewGameOverResult = 1,
-}
-
 /// <summary>The team score panel and team game-over panel.</summary>
 public sealed class Progress_Script : Component
 {
