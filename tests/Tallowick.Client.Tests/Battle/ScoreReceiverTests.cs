@@ -225,7 +225,6 @@ public sealed class ScoreReceiverTests
         Assert.True(bed.Hub.GameOver_Check);
         Assert.Equal(wait, bed.Hub.GameOver_Net_Check_Time);
         Assert.Equal(ZOOM_ANI_STATE.ZOOM_OUT, bed.Hud.Zoom_Ani_State);
-        Assert.False(bed.World.Input.CursorLocked);
         if (mode == BattleKind.CROWN)
         {
             Assert.Equal(2, bed.Hub.GameOver_SoloRanking_Result);

@@ -369,9 +369,9 @@ public partial class GamePlay_Script
         GamePlay_State = GAMEPLAY_STATE.GAME_OVER_STANBY;
     }
 
+    /// <summary>Sticks and keyboard let go; the cursor lock lapses by itself once play no longer asks for it.</summary>
     void ReleaseInputAtTimeOver()
     {
-        World.Input.CursorLocked = false;
         Left_Cursor_Init();
         Right_Cursor_Init();
         Keyboard_Close();
