@@ -50,6 +50,9 @@ public sealed class BOT_Script : UnitBase
     /// <summary>The label hangs this far above the dummy's feet, over its head and arrow, metres.</summary>
     const float LabelHeight = 2.95f;
 
+    /// <summary>The label shows while the camera sees this point of the dummy's body, metres above its feet.</summary>
+    const float SightHeight = 1.15f;
+
     /// <summary>The label shrinks by this much per metre from the camera, within the bounds below.</summary>
     const float LabelShrinkPerMetre = 0.015f;
     const float LabelMinScale = 0.4f;
@@ -344,7 +347,8 @@ public sealed class BOT_Script : UnitBase
             label.AnchoredPosition = parent.ScreenToLocal(new Vector2(point.X, point.Y));
         Scale_Result = LabelScale(Vector3.Distance(camera.Transform.Position, Transform.Position));
         label.LocalScale = new Vector3(Scale_Result, Scale_Result, 1);
-        text.Text = ShowsName() && IsInView(camera.Transform.Position, head, point, screen) ? User_NickName : "";
+        var body = Transform.Position + new Vector3(0, SightHeight, 0);
+        text.Text = ShowsName() && IsInView(camera.Transform.Position, body, point, screen) ? User_NickName : "";
     }
 
     /// <summary>The label's scale at a distance from the camera: 1 up close, shrinking to 0.4 from 40 m on.</summary>
@@ -353,8 +357,8 @@ public sealed class BOT_Script : UnitBase
 
     bool ShowsName() => Die_State == DIE_STATE.IDEL && Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } or null;
 
-    /// <summary>In front of the camera, on screen, and for an enemy dummy not hidden behind scenery.</summary>
-    bool IsInView(Vector3 eye, Vector3 head, Vector3 screenPoint, Vector2 screen)
+    /// <summary>The label's point in front of the camera and on screen, and an enemy dummy's body not hidden behind scenery.</summary>
+    bool IsInView(Vector3 eye, Vector3 body, Vector3 screenPoint, Vector2 screen)
     {
         if (screenPoint.Z <= 0 || screenPoint.X < 0 || screenPoint.Y < 0)
             return false;
@@ -363,7 +367,7 @@ public sealed class BOT_Script : UnitBase
         if (Char_Team_State != CHAR_TEAM_SATAE.ENEMY_TEAM || !HasLocalHero())
             return true;
         var mask = PhysicsLayers.All & ~PhysicsLayers.GetMask(HeadShotLayer, DefineKey.LayerChar);
-        return !PhysicsSystem.Of(World).Linecast(eye, head, mask, out var hit) || hit.Entity.Name == Object_Name;
+        return !PhysicsSystem.Of(World).Linecast(eye, body, mask, out var hit) || hit.Entity.Name == Object_Name;
     }
 
     bool HasLocalHero() => Hub is { } hub && hub.Char_Players.ContainsKey(hub.MY_USERID);
