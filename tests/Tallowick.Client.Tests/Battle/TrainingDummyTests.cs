@@ -6,7 +6,6 @@ using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content.Units;
-using Tallowick.Engine.Effects;
 
 namespace Tallowick.Client.Tests.Battle;
 
@@ -126,17 +125,15 @@ public sealed class TrainingDummyTests
     }
 
     [Fact]
-    public void The_hit_spark_hands_itself_back_to_the_pool_when_its_longest_lived_particles_end()
+    public void The_hit_spark_hands_itself_back_to_the_pool_once_its_particles_have_faded()
     {
         using var client = new ClientWorld();
         UnitHitEffects.Register();
         var pools = ObjectPoolManager.Getinstance;
         var spark = pools.Get_PoolingObject(BOT_Script.HitEffectName, PoolObjectType.Effect)!;
-        var last = spark.GetComponentsInChildren<ParticleSystem>().MaxBy(p => p.Lifetime.Max)!;
-
-        last.Finished!(last);
-
-        Assert.False(spark.ActiveSelf);
+        client.Step();
+        Assert.True(spark.ActiveSelf);
+        client.Until(() => !spark.ActiveSelf, maxFrames: 60);
         Assert.Same(spark, pools.Get_PoolingObject(BOT_Script.HitEffectName, PoolObjectType.Effect));
     }
 
