@@ -42,7 +42,7 @@ public sealed class BOT_Script : UnitBase
     const int KillReportBytes = 128;
 
     /// <summary>The sound of a dummy going to pieces.</summary>
-    public const int DeathSound = 30;
+    public const int DeathSound = VoiceSound.DummyBurst;
 
     /// <summary>How fast the pull of gravity grows while the dummy stands, per second.</summary>
     const float GravityGrowth = 0.5f;
