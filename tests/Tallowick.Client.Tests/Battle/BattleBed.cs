@@ -108,7 +108,12 @@ public sealed class BattleBed : IDisposable
 
     public static ByteData Bytes(params byte[] bytes) => new(bytes);
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        // The rejoin flag lives in the process-wide user model, which outlasts the test's world.
+        Link.isRejoinBattle = false;
+        client.Dispose();
+    }
 }
 
 /// <summary>A HUD that remembers what the receivers asked of it.</summary>

@@ -16,8 +16,5 @@ public sealed partial class Player_Script
     public void Network_Skill_Pos(ByteData data) { }
 
     // PENDING: star storing comes with the star-grab mode.
-    public void StartProgress_StorageStar(StorageRocketCreation rocket) { }
-
-    // PENDING: star storing comes with the star-grab mode.
     public void Complete_PlayerStorageStar(StorageRocketCreation? rocket, int storedCount) { }
 }

@@ -68,7 +68,7 @@ public partial class GamePlay_Script
             DebugX.LogError($"Training dummy template {BOT_Script.TemplateName} is missing");
             return null;
         }
-        DetachIntoBattleScene(copy);
+        MoveIntoBattleScene(copy);
         copy.Transform.Position = spot;
         Bot_Script[id] = bot;
         bot.Bot_Init();

@@ -172,14 +172,4 @@ public partial class GamePlay_Script
 
     /// <summary>The HUD of this battle, or null while it is not built.</summary>
     GamePlayUI? HudOrNull() => GamePlay_UI.Live() ?? GamePlayUI.Getsingleton;
-
-    /// <summary>
-    /// Takes a pooled copy out of the pool's holder, which lives across scenes, and makes it a root object of the
-    /// battle scene, so that it goes with the battle.
-    /// </summary>
-    void DetachIntoBattleScene(Entity copy)
-    {
-        copy.Transform.SetParent(Transform, true);
-        copy.Transform.SetParent(null, true);
-    }
 }

@@ -110,7 +110,7 @@ public partial class GamePlay_Script
         if (Link_Script.i.Effect_OJ_Set is { } effects)
             copy.Transform.SetParent(effects, true);
         else
-            DetachIntoBattleScene(copy);
+            MoveIntoBattleScene(copy);
         Grenade_Data[key] = grenade;
         grenade.Grenade_User_Kind = CHAR_USER_KIND.NETWORK;
         grenade.User_ID = info.User_ID;
@@ -187,7 +187,7 @@ public partial class GamePlay_Script
             return null;
         }
         copy.Name = name;
-        DetachIntoBattleScene(copy);
+        MoveIntoBattleScene(copy);
         creation.Tr = creation.Transform;
         return creation;
     }

@@ -59,7 +59,7 @@ public partial class GamePlay_Script
         if (HeroOf(kill.Victim) is { } victimHero)
             victimHero.Respawn_Time = TicksToDate(Respawn_Server_Time);
         ShowKill(hud, mode, kill);
-        if (Link_Script.i.PlayerKnd == PLAYER_KIND.Observer)
+        if (IsObserverUser)
         {
             ObPlay?.Process_KillInfo_ObPlayer(kill.Victim);
             return;
@@ -186,7 +186,7 @@ public partial class GamePlay_Script
         }
         else if (mode == BattleKind.BATTLEROYAL)
             hud?.Set_HeroLeftCount(heroesLeft);
-        if (Link_Script.i.PlayerKnd == PLAYER_KIND.Observer)
+        if (IsObserverUser)
             ObPlay?.Process_TotalScore();
     }
 
@@ -267,8 +267,8 @@ public partial class GamePlay_Script
         if (HeroOf(userId) is { } hero)
         {
             hero.GamePoint = points;
-            if (mode == BattleKind.STAR_GREP && StorageRocket.Live() is { } rocket)
-                hero.StartProgress_StorageStar(rocket);
+            if (mode == BattleKind.STAR_GREP && StorageRocket.Live() is not null)
+                hero.StartProgress_StorageStar();
         }
         if (HudOrNull() is not { } hud)
             return;
@@ -330,7 +330,7 @@ public partial class GamePlay_Script
     {
         if (HeroOf(userId) is { User_Kind: CHAR_USER_KIND.PLAYER })
             Disable_Respawn_UI_OJ();
-        if (Link_Script.i.PlayerKnd == PLAYER_KIND.Observer)
+        if (IsObserverUser)
             ObPlay?.Process_Respawn_ObPlayer(userId);
     }
 

@@ -1,7 +1,9 @@
+using Tallowick.Client.Battle.Flow.Hub;
+
 namespace Tallowick.Client.Battle.Hud.Observer;
 
 /// <summary>The observer's driver: picks the watched hero and moves the observer camera.</summary>
-public sealed class ObGamePlay
+public sealed class ObGamePlay(GamePlay_Script hub)
 {
     // PENDING: comes with the issue that builds this piece.
 
@@ -13,4 +15,13 @@ public sealed class ObGamePlay
 
     // PENDING
     public void Process_TotalScore() { }
+
+    /// <summary>The hub whose queues the driver applies.</summary>
+    public GamePlay_Script Play_Script { get; } = hub;
+
+    // PENDING: puts the camera in the sky view; comes with the observer HUD.
+    public void Init_ObGamePlay() { }
+
+    // PENDING: applies hero moves for the observer and moves its camera; comes with the observer HUD.
+    public void UpdateObGamePlay() { }
 }

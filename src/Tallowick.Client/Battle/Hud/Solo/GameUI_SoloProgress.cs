@@ -12,4 +12,13 @@ public sealed class GameUI_SoloProgress : Component
 
     // PENDING
     public void ProgressRefresh() { }
+
+    // PENDING: the ranking comes with the solo ranking board.
+    public void Init(int resultRank) { }
+
+    // PENDING: the board's views come with the solo ranking board.
+    public void ActiveProgressUI(bool isOpen) { }
+
+    // PENDING: comes with the solo ranking board.
+    public void ResponseBtn_Exit() { }
 }
