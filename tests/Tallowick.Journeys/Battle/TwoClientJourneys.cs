@@ -65,7 +65,7 @@ public sealed class TwoClientJourneys
     static bool Near(float[] a, float[] b, float within) =>
         a.Length == 3 && b.Length == 3 && MathF.Abs(a[0] - b[0]) + MathF.Abs(a[2] - b[2]) <= within;
 
-    [Fact(Skip = AwaitsRelayAppliers)]
+    [Fact]
     public async Task Each_player_sees_the_other_move_shoot_and_die_and_both_end_with_the_same_score()
     {
         var (pair, first, second) = await InMatchAsync();
@@ -98,7 +98,7 @@ public sealed class TwoClientJourneys
         );
     }
 
-    [Fact(Skip = AwaitsRelayAppliers)]
+    [Fact]
     public async Task When_the_master_leaves_the_other_player_takes_over_and_the_AI_plays_on()
     {
         var (pair, first, second) = await InMatchAsync();
@@ -116,7 +116,7 @@ public sealed class TwoClientJourneys
         pair.Until(() => !Near(Where(other, masterId), before, 1f), "the leaver's hero moving on");
     }
 
-    [Fact(Skip = AwaitsRelayAppliers)]
+    [Fact]
     public async Task A_dropped_player_rejoins_the_match_and_drives_their_hero_again()
     {
         var (pair, first, second) = await InMatchAsync();

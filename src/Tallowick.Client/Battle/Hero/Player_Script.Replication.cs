@@ -256,7 +256,10 @@ public sealed partial class Player_Script
         for (var i = 0; i < SkillSlotCount; i++)
         {
             var slot = PlayerSkills[i];
-            slot.SkillType = (SKILL_TYPE)data.Getbyte();
+            // A kind this client does not know leaves the slot as it was set up.
+            var type = (SKILL_TYPE)data.Getbyte();
+            if (Enum.IsDefined(type))
+                slot.SkillType = type;
             slot.PassedSkill_RunningTime = data.Getfloat();
             slot.PassedSkill_GlCoolTime = data.Getfloat();
             if (custom)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
@@ -108,6 +109,8 @@ public sealed class HeroReplicationTests
         driver.PlayerSkills[0].PassedSkill_RunningTime = 1.5f;
         driver.PlayerSkills[2].PassedSkill_GlCoolTime = 0.25f;
         driver.PlayerSkills[1].Net_SkillStartCheck = true;
+        var copySlotType = copy.PlayerSkills[1].SkillType;
+        driver.PlayerSkills[1].SkillType = (SKILL_TYPE)250;
         driver.Char_Skill_Now_Send_Check = true;
         driver.Char_Skill_Data_Now_Send();
         Assert.False(driver.Char_Skill_Now_Send_Check);
@@ -121,6 +124,7 @@ public sealed class HeroReplicationTests
         Assert.Equal(1.5f, copy.PlayerSkills[0].PassedSkill_RunningTime);
         Assert.Equal(0.25f, copy.PlayerSkills[2].PassedSkill_GlCoolTime);
         Assert.Equal(driver.PlayerSkills[0].SkillType, copy.PlayerSkills[0].SkillType);
+        Assert.Equal(copySlotType, copy.PlayerSkills[1].SkillType);
     }
 
     [Fact]
