@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
@@ -16,6 +17,29 @@ namespace Tallowick.Journeys.Driver;
 /// </summary>
 public static class ClientProbe
 {
+    /// <summary>Where the client stands, for a journey's failure message: scene, scene load and battle state.</summary>
+    public static string State()
+    {
+        var load = Loadmanager.async;
+        var battle = Hub?.GamePlay_State.ToString() ?? "no battle";
+        var loading = load is null ? "none" : $"{load.SceneName} {load.Progress:0.00}{(load.IsDone ? " done" : "")}";
+        return $"scene {World.Current.Scenes.Active.Name}, load {loading}, {battle}, last error: {LastError}";
+    }
+
+    static string LastError = "none";
+
+    /// <summary>Keeps the client's last logged error for <see cref="State"/>, passing every line on.</summary>
+    public static void WatchErrors()
+    {
+        var sink = Log.Sink;
+        Log.Sink = (level, text) =>
+        {
+            if (level == Log.Level.Error)
+                LastError = text;
+            sink(level, text);
+        };
+    }
+
     /// <summary>The lobby screen on top, by name.</summary>
     public static string Screen() => UI_Manager.Getsingleton.m_UI.ToString();
 

@@ -30,6 +30,8 @@ public sealed class TwoClients : IAsyncDisposable
         var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server") });
         var first = RemoteGame.Start("first", addresses.Web, Path.Combine(folder, "first"));
         var second = RemoteGame.Start("second", addresses.Web, Path.Combine(folder, "second"));
+        first.Do(nameof(ClientProbe.WatchErrors));
+        second.Do(nameof(ClientProbe.WatchErrors));
         return new TwoClients(server, folder, first, second);
     }
 
@@ -53,8 +55,10 @@ public sealed class TwoClients : IAsyncDisposable
         if (condition())
             return;
         throw new JourneyFailure(
-            $"Gave up waiting for: {description}. First sees: {string.Join(" | ", First.VisibleTexts())}."
+            $"Gave up waiting for: {description}. First sees: {string.Join(" | ", First.VisibleTexts())}"
+                + $" ({First.Probe<string>(nameof(ClientProbe.State))})."
                 + $" Second sees: {string.Join(" | ", Second.VisibleTexts())}"
+                + $" ({Second.Probe<string>(nameof(ClientProbe.State))})"
         );
     }
 
