@@ -56,10 +56,28 @@ public sealed partial class AI_Behaviour
 
     void StartJump()
     {
+        FaceAcrossLink();
         OwnPlayer!.Jump_Start();
         SetAgent(false);
         AIBehaviour = AIBehaviourState.Jump;
         AIMovestate = AIMoveState.Idle;
+    }
+
+    /// <summary>
+    /// At a link the hero turns to face across it at once and jumps at full stride, so that it clears the ledge
+    /// however it was facing when it got there.
+    /// </summary>
+    void FaceAcrossLink()
+    {
+        if (nav is not { IsOnOffMeshLink: true } agent)
+            return;
+        var link = agent.CurrentOffMeshLinkData;
+        var across = link.EndPosition - link.StartPosition;
+        across.Y = 0f;
+        if (across.LengthSquared() < 1e-6f)
+            return;
+        Tr!.Rotation = Engine.Mathx.Angles.LookRotation(across);
+        moveDelta = Vector3.UnitZ;
     }
 
     /// <summary>In the air: straight on at the last planned speed; once down, the agent plans again. True when landed.</summary>
