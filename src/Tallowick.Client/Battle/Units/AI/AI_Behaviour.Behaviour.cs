@@ -22,6 +22,14 @@ public sealed partial class AI_Behaviour
 
     const int SkillSlots = 3;
 
+    /// <summary>
+    /// A jump still in the air after this long has caught on a lip or a rail: the hero backs off it so it can
+    /// drop and land.
+    /// </summary>
+    const float HungJumpSeconds = 2.5f;
+
+    float airborneSeconds;
+
     void Operation_Behaviour()
     {
         switch (AIBehaviour)
@@ -56,6 +64,7 @@ public sealed partial class AI_Behaviour
 
     void StartJump()
     {
+        airborneSeconds = 0f;
         FaceAcrossLink();
         OwnPlayer!.Jump_Start();
         SetAgent(false);
@@ -102,7 +111,10 @@ public sealed partial class AI_Behaviour
                 return true;
             }
         }
-        if (hero.Jump_State is JUMP_STATE.JUMP_UP or JUMP_STATE.SUPER_JUMP_UP or JUMP_STATE.SPLASHJUMP_UP)
+        airborneSeconds = grounded ? 0f : airborneSeconds + Dt;
+        if (airborneSeconds > HungJumpSeconds)
+            hero.Char_Move(0f, -1f);
+        else if (hero.Jump_State is JUMP_STATE.JUMP_UP or JUMP_STATE.SUPER_JUMP_UP or JUMP_STATE.SPLASHJUMP_UP)
             hero.Char_Move(0f, MathF.Abs(moveDelta.Z));
         return false;
     }

@@ -359,13 +359,27 @@ public sealed partial class AI_Behaviour
         DontMoveNavMaxTime = length;
     }
 
-    /// <summary>Turns the hero, then puts it where the agent has walked it.</summary>
+    /// <summary>
+    /// Turns the hero, then puts it where the agent has walked it. A hero with a live capsule is moved through
+    /// it, so that a point the grid rounds a little low or into a corner never sinks the hero into the floor.
+    /// </summary>
     void FaceAndPlace()
     {
         SetLooking();
-        if (nav is { Enabled: true } agent && !IsForceDontMoveNav)
-            Tr!.Position = agent.NextPosition;
+        if (nav is not { Enabled: true } agent || IsForceDontMoveNav)
+            return;
+        var to = agent.NextPosition;
+        if (OwnPlayer?.Char_Controller is { Enabled: true } capsule)
+            capsule.Move(CapsuleMotion(to - Tr!.Position));
+        else
+            Tr!.Position = to;
     }
+
+    /// <summary>
+    /// The capsule climbs steps and ramps by itself only on a level or falling move, so a rise is left to it
+    /// and the hero's own fall brings it down onto lower ground.
+    /// </summary>
+    static Vector3 CapsuleMotion(Vector3 delta) => new(delta.X, MathF.Min(delta.Y, 0f), delta.Z);
 
     /// <summary>Switches the agent on or off; off drops its path.</summary>
     void SetAgent(bool on)

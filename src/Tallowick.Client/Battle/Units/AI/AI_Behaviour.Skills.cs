@@ -19,6 +19,10 @@ public sealed partial class AI_Behaviour
             ? hero.PlayerSkills[ActSkillSlot].SkillType
             : SKILL_TYPE.NONE;
 
+    /// <summary>
+    /// Walks the chosen skill through its use. A cast whose skill is not running (it never started, say for
+    /// want of charge, or it ended without word) ends at the next step, so the AI never waits on it for ever.
+    /// </summary>
     void Operation_Skill()
     {
         switch (AIUseSkillState)
@@ -28,6 +32,10 @@ public sealed partial class AI_Behaviour
                 break;
             case AISkillState.DoSkill:
                 UseSkill(ActSkillType);
+                break;
+            case AISkillState.CastingSkill:
+                if (!IsSkillRunning(ActSkillType))
+                    AIUseSkillState = AISkillState.EndSkill;
                 break;
             case AISkillState.EndSkill:
                 if (ActSkillType == SKILL_TYPE.RUSH)

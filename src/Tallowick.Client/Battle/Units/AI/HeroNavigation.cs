@@ -15,13 +15,20 @@ public static class HeroNavigation
     /// <summary>Grid cell width, metres: fine enough for the gaps between crates.</summary>
     public const float CellSize = 0.3f;
 
-    /// <summary>A hero's capsule, with a little room so it does not scrape walls.</summary>
-    public const float AgentRadius = 0.45f;
+    /// <summary>
+    /// A hero's capsule with room to spare: the grid's worn edge is only as true as its cells, and a path that
+    /// grazes a post or a crate corner would catch the capsule.
+    /// </summary>
+    public const float AgentRadius = 0.6f;
 
     public const float AgentHeight = 2f;
 
-    /// <summary>What a hero walks up without jumping, metres.</summary>
-    public const float StepHeight = 0.4f;
+    /// <summary>
+    /// The rise a path may take between neighbouring cells, metres. Lower than what a capsule can step: a
+    /// capsule walking slowly onto a kerb of nearly its step catches on the lip, so the AI goes round such
+    /// kerbs (a jump stand's pad, say) and drops off them by a link.
+    /// </summary>
+    public const float StepHeight = 0.25f;
 
     public const float SlopeLimit = 46f;
 
