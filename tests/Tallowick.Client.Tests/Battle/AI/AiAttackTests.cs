@@ -45,20 +45,37 @@ public sealed class AiAttackTests
     {
         using var course = new AiCourse();
         var ai = course.Hero(1, 0, new Vector3(-10f, 0f, 0f));
-        ai.OwnPlayer!.PlayerSkills[0].SkillType = SKILL_TYPE.RUSH;
+        var rush = ai.OwnPlayer!.PlayerSkills[0];
+        rush.SkillType = SKILL_TYPE.RUSH;
         course.Step(10);
         ai.ActSkillSlot = 0;
         ai.AIUseSkillState = AISkillState.InitSkill;
-        course.Step(2);
+        course.Step();
+        rush.PassedSkill_RunningTime = 1f;
+        course.Step();
         Assert.Equal(AISkillState.CastingSkill, ai.AIUseSkillState);
         Assert.Equal(AIMoveState.Idle, ai.AIMovestate);
         course.Step(30);
         Assert.False(ai.nav!.Enabled);
 
+        rush.PassedSkill_RunningTime = 0f;
         ai.Set_EndSkill();
         course.Step(2);
         Assert.Equal(AISkillState.Idle, ai.AIUseSkillState);
         Assert.True(ai.nav.Enabled);
         Assert.Equal(AIMoveState.Moving, ai.AIMovestate);
+    }
+
+    [Fact]
+    public void A_cast_whose_skill_never_runs_ends_at_the_next_step()
+    {
+        using var course = new AiCourse();
+        var ai = course.Hero(1, 0, new Vector3(-10f, 0f, 0f));
+        ai.OwnPlayer!.PlayerSkills[1].SkillType = SKILL_TYPE.JUMPER;
+        ai.ActSkillSlot = 1;
+        ai.AIUseSkillState = AISkillState.InitSkill;
+        course.Step(4);
+        Assert.Equal(AISkillState.Idle, ai.AIUseSkillState);
+        Assert.NotEqual(AIBehaviourState.Jump, ai.AIBehaviour);
     }
 }

@@ -263,7 +263,42 @@ public sealed partial class AI_Behaviour
             ArrivalCheck();
         else
             StepSkillWalk();
+        WatchProgress();
         Set_AIMoveAnimation(false);
+    }
+
+    /// <summary>A walk that makes this little headway ...</summary>
+    const float NoHeadway = 0.3f;
+
+    /// <summary>... for this long is given up and planned afresh (another hero or a prop may pin the capsule).</summary>
+    const float NoHeadwaySeconds = 3f;
+
+    Vector3 headwayAnchor;
+    float noHeadwayTime;
+
+    /// <summary>
+    /// Gives up a walk the hero cannot make: the grid may offer a way that the capsule cannot squeeze through,
+    /// or heroes may wedge each other. A star that cannot be fetched is remembered as out of reach.
+    /// </summary>
+    void WatchProgress()
+    {
+        var walking =
+            nav is { Enabled: true, IsStopped: false, PathPending: false } agent
+            && agent.RemainingDistance > 0f
+            && AIMovestate != AIMoveState.InitMove;
+        if (!walking || Vector3.Distance(Tr!.Position, headwayAnchor) > NoHeadway)
+        {
+            headwayAnchor = Tr!.Position;
+            noHeadwayTime = 0f;
+            return;
+        }
+        noHeadwayTime += Dt;
+        if (noHeadwayTime < NoHeadwaySeconds)
+            return;
+        noHeadwayTime = 0f;
+        if (AIMovestate == AIMoveState.MoveGetItem)
+            ImpassibleGetStuffs.Add(NowGetStuffId);
+        AIMovestate = AIMoveState.InitMove;
     }
 
     /// <summary>While a walking skill runs the AI keeps its target; a close rolling hero steers itself at it.</summary>

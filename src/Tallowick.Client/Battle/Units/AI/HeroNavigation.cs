@@ -59,7 +59,46 @@ public static class HeroNavigation
             DropHeight = DropHeight,
         };
 
-    /// <summary>Bakes the arena of the scene being built and makes it the world's navigation.</summary>
-    public static NavGrid Bake(World world, float halfSize, float topHeight) =>
-        NavigationSystem.Of(world).Bake(Settings(halfSize, topHeight));
+    /// <summary>Settings for the box that holds the arena's ground.</summary>
+    public static NavBakeSettings Settings(Vector3 min, Vector3 max)
+    {
+        var settings = Settings(0f, max.Y);
+        settings.BoundsMin = min;
+        settings.BoundsMax = max;
+        return settings;
+    }
+
+    /// <summary>No map has floors above this, metres; the invisible barriers round an arena reach higher.</summary>
+    public const float TopLimit = 10f;
+
+    /// <summary>
+    /// The box of the static ground and cover of a world's map, up to <see cref="TopLimit"/>: scenery beyond the
+    /// walls has no colliders, so this is the arena itself.
+    /// </summary>
+    public static (Vector3 Min, Vector3 Max) ArenaBounds(World world)
+    {
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        var ground = GroundLayers;
+        foreach (var collider in world.FindAll<Collider>())
+        {
+            if (collider.IsTrigger || collider.IsMover || (ground & (1 << collider.Entity.Layer)) == 0)
+                continue;
+            var (low, high) = collider.Bounds;
+            min = Vector3.Min(min, low);
+            max = Vector3.Max(max, high);
+        }
+        if (!float.IsFinite(min.X))
+            return (Vector3.Zero, Vector3.Zero);
+        min.Y = MathF.Min(min.Y, -BelowGround);
+        max.Y = MathF.Min(max.Y, TopLimit);
+        return (min, max);
+    }
+
+    /// <summary>Bakes a world's arena and makes it the world's navigation.</summary>
+    public static NavGrid Bake(World world)
+    {
+        var (min, max) = ArenaBounds(world);
+        return NavigationSystem.Of(world).Bake(Settings(min, max));
+    }
 }

@@ -8,11 +8,5 @@ namespace Tallowick.Client.Battle.Units.AI;
 /// </summary>
 public sealed class MapNavigation : Component
 {
-    /// <summary>Half the width of the square arena, centred on the origin, in metres.</summary>
-    public float HalfSize = 32f;
-
-    /// <summary>The highest floor the bake looks for, in metres.</summary>
-    public float TopHeight = 8f;
-
-    protected override void Start() => HeroNavigation.Bake(World, HalfSize, TopHeight);
+    protected override void Start() => HeroNavigation.Bake(World);
 }
