@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.AI;
+using Tallowick.Client.Tests.Support;
 using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Tests.Battle.AI;
@@ -153,5 +154,24 @@ public sealed class AiMovementTests
         Assert.Null(ai.AttackTargetPlayer);
         Assert.False(ai.nav.Enabled);
         Assert.Equal(AISkillState.Idle, ai.AIUseSkillState);
+    }
+
+    [Fact]
+    public void Walking_fighting_and_fetching_allocate_nothing_once_warm()
+    {
+        using var course = new AiCourse();
+        course.Box(new Vector3(0f, 1f, 0f), new Vector3(1f, 2f, 6f));
+        course.Bake();
+        var heroes = new List<AI_Behaviour>();
+        for (var i = 0; i < 3; i++)
+        {
+            heroes.Add(course.Hero((uint)(1 + i), 0, new Vector3(-SpotX, 0f, i * 3f)));
+            heroes.Add(course.Hero((uint)(10 + i), 1, new Vector3(SpotX, 0f, i * 3f)));
+        }
+        course.Star(1, new Vector3(-5f, 0f, 8f));
+        course.Star(2, new Vector3(5f, 0f, -8f));
+        course.Seconds(5f);
+        Assert.Equal(0, Allocations.Of(() => course.Seconds(2f)));
+        Assert.Contains(heroes, ai => ai.AIBehaviour == AIBehaviourState.Attack);
     }
 }
