@@ -146,8 +146,18 @@ public sealed class InputPump
 
     void PumpMouse(int pixelHeight, Vector2 pixelScale)
     {
-        var p = Raylib.GetMousePosition() * pixelScale;
-        input.SetMousePosition(new Vector2(p.X, pixelHeight - p.Y));
+        if (cursorLocked)
+        {
+            // A locked cursor stays at the window's centre; the view turns by the motion the device reports.
+            var motion = Raylib.GetMouseDelta() * pixelScale;
+            input.AddMouseMotion(new Vector2(motion.X, -motion.Y));
+            input.SetMousePosition(new Vector2(Raylib.GetRenderWidth(), pixelHeight) * 0.5f);
+        }
+        else
+        {
+            var p = Raylib.GetMousePosition() * pixelScale;
+            input.SetMousePosition(new Vector2(p.X, pixelHeight - p.Y));
+        }
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f)
             input.AddWheel(wheel);

@@ -29,12 +29,23 @@ public sealed class InputState
     readonly HashSet<(int, int)> seen = [];
     readonly List<Touch> touches = [];
     Vector2 lastMouse;
+    Vector2 queuedMotion;
+    bool motionQueued;
     bool touchActive;
 
     /// <summary>Mouse position in window pixels, origin bottom-left.</summary>
     public Vector2 MousePosition { get; private set; }
 
     public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>
+    /// How far the mouse moved this frame, in pixels, up positive. With the cursor locked the host reports
+    /// the motion itself and the position stays put, so this is the one to turn a view by.
+    /// </summary>
+    public Vector2 MouseMotion { get; private set; }
+
+    /// <summary>True in a frame in which a key, a mouse button, the wheel or the mouse itself was used.</summary>
+    public bool KeyboardOrMouseUsedThisFrame { get; private set; }
 
     /// <summary>Wheel steps this frame; positive scrolls up.</summary>
     public float MouseWheel { get; private set; }
@@ -45,8 +56,16 @@ public sealed class InputState
     /// </summary>
     public string DeviceLabel { get; set; } = "Device";
 
-    /// <summary>True while the game wants the cursor hidden and held in the window; the host applies it.</summary>
-    public bool CursorLocked { get; set; }
+    /// <summary>
+    /// True when the last step asked for the cursor to be hidden and held in the window; the host applies it.
+    /// A step that does not ask frees it, so a lock never outlives the screen that wanted it.
+    /// </summary>
+    public bool CursorLocked { get; private set; }
+
+    bool cursorLockHeld;
+
+    /// <summary>Keeps the cursor locked after this step; call it in every step that wants the lock.</summary>
+    public void HoldCursorLock() => cursorLockHeld = true;
 
     public bool PadConnected { get; set; }
 
@@ -112,6 +131,13 @@ public sealed class InputState
 
     public void AddWheel(float steps) => MouseWheel += steps;
 
+    /// <summary>Mouse motion the device reported while the cursor is locked, in pixels, up positive.</summary>
+    public void AddMouseMotion(Vector2 pixels)
+    {
+        queuedMotion += pixels;
+        motionQueued = true;
+    }
+
     public void SetPadAxis(PadAxis axis, float value)
     {
         if (MathF.Abs(value) > 0.25f && MathF.Abs(padAxes[(int)axis]) <= 0.25f)
@@ -127,6 +153,11 @@ public sealed class InputState
         ApplyQueue(pending, seen, carried);
         MouseDelta = MousePosition - lastMouse;
         lastMouse = MousePosition;
+        MouseMotion = motionQueued ? queuedMotion : MouseDelta;
+        queuedMotion = Vector2.Zero;
+        motionQueued = false;
+        if (MouseMotion != Vector2.Zero || MouseWheel != 0f)
+            KeyboardOrMouseUsedThisFrame = true;
         UpdateTouch();
     }
 
@@ -160,6 +191,8 @@ public sealed class InputState
         };
         if (kind == 2)
             PadUsedThisFrame = true;
+        else
+            KeyboardOrMouseUsedThisFrame = true;
         if (h[code] == pressed)
             return;
         h[code] = pressed;
@@ -204,5 +237,8 @@ public sealed class InputState
         typed.Clear();
         MouseWheel = 0f;
         PadUsedThisFrame = false;
+        KeyboardOrMouseUsedThisFrame = false;
+        CursorLocked = cursorLockHeld;
+        cursorLockHeld = false;
     }
 }
