@@ -28,6 +28,7 @@ public sealed class InputState
     readonly List<char> typed = [];
     readonly HashSet<(int, int)> seen = [];
     readonly List<Touch> touches = [];
+    readonly List<Touch> screenTouches = [];
     Vector2 lastMouse;
     Vector2 queuedMotion;
     bool motionQueued;
@@ -74,7 +75,7 @@ public sealed class InputState
     /// <summary>Characters typed this frame, in order.</summary>
     public IReadOnlyList<char> TypedText => typed;
 
-    /// <summary>Touches of this frame; the left mouse button is finger 0.</summary>
+    /// <summary>Touches of this frame: the touch screen's fingers, then the left mouse button as finger 0.</summary>
     public IReadOnlyList<Touch> Touches => touches;
 
     public int TouchCount => touches.Count;
@@ -126,6 +127,9 @@ public sealed class InputState
     public void QueuePadButton(PadButton button, bool pressed) => pending.Enqueue((2, (int)button, pressed));
 
     public void QueueText(char c) => typed.Add(c);
+
+    /// <summary>A finger of a touch screen in this frame, as the host's touch device reports it.</summary>
+    public void QueueTouch(Touch touch) => screenTouches.Add(touch);
 
     public void SetMousePosition(Vector2 position) => MousePosition = position;
 
@@ -202,6 +206,8 @@ public sealed class InputState
     void UpdateTouch()
     {
         touches.Clear();
+        touches.AddRange(screenTouches);
+        screenTouches.Clear();
         var left = (int)MouseButton.Left;
         if (mouseDown[left])
         {

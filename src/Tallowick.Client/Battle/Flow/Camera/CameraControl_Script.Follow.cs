@@ -65,7 +65,8 @@ public sealed partial class CameraControl_Script
         Main_Camera_Transform.Position = IsClearFromHero(glided) ? glided : Result_Vector;
     }
 
-    bool IsClearFromHero(Vector3 point) => ClearPoint(Start_Vec, point, MY_Char_Transform!) == point;
+    bool IsClearFromHero(Vector3 point) =>
+        Vector3.DistanceSquared(ClearPoint(Start_Vec, point, MY_Char_Transform!), point) <= SweepSkin * SweepSkin;
 
     void MoveLookPoint(float dt)
     {

@@ -29,6 +29,9 @@ public sealed partial class CameraControl_Script
     /// </summary>
     public const float CameraRadius = 0.3f;
 
+    /// <summary>The camera's sphere stops this short of a wall, so that the next sweep starts clear of it.</summary>
+    const float SweepSkin = 0.02f;
+
     /// <summary>Height of the see-through rays' origin above the followed position.</summary>
     const float TransparentRayHeight = 1.5f;
 
@@ -91,8 +94,8 @@ public sealed partial class CameraControl_Script
 
     /// <summary>
     /// Where the camera may stand this frame: the anchor, or in front of the first wall between the hero's
-    /// shoulder and the anchor. The shoulder point itself is checked from the head first, so a hero with a
-    /// wall at its side never puts the camera inside that wall.
+    /// shoulder and the anchor. The way from the head to the shoulder is checked first, so a hero with a
+    /// wall at its side never starts the test, or puts the camera, inside that wall.
     /// </summary>
     void Camera_Move_Raycast_Operation()
     {
@@ -101,15 +104,9 @@ public sealed partial class CameraControl_Script
         var anchor = Camera_Move_OJ.Position;
         Result_Vector = anchor;
         var head = hero.Position + hero.Up * MoveRay_Char_Center.Y;
-        var shoulder = hero.Position + hero.TransformDirection(MoveRay_Char_Center);
-        Start_Vec = ClearPoint(head, shoulder, hero);
+        Start_Vec = ClearPoint(head, hero.Position + hero.TransformDirection(MoveRay_Char_Center), hero);
         Target_Vec = anchor;
         Distance = Vector3.Distance(anchor, Start_Vec);
-        if (Start_Vec != shoulder)
-        {
-            Result_Vector = Start_Vec;
-            return;
-        }
         var direction = Mathf.SafeNormalize(anchor - Start_Vec);
         if (
             Physics.Raycast(Start_Vec, direction, Distance, CameraMoveRayCast_Layer, out Result_RaycastHit)
@@ -117,9 +114,7 @@ public sealed partial class CameraControl_Script
         )
             Result_Vector =
                 Result_RaycastHit.Point + Mathf.SafeNormalize(Start_Vec - Result_RaycastHit.Point) * WallClearance;
-        var swept = ClearPoint(Start_Vec, Result_Vector, hero);
-        if (swept != Result_Vector)
-            Result_Vector = swept;
+        Result_Vector = ClearPoint(Start_Vec, Result_Vector, hero);
     }
 
     /// <summary>
@@ -138,7 +133,7 @@ public sealed partial class CameraControl_Script
             || IsFollowed(hit.Entity, hero)
         )
             return to;
-        return from + direction * MathF.Max(0f, hit.Distance);
+        return from + direction * MathF.Max(0f, hit.Distance - SweepSkin);
     }
 
     static bool IsFollowed(Entity hit, Transform hero) => hit.Transform == hero || hit.Transform.IsChildOf(hero);

@@ -57,7 +57,9 @@ public sealed partial class CameraControl_Script
         Camera_Center_OJ.LocalRotation = Angles.FromEuler(0f, target.LocalEulerAngles.Y, 0f);
         if (preset is not null)
             ApplyPreset(preset);
-        Main_Camera_Transform.Position = Camera_Move_OJ.Position;
+        // The camera starts where the walls let it stand, never behind one for a frame.
+        Camera_Move_Raycast_Operation();
+        Main_Camera_Transform.Position = Result_Vector;
         Main_Camera_Transform.LookAt(Camera_Center_Aim_OJ.Position);
         Camera_Shake_Aim_OJ.Position = Camera_Center_Aim_OJ.Position;
         Camera_Shake_Force = 0f;

@@ -60,6 +60,8 @@ public sealed partial class CameraControl_Script : Component
     public Vector3 MoveRay_Char_Right;
     public float MoveRay_Distance = 0.5f;
 
+    /// <summary>The followed transform; none until the rig is first bound.</summary>
+    [Optional]
     public Transform? MY_Char_Transform;
 
     /// <summary>True while the followed transform's object still exists.</summary>

@@ -99,6 +99,7 @@ public partial class GamePlay_Script
                 InputEditorComportableProcess();
                 break;
         }
+        EndFireLetGo();
         HoldCursorWhileLooking();
         ZoomedSightFollow();
     }

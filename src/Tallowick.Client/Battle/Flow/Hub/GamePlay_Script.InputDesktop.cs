@@ -64,14 +64,45 @@ public partial class GamePlay_Script
         KeyStickMove();
         LookWithMouse();
         if (Input.GetMouseButtonDown(MouseButton.Left))
+        {
             Shot_Button(BUTTON_DIR_STATE.RIGHT, PLAYER_SHOT_STATE.SHOT_START);
+            mouseFiring = true;
+        }
         else if (Input.GetMouseButtonUp(MouseButton.Left))
+        {
             Shot_Button(BUTTON_DIR_STATE.RIGHT, PLAYER_SHOT_STATE.SHOT_END);
+            mouseFiring = false;
+        }
         if (Input.GetMouseButtonDown(MouseButton.Right) && ScopeMagni(hero) != 0)
             Zoom_Button();
         UseSkillKeys();
         if (Input.GetKeyDown(Key.Space))
             Jump_Button();
+    }
+
+    /// <summary>True from a mouse press that started fire until its release ends it.</summary>
+    bool mouseFiring;
+
+    /// <summary>
+    /// Fire held by the mouse or the pad's trigger ends when they are let go, also where their release is
+    /// not read (a panel or popup opened, the hero died, the kind changed), so that no fire is left running.
+    /// </summary>
+    void EndFireLetGo()
+    {
+        var reading = LivingOwnHero is not null && !IsPanelOpen;
+        if (
+            mouseFiring
+            && (!reading || InputKnd != GameIputKind.EditorComfortable || !Input.GetMouseButton(MouseButton.Left))
+        )
+        {
+            mouseFiring = false;
+            Shot_Button(BUTTON_DIR_STATE.RIGHT, PLAYER_SHOT_STATE.SHOT_END);
+        }
+        if (ChkFireTrigger > 0f && (!reading || InputKnd != GameIputKind.Pad))
+        {
+            ChkFireTrigger = 0f;
+            Shot_Button(BUTTON_DIR_STATE.RIGHT, PLAYER_SHOT_STATE.SHOT_END);
+        }
     }
 
     /// <summary>

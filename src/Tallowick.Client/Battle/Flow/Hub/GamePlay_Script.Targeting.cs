@@ -53,10 +53,11 @@ public partial class GamePlay_Script
 
     public void Auto_Targeting_Operation()
     {
-        if (LivingOwnHero is not { } hero || GamePlay_UI.Live() is not { } hud)
+        if (LivingOwnHero is not { } hero)
             return;
+        var hud = GamePlay_UI.Live();
         var outcome = AimAt(hud);
-        hud.Aim_Color_Change(outcome == AimOutcome.Enemy ? AIM_COLOR_STATE.RED : AIM_COLOR_STATE.WHITE);
+        hud?.Aim_Color_Change(outcome == AimOutcome.Enemy ? AIM_COLOR_STATE.RED : AIM_COLOR_STATE.WHITE);
         var sniper = hero.Gun_Type == GUN_TYPE.SNIPER;
         if (outcome == AimOutcome.Enemy)
             OnEnemyInSight(hero, sniper);
@@ -100,13 +101,17 @@ public partial class GamePlay_Script
         return false;
     }
 
-    /// <summary>Casts the aim ray through the HUD's aim spot: first for a wall in the way, then for a target.</summary>
-    AimOutcome AimAt(GamePlayUI hud)
+    /// <summary>
+    /// Casts the aim ray through the HUD's aim spot (the centre of the view without a HUD): first for a wall
+    /// in the way, then for a target.
+    /// </summary>
+    AimOutcome AimAt(GamePlayUI? hud)
     {
         if (CameraControlScript.Live() is not { } rig)
             return AimOutcome.NoSight;
         var screen = new Vector2(World.Screen.Width, World.Screen.Height);
-        var (origin, direction) = rig.Main_Camera.ScreenPointToRay(hud.Spot_Image.ScreenRect.Center, screen);
+        var spot = hud is null ? screen * 0.5f : hud.Spot_Image.ScreenRect.Center;
+        var (origin, direction) = rig.Main_Camera.ScreenPointToRay(spot, screen);
         Targeting_Ray = new TargetingRay(origin, direction);
         var physics = PhysicsSystem.Of(World);
         if (!physics.Raycast(origin, direction, UnlimitedRay, Targeting_RayLayerSecondPhase, out var sight))

@@ -45,6 +45,8 @@ public sealed class Button_Script : Component, IPointerDownHandler, IPointerUpHa
         ["Shot_Left_Button"] = BUTTON_DIR_STATE.LEFT,
     };
 
+    /// <summary>The hub, found when the button is made inside a battle.</summary>
+    [Optional]
     public GamePlay_Script? Game_Script;
 
     protected override void Awake() => Game_Script = GamePlay_Script.Getsingleton;

@@ -16,6 +16,8 @@ public sealed class Option_Script : PopupBase
     /// <summary>Settings run 0 to 100; the sliders 0 to 1.</summary>
     const float SliderScale = 100f;
 
+    /// <summary>The hub, found when the popup is made inside a battle.</summary>
+    [Optional]
     public GamePlay_Script? Play_Script;
     public Toggle Auto_ATK = null!;
     public Toggle Hand_ATK = null!;
