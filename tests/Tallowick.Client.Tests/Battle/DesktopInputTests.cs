@@ -1,7 +1,10 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Input;
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Engine.Input;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Tests.Battle;
 
@@ -194,6 +197,34 @@ public sealed class DesktopInputTests : IDisposable
             stage.Step();
         }
         Assert.Equal(Hub.Camera_Max_Angle + 45f, pivot.EulerAngles.X, 2);
+    }
+
+    [Fact]
+    public void Scope_sway_adds_to_the_mouse_aim_and_never_pulls_it_back()
+    {
+        // The battle has switched to the locked-cursor kind before the scope comes up.
+        stage.Step();
+        var hud = new Entity(stage.World, "Hud").AddComponent<GamePlayUI>();
+        hud.Enabled = false;
+        var dot = UiNode.Create("Sight").Rect();
+        hud.ZoomModeAimPos = dot;
+        Hub.GamePlay_UI = hud;
+        hud.isZoom = true;
+        hud.Zoom_Ani_State = ZOOM_ANI_STATE.ZOOM_END;
+        var pivot = stage.Rig.Camera_Center_OJ_Transform();
+        stage.Step(3);
+
+        stage.Input.AddMouseMotion(new Vector2(200f, 0f));
+        stage.Step();
+        var aimed = pivot.EulerAngles.Y;
+        stage.Step(20);
+        Assert.Equal(aimed, pivot.EulerAngles.Y, 2);
+
+        dot.AnchoredPosition += new Vector2(30f, 0f);
+        stage.Step();
+        Assert.True(Angle(pivot.EulerAngles.Y - aimed) > 0.5f, "the sway turned the view further");
+        stage.Step(20);
+        Assert.True(Angle(pivot.EulerAngles.Y - aimed) > 0.5f, "the mouse's aim stayed under the sway");
     }
 
     static float Angle(float degrees) => ((degrees % 360f) + 540f) % 360f - 180f;

@@ -148,7 +148,7 @@ public partial class GamePlay_Script
         }
         if (GamePlay_UI.Live() is not { } hud)
             return;
-        hud.Zoom_Button_OJ.SetActive(!on && OwnHero is { } hero && ScopeMagni(hero) != 0);
+        hud.Zoom_Button_OJ.Live()?.SetActive(!on && OwnHero is { } hero && ScopeMagni(hero) != 0);
         hud.SetView_ShotButton(!on && !Option_Auto_Shot);
     }
 

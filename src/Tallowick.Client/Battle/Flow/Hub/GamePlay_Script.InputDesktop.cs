@@ -181,7 +181,8 @@ public partial class GamePlay_Script
         if (CameraControlScript.Live() is not { } rig || (pitchRate == 0f && yawRate == 0f))
             return;
         var euler = rig.Camera_Center_OJ_EulerAngles();
-        var speed = Camera_Rotation_Speed * seconds;
+        // Through the scope the view turns at the scope's own sensitivity, as a drag does.
+        var speed = Camera_Rotation_Speed * ZoomDragFactor() * seconds;
         var pitch = LimitPitch(euler.X + pitchRate * speed);
         var yaw = euler.Y + yawRate * speed;
         rig.Camera_Center_OJ_Transform().Rotation = Angles.FromEuler(pitch, yaw, 0f);
