@@ -14,9 +14,6 @@ namespace Tallowick.Desktop.Devices;
 public sealed class InputPump
 {
     const int Pad = 0;
-
-    /// <summary>The device label under which the game offers its keyboard and mouse controls.</summary>
-    public const string DesktopLabel = "Emulator";
     const int NoChar = 0;
 
     /// <summary>Control characters are keys, not text.</summary>
@@ -45,10 +42,13 @@ public sealed class InputPump
     readonly bool[] pressedSinceTaken = new bool[KeyMap.Keys.Length];
     bool cursorLocked;
 
+    /// <summary>Locking moves the cursor to the centre; that jump is no motion of the player's.</summary>
+    bool skipLockJump;
+
     public InputPump(InputState input)
     {
         this.input = input;
-        input.DeviceLabel = DesktopLabel;
+        input.DeviceLabel = InputState.DesktopLabel;
         input.ReadClipboard = static () => Raylib.GetClipboardText_() ?? "";
         input.WriteClipboard = static text => Raylib.SetClipboardText(text);
     }
@@ -71,6 +71,7 @@ public sealed class InputPump
         if (input.CursorLocked == cursorLocked)
             return;
         cursorLocked = input.CursorLocked;
+        skipLockJump = cursorLocked;
         if (cursorLocked)
             Raylib.DisableCursor();
         else
@@ -150,7 +151,10 @@ public sealed class InputPump
         {
             // A locked cursor stays at the window's centre; the view turns by the motion the device reports.
             var motion = Raylib.GetMouseDelta() * pixelScale;
-            input.AddMouseMotion(new Vector2(motion.X, -motion.Y));
+            if (skipLockJump)
+                skipLockJump = false;
+            else
+                input.AddMouseMotion(new Vector2(motion.X, -motion.Y));
             input.SetMousePosition(new Vector2(Raylib.GetRenderWidth(), pixelHeight) * 0.5f);
         }
         else

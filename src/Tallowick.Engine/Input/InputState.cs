@@ -51,11 +51,11 @@ public sealed class InputState
     /// <summary>Wheel steps this frame; positive scrolls up.</summary>
     public float MouseWheel { get; private set; }
 
-    /// <summary>
-    /// The label the platform gives this device; "Emulator" on a desktop, where the keyboard and mouse kinds
-    /// of input apply.
-    /// </summary>
-    public string DeviceLabel { get; set; } = "Device";
+    /// <summary>The label of a desktop, where the keyboard and mouse drive the game.</summary>
+    public const string DesktopLabel = "Emulator";
+
+    /// <summary>The label the platform gives this device; a touch screen's host sets its own.</summary>
+    public string DeviceLabel { get; set; } = DesktopLabel;
 
     /// <summary>
     /// True when the last step asked for the cursor to be hidden and held in the window; the host applies it.

@@ -6,6 +6,7 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
@@ -144,6 +145,29 @@ public sealed class FireStateTests : IDisposable
         Hub.Player_Shot_State = from;
         Hub.Auto_Targeting_Operation();
         Assert.Equal(to, Hub.Player_Shot_State);
+    }
+
+    [Fact]
+    public void A_sniper_rifle_fires_one_aimed_shot_a_second_after_resting_on_an_enemy()
+    {
+        AimAtEnemy();
+        stage.Hero.Gun_Type = GUN_TYPE.SNIPER;
+        stage.RunFireControl = true;
+        stage.Step(50);
+        Assert.Equal(PLAYER_SHOT_STATE.IDEL, Hub.Player_Shot_State);
+        stage.Client.Until(() => Hub.Player_Shot_State == PLAYER_SHOT_STATE.SHOT_LAUNCH, 20);
+        stage.Client.Until(() => Hub.Player_Shot_State == PLAYER_SHOT_STATE.IDEL, 20);
+        Assert.Equal(0, Hub.Sniper_Auto_Target_State);
+    }
+
+    void AimAtEnemy()
+    {
+        var obstacle = BattleStage.Layer(DefineKey.LayerObstacle, SpareObstacleLayer);
+        Hub.Targeting_RayLayer = PhysicsLayers.All & ~(1 << obstacle);
+        Hub.Targeting_RayLayerSecondPhase = PhysicsLayers.All;
+        Hub.Option_Auto_Shot = true;
+        LookAlongZ();
+        Dummy(new Vector3(0f, 1.5f, 10f), OtherTeam, 100f);
     }
 
     /// <summary>The camera at the origin, looking along +z.</summary>

@@ -18,7 +18,7 @@ namespace Tallowick.Client.Battle.Flow.Hub;
 public partial class GamePlay_Script
 {
     /// <summary>The device label under which the keyboard and mouse kinds apply.</summary>
-    public const string DesktopDeviceLabel = "Emulator";
+    public const string DesktopDeviceLabel = InputState.DesktopLabel;
 
     /// <summary>Fraction of the camera's width and height a stick must leave its centre by to move the hero.</summary>
     const float StickDeadZone = 0.01f;

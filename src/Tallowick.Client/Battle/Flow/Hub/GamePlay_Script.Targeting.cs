@@ -55,6 +55,8 @@ public partial class GamePlay_Script
     {
         if (LivingOwnHero is not { } hero)
             return;
+        // The sniper rifle's delayed automatic shot runs here, so that an armed delay always comes to an end.
+        Sniper_Auto_Target_Time_Operation();
         var hud = GamePlay_UI.Live();
         var outcome = AimAt(hud);
         hud?.Aim_Color_Change(outcome == AimOutcome.Enemy ? AIM_COLOR_STATE.RED : AIM_COLOR_STATE.WHITE);
