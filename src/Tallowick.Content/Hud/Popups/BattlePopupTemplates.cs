@@ -28,7 +28,7 @@ public sealed class BattlePopupTemplates : IContentModule
 
     /// <summary>Width of the names in front of the settings' controls, in design units.</summary>
     const float NameWidth = 220;
-    const float RowHeight = 40;
+    const float RowHeight = 36;
 
     /// <summary>The HUD's button names, which the battle's touch buttons answer to.</summary>
     const string LeaveButtonName = "Exit_Button";

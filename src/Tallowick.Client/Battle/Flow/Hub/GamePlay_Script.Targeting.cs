@@ -188,10 +188,14 @@ public partial class GamePlay_Script
             return;
         var dt = World.Clock.DeltaTime;
         var plainAim = hero.Gun_Type != GUN_TYPE.SNIPER || hud.Zoom_Ani_State != ZOOM_ANI_STATE.IDEL;
-        var target = plainAim ? AimSpreadBase - hero.Aim_Init[(int)hero.Gun_Equip_State] : SniperRestSpread;
+        var target = plainAim ? AimSpreadBase - hero.Aim_Init[WeaponSlot(hero)] : SniperRestSpread;
         Aim_Move_Size = Mathf.Lerp(Aim_Move_Size, target, dt * (plainAim ? AimEaseRate : SniperAimEaseRate));
         hud.Aim_Move_Init(Aim_Move_Size);
     }
+
+    /// <summary>The weapon slot of the per-slot values; a skill weapon in hand reads the main weapon's.</summary>
+    static int WeaponSlot(Player_Script hero) =>
+        hero.Gun_Equip_State == GUN_EQUIP_STATE.SUB ? (int)GUN_EQUIP_STATE.SUB : (int)GUN_EQUIP_STATE.MAIN;
 
     public void Sniper_Auto_Target_Time_Operation()
     {
