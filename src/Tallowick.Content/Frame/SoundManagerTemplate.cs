@@ -43,6 +43,18 @@ public sealed class SoundManagerTemplate : IContentModule
         SoundNames.Jump,
         SoundNames.Land,
         SoundNames.Footstep,
+        SoundNames.PistolShot,
+        SoundNames.RevolverShot,
+        SoundNames.DualPistolShot,
+        SoundNames.ShotgunShot,
+        SoundNames.AutoShotgunShot,
+        SoundNames.RifleShot,
+        SoundNames.SmgShot,
+        SoundNames.MachineGunShot,
+        SoundNames.SniperShot,
+        SoundNames.Reload,
+        SoundNames.ShellLoad,
+        SoundNames.BoltCycle,
     ];
 
     /// <summary>Music clips by music kind.</summary>

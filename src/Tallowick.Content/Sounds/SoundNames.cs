@@ -31,6 +31,9 @@ public static class SoundNames
     public const string RocketShot = "Sounds/shot_rocket";
     public const string GrenadeShot = "Sounds/shot_grenade";
     public const string LaserShot = "Sounds/shot_laser";
+    public const string RevolverShot = "Sounds/shot_revolver";
+    public const string DualPistolShot = "Sounds/shot_dual_pistols";
+    public const string AutoShotgunShot = "Sounds/shot_auto_shotgun";
 
     // Battle
     public const string Reload = "Sounds/reload";
@@ -44,6 +47,8 @@ public static class SoundNames
     public const string Explosion = "Sounds/explosion";
     public const string StarPickup = "Sounds/star_pickup";
     public const string JumpStand = "Sounds/jump_stand";
+    public const string ShellLoad = "Sounds/reload_shell";
+    public const string BoltCycle = "Sounds/reload_bolt";
 
     // Music (looping)
     public const string LobbyMusic = "Sounds/music_lobby";

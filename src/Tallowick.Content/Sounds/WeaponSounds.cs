@@ -22,6 +22,11 @@ public sealed class WeaponSounds : IContentModule
         AudioClips.Register(SoundNames.LaserShot, () => Laser().Render());
         AudioClips.Register(SoundNames.Reload, () => Reload().Render());
         AudioClips.Register(SoundNames.EmptyClick, () => EmptyClick().Render());
+        AudioClips.Register(SoundNames.RevolverShot, () => Revolver().Render());
+        AudioClips.Register(SoundNames.DualPistolShot, () => DualPistols().Render());
+        AudioClips.Register(SoundNames.AutoShotgunShot, () => AutoShotgun().Render());
+        AudioClips.Register(SoundNames.ShellLoad, () => ShellLoad().Render());
+        AudioClips.Register(SoundNames.BoltCycle, () => BoltCycle().Render());
     }
 
     /// <summary>A low body that drops in pitch: the weight of a shot.</summary>
@@ -125,4 +130,51 @@ public sealed class WeaponSounds : IContentModule
                 Tone.Noise().HighPass(4000).Env(Envelope.Pluck(0.012f))
             )
             .Peak(-10);
+
+    /// <summary>A heavy, ringing bark: a big round from a short barrel.</summary>
+    static SoundRecipe Revolver() =>
+        new SoundRecipe("shot_revolver")
+            .Add(Burst(6000, 900, 0.16f).Drive(1.8f))
+            .Add(Thump(150, 42, 0.16f))
+            .Add(Tone.Triangle(2300).Sweep(1900, 0.2f).Env(Envelope.Pluck(0.22f)).Gain(0.12f))
+            .WithReverb(0.15f, 0.1f)
+            .Peak(-1.5f);
+
+    /// <summary>Two light pops a hair apart, one from each hand.</summary>
+    static SoundRecipe DualPistols() =>
+        new SoundRecipe("shot_dual_pistols")
+            .Add(Burst(7600, 1600, 0.07f).HighPass(700).Pan(-0.25f))
+            .Add(Burst(7000, 1500, 0.07f).HighPass(700).At(0.035f).Pan(0.25f).Seeded(4))
+            .Add(Thump(210, 70, 0.06f).Gain(0.7f))
+            .Add(Thump(200, 66, 0.06f).At(0.035f).Gain(0.6f))
+            .InStereo()
+            .Peak(-3);
+
+    /// <summary>A tighter, faster boom than the pump gun's, with a clack of the action cycling.</summary>
+    static SoundRecipe AutoShotgun() =>
+        new SoundRecipe("shot_auto_shotgun")
+            .Add(Burst(6500, 500, 0.24f).Drive(2.2f))
+            .Add(Thump(110, 40, 0.2f))
+            .Add(Tone.Noise().HighPass(2500).Env(Envelope.Pluck(0.02f)).At(0.11f).Gain(0.35f).Seeded(5))
+            .Add(Tone.Square(850).Env(Envelope.Pluck(0.015f)).At(0.11f).Gain(0.2f))
+            .Peak(-1.5f);
+
+    /// <summary>A shell pushed into a tube: a short slide and a brassy knock.</summary>
+    static SoundRecipe ShellLoad() =>
+        new SoundRecipe("reload_shell")
+            .Add(Tone.Noise(5000).LowPass(2600).HighPass(600).Env(0.01f, 0.06f).Gain(0.5f))
+            .Add(Tone.Sine(720).Env(Envelope.Pluck(0.04f)).At(0.06f).Gain(0.5f))
+            .Add(Tone.Noise().HighPass(3000).Env(Envelope.Pluck(0.015f)).At(0.06f).Seeded(6))
+            .Peak(-6);
+
+    /// <summary>A bolt thrown back and run home: two metal slides, each ending in a snap.</summary>
+    static SoundRecipe BoltCycle()
+    {
+        var slide = Tone.Noise(7000).LowPass(3800).HighPass(900).Env(0.015f, 0.09f).Gain(0.45f);
+        var snap = Tone.Square(1400).Env(Envelope.Pluck(0.02f)).Gain(0.35f);
+        return new SoundRecipe("reload_bolt")
+            .Add(slide, snap.At(0.1f))
+            .Add(slide.At(0.22f).Seeded(7), snap.Pitched(1000).At(0.33f))
+            .Peak(-5);
+    }
 }

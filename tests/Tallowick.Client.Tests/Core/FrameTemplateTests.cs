@@ -70,7 +70,7 @@ public sealed class FrameTemplateTests : IDisposable
         Assert.NotNull(sound.audioSource_2D);
         Assert.NotNull(sound.audioSource_2D_BGM);
         Assert.Equal(EffectSound.Hover + 1, sound.EffectAudioClips.Count);
-        Assert.Equal(VoiceSound.Footstep + 1, sound.VoiceAudioClips.Count);
+        Assert.Equal(typeof(VoiceSound).GetFields().Length, sound.VoiceAudioClips.Count);
         Assert.Equal(2, sound.MusicAudioClips.Count);
         Assert.DoesNotContain(null, sound.EffectAudioClips.Concat(sound.VoiceAudioClips).Concat(sound.MusicAudioClips));
     }

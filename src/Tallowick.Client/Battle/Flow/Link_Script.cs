@@ -1,5 +1,7 @@
+using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Core.Access;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
@@ -89,7 +91,12 @@ public sealed partial class Link_Script : Component
     protected override void Awake()
     {
         s_Instance = this;
-        // PENDING: creates the persistent battle network object and the effect root.
+        Net_Script =
+            Network_Battle_Script.Getsingleton
+            ?? Singleton.CreatePersistent<Network_Battle_Script>(Network_Battle_Script.ObjectName);
+        var effects = new Entity(EffectRootName);
+        World.MarkPersistent(effects);
+        Effect_OJ_Set = effects.Transform;
     }
 
     /// <summary>A battle frame, kind byte first, from the game connection's socket thread.</summary>
@@ -106,25 +113,24 @@ public sealed partial class Link_Script : Component
     /// <summary>Starts the join of a match of <paramref name="mode"/>: the battle network layer takes it from here.</summary>
     public void GamePlay_Send_Quick_Join(BattleKind mode)
     {
-        // PENDING
         Play_Mode = mode;
-        if (Network_Battle_Script.Getsingleton is { } battle)
+        if (Battle is { } battle)
             battle.Network_State = NETWORK_STATE.QUICKJOIN_START;
     }
 
+    /// <summary>The battle network layer, made with this context.</summary>
+    Network_Battle_Script? Battle => Net_Script.Live() ?? (Net_Script = Network_Battle_Script.Getsingleton);
+
     /// <summary>Tears the battle down when its connection is lost; nothing without a battle.</summary>
-    public void Network_Disconnect_GamePlay_Setting()
-    {
-        // PENDING
-    }
+    public void Network_Disconnect_GamePlay_Setting() => GamePlay_Script.Getsingleton?.GamePlay_Out_Setting();
 
     /// <summary>While the game connection is connected; battle objects do no per-frame work without it.</summary>
-    public bool IsConnected => false; // PENDING
+    public bool IsConnected => SendManager.Instance.IsConnectNet();
 
     /// <summary>Whether the login answer asked the player to rejoin a running match.</summary>
     public bool isRejoinBattle
     {
-        get => false; // PENDING
-        set { } // PENDING
+        get => UserDataManager.instance.user.IsTriggerRejoinBattleGame;
+        set => UserDataManager.instance.user.IsTriggerRejoinBattleGame = value;
     }
 }

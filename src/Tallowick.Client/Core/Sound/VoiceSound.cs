@@ -8,4 +8,16 @@ public static class VoiceSound
     public const int Jump = 2;
     public const int Land = 3;
     public const int Footstep = 4;
+    public const int ShotPistol = 5;
+    public const int ShotRevolver = 6;
+    public const int ShotDualPistols = 7;
+    public const int ShotPumpShotgun = 8;
+    public const int ShotAutoShotgun = 9;
+    public const int ShotRifle = 10;
+    public const int ShotSubMachineGun = 11;
+    public const int ShotHeavyMachineGun = 12;
+    public const int ShotSniper = 13;
+    public const int GunReload = 14;
+    public const int ShellLoad = 15;
+    public const int BoltCycle = 16;
 }

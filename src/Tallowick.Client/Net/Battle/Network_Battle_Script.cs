@@ -55,7 +55,7 @@ public sealed partial class Network_Battle_Script : Component
     public static Network_Battle_Script? Getsingleton => Singleton.Reach(ref Instance, null);
 
     /// <summary>The battle hub of the current battle scene, cached once found; null outside a battle.</summary>
-    public GamePlay_Script? Game_Script => GameplayInstance ??= GamePlay_Script.Getsingleton; // PENDING
+    public GamePlay_Script? Game_Script => GameplayInstance.Live() ?? (GameplayInstance = GamePlay_Script.Getsingleton);
 
     static Network_MainMenuSoketManager Socket => Network_MainMenuSoketManager.Getsingleton;
 
@@ -63,7 +63,7 @@ public sealed partial class Network_Battle_Script : Component
 
     protected override void Update()
     {
-        // PENDING: the join, scene-wait and play steps of the state machine run here, ahead of the heartbeat.
+        State_Operation();
         HeartBeat_Oeration();
         Network_Receive_Operation();
     }
@@ -107,8 +107,16 @@ public sealed partial class Network_Battle_Script : Component
     /// <summary>Logs a failure of the battle side; nothing is closed.</summary>
     public void Disconnect(string note) => DebugX.LogError("Error_Note : " + note);
 
-    /// <summary>Back to idle when the match is left.</summary>
-    public void ClearNetworkBattle() => Network_State = NETWORK_STATE.IDEL;
+    /// <summary>
+    /// Back to idle when the match is left. The lobby's match search ends with it, whichever way the match
+    /// was left, so that a silent connection is reconnected again in the lobby.
+    /// </summary>
+    public void ClearNetworkBattle()
+    {
+        Network_State = NETWORK_STATE.IDEL;
+        if (Socket.Operation_State == SOKETSERVER_STATE.Play_QUICKJOIN)
+            Socket.Operation_State = SOKETSERVER_STATE.IDEL;
+    }
 
     /// <summary>Empties the battle frames that have arrived, each routed by its kind; a failing one is logged and skipped.</summary>
     public void Network_Receive_Operation()
@@ -168,7 +176,10 @@ public sealed partial class Network_Battle_Script : Component
         Recv_TimerOver_Data = frame;
     }
 
-    /// <summary>Drops the match when the battle connection is lost, unless its end has already arrived.</summary>
+    /// <summary>
+    /// Drops the match when the battle connection is lost. A match whose end has already arrived is not
+    /// dropped: when the time-over came but the reward end did not, the reward end is taken as given.
+    /// </summary>
     public void SetBattleConnectTimeOut()
     {
         DebugX.LogError(
@@ -179,14 +190,16 @@ public sealed partial class Network_Battle_Script : Component
                 + " , Recv_RewardEnd_State : "
                 + Recv_RewardEnd_State
         );
-        if (
-            Network_State == NETWORK_STATE.IDEL
-            || Recv_TimerOver_State != RECV_GAMEOVER_SATAE.IDLE
-            || Recv_RewardEnd_State != RECV_GAMEOVER_SATAE.IDLE
-        )
+        if (Network_State == NETWORK_STATE.IDEL || Recv_RewardEnd_State != RECV_GAMEOVER_SATAE.IDLE)
             return;
+        if (Recv_TimerOver_State != RECV_GAMEOVER_SATAE.IDLE)
+        {
+            // The match is over but its reward end will not come: hand on the end, so the player can leave.
+            Recv_RewardEnd_State = RECV_GAMEOVER_SATAE.GET_PROTOCOL;
+            return;
+        }
         Network_State = NETWORK_STATE.IDEL;
-        // PENDING: the match context tears the battle's heroes and effects down here.
+        Link_Script.i.Network_Disconnect_GamePlay_Setting();
         Socket.Disconnect(DISCONNECT_STATE.TIMEOUT, TimeOutNote);
     }
 }

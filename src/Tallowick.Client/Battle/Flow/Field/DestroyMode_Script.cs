@@ -6,4 +6,7 @@ namespace Tallowick.Client.Battle.Flow.Field;
 public sealed class DestroyMode_Script : Component
 {
     // PENDING: comes with the issue that builds this piece.
+
+    /// <summary>Object name of the base the local side must destroy. PENDING: set when the bases are built.</summary>
+    public string Enemy_Base_Name = "";
 }

@@ -15,10 +15,14 @@ public static class ANISTATE
     public const string UpperSpeed = "Upper_Speed";
     public const string IsJump = "IsJump";
 
+    /// <summary>The held gun kind, for states that several kinds share and for returning to the right hold.</summary>
+    public const string WeaponKind = "Weapon_Kind";
+
     public static readonly int XPOS = NameHash.Of(MoveX);
     public static readonly int ZPOS = NameHash.Of(MoveZ);
     public static readonly int LOW_SPEED = NameHash.Of(LowSpeed);
     public static readonly int UPPER_SPEED = NameHash.Of(UpperSpeed);
+    public static readonly int WEAPON_KIND = NameHash.Of(WeaponKind);
 
     /// <summary>Upper-body hold states by weapon kind; null where the kind has none.</summary>
     public static readonly string?[] UpperMoveNames =

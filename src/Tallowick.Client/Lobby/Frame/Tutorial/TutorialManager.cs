@@ -19,4 +19,7 @@ public static class TutorialManager
 
     /// <summary>Counts toward the step under way. PENDING: the tutorial's steps.</summary>
     public static void SetCompleteTutoCondition(int value) { }
+
+    /// <summary>Whether the tutorial lets this user's hero attack now. PENDING: the tutorial's steps.</summary>
+    public static bool IsPossbileAtkDuringTuto(uint userId) => true;
 }
