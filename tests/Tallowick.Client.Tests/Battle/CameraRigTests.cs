@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Camera;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -90,6 +93,53 @@ public sealed class CameraRigTests : IDisposable
             Assert.False(TooClose(Camera, wall), $"frame {i}: camera at {Camera} is in the wall");
             Assert.False(WallBetweenHeroAndCamera(), $"frame {i}: camera at {Camera} is behind the wall");
         }
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 1)]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    public void A_stored_view_the_rig_lacks_falls_back_to_the_first_preset(int stored, int used)
+    {
+        OptionSetting.instance.CameraViewType = stored;
+        Bind();
+        Assert.Equal(used, Rig.CamTpsViewIdx);
+        Assert.Equal(Rig.Get_CamViewInfo((CameraTPSViewKind)used)!.CameraMvPosition, Rig.Camera_Move_OJ.LocalPosition);
+    }
+
+    [Fact]
+    public void The_view_buttons_cycle_the_presets_and_toggle_the_sky_view()
+    {
+        Bind();
+        var seen = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            Rig.Change_CameraView(CameraViewKind.OnTPSChar);
+            seen.Add(Rig.CamTpsViewIdx);
+        }
+        Assert.Equal([2, 3, 1, 2], seen);
+        Rig.Change_CameraView(CameraViewKind.OnSky);
+        Assert.Equal(0, Rig.CamSkyViewIdx);
+        Rig.Change_CameraView(CameraViewKind.OnSky);
+        Assert.Equal(1, Rig.CamSkyViewIdx);
+    }
+
+    [Fact]
+    public void Obstacles_between_hero_and_camera_turn_see_through_and_come_back_together()
+    {
+        var layer = BattleStage.Layer(DefineKey.LayerObstacle, 12);
+        var near = stage.Wall(new Vector3(0.3f, 1.7f, -1.2f), new Vector3(0.6f, 0.6f, 0.2f), layer);
+        var far = stage.Wall(new Vector3(0.6f, 1.9f, -2.4f), new Vector3(0.6f, 0.6f, 0.2f), layer);
+        Bind();
+        stage.Step(2);
+        Assert.True(Rig.IsTransparentedObject(near) && Rig.IsTransparentedObject(far));
+        Assert.NotNull(near.Entity.GetComponent<SeeThrough>());
+
+        // The hero steps aside: the next frame's rays miss both, and both turn solid again.
+        hero.Transform.Position = new Vector3(-20f, 0f, 0f);
+        stage.Step(3);
+        Assert.False(Rig.IsTransparentedObject(near) || Rig.IsTransparentedObject(far));
     }
 
     /// <summary>Puts the pivot on the followed hero and moves the camera after every other step, as the own hero does.</summary>
