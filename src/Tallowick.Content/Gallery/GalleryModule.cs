@@ -7,5 +7,6 @@ public sealed class GalleryModule : IContentModule
     {
         GalleryPages.Register(new GalleryPage("widgets", WidgetSheet.Build, WidgetSheet.Ready));
         GalleryPages.Register(new GalleryPage("widgets-popup", PopupSheet.Build));
+        GalleryPages.Register(new GalleryPage("effects", EffectsGallery.Build));
     }
 }

@@ -14,13 +14,14 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Lobby;
 
-/// <summary>The lobby's gallery page: a mid-level player with a rifle hero, a live season and two badges.</summary>
+/// <summary>The lobby's gallery page: a mid-level player with a rifle hero, a live season, a store offer, a chat line and two badges.</summary>
 public static class LobbyGallery
 {
     const ushort GainHero = 1;
     const uint GainWeapon = 1;
     const uint Hero = 10001;
     const uint Weapon = 20600;
+    const ushort OfferShop = 601;
 
     public static void Build(Transform canvas)
     {
@@ -77,6 +78,16 @@ public static class LobbyGallery
             }
         );
         user.User_LstIniviteParties.Clear();
+        user.Lst_user_ChatMessages.Clear();
+        user.Lst_user_ChatMessages.Add(
+            new User_Chat
+            {
+                msgTp = ChatMessageType.Channel,
+                UserID = 2,
+                NkNm = "Pip",
+                ChatMsg = "anyone up for star grab? need one more",
+            }
+        );
         var now = Client.Core.Clock.TimeManager.Instance.Get_nowTime();
         var season = new Infos_Battlepass
         {
@@ -85,6 +96,11 @@ public static class LobbyGallery
             ETime = now.AddDays(12).AddHours(4.5),
         };
         tables.Infos_BattlePasses[1] = season;
+        var offer = user.User_ShopPopupInfo;
+        offer.ShopIdx = OfferShop;
+        offer.OpTm = now.AddMinutes(-3);
+        offer.StayEndTm = now.AddMinutes(7).AddSeconds(12.5);
+        offer.OpCoolTm = offer.StayEndTm.AddMinutes(20);
     }
 
     static void SetGood(User user, ITEMTYPE kind, int count) =>

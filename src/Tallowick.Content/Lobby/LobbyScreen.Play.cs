@@ -67,19 +67,19 @@ public static partial class LobbyScreen
         return line;
     }
 
-    /// <summary>Chat, custom game, quiz, booster and settings along the bottom left.</summary>
+    /// <summary>The chat ticker, then custom game, guide, record, quiz, booster and settings along the bottom left.</summary>
     static void BottomLeft(Transform root, UI_Lobby lobby)
     {
-        var chat = Small("chat", lobby.ResponseButton_ChatOpen);
+        var ticker = ChatTicker(root, lobby);
         var custom = Small("mode_custom_room", lobby.ResponseButton_CustomMode);
         var quiz = Small("info", lobby.ResponseButton_Quiz);
         var boost = Small("stamina", lobby.ResponseButton_BoosterItem);
         var record = Small("ticket", lobby.ResponseButton_VideoRecord);
         var guide = Small("guide_book", lobby.ResponseButton_GuideBook);
         var settings = Small("settings", lobby.ResponseButton_setting);
-        var row = Layouts.Row(TileGap, chat, custom, guide, record, quiz, boost, settings).In(root);
-        row.At(Anchor.BottomLeft, Edge, Edge);
-        row.Rect().SizeDelta = new(7 * (SmallButton + TileGap), SmallButton);
+        var row = Layouts.Row(TileGap, custom, guide, record, quiz, boost, settings).In(root);
+        row.At(Anchor.BottomLeft, Edge + ticker + TileGap, Edge);
+        row.Rect().SizeDelta = new(6 * (SmallButton + TileGap), SmallButton);
         lobby.CustomModeBtnOJ = custom.Entity;
         lobby.QuizBtnOJ = quiz.Entity;
         lobby.Image_QuizIcon = quiz.Transform.Find("Face/Content/Icon")!.Entity.GetComponent<Image>()!;

@@ -42,6 +42,7 @@ public static partial class LobbyScreen
         PlayCorner(root.Transform, lobby);
         BottomLeft(root.Transform, lobby);
         InviteBanner(root.Transform, lobby);
+        StoreOffer(root.Transform, lobby);
         lobby.Lst_Mark = Badges(lobby);
         return root;
     }

@@ -24,4 +24,6 @@ public static class LobbyTexts
     public const int Quiz = 9629;
     public const int Boost = 9630;
     public const int StageHint = 9631;
+    public const int ChatHint = 9632;
+    public const int Offer = 9633;
 }

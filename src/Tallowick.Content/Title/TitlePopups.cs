@@ -64,7 +64,14 @@ public sealed class TitlePopups : IContentModule
                     Buttons.Primary(T(KeepAgreement), popup.ResponseButtonYes)
                 );
                 popup.Lst_AgreementBtnOJ = [required.Entity, review.Entity];
-                return [Explained("lock", T(PrivacyBody)), Stacked(Buttons.Height, required, review)];
+                popup.Text_AgreeTxt = Labels.Caption(T(PrivacyAgreeNote));
+                popup.Text_AgreeTxt.Color = Palette.Muted;
+                return
+                [
+                    Explained("lock", T(PrivacyBody)),
+                    popup.Text_AgreeTxt,
+                    Stacked(Buttons.Height, required, review),
+                ];
             }
         );
     }

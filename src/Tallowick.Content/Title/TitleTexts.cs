@@ -10,6 +10,7 @@ public static class TitleTexts
     public const int LearnMore = 9405;
     public const int Withdraw = 9406;
     public const int KeepAgreement = 9407;
+    public const int PrivacyAgreeNote = 9408;
     public const int TermsTitle = 9410;
     public const int TermsBody = 9411;
     public const int TermsNotices = 9412;

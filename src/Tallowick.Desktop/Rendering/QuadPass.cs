@@ -42,7 +42,8 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
     /// <summary>Draw calls of the last frame.</summary>
     public int DrawCalls => batcher.RunsSubmitted;
 
-    static ushort[] QuadIndices()
+    /// <summary>Two triangles a quad, for the most quads one submission holds; shared by the passes that draw quads.</summary>
+    internal static ushort[] QuadIndices()
     {
         var indices = new ushort[QuadBatcher.MaxQuads * 6];
         for (var q = 0; q < QuadBatcher.MaxQuads; q++)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Scene;
@@ -23,6 +24,8 @@ public sealed class Renderer : IDisposable
 
     public int MeshesDrawn => scene.MeshesDrawn;
 
+    public int EffectQuadsDrawn => scene.EffectQuadsDrawn;
+
     public void Draw(World world, int width, int height)
     {
         TextureCache.ReleaseCollected();
@@ -30,7 +33,7 @@ public sealed class Renderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Background);
-        scene.Draw(RenderScene.Of(world), width, height);
+        scene.Draw(RenderScene.Of(world), EffectScene.Of(world), width, height);
         layers.Collect(world);
         quads.Begin(width, height);
         // Indexing, not foreach: a read-only list's enumerator would be a new object every frame.

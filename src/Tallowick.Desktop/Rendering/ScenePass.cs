@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
 using Color = Tallowick.Engine.Graphics.Color;
@@ -8,8 +9,9 @@ using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of each camera in depth order: the sky gradient, the toon-lit meshes that
-/// fall inside the view, then the blob shadows blended over the ground.
+/// Draws the 3D view of each camera in depth order: the sky gradient, the solid toon-lit meshes
+/// that fall inside the view, the blob shadows blended over the ground, the marks on surfaces,
+/// the translucent meshes from far to near, then the particles, lines and trails.
 /// </summary>
 sealed unsafe class ScenePass : IDisposable
 {
@@ -27,6 +29,12 @@ sealed unsafe class ScenePass : IDisposable
     readonly uint emptyArray = Rlgl.LoadVertexArray();
     readonly Mesh shadowDisc = MeshShapes.Disc("blob shadow", 1f, Color.White);
     readonly Frustum frustum = new();
+    readonly EffectPass effects = new();
+
+    // Translucent renderers of the current camera and their sort keys (minus the distance: far first).
+    MeshRenderer[] translucent = new MeshRenderer[32];
+    float[] translucentKeys = new float[32];
+    int translucentCount;
 
     public ScenePass()
     {
@@ -44,9 +52,13 @@ sealed unsafe class ScenePass : IDisposable
     /// <summary>Meshes drawn in the last frame, after culling.</summary>
     public int MeshesDrawn { get; private set; }
 
-    public void Draw(RenderScene scene, int width, int height)
+    /// <summary>Effect quads drawn in the last frame.</summary>
+    public int EffectQuadsDrawn => effects.QuadsDrawn;
+
+    public void Draw(RenderScene scene, EffectScene effectScene, int width, int height)
     {
         MeshesDrawn = 0;
+        effects.BeginFrame();
         if (scene.Cameras.Count == 0 || width <= 0 || height <= 0)
             return;
         var aspect = width / (float)height;
@@ -65,6 +77,10 @@ sealed unsafe class ScenePass : IDisposable
                 DrawSky(camera, viewProjection);
             DrawMeshes(scene, camera, viewProjection);
             DrawShadows(scene, viewProjection);
+            effects.Prepare(effectScene, camera, viewProjection);
+            effects.DrawMarks();
+            DrawTranslucent(camera, viewProjection);
+            effects.DrawLights();
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -97,26 +113,72 @@ sealed unsafe class ScenePass : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         GlNative.FrontFaceClockwise(true);
+        translucentCount = 0;
+        var eye = camera.Transform.Position;
         var renderers = scene.Renderers;
         for (var r = 0; r < renderers.Count; r++)
         {
             var renderer = renderers[r];
             var mesh = renderer.Mesh;
-            if (mesh is null || mesh.VertexCount == 0 || !renderer.IsActiveAndEnabled)
+            if (mesh is null || mesh.VertexCount == 0 || !renderer.IsActiveAndEnabled || renderer.Tint.A <= 0f)
                 continue;
             var model = renderer.Transform.LocalToWorld;
-            if (!frustum.Sees(Vector3.Transform(mesh.BoundsCenter, model), mesh.BoundsRadius * MaxScale(model)))
+            var centre = Vector3.Transform(mesh.BoundsCenter, model);
+            if (!frustum.Sees(centre, mesh.BoundsRadius * MaxScale(model)))
                 continue;
-            toonAt.SetModel(model, renderer.Tint);
-            if (mesh.DoubleSided)
-                Rlgl.DisableBackfaceCulling();
+            if (renderer.Tint.A < 1f)
+                KeepTranslucent(renderer, -Vector3.DistanceSquared(centre, eye));
             else
-                Rlgl.EnableBackfaceCulling();
-            DrawMesh(GpuMesh.For(mesh));
-            MeshesDrawn++;
+                DrawRenderer(renderer, mesh, model);
         }
         GlNative.FrontFaceClockwise(false);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    void DrawRenderer(MeshRenderer renderer, Mesh mesh, Matrix4x4 model)
+    {
+        toonAt.SetModel(model, renderer.Tint);
+        if (mesh.DoubleSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        DrawMesh(GpuMesh.For(mesh));
+        MeshesDrawn++;
+    }
+
+    void KeepTranslucent(MeshRenderer renderer, float key)
+    {
+        if (translucentCount == translucent.Length)
+        {
+            Array.Resize(ref translucent, translucentCount * 2);
+            Array.Resize(ref translucentKeys, translucentCount * 2);
+        }
+        translucent[translucentCount] = renderer;
+        translucentKeys[translucentCount++] = key;
+    }
+
+    /// <summary>See-through meshes from far to near, blended over everything solid and writing no depth.</summary>
+    void DrawTranslucent(Camera camera, Matrix4x4 viewProjection)
+    {
+        if (translucentCount == 0)
+            return;
+        Array.Sort(translucentKeys, translucent, 0, translucentCount);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        toon.Use();
+        toonAt.SetView(camera, viewProjection);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        GlNative.FrontFaceClockwise(true);
+        for (var i = 0; i < translucentCount; i++)
+        {
+            var renderer = translucent[i];
+            DrawRenderer(renderer, renderer.Mesh!, renderer.Transform.LocalToWorld);
+        }
+        GlNative.FrontFaceClockwise(false);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Array.Clear(translucent, 0, translucentCount); // let removed renderers go
+        translucentCount = 0;
     }
 
     void DrawShadows(RenderScene scene, Matrix4x4 viewProjection)
@@ -172,6 +234,7 @@ sealed unsafe class ScenePass : IDisposable
     {
         toon.Dispose();
         sky.Dispose();
+        effects.Dispose();
         shadow.Dispose();
         Rlgl.UnloadVertexArray(emptyArray);
     }

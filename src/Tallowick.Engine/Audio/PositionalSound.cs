@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Engine.Audio;
@@ -12,6 +13,8 @@ public static class PositionalSound
     /// <summary>Point sounds that may ring at once in a world; a further one takes the oldest's source.</summary>
     public const int MaxVoices = 24;
 
+    static readonly ConditionalWeakTable<World, Voices> ByWorld = new();
+
     /// <summary>Plays a clip once at a point, fading from full volume at the near distance to silence at the far one (metres).</summary>
     public static AudioSource? PlayAt(
         World world,
@@ -22,6 +25,56 @@ public static class PositionalSound
         float maxDistance = 40f
     )
     {
-        return null; // PENDING
+        if (clip is null)
+            return null;
+        var source = ByWorld.GetValue(world, static w => new Voices(w)).Next();
+        source.Transform.Position = position;
+        source.Clip = clip;
+        source.Volume = volume;
+        source.MinDistance = minDistance;
+        source.MaxDistance = maxDistance;
+        source.Play();
+        return source;
+    }
+
+    /// <summary>The pool of one world: persistent sources under one root, reused idle first, else oldest first.</summary>
+    sealed class Voices(World world)
+    {
+        readonly AudioSource?[] sources = new AudioSource?[MaxVoices];
+        Entity? root;
+        int next;
+
+        public AudioSource Next()
+        {
+            for (var i = 0; i < MaxVoices; i++)
+            {
+                var at = (next + i) % MaxVoices;
+                if (sources[at].Live() is not { IsPlaying: true })
+                    return Take(at);
+            }
+            return Take(next);
+        }
+
+        AudioSource Take(int at)
+        {
+            next = (at + 1) % MaxVoices;
+            if (sources[at].Live() is { } live)
+            {
+                live.Stop();
+                return live;
+            }
+            var voice = new Entity(world, "Point sound " + at);
+            voice.Transform.SetParent(Root().Transform, false);
+            return sources[at] = voice.Add(new AudioSource { Spatial = true, Rolloff = AudioRolloff.Logarithmic });
+        }
+
+        Entity Root()
+        {
+            if (root.Live() is { } live)
+                return live;
+            root = new Entity(world, "Point sounds");
+            world.MarkPersistent(root);
+            return root;
+        }
     }
 }

@@ -40,9 +40,18 @@ public sealed class EffectScene
 
     internal void Remove(TrailRenderer trail) => trails.Remove(trail);
 
+    /// <summary>Adds a new mark; past the cap, the oldest marks that are not yet fading start a quick fade.</summary>
     internal void Add(Decal decal)
     {
-        decals.Add(decal); // PENDING retire the oldest past the cap
+        decals.Add(decal);
+        var standing = 0;
+        for (var i = decals.Count - 1; i >= 0; i--)
+        {
+            if (decals[i].IsFading)
+                continue;
+            if (++standing > MaxDecals)
+                decals[i].Retire();
+        }
     }
 
     internal void Remove(Decal decal) => decals.Remove(decal);

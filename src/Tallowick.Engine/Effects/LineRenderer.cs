@@ -11,6 +11,8 @@ namespace Tallowick.Engine.Effects;
 public sealed class LineRenderer : Component
 {
     Vector3[] points = new Vector3[2];
+    int count = 2;
+    float fadePerSecond;
 
     /// <summary>Points are world positions (true) or in the entity's own space.</summary>
     public bool UseWorldSpace { get; set; } = true;
@@ -37,50 +39,80 @@ public sealed class LineRenderer : Component
     /// <summary>Points in use; setting it keeps the first ones and puts new ones at the origin.</summary>
     public int PositionCount
     {
-        get => 0; // PENDING
-        set { } // PENDING
+        get => count;
+        set
+        {
+            var wanted = Math.Max(0, value);
+            Reserve(wanted);
+            if (wanted > count)
+                Array.Clear(points, count, wanted - count);
+            count = wanted;
+        }
     }
 
-    public Vector3 GetPosition(int index) => points[index]; // PENDING range check against the count
+    public Vector3 GetPosition(int index) => points[Checked(index)];
 
-    public void SetPosition(int index, Vector3 position)
-    {
-        // PENDING
-    }
+    public void SetPosition(int index, Vector3 position) => points[Checked(index)] = position;
 
     /// <summary>Replaces every point; the count becomes the span's length.</summary>
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
-        // PENDING
+        Reserve(positions.Length);
+        positions.CopyTo(points);
+        count = positions.Length;
     }
 
     /// <summary>Full opacity again, and any fade stopped.</summary>
     public void Show()
     {
-        // PENDING
+        Opacity = 1f;
+        IsFading = false;
     }
 
     /// <summary>Runs the opacity from where it is down to 0 over a time in seconds, then calls <see cref="Faded"/>.</summary>
     public void FadeOut(float seconds)
     {
-        // PENDING
+        IsFading = true;
+        fadePerSecond = seconds > 0f ? Opacity / seconds : float.PositiveInfinity;
+        if (seconds <= 0f)
+            StepFade(0f);
     }
 
     /// <summary>A point in world space, whichever space the points are kept in.</summary>
-    public Vector3 WorldPoint(int index) => UseWorldSpace ? points[index] : Transform.TransformPoint(points[index]);
+    public Vector3 WorldPoint(int index) =>
+        UseWorldSpace ? points[Checked(index)] : Transform.TransformPoint(points[Checked(index)]);
 
-    protected internal override void OnEnable()
-    {
-        // PENDING
-    }
+    protected internal override void OnEnable() => EffectScene.Of(World).Add(this);
 
     protected internal override void OnDisable()
     {
-        // PENDING
+        EffectScene.Of(World).Remove(this);
+        IsFading = false;
     }
 
     protected internal override void Update()
     {
-        // PENDING
+        if (IsFading)
+            StepFade(World.Clock.DeltaTime);
+    }
+
+    void StepFade(float dt)
+    {
+        Opacity = float.IsPositiveInfinity(fadePerSecond) ? 0f : MathF.Max(0f, Opacity - fadePerSecond * dt);
+        if (Opacity > 0f)
+            return;
+        IsFading = false;
+        Faded?.Invoke(this);
+    }
+
+    int Checked(int index) =>
+        (uint)index < (uint)count
+            ? index
+            : throw new ArgumentOutOfRangeException(nameof(index), $"The line has {count} points.");
+
+    void Reserve(int wanted)
+    {
+        if (wanted > points.Length)
+            Array.Resize(ref points, Math.Max(wanted, points.Length * 2));
     }
 }

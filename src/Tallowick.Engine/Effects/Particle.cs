@@ -21,6 +21,9 @@ public struct Particle
     public float Rotation;
     public float Spin;
 
+    /// <summary>A fixed value from 0 to 1 that varies the drawn shape from particle to particle.</summary>
+    public float Seed;
+
     /// <summary>Share of its life gone, 0 at birth to 1 at death.</summary>
     public readonly float Life => Lifetime > 0f ? Math.Clamp(Age / Lifetime, 0f, 1f) : 1f;
 }

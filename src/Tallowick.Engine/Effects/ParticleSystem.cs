@@ -14,7 +14,19 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Particles a system holds unless a template says otherwise.</summary>
     public const int DefaultMaxParticles = 128;
 
+    /// <summary>Longest step <see cref="Simulate"/> takes, so that a long preview moves as frames would.</summary>
+    const float SimulationStep = 1f / 60f;
+
     Particle[] particles = new Particle[DefaultMaxParticles];
+
+    /// <summary>Seconds into the current cycle.</summary>
+    float cycleTime;
+
+    /// <summary>Fractional particles owed by the rate, carried between frames.</summary>
+    float rateDebt;
+
+    /// <summary>Set by a play or an emission, cleared when <see cref="Finished"/> is told.</summary>
+    bool played;
 
     /// <summary>Seconds one cycle of emission lasts.</summary>
     public float Duration { get; set; } = 1f;
@@ -22,7 +34,7 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Start a new cycle when one ends, until stopped.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>Play whenever the system becomes enabled, so that a pooled effect plays when it is taken.</summary>
+    /// <summary>Play whenever the system becomes enabled, so that a pooled effect plays when it is taken; off for systems that a timeline or a clip event plays.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Particles emitted at once at the start of each cycle.</summary>
@@ -35,7 +47,13 @@ public sealed partial class ParticleSystem : Component
     public int MaxParticles
     {
         get => particles.Length;
-        set => particles = new Particle[Math.Max(1, value)]; // PENDING keep live particles
+        set
+        {
+            var resized = new Particle[Math.Max(1, value)];
+            Count = Math.Min(Count, resized.Length);
+            particles.AsSpan(0, Count).CopyTo(resized);
+            particles = resized;
+        }
     }
 
     public EmitterShape Shape { get; set; } = EmitterShape.Cone;
@@ -111,31 +129,42 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Starts a cycle from the beginning: its burst at once, then its rate. Live particles carry on.</summary>
     public void Play()
     {
-        // PENDING
+        IsEmitting = true;
+        played = true;
+        cycleTime = 0f;
+        rateDebt = 0f;
+        Emit(Burst);
     }
 
     /// <summary>Ends emission; live particles finish their lives unless <paramref name="clear"/> removes them at once.</summary>
     public void Stop(bool clear = false)
     {
-        // PENDING
+        IsEmitting = false;
+        if (clear)
+            Clear();
     }
 
     /// <summary>Removes every live particle.</summary>
-    public void Clear()
-    {
-        // PENDING
-    }
+    public void Clear() => Count = 0;
 
     /// <summary>Emits a number of particles now, whether playing or not.</summary>
     public void Emit(int count)
     {
-        // PENDING
+        for (var i = 0; i < count && Count < particles.Length; i++)
+            particles[Count++] = Spawn();
+        if (count > 0)
+            played = true;
     }
 
-    /// <summary>Moves the system on by a time, as a frame would: for tests and previews.</summary>
+    /// <summary>Moves the system on by a time, as frames would: for tests and previews.</summary>
     public void Simulate(float seconds)
     {
-        // PENDING
+        while (seconds > 0f)
+        {
+            var step = MathF.Min(seconds, SimulationStep);
+            Advance(step);
+            seconds -= step;
+        }
     }
 
     /// <summary>A particle's place in the world, whichever space the system simulates in.</summary>
@@ -144,16 +173,19 @@ public sealed partial class ParticleSystem : Component
 
     protected internal override void OnEnable()
     {
-        // PENDING
+        EffectScene.Of(World).Add(this);
+        if (PlayOnEnable)
+            Play();
     }
 
+    /// <summary>A disabled system shows nothing, so a pooled effect comes back empty.</summary>
     protected internal override void OnDisable()
     {
-        // PENDING
+        EffectScene.Of(World).Remove(this);
+        IsEmitting = false;
+        played = false;
+        Count = 0;
     }
 
-    protected internal override void Update()
-    {
-        // PENDING
-    }
+    protected internal override void Update() => Advance(World.Clock.DeltaTime);
 }

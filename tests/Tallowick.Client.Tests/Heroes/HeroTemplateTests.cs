@@ -1,4 +1,5 @@
 using Tallowick.Client.Battle.Units.Actions;
+using Tallowick.Client.Tests.Support;
 using Tallowick.Content;
 using Tallowick.Content.Heroes;
 using Tallowick.Content.Weapons;
@@ -105,10 +106,14 @@ public sealed class HeroTemplateTests
         animator.SetFloat(ANISTATE.ZPOS, 0.8f);
         for (var i = 0; i < 120; i++)
             animator.Step(1 / 60f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 240; i++)
-            animator.Step(1 / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                for (var i = 0; i < 240; i++)
+                    animator.Step(1 / 60f);
+            })
+        );
         Assert.Same(
             hero.Transform.Find("Hips")!.Entity.GetComponent<MeshRenderer>()!.Mesh,
             twin.Transform.Find("Hips")!.Entity.GetComponent<MeshRenderer>()!.Mesh

@@ -1,5 +1,3 @@
-using System.Net.Sockets;
-using System.Text;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Chat;
 using Tallowick.Client.Web.Model.Rooms;
@@ -9,30 +7,6 @@ namespace Tallowick.Client.Tests.Net;
 [Collection("Client")]
 public class ChatConnectionTests
 {
-    /// <summary>A second chat client speaking raw bytes: its login and a line in channel 1.</summary>
-    sealed class RawChatter(uint userId) : IDisposable
-    {
-        readonly TcpClient tcp = new();
-
-        public void Join(int port)
-        {
-            tcp.Connect(System.Net.IPAddress.Loopback, port);
-            var nick = Encoding.UTF8.GetBytes("Bob");
-            Send(0x06, [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x02, 0, 0, 0, 0, 0x03, 0, 0, 0, .. nick, 0x01]);
-        }
-
-        public void Say(string text)
-        {
-            var bytes = Encoding.UTF8.GetBytes(text);
-            Send(0x0A, [0x01, .. BitConverter.GetBytes(bytes.Length), .. bytes]);
-        }
-
-        void Send(byte kind, byte[] payload) =>
-            tcp.GetStream().Write([0x54, 0x57, 0x50, (byte)(payload.Length + 1), 0x00, kind, .. payload]);
-
-        public void Dispose() => tcp.Dispose();
-    }
-
     [Fact]
     public async Task Two_clients_talk_in_a_channel_and_a_channel_move_restarts_the_list()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Engine.Audio;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Tests.Support;
 
 namespace Tallowick.Engine.Tests.Audio;
 
@@ -169,10 +170,14 @@ public sealed class MixerTests
         // Warm up past the runtime's tiered compilation, whose bookkeeping would count as this thread's.
         for (var i = 0; i < 200; i++)
             mixer.Mix(buffer);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-            mixer.Mix(buffer);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                for (var i = 0; i < 20; i++)
+                    mixer.Mix(buffer);
+            })
+        );
         Assert.All(buffer, s => Assert.InRange(s, -1f, 1f));
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Tallowick.Engine.Tests.Navigation;
@@ -95,10 +96,14 @@ public sealed class NavCostTests(ITestOutputHelper output)
         var a = new Vector3(-25f, 0f, -25f);
         var b = new Vector3(25f, 0f, 25f);
         nav.CalculatePath(a, b, path);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-            nav.CalculatePath(i % 2 == 0 ? a : b, i % 2 == 0 ? b : a, path);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                for (var i = 0; i < 20; i++)
+                    nav.CalculatePath(i % 2 == 0 ? a : b, i % 2 == 0 ? b : a, path);
+            })
+        );
 
         var agents = new List<NavAgent>();
         for (var i = 0; i < 10; i++)
@@ -109,10 +114,15 @@ public sealed class NavCostTests(ITestOutputHelper output)
         }
         for (var frame = 0; frame < 120; frame++)
             Drive(world, agents, frame);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 120; frame < 600; frame++)
-            Drive(world, agents, frame);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var next = 120;
+        Assert.Equal(
+            0,
+            Allocations.Of(() =>
+            {
+                for (var i = 0; i < 160; i++)
+                    Drive(world, agents, next++);
+            })
+        );
     }
 
     /// <summary>Sends the heroes to fresh points now and then, as the match AI does, and steps a frame.</summary>

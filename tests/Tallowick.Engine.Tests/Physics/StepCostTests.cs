@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Tallowick.Engine.Tests.Physics;
@@ -122,9 +123,14 @@ public sealed class StepCostTests(ITestOutputHelper output)
 
         for (var i = 0; i < 200; i++)
             Frame(i);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 200; i < 400; i++)
-            Frame(i);
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        var frame = 200;
+        Assert.Equal(
+            0L,
+            Allocations.Of(() =>
+            {
+                for (var i = 0; i < 200; i++)
+                    Frame(frame++);
+            })
+        );
     }
 }

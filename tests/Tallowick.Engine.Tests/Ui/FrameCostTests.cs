@@ -1,4 +1,5 @@
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Tests.Support;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Layout;
 using Tallowick.Engine.Ui.Widgets;
@@ -37,10 +38,11 @@ public sealed class FrameCostTests
         var builds = labels[0].BuildCount;
         Assert.Equal(1, builds);
         labels[1].Color = Color.Hex("#ffc531");
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            Frame();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Of(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                Frame();
+        });
         Assert.Equal(builds, labels[0].BuildCount);
         Assert.Equal(0, UiSystem.Of(ui.World).LastLayoutCount);
         Assert.True(allocated == 0, $"{allocated} bytes allocated");

@@ -35,5 +35,6 @@ void main()
     color += uRimColor * rim;
 
     float haze = smoothstep(uHaze.x, uHaze.y, distance(uCameraPosition, vWorld)) * uHaze.z;
-    fragColor = vec4(mix(color, uHazeColor, haze), 1.0);
+    // The tint's opacity is below 1 only for see-through meshes, which are drawn blended after the solid ones.
+    fragColor = vec4(mix(color, uHazeColor, haze), uTint.a);
 }

@@ -1,6 +1,9 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Lobby.Social.Chat;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
+using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Model.Rooms;
@@ -36,7 +39,7 @@ public sealed partial class UI_Lobby
             return;
         }
         action?.Invoke(WebResultType.Success);
-        // PENDING: the mode-choice analytics event comes with the analytics hooks.
+        AnalysisManager.TrackEvt_Gamemode(Player.SavedBattleEnterKnd);
     }
 
     /// <summary>The start button's binding: the argument is not used.</summary>
@@ -158,6 +161,22 @@ public sealed partial class UI_Lobby
 
     public void Callback_QuizEnd() => Set_QuizInfo();
 
+    /// <summary>Shop indexes the developer switch offers at random instead of the live offer.</summary>
+    static readonly ushort[] TestOfferShops = [601, 602, 603, 604, 605, 606, 611, 612, 621, 622, 623];
+
+    /// <summary>The featured product's package popup.</summary>
+    public void ResponseButton_MainShopPackage() =>
+        Frame.CreatePopup(UIPOPUP.POPUPSTOREPACKAGEA, new UIPopupData([MainShopProductIndex]));
+
+    /// <summary>The live store offer's popup; under the developer switch a random test offer.</summary>
+    public void ResponseButton_PopupStore()
+    {
+        var shopIdx = UserEditor.Getsingleton.IsOnTestPopupShop
+            ? TestOfferShops[World.Random.Next(TestOfferShops.Length)]
+            : Player.User_ShopPopupInfo.ShopIdx;
+        Frame.CreatePopup(UIPOPUP.POPUPSTOREEVENT, new UIPopupData([shopIdx]));
+    }
+
     /// <summary>Opens the missions, resetting the daily ones first when a new day has begun.</summary>
     public void ResponseButton_Mission()
     {
@@ -189,15 +208,19 @@ public sealed partial class UI_Lobby
 
     void callback_complete_ClanInfo(WebResultType result) => Open(UI.CLAN);
 
-    /// <summary>Opens the lobby chat on the channel tab. PENDING: the panel's opening comes with the lobby chat.</summary>
+    /// <summary>Opens the lobby chat on the channel tab.</summary>
     public void ResponseButton_ChatOpen()
     {
         if (ChatUI.Live() is not { } chat)
             return;
-        chat.IsActiveChat = true;
-        chat.Entity.SetActive(true);
+        chat.Set_BaseData(new UIData([ChatKind.ChannelChat]));
+        chat.set_Open();
     }
 
-    /// <summary>Records play with the games service. PENDING: the capture comes with the platform services.</summary>
-    public void ResponseButton_VideoRecord() { }
+    /// <summary>Records play with the games service.</summary>
+    public void ResponseButton_VideoRecord()
+    {
+        PlatformManager.Getsingleton.OpenGameVideoRecord();
+        AnalysisManager.TrackEvt_Record();
+    }
 }

@@ -48,9 +48,6 @@ public sealed partial class UI_Lobby
         Set_ShowIntertitialAd();
     }
 
-    /// <summary>The greeting popups. PENDING: the queue of entry popups and the store offer.</summary>
-    void Set_ProcessPopupOpen() { }
-
     void Set_TopLobbyUserInfo()
     {
         UI_Top.Getsingleton.Active_TopUI(true);
@@ -220,13 +217,18 @@ public sealed partial class UI_Lobby
     static bool HasUnseenCards(CardListKind kind) =>
         Player.HaveCardTotalCount(kind) > Player.GetCardConfirmLstDatas(kind).Count;
 
-    /// <summary>The chat ticker. PENDING: the one-line ticker comes with the lobby chat.</summary>
-    void Set_LobbyChatMessage() { }
+    /// <summary>The chat ticker shows the newest channel line, or its empty state.</summary>
+    void Set_LobbyChatMessage()
+    {
+        var lines = Player.Lst_user_ChatMessages;
+        LobbyChatNoticeMsgElement.Live()?.Set_Config(lines.Count > 0 ? lines[^1] : null);
+    }
 
     /// <summary>Called by the chat connection on new channel lines while the hub is current.</summary>
     public void Set_ChatMessage()
     {
-        // PENDING: the open chat panel's own list refresh comes with the lobby chat.
+        if (ChatUI.Live() is { IsActiveChat: true } chat)
+            chat.Set_ChatMessageList();
         Set_LobbyChatMessage();
     }
 

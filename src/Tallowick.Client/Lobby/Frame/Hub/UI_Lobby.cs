@@ -29,6 +29,9 @@ public sealed partial class UI_Lobby : UI_Base
 
     /// <summary>Gained items collected for the level-reward and last-game popups.</summary>
     public List<object> Lst_Gain = [];
+
+    /// <summary>The greeting popups of the current lobby entry, in the order they are shown.</summary>
+    public OrderedDictionary<LobbyOpenPopupKind, LobbyOpenPopupInfo> OpenPopupSequenceData = [];
     public SelecterSector LobbyCenterSelector = null!;
     public TutorialKind TutoKnd = TutorialKind.TutoEnd;
     public Image Image_ProfileIcon = null!;
@@ -53,6 +56,10 @@ public sealed partial class UI_Lobby : UI_Base
     public Entity MainShopProductBannerLoadingOJ = null!;
     public Image Image_TierBg = null!;
     public Label Text_MedalNum = null!;
+
+    /// <summary>The store-offer button and its countdown.</summary>
+    public Entity PopupStoreOJ = null!;
+    public Label Text_popupStoreRemainTime = null!;
     public Entity QuizBtnOJ = null!;
     public Image Image_QuizIcon = null!;
     public Label Text_QuizTitle = null!;
@@ -60,6 +67,9 @@ public sealed partial class UI_Lobby : UI_Base
     /// <summary>The hub's chat panel; absent until the lobby chat is built.</summary>
     [Optional] // PENDING: the lobby chat panel
     public UI_Chat? ChatUI;
+
+    /// <summary>The one-line chat ticker.</summary>
+    public UIItem_ChatNoticeMessage LobbyChatNoticeMsgElement = null!;
 
     public uint inviterUserID;
     public Label text_Sender = null!;
@@ -69,6 +79,9 @@ public sealed partial class UI_Lobby : UI_Base
 
     /// <summary>Badge objects indexed by mark kind.</summary>
     public List<Entity> Lst_Mark = [];
+
+    /// <summary>The running store-offer countdown, or none.</summary>
+    public Routine? PopupStoreRemainTimeCoroutine;
 
     static User Player => UserDataManager.instance.user;
 
@@ -115,7 +128,4 @@ public sealed partial class UI_Lobby : UI_Base
     public void Callback_GainItemProcess(GainItem gain) => Lst_Gain.Add(gain);
 
     public void Chk_BaseData() { }
-
-    /// <summary>The notice about a match that ended while away. PENDING: built with the lobby's entry popups.</summary>
-    public void ProcessPopup_BattleGameProceedState() { }
 }

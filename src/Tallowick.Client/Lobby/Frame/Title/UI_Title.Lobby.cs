@@ -1,6 +1,7 @@
 using System.Collections;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Net.Latency;
 using Tallowick.Client.Web.DevSwitches;
@@ -77,7 +78,11 @@ public sealed partial class UI_Title
         var kind = GetTutorialKind();
         if (kind == TutorialKind.TutoEnd)
             user.ShopPopOpenConditionKnd = ShopPopupOpenKind.EnterLobbyFirstly;
-        // PENDING: the first tutorial battle starts here for players who have not played it, once the tutorial exists.
+        if (kind == TutorialKind.BattleTuto)
+        {
+            // PENDING: the first tutorial battle is joined and set up here instead of the lobby, once the tutorial exists.
+            AnalysisManager.TrackEvt_TutoStart();
+        }
         var frame = UI_Manager.Getsingleton;
         frame.CreatUI(UI.TOP, frame.CanvasTr, null);
         frame.CreatUI(UI.LOBBY, frame.CanvasTr, null);

@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Storage;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Lobby.Frame.Title.Popups;
 
@@ -22,6 +23,9 @@ public sealed class UI_Popup_GDPR : PopupBase
 
     /// <summary>The link to the privacy description.</summary>
     public Entity? LearnMoreOJ;
+
+    /// <summary>The line on what agreeing means; the template writes it.</summary>
+    public Label Text_AgreeTxt = null!;
 
     public GDPRPopupSelectKind SelectKnd;
 
