@@ -133,13 +133,15 @@ public sealed class CameraRigTests : IDisposable
         var far = stage.Wall(new Vector3(0.6f, 1.9f, -2.4f), new Vector3(0.6f, 0.6f, 0.2f), layer);
         Bind();
         stage.Step(2);
+        var looks = new[] { near.Entity.GetComponent<SeeThrough>()!, far.Entity.GetComponent<SeeThrough>()! };
         Assert.True(Rig.IsTransparentedObject(near) && Rig.IsTransparentedObject(far));
-        Assert.NotNull(near.Entity.GetComponent<SeeThrough>());
+        Assert.All(looks, look => Assert.True(look.IsSeeThrough));
 
         // The hero steps aside: the next frame's rays miss both, and both turn solid again.
         hero.Transform.Position = new Vector3(-20f, 0f, 0f);
         stage.Step(3);
         Assert.False(Rig.IsTransparentedObject(near) || Rig.IsTransparentedObject(far));
+        Assert.All(looks, look => Assert.False(look.IsSeeThrough));
     }
 
     /// <summary>Puts the pivot on the followed hero and moves the camera after every other step, as the own hero does.</summary>
