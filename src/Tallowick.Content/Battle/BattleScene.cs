@@ -1,21 +1,65 @@
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Net.Battle;
+using Tallowick.Content.Maps.Harbour;
+using Tallowick.Content.Theme;
+using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Events;
+using static Tallowick.Content.Frame.FrameArt;
 
 namespace Tallowick.Content.Battle;
 
-/// <summary>The battle scenes "REMAP_" + map: the hub's object, the camera rig's object, the canvas, light and the arena.</summary>
+/// <summary>
+/// The battle scenes "REMAP_" + map: the arena with its light and air, the camera rig, the interface canvas
+/// with its screen, popup and toast roots, and the object that carries the battle hub and the map's spots.
+/// </summary>
 public sealed class BattleScene : IContentModule
 {
-    public const string ScenePrefix = "REMAP_";
+    /// <summary>How far the battle camera draws, in metres: the scenery beyond the wall reaches this far.</summary>
+    const float ViewDistance = 700f;
 
-    public static void Register() => SceneCatalog.Register(ScenePrefix + 2, world => Build(world, 2));
+    public static void Register() =>
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + HarbourMap.MapIndex,
+            _ => Build(HarbourMap.Build, HarbourAir.Create)
+        );
 
-    static void Build(World world, int map)
+    static void Build(Func<Entity> arena, Func<Atmosphere> air)
     {
-        // PENDING: the camera rig's object, the canvas with the battle roots, the light and the arena.
+        Skin.Attach(World.Current);
+        BattleLayers.Ensure();
+        arena();
+        CameraRig(air());
+        Interface();
         var script = new Entity(GamePlay_Script.ScriptObjectName);
         script.AddComponent<Map_Script>();
         script.AddComponent<GamePlay_Script>();
+    }
+
+    static void CameraRig(Atmosphere air)
+    {
+        var rig = World.Current.Instantiate(CameraControl_Script.TemplatePath);
+        if (rig is null)
+            return;
+        rig.Name = GamePlay_Script.CameraSetObjectName;
+        foreach (var camera in rig.GetComponentsInChildren<Camera>(true))
+        {
+            camera.Atmosphere = air;
+            camera.Far = ViewDistance;
+        }
+    }
+
+    static void Interface()
+    {
+        var canvasEntity = new Entity(UI_Manager.CanvasName, new RectTransform());
+        canvasEntity.AddComponent<Canvas>();
+        Fill(UI_Manager.BattleScreenRoot, canvasEntity.Transform);
+        Fill(UI_Manager.BattlePopupRoot, canvasEntity.Transform);
+        Fill(UI_Manager.BattleToastRoot, canvasEntity.Transform);
+        new Entity("EventSystem").AddComponent<EventSystem>();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tallowick.Client.Battle.Flow.Hub;
 
-/// <summary>Steps of the play cycle whose rules come with later work: AI heroes, joins and leaves, field items.</summary>
+/// <summary>Steps of the play cycle whose rules come with later work: AI heroes, joins, leaves and rejoins, field items.</summary>
 public partial class GamePlay_Script
 {
     // PENDING: AI heroes come with online matches.
@@ -11,6 +11,9 @@ public partial class GamePlay_Script
 
     // PENDING: players joining and leaving come with online matches.
     public void Network_In_Out_Operation() { }
+
+    // PENDING: rebuilding the heroes of a rejoined match comes with online matches.
+    public void Char_MakeForRejoin() { }
 
     // PENDING: field items come with the item modes.
     public void Stuff_Make_Operation() { }

@@ -17,7 +17,9 @@ using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Access;
+using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Physics;
@@ -42,6 +44,9 @@ public partial class GamePlay_Script : Component
 
     public const string BossStr = "Boss_";
 
+    /// <summary>The device label the hub starts with; the platform's own label picks the desktop controls.</summary>
+    public const string DeviceLabel = "Device";
+
     /// <summary>Indexes of the two stick slots in <see cref="Cursor_State"/> and <see cref="Touch_FingerId"/>.</summary>
     public const int LEFT = 0;
     public const int RIGHT = 1;
@@ -49,7 +54,7 @@ public partial class GamePlay_Script : Component
     static GamePlay_Script? Instance;
 
     // State and flags.
-    public string deviceUniqueIdentifier = "Device";
+    public string deviceUniqueIdentifier = DeviceLabel;
     public GAMEPLAY_STATE GamePlay_State = GAMEPLAY_STATE.IDEL;
     public uint MY_USERID;
     public bool GameOver_Check;
@@ -95,7 +100,7 @@ public partial class GamePlay_Script : Component
     public float FrameTime;
     public int FrameCount;
 
-    // Registries, keyed as the registry helpers describe.
+    // Registries; their keys are described beside their lookups.
     public readonly Dictionary<uint, Player_Script> Char_Players = [];
     public readonly Dictionary<uint, BOT_Script> Bot_Script = [];
     public readonly Dictionary<int, CreationBase> Creation_Datas = [];
@@ -207,25 +212,132 @@ public partial class GamePlay_Script : Component
     /// <summary>The hub of the loaded battle scene, or null outside one; never made here.</summary>
     public static GamePlay_Script? Getsingleton => Singleton.Reach(ref Instance, null);
 
+    protected override void Awake() => Instance = this;
+
+    /// <summary>The set-up before the first frame: the scene's parts, the map's spots and the ray masks.</summary>
     protected override void Start()
     {
-        // PENDING: the set-up before the first frame.
+        deviceUniqueIdentifier = DeviceLabel;
+        CameraControlScript = World.FindEntity(CameraSetObjectName)?.GetComponent<CameraControl_Script>();
+        Net_Script = Network_Battle_Script.Getsingleton;
+        MapScript = GetComponent<Map_Script>();
+        MapScript?.Map_Init(Link_Script.i.MapIndex);
+        Canvas_OJ = World.FindEntity(UI_Manager.CanvasName)?.GetComponent<Canvas>();
+        // The battle camera draws the whole window.
+        Canvas_OJ_Width = World.Screen.Width;
+        CanvasRaycaster = World.FindFirst<EventSystem>();
+        GamePlay_State = GAMEPLAY_STATE.IDEL;
+        Player_Shot_State = PLAYER_SHOT_STATE.IDEL;
+        Targeting_RayLayer = BattleLayers.AllExcept(
+            BattleLayers.MyGuard,
+            BattleLayers.DropStuff,
+            BattleLayers.Grenade,
+            BattleLayers.Obstacle,
+            BattleLayers.DynamicObstacle
+        );
+        Targeting_RayLayerSecondPhase = BattleLayers.AllExcept(
+            BattleLayers.MyGuard,
+            BattleLayers.DropStuff,
+            BattleLayers.Grenade
+        );
     }
 
     protected override void Update()
     {
-        // PENDING: the state handler of the current state, then the developer rocket key.
+        switch (GamePlay_State)
+        {
+            case GAMEPLAY_STATE.IDEL:
+            case GAMEPLAY_STATE.INIT:
+                GamePlay_Init();
+                break;
+            case GAMEPLAY_STATE.GAME_READY:
+                GamePlay_Ready();
+                break;
+            case GAMEPLAY_STATE.GAME_OB_PLAY:
+                ObPlay_Operation();
+                break;
+            case GAMEPLAY_STATE.GAME_PLAY:
+                Play_Operation();
+                break;
+            case GAMEPLAY_STATE.GAME_OVER_STANBY:
+                GameOver_StandBy();
+                break;
+            case GAMEPLAY_STATE.GAME_OVER_START:
+                GameOver_Start();
+                break;
+            case GAMEPLAY_STATE.GAME_OVER_WAIT:
+                GameOver_Wait();
+                break;
+            case GAMEPLAY_STATE.GAME_OVER_RESULT:
+                GameOver_Result();
+                break;
+            case GAMEPLAY_STATE.GAME_OUT_INIT:
+                GamePlay_Out();
+                break;
+        }
+        if (World.Input.GetKeyDown(Key.F4) && UserEditor.Getsingleton.DebugKind == ServerKind.Developer)
+            CreateCustom_StorageRocket();
+    }
+
+    /// <summary>Observer or player: the HUD shows the own hero's ammunition before play starts.</summary>
+    void GamePlay_Ready()
+    {
+        if (IsObserverUser)
+        {
+            GamePlay_State = GAMEPLAY_STATE.GAME_OB_PLAY;
+            return;
+        }
+        if (MyPlayer is { } hero)
+            GamePlay_UI.Live()?.Gun_Bullet_Update(hero.Gun_Bullet, 0);
+        GamePlay_State = GAMEPLAY_STATE.GAME_PLAY;
     }
 
     /// <summary>The observer cycle: clock, stand-by, then the observer driver.</summary>
     void ObPlay_Operation()
     {
-        // PENDING
+        if (ObPlay is null)
+            return;
+        GamePlayTime_Opertaion();
+        GamePlayStandbyTime_Operation();
+        ObPlay.UpdateObGamePlay();
     }
 
-    /// <summary>The play cycle: every step, in order, every frame.</summary>
+    /// <summary>The play cycle: every step, in order, every frame; each returns at once when it has nothing to do.</summary>
     void Play_Operation()
     {
-        // PENDING
+        GamePlayTime_Opertaion();
+        GamePlayStandbyTime_Operation();
+        Bot_Make_Init();
+        AI_Make();
+        Chk_ControllRightAI();
+        Input_Operation();
+        Auto_Targeting_Operation();
+        Network_In_Out_Operation();
+        Char_Move_Operation();
+        Char_Grenade_Operation();
+        Creation_MoveInfo_Operation();
+        Creature_Operation();
+        Boss_Operation();
+        Stuff_Make_Operation();
+        MY_Shot_Operation();
+        Aim_Operation();
+        Play_UI_Operation();
+        Progress_Operation();
+        ESC_Key_Operation();
+        GameDynamic_ObjectContainer_Chk_Operation();
     }
+
+    /// <summary>The player confirmed leaving: play is held, the match is left and the lobby asked for.</summary>
+    void GamePlay_Out()
+    {
+        GameOver_Check = true;
+        GameOver_Exit(true);
+        GamePlay_State = GAMEPLAY_STATE.GAME_OUT;
+    }
+
+    /// <summary>The user watches the match as an observer and has no hero of their own.</summary>
+    public static bool IsObserverUser => Link_Script.i.PlayerKnd != PLAYER_KIND.Player;
+
+    /// <summary>The local user's own hero while it is registered.</summary>
+    public Player_Script? MyPlayer => Char_Players.TryGetValue(MY_USERID, out var hero) ? hero.Live() : null;
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Client.Core.Debug;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Map;
@@ -43,13 +46,60 @@ public sealed class Map_Script : Component
     /// <summary>Clones the map's spot set and reads every group the mode needs.</summary>
     public void Map_Init(byte _Map_Index)
     {
-        // PENDING
+        var setName = MapSetName + _Map_Index;
+        var set = World.Instantiate(ObjectPoolManager.PathGameOJ + setName);
+        if (set is null)
+        {
+            DebugX.LogError("Missing spot set " + setName);
+            return;
+        }
+        set.Name = setName;
+        set.Transform.LocalPosition = Vector3.Zero;
+        set.Transform.LocalScale = Vector3.One;
+        var mode = Link_Script.i.Play_Mode;
+        if (mode == BattleKind.TUTORIAL)
+            Asign_StartingList(MapGroupKind.Tutorial, ref Map_Tutorial_Pos, ref Map_Tutorial_Dir);
+        var startGroup = mode is BattleKind.CROWN or BattleKind.BIG_BOSS or BattleKind.BATTLEROYAL
+            ? MapGroupKind.Individual
+            : MapGroupKind.Normal;
+        Asign_StartingList(startGroup, ref Map_Start_Pos, ref Map_Start_Dir);
+        Quaternion[] unused = [];
+        Asign_StartingList(MapGroupKind.Stuff, ref Stuff_Start_Pos, ref unused);
+        Asign_StartingList(MapGroupKind.Star, ref Star_StartPos, ref unused);
+        Asign_StartingList(MapGroupKind.ObserveView, ref ObView_Pos, ref ObView_Dir);
     }
 
-    /// <summary>Fills both arrays from the active markers below the group of <paramref name="groupKind"/>; no group leaves them as they were.</summary>
+    /// <summary>
+    /// Fills both arrays from the active markers below the group of <paramref name="groupKind"/>, depth first in
+    /// child order, so a spot's index is its place among the group's descendants. No group leaves them as they were.
+    /// </summary>
     public void Asign_StartingList(MapGroupKind groupKind, ref Vector3[] posArray, ref Quaternion[] DirArray)
     {
-        // PENDING
+        var group = World.FindEntity(MapGroupName + groupKind);
+        if (group is null)
+            return;
+        var markers = new List<Transform>();
+        CollectActive(group.Transform, markers);
+        posArray = new Vector3[markers.Count];
+        DirArray = new Quaternion[markers.Count];
+        for (var i = 0; i < markers.Count; i++)
+        {
+            posArray[i] = markers[i].Position;
+            DirArray[i] = markers[i].Rotation;
+            if (groupKind == MapGroupKind.Star && markers[i].Entity.GetComponent<PositioningStarSpawn>() is { } grid)
+                StarPosLst.Add(grid);
+        }
+    }
+
+    static void CollectActive(Transform parent, List<Transform> into)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (!child.Entity.ActiveSelf)
+                continue;
+            into.Add(child);
+            CollectActive(child, into);
+        }
     }
 
     public int Get_TotalRespawnSpotCount() => Map_Start_Pos.Length;
