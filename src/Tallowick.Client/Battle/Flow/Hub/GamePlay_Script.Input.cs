@@ -41,12 +41,8 @@ public partial class GamePlay_Script
     /// <summary>The platform's label selects the keyboard and mouse kinds.</summary>
     bool IsDesktop => deviceUniqueIdentifier == DesktopDeviceLabel || Input.DeviceLabel == DesktopDeviceLabel;
 
-    /// <summary>The local hero while it is registered.</summary>
-    Player_Script? OwnHero =>
-        Char_Players.TryGetValue(MY_USERID, out var hero) && hero.Live() is not null ? hero : null;
-
     /// <summary>The local hero while it is registered and alive.</summary>
-    Player_Script? LivingOwnHero => OwnHero is { } hero && hero.MY_HP > 0f ? hero : null;
+    Player_Script? LivingOwnHero => MyPlayer is { } hero && hero.MY_HP > 0f ? hero : null;
 
     /// <summary>True while the score panel, the settings or the exit question is open.</summary>
     bool IsPanelOpen =>
@@ -129,7 +125,7 @@ public partial class GamePlay_Script
         }
         if (GamePlay_UI.Live() is not { } hud)
             return;
-        hud.Zoom_Button_OJ.Live()?.SetActive(!on && OwnHero is { } hero && ScopeMagni(hero) != 0);
+        hud.Zoom_Button_OJ.Live()?.SetActive(!on && MyPlayer is { } hero && ScopeMagni(hero) != 0);
         hud.SetView_ShotButton(!on && !Option_Auto_Shot);
     }
 
@@ -162,7 +158,7 @@ public partial class GamePlay_Script
             TutorialManager.SetCompleteTutoCondition(1);
         if (MathF.Abs(offX) < PixelWidth * StickDeadZone && MathF.Abs(offY) < PixelHeight * StickDeadZone)
             offX = offY = 0f;
-        if (OwnHero is not { } hero)
+        if (MyPlayer is not { } hero)
             return;
         if (hero.IsSkillRunning(SKILL_TYPE.FLYING))
             hero.Char_Low_Move(0f, 0f);
@@ -190,7 +186,7 @@ public partial class GamePlay_Script
         swayStarted = false;
     }
 
-    public void SetMeshRenderer(bool isOn) => OwnHero?.SetMeshRenderer(isOn);
+    public void SetMeshRenderer(bool isOn) => MyPlayer?.SetMeshRenderer(isOn);
 
     /// <summary>The scope of the equipped weapon; 0 when it has none.</summary>
     static int ScopeMagni(Player_Script hero) =>

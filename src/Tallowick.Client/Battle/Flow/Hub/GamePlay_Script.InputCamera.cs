@@ -101,7 +101,7 @@ public partial class GamePlay_Script
     static float DragRate(float displacement, float extent) =>
         Math.Clamp(MathF.Abs(displacement) / extent * 2f, DragRateMin, DragRateMax);
 
-    bool IsRushing() => OwnHero is { } hero && hero.IsSkillRunning(SKILL_TYPE.RUSH);
+    bool IsRushing() => MyPlayer is { } hero && hero.IsSkillRunning(SKILL_TYPE.RUSH);
 
     public void CameraRotation(float Move_X, float Move_Y)
     {

@@ -18,7 +18,7 @@ public partial class GamePlay_Script
 
     public void InputPadProcess()
     {
-        if (OwnHero is not { } hero)
+        if (MyPlayer is not { } hero)
             return;
         if (hero.MY_HP > 0f && !IsPanelOpen)
         {

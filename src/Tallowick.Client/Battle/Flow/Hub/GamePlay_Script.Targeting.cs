@@ -125,7 +125,7 @@ public partial class GamePlay_Script
         return
             TargetOf(Targeting_RaycastHit.Collider) is { } target
             && target.Points > 0f
-            && target.Team != OwnHero!.User_Team
+            && target.Team != MyPlayer!.User_Team
             ? AimOutcome.Enemy
             : AimOutcome.NotEnemy;
     }
@@ -158,7 +158,7 @@ public partial class GamePlay_Script
 
     public void MY_Shot_Operation()
     {
-        if (OwnHero is not { } hero)
+        if (MyPlayer is not { } hero)
             return;
         var dt = World.Clock.DeltaTime;
         Grenade_Delay_Time = CountDown(Grenade_Delay_Time, dt);
@@ -184,7 +184,7 @@ public partial class GamePlay_Script
 
     public void Aim_Operation()
     {
-        if (OwnHero is not { } hero || GamePlay_UI.Live() is not { } hud)
+        if (MyPlayer is not { } hero || GamePlay_UI.Live() is not { } hud)
             return;
         var dt = World.Clock.DeltaTime;
         var plainAim = hero.Gun_Type != GUN_TYPE.SNIPER || hud.Zoom_Ani_State != ZOOM_ANI_STATE.IDEL;
@@ -199,7 +199,7 @@ public partial class GamePlay_Script
 
     public void Sniper_Auto_Target_Time_Operation()
     {
-        if (OwnHero is not { Gun_Type: GUN_TYPE.SNIPER } || Sniper_Auto_Target_State == 0)
+        if (MyPlayer is not { Gun_Type: GUN_TYPE.SNIPER } || Sniper_Auto_Target_State == 0)
             return;
         Sniper_Auto_Target_Time -= World.Clock.DeltaTime;
         if (Sniper_Auto_Target_Time > 0f)
@@ -301,7 +301,7 @@ public partial class GamePlay_Script
 
     public void Use_SkillButton(SKILL_SLOT_KIND useSkillSlot)
     {
-        if (!IsProcessGamePlayStandby || OwnHero is not { } hero)
+        if (!IsProcessGamePlayStandby || MyPlayer is not { } hero)
             return;
         hero.Use_SKill(useSkillSlot);
     }
