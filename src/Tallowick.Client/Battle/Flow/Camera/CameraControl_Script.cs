@@ -153,7 +153,9 @@ public sealed partial class CameraControl_Script : Component
     {
         Instance = this;
         ReadPixelSize();
-        Camera_Move_Vec = Camera_Move_OJ.LocalPosition;
+        // A rig put together in code gets its points after this hook; the anchor is read when it is there.
+        if (Camera_Move_OJ is { } anchor)
+            Camera_Move_Vec = anchor.LocalPosition;
         MoveRay_Camera_Left = new Vector3(-MoveRay_Distance, 0f, 0f);
         MoveRay_Camera_Right = new Vector3(MoveRay_Distance, 0f, 0f);
         MoveRay_Char_Left = new Vector3(-MoveRay_Distance, MoveRayCharHeight, MoveRayCharBack);
