@@ -206,7 +206,8 @@ public partial class GamePlay_Script
     {
         if (IsChatOpen)
             return;
-        if (Input.GetKeyDown(Key.Tab))
+        // The score panel opens and closes with Tab, but not over the settings or the leave question.
+        if (Input.GetKeyDown(Key.Tab) && Option_State == OPTION_STATE.IDEL && Exit_UI_State == EXIT_UI_STATE.IDEL)
             ToggleScorePanel();
         if (IsPanelOpen)
             return;
