@@ -42,8 +42,13 @@ public sealed class InputPump
     readonly bool[] pressedSinceTaken = new bool[KeyMap.Keys.Length];
     bool cursorLocked;
 
-    /// <summary>Locking moves the cursor to the centre; that jump is no motion of the player's.</summary>
-    bool skipLockJump;
+    /// <summary>
+    /// Locking moves the cursor to the centre, and the window system reports that jump over the next few
+    /// polls; motion until this time (seconds on the window's clock) is no motion of the player's.
+    /// </summary>
+    double lockSettlesAt;
+
+    const double LockSettleSeconds = 0.15;
 
     public InputPump(InputState input)
     {
@@ -71,7 +76,7 @@ public sealed class InputPump
         if (input.CursorLocked == cursorLocked)
             return;
         cursorLocked = input.CursorLocked;
-        skipLockJump = cursorLocked;
+        lockSettlesAt = Raylib.GetTime() + LockSettleSeconds;
         if (cursorLocked)
             Raylib.DisableCursor();
         else
@@ -150,11 +155,9 @@ public sealed class InputPump
         if (cursorLocked)
         {
             // A locked cursor stays at the window's centre; the view turns by the motion the device reports.
-            var motion = Raylib.GetMouseDelta() * pixelScale;
-            if (skipLockJump)
-                skipLockJump = false;
-            else
-                input.AddMouseMotion(new Vector2(motion.X, -motion.Y));
+            // Always reported while locked, also as nothing, so the cursor's own jump to the centre never counts.
+            var motion = Raylib.GetTime() >= lockSettlesAt ? Raylib.GetMouseDelta() * pixelScale : Vector2.Zero;
+            input.AddMouseMotion(new Vector2(motion.X, -motion.Y));
             input.SetMousePosition(new Vector2(Raylib.GetRenderWidth(), pixelHeight) * 0.5f);
         }
         else
