@@ -10,6 +10,7 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.DevSwitches;
@@ -72,6 +73,7 @@ public sealed class StarGrabRoamingTests : IDisposable
     {
         ContentCatalog.RegisterAll();
         host = new WindowlessHost(1280, 720, client.World);
+        skillsBefore.AddRange(TableDataManager.instance.Infos_Skills);
         ReadTables(true);
         ConnectSilentServer();
     }
@@ -82,6 +84,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         accepted?.Dispose();
         listener.Stop();
         ReadTables(false);
+        RestoreSkills();
         host.Dispose();
         client.Dispose();
     }
@@ -333,6 +336,17 @@ public sealed class StarGrabRoamingTests : IDisposable
     }
 
     static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+
+    /// <summary>A table read adds rows and never drops them: the skills go back to what other tests left.</summary>
+    readonly List<KeyValuePair<uint, Infos_Skill>> skillsBefore = [];
+
+    void RestoreSkills()
+    {
+        var skills = TableDataManager.instance.Infos_Skills;
+        skills.Clear();
+        foreach (var (index, row) in skillsBefore)
+            skills[index] = row;
+    }
 
     static readonly TableContent Tables = TableContent.Load(ContentFiles.PathOf("tables"));
     static readonly string[] HeroTables = ["unit_infos", "weapon_infos", "skill_infos", "const_values"];

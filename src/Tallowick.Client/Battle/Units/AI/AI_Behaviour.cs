@@ -32,10 +32,17 @@ public sealed partial class AI_Behaviour : Component
     /// <summary>A sniper rifle shoots true but slowly, whatever the level.</summary>
     const float SniperAimDelay = 3f;
 
-    // Links.
+    // Links, found at set-up: a hero's template leaves them empty.
+    [Optional]
     public Player_Script? OwnPlayer;
+
+    [Optional]
     public GamePlay_Script? Game_Script;
+
+    [Optional]
     public NavAgent? nav;
+
+    [Optional]
     public Transform? Tr;
     public readonly NavPath NavPathChk = new();
 
