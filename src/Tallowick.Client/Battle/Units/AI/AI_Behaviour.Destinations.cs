@@ -113,8 +113,7 @@ public sealed partial class AI_Behaviour
         return found;
     }
 
-    bool IsStuffThere(ushort id) =>
-        Game_Script is { } hub && hub.Stuff_Datas.TryGetValue(id, out var s) && s.Live() is not null;
+    bool IsStuffThere(ushort id) => Game_Script is { } hub && hub.IsExistGameStuff(id);
 
     /// <summary>A random start spot: of the team in team modes, of anyone where everybody starts alone.</summary>
     public Vector3 Get_MapPos(int teamIndex)
