@@ -94,11 +94,11 @@ public sealed partial class Player_Script
 
     float AnimatorFloat(int hash) => Char_Animator is { } animator ? animator.GetFloat(hash) : 0f;
 
-    /// <summary>The local player looks where the camera aims; an AI hero far ahead of itself.</summary>
+    /// <summary>The local player looks where the camera aims; an AI hero far ahead of itself, and toward a target in range.</summary>
     (Vector3 Point, Vector3 Direction) SentLook()
     {
         if (User_Kind == CHAR_USER_KIND.AI && AIComponent is { } ai)
-            return (ai.Get_AILookAt(), Transform.Forward);
+            return (ai.Get_AILookAt(), ai.Get_LookForwardAI());
         if (Player_Char_LookAt_Transform is { } aim && EngineObject.Alive(aim.Entity))
             return (aim.Position, aim.Forward);
         return (Transform.Position + Transform.Forward, Transform.Forward);
