@@ -6,9 +6,10 @@ namespace Tallowick.Journeys.Battle;
 [Collection(JourneyCollection.Name)]
 public sealed class TwoClientJourneys
 {
-    /// <summary>Why the match journeys wait: the server may start a star-grab match on a map that has no battle scene yet.</summary>
+    /// <summary>Why the match journeys wait: parts of the match that other work still brings.</summary>
     const string AwaitsEveryMap =
-        "a star-grab match may fall on map 1, whose battle scene is not built yet, and the loading then never ends";
+        "a star-grab match may fall on map 1, whose battle scene is not built yet (the loading then never ends),"
+        + " and the result screen does not come up after the game-over wait yet";
 
     const int StarGrab = 2;
 
@@ -49,7 +50,15 @@ public sealed class TwoClientJourneys
             client.Do(nameof(ClientProbe.ChooseMode), StarGrab);
             client.Click("BATTLE");
         }
-        pair.Until(() => Playing(pair.First) && Playing(pair.Second), "both players in the same match", MatchPatience);
+        pair.Until(
+            () => (Playing(pair.First) && Playing(pair.Second)) || LoadFailed(pair.First) || LoadFailed(pair.Second),
+            "both players in the same match",
+            MatchPatience
+        );
+        Assert.False(
+            LoadFailed(pair.First) || LoadFailed(pair.Second),
+            pair.First.Probe<string>(nameof(ClientProbe.State))
+        );
         var first = pair.First.Probe<uint>(nameof(ClientProbe.UserId));
         var second = pair.Second.Probe<uint>(nameof(ClientProbe.UserId));
         pair.Until(
@@ -58,6 +67,8 @@ public sealed class TwoClientJourneys
         );
         return (pair, first, second);
     }
+
+    static bool LoadFailed(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.LoadFailed));
 
     static bool Playing(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.Playing));
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
@@ -27,6 +28,9 @@ public static class ClientProbe
     }
 
     static string LastError = "none";
+
+    /// <summary>True when the battle scene the client was sent to does not exist, so its loading never ends.</summary>
+    public static bool LoadFailed() => Loadmanager.async is { Failed: true };
 
     /// <summary>Keeps the client's last logged error for <see cref="State"/>, passing every line on.</summary>
     public static void WatchErrors()
@@ -123,11 +127,8 @@ public static class ClientProbe
             if ((X != 0f || Z != 0f) && hub.MyPlayer is { } own)
                 own.Char_Move(X, Z);
             foreach (var hero in hub.Char_Players.Values)
-                if (
-                    hero.Shot_Network_Check
-                    || hero.ShotGun_Network_Check
-                    || hero.Char_Shot_State != CHAR_SHOT_STATE.IDEL
-                )
+                // A copy aims only where a relayed shot ended; a hero driven here, whenever it fires.
+                if (hero.Shot_Aim_Pos != Vector3.Zero || hero.Char_Shot_State != CHAR_SHOT_STATE.IDEL)
                     Shots.Add(hero);
         }
     }
