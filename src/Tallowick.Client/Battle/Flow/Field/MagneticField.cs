@@ -70,7 +70,7 @@ public sealed partial class MagneticField : Component
         mesh ??= Entity.GetComponentInChildren<MeshRenderer>(true);
         if (mesh?.Mesh is { } shape)
             MeshSize = HalfExtents(shape.Positions);
-        FieldColliLayer = PhysicsLayers.GetMask(DefineKey.LayerChar);
+        FieldColliLayer = 1 << HeroLayers.CharController;
         TotalGameTime = TimeSpan.Zero;
         OrinFieldXYScale = Tr.LocalScale.X;
     }

@@ -1,11 +1,84 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Engine.Scene;
+
 namespace Tallowick.Client.Battle.Flow.Stuff;
 
-/// <summary>A breakable box on the field; its hit points are the server's.</summary>
+/// <summary>
+/// A breakable box holding a recovery, power-up or shield. Its hit points are the server's; when they reach
+/// zero the box bursts and the item it held appears in its place under the same id.
+/// </summary>
 public class BoxStuff : GameStuff
 {
-    /// <summary>The box's item id on the server.</summary>
-    public ushort StuffID;
+    public const string BreakEffect = "Effect_ExplosionRocket";
 
-    // PENDING: boxes come with the item modes; a hit will be reported to the server.
-    public void Send_BoxAtk(float damage) { }
+    /// <summary>Set when the server's hit points reach zero; the box bursts in its next frame.</summary>
+    public bool isMustChangeDropItem;
+
+    static readonly string[] LandingRayIgnores = [DefineKey.LayerDropStuff, DefineKey.LayerChar, DefineKey.LayerGrenade];
+
+    public override void Init()
+    {
+        base.Init();
+        Raycast_Layer = BattleLayers.AllExcept(LandingRayIgnores);
+        Hp = MaxHp = StuffValue;
+        isMustChangeDropItem = false;
+        LandingDestinyPos = ItemSpot(PositionIndex) ?? Transform.Position;
+        Cal_MoveDownToFloor();
+        Transform.Position = new Vector3(LandingDestinyPos.X, DownMoveDistance, LandingDestinyPos.Z);
+        Create_StuffHpBar();
+    }
+
+    // PENDING: the pooled world hit-point bar over the box comes with the HUD's world bars.
+    public void Create_StuffHpBar() { }
+
+    public override void Refresh()
+    {
+        Hp = StuffValue;
+        if (Hp <= 0f)
+            isMustChangeDropItem = true;
+    }
+
+    protected override void Update() => Operation_Chk_ChangeDropItem();
+
+    /// <summary>A broken box queues the item it held at its place, bursts and goes back to its pool.</summary>
+    public void Operation_Chk_ChangeDropItem()
+    {
+        if (!isMustChangeDropItem || Game_Script is not { } hub)
+            return;
+        isMustChangeDropItem = false;
+        hub.Lst_BeMakeStuff.Add(HeldItem());
+        if (ObjectPoolManager.Getinstance.Get_PoolingObject(BreakEffect, PoolObjectType.Effect) is { } burst)
+        {
+            if (Link_Script.i.Effect_OJ_Set is { } holder)
+                burst.Transform.SetParent(holder, true);
+            burst.Transform.Position = Transform.Position;
+        }
+        hub.Stuff_Datas.Remove(StuffID);
+        Release();
+    }
+
+    StuffItemData HeldItem() =>
+        new()
+        {
+            StuffID = StuffID,
+            StuffKind = StuffKind,
+            StuffValue = 0,
+            Position = Transform.Position,
+            PositionIndex = PositionIndex,
+            DirectionIndex = 0,
+            Hp = Hp,
+            MaxHp = 0f,
+            GetItemUserId = GetUserid,
+            CreateTotalCount = (byte)CreateStuffTotalCount,
+        };
+
+    /// <summary>A box's pool is the box template's whatever it holds.</summary>
+    public override void Release() =>
+        ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.Get_StuffObjectName(GameStuffKind.Box), Entity);
+
+    /// <summary>Reports damage dealt to this box; its hit points change when the server answers.</summary>
+    public void Send_BoxAtk(float damage) => Net_Script.Live()?.Send_BoxStuff_Atk(StuffID, damage);
 }
