@@ -41,7 +41,8 @@ public sealed partial class Player_Script
         StartRoutine(Co_ShowingStarMoveToRocket(savedcount, _rocketCreation));
     }
 
-    static Vector3 RocketMouth(StorageRocketCreation rocket) => rocket.Transform.Position + Vector3.UnitY * RocketMouthLift;
+    static Vector3 RocketMouth(StorageRocketCreation rocket) =>
+        rocket.Transform.Position + Vector3.UnitY * RocketMouthLift;
 
     IEnumerator Co_ShowingStarCreate(int savedcount, StorageRocketCreation rocket)
     {
@@ -122,7 +123,12 @@ public sealed partial class Player_Script
         var sideText = colourSides ? (own ? BlueSideText : RedSideText) : (own ? OwnSideText : EnemySideText);
         var name = string.Format(own ? OwnNameMarkup : EnemyNameMarkup, EscapeMarkup(User_NickName));
         var count = string.Format(CountMarkup, savedcount);
-        return string.Format(TextDataManager.GetTextData(StoredNoticeText), TextDataManager.GetTextData(sideText), name, count);
+        return string.Format(
+            TextDataManager.GetTextData(StoredNoticeText),
+            TextDataManager.GetTextData(sideText),
+            name,
+            count
+        );
     }
 
     /// <summary>

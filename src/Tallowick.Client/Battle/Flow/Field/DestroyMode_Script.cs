@@ -33,6 +33,8 @@ public sealed class DestroyMode_Script : Component
     /// <summary>Object name of the base the local side attacks; empty until the bars are made.</summary>
     public string Enemy_Base_Name = "";
     public bool Play_Check;
+
+    [Optional]
     public CameraControl_Script? CameraControlScript;
 
     static readonly string[] BaseNames = [BaseName(0), BaseName(1)];

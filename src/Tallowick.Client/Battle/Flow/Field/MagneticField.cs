@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Hub;
-using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Engine.Graphics.Meshes;
@@ -31,6 +31,7 @@ public sealed partial class MagneticField : Component
 
     const int OverlapCapacity = 32;
 
+    [Optional]
     public Transform? Tr;
 
     [Optional]
@@ -39,7 +40,10 @@ public sealed partial class MagneticField : Component
     [Optional]
     public MeshRenderer? mesh;
 
+    [Optional]
     public GamePlay_Script? Game_Script;
+
+    [Optional]
     public Network_Battle_Script? Net_Script;
 
     /// <summary>Half extents of the field's mesh; the template's value when it has no mesh.</summary>

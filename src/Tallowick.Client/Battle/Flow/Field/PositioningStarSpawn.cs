@@ -38,7 +38,9 @@ public sealed class PositioningStarSpawn : Component
         var step = 2f * HalfSide / (n - 1);
         for (var b = 0; b < n; b++)
         for (var i = 0; i < n; i++)
-            SpawnFieldPositionLst.Add(new Vector3(center.X + HalfSide - step * b, center.Y, center.Z + HalfSide - step * i));
+            SpawnFieldPositionLst.Add(
+                new Vector3(center.X + HalfSide - step * b, center.Y, center.Z + HalfSide - step * i)
+            );
         SortNearestFirst(SpawnFieldPositionLst, center);
     }
 

@@ -12,6 +12,7 @@ public sealed class StorageStarContorll : Component
     /// <summary>Within this distance of its target the star stops.</summary>
     public const float ArriveDistance = 1f;
 
+    [Optional]
     public Transform? Tr;
     public Vector3 TargetPos;
 

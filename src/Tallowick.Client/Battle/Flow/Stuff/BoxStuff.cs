@@ -17,7 +17,12 @@ public class BoxStuff : GameStuff
     /// <summary>Set when the server's hit points reach zero; the box bursts in its next frame.</summary>
     public bool isMustChangeDropItem;
 
-    static readonly string[] LandingRayIgnores = [DefineKey.LayerDropStuff, DefineKey.LayerChar, DefineKey.LayerGrenade];
+    static readonly string[] LandingRayIgnores =
+    [
+        DefineKey.LayerDropStuff,
+        DefineKey.LayerChar,
+        DefineKey.LayerGrenade,
+    ];
 
     public override void Init()
     {

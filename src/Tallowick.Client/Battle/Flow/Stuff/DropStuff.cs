@@ -100,7 +100,9 @@ public class DropStuff : GameStuff
     }
 
     int GridIndex(int gridCount, bool byIndex) =>
-        byIndex ? PositionIndex : gridCount > 0 ? ((PositionIndex % gridCount) + gridCount) % gridCount : -1;
+        byIndex ? PositionIndex
+        : gridCount > 0 ? ((PositionIndex % gridCount) + gridCount) % gridCount
+        : -1;
 
     /// <summary>Pulls a landing point back 0.3 from an obstacle between the start and it, in x and z only.</summary>
     public void Cal_ColliderChkStartBetweenDest(Vector3 start, Vector3 dir, float dis, ref Vector3 destPos)

@@ -34,8 +34,13 @@ public class GameStuff : Component
     /// <summary>Height of the floor found below the landing point.</summary>
     public float DownMoveDistance;
 
+    [Optional]
     public Transform? Tr;
+
+    [Optional]
     public GamePlay_Script? Game_Script;
+
+    [Optional]
     public Network_Battle_Script? Net_Script;
 
     /// <summary>Lowest landing height, so an item on a floor below zero still stands above the water line.</summary>

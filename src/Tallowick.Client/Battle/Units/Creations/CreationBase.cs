@@ -4,6 +4,7 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Battle.Units.Creations;
@@ -34,6 +35,7 @@ public partial class CreationBase : UnitBase
     public int RefLv = 1;
     public Vector3 StartPos;
 
+    [Optional]
     public UnitBase? TargetUnit;
 
     /// <summary>Set-up has finished; the transform is sent only while this holds.</summary>
@@ -64,7 +66,8 @@ public partial class CreationBase : UnitBase
     /// shown once the HUD's world hit-point bars exist.
     /// </summary>
     public virtual void Create_CreationHpBar() =>
-        HpColor = Link_Script.i.GetTeamState(User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM ? DefineKey.Red : DefineKey.DarkBlue;
+        HpColor =
+            Link_Script.i.GetTeamState(User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM ? DefineKey.Red : DefineKey.DarkBlue;
 
     public virtual void Find_Target() { }
 
