@@ -108,6 +108,7 @@ public partial class GamePlay_Script
         MoveIntoBattleScene(copy);
         if (copy.GetComponentInChildren<GameStuff>(true) is not { } stuff)
             return;
+        stuff.Game_Script = this;
         stuff.Set_StuffItemInfo(d);
         Stuff_Datas[d.StuffID] = stuff;
     }
