@@ -50,7 +50,11 @@ public sealed class FieldItemTests : IDisposable
     [Fact]
     public void Records_of_one_message_are_made_together_a_run_later_and_a_taken_one_never_shows()
     {
-        Announce(Item(1, GameStuffKind.Recovery), Item(2, GameStuffKind.PowerUp, 2), Item(3, GameStuffKind.Recovery, taker: 9));
+        Announce(
+            Item(1, GameStuffKind.Recovery),
+            Item(2, GameStuffKind.PowerUp, 2),
+            Item(3, GameStuffKind.Recovery, taker: 9)
+        );
         Assert.Empty(hub.Stuff_Datas);
         Assert.Empty(Received);
         hub.Stuff_Make_Operation();

@@ -19,7 +19,10 @@ public sealed class StarGridTests : IDisposable
         var grid = new Entity(client.World, "Grid").AddComponent<PositioningStarSpawn>();
         grid.PositionPowNum = 3;
         grid.Build_SpawnField(new Vector3(10f, 2f, 0f));
-        var first = Enumerable.Range(0, 9).Select(_ => grid.AddPositionToStarInSpawnField() - new Vector3(10f, 2f, 0f)).ToList();
+        var first = Enumerable
+            .Range(0, 9)
+            .Select(_ => grid.AddPositionToStarInSpawnField() - new Vector3(10f, 2f, 0f))
+            .ToList();
         Assert.Equal(Vector3.Zero, first[0]);
         Assert.All(first.Skip(1).Take(4), p => Assert.Equal(1f, p.Length(), 4));
         Assert.All(first.Skip(5), p => Assert.Equal(MathF.Sqrt(2f), p.Length(), 4));
