@@ -55,6 +55,7 @@ public static class SoundNames
     public const string PowerUpPickup = "Sounds/power_up_pickup";
     public const string BoxBreak = "Sounds/box_break";
     public const string StarStored = "Sounds/star_stored";
+    public const string DummyBurst = "Sounds/dummy_burst";
 
     // Music (looping)
     public const string LobbyMusic = "Sounds/music_lobby";

@@ -29,14 +29,22 @@ public sealed partial class Player_Script
     public const string OwnNameMarkup = "<color=#0D4EF3>{0}</color>";
     public const string CountMarkup = "<color=#FFFFFF>{0}</color>";
 
-    /// <summary>The server took <paramref name="savedcount"/> new stars from this hero; the display starts afresh.</summary>
-    public void Complete_PlayerStorageStar(StorageRocketCreation _rocketCreation, int savedcount)
+    /// <summary>
+    /// The server took <paramref name="savedcount"/> new stars from this hero; the display starts afresh. Without
+    /// a rocket to fly into, only the notice shows.
+    /// </summary>
+    public void Complete_PlayerStorageStar(StorageRocketCreation? _rocketCreation, int savedcount)
     {
         ReturnFlyingStars();
         Lst_ReleaseEffectStarTr.Clear();
         ProgressStorageStarTime = 0f;
         createCount = 0;
         // PENDING: an AI hero also tells its AI that the stars are stored, once the hero AI takes that call.
+        if (_rocketCreation is null)
+        {
+            GamePlay_UI.Live()?.Set_CustomNotice(StoredNotice(savedcount));
+            return;
+        }
         StartRoutine(Co_ShowingStarCreate(savedcount, _rocketCreation));
         StartRoutine(Co_ShowingStarMoveToRocket(savedcount, _rocketCreation));
     }
