@@ -117,23 +117,16 @@ public static class ItemModels
             }
         );
 
-    /// <summary>An orange power-up orb with a yellow lightning bolt through it.</summary>
+    /// <summary>An orange power-up orb with a fat yellow arrow pointing up through it.</summary>
     public static Mesh PowerUp =>
         Once(
             "PowerUp",
             b =>
             {
                 b.Sphere(Vector3.Zero, 0.34f, PowerOrange);
-                ReadOnlySpan<Vector2> bolt =
-                [
-                    new(0.06f, 0.5f),
-                    new(-0.2f, -0.02f),
-                    new(0f, -0.02f),
-                    new(-0.06f, -0.5f),
-                    new(0.2f, 0.06f),
-                    new(0f, 0.06f),
-                ];
-                b.Extrude(bolt, 0.78f, PowerYellow, Matrix4x4.Identity);
+                ReadOnlySpan<Vector2> head = [new(0f, 0.5f), new(-0.3f, 0.12f), new(0.3f, 0.12f)];
+                b.Extrude(head, 0.78f, PowerYellow, Matrix4x4.Identity);
+                b.RoundedBox(new Vector3(0f, -0.1f, 0f), new Vector3(0.22f, 0.46f, 0.78f), 0.04f, PowerYellow);
             }
         );
 
@@ -150,9 +143,9 @@ public static class ItemModels
                 for (var x = -1; x <= 1; x += 2)
                 for (var z = -1; z <= 1; z += 2)
                     b.RoundedBox(
-                        new Vector3(x * BoxHalf * 0.9f, BoxHalf, z * BoxHalf * 0.9f),
-                        new Vector3(0.2f, BoxHalf * 2.05f, 0.2f),
-                        0.04f,
+                        new Vector3(x * (BoxHalf - 0.05f), BoxHalf, z * (BoxHalf - 0.05f)),
+                        new Vector3(0.14f, BoxHalf * 2.04f, 0.14f),
+                        0.03f,
                         CrateMetal
                     );
             }
