@@ -46,6 +46,9 @@ public class GameStuff : Component
     /// <summary>Lowest landing height, so an item on a floor below zero still stands above the water line.</summary>
     public const float MinFloorHeight = 0.1f;
 
+    /// <summary>How far above the landing point the floor search starts.</summary>
+    public const float FloorRayLift = 0.25f;
+
     /// <summary>The template this object was cloned from, which is the pool it goes back to.</summary>
     public string PoolName => DefineKey.Get_StuffObjectName(TemplateKind);
 
@@ -83,13 +86,22 @@ public class GameStuff : Component
 
     public virtual void Release() => ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, Entity);
 
-    /// <summary>Puts the landing point on the floor straight below it, when the first thing below is floor.</summary>
+    /// <summary>
+    /// Puts the landing point on the floor straight below it, when the first thing below is floor. The ray starts
+    /// a little above the point: a spot lies on its floor's very top, and a ray from inside a collider skips it.
+    /// </summary>
     public void Cal_MoveDownToFloor()
     {
         if (
             !PhysicsSystem
                 .Of(World)
-                .Raycast(LandingDestinyPos, -Vector3.UnitY, float.PositiveInfinity, Raycast_Layer, out var hit)
+                .Raycast(
+                    LandingDestinyPos + Vector3.UnitY * FloorRayLift,
+                    -Vector3.UnitY,
+                    float.PositiveInfinity,
+                    Raycast_Layer,
+                    out var hit
+                )
             || hit.Collider.Entity.Tag != DefineKey.TagWall
         )
             return;
