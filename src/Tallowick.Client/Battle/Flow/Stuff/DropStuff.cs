@@ -117,8 +117,11 @@ public class DropStuff : GameStuff
 
     protected override void Update() => Glide(Time.DeltaTime);
 
+    /// <summary>Blends toward the landing point by the time since set-up; once there, the item is left alone.</summary>
     public void Glide(float dt)
     {
+        if (landingPosTime >= 1f)
+            return;
         landingPosTime += dt;
         Transform.Position = Vector3.Lerp(Transform.Position, LandingDestinyPos, Math.Clamp(landingPosTime, 0f, 1f));
     }
