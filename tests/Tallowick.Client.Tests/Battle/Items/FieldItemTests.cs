@@ -3,6 +3,8 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Stuff;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Tests.Battle.Hero;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
@@ -88,6 +90,22 @@ public sealed class FieldItemTests : IDisposable
         hub.Stuff_Make_Operation();
         Assert.Empty(hub.Stuff_Datas);
         Assert.False(item.Entity.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hero_walking_into_a_pick_up_asks_the_server_for_it_and_a_remote_copy_does_not()
+    {
+        new Entity(bed.World, Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
+        bed.Hero(new Vector3(-5f, 0.02f, 5f), CHAR_USER_KIND.NETWORK, userId: 9);
+        var hero = bed.Hero(new Vector3(5f, 0.02f, 0f), hub: hub);
+        Announce(Item(11, GameStuffKind.Recovery, 1), Item(12, GameStuffKind.Recovery, 2));
+        hub.Stuff_Make_Operation();
+        bed.Sent();
+        bed.Run(hero, new Vector2(0f, 1f), 90);
+        var sent = bed.Sent();
+        // The local hero's id 7001 and item 11, little-endian; nothing for the copy standing on item 12.
+        Assert.True(HeroBed.Contains(sent, [0x59, 0x1B, 0, 0, 11, 0]));
+        Assert.False(HeroBed.Contains(sent, [9, 0, 0, 0, 12, 0]));
     }
 
     [Fact]
