@@ -65,6 +65,10 @@ public sealed partial class GameUI_Result : Component
         IsRiseTier = false;
         winEffect.SetActive(winFlag == WinFlagWin);
         loseBanner.SetActive(winFlag != WinFlagWin);
+        ShowVerdict(winFlag);
+        Set_PlayerRows(
+            situation == ResultShowSituationKind.InBattle ? GamePlay_Script.Getsingleton?.Progress_InfoLst ?? [] : []
+        );
         if (!ReferenceEquals(gains, Que_ResultGain))
             foreach (var gain in gains)
                 Que_ResultGain.Enqueue(gain);
