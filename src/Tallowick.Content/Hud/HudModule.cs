@@ -12,6 +12,10 @@ public sealed class HudModule : IContentModule
         DamageNumberTemplate.Register();
         RespawnTemplate.Register();
         TrainingEndTemplate.Register();
+        ResultTemplate.Register();
+        ScorePanelTemplate.Register();
+        MarkerTemplates.Register();
+        ChatTemplate.Register();
         HudGallery.Register();
     }
 }

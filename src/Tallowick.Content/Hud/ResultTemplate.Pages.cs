@@ -31,7 +31,16 @@ public static partial class ResultTemplate
             var more = Fill("Increased", tile.Node.Transform);
             more.SetActive(false);
             var text = Labels.Text("", TypeSize.Heading, Palette.Confirm, Alignment.MiddleCenter).Outlined(3);
-            text.In(At("Number", more.Transform, Anchor.Bottom, new Vector2(TileSize.X, 40), new Vector2(0, 12)).Transform).Fill();
+            text.In(
+                    At(
+                        "Number",
+                        more.Transform,
+                        Anchor.Bottom,
+                        new Vector2(TileSize.X, 40),
+                        new Vector2(0, 12)
+                    ).Transform
+                )
+                .Fill();
             screen.Lst_RewardAdditionalOJ.Add(more);
             screen.Lst_TextRewardNumWithAdditional.Add(text);
             var offer = Buttons.Text(ButtonKind.Confirm, "x2", screen.ResponseButton_GetRewardAd, 40);
@@ -52,14 +61,18 @@ public static partial class ResultTemplate
         var picture = Picture(At("Icon", node.Transform, Anchor.Top, new Vector2(72, 72), new Vector2(0, -12)), icon);
         picture.PreserveAspect = true;
         var number = Labels.Text("0", TypeSize.Heading, Palette.Text, Alignment.MiddleCenter).Outlined(3);
-        number.In(At("Number", node.Transform, Anchor.Bottom, new Vector2(TileSize.X, 40), new Vector2(0, 12)).Transform).Fill();
+        number
+            .In(At("Number", node.Transform, Anchor.Bottom, new Vector2(TileSize.X, 40), new Vector2(0, 12)).Transform)
+            .Fill();
         return (node, number);
     }
 
     static Label Bonus(Entity tile)
     {
         var bonus = Labels.Text("", TypeSize.Body, Palette.Confirm, Alignment.MiddleCenter).Outlined(2);
-        bonus.In(At("Bonus", tile.Transform, Anchor.TopRight, new Vector2(72, 28), new Vector2(-8, -8)).Transform).Fill();
+        bonus
+            .In(At("Bonus", tile.Transform, Anchor.TopRight, new Vector2(72, 28), new Vector2(-8, -8)).Transform)
+            .Fill();
         bonus.Entity.SetActive(false);
         return bonus;
     }
@@ -68,17 +81,39 @@ public static partial class ResultTemplate
     static void CardViews(Transform tile, GameUI_Result screen)
     {
         var cardView = Fill("CardView", tile);
-        screen.Image_CardClassBg = Picture(At("ClassBg", cardView.Transform, Anchor.Top, new Vector2(76, 76), new Vector2(0, -10)), "card_frame_1");
-        screen.Image_CardIcon = Picture(At("Card", cardView.Transform, Anchor.Top, new Vector2(64, 64), new Vector2(0, -16)), "reward_hero_card");
+        screen.Image_CardClassBg = Picture(
+            At("ClassBg", cardView.Transform, Anchor.Top, new Vector2(76, 76), new Vector2(0, -10)),
+            "card_frame_1"
+        );
+        screen.Image_CardIcon = Picture(
+            At("Card", cardView.Transform, Anchor.Top, new Vector2(64, 64), new Vector2(0, -16)),
+            "reward_hero_card"
+        );
         screen.Image_CardIcon.PreserveAspect = true;
-        screen.Image_CardClassIcon = Picture(At("Class", cardView.Transform, Anchor.TopLeft, new Vector2(28, 28), new Vector2(10, -10)), "rank_1");
+        screen.Image_CardClassIcon = Picture(
+            At("Class", cardView.Transform, Anchor.TopLeft, new Vector2(28, 28), new Vector2(10, -10)),
+            "rank_1"
+        );
         screen.Text_CardLv = Labels.Text("Lv.1", TypeSize.Small, Palette.Text, Alignment.MiddleCenter).Outlined(2);
-        screen.Text_CardLv.In(At("Level", cardView.Transform, Anchor.TopRight, new Vector2(56, 24), new Vector2(-8, -10)).Transform).Fill();
+        screen
+            .Text_CardLv.In(
+                At("Level", cardView.Transform, Anchor.TopRight, new Vector2(56, 24), new Vector2(-8, -10)).Transform
+            )
+            .Fill();
         var optionView = Fill("OptionView", tile);
-        screen.Image_OpItemClassBg = Picture(At("ClassBg", optionView.Transform, Anchor.Top, new Vector2(76, 76), new Vector2(0, -10)), "card_frame_1");
-        screen.Image_OpItemIcon = Picture(At("Option", optionView.Transform, Anchor.Top, new Vector2(64, 64), new Vector2(0, -16)), "reward_option_item");
+        screen.Image_OpItemClassBg = Picture(
+            At("ClassBg", optionView.Transform, Anchor.Top, new Vector2(76, 76), new Vector2(0, -10)),
+            "card_frame_1"
+        );
+        screen.Image_OpItemIcon = Picture(
+            At("Option", optionView.Transform, Anchor.Top, new Vector2(64, 64), new Vector2(0, -16)),
+            "reward_option_item"
+        );
         screen.Image_OpItemIcon.PreserveAspect = true;
-        screen.Image_OpItemClassIcon = Picture(At("Class", optionView.Transform, Anchor.TopLeft, new Vector2(28, 28), new Vector2(10, -10)), "rank_1");
+        screen.Image_OpItemClassIcon = Picture(
+            At("Class", optionView.Transform, Anchor.TopLeft, new Vector2(28, 28), new Vector2(10, -10)),
+            "rank_1"
+        );
         optionView.SetActive(false);
         screen.ItemTypeOJ = [cardView, optionView];
     }
@@ -98,7 +133,11 @@ public static partial class ResultTemplate
         {
             var buff = At("Buff", row.Transform, Anchor.Left, new Vector2(104, 32), new Vector2(i * 112, 0));
             Picture(buff, "pill", Palette.Ink.WithAlpha(0.6f));
-            var icon = Picture(At("Icon", buff.Transform, Anchor.Left, new Vector2(26, 26), new Vector2(4, 0)), buffs[i].Icon, buffs[i].Tint);
+            var icon = Picture(
+                At("Icon", buff.Transform, Anchor.Left, new Vector2(26, 26), new Vector2(4, 0)),
+                buffs[i].Icon,
+                buffs[i].Tint
+            );
             icon.PreserveAspect = true;
             var rate = Labels.Text("", TypeSize.Small, Palette.Confirm, Alignment.MiddleLeft).Outlined(2);
             rate.In(At("Rate", buff.Transform, Anchor.Left, new Vector2(48, 28), new Vector2(34, 0)).Transform).Fill();
@@ -116,25 +155,53 @@ public static partial class ResultTemplate
     {
         var medal = Fill("Medal", page);
         var change = Labels.Text("", TypeSize.Display, Palette.Text, Alignment.MiddleCenter).Outlined(3);
-        change.In(At("Change", medal.Transform, Anchor.Top, new Vector2(600, 64), new Vector2(0, -24)).Transform).Fill();
+        change
+            .In(At("Change", medal.Transform, Anchor.Top, new Vector2(600, 64), new Vector2(0, -24)).Transform)
+            .Fill();
         screen.Text_MedalChanges = change;
-        (screen.Image_CurStepTierBg, screen.Text_CurStepTierLv, screen.Text_CurStepMedalNum) = Step(medal.Transform, -180);
-        (screen.Image_NextStepTierBg, screen.Text_NextStepTierLv, screen.Text_NextStepMedalNum) = Step(medal.Transform, 180);
+        (screen.Image_CurStepTierBg, screen.Text_CurStepTierLv, screen.Text_CurStepMedalNum) = Step(
+            medal.Transform,
+            -180
+        );
+        (screen.Image_NextStepTierBg, screen.Text_NextStepTierLv, screen.Text_NextStepMedalNum) = Step(
+            medal.Transform,
+            180
+        );
         var progress = Bars.Progress(0.5f, BarColor.Gold);
         progress.In(medal.Transform).Sized(240, 16).At(Anchor.Center, 0, -10);
         var best = At("Best", medal.Transform, Anchor.Bottom, new Vector2(400, 32), new Vector2(0, 96));
-        Picture(At("Icon", best.Transform, Anchor.Left, new Vector2(28, 28), new Vector2(96, 0)), "rankings").PreserveAspect = true;
+        Picture(
+            At("Icon", best.Transform, Anchor.Left, new Vector2(28, 28), new Vector2(96, 0)),
+            "rankings"
+        ).PreserveAspect = true;
         screen.Text_BestMedalNum = Labels.Text("", TypeSize.Body, Palette.Action, Alignment.MiddleLeft).Outlined(2);
-        screen.Text_BestMedalNum.In(At("Count", best.Transform, Anchor.Left, new Vector2(200, 32), new Vector2(132, 0)).Transform).Fill();
+        screen
+            .Text_BestMedalNum.In(
+                At("Count", best.Transform, Anchor.Left, new Vector2(200, 32), new Vector2(132, 0)).Transform
+            )
+            .Fill();
         var rise = Fill("RiseTier", page);
-        Picture(At("Glow", rise.Transform, Anchor.Center, new Vector2(420, 320), new Vector2(0, 20)), "glow", Palette.Action.WithAlpha(0.7f));
+        Picture(
+            At("Glow", rise.Transform, Anchor.Center, new Vector2(420, 320), new Vector2(0, 20)),
+            "glow",
+            Palette.Action.WithAlpha(0.7f)
+        );
         var badge = At("Badge", rise.Transform, Anchor.Center, new Vector2(180, 180), new Vector2(0, 30));
         badge.AddComponent<RewardPop>().DelaySeconds = 0.1f;
         screen.Image_RiseTierBg = Picture(badge, "rank_5");
         screen.Image_RiseTierBg.PreserveAspect = true;
         screen.Text_RiseTierLv = Labels.Display("").Outlined(4);
-        screen.Text_RiseTierLv.In(At("Numerals", rise.Transform, Anchor.Center, new Vector2(200, 60), new Vector2(0, -90)).Transform).Fill();
-        Words(At("Caption", rise.Transform, Anchor.Top, new Vector2(600, 48), new Vector2(0, -8)), HudTexts.LeagueUp, TypeSize.Heading, Palette.Action);
+        screen
+            .Text_RiseTierLv.In(
+                At("Numerals", rise.Transform, Anchor.Center, new Vector2(200, 60), new Vector2(0, -90)).Transform
+            )
+            .Fill();
+        Words(
+            At("Caption", rise.Transform, Anchor.Top, new Vector2(600, 48), new Vector2(0, -8)),
+            HudTexts.LeagueUp,
+            TypeSize.Heading,
+            Palette.Action
+        );
         rise.SetActive(false);
         screen.Lst_ViewChangesOJ = [medal, rise];
     }
@@ -145,7 +212,9 @@ public static partial class ResultTemplate
         var picture = Picture(At("Tier", node.Transform, Anchor.Top, new Vector2(112, 112)), "rank_3");
         picture.PreserveAspect = true;
         var numerals = Labels.Text("", TypeSize.Heading, Palette.Text, Alignment.MiddleCenter).Outlined(3);
-        numerals.In(At("Numerals", node.Transform, Anchor.Top, new Vector2(160, 36), new Vector2(0, -112)).Transform).Fill();
+        numerals
+            .In(At("Numerals", node.Transform, Anchor.Top, new Vector2(160, 36), new Vector2(0, -112)).Transform)
+            .Fill();
         var medals = Labels.Text("", TypeSize.Body, Palette.Muted, Alignment.MiddleCenter).Outlined(2);
         medals.In(At("Medals", node.Transform, Anchor.Bottom, new Vector2(160, 32)).Transform).Fill();
         return (picture, numerals, medals);

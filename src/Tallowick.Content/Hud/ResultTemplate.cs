@@ -52,16 +52,30 @@ public static partial class ResultTemplate
     {
         var band = At("Banner", root, Anchor.Top, new Vector2(720, 112), new Vector2(0, -8));
         screen.winEffect = Fill("Victory", band.Transform);
-        Picture(At("Glow", screen.winEffect.Transform, Anchor.Center, new Vector2(520, 200)), "glow", Palette.Action.WithAlpha(0.8f));
+        Picture(
+            At("Glow", screen.winEffect.Transform, Anchor.Center, new Vector2(520, 200)),
+            "glow",
+            Palette.Action.WithAlpha(0.8f)
+        );
         for (var i = -2; i <= 2; i++)
         {
             var size = i == 0 ? 72 : 48 - Math.Abs(i) * 4;
-            var star = At("Star", screen.winEffect.Transform, Anchor.Center, new Vector2(size, size), new Vector2(i * 150, Math.Abs(i) == 2 ? -6 : 18));
+            var star = At(
+                "Star",
+                screen.winEffect.Transform,
+                Anchor.Center,
+                new Vector2(size, size),
+                new Vector2(i * 150, Math.Abs(i) == 2 ? -6 : 18)
+            );
             Picture(star, "hud_star").PreserveAspect = true;
             star.AddComponent<RewardPop>().DelaySeconds = 0.1f * (2 + Math.Abs(i));
         }
         screen.loseBanner = Fill("Defeat", band.Transform);
-        Picture(At("Plate", screen.loseBanner.Transform, Anchor.Center, new Vector2(460, 84)), SpriteNames.PanelDark, Palette.RedSide.WithAlpha(0.85f));
+        Picture(
+            At("Plate", screen.loseBanner.Transform, Anchor.Center, new Vector2(460, 84)),
+            SpriteNames.PanelDark,
+            Palette.RedSide.WithAlpha(0.85f)
+        );
         var verdict = At("Verdict", band.Transform, Anchor.Center, new Vector2(640, 80));
         screen.Text_Verdict = Labels.Display("").Outlined(4);
         screen.Text_Verdict.In(verdict.Transform).Fill();
@@ -80,7 +94,13 @@ public static partial class ResultTemplate
             var header = At("Header", area.Transform, Anchor.Top, new Vector2(columnWidth, 24), new Vector2(x, 0));
             HeaderWords(header.Transform, columnWidth);
             for (var i = 0; i < screen.RowsPerSide; i++)
-                PlayerRow(area.Transform, screen, side, new Vector2(x, -30 - i * (rowHeight + 6)), new Vector2(columnWidth, rowHeight));
+                PlayerRow(
+                    area.Transform,
+                    screen,
+                    side,
+                    new Vector2(x, -30 - i * (rowHeight + 6)),
+                    new Vector2(columnWidth, rowHeight)
+                );
         }
     }
 
@@ -101,8 +121,14 @@ public static partial class ResultTemplate
     {
         var row = At("Row", area, Anchor.Top, size, at);
         Picture(row, SpriteNames.ListRow);
-        var bar = Picture(At("Side", row.Transform, Anchor.Left, new Vector2(6, size.Y - 12), new Vector2(8, 0)), "pill");
-        var hero = Picture(At("Hero", row.Transform, Anchor.Left, new Vector2(38, 38), new Vector2(20, 0)), "battlethumbnail_10001");
+        var bar = Picture(
+            At("Side", row.Transform, Anchor.Left, new Vector2(6, size.Y - 12), new Vector2(8, 0)),
+            "pill"
+        );
+        var hero = Picture(
+            At("Hero", row.Transform, Anchor.Left, new Vector2(38, 38), new Vector2(20, 0)),
+            "battlethumbnail_10001"
+        );
         hero.PreserveAspect = true;
         var name = Cell(row.Transform, new Vector2(68, 0), 200, TypeSize.Body, Palette.Text, Alignment.MiddleLeft);
         var kills = Cell(row.Transform, new Vector2(size.X - 208, 0), 64, TypeSize.Body, Palette.Text);

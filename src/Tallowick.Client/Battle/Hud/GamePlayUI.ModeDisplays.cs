@@ -86,7 +86,11 @@ public partial class GamePlayUI
     {
         if (userid == 0)
             specialStarMarkTeamKind = TeamSideKind.None;
-        else if (GamePlay.Live() is { } play && play.Char_Players.TryGetValue(userid, out var holder) && holder.Live() is { } hero)
+        else if (
+            GamePlay.Live() is { } play
+            && play.Char_Players.TryGetValue(userid, out var holder)
+            && holder.Live() is { } hero
+        )
         {
             var red = Match.GetTeamState(hero.User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM;
             specialStarMarkTeamKind = red ? TeamSideKind.Red : TeamSideKind.Blue;
@@ -172,7 +176,8 @@ public partial class GamePlayUI
         if (IsKing && Match.Dic_PlayerGameDatas.TryGetValue(KingUserId, out var game))
             if (ImageManager.Getsingleton.Get_Sprite(DefineKey.BattleThumnail + Decimal(game.Char_Index)) is { } icon)
                 Image_KingUserHeroIcon.Sprite = icon;
-        var banner = !IsKing ? GameModeNoticeKind.None
+        var banner =
+            !IsKing ? GameModeNoticeKind.None
             : KingUserId == Match.User_ID ? GameModeNoticeKind.ChaningStutaion2
             : GameModeNoticeKind.ChaningStutaion1;
         Activate_GameNoticeOJ(PlayGameMode, banner);

@@ -81,7 +81,10 @@ public partial class GamePlayUI
         var from = play.MyPlayer?.Transform.Position ?? System.Numerics.Vector3.Zero;
         foreach (var stuff in play.Stuff_Datas.Values)
         {
-            if (stuff.Live() is not { } star || star.StuffKind is not (GameStuffKind.NormalStar or GameStuffKind.SpecialStar))
+            if (
+                stuff.Live() is not { } star
+                || star.StuffKind is not (GameStuffKind.NormalStar or GameStuffKind.SpecialStar)
+            )
                 continue;
             var at = (star.Tr ?? star.Transform).Position;
             var item = (star, System.Numerics.Vector3.Distance(from, at));

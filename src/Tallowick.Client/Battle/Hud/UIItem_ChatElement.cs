@@ -27,6 +27,8 @@ public sealed class UIItem_ChatElement : UI_Base
         text_massage.Alignment = _isSendMsg ? Alignment.MiddleLeft : Alignment.MiddleCenter;
         text_sender.Entity.SetActive(_isSendMsg);
         text_sender.Text = _recieveChat.NkNm;
+        // Only the battle's own notices may colour their words; what players type is shown as typed.
+        text_massage.RichText = !_isSendMsg;
         text_massage.Text = _recieveChat.ChatMsg;
         if (isWaitDestroy)
             StartRoutine(RemoveAfter(LineSeconds));

@@ -82,7 +82,6 @@ public sealed class GameUI_BasicalHp : Component
         if (!HudPlacement.OnScreen(World, point))
             return false;
         var floor = PhysicsLayers.GetMask(Flow.Map.BattleLayers.Default);
-        return !PhysicsSystem.Of(World).Linecast(eye, anchor, floor, out var hit)
-            || hit.Entity == TargetTr!.Entity;
+        return !PhysicsSystem.Of(World).Linecast(eye, anchor, floor, out var hit) || hit.Entity == TargetTr!.Entity;
     }
 }

@@ -54,9 +54,10 @@ public sealed class GameUI_BossIndicator : Component
 
     void Set_indicator()
     {
-        UpOffsetPos = IndicatorKnd == GameIndicatorUIKind.Boss && TargetTr is not null
-            ? TargetTr.TransformDirection(BossOffset)
-            : Vector3.Zero;
+        UpOffsetPos =
+            IndicatorKnd == GameIndicatorUIKind.Boss && TargetTr is not null
+                ? TargetTr.TransformDirection(BossOffset)
+                : Vector3.Zero;
         var index = (int)IndicatorKnd;
         if (index < Lst_IndicationBodyOJ.Count && Lst_IndicationBodyOJ[index].Transform is RectTransform body)
             IndicatorSize = body.SizeDelta;
@@ -79,7 +80,11 @@ public sealed class GameUI_BossIndicator : Component
         if (screen.X <= 0 || screen.Y <= 0)
             screen = new Vector2(World.Screen.Width, World.Screen.Height);
         ArrowOnScreenPos = HudPlacement.ScreenPoint(camera, TargetTr.Position + UpOffsetPos);
-        var at = ScreenEdge.ClampBody(ArrowOnScreenPos, IndicatorSize * (IndicatorTr.Canvas?.ScaleFactor ?? 1f), screen);
+        var at = ScreenEdge.ClampBody(
+            ArrowOnScreenPos,
+            IndicatorSize * (IndicatorTr.Canvas?.ScaleFactor ?? 1f),
+            screen
+        );
         HudPlacement.PlaceAt(IndicatorTr, new Vector3(at, ArrowOnScreenPos.Z));
     }
 }

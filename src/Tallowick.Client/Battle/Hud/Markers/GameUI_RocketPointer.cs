@@ -55,7 +55,9 @@ public sealed class GameUI_RocketPointer : Component
         IsShowOnScreen = onScreen;
         ResultPointOnScreenPos = new Vector3(at, PointOnScreenPos.Z);
         HudPlacement.PlaceAt(PointerParentTr, ResultPointOnScreenPos);
-        var angle = onScreen ? 0 : ArrowAngle(camera.Transform, point, PointOnScreenPos, PointerParendXYHalfSize, ScreenSize);
+        var angle = onScreen
+            ? 0
+            : ArrowAngle(camera.Transform, point, PointOnScreenPos, PointerParendXYHalfSize, ScreenSize);
         PointerArrowTr.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle / DegreesPerRadian);
     }
 

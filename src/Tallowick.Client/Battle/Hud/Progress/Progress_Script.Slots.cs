@@ -19,8 +19,11 @@ public sealed partial class Progress_Script
     public const string FallbackAvatar = DefineKey.ProfileIcon + "1";
 
     /// <summary>Remembered (slot, score) pairs of each side, reused between refills.</summary>
-    readonly List<(int Slot, int Score)>[] ranked = [[], []];
-
+    readonly List<(int Slot, int Score)>[] ranked =
+    [
+        [],
+        [],
+    ];
 
     /// <summary>Rebuilds every slot, both totals and the order from the score rows.</summary>
     public void Panel_Play_Init()
@@ -28,7 +31,10 @@ public sealed partial class Progress_Script
         HideAll(Lst_B_SlotOJ);
         HideAll(Lst_R_SlotOJ);
         var rows = Play_Script.Live()?.Progress_InfoLst ?? [];
-        long saveB = 0, saveR = 0, carryB = 0, carryR = 0;
+        long saveB = 0,
+            saveR = 0,
+            carryB = 0,
+            carryR = 0;
         var top = int.MinValue;
         foreach (var row in rows)
         {
@@ -90,7 +96,10 @@ public sealed partial class Progress_Script
         var bar = (b ? Lst_Image_B_ScoreFill : Lst_Image_R_ScoreFill)[slot];
         bar.Color = SideColor(side);
         bar.FillAmount = top >= 1 ? Math.Clamp((float)row.ScorePt / top, 0, 1) : 1;
-        SetSprite((b ? Lst_Image_B_HeroIcon : Lst_Image_R_HeroIcon)[slot], DefineKey.BattleThumnail + Decimal(row.CharIdx));
+        SetSprite(
+            (b ? Lst_Image_B_HeroIcon : Lst_Image_R_HeroIcon)[slot],
+            DefineKey.BattleThumnail + Decimal(row.CharIdx)
+        );
         SetProfileImage((b ? Lst_Image_B_ProfileIcon : Lst_Image_R_ProfileIcon)[slot], row.User_ID, row.ProfileIconIdx);
         var clan = (b ? Lst_Text_B_ClanTag : Lst_Text_R_ClanTag)[slot];
         clan.Entity.SetActive(row.ClanTag.Length > 0);

@@ -64,7 +64,10 @@ public sealed partial class GameUI_Result
         SetSprite(picture, TierPrefix + Decimal(step));
         numerals.Text = step is >= byte.MinValue and <= byte.MaxValue ? Tables.GetTierRomanNummerals((byte)step) : "";
         uint threshold = 0;
-        if (step is >= byte.MinValue and <= byte.MaxValue && Tables.Infos_TierLevels.TryGetValue((byte)step, out var row))
+        if (
+            step is >= byte.MinValue and <= byte.MaxValue
+            && Tables.Infos_TierLevels.TryGetValue((byte)step, out var row)
+        )
             threshold = row.MedalPnt;
         medals.Text = Decimal(threshold);
     }

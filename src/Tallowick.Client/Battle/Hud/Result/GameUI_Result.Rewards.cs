@@ -5,11 +5,11 @@ using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Lobby.Frame.Platform;
-using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -161,8 +161,7 @@ public sealed partial class GameUI_Result
     }
 
     /// <summary>A clan rate is the total in percent: 110 adds a tenth.</summary>
-    static int ClanBonus(ConstValue_TYPE rate, int reward) =>
-        (int)((Tables.Get_ConstValue(rate) / 100f - 1f) * reward);
+    static int ClanBonus(ConstValue_TYPE rate, int reward) => (int)((Tables.Get_ConstValue(rate) / 100f - 1f) * reward);
 
     /// <summary>An item rate is the bonus itself in percent.</summary>
     static int ItemBonus(ConstValue_TYPE rate, int reward) => (int)(Tables.Get_ConstValue(rate) / 100f * reward);
