@@ -202,7 +202,6 @@ public static partial class ResultTemplate
             TypeSize.Heading,
             Palette.Action
         );
-        rise.SetActive(false);
         screen.Lst_ViewChangesOJ = [medal, rise];
     }
 

@@ -44,6 +44,9 @@ public static partial class ResultTemplate
         ok.In(root.Transform).Sized(260, 64).At(Anchor.Bottom, 0, 24);
         ok.Entity.Name = OkButtonName;
         root.SetActive(true);
+        // Pages wake once wired, then wait hidden for their turn.
+        screen.Lst_ViewChangesOJ[1].SetActive(false);
+        medals.SetActive(false);
         return screen;
     }
 
