@@ -196,7 +196,7 @@ public static partial class ResultTemplate
                 At("Numerals", rise.Transform, Anchor.Center, new Vector2(200, 60), new Vector2(0, -90)).Transform
             )
             .Fill();
-        Words(
+        Said(
             At("Caption", rise.Transform, Anchor.Top, new Vector2(600, 48), new Vector2(0, -8)),
             HudTexts.LeagueUp,
             TypeSize.Heading,

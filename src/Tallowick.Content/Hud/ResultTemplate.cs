@@ -95,7 +95,7 @@ public static partial class ResultTemplate
         {
             var x = side == 0 ? -columnWidth / 2 - 8 : columnWidth / 2 + 8;
             var header = At("Header", area.Transform, Anchor.Top, new Vector2(columnWidth, 24), new Vector2(x, 0));
-            HeaderWords(header.Transform, columnWidth);
+            HeaderSaid(header.Transform, columnWidth);
             for (var i = 0; i < screen.RowsPerSide; i++)
                 PlayerRow(
                     area.Transform,
@@ -107,7 +107,7 @@ public static partial class ResultTemplate
         }
     }
 
-    static void HeaderWords(Transform header, float width)
+    static void HeaderSaid(Transform header, float width)
     {
         Caption(header, HudTexts.Kills, new Vector2(width - 176, 0), 64);
         Caption(header, HudTexts.Stars, new Vector2(width - 112, 0), 64);
@@ -117,7 +117,7 @@ public static partial class ResultTemplate
     static void Caption(Transform parent, int text, Vector2 at, float width)
     {
         var node = At("Caption", parent, Anchor.Left, new Vector2(width, 24), new Vector2(at.X - width / 2, 0));
-        Words(node, text, TypeSize.Small, Palette.Muted);
+        Said(node, text, TypeSize.Small, Palette.Muted);
     }
 
     static void PlayerRow(Transform area, GameUI_Result screen, int side, Vector2 at, Vector2 size)
@@ -164,6 +164,14 @@ public static partial class ResultTemplate
     {
         var node = At("Cell", row, Anchor.Left, new Vector2(width, 36), new Vector2(left.X, left.Y));
         var label = Labels.Text("", size, color, align).Outlined(2);
+        label.In(node.Transform).Fill();
+        return label;
+    }
+
+    /// <summary>Outlined type of a text index, filling its node; the panel is built in the player's language.</summary>
+    static Label Said(Entity node, int text, float size, Color color, Alignment align = Alignment.MiddleCenter)
+    {
+        var label = Labels.Text(TextDataManager.GetTextData(text), size, color, align).Outlined(2);
         label.In(node.Transform).Fill();
         return label;
     }

@@ -73,7 +73,7 @@ public static class ScorePanelTemplate
         );
         var header = At("Header", column.Transform, Anchor.Top, new Vector2(ColumnWidth, 56));
         Picture(header, SpriteNames.PanelRaised, color);
-        Words(
+        Said(
             At("Team", header.Transform, Anchor.Left, new Vector2(220, 48), new Vector2(16, 0)),
             blue ? HudTexts.BlueTeam : HudTexts.RedTeam,
             TypeSize.Heading,
@@ -128,7 +128,7 @@ public static class ScorePanelTemplate
             new Vector2(ColumnWidth, 28),
             new Vector2(0, -60)
         );
-        Words(
+        Said(
             At("Player", row.Transform, Anchor.Left, new Vector2(120, 28), new Vector2(112, 0)),
             HudTexts.Player,
             TypeSize.Small,
@@ -139,7 +139,7 @@ public static class ScorePanelTemplate
             ? [HudTexts.Carried, HudTexts.Stolen, HudTexts.Score]
             : [HudTexts.Kills, HudTexts.Stars, HudTexts.Score];
         for (var i = 0; i < texts.Length; i++)
-            Words(
+            Said(
                 At("Title", row.Transform, Anchor.Right, new Vector2(72, 28), new Vector2(-8 - (2 - i) * 76, 0)),
                 texts[i],
                 TypeSize.Small,
@@ -283,5 +283,13 @@ public static class ScorePanelTemplate
         panel.Text_Result = Labels.Display("").Outlined(4);
         panel.Text_Result.In(panel.Result_OJ.Transform).Fill();
         panel.Result_OJ.SetActive(false);
+    }
+
+    /// <summary>Outlined type of a text index, filling its node; the panel is built in the player's language.</summary>
+    static Label Said(Entity node, int text, float size, Color color, Alignment align = Alignment.MiddleCenter)
+    {
+        var label = Labels.Text(TextDataManager.GetTextData(text), size, color, align).Outlined(2);
+        label.In(node.Transform).Fill();
+        return label;
     }
 }
