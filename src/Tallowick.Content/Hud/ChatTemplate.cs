@@ -36,6 +36,7 @@ public static class ChatTemplate
         var lines = content.AddComponent<ColumnLayout>();
         lines.Spacing = 2;
         lines.ControlChildWidth = true;
+        lines.ChildForceExpandWidth = true;
         lines.ControlChildHeight = false;
         lines.ChildAlignment = Alignment.LowerLeft;
         chat.Tr_context = content.Transform;

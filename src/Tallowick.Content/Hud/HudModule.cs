@@ -17,5 +17,6 @@ public sealed class HudModule : IContentModule
         MarkerTemplates.Register();
         ChatTemplate.Register();
         HudGallery.Register();
+        HudGallery.RegisterMatchPages();
     }
 }

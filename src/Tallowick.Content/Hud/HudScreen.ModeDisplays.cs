@@ -29,16 +29,12 @@ public static partial class HudScreen
     static void SpecialStarMarks(GamePlayUI hud)
     {
         var plates = hud.Kill_Num_BG_OJ.Transform;
-        hud.Lst_TeamSpecialStarMarkOJ =
-        [
-            SpecialMark(plates, Anchor.TopLeft, ScoreSize.X / 2),
-            SpecialMark(plates, Anchor.TopRight, -ScoreSize.X / 2),
-        ];
+        hud.Lst_TeamSpecialStarMarkOJ = [SpecialMark(plates, Anchor.Left, -22), SpecialMark(plates, Anchor.Right, 22)];
     }
 
     static Entity SpecialMark(Transform plates, Vector2 anchor, float x)
     {
-        var mark = Place(plates, "SpecialStar", anchor, 40, 40, x, 14);
+        var mark = Place(plates, "SpecialStar", anchor, 40, 40, x, 0);
         Picture(Fill("Glow", mark.Transform, -10), "glow", Palette.Action.WithAlpha(0.7f));
         Picture(mark, "hud_star", Palette.Lighter(Palette.Action, 0.4f)).PreserveAspect = true;
         mark.SetActive(false);

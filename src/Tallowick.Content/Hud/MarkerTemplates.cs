@@ -18,6 +18,7 @@ public static class MarkerTemplates
     public const string RocketPointerName = GamePlayUI.RocketPointerPoolName;
     public const string BasicalHpName = "GameUI_BasicalHp";
     static readonly Vector2 RocketSize = new(76, 76);
+    const float ArrowRoom = 24;
 
     public static void Register()
     {
@@ -42,6 +43,9 @@ public static class MarkerTemplates
         return node;
     }
 
+    /// <summary>The arrow picture pointing <paramref name="eighth"/> eighths of a turn clockwise from up.</summary>
+    static string ArrowSprite(int eighth) => "hud_pointer_arrow_" + eighth;
+
     public static GameUI_StarPointer StarPointer()
     {
         var root = Fill(GamePlayUI.StarPointerPoolName, null);
@@ -56,8 +60,7 @@ public static class MarkerTemplates
         );
         Picture(At("Star", marker.Transform, Anchor.Top, new Vector2(40, 40)), "hud_star").PreserveAspect = true;
         var tip = At("Tip", marker.Transform, Anchor.Bottom, new Vector2(20, 20));
-        Picture(tip, "hud_pointer_arrow").PreserveAspect = true;
-        Rect(tip).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        Picture(tip, ArrowSprite(4)).PreserveAspect = true;
         pointer.PointerOJ = marker;
         marker.SetActive(false);
         root.SetActive(true);
@@ -69,17 +72,21 @@ public static class MarkerTemplates
         var root = Fill(RocketPointerName, null);
         root.SetActive(false);
         var pointer = root.AddComponent<GameUI_RocketPointer>();
-        var body = Pinned("Body", root.Transform, RocketSize);
+        // The body holds the arrow's whole swing, so that clamping it keeps the arrow on the screen too.
+        var body = Pinned("Body", root.Transform, RocketSize + new Vector2(2 * ArrowRoom, 2 * ArrowRoom));
         pointer.PointerParentTr = Rect(body);
-        Picture(body, "portrait_ring", Palette.BlueSide);
-        Picture(Fill("Plate", body.Transform, 6), "pill", Palette.Ink.WithAlpha(0.7f));
-        Picture(Fill("Rocket", body.Transform, 14), "hud_rocket").PreserveAspect = true;
-        var arrow = Fill("Arrow", body.Transform);
+        var ring = At("Ring", body.Transform, Anchor.Center, RocketSize);
+        Picture(ring, "portrait_ring", Palette.BlueSide);
+        Picture(Fill("Plate", ring.Transform, 6), "pill", Palette.Ink.WithAlpha(0.7f));
+        Picture(Fill("Rocket", ring.Transform, 14), "hud_rocket").PreserveAspect = true;
+        var arrow = At("Arrow", body.Transform, Anchor.Center, new Vector2(28, 28));
         pointer.PointerArrowTr = Rect(arrow);
-        Picture(
-            At("Tip", arrow.Transform, Anchor.Top, new Vector2(26, 26), new Vector2(0, 18)),
-            "hud_pointer_arrow"
-        ).PreserveAspect = true;
+        pointer.PointerArrowImage = Picture(arrow, ArrowSprite(4));
+        pointer.PointerArrowImage.PreserveAspect = true;
+        for (var i = 0; i < 8; i++)
+            pointer.Lst_ArrowSprite.Add(Skin.Get(ArrowSprite(i)));
+        pointer.ArrowOrbit = RocketSize.X / 2 + 8;
+        Rect(arrow).AnchoredPosition = new Vector2(0, -pointer.ArrowOrbit);
         root.SetActive(true);
         return pointer;
     }

@@ -23,6 +23,7 @@ public static partial class ResultTemplate
         screen.text_totalGold = gold.Number;
         screen.text_totalExp = exp.Number;
         screen.text_totalCard = card.Number;
+        card.Number.Text = "x1";
         screen.Text_GoldBuff = [Bonus(gold.Node)];
         screen.Text_ExpBuff = [Bonus(exp.Node)];
         foreach (var tile in new[] { exp, gold, card })

@@ -18,7 +18,7 @@ public static partial class ResultTemplate
 {
     public const string TemplateName = "GameUI_Result";
     public const string OkButtonName = "Result_Button_ok";
-    static readonly Vector2 BoardSize = new(1040, 520);
+    static readonly Vector2 BoardSize = new(1040, 500);
 
     public static void Register() =>
         TemplateCatalog.Register(ObjectPoolManager.PathGameUI + TemplateName, () => Build().Entity);
@@ -32,7 +32,7 @@ public static partial class ResultTemplate
         var screen = root.AddComponent<GameUI_Result>();
         Picture(root, "dim", Palette.Dim).RaycastTarget = true;
         Banner(root.Transform, screen);
-        var board = At("Board", root.Transform, Anchor.Center, BoardSize, new Vector2(0, -36));
+        var board = At("Board", root.Transform, Anchor.Center, BoardSize, new Vector2(0, -20));
         Picture(board, SpriteNames.Panel);
         var reward = Fill("RewardPage", board.Transform, 24);
         Players(reward.Transform, screen);
@@ -41,7 +41,7 @@ public static partial class ResultTemplate
         MedalPages(medals.Transform, screen);
         screen.Lst_ViewResultOJ = [reward, medals];
         var ok = Buttons.Text(ButtonKind.Primary, Text(HudTexts.Continue), screen.ResponseButton_OK, 64);
-        ok.In(root.Transform).Sized(260, 64).At(Anchor.Bottom, 0, 24);
+        ok.In(root.Transform).Sized(260, 64).At(Anchor.Bottom, 0, 12);
         ok.Entity.Name = OkButtonName;
         root.SetActive(true);
         // Pages wake once wired, then wait hidden for their turn.

@@ -97,6 +97,7 @@ public static class ScorePanelTemplate
         var stack = slots.AddComponent<ColumnLayout>();
         stack.Spacing = SlotGap;
         stack.ControlChildWidth = true;
+        stack.ChildForceExpandWidth = true;
         stack.ControlChildHeight = false;
         if (blue)
         {
@@ -154,11 +155,10 @@ public static class ScorePanelTemplate
         var slot = Node("Slot", slots);
         Rect(slot).SizeDelta = new Vector2(ColumnWidth, SlotHeight - SlotGap);
         Picture(slot, SpriteNames.ListRow);
-        var fill = Picture(
-            At("ScoreBar", slot.Transform, Anchor.Bottom, new Vector2(ColumnWidth - 24, 6), new Vector2(0, 6)),
-            "hud_bar_fill",
-            color
-        );
+        var track = Fill("ScoreTrack", slot.Transform);
+        Rect(track).Stretch(104, 6, 16, SlotHeight - SlotGap - 14);
+        Flat(track, Palette.Ink.WithAlpha(0.5f));
+        var fill = Flat(Fill("ScoreBar", track.Transform), color);
         fill.Kind = ImageKind.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         var hero = Picture(

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Units.Creations;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
@@ -16,6 +17,15 @@ public sealed class GameUI_RocketPointer : Component
 
     public RectTransform PointerParentTr = null!;
     public RectTransform PointerArrowTr = null!;
+
+    /// <summary>The arrow's picture, swapped by direction since the interface draws no turned pictures.</summary>
+    public Image PointerArrowImage = null!;
+
+    /// <summary>Eight arrow pictures, clockwise from pointing up.</summary>
+    public List<Sprite> Lst_ArrowSprite = [];
+
+    /// <summary>How far from the pointer's centre the arrow sits, in design units.</summary>
+    public float ArrowOrbit = 44;
 
     [Optional]
     public StorageRocketCreation? TargetRocket;
@@ -59,6 +69,29 @@ public sealed class GameUI_RocketPointer : Component
             ? 0
             : ArrowAngle(camera.Transform, point, PointOnScreenPos, PointerParendXYHalfSize, ScreenSize);
         PointerArrowTr.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle / DegreesPerRadian);
+        ShowArrow(angle);
+    }
+
+    /// <summary>
+    /// At rest the arrow points down at the rocket's point; a turn of <paramref name="angle"/> degrees
+    /// (anticlockwise) swings it round the pointer to face the rocket.
+    /// </summary>
+    void ShowArrow(float angle)
+    {
+        var radians = angle / DegreesPerRadian;
+        PointerArrowTr.AnchoredPosition = new Vector2(MathF.Sin(radians), -MathF.Cos(radians)) * ArrowOrbit;
+        if (Lst_ArrowSprite.Count == ArrowDirections)
+            PointerArrowImage.Sprite = Lst_ArrowSprite[ArrowIndex(angle)];
+    }
+
+    const int ArrowDirections = 8;
+
+    /// <summary>The arrow picture for a turn: its direction clockwise from up, to the nearest eighth.</summary>
+    public static int ArrowIndex(float angle)
+    {
+        var clockwiseFromUp = 180 - angle;
+        var index = (int)MathF.Round(clockwiseFromUp / 45f) % ArrowDirections;
+        return index < 0 ? index + ArrowDirections : index;
     }
 
     /// <summary>The arrow's turn in degrees about the screen's z axis toward a point off screen.</summary>

@@ -25,12 +25,22 @@ public sealed partial class Progress_Script
         [],
     ];
 
-    /// <summary>Rebuilds every slot, both totals and the order from the score rows.</summary>
-    public void Panel_Play_Init()
+    /// <summary>Rebuilds every slot, both totals and the order from the battle's score rows.</summary>
+    public void Panel_Play_Init() =>
+        Fill(
+            Play_Script.Live()?.Progress_InfoLst ?? [],
+            Play_Script.Live()?.GotSpecialStarUserId ?? 0,
+            SpecialStarSide()
+        );
+
+    /// <summary>
+    /// Rebuilds the panel from <paramref name="rows"/>; <paramref name="specialSide"/> is the side (0 or 1)
+    /// whose total the special star raises, -1 for none.
+    /// </summary>
+    public void Fill(PROGRESS_PANEL_INFO[] rows, uint specialUser, int specialSide)
     {
         HideAll(Lst_B_SlotOJ);
         HideAll(Lst_R_SlotOJ);
-        var rows = Play_Script.Live()?.Progress_InfoLst ?? [];
         long saveB = 0,
             saveR = 0,
             carryB = 0,
@@ -50,8 +60,7 @@ public sealed partial class Progress_Script
             }
             top = Math.Max(top, row.ScorePt);
         }
-        var specialSide = SpecialStarSide();
-        FillSlots(rows, top);
+        FillSlots(rows, top, specialUser);
         ShowTotal(Text_B_TotalSavePoint, saveB, specialSide == 0);
         ShowTotal(Text_R_TotalSavePoint, saveR, specialSide == 1);
         Text_B_TotalCarryPoint.Text = "(" + Decimal(carryB) + ")";
@@ -70,11 +79,10 @@ public sealed partial class Progress_Script
         return holder.Live() is { } hero ? SideOf(hero.User_Team) : -1;
     }
 
-    void FillSlots(PROGRESS_PANEL_INFO[] rows, int top)
+    void FillSlots(PROGRESS_PANEL_INFO[] rows, int top, uint special)
     {
         ranked[0].Clear();
         ranked[1].Clear();
-        var special = Play_Script.Live()?.GotSpecialStarUserId ?? 0;
         foreach (var row in rows)
         {
             if (row.User_ID == 0)
