@@ -44,11 +44,18 @@ public sealed class ModeDisplayTests : IDisposable
         return star;
     }
 
-
     [Fact]
     public void The_four_nearest_stars_are_marked_and_marked_again_after_a_pick_up()
     {
-        var stars = new[] { Star(1, 30), Star(2, 5), Star(3, 12, GameStuffKind.SpecialStar), Star(4, 40), Star(5, 8), Star(6, 20) };
+        var stars = new[]
+        {
+            Star(1, 30),
+            Star(2, 5),
+            Star(3, 12, GameStuffKind.SpecialStar),
+            Star(4, 40),
+            Star(5, 8),
+            Star(6, 20),
+        };
         Star(7, 1, GameStuffKind.Box);
 
         rig.Hud.StarMode__Operation();

@@ -50,7 +50,11 @@ public sealed class ScorePanelTests : IDisposable
     [Fact]
     public void Each_side_reads_from_the_highest_score_down_with_ties_in_arrival_order()
     {
-        panel.Fill([Row(1, 1, 300), Row(2, 2, 50), Row(3, 1, 900), Row(0, 1, 9999), Row(4, 1, 300), Row(5, 2, 70)], 0, -1);
+        panel.Fill(
+            [Row(1, 1, 300), Row(2, 2, 50), Row(3, 1, 900), Row(0, 1, 9999), Row(4, 1, 300), Row(5, 2, 70)],
+            0,
+            -1
+        );
 
         Assert.Equal(["P3", "P1", "P4"], Shown(panel.Lst_B_SlotOJ, panel.Lst_Text_B_UserName));
         Assert.Equal(["P5", "P2"], Shown(panel.Lst_R_SlotOJ, panel.Lst_Text_R_UserName));
@@ -72,7 +76,11 @@ public sealed class ScorePanelTests : IDisposable
     [Fact]
     public void The_special_star_raises_its_side_total_but_never_the_carried_stars()
     {
-        panel.Fill([Row(1, 1, 0, saved: 4, carried: 3), Row(3, 1, 0, saved: 3), Row(2, 2, 0, saved: 5, carried: 1)], 3, 0);
+        panel.Fill(
+            [Row(1, 1, 0, saved: 4, carried: 3), Row(3, 1, 0, saved: 3), Row(2, 2, 0, saved: 5, carried: 1)],
+            3,
+            0
+        );
 
         Assert.Equal("10", panel.Text_B_TotalSavePoint.Text);
         Assert.Equal("(3)", panel.Text_B_TotalCarryPoint.Text);
