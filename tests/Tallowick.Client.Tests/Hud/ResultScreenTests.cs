@@ -51,6 +51,7 @@ public sealed class ResultScreenTests : IDisposable
         Tables.Infos_TierLevels.Clear();
         Player.User_GameRewardInfo = new();
         Player.User_TierInfo.Init();
+        Player.User_Goods.Remove(ITEMTYPE.GOLD);
         KeyValueStore.Shared.DeleteKey(GameUI_Result.LastRaiseTierKey);
         rig.Dispose();
     }
@@ -144,5 +145,28 @@ public sealed class ResultScreenTests : IDisposable
         rig.Client.Step();
 
         Assert.False(Engine.Scene.EngineObject.Alive(screen.Entity));
+    }
+
+    [Fact]
+    public void From_a_battle_the_last_confirmation_loads_the_lobby_and_arms_the_store_offer()
+    {
+        Player.ShopPopOpenConditionKnd = Tallowick.Client.Web.Model.Shop.ShopPopupOpenKind.None;
+        // The end-of-match refresh has already written the match's gold into the user model.
+        Player.Get_user_goods(ITEMTYPE.GOLD);
+        Player.User_Goods[ITEMTYPE.GOLD].ItNum = 4321;
+        Show(1);
+
+        screen.ResponseButton_OK();
+        screen.ResponseButton_OK();
+        rig.Client.Step(2);
+
+        Assert.Equal(Tallowick.Client.Core.Config.DefineKey.Main, rig.Client.World.Scenes.Active.Name);
+        Assert.Equal(Tallowick.Client.Core.Frame.UI.LOBBY, Tallowick.Client.Core.Frame.UI_Manager.Getsingleton.m_UI);
+        Assert.Equal(
+            Tallowick.Client.Web.Model.Shop.ShopPopupOpenKind.EnterLobbyAfterBattle,
+            Player.ShopPopOpenConditionKnd
+        );
+        rig.Client.Step(5);
+        Assert.Equal("4321", Tallowick.Client.Lobby.Frame.Top.UI_Top.Getsingleton.text_money.Text);
     }
 }
