@@ -76,8 +76,8 @@ public static partial class ResultTemplate
         screen.loseBanner = Fill("Defeat", band.Transform);
         Picture(
             At("Plate", screen.loseBanner.Transform, Anchor.Center, new Vector2(460, 84)),
-            SpriteNames.PanelDark,
-            Palette.RedSide.WithAlpha(0.85f)
+            SpriteNames.PanelRaised,
+            Palette.RedSide
         );
         var verdict = At("Verdict", band.Transform, Anchor.Center, new Vector2(640, 80));
         screen.Text_Verdict = Labels.Display("").Outlined(4);
