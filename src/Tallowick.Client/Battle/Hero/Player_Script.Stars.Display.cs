@@ -39,7 +39,8 @@ public sealed partial class Player_Script
         Lst_ReleaseEffectStarTr.Clear();
         ProgressStorageStarTime = 0f;
         createCount = 0;
-        // PENDING: an AI hero also tells its AI that the stars are stored, once the hero AI takes that call.
+        if (User_Kind == CHAR_USER_KIND.AI)
+            AIComponent.Live()?.AI_Complete_StorageStar();
         if (_rocketCreation is null)
         {
             GamePlay_UI.Live()?.Set_CustomNotice(StoredNotice(savedcount));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Stuff;
+using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Tests.Core;
@@ -88,6 +89,19 @@ public sealed class StarGrabSceneTests : IDisposable
         }
         Assert.Equal(map.Stuff_Start_Pos[0].X, hub.Stuff_Datas[9].Transform.Position.X, 3);
         var box = Assert.IsType<BoxStuff>(hub.Stuff_Datas[10]);
+        var bar = Assert.IsType<GameUI_BasicalHp>(box.StuffHpBarUI);
+        Assert.Equal("30", bar.Text_Hp.Text);
+        records.Add(
+            new StuffItemData
+            {
+                StuffID = 10,
+                StuffKind = GameStuffKind.ShieldRecovery,
+                PositionIndex = 2,
+                StuffValue = 12,
+            }
+        );
+        host.Step(2);
+        Assert.Equal(("12", 0.4f), (bar.Text_Hp.Text, bar.Image_Hpbar.FillAmount));
         Assert.InRange(
             box.Transform.Position.Y,
             map.Stuff_Start_Pos[1].Y - 0.05f,

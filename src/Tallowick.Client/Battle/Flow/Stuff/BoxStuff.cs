@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
@@ -13,6 +14,11 @@ namespace Tallowick.Client.Battle.Flow.Stuff;
 public class BoxStuff : GameStuff
 {
     public const string BreakEffect = "Effect_ExplosionRocket";
+    public const string HpBarName = "GameUI_BasicalHp";
+    public static readonly Vector3 HpBarOffset = new(0f, 1.9f, 0f);
+
+    [Optional]
+    public GameUI_BasicalHp? StuffHpBarUI;
 
     /// <summary>Set when the server's hit points reach zero; the box bursts in its next frame.</summary>
     public bool isMustChangeDropItem;
@@ -36,12 +42,27 @@ public class BoxStuff : GameStuff
         Create_StuffHpBar();
     }
 
-    // PENDING: the pooled world hit-point bar over the box comes with the HUD's world bars.
-    public void Create_StuffHpBar() { }
+    /// <summary>The pooled bar over the box, under the HUD's head panels, green and shown while in sight.</summary>
+    public void Create_StuffHpBar()
+    {
+        var pools = ObjectPoolManager.Getinstance;
+        if (
+            Game_Script?.GamePlay_UI.Live() is not { } hud
+            || pools.Get_PoolingObject(HpBarName, PoolObjectType.GameUI) is not { } bar
+        )
+            return;
+        bar.Transform.SetParent(null, false);
+        bar.Transform.SetParent(hud.HeadInfoGroupTr, false);
+        pools.SetTransformParent_Object(HpBarName, bar);
+        StuffHpBarUI = bar.GetComponent<GameUI_BasicalHp>();
+        StuffHpBarUI?.Init(Transform, DefineKey.Green, HpBarOffset, false);
+        StuffHpBarUI?.Set_HpBar(Hp, MaxHp);
+    }
 
     public override void Refresh()
     {
         Hp = StuffValue;
+        StuffHpBarUI.Live()?.Set_HpBar(Hp, MaxHp);
         if (Hp <= 0f)
             isMustChangeDropItem = true;
     }
@@ -80,9 +101,15 @@ public class BoxStuff : GameStuff
             CreateTotalCount = (byte)CreateStuffTotalCount,
         };
 
-    /// <summary>A box's pool is the box template's whatever it holds.</summary>
-    public override void Release() =>
-        ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.Get_StuffObjectName(GameStuffKind.Box), Entity);
+    /// <summary>A box goes back to the box template's pool whatever it holds, and its bar to the bars' pool.</summary>
+    public override void Release()
+    {
+        var pools = ObjectPoolManager.Getinstance;
+        if (StuffHpBarUI.Live() is { } bar)
+            pools.Release_PoolingObject(HpBarName, bar.Entity);
+        StuffHpBarUI = null;
+        pools.Release_PoolingObject(DefineKey.Get_StuffObjectName(GameStuffKind.Box), Entity);
+    }
 
     /// <summary>Reports damage dealt to this box; its hit points change when the server answers.</summary>
     public void Send_BoxAtk(float damage) => Net_Script.Live()?.Send_BoxStuff_Atk(StuffID, damage);

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
@@ -51,6 +53,11 @@ public partial class CreationBase : UnitBase
     public float passedSendTime;
     public Color HpColor;
 
+    public const string HpBarName = "GameUI_BasicalHp";
+
+    [Optional]
+    public GameUI_BasicalHp? CreationHpUI;
+
     /// <summary>Resets the shared timers and flags; each unit adds its own set-up.</summary>
     public virtual void Init_Creation()
     {
@@ -62,12 +69,32 @@ public partial class CreationBase : UnitBase
     }
 
     /// <summary>
-    /// Colours the unit's world bar by side, red for the enemy. PENDING: the pooled bar itself is taken and
-    /// shown once the HUD's world hit-point bars exist.
+    /// Takes the unit's world bar under the HUD's head panels and picks its colour by side, red for the enemy;
+    /// each unit then sets the bar up with its own offset.
     /// </summary>
-    public virtual void Create_CreationHpBar() =>
+    public virtual void Create_CreationHpBar()
+    {
         HpColor =
             Link_Script.i.GetTeamState(User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM ? DefineKey.Red : DefineKey.DarkBlue;
+        var pools = ObjectPoolManager.Getinstance;
+        if (
+            Game_Script?.GamePlay_UI.Live() is not { } hud
+            || pools.Get_PoolingObject(HpBarName, PoolObjectType.GameUI) is not { } bar
+        )
+            return;
+        bar.Transform.SetParent(null, false);
+        bar.Transform.SetParent(hud.HeadInfoGroupTr, false);
+        pools.SetTransformParent_Object(HpBarName, bar);
+        CreationHpUI = bar.GetComponent<GameUI_BasicalHp>();
+    }
+
+    /// <summary>Gives the unit's world bar back to its pool.</summary>
+    public void Release_CreationHpBar()
+    {
+        if (CreationHpUI.Live() is { } bar)
+            ObjectPoolManager.Getinstance.Release_PoolingObject(HpBarName, bar.Entity);
+        CreationHpUI = null;
+    }
 
     public virtual void Find_Target() { }
 
