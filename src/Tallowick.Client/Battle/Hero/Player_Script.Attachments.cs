@@ -54,14 +54,25 @@ public sealed partial class Player_Script
             Lst_AttachedOJOnPlayer.RemoveAt(index);
     }
 
-    /// <summary>Gives every attached object back to its pool and empties the list.</summary>
+    /// <summary>
+    /// Gives every attached object back to its pool and empties the list. An object that already went back
+    /// on its own (a timed effect) may be in use elsewhere by now, so only those still on this hero are given back.
+    /// </summary>
     public void Clear_AttachObjectOnPlayer()
     {
         var pools = ObjectPoolManager.Getinstance;
         foreach (var info in Lst_AttachedOJOnPlayer)
-            if (info.AttachedTransform is { } attached && EngineObject.Alive(attached.Entity))
+            if (info.AttachedTransform is { } attached && EngineObject.Alive(attached.Entity) && IsOnThisHero(attached))
                 pools.Release_PoolingObject(info.Name, attached.Entity);
         Lst_AttachedOJOnPlayer.Clear();
+    }
+
+    bool IsOnThisHero(Transform attached)
+    {
+        for (var t = attached.Parent; t is not null; t = t.Parent)
+            if (ReferenceEquals(t, Transform))
+                return true;
+        return false;
     }
 
     public void Clear_DebuffInfoLst()

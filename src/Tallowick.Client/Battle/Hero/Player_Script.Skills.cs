@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Tables.Cards;
 

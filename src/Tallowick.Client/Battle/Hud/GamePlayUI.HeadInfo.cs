@@ -1,4 +1,7 @@
 using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Battle.Hud.HeadInfo;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Hud;
 
@@ -11,48 +14,61 @@ public partial class GamePlayUI
     /// <summary>Gives the hero its head panel, reusing the one it had.</summary>
     public virtual void Add_HeadInfoUI(Player_Script player)
     {
-        // PENDING
+        if (Dic_PlayerHeadInfos.TryGetValue(player.User_ID, out var kept) && kept.Live() is { } panel)
+        {
+            panel.Init(player);
+            Set_PlayerHp(player.User_ID, player.MY_HP);
+            return;
+        }
+        if (TakePooled<GameUI_HeadInfo>(HeadInfoPoolName, HeadInfoGroupTr) is not { } made)
+            return;
+        made.Init(player);
+        Dic_PlayerHeadInfos[player.User_ID] = made;
+    }
+
+    /// <summary>A pooled piece placed under a HUD group at its template's rectangle, with the component wanted.</summary>
+    static T? TakePooled<T>(string poolName, Transform group)
+        where T : Component
+    {
+        var pools = ObjectPoolManager.Getinstance;
+        if (pools.Get_PoolingObject(poolName, PoolObjectType.GameUI) is not { } copy)
+            return null;
+        copy.Transform.SetParent(group, false);
+        pools.SetTransformParent_Object(poolName, copy);
+        return copy.GetComponent<T>();
     }
 
     public void SetHeadInfoUIEnable(Player_Script player, bool isOn)
     {
-        // PENDING
+        if (Dic_PlayerHeadInfos.TryGetValue(player.User_ID, out var panel) && panel.Live() is { } live)
+            live.Entity.SetActive(isOn);
     }
 
-    public virtual void Set_PlayerHp(uint userid, float hp)
-    {
-        // PENDING
-    }
+    public virtual void Set_PlayerHp(uint userid, float hp) => PanelOf(userid)?.Set_HeadHp(hp);
 
-    public virtual void Set_PlayerShield(uint userid, float shield)
-    {
-        // PENDING
-    }
+    public virtual void Set_PlayerShield(uint userid, float shield) => PanelOf(userid)?.Set_HeadShield(shield);
 
-    public virtual void Set_PlayerAtkLv(uint userid, int lv)
-    {
-        // PENDING
-    }
+    public virtual void Set_PlayerAtkLv(uint userid, int lv) => PanelOf(userid)?.Set_HeadAtkLevel(lv);
 
     /// <summary>The stars a hero carries: its head panel first, then the mode displays.</summary>
     public virtual void Set_PlayerStarCount(uint userid, int count)
     {
-        // PENDING
+        PanelOf(userid)?.Set_HeadStarCount(count);
+        // PENDING: the star-grab and crown displays come with those modes.
     }
 
-    public virtual void Set_PlayerStorageProgressGauge(uint userid, bool isActive, float rate)
-    {
-        // PENDING
-    }
+    public virtual void Set_PlayerStorageProgressGauge(uint userid, bool isActive, float rate) =>
+        PanelOf(userid)?.Set_StarStorageProgress(isActive, rate);
 
     /// <summary>Hides every part of every head panel.</summary>
     public virtual void Set_DisableHeadInfo()
     {
-        // PENDING
+        foreach (var panel in Dic_PlayerHeadInfos.Values)
+            panel.Live()?.DisableAllHeadUI();
     }
 
-    public virtual void Set_DisableHeadInfo(uint userid)
-    {
-        // PENDING
-    }
+    public virtual void Set_DisableHeadInfo(uint userid) => PanelOf(userid)?.DisableAllHeadUI();
+
+    GameUI_HeadInfo? PanelOf(uint userid) =>
+        Dic_PlayerHeadInfos.TryGetValue(userid, out var panel) ? panel.Live() : null;
 }

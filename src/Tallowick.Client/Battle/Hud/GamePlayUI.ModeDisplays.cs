@@ -7,6 +7,10 @@ public partial class GamePlayUI
     public int MaxCreatStarPointer = 4;
     public TeamSideKind specialStarMarkTeamKind = TeamSideKind.None;
 
+    /// <summary>A crown king's timer is running; it ends at <see cref="KingEndTime"/> in the battle's clock.</summary>
+    public bool IsActKingProcessTime;
+    public DateTime KingEndTime;
+
     // PENDING: the star-grab, crown and big-boss displays and the boss indicator come with those modes.
     public virtual void BigBossMode_Operation() { }
 
@@ -27,4 +31,9 @@ public partial class GamePlayUI
     public virtual void Set_PlayerSpecialStar(uint userid) { }
 
     public virtual void Set_PlayerKnig(uint userid, long EndTicks) { }
+
+    void BossDamageEventCountDown_Operation() { }
+
+    /// <summary>Star pointers set up again with no star, the boss indicator back to its pool.</summary>
+    void ClearModeMarkers() { }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Images;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -57,71 +59,118 @@ public partial class GamePlayUI
     public float dotSighMoveAniTime;
     public bool isTouch;
 
+    /// <summary>Share of the gap the ammunition gauge closes per second.</summary>
+    const float AmmoGaugeEase = 5;
+
+    static readonly Color AimRed = new(1, 0, 0, 1);
+
+    /// <summary>The set-up's weapon state: no stand-by count, no zoom, no scope, one fire-button set, no ammunition.</summary>
+    void ResetWeaponDisplays()
+    {
+        GamePlayStandByCountOJ.SetActive(false);
+        isViewStandbyCount = false;
+        Zoom_Ani_State = ZOOM_ANI_STATE.IDEL;
+        Sniper_Aim_Image.Entity.SetActive(false);
+        Sniper_Lockon_Image.Entity.SetActive(false);
+        Dotsight_Aim_Image.Entity.SetActive(false);
+        Shot_Left_Button_Set_OJ.SetActive(false);
+        Main_Gun_RemainBullet.Text = "0";
+    }
+
     /// <summary>Shows or hides the dot and arms; the centre reload gauge shows while they are hidden.</summary>
     public virtual void Aim_OJ_Active(bool _Check)
     {
-        // PENDING
+        Spot_Image.Entity.SetActive(_Check);
+        foreach (var arm in Aim_Image)
+            arm.Entity.SetActive(_Check);
+        Image_CenterGunReload.Entity.SetActive(!_Check);
     }
 
     /// <summary>Spreads the four arms <paramref name="_Move_Distance"/> design pixels from the centre.</summary>
     public virtual void Aim_Move_Init(float _Move_Distance)
     {
-        // PENDING
+        var d = _Move_Distance;
+        ReadOnlySpan<Vector3> places = [new(0, d, 0), new(0, -d, 0), new(-d, 0, 0), new(d, 0, 0)];
+        for (var i = 0; i < Aim_Image.Count && i < places.Length; i++)
+            SetLocal(Aim_Image[i], places[i]);
     }
 
     public virtual void Aim_Color_Change(AIM_COLOR_STATE Aim_Color_State)
     {
-        // PENDING
+        var color = Aim_Color_State == AIM_COLOR_STATE.RED ? AimRed : Color.White;
+        Spot_Color_Image.Color = color;
+        foreach (var arm in Aim_Color_Image)
+            arm.Color = color;
     }
 
-    /// <summary>Fits the aim group to the canvas's anchors.</summary>
+    /// <summary>Fits the aim group over the whole canvas.</summary>
     public void InitAim()
     {
-        // PENDING
+        if (AimOJ.Transform is RectTransform aim)
+            aim.Stretch();
     }
 
     /// <summary>The respawn panel shows or hides: the aim and centre gauge give way to it.</summary>
     public virtual void Set_GamePlayUIWhenRespawn(bool IsRespawnUIActive)
     {
-        // PENDING
+        Aim_OJ_Active(!IsRespawnUIActive);
+        if (IsRespawnUIActive)
+            Image_CenterGunReload.Entity.SetActive(false);
     }
 
-    public virtual void SetView_ShotButton(bool _Check)
-    {
-        // PENDING
-    }
+    public virtual void SetView_ShotButton(bool _Check) => Shot_Right_Button_Set_OJ.SetActive(_Check);
 
-    public void Shot_Left_Button_View(bool _Check)
-    {
-        // PENDING
-    }
+    public void Shot_Left_Button_View(bool _Check) => Shot_Left_Button_Set_OJ.SetActive(_Check);
 
     /// <summary>Which fire-button touch areas take touches while a shot is held.</summary>
     public void Shot_Button_RayTarget_Init(BUTTON_DIR_STATE _Dir)
     {
-        // PENDING
+        switch (_Dir)
+        {
+            case BUTTON_DIR_STATE.RIGHT:
+                (Shot_Button_Right_Img.RaycastTarget, Shot_Button_Left_Img.RaycastTarget) = (true, false);
+                break;
+            case BUTTON_DIR_STATE.LEFT:
+                (Shot_Button_Right_Img.RaycastTarget, Shot_Button_Left_Img.RaycastTarget) = (false, true);
+                break;
+            case BUTTON_DIR_STATE.ALL_CHECK:
+                (Shot_Button_Right_Img.RaycastTarget, Shot_Button_Left_Img.RaycastTarget) = (true, true);
+                break;
+        }
     }
 
     /// <summary>Shows the magazine count; the reserve is not shown.</summary>
-    public virtual void Gun_Bullet_Update(int Main_Remain_Count, int Sub_Remain_Count)
-    {
-        // PENDING
-    }
+    public virtual void Gun_Bullet_Update(int Main_Remain_Count, int Sub_Remain_Count) =>
+        Main_Gun_RemainBullet.Text = Decimal(Main_Remain_Count);
 
     public virtual void Do_ReloadUI(RELOAD_STATE reloadstate)
     {
-        // PENDING
+        if (reloadstate == RELOAD_STATE.RELOAD_INIT)
+            SetReloadDisplay(aim: false, fill: 0);
+        else if (reloadstate == RELOAD_STATE.RELOAD_END)
+            SetReloadDisplay(aim: true, fill: 1);
+    }
+
+    void SetReloadDisplay(bool aim, float fill)
+    {
+        Aim_OJ_Active(aim);
+        Main_Gun_BG_Image.FillAmount = fill;
+        Image_CenterGunReload.FillAmount = fill;
     }
 
     /// <summary>Eases the ammunition gauge toward <paramref name="_Value"/> (0..1).</summary>
-    public virtual void Changes_GunBulletUI_Update(float _Value)
-    {
-        // PENDING
-    }
+    public virtual void Changes_GunBulletUI_Update(float _Value) =>
+        Main_Gun_BG_Image.FillAmount = Lerp(
+            Main_Gun_BG_Image.FillAmount,
+            _Value,
+            World.Clock.DeltaTime * AmmoGaugeEase
+        );
 
     public virtual void Reload_UI_Update(float nowTime, float MaxTime)
     {
-        // PENDING
+        var fill = MaxTime > 0 ? nowTime / MaxTime : 1;
+        Main_Gun_BG_Image.FillAmount = fill;
+        Image_CenterGunReload.FillAmount = fill;
     }
 
     public static float ColorResult(int _Color) => _Color / 255f;
@@ -129,50 +178,52 @@ public partial class GamePlayUI
     /// <summary>The slot's icon: the skill's own picture, else the empty-card one.</summary>
     public virtual void Init_SkillIcon(SKILL_SLOT_KIND slot, int skillIndex)
     {
-        // PENDING
+        if (SlotIcon(slot) is not { } icon)
+            return;
+        var images = ImageManager.Getsingleton;
+        icon.Sprite =
+            images.FindSpriteFromAtlas(images.DynamicSpriteAltas, DefineKey.Battleskill + Decimal(skillIndex))
+            ?? images.Get_Sprite(DefineKey.NoCardSelect);
+        Change_SkillIconColor(slot, Color.White);
     }
 
     public virtual void Change_SkillIconColor(SKILL_SLOT_KIND slot, Color _color)
     {
-        // PENDING
+        if (SlotIcon(slot) is { } icon)
+            icon.Color = _color;
     }
+
+    Image? SlotIcon(SKILL_SLOT_KIND slot) =>
+        (int)slot < Lst_ImageBackSkillButton.Count ? Lst_ImageBackSkillButton[(int)slot] : null;
 
     /// <summary>The slot's cool-down gauge: <paramref name="val"/> 1 is ready.</summary>
     public virtual void Set_SkillButtonGauge(SKILL_SLOT_KIND slot, float val, Color _color)
     {
-        // PENDING
+        if ((int)slot >= Lst_ImageSkillGauge.Count)
+            return;
+        var gauge = Lst_ImageSkillGauge[(int)slot];
+        gauge.FillAmount = val;
+        gauge.Color = _color;
     }
 
     public virtual void Set_SkillButtonDisable(BehaviourButtonKind btnKnd, bool isActive)
     {
-        // PENDING
+        if ((int)btnKnd < Lst_SkillButtonDisable.Count)
+            SetShown(Lst_SkillButtonDisable[(int)btnKnd], isActive);
     }
 
     /// <summary>Skill button <paramref name="idx"/>: uses that skill slot.</summary>
-    public void ResponseBtn_Skill(int idx)
-    {
-        // PENDING
-    }
+    public void ResponseBtn_Skill(int idx) => GamePlay.Live()?.Use_SkillButton((SKILL_SLOT_KIND)idx);
 
     public void SetView_SkillButton(bool isActive)
     {
-        // PENDING
+        foreach (var button in Lst_SkillBtnOJ)
+            button.SetActive(isActive);
     }
 
-    /// <summary>0 hides the zoom button; anything else is the weapon's zoomed field of view.</summary>
-    public virtual void Set_ZoomButton(float _Scope_Magni)
-    {
-        // PENDING
-    }
+    /// <summary>Places a centred piece at an offset from its parent's middle, in design pixels.</summary>
+    static void SetLocal(RectTransform piece, Vector3 offset) =>
+        piece.AnchoredPosition = new Vector2(offset.X, offset.Y);
 
-    /// <summary>Prepares zooming in: scope edges and dot sight shown, cross-hair hidden.</summary>
-    public virtual void Zoom_UI_Init()
-    {
-        // PENDING
-    }
-
-    public virtual void Zoom_Ani_Init(ZOOM_ANI_STATE _Sniper_Ani_State)
-    {
-        // PENDING
-    }
+    static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0, 1);
 }

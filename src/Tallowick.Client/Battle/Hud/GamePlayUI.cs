@@ -1,9 +1,15 @@
+using System.Globalization;
+using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.HeadInfo;
 using Tallowick.Client.Battle.Hud.Markers;
-using Tallowick.Client.Core.Popups;
+using Tallowick.Client.Core.Config;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Client.Core.Storage;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -19,6 +25,15 @@ public partial class GamePlayUI : Component
     /// <summary>The scene object the HUD and its panels hang under.</summary>
     public const string GameUiParentName = "1_GameUI";
 
+    /// <summary>The shield pick-up's label in battle royale.</summary>
+    public const int ShieldNoticeText = 2113;
+
+    /// <summary>The first crown banner; {0} is the stars needed for the crown.</summary>
+    public const int StarsForCrownText = 140;
+
+    /// <summary>Where the HUD goes when the game-over display takes the screen.</summary>
+    static readonly System.Numerics.Vector3 OutOfView = new(0, 10000, 0);
+
     public static GamePlayUI? Instance;
 
     [Optional]
@@ -32,6 +47,8 @@ public partial class GamePlayUI : Component
 
     public Entity Exit_Button_OJ = null!;
     public Entity HeroLeft_OJ = null!;
+
+    /// <summary>The clock's two places: 0 with the star counter beside it, 1 alone.</summary>
     public List<Transform> Lst_TimeLocationTr = [];
     public Entity Time_OJ = null!;
     public Label Time_Text = null!;
@@ -80,35 +97,234 @@ public partial class GamePlayUI : Component
         }
     }
 
+    protected static Link_Script Match => Link_Script.i;
+
     protected override void Awake()
     {
         Instance = this;
-        // PENDING: moves under the HUD parent and finds the battle controller, camera rig and network layer.
+        PlaceUnderHudParent(Transform, World);
+        GamePlay = GamePlay_Script.Getsingleton;
+        CameraControl = CameraControl_Script.Getsingleton;
+        Net_Script = Network_Battle_Script.Getsingleton;
+    }
+
+    /// <summary>Moves a panel under the scene's HUD parent at its origin, keeping its rectangle size.</summary>
+    public static void PlaceUnderHudParent(Transform panel, World world)
+    {
+        if (world.FindEntity(GameUiParentName) is not { } parent)
+            return;
+        var rect = panel as RectTransform;
+        var size = rect?.SizeDelta;
+        panel.SetParent(parent.Transform, false);
+        panel.LocalPosition = default;
+        panel.LocalScale = System.Numerics.Vector3.One;
+        if (rect is not null && size is { } kept)
+            rect.SizeDelta = kept;
     }
 
     /// <summary>Sets the HUD up for the match's mode.</summary>
     public virtual void InitGamePlayUI()
     {
-        // PENDING
+        PlayGameMode = Match.Play_Mode;
+        ArrangeForMode();
+        PlaceClock();
+        ResetWeaponDisplays();
+        Red_DeathCount_Text.Text = Decimal(Match.GameOver_Kill_Max);
+        Blue_DeathCount_Text.Text = Decimal(Match.GameOver_Kill_Max);
+        ResetNoticeDisplays();
+        if (Match.PlayerKnd == PLAYER_KIND.Player)
+            ApplySavedButtonLayout();
+        SetCustomTeamName();
+        MyStarCount = 0;
+        Kill_Message_View_Time = 0;
+        Kill_UserId = 0;
+        Death_UserId = 0;
+        Red_Point = 0;
+        Blue_Point = 0;
+        Activate_GameNoticeOJ(PlayGameMode, GameModeNoticeKind.GameStart);
+        nowCameraViewIndex = OptionSetting.instance.CameraViewType;
+        Text_CameraViewIndex.Text = Decimal(nowCameraViewIndex);
+        isViewNetworkDelay = false;
+        Network_State_OJ.SetActive(false);
     }
 
-    /// <summary>Clock and countdowns, once a frame.</summary>
-    public virtual void GameTime_Operation()
+    /// <summary>Which panels the mode shows: scores, heroes left, star counter, boss board, exit.</summary>
+    void ArrangeForMode()
     {
-        // PENDING
+        switch (PlayGameMode)
+        {
+            case BattleKind.TRAINING:
+                ShowPanels(kills: false, progress: false, heroesLeft: false, stars: false, bossRanks: false);
+                SetView_BossHpBar(false, 0);
+                Exit_Button_OJ.SetActive(true);
+                break;
+            case BattleKind.BATTLEROYAL:
+                ShowPanels(kills: false, progress: false, heroesLeft: true, stars: false, bossRanks: false);
+                Time_OJ.SetActive(false);
+                Exit_Button_OJ.SetActive(false);
+                SetView_BossHpBar(false, 0);
+                Text_ShieldItemEarnNotice.Text = ShieldNotice();
+                break;
+            case BattleKind.STAR_GREP:
+            case BattleKind.CROWN:
+                ArrangeStarModes();
+                break;
+            case BattleKind.BIG_BOSS:
+                ShowPanels(kills: false, progress: false, heroesLeft: false, stars: false, bossRanks: true);
+                Set_BossDamageEvent(false);
+                break;
+            case BattleKind.TUTORIAL:
+                ShowPanels(
+                    kills: Kill_Num_BG_OJ.ActiveSelf,
+                    progress: false,
+                    heroesLeft: false,
+                    stars: true,
+                    bossRanks: false
+                );
+                SetView_BossHpBar(false, 0);
+                ShowOnlyModeIcon(0);
+                break;
+            default:
+                ShowPanels(kills: true, progress: false, heroesLeft: false, stars: false, bossRanks: false);
+                SetView_BossHpBar(false, 0);
+                break;
+        }
+    }
+
+    void ArrangeStarModes()
+    {
+        var starGrab = PlayGameMode == BattleKind.STAR_GREP;
+        ShowPanels(kills: starGrab, progress: starGrab, heroesLeft: false, stars: true, bossRanks: false);
+        SetView_BossHpBar(false, 0);
+        ShowOnlyModeIcon((int)PlayGameMode - (int)BattleKind.STAR_GREP);
+        var place = starGrab && Match.GetMyTeamState() != CHAR_TEAM_SATAE.PLAYER_TEAM ? 1 : 0;
+        if (place < Lst_MyStarCountLocationTr.Count)
+            MoveTo(StarCountOJ.Transform, Lst_MyStarCountLocationTr[place]);
+        if (!starGrab && Lst_CrownNotices.Count > 0)
+            SetFirstLabel(Lst_CrownNotices[0], CrownNoticeText());
+    }
+
+    void ShowPanels(bool kills, bool progress, bool heroesLeft, bool stars, bool bossRanks)
+    {
+        Kill_Num_BG_OJ.SetActive(kills);
+        Progress_Button_OJ.SetActive(progress);
+        HeroLeft_OJ.SetActive(heroesLeft);
+        StarCountOJ.SetActive(stars);
+        BossUserRanksOJ.SetActive(bossRanks);
+    }
+
+    void ShowOnlyModeIcon(int index)
+    {
+        for (var i = 0; i < Lst_StarModeIcon.Count; i++)
+            Lst_StarModeIcon[i].SetActive(i == index);
+    }
+
+    void PlaceClock()
+    {
+        var place = PlayGameMode is BattleKind.STAR_GREP or BattleKind.TUTORIAL ? 0 : 1;
+        if (place < Lst_TimeLocationTr.Count)
+            MoveTo(Time_OJ.Transform, Lst_TimeLocationTr[place]);
+    }
+
+    static void MoveTo(Transform item, Transform place)
+    {
+        item.SetParent(place, false);
+        item.LocalPosition = default;
+    }
+
+    static string ShieldNotice() =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} +{1}",
+            Core.Texts.TextDataManager.GetTextData(ShieldNoticeText),
+            Core.Tables.TableDataManager.instance.Get_ConstValue(
+                Core.Tables.Formulas.ConstValue_TYPE.Const_ShieldIncreaseAmount
+            )
+        );
+
+    static string CrownNoticeText() =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            Core.Texts.TextDataManager.GetTextData(StarsForCrownText),
+            Core.Tables.TableDataManager.instance.Get_ConstValue(
+                Core.Tables.Formulas.ConstValue_TYPE.Const_NeedStarForCrown
+            )
+        );
+
+    static void SetFirstLabel(Entity banner, string text)
+    {
+        if (banner.GetComponentInChildren<Label>(true) is { } label)
+            label.Text = text;
+    }
+
+    /// <summary>The player's own layout from the HUD editor, over the template's, kind by kind.</summary>
+    void ApplySavedButtonLayout()
+    {
+        if (LocalDataManager.Instance.GetCustomInterfaceLocalDatas() is not { } saved)
+            return;
+        foreach (var (kind, element) in LayoutElements())
+            if (element is not null && saved.TryGetValue(kind, out var data) && element.Transform is RectTransform rect)
+            {
+                rect.AnchoredPosition = data.Position;
+                rect.LocalScale = data.Scale;
+            }
+    }
+
+    (CustomInterfaceKind, Entity?)[] LayoutElements() =>
+        [
+            (CustomInterfaceKind.Attack, Shot_Right_Button_Set_OJ),
+            (CustomInterfaceKind.Skill1, Lst_SkillBtnOJ.Count > 0 ? Lst_SkillBtnOJ[0] : null),
+            (CustomInterfaceKind.Skill2, Lst_SkillBtnOJ.Count > 1 ? Lst_SkillBtnOJ[1] : null),
+            (CustomInterfaceKind.Skill3, Lst_SkillBtnOJ.Count > 2 ? Lst_SkillBtnOJ[2] : null),
+            (CustomInterfaceKind.Jump, JumpBtnOJ),
+            (CustomInterfaceKind.Setting, SettingBtnOJ),
+            (CustomInterfaceKind.CamMode, CameraViewBtnOJ),
+            (CustomInterfaceKind.Reload, ReloadBtnOJ),
+            (CustomInterfaceKind.StargrebProgress, Progress_Button_OJ),
+            (CustomInterfaceKind.KillLogView, Kill_Message_OJ),
+            (CustomInterfaceKind.BigBossUserRank, BossUserRanksOJ),
+            (CustomInterfaceKind.Zoom, Zoom_Button_OJ),
+        ];
+
+    /// <summary>In a custom star-grab room the player's side shows its room name, in the side's colour.</summary>
+    void SetCustomTeamName()
+    {
+        var shown =
+            Match.IsCustomBattleGame() && Match.PlayerKnd == PLAYER_KIND.Player && PlayGameMode == BattleKind.STAR_GREP;
+        Text_CustomTeamName.Entity.SetActive(shown);
+        if (!shown)
+            return;
+        var names = UserDataManager.instance.user.ReadyRoomInfo.TeamNames;
+        var team = Match.User_Team;
+        Text_CustomTeamName.Text = names is not null && team < names.Length ? names[team] : "";
+        Text_CustomTeamName.Color =
+            Match.GetTeamState(team) == CHAR_TEAM_SATAE.PLAYER_TEAM ? DefineKey.DarkBlue : DefineKey.Red;
     }
 
     /// <summary>Shows or hides the player's controls; hiding also clears head panels and markers.</summary>
     public virtual void SetView_GamePlayUI(bool isActive)
     {
-        // PENDING
+        Damage_OJ.SetActive(false);
+        XRay_OJ.SetActive(false);
+        ComboCount_OJ.SetActive(false);
+        Headshot_OJ.SetActive(false);
+        if (!isActive)
+        {
+            Set_DisableHeadInfo();
+            ClearModeMarkers();
+        }
+        Shot_Right_Button_Set_OJ.SetActive(isActive);
+        foreach (var button in Lst_SkillBtnOJ)
+            button.SetActive(isActive);
+        JumpBtnOJ.SetActive(isActive);
+        Progress_Button_OJ.SetActive(isActive);
+        ReloadBtnOJ.SetActive(isActive);
+        SettingBtnOJ.SetActive(isActive);
+        CameraViewBtnOJ.SetActive(isActive);
     }
 
     /// <summary>Moves the whole HUD out of view for the rest of the battle.</summary>
-    public virtual void SetView_DisableGamePlayerUI()
-    {
-        // PENDING
-    }
+    public virtual void SetView_DisableGamePlayerUI() => Transform.LocalPosition = OutOfView;
 
     /// <summary>The stars a hero has stored; the player HUD shows nothing for it.</summary>
     public virtual void Set_PlayerSavedStarCount(uint userid, int count) { }
@@ -116,17 +332,60 @@ public partial class GamePlayUI : Component
     /// <summary>The score-panel button: asks the battle controller to open the score panel.</summary>
     public void ResponseBtn_ProgressOpen()
     {
-        // PENDING
+        if (GamePlay.Live() is { } play)
+            play.Progress_State = PROGRESS_STATE.PANEL_OPEN;
     }
 
     /// <summary>The camera-view button: the next third-person preset, saved in the settings.</summary>
     public virtual void ResponstBtn_ChangeCameraView()
     {
-        // PENDING
+        if (CameraControl.Live() is not { } rig)
+            return;
+        rig.Change_CameraView(CameraViewKind.OnTPSChar);
+        var settings = OptionSetting.instance;
+        settings.CameraViewType = rig.CamTpsViewIdx;
+        settings.Save_SettingValues();
+        nowCameraViewIndex = rig.CamTpsViewIdx;
+        Text_CameraViewIndex.Text = Decimal(nowCameraViewIndex);
     }
 
     protected override void Update()
     {
-        // PENDING: network mark, then clock, scores, zoom, kill feed, damage numbers and mode displays.
+        FollowNetworkDelay();
+        if (!Match.IsConnected)
+            return;
+        GameTime_Operation();
+        GameUI_Point_Operation();
+        Zoom_Animation_Operation();
+        Killer_Message_Operation();
+        ATK_UI_Damage_Operation();
+        StarMode__Operation();
+        BigBossMode_Operation();
     }
+
+    void FollowNetworkDelay()
+    {
+        if (Net_Script.Live() is not { } net || net.Network_Delay_Check == isViewNetworkDelay)
+            return;
+        isViewNetworkDelay = net.Network_Delay_Check;
+        Network_State_OJ.SetActive(isViewNetworkDelay);
+    }
+
+    /// <summary>Shows or hides only on a change, so animations on enable do not restart every frame.</summary>
+    protected static void SetShown(Entity? item, bool shown)
+    {
+        if (item is not null && item.ActiveSelf != shown)
+            item.SetActive(shown);
+    }
+
+    /// <summary>Hides and shows again, so the item's animation on enable starts over.</summary>
+    protected static void Restart(Entity? item)
+    {
+        if (item is null)
+            return;
+        item.SetActive(false);
+        item.SetActive(true);
+    }
+
+    protected static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

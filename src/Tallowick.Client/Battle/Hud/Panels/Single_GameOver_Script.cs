@@ -11,21 +11,14 @@ public sealed class Single_GameOver_Script : Component
 
     protected override void Awake()
     {
-        // PENDING: moves under the HUD parent and hides the exit.
+        GamePlayUI.PlaceUnderHudParent(Transform, World);
+        Exit_Button.SetActive(false);
     }
 
-    public void Panel_Play_Init(int _Kill_Count)
-    {
-        // PENDING
-    }
+    public void Panel_Play_Init(int _Kill_Count) =>
+        Kill_Count.Text = _Kill_Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public void Panel_View(bool Check)
-    {
-        // PENDING
-    }
+    public void Panel_View(bool Check) => Entity.SetActive(Check);
 
-    public void Panel_GameOver_Button_View()
-    {
-        // PENDING
-    }
+    public void Panel_GameOver_Button_View() => Exit_Button.SetActive(true);
 }

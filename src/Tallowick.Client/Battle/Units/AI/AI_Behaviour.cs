@@ -11,6 +11,8 @@ public sealed class AI_Behaviour : Component
 
     public Vector3 ShotStartPos;
     public Vector3 ShotDirection;
+
+    [Optional]
     public UnitBase? AttackTargetPlayer;
     public readonly Vector3[] Array_ShotGunAimPos = new Vector3[6];
     public AIBehaviourState AIBehaviour;
@@ -35,6 +37,9 @@ public sealed class AI_Behaviour : Component
 
     // PENDING
     public void Set_ForceDontMoveNav(float elapsed, float maximum) { }
+
+    // PENDING: holds the navigation while a black hole pulls the hero.
+    public void Set_ForceDontMoveNav(Grenades.Grenade_Script? blackHole) { }
 
     // PENDING
     public Vector3 Get_AILookAt() => Transform.Position + Transform.Forward * 50f;

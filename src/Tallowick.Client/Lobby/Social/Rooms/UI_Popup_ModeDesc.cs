@@ -15,11 +15,20 @@ public sealed class UI_Popup_ModeDesc : PopupBase
     public override void Set_Open()
     {
         base.Set_Open();
-        // PENDING: SetModeDescription
+        SetModeDescription();
+    }
+
+    /// <summary>The mode of the popup's data, else the one shown before.</summary>
+    void SetModeDescription()
+    {
+        if (PopupData?.m_Datas is [int mode, ..])
+            ModeDescKnd = (BattleEnteranceKind)mode;
+        Activate_ModeDescOJ(ModeDescKnd);
     }
 
     public void Activate_ModeDescOJ(BattleEnteranceKind mode)
     {
-        // PENDING
+        for (var i = 0; i < Lst_ModeDescOJ.Count; i++)
+            Lst_ModeDescOJ[i].SetActive(i == (int)mode - 1);
     }
 }

@@ -1,0 +1,17 @@
+using Tallowick.Content.Gallery;
+
+namespace Tallowick.Content.Hud;
+
+/// <summary>Registers the battle HUD, its pooled pieces, the respawn and training end panels and their gallery pages.</summary>
+public sealed class HudModule : IContentModule
+{
+    public static void Register()
+    {
+        HudScreen.Register();
+        HeadInfoTemplate.Register();
+        DamageNumberTemplate.Register();
+        RespawnTemplate.Register();
+        TrainingEndTemplate.Register();
+        HudGallery.Register();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Social.Rooms;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Content.Frame;
+using Tallowick.Content.Hud;
+using Tallowick.Content.Lobby;
+using Tallowick.Content.Theme;
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
+using static Tallowick.Content.Frame.FrameArt;
+
+namespace Tallowick.Content.Rooms;
+
+/// <summary>
+/// The mode select: a card for each mode, training beside the others, with its picture, name and line;
+/// the chosen card is lit and ticked, and each card but quick match has a button that explains it.
+/// </summary>
+public static class ModeSelectScreen
+{
+    static readonly Vector2 CardSize = new(360, 196);
+    const float Gap = 24;
+    const int Columns = 3;
+    const float InfoSize = 44;
+
+    /// <summary>The cards by mode index: quick match, battle royale, star grab, crown, big boss, training.</summary>
+    static readonly string[] Icons =
+    [
+        "mode_team_battle",
+        "mode_battle_royale",
+        "mode_star_grab",
+        "mode_crown",
+        "mode_big_boss",
+        "mode_training",
+    ];
+
+    public static void Register() =>
+        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(UI.MODESELECT.ToString()), () => Build().Entity);
+
+    static string Text(int index) => TextDataManager.GetTextData(index);
+
+    public static UI_ModeSelect Build()
+    {
+        var root = RoomsFrame.Screen("UI_" + UI.MODESELECT, HudTexts.ChooseMode, "mode_star_grab");
+        root.SetActive(false);
+        var screen = root.AddComponent<UI_ModeSelect>();
+        var width = Columns * CardSize.X + (Columns - 1) * Gap;
+        var grid = At(
+            "Modes",
+            root.Transform,
+            Anchor.Center,
+            new Vector2(width, 2 * CardSize.Y + Gap),
+            new Vector2(0, -40)
+        );
+        for (var mode = 0; mode < Icons.Length; mode++)
+        {
+            var column = mode % Columns;
+            var row = mode / Columns;
+            var at = new Vector2(column * (CardSize.X + Gap), -row * (CardSize.Y + Gap));
+            screen.Lst_ModeBtnOJ.Add(Card(grid.Transform, screen, mode, at));
+        }
+        RoomsFrame.BackButton(root.Transform, screen.ResponseBtn_Back);
+        root.SetActive(true);
+        return screen;
+    }
+
+    /// <summary>One mode's card; returns its selection mark.</summary>
+    static Entity Card(Transform grid, UI_ModeSelect screen, int mode, Vector2 at)
+    {
+        var index = mode;
+        var card = Buttons.Icon(Icons[mode], () => screen.ResponseBtn_SelectMode(index), ButtonKind.Quiet, CardSize.Y);
+        card.In(grid).Sized(CardSize.X, CardSize.Y).At(Anchor.TopLeft, at.X, at.Y);
+        card.Entity.Name = "Mode " + (BattleEnteranceKind)mode;
+        var content = card.Transform.Find("Face/Content")!;
+        var icon = content.Find("Icon")!;
+        var r = Rect(icon.Entity);
+        r.AnchorMin = r.AnchorMax = r.Pivot = Anchor.Left;
+        r.SizeDelta = new Vector2(112, 112);
+        r.AnchoredPosition = new Vector2(20, 8);
+        var name = At("Name", content, Anchor.TopRight, new Vector2(CardSize.X - 152, 44), new Vector2(-16, -28));
+        Words(name, LobbyTexts.ModeNames + mode, TypeSize.Heading, Palette.Text, Alignment.MiddleLeft);
+        var line = At("Line", content, Anchor.TopRight, new Vector2(CardSize.X - 152, 52), new Vector2(-16, -74));
+        var words = Words(line, LobbyTexts.ModeLines + mode, TypeSize.Small, Palette.Muted, Alignment.UpperLeft);
+        words.Wrap = true;
+        if (mode > 0)
+        {
+            var info = Buttons.Icon(
+                "info",
+                () => screen.ResponseBtn_ModeDescription(index),
+                ButtonKind.Secondary,
+                InfoSize
+            );
+            info.In(card.Transform).At(Anchor.BottomRight, -12, 16);
+        }
+        return Mark(card.Transform);
+    }
+
+    /// <summary>The lit frame and tick of the chosen card.</summary>
+    static Entity Mark(Transform card)
+    {
+        var mark = Fill("Chosen", card, -4);
+        Picture(mark, "select_frame");
+        var tick = At("Tick", mark.Transform, Anchor.TopRight, new Vector2(48, 48), new Vector2(12, 12));
+        Picture(tick, "check").PreserveAspect = true;
+        mark.SetActive(false);
+        return mark;
+    }
+}
