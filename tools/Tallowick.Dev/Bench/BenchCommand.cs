@@ -31,7 +31,11 @@ public static class BenchCommand
     static Command WindowCommand(Option<int> seed)
     {
         var data = new Option<string>("--data") { Required = true };
-        var command = new Command(WindowStep, "The window figures, for a returning player's data folder") { data, seed };
+        var command = new Command(WindowStep, "The window figures, for a returning player's data folder")
+        {
+            data,
+            seed,
+        };
         command.Hidden = true;
         command.SetAction(result =>
         {
@@ -78,7 +82,17 @@ public static class BenchCommand
         // Run through the host when this tool was started as a library of it (dotnet Tallowick.Dev.dll).
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
             info.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (var argument in (ReadOnlySpan<string>)["bench", WindowStep, "--data", folder, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        foreach (
+            var argument in (ReadOnlySpan<string>)
+                [
+                    "bench",
+                    WindowStep,
+                    "--data",
+                    folder,
+                    "--seed",
+                    seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                ]
+        )
             info.ArgumentList.Add(argument);
         using var child = Process.Start(info);
         if (child is null)

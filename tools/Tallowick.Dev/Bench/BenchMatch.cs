@@ -96,7 +96,10 @@ public sealed class BenchMatch
             if (!user.IsAI || hub.Char_Players.ContainsKey(id))
                 continue;
             var name = id.ToString(CultureInfo.InvariantCulture);
-            if (hub.Make_Char_OJ(name, link.Dic_PlayerGameDatas[id].Char_Index)?.Entity.GetComponent<Player_Script>() is not { } hero)
+            if (
+                hub.Make_Char_OJ(name, link.Dic_PlayerGameDatas[id].Char_Index)?.Entity.GetComponent<Player_Script>()
+                is not { } hero
+            )
                 continue;
             hero.User_ID = id;
             hero.Object_Name = name;

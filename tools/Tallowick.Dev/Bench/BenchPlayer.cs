@@ -15,7 +15,8 @@ public static class BenchPlayer
     /// <summary>Frames the title may take to reach the lobby: a minute of game time.</summary>
     const int PatienceFrames = 60 * 60;
 
-    public static bool InLobby(World world) => UI_Manager.Getsingleton.m_UI == UI.LOBBY && Find(world, LobbyEntry) is not null;
+    public static bool InLobby(World world) =>
+        UI_Manager.Getsingleton.m_UI == UI.LOBBY && Find(world, LobbyEntry) is not null;
 
     /// <summary>Steps the title until the lobby shows, pressing whichever sign-in button it offers.</summary>
     public static bool SignIn(WindowlessHost host)

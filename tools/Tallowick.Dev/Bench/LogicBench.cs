@@ -38,7 +38,6 @@ public sealed class LogicBench(int seed, string dataFolder)
         var world = new World(new Random(seed));
         world.MakeCurrent();
         world.App.DataPath = dataFolder;
-        Log.Sink = static (level, text) => { if (level >= Log.Level.Warning) Console.Error.WriteLine($"[{level}] {text}"); };
         using var host = new WindowlessHost(1280, 720, world, seed);
         GameStart.Begin(world, addresses.Web, dataFolder);
         if (!BenchPlayer.SignIn(host))
@@ -110,7 +109,6 @@ public sealed class LogicBench(int seed, string dataFolder)
             return null;
         }
         BenchMatch.FillAiHeroes(hub);
-        Console.Error.WriteLine("DEBUG heroes " + hub.Char_Players.Count + " state " + hub.GamePlay_State);
         return hub;
     }
 
