@@ -17,8 +17,11 @@ public sealed class LogicBench(int seed, string dataFolder)
     public const int FullMatch = 10;
     const int SmallMatch = 2;
 
-    /// <summary>Steps played before any step is measured: loading, first-frame hooks and pools settle.</summary>
-    const int WarmUpSteps = 60 * 10;
+    /// <summary>
+    /// Steps played before any step is measured: loading, first-frame hooks and pools settle, and the runtime
+    /// has recompiled the hot code for speed, as it has in a game that has run a minute.
+    /// </summary>
+    const int WarmUpSteps = 60 * 60;
 
     const int MeasuredSteps = 60 * 60;
 
@@ -66,6 +69,7 @@ public sealed class LogicBench(int seed, string dataFolder)
         Figures.Print("step_growth", full.Mean / small.Mean);
         Figures.Print("alloc_bytes_per_step", full.AllocatedBytes / (double)MeasuredSteps, 0);
         Figures.Print("gen2_collections", full.Gen2Collections, 0);
+        Figures.Print("gen0_collections", full.Gen0Collections, 0);
     }
 
     /// <summary>One match of the given size: warmed up, then every step timed; null when play never starts.</summary>
@@ -76,6 +80,7 @@ public sealed class LogicBench(int seed, string dataFolder)
             return null;
         host.Step(WarmUpSteps);
         var times = new double[MeasuredSteps];
+        var gen0 = GC.CollectionCount(0);
         var gen2 = GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var wall = Stopwatch.StartNew();
@@ -94,7 +99,8 @@ public sealed class LogicBench(int seed, string dataFolder)
             Figures.Percentile(times, 0.99),
             Mean(times),
             GC.GetAllocatedBytesForCurrentThread() - allocated,
-            GC.CollectionCount(2) - gen2
+            GC.CollectionCount(2) - gen2,
+            GC.CollectionCount(0) - gen0
         );
         Leave(host);
         return run;
@@ -158,6 +164,7 @@ public sealed class LogicBench(int seed, string dataFolder)
         double P99,
         double Mean,
         long AllocatedBytes,
-        int Gen2Collections
+        int Gen2Collections,
+        int Gen0Collections
     );
 }

@@ -97,6 +97,8 @@ public sealed class WindowBench(int seed, string dataFolder)
         Figures.Print("frame_ms_empty_p95", emptyP95, 3);
         Figures.Print("frame_ms_p95", battleP95, 3);
         Figures.Print("frame_ratio", battleP95 / emptyP95);
+        Figures.Print("meshes_drawn", renderer.MeshesDrawn, 0);
+        Figures.Print("quad_draw_calls", renderer.DrawCalls, 0);
         Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
         return true;
     }
