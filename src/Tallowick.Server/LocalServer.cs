@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Tallowick.Protocol.Tables;
 using Tallowick.Server.Chat;
+using Tallowick.Server.Matches;
 using Tallowick.Server.Sockets;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
@@ -59,7 +60,11 @@ public sealed class LocalServer : IAsyncDisposable
         var webPort = BoundPort(web);
         try
         {
-            StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort);
+            var matches = new MatchServices(
+                MatchTables.Read(tables, options.Clock()),
+                new MatchLedger(database, options.Clock)
+            );
+            StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort, matches);
         }
         catch
         {
@@ -71,10 +76,17 @@ public sealed class LocalServer : IAsyncDisposable
         return Addresses;
     }
 
-    void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort)
+    /// <summary>How often the matches are stepped; their own timers are whole seconds.</summary>
+    static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>What the game socket's matches play by and where their rewards go.</summary>
+    sealed record MatchServices(MatchTables Tables, MatchLedger Ledger);
+
+    void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort, MatchServices matches)
     {
-        game = new GameSocketServer(sessions, options.Log, options.Clock);
+        game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger);
         game.Start(options.ListenAddress, GamePort(options, webPort));
+        game.StartMatchClock(MatchStep);
         chat = new ChatServer(sessions, options.Log);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }
@@ -87,6 +99,7 @@ public sealed class LocalServer : IAsyncDisposable
         var running = app;
         app = null;
         Addresses = null;
+        game?.StopMatchClock();
         if (game != null)
             await game.DisposeAsync();
         if (chat != null)

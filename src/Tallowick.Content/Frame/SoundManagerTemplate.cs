@@ -55,6 +55,7 @@ public sealed class SoundManagerTemplate : IContentModule
         SoundNames.Reload,
         SoundNames.ShellLoad,
         SoundNames.BoltCycle,
+        SoundNames.DummyBurst,
     ];
 
     /// <summary>Music clips by music kind.</summary>

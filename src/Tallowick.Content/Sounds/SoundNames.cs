@@ -49,6 +49,7 @@ public static class SoundNames
     public const string JumpStand = "Sounds/jump_stand";
     public const string ShellLoad = "Sounds/reload_shell";
     public const string BoltCycle = "Sounds/reload_bolt";
+    public const string DummyBurst = "Sounds/dummy_burst";
 
     // Music (looping)
     public const string LobbyMusic = "Sounds/music_lobby";

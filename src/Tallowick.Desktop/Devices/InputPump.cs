@@ -14,9 +14,6 @@ namespace Tallowick.Desktop.Devices;
 public sealed class InputPump
 {
     const int Pad = 0;
-
-    /// <summary>The device label under which the game offers its keyboard and mouse controls.</summary>
-    public const string DesktopLabel = "Emulator";
     const int NoChar = 0;
 
     /// <summary>Control characters are keys, not text.</summary>
@@ -45,10 +42,18 @@ public sealed class InputPump
     readonly bool[] pressedSinceTaken = new bool[KeyMap.Keys.Length];
     bool cursorLocked;
 
+    /// <summary>
+    /// Locking moves the cursor to the centre, and the window system reports that jump over the next few
+    /// polls; motion until this time (seconds on the window's clock) is no motion of the player's.
+    /// </summary>
+    double lockSettlesAt;
+
+    const double LockSettleSeconds = 0.15;
+
     public InputPump(InputState input)
     {
         this.input = input;
-        input.DeviceLabel = DesktopLabel;
+        input.DeviceLabel = InputState.DesktopLabel;
         input.ReadClipboard = static () => Raylib.GetClipboardText_() ?? "";
         input.WriteClipboard = static text => Raylib.SetClipboardText(text);
     }
@@ -71,6 +76,7 @@ public sealed class InputPump
         if (input.CursorLocked == cursorLocked)
             return;
         cursorLocked = input.CursorLocked;
+        lockSettlesAt = Raylib.GetTime() + LockSettleSeconds;
         if (cursorLocked)
             Raylib.DisableCursor();
         else
@@ -146,8 +152,19 @@ public sealed class InputPump
 
     void PumpMouse(int pixelHeight, Vector2 pixelScale)
     {
-        var p = Raylib.GetMousePosition() * pixelScale;
-        input.SetMousePosition(new Vector2(p.X, pixelHeight - p.Y));
+        if (cursorLocked)
+        {
+            // A locked cursor stays at the window's centre; the view turns by the motion the device reports.
+            // Always reported while locked, also as nothing, so the cursor's own jump to the centre never counts.
+            var motion = Raylib.GetTime() >= lockSettlesAt ? Raylib.GetMouseDelta() * pixelScale : Vector2.Zero;
+            input.AddMouseMotion(new Vector2(motion.X, -motion.Y));
+            input.SetMousePosition(new Vector2(Raylib.GetRenderWidth(), pixelHeight) * 0.5f);
+        }
+        else
+        {
+            var p = Raylib.GetMousePosition() * pixelScale;
+            input.SetMousePosition(new Vector2(p.X, pixelHeight - p.Y));
+        }
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f)
             input.AddWheel(wheel);

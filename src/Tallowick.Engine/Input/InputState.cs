@@ -28,7 +28,10 @@ public sealed class InputState
     readonly List<char> typed = [];
     readonly HashSet<(int, int)> seen = [];
     readonly List<Touch> touches = [];
+    readonly List<Touch> screenTouches = [];
     Vector2 lastMouse;
+    Vector2 queuedMotion;
+    bool motionQueued;
     bool touchActive;
 
     /// <summary>Mouse position in window pixels, origin bottom-left.</summary>
@@ -36,17 +39,34 @@ public sealed class InputState
 
     public Vector2 MouseDelta { get; private set; }
 
+    /// <summary>
+    /// How far the mouse moved this frame, in pixels, up positive. With the cursor locked the host reports
+    /// the motion itself and the position stays put, so this is the one to turn a view by.
+    /// </summary>
+    public Vector2 MouseMotion { get; private set; }
+
+    /// <summary>True in a frame in which a key, a mouse button, the wheel or the mouse itself was used.</summary>
+    public bool KeyboardOrMouseUsedThisFrame { get; private set; }
+
     /// <summary>Wheel steps this frame; positive scrolls up.</summary>
     public float MouseWheel { get; private set; }
 
-    /// <summary>
-    /// The label the platform gives this device; "Emulator" on a desktop, where the keyboard and mouse kinds
-    /// of input apply.
-    /// </summary>
-    public string DeviceLabel { get; set; } = "Device";
+    /// <summary>The label of a desktop, where the keyboard and mouse drive the game.</summary>
+    public const string DesktopLabel = "Emulator";
 
-    /// <summary>True while the game wants the cursor hidden and held in the window; the host applies it.</summary>
-    public bool CursorLocked { get; set; }
+    /// <summary>The label the platform gives this device; a touch screen's host sets its own.</summary>
+    public string DeviceLabel { get; set; } = DesktopLabel;
+
+    /// <summary>
+    /// True when the last step asked for the cursor to be hidden and held in the window; the host applies it.
+    /// A step that does not ask frees it, so a lock never outlives the screen that wanted it.
+    /// </summary>
+    public bool CursorLocked { get; private set; }
+
+    bool cursorLockHeld;
+
+    /// <summary>Keeps the cursor locked after this step; call it in every step that wants the lock.</summary>
+    public void HoldCursorLock() => cursorLockHeld = true;
 
     public bool PadConnected { get; set; }
 
@@ -55,7 +75,7 @@ public sealed class InputState
     /// <summary>Characters typed this frame, in order.</summary>
     public IReadOnlyList<char> TypedText => typed;
 
-    /// <summary>Touches of this frame; the left mouse button is finger 0.</summary>
+    /// <summary>Touches of this frame: the touch screen's fingers, then the left mouse button as finger 0.</summary>
     public IReadOnlyList<Touch> Touches => touches;
 
     public int TouchCount => touches.Count;
@@ -108,9 +128,19 @@ public sealed class InputState
 
     public void QueueText(char c) => typed.Add(c);
 
+    /// <summary>A finger of a touch screen in this frame, as the host's touch device reports it.</summary>
+    public void QueueTouch(Touch touch) => screenTouches.Add(touch);
+
     public void SetMousePosition(Vector2 position) => MousePosition = position;
 
     public void AddWheel(float steps) => MouseWheel += steps;
+
+    /// <summary>Mouse motion the device reported while the cursor is locked, in pixels, up positive.</summary>
+    public void AddMouseMotion(Vector2 pixels)
+    {
+        queuedMotion += pixels;
+        motionQueued = true;
+    }
 
     public void SetPadAxis(PadAxis axis, float value)
     {
@@ -127,6 +157,11 @@ public sealed class InputState
         ApplyQueue(pending, seen, carried);
         MouseDelta = MousePosition - lastMouse;
         lastMouse = MousePosition;
+        MouseMotion = motionQueued ? queuedMotion : MouseDelta;
+        queuedMotion = Vector2.Zero;
+        motionQueued = false;
+        if (MouseMotion != Vector2.Zero || MouseWheel != 0f)
+            KeyboardOrMouseUsedThisFrame = true;
         UpdateTouch();
     }
 
@@ -160,6 +195,8 @@ public sealed class InputState
         };
         if (kind == 2)
             PadUsedThisFrame = true;
+        else
+            KeyboardOrMouseUsedThisFrame = true;
         if (h[code] == pressed)
             return;
         h[code] = pressed;
@@ -169,6 +206,8 @@ public sealed class InputState
     void UpdateTouch()
     {
         touches.Clear();
+        touches.AddRange(screenTouches);
+        screenTouches.Clear();
         var left = (int)MouseButton.Left;
         if (mouseDown[left])
         {
@@ -204,5 +243,8 @@ public sealed class InputState
         typed.Clear();
         MouseWheel = 0f;
         PadUsedThisFrame = false;
+        KeyboardOrMouseUsedThisFrame = false;
+        CursorLocked = cursorLockHeld;
+        cursorLockHeld = false;
     }
 }

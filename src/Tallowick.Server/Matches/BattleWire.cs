@@ -6,7 +6,7 @@ namespace Tallowick.Server.Matches;
 public static class BattleWire
 {
     const int TimesBytes = 3 * sizeof(long);
-    const int TotalsBytes = 4 * sizeof(ushort);
+    public const int TotalsBytes = 4 * sizeof(ushort);
 
     /// <summary>User, stars carried, kills, deaths, stars stolen, stars stored.</summary>
     const int EntryBytes = 4 + 4 + 2 + 2 + 2 + 4;
@@ -28,18 +28,28 @@ public static class BattleWire
     /// The score board in the layout with team totals that the team modes and training read. The tutorial
     /// reads it without them; it kills no dummies, so it reads the zero totals as an empty board.
     /// </summary>
-    public static ByteData Score(ScoreBoard board)
+    public static ByteData Score(ScoreBoard board) => Score(board, withTotals: true);
+
+    /// <summary>The score board, with the four team totals ahead of the entries only in the modes that read them.</summary>
+    public static ByteData Score(ScoreBoard board, bool withTotals)
     {
         var count = Math.Min(board.Entries.Count, MaxScoreEntries);
-        var body = new ByteData(TotalsBytes + 1 + count * EntryBytes, 0);
-        body.InPutByte(board.RedKills);
-        body.InPutByte(board.BlueKills);
-        body.InPutByte(board.RedDeaths);
-        body.InPutByte(board.BlueDeaths);
+        var body = new ByteData((withTotals ? TotalsBytes : 0) + 1 + count * EntryBytes, 0);
+        if (withTotals)
+            WriteTotals(body, board);
         body.InPutByte((byte)count);
         for (var i = 0; i < count; i++)
             WriteEntry(body, board.Entries[i]);
         return body;
+    }
+
+    /// <summary>Red kills, blue kills, red deaths, blue deaths.</summary>
+    public static void WriteTotals(ByteData body, ScoreBoard board)
+    {
+        body.InPutByte(board.RedKills);
+        body.InPutByte(board.BlueKills);
+        body.InPutByte(board.RedDeaths);
+        body.InPutByte(board.BlueDeaths);
     }
 
     static void WriteEntry(ByteData body, ScoreEntry entry)

@@ -5,15 +5,26 @@ using Tallowick.Server.Matches;
 namespace Tallowick.Server.Sockets;
 
 /// <summary>
-/// The battle kinds. Rooms and match-making are not served yet, so a logged-in player's battle messages
-/// belong to a solo match (training or the tutorial), made on the first of them and ended by leaving.
+/// The battle kinds. A quick join queues the player for a match; a player's battle messages go to the match
+/// they play in. Without one they belong to a solo match (training or the tutorial), made on the first of
+/// them and ended by leaving.
 /// </summary>
-public sealed partial class GameSocketServer
+public sealed partial class GameSocketServer : IMatchOutbox
 {
     readonly Func<DateTime> now = clock ?? (() => DateTime.Now);
 
     /// <summary>Each connection's solo match; a connection's messages are handled one at a time.</summary>
     readonly ConcurrentDictionary<FrameConnection, SoloMatch> solos = new();
+
+    /// <summary>The connection each logged-in player's match messages go to.</summary>
+    readonly ConcurrentDictionary<uint, FrameConnection> players = new();
+
+    /// <summary>Guards the match maker and every match: messages arrive on many threads, the clock on another.</summary>
+    readonly Lock battle = new();
+
+    MatchMaker? maker;
+
+    Timer? matchClock;
 
     /// <summary>The solo match a user plays, or null.</summary>
     public SoloMatch? SoloMatchOf(uint userId)
@@ -24,10 +35,93 @@ public sealed partial class GameSocketServer
         return null;
     }
 
+    /// <summary>Steps the match maker and every match on the server's clock, every <paramref name="period"/>.</summary>
+    public void StartMatchClock(TimeSpan period)
+    {
+        matchClock?.Dispose();
+        matchClock = new Timer(_ => StepMatches(), null, period, period);
+    }
+
+    public void StopMatchClock()
+    {
+        matchClock?.Dispose();
+        matchClock = null;
+    }
+
+    /// <summary>One step of the match maker and the matches, at the server's present time.</summary>
+    public void StepMatches()
+    {
+        try
+        {
+            lock (battle)
+                Maker.Step(now());
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // A fault in one step must not stop the clock, nor the process it runs in.
+            Log($"game socket: a match step failed: {error}");
+        }
+    }
+
+    /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them.</summary>
+    public T InspectMatches<T>(Func<MatchMaker, T> look)
+    {
+        lock (battle)
+            return look(Maker);
+    }
+
+    MatchMaker Maker =>
+        maker ??= new MatchMaker(
+            matchTables ?? MatchTables.Defaults,
+            this,
+            ledger ?? new NoLedger(),
+            random ?? new Random(unchecked((int)now().Ticks))
+        );
+
+    void IMatchOutbox.Send(uint userId, NETKIND kind, ByteData body)
+    {
+        if (players.TryGetValue(userId, out var connection))
+            connection.Send((byte)kind, body);
+    }
+
     void HandleBattle(FrameConnection connection, NETKIND kind, ByteData body)
     {
         if (!BattleKinds.Fits(kind, body.Remaining))
             throw new ByteDataException($"a {kind} body of {body.Remaining} bytes");
+        lock (battle)
+        {
+            var match = Maker.MatchOf(connection.UserId);
+            if (match is not null && match.Hero(connection.UserId)?.Connected == true)
+            {
+                match.Receive(connection.UserId, kind, body);
+                return;
+            }
+            if (kind == NETKIND.CTS_QUICK_JOIN)
+            {
+                QuickJoin(connection, (BattleKind)body.Getbyte());
+                return;
+            }
+            if (kind == NETKIND.CTS_BATTLEROOM_OUT)
+                Maker.Cancel(connection.UserId);
+        }
+        HandleSolo(connection, kind, body);
+    }
+
+    void QuickJoin(FrameConnection connection, BattleKind mode)
+    {
+        if (connection.State is not GamePlayer player || !Maker.Join(player, mode, now()))
+            Log($"game socket: user {connection.UserId} asked for a {mode} match, which is not served");
+    }
+
+    /// <summary>The search screen's back button: the player leaves the match queue.</summary>
+    void CancelSearch(FrameConnection connection)
+    {
+        lock (battle)
+            Maker.Cancel(connection.UserId);
+    }
+
+    void HandleSolo(FrameConnection connection, NETKIND kind, ByteData body)
+    {
         switch (kind)
         {
             case NETKIND.CTS_GAME_ROOM_TIME:
@@ -42,9 +136,6 @@ public sealed partial class GameSocketServer
             case NETKIND.CTS_BATTLEROOM_OUT:
                 solos.TryRemove(connection, out _);
                 break;
-            case NETKIND.CTS_QUICK_JOIN:
-                Log($"game socket: user {connection.UserId} asked for a match; match-making is not served yet");
-                break;
         }
         // Relays have nobody to reach in a solo match, and its damage is applied by the client.
     }
@@ -52,5 +143,40 @@ public sealed partial class GameSocketServer
     SoloMatch SoloOf(FrameConnection connection) =>
         solos.GetOrAdd(connection, static (c, at) => new SoloMatch(c.UserId, at), now());
 
-    protected override void Left(FrameConnection connection) => solos.TryRemove(connection, out _);
+    /// <summary>
+    /// A login: the connection now carries the player's match messages, and a player dropped from a running
+    /// match is taken back into it, which answers the login itself. False when the usual answer is due.
+    /// </summary>
+    bool RejoinOnLogin(FrameConnection connection)
+    {
+        var userId = connection.UserId;
+        var earlier = players.GetValueOrDefault(userId);
+        players[userId] = connection;
+        lock (battle)
+        {
+            // A new connection before the server noticed the old one drop: the old one has dropped.
+            if (earlier is not null && earlier != connection)
+                Maker.Left(userId);
+            return Maker.MatchOf(userId)?.Rejoin(userId) == true;
+        }
+    }
+
+    protected override void Left(FrameConnection connection)
+    {
+        solos.TryRemove(connection, out _);
+        if (connection.UserId == 0 || !players.TryRemove(new(connection.UserId, connection)))
+            return;
+        lock (battle)
+            Maker.Left(connection.UserId);
+    }
+
+    /// <summary>Stands in for the store when the server runs without one: nothing is paid or kept.</summary>
+    sealed class NoLedger : IMatchLedger
+    {
+        public (int Gold, int Gems) Goods(uint userId) => (0, 0);
+
+        public bool TrySpendGems(uint userId, int gems) => false;
+
+        public void Commit(IReadOnlyList<MatchReward> rewards) { }
+    }
 }

@@ -5,12 +5,15 @@ namespace Tallowick.Server.Sockets;
 
 /// <summary>
 /// The local game server's socket: answers pings without a login (the latency probe uses them), takes the
-/// socket login as often as it is sent, and keeps each player's loadout as they change it.
+/// socket login as often as it is sent, keeps each player's loadout as they change it, and serves matches.
 /// </summary>
 public sealed partial class GameSocketServer(
     ISessionDirectory sessions,
     Action<string>? log,
-    Func<DateTime>? clock = null
+    Func<DateTime>? clock = null,
+    MatchTables? matchTables = null,
+    IMatchLedger? ledger = null,
+    Random? random = null
 ) : FrameServer(sessions, log)
 {
     const int LoginReplyBytes = 1;
@@ -27,6 +30,9 @@ public sealed partial class GameSocketServer(
                 break;
             case NETKIND.CTS_UNIT_CHANGE:
                 ChangeLoadout(connection, Loadout.Read(body));
+                break;
+            case NETKIND.CTS_ROOM_OUT when connection.UserId != 0:
+                CancelSearch(connection);
                 break;
             default:
                 if (BattleKinds.IsBattleKind((NETKIND)kind) && connection.UserId != 0)
@@ -51,6 +57,8 @@ public sealed partial class GameSocketServer(
         }
         connection.UserId = player.UserId;
         connection.State = player;
+        if (RejoinOnLogin(connection))
+            return;
         var reply = new ByteData(LoginReplyBytes, 0);
         reply.InPutByte(false); // no match to rejoin
         connection.Send((byte)NETKIND.STC_LOGIN, reply);

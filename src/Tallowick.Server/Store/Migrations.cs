@@ -76,5 +76,27 @@ public static class Migrations
         """
             ALTER TABLE accounts ADD COLUMN picture TEXT NOT NULL DEFAULT '';
             """,
+        // 3: what matches leave behind: the count played, the last match's rewards and mission counts.
+        """
+            CREATE TABLE game_records (
+                user_id INTEGER PRIMARY KEY REFERENCES accounts(user_id),
+                play_count INTEGER NOT NULL DEFAULT 0,
+                win_count INTEGER NOT NULL DEFAULT 0
+            );
+            CREATE TABLE game_rewards (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                slot INTEGER NOT NULL,
+                item_kind INTEGER NOT NULL,
+                item_idx INTEGER NOT NULL DEFAULT 0,
+                item_count INTEGER NOT NULL,
+                PRIMARY KEY (user_id, slot)
+            );
+            CREATE TABLE mission_counts (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                kind INTEGER NOT NULL,
+                count INTEGER NOT NULL,
+                PRIMARY KEY (user_id, kind)
+            );
+            """,
     ];
 }

@@ -1,4 +1,5 @@
 using Tallowick.Server.Web.Protocols.Clan;
+using Tallowick.Server.Web.Protocols.Game;
 using Tallowick.Server.Web.Protocols.Info;
 using Tallowick.Server.Web.Protocols.Member;
 using Tallowick.Server.Web.Protocols.Shop;
@@ -28,6 +29,7 @@ public sealed class ProtocolCatalog
             new SetIconIdx(),
             new ClanInfo(),
             new ShopItemList(),
+            new GameEndRfsData(),
         ];
         foreach (var protocol in all)
             byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);

@@ -63,8 +63,8 @@ public static class Sections
             ["SkIdx2"] = loadout.Skill2,
         };
 
-    /// <summary>The state of the account's current or last match: none running, rewards taken.</summary>
-    public static JsonObject Games() => new() { ["PlayCnt"] = 0, ["ViewFlg"] = 0 };
+    /// <summary>The state of the account's matches: how many it played, none running, rewards taken.</summary>
+    public static JsonObject Games(long playCount) => new() { ["PlayCnt"] = playCount, ["ViewFlg"] = 0 };
 
     static JsonObject Cards(IEnumerable<CardRow> cards, string gainKey, string tableKey) =>
         RecordSet(

@@ -189,13 +189,15 @@ public sealed class BattleSceneTests : IDisposable
         Assert.Equal(2, map.ObView_Pos.Length);
         var physics = PhysicsSystem.Of(client.World);
         var floors = PhysicsLayers.GetMask(BattleLayers.Default);
+        // The own hero and the dummies stand on spots by design: only the map's own colliders may not.
+        var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar);
         foreach (var spot in Spots(map))
         {
             var from = spot + new Vector3(0, 0.5f, 0);
             Assert.True(physics.Raycast(from, -Vector3.UnitY, 1f, floors, out var hit), $"floor under {spot}");
             Assert.Equal(BattleLayers.WallTag, hit.Collider.Entity.Tag);
             Assert.InRange(hit.Point.Y, spot.Y - 0.05f, spot.Y + 0.05f);
-            var crowding = physics.OverlapSphere(spot + new Vector3(0, 1f, 0), HeroRadius);
+            var crowding = physics.OverlapSphere(spot + new Vector3(0, 1f, 0), HeroRadius, scenery);
             Assert.True(
                 crowding.Length == 0,
                 $"{spot} is inside {string.Join(", ", Array.ConvertAll(crowding, c => c.Entity.Name))}"

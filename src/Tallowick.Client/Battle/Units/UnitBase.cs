@@ -13,6 +13,7 @@ public class UnitBase : Component
     public Transform? Tr;
 
     /// <summary>The point a turret aims at when it targets this unit; null aims at <see cref="Tr"/>.</summary>
+    [Optional]
     public Transform? HitLocationTr;
 
     public CHAR_USER_KIND User_Kind;

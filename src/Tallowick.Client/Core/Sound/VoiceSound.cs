@@ -20,4 +20,5 @@ public static class VoiceSound
     public const int GunReload = 14;
     public const int ShellLoad = 15;
     public const int BoltCycle = 16;
+    public const int DummyBurst = 17;
 }

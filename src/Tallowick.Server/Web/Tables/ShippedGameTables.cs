@@ -13,4 +13,20 @@ public sealed class ShippedGameTables(TableContent content) : IGameTables
     public static ShippedGameTables Load(string folder) => new(TableContent.Load(folder));
 
     public JsonObject All(DateTime now) => content.ToReplyData(now);
+
+    public IReadOnlyList<JsonObject> NamedRows(string name, DateTime now)
+    {
+        var resolved = content.ResolvedRows(name, now);
+        var authored = content.Rows(name);
+        for (var i = 0; i < resolved.Count; i++)
+        {
+            foreach (var (key, value) in authored[i])
+                if (key.StartsWith(NotePrefix, StringComparison.Ordinal))
+                    resolved[i][key] = value?.DeepClone();
+        }
+        return resolved;
+    }
+
+    /// <summary>Fields whose names begin so are notes for people and the server, never sent to the client.</summary>
+    const string NotePrefix = "_";
 }

@@ -60,7 +60,12 @@ public sealed partial class CameraControl_Script : Component
     public Vector3 MoveRay_Char_Right;
     public float MoveRay_Distance = 0.5f;
 
+    /// <summary>The followed transform; none until the rig is first bound.</summary>
+    [Optional]
     public Transform? MY_Char_Transform;
+
+    /// <summary>True while the followed transform's object still exists.</summary>
+    bool HasFollowed => MY_Char_Transform is { } t && t.Entity.Live() is not null;
     public float Camera_Shake_Force;
     public float Camera_Shake_Speed;
 
@@ -134,57 +139,44 @@ public sealed partial class CameraControl_Script : Component
         set => Camera_Launcher_Start_OJ = value;
     }
 
-    public void Init_CameraControl(Transform Char_Tranform, CameraViewKind camviewKnd)
-    {
-        // PENDING
-    }
-
-    public void Change_CameraView(CameraTPSViewKind view)
-    {
-        // PENDING
-    }
-
-    public void Change_CameraView(CameraViewKind camviewKnd)
-    {
-        // PENDING
-    }
-
-    public void ForceChange_CameraView(CameraViewKind _CamViewKnd, int _viewIdx)
-    {
-        // PENDING
-    }
-
-    /// <summary>The follow step, run after every other step of the frame.</summary>
-    public void Camera_Move_Operation()
-    {
-        // PENDING
-    }
-
-    public void Gun_Camera_Shake(GUN_TYPE _Gun_Type, bool _isZoom, float _AimCtrl)
-    {
-        // PENDING
-    }
-
     public void Camera_Shake(float _Force, float _Speed)
     {
         Camera_Shake_Force = _Force;
         Camera_Shake_Speed = _Speed;
     }
 
-    /// <summary>One smoothing step of the pivot toward a rotation.</summary>
-    public void Camera_Center_OJ_Rotation(Quaternion rotation)
-    {
-        // PENDING
-    }
-
-    public void TransformPos(Vector3 _MovePos)
-    {
-        // PENDING
-    }
-
-    public bool IsTransparentedObject(Collider _instanceid) => false; // PENDING
-
     public bool IsExistTransparentedObInLst(Collider _instanceid) => IsTransparentedObject(_instanceid);
 
     public void Camera_Move_Pos_Init(int Kind) { }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        ReadPixelSize();
+        // A rig put together in code gets its points after this hook; the anchor is read when it is there.
+        if (Camera_Move_OJ is { } anchor)
+            Camera_Move_Vec = anchor.LocalPosition;
+        MoveRay_Camera_Left = new Vector3(-MoveRay_Distance, 0f, 0f);
+        MoveRay_Camera_Right = new Vector3(MoveRay_Distance, 0f, 0f);
+        MoveRay_Char_Left = new Vector3(-MoveRay_Distance, MoveRayCharHeight, MoveRayCharBack);
+        MoveRay_Char_Right = new Vector3(MoveRay_Distance, MoveRayCharHeight, MoveRayCharBack);
+    }
+
+    protected override void Start() => Init_RayLayers();
+
+    protected override void Update()
+    {
+        ReadPixelSize();
+        Camera_Ray_Operations();
+    }
+
+    /// <summary>The window can change size during a battle; stick dead zones and drag rates follow it.</summary>
+    void ReadPixelSize()
+    {
+        Camera_PixelWidth = World.Screen.Width;
+        Camera_PixelHeight = World.Screen.Height;
+    }
+
+    const float MoveRayCharHeight = 1.3f;
+    const float MoveRayCharBack = -0.2f;
 }

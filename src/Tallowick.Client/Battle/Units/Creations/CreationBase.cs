@@ -41,5 +41,5 @@ public class CreationBase : UnitBase
     public virtual void DoChange_UserKind(CHAR_USER_KIND kind) { }
 
     // PENDING: the boss's part of the big-boss damage event.
-    public virtual void Receive_BossDamageEvent(ByteData data) { }
+    public virtual void Recv_BossDamageEventData(ByteData data) { }
 }

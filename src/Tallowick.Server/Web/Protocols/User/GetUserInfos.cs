@@ -30,7 +30,7 @@ public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
         };
         if (collection.Loadout() is { } loadout)
             data["user_use_units"] = Sections.UseUnits(loadout);
-        data["user_games"] = Sections.Games();
+        data["user_games"] = Sections.Games(new GameRecords(call.Db, call.Tx, account.UserId).PlayCount());
         return data;
     }
 

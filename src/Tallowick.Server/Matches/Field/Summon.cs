@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Tallowick.Server.Matches.Field;
+
+/// <summary>A summoned unit alive in the match: its owner, its match-wide index, type, hit points and pose.</summary>
+public sealed class Summon(uint owner, byte index, byte type, float hp)
+{
+    public uint Owner { get; } = owner;
+    public byte Index { get; } = index;
+    public byte Type { get; } = type;
+    public float Hp { get; set; } = hp;
+    public Vector3 Position { get; set; }
+    public Vector3 Rotation { get; set; }
+}

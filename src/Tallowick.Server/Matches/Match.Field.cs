@@ -1,0 +1,323 @@
+using System.Numerics;
+using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Field;
+
+namespace Tallowick.Server.Matches;
+
+/// <summary>The field: items on their spots, boxes, stars, the rocket's store, and summoned units.</summary>
+public sealed partial class Match
+{
+    /// <summary>Id, kind, spot, direction, position, value, taker.</summary>
+    const int ItemBytes = 2 + 1 + 1 + 1 + 12 + 2 + 4;
+
+    /// <summary>The boss and the rocket use this summon index; no summon of a player gets it.</summary>
+    public const byte ReservedSummonIndex = byte.MaxValue;
+
+    /// <summary>The item spots' kinds in turn: boxes of each kind, then plain items.</summary>
+    static readonly (FieldItemKind Kind, bool Boxed)[] SpotKinds =
+    [
+        (FieldItemKind.Recovery, false),
+        (FieldItemKind.PowerUp, true),
+        (FieldItemKind.ShieldRecovery, false),
+        (FieldItemKind.Recovery, true),
+    ];
+
+    readonly List<FieldItem> items = [];
+    readonly List<(byte Spot, DateTime At)> spotRefills = [];
+    readonly List<Summon> summons = [];
+    ushort nextItemId = 1;
+    byte nextSummonIndex = 1;
+
+    public IReadOnlyList<FieldItem> Items => items;
+    public IReadOnlyList<Summon> Summons => summons;
+
+    /// <summary>The holder of the special star; 0 when it lies on the field or has not come yet.</summary>
+    public uint SpecialStarHolder { get; private set; }
+
+    void SpawnFieldItems()
+    {
+        for (byte spot = 1; spot <= Tables.ItemSpots; spot++)
+            SpawnSpotItem(spot);
+    }
+
+    void SpawnSpotItem(byte spot)
+    {
+        var (kind, boxed) = SpotKinds[(spot - 1) % SpotKinds.Length];
+        Announce(new FieldItem(NextItemId(), kind, spot) { Value = boxed ? Tables.BoxHp : (ushort)0 });
+    }
+
+    void RefillItems()
+    {
+        for (var i = spotRefills.Count - 1; i >= 0; i--)
+        {
+            if (spotRefills[i].At > Now)
+                continue;
+            var spot = spotRefills[i].Spot;
+            spotRefills.RemoveAt(i);
+            SpawnSpotItem(spot);
+        }
+    }
+
+    /// <summary>A star on a spawn grid, which hands it a spot of its own.</summary>
+    public void SpawnGridStar(FieldItemKind kind, byte grid) => Announce(new FieldItem(NextItemId(), kind, grid));
+
+    /// <summary>Stars dropped together around a point: one ring, announced in one message.</summary>
+    public void DropStars(FieldItemKind kind, int count, Vector3 at)
+    {
+        var size = Math.Clamp(count, 0, byte.MaxValue);
+        if (size == 0)
+            return;
+        var ring = new List<FieldItem>(size);
+        var first = nextItemId;
+        for (var i = 0; i < size; i++)
+        {
+            var star = new FieldItem(NextItemId(), kind, 0)
+            {
+                Position = at,
+                Direction = (byte)i,
+                Ring = first,
+            };
+            ring.Add(star);
+            items.Add(star);
+        }
+        SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemsBody(ring, 0, ring.Count));
+    }
+
+    ushort NextItemId()
+    {
+        var id = nextItemId;
+        nextItemId = (ushort)(nextItemId == ushort.MaxValue ? 1 : nextItemId + 1);
+        return id;
+    }
+
+    void Announce(FieldItem item)
+    {
+        items.Add(item);
+        SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemBody(item));
+    }
+
+    static ByteData ItemBody(FieldItem item)
+    {
+        var body = new ByteData(1 + ItemBytes, 0);
+        body.InPutByte((byte)1);
+        WriteItem(body, item);
+        return body;
+    }
+
+    /// <summary>At most 255 items of a list, from <paramref name="from"/> on, in one message.</summary>
+    static ByteData ItemsBody(List<FieldItem> list, int from, int count)
+    {
+        var body = new ByteData(1 + count * ItemBytes, 0);
+        body.InPutByte((byte)count);
+        for (var i = from; i < from + count; i++)
+            WriteItem(body, list[i]);
+        return body;
+    }
+
+    static void WriteItem(ByteData body, FieldItem item)
+    {
+        body.InPutByte(item.Id);
+        body.InPutByte((byte)item.Kind);
+        body.InPutByte(item.Spot);
+        body.InPutByte(item.Direction);
+        body.InPutByte(item.Position);
+        body.InPutByte(item.Value);
+        body.InPutByte(item.Taker);
+    }
+
+    FieldItem? Item(ushort id)
+    {
+        foreach (var item in items)
+            if (item.Id == id)
+                return item;
+        return null;
+    }
+
+    /// <summary>A hero touched an item: the first to ask gets it, unless it is still a closed box.</summary>
+    void PickUp(MatchHero from, uint userId, ushort itemId)
+    {
+        if (!MaySpeakFor(from, userId, out var hero) || !hero.Alive || Item(itemId) is not { Value: 0 } item)
+            return;
+        item.Taker = hero.UserId;
+        items.Remove(item);
+        SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemBody(item));
+        ApplyItem(hero, item);
+        if (item.Spot != 0 && !item.IsStar)
+            spotRefills.Add((item.Spot, Now + Tables.ItemRefillTime));
+        Rules.Taken(this, hero, item);
+    }
+
+    void ApplyItem(MatchHero hero, FieldItem item)
+    {
+        switch (item.Kind)
+        {
+            case FieldItemKind.Recovery:
+                Heal(hero, Tables.RecoveryHp, 0);
+                break;
+            case FieldItemKind.ShieldRecovery:
+                Heal(hero, 0, Tables.ShieldIncrease);
+                break;
+            case FieldItemKind.PowerUp:
+                hero.PowerUps = (byte)Math.Min(hero.PowerUps + 1, byte.MaxValue);
+                SendPowerUps(hero);
+                break;
+            case FieldItemKind.NormalStar:
+                hero.StarsCarried++;
+                hero.CountMission(MissionKind.ToGetStars);
+                SendCarried(hero);
+                break;
+            case FieldItemKind.SpecialStar:
+                SetSpecialStarHolder(hero.UserId);
+                break;
+        }
+    }
+
+    /// <summary>Damage to a box; at 0 it opens into the item it held, under the same id.</summary>
+    void HitBox(MatchHero from, ushort itemId, byte damage)
+    {
+        // The master's client also reports the AI heroes' hits, so the sender need not be alive.
+        if (Item(itemId) is not { Value: > 0 } box || damage == 0)
+            return;
+        box.Value = (ushort)Math.Max(0, box.Value - damage);
+        if (box.Value == 0)
+            from.CountMission(MissionKind.ToDrawingBox);
+        SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemBody(box));
+    }
+
+    /// <summary>
+    /// Stars stored in the rocket. The client may ask again for stars it already stored, so each store is
+    /// limited to the stars still carried, and the carried count is sent down with the new total.
+    /// </summary>
+    void StoreStars(MatchHero from, uint userId, byte stars)
+    {
+        if (Mode != BattleKind.STAR_GREP || !MaySpeakFor(from, userId, out var hero) || !hero.Alive)
+            return;
+        var stored = Math.Min(stars, hero.StarsCarried);
+        hero.StarsCarried -= stored;
+        hero.StarsStored += stored;
+        var body = new ByteData(4 + 2, 0);
+        body.InPutByte(hero.UserId);
+        body.InPutByte((ushort)Math.Min(hero.StarsStored, ushort.MaxValue));
+        SendPlaying(NETKIND.STC_SET_ROKET_POINT, body);
+        SendCarried(hero);
+    }
+
+    /// <summary>Loses every star a hero carried, to the field or to nobody.</summary>
+    public void ClearCarried(MatchHero hero)
+    {
+        hero.StarsCarried = 0;
+        SendCarried(hero);
+    }
+
+    void SendCarried(MatchHero hero) => SendPlaying(NETKIND.STC_GAME_MODE_POINT, CarriedBody(hero));
+
+    static ByteData CarriedBody(MatchHero hero)
+    {
+        var body = new ByteData(4 + 2, 0);
+        body.InPutByte(hero.UserId);
+        body.InPutByte((ushort)Math.Min(hero.StarsCarried, ushort.MaxValue));
+        return body;
+    }
+
+    static ByteData StoredBody(MatchHero hero)
+    {
+        var body = new ByteData(4 + 2, 0);
+        body.InPutByte(hero.UserId);
+        body.InPutByte((ushort)Math.Min(hero.StarsStored, ushort.MaxValue));
+        return body;
+    }
+
+    void SendPowerUps(MatchHero hero) => SendPlaying(NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
+
+    static ByteData PowerUpBody(MatchHero hero)
+    {
+        var body = new ByteData(4 + 1, 0);
+        body.InPutByte(hero.UserId);
+        body.InPutByte(hero.PowerUps);
+        return body;
+    }
+
+    public void SetSpecialStarHolder(uint holder)
+    {
+        SpecialStarHolder = holder;
+        SendPlaying(NETKIND.STC_SET_SP_STAR, UserBody(holder));
+    }
+
+    /// <summary>
+    /// The field and the points for a player who has just built the battle: the items on spots and grids
+    /// together, then each ring of dropped stars alone, with the stars still lying there.
+    /// </summary>
+    void ReplayField(MatchHero to)
+    {
+        var placed = items.FindAll(static item => item.Ring == 0);
+        for (var from = 0; from < placed.Count; from += byte.MaxValue)
+            SendTo(to, NETKIND.STC_HP_ITEM_INFO, ItemsBody(placed, from, Math.Min(byte.MaxValue, placed.Count - from)));
+        var dropped = items.FindAll(static item => item.Ring != 0);
+        for (var start = 0; start < dropped.Count; )
+        {
+            var end = start;
+            while (end < dropped.Count && dropped[end].Ring == dropped[start].Ring)
+                end++;
+            SendTo(to, NETKIND.STC_HP_ITEM_INFO, ItemsBody(dropped, start, end - start));
+            start = end;
+        }
+        foreach (var hero in heroes)
+        {
+            if (Mode == BattleKind.STAR_GREP)
+            {
+                SendTo(to, NETKIND.STC_GAME_MODE_POINT, CarriedBody(hero));
+                SendTo(to, NETKIND.STC_SET_ROKET_POINT, StoredBody(hero));
+            }
+            if (hero.PowerUps > 0)
+                SendTo(to, NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
+        }
+        if (SpecialStarHolder != 0)
+            SendTo(to, NETKIND.STC_SET_SP_STAR, UserBody(SpecialStarHolder));
+    }
+
+    /// <summary>A skill summons a unit; its index is new for the whole match, whoever owns it.</summary>
+    void SummonUnit(MatchHero from, uint ownerId, byte type)
+    {
+        if (!SummonKinds.IsSummon(type) || !MaySpeakFor(from, ownerId, out var owner) || !owner.Alive)
+            return;
+        if (nextSummonIndex == ReservedSummonIndex)
+            return;
+        var summon = new Summon(owner.UserId, nextSummonIndex++, type, Tables.SummonHp(type))
+        {
+            Position = owner.Position,
+        };
+        summons.Add(summon);
+        SendSummon(summon);
+    }
+
+    void HitSummon(MatchHero from, uint attackerId, byte index, float damage)
+    {
+        if (!MaySpeakFor(from, attackerId, out var attacker) || float.IsNaN(damage) || damage <= 0)
+            return;
+        var summon = SummonAt(index);
+        if (summon is null || Hero(summon.Owner) is not { } owner || owner.Team == attacker.Team)
+            return;
+        summon.Hp = Math.Max(0f, summon.Hp - Math.Min(damage, Tables.MaxHitDamage));
+        if (summon.Hp <= 0)
+            summons.Remove(summon);
+        SendSummon(summon);
+    }
+
+    Summon? SummonAt(byte index)
+    {
+        foreach (var summon in summons)
+            if (summon.Index == index)
+                return summon;
+        return null;
+    }
+
+    void SendSummon(Summon summon)
+    {
+        var body = new ByteData(4 + 1 + 1 + 4, 0);
+        body.InPutByte(summon.Owner);
+        body.InPutByte(summon.Index);
+        body.InPutByte(summon.Type);
+        body.InPutByte(summon.Hp);
+        SendPlaying(NETKIND.STC_ETC_OBJ, body);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Tallowick.Server.Sockets;
+
+namespace Tallowick.Server.Matches;
+
+/// <summary>
+/// One hero of a match, a player's or an AI's: who it is, what it carries, and what the server keeps of it:
+/// hit points, shield, death and respawn, counts, and the last pose its driver relayed, for a rejoin.
+/// </summary>
+public sealed class MatchHero(GamePlayer player, byte team, byte spot, byte aiLevel)
+{
+    public GamePlayer Player { get; } = player;
+    public uint UserId => Player.UserId;
+    public byte Team { get; } = team;
+    public byte Spot { get; } = spot;
+
+    /// <summary>Non-zero for a hero an AI drives from the start.</summary>
+    public byte AiLevel { get; } = aiLevel;
+
+    public bool IsAi => AiLevel != 0;
+
+    /// <summary>A player's hero whose player is connected to the match; AI heroes never are.</summary>
+    public bool Connected { get; set; }
+
+    /// <summary>The player has built the battle (asked for the clock) since joining or rejoining.</summary>
+    public bool Loaded { get; set; }
+
+    /// <summary>The player came back and has not built the battle yet.</summary>
+    public bool Rejoined { get; set; }
+
+    /// <summary>The player left for good; the hero plays on as an AI but earns the player nothing.</summary>
+    public bool Gone { get; set; }
+
+    public float MaxHp { get; set; }
+    public float Hp { get; set; }
+    public ushort Shield { get; set; }
+    public bool Alive => Hp > 0;
+
+    /// <summary>When a dead hero comes back, on the server's clock.</summary>
+    public DateTime RespawnAt { get; set; }
+    public uint KillerId { get; set; }
+
+    public Vector3 Position { get; set; }
+    public float MoveX { get; set; }
+    public float MoveZ { get; set; }
+    public float Yaw { get; set; }
+    public Vector3 LookDirection { get; set; }
+
+    public ushort Kills { get; set; }
+    public ushort Deaths { get; set; }
+    public uint StarsCarried { get; set; }
+    public uint StarsStored { get; set; }
+    public ushort StarsStolen { get; set; }
+    public byte PowerUps { get; set; }
+
+    /// <summary>Mission counts earned in this match, by mission kind.</summary>
+    public Dictionary<byte, int> Missions { get; } = [];
+
+    public void CountMission(MissionKind kind, int amount = 1)
+    {
+        if (amount > 0)
+            Missions[(byte)kind] = Missions.GetValueOrDefault((byte)kind) + amount;
+    }
+}

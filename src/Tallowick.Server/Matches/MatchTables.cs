@@ -1,0 +1,185 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using NCalc;
+using Tallowick.Server.Matches.Field;
+using Tallowick.Server.Web.Tables;
+
+namespace Tallowick.Server.Matches;
+
+/// <summary>
+/// The numbers the match server plays by, read once from the game tables: mode lengths and sizes, hero hit
+/// points, the AI heroes' loadouts, field items, respawns, revival price, rewards and the star-grab score.
+/// A value missing from the tables falls back to the one shipped.
+/// </summary>
+public sealed class MatchTables
+{
+    const int ConstBasicExp = 1;
+    const int ConstBasicGold = 2;
+    const int ConstMaxShield = 25;
+    const int ConstShieldIncrease = 26;
+    const int ConstRevivalPrice = 28;
+    const int ConstSearchSeconds = 38;
+    const int ConstRespawnSeconds = 39;
+    const int ConstFieldStars = 40;
+    const int ConstStarRefillSeconds = 41;
+    const int ConstBoxHp = 42;
+    const int ConstRecoveryHp = 43;
+    const int ConstItemRefillSeconds = 44;
+    const int ConstWinGold = 45;
+    const int ConstWinExp = 46;
+    const int ConstKillLimit = 47;
+    const int ConstSpecialStarSeconds = 48;
+    const int ConstMaxHitDamage = 49;
+    const int ConstAiLevel = 50;
+    const int ConstItemSpots = 51;
+    const int ConstStarGrids = 52;
+    const int StarGrabScoreFormula = 11;
+    const string ShippedScoreFormula = "A*150+B*10+C*3+D*2+E";
+
+    /// <summary>The hit points of a hero the tables do not list.</summary>
+    public const float FallbackHeroHp = 1000f;
+
+    /// <summary>The weapon of an AI hero whose row names none.</summary>
+    public const int FallbackWeapon = 20100;
+
+    /// <summary>The hit points of a summoned unit whose skill the tables do not list.</summary>
+    public const float FallbackSummonHp = 500f;
+
+    readonly Dictionary<int, long> constants = [];
+    readonly Dictionary<BattleKind, (int Seconds, int Players)> modes = [];
+    readonly Dictionary<int, float> heroHp = [];
+    readonly Dictionary<byte, float> summonHp = [];
+    readonly Dictionary<BattleKind, List<byte>> maps = [];
+
+    /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
+    const byte FallbackMap = 2;
+
+    /// <summary>The heroes AI players take, each with the weapon its row names.</summary>
+    public List<(int Hero, int Weapon)> AiHeroes { get; } = [];
+
+    /// <summary>The skills players may own as cards; AI heroes carry two of them.</summary>
+    public List<uint> CardSkills { get; } = [];
+
+    public string ScoreFormula { get; private set; } = ShippedScoreFormula;
+
+    /// <summary>The shipped values alone, for a server given no tables.</summary>
+    public static MatchTables Defaults => new();
+
+    public static MatchTables Read(IGameTables tables, DateTime now)
+    {
+        var read = new MatchTables();
+        foreach (var row in tables.NamedRows("const_values", now))
+            read.constants[Int(row, "ConsIdx")] = Int(row, "ConsVal");
+        foreach (var row in tables.NamedRows("game_modes", now))
+            read.modes[(BattleKind)Int(row, "GameModeKnd")] = (Int(row, "GmMdSec"), Int(row, "MaxPpCnt"));
+        foreach (var row in tables.NamedRows("unit_infos", now))
+            read.ReadHero(row);
+        foreach (var row in tables.NamedRows("skill_infos", now))
+            read.ReadSkill(row);
+        foreach (var row in tables.NamedRows("map_infos", now))
+            read.ReadMap(row);
+        foreach (var row in tables.NamedRows("calculus_datas", now))
+            if (Int(row, "CclsIdx") == StarGrabScoreFormula)
+                read.ScoreFormula = (string?)row["CclsTxt"] ?? ShippedScoreFormula;
+        return read;
+    }
+
+    void ReadHero(JsonObject row)
+    {
+        var hero = Int(row, "UnitIdx");
+        heroHp[hero] = Int(row, "Hp");
+        AiHeroes.Add((hero, row["_weapon"] is JsonValue ? Int(row, "_weapon") : FallbackWeapon));
+    }
+
+    /// <summary>A summoning skill's unit: its hit points are the skill's second value.</summary>
+    void ReadSkill(JsonObject row)
+    {
+        if (Int(row, "RanPer") == 1)
+            CardSkills.Add((uint)Int(row, "SkillIndex"));
+        ReadSummon(row);
+    }
+
+    void ReadSummon(JsonObject row)
+    {
+        var type = SummonKinds.TypeOfSkill(Int(row, "SkillKnd"));
+        if (type != 0 && !summonHp.ContainsKey(type))
+            summonHp[type] = Int(row, "SkillVal2");
+    }
+
+    /// <summary>A mode plays on any map that lists it.</summary>
+    void ReadMap(JsonObject row)
+    {
+        var map = (byte)Int(row, "MapIdx");
+        foreach (var mode in ((string?)row["Modes"] ?? "").Split(','))
+        {
+            if (!byte.TryParse(mode, NumberStyles.None, CultureInfo.InvariantCulture, out var kind))
+                continue;
+            if (!maps.TryGetValue((BattleKind)kind, out var list))
+                maps[(BattleKind)kind] = list = [];
+            list.Add(map);
+        }
+    }
+
+    /// <summary>
+    /// A player's star-grab score by the table's formula, as the clients work it out for the score board:
+    /// A the special star held (0 or 1), B stars stored, C carried, D stolen, E kills; truncated toward zero.
+    /// </summary>
+    public long StarGrabScore(bool special, long stored, long carried, long stolen, long kills)
+    {
+        // A fresh expression each time: the tables are shared by every match, whatever thread asks.
+        var expression = new Expression(ScoreFormula, CultureInfo.InvariantCulture);
+        expression.Parameters["A"] = special ? 1 : 0;
+        expression.Parameters["B"] = stored;
+        expression.Parameters["C"] = carried;
+        expression.Parameters["D"] = stolen;
+        expression.Parameters["E"] = kills;
+        return (long)Convert.ToSingle(expression.Evaluate(), CultureInfo.InvariantCulture);
+    }
+
+    static int Int(JsonObject row, string column) =>
+        row[column] switch
+        {
+            JsonValue value when value.TryGetValue(out int number) => number,
+            JsonValue value when value.TryGetValue(out double real) => (int)real,
+            JsonValue value when value.TryGetValue(out string? text) => int.Parse(text, CultureInfo.InvariantCulture),
+            _ => 0,
+        };
+
+    long Constant(int index, long fallback) => constants.TryGetValue(index, out var value) ? value : fallback;
+
+    public TimeSpan Length(BattleKind mode) =>
+        TimeSpan.FromSeconds(modes.TryGetValue(mode, out var m) ? m.Seconds : ShippedLengthSeconds);
+
+    const int ShippedLengthSeconds = 180;
+    const int ShippedPlayers = 10;
+
+    public int Players(BattleKind mode) => modes.TryGetValue(mode, out var m) ? m.Players : ShippedPlayers;
+
+    /// <summary>The maps a mode may be played on, in the table's order.</summary>
+    public IReadOnlyList<byte> Maps(BattleKind mode) => maps.TryGetValue(mode, out var list) ? list : [FallbackMap];
+
+    public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
+
+    public float SummonHp(byte type) => summonHp.TryGetValue(type, out var hp) && hp > 0 ? hp : FallbackSummonHp;
+
+    public TimeSpan SearchTime => TimeSpan.FromSeconds(Constant(ConstSearchSeconds, 4));
+    public TimeSpan RespawnTime => TimeSpan.FromSeconds(Constant(ConstRespawnSeconds, 5));
+    public int FieldStars => (int)Constant(ConstFieldStars, 12);
+    public TimeSpan StarRefillTime => TimeSpan.FromSeconds(Constant(ConstStarRefillSeconds, 3));
+    public ushort BoxHp => (ushort)Math.Clamp(Constant(ConstBoxHp, 40), 1, ushort.MaxValue);
+    public float RecoveryHp => Constant(ConstRecoveryHp, 300);
+    public TimeSpan ItemRefillTime => TimeSpan.FromSeconds(Constant(ConstItemRefillSeconds, 30));
+    public ushort MaxShield => (ushort)Math.Clamp(Constant(ConstMaxShield, 500), 0, ushort.MaxValue);
+    public int ShieldIncrease => (int)Constant(ConstShieldIncrease, 100);
+    public int RevivalPrice => (int)Constant(ConstRevivalPrice, 10);
+    public int BasicGold => (int)Constant(ConstBasicGold, 50);
+    public int BasicExp => (int)Constant(ConstBasicExp, 20);
+    public int WinGold => (int)Constant(ConstWinGold, 50);
+    public int WinExp => (int)Constant(ConstWinExp, 20);
+    public byte KillLimit => (byte)Math.Clamp(Constant(ConstKillLimit, 30), 1, byte.MaxValue);
+    public TimeSpan SpecialStarTime => TimeSpan.FromSeconds(Constant(ConstSpecialStarSeconds, 60));
+    public float MaxHitDamage => Constant(ConstMaxHitDamage, 2500);
+    public byte AiLevel => (byte)Math.Clamp(Constant(ConstAiLevel, 2), 1, byte.MaxValue);
+    public byte ItemSpots => (byte)Math.Clamp(Constant(ConstItemSpots, 4), 0, byte.MaxValue);
+    public byte StarGrids => (byte)Math.Clamp(Constant(ConstStarGrids, 4), 1, byte.MaxValue);
+}

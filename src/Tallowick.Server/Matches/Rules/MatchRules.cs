@@ -1,0 +1,59 @@
+using Tallowick.Server.Matches.Field;
+
+namespace Tallowick.Server.Matches.Rules;
+
+/// <summary>
+/// The rules of one mode: what the kill and score messages carry, what happens at the start, on each step
+/// and on a kill, when the match ends early and who won.
+/// </summary>
+public abstract class MatchRules
+{
+    /// <summary>The result byte of a team mode: the red team, the blue team, or a draw.</summary>
+    public const byte RedWins = 0;
+    public const byte BlueWins = 1;
+    public const byte Draw = 2;
+
+    /// <summary>True when kill and score messages carry the four team totals.</summary>
+    public virtual bool CarriesTeamTotals => false;
+
+    /// <summary>The kill limit the room information announces; 0 for none.</summary>
+    public virtual byte KillLimit(MatchTables tables) => 0;
+
+    public virtual void Started(Match match) { }
+
+    public virtual void Stepped(Match match) { }
+
+    /// <summary>A hero died; <paramref name="killer"/> is the victim itself for a death without an attacker.</summary>
+    public virtual void Killed(Match match, MatchHero killer, MatchHero victim) { }
+
+    /// <summary>A hero took an item off the field.</summary>
+    public virtual void Taken(Match match, MatchHero taker, FieldItem item) { }
+
+    public virtual bool EndsEarly(Match match) => false;
+
+    /// <summary>The result byte for one player at the end.</summary>
+    public abstract byte Result(Match match, MatchHero player);
+
+    /// <summary>A player's score in the match, by which the score board ranks the players.</summary>
+    public abstract long Score(Match match, MatchHero hero);
+
+    /// <summary>Whether a player's side won, which the rewards follow.</summary>
+    public virtual bool Won(Match match, MatchHero player) => Result(match, player) == player.Team;
+
+    public static MatchRules For(BattleKind mode) =>
+        mode switch
+        {
+            BattleKind.STAR_GREP => new StarGrabRules(),
+            BattleKind.NORMAL or BattleKind.BEGINNER_TEAM_BATTLE => new TeamBattleRules(),
+            _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no match rules for this mode"),
+        };
+
+    /// <summary>Whether a quick join of this mode is served.</summary>
+    public static bool Serves(BattleKind mode) =>
+        mode is BattleKind.STAR_GREP or BattleKind.NORMAL or BattleKind.BEGINNER_TEAM_BATTLE;
+
+    protected static byte TeamResult(long red, long blue) =>
+        red > blue ? RedWins
+        : blue > red ? BlueWins
+        : Draw;
+}

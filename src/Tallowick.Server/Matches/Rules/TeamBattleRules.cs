@@ -1,0 +1,20 @@
+namespace Tallowick.Server.Matches.Rules;
+
+/// <summary>Team battle: kills score; the first team to the kill limit, or the one ahead at time, wins.</summary>
+public sealed class TeamBattleRules : MatchRules
+{
+    public override bool CarriesTeamTotals => true;
+
+    public override byte KillLimit(MatchTables tables) => tables.KillLimit;
+
+    public override bool EndsEarly(Match match)
+    {
+        var limit = KillLimit(match.Tables);
+        return match.TeamKills(Match.RedTeam) >= limit || match.TeamKills(Match.BlueTeam) >= limit;
+    }
+
+    public override long Score(Match match, MatchHero hero) => hero.Kills;
+
+    public override byte Result(Match match, MatchHero player) =>
+        TeamResult(match.TeamKills(Match.RedTeam), match.TeamKills(Match.BlueTeam));
+}

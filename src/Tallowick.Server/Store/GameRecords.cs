@@ -1,0 +1,74 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tallowick.Server.Store;
+
+/// <summary>One account's match record inside the caller's transaction: counts, the last rewards, missions.</summary>
+public sealed class GameRecords(SqliteConnection db, SqliteTransaction tx, uint userId)
+{
+    public long PlayCount() =>
+        (long?)Sql.Scalar(db, tx, "SELECT play_count FROM game_records WHERE user_id = $u;", ("$u", userId)) ?? 0;
+
+    /// <summary>Counts one match played, and won when <paramref name="won"/>.</summary>
+    public void CountPlayed(bool won) =>
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT INTO game_records (user_id, play_count, win_count) VALUES ($u, 1, $w) "
+                + "ON CONFLICT(user_id) DO UPDATE SET play_count = play_count + 1, win_count = win_count + $w;",
+            ("$u", userId),
+            ("$w", won ? 1 : 0)
+        );
+
+    /// <summary>Replaces the last match's reward lines.</summary>
+    public void SetRewards(IReadOnlyList<(ItemKind Kind, long Count)> lines)
+    {
+        Sql.Execute(db, tx, "DELETE FROM game_rewards WHERE user_id = $u;", ("$u", userId));
+        for (var slot = 0; slot < lines.Count; slot++)
+            Sql.Execute(
+                db,
+                tx,
+                "INSERT INTO game_rewards (user_id, slot, item_kind, item_count) VALUES ($u, $s, $k, $c);",
+                ("$u", userId),
+                ("$s", slot + 1),
+                ("$k", (int)lines[slot].Kind),
+                ("$c", lines[slot].Count)
+            );
+    }
+
+    public List<(ItemKind Kind, long Count)> Rewards()
+    {
+        var lines = new List<(ItemKind, long)>();
+        Sql.Query(
+            db,
+            tx,
+            "SELECT item_kind, item_count FROM game_rewards WHERE user_id = $u ORDER BY slot;",
+            row => lines.Add(((ItemKind)row.GetInt32(0), row.GetInt64(1))),
+            ("$u", userId)
+        );
+        return lines;
+    }
+
+    public void AddMission(int kind, long amount) =>
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT INTO mission_counts (user_id, kind, count) VALUES ($u, $k, $c) "
+                + "ON CONFLICT(user_id, kind) DO UPDATE SET count = count + excluded.count;",
+            ("$u", userId),
+            ("$k", kind),
+            ("$c", amount)
+        );
+
+    public List<(int Kind, long Count)> Missions()
+    {
+        var missions = new List<(int, long)>();
+        Sql.Query(
+            db,
+            tx,
+            "SELECT kind, count FROM mission_counts WHERE user_id = $u ORDER BY kind;",
+            row => missions.Add((row.GetInt32(0), row.GetInt64(1))),
+            ("$u", userId)
+        );
+        return missions;
+    }
+}

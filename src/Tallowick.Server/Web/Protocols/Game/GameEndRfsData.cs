@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Tallowick.Server.Store;
+
+namespace Tallowick.Server.Web.Protocols.Game;
+
+/// <summary>
+/// The refresh after a match: the caller's goods with the rewards already in them, the count of matches
+/// played, the last match's reward lines and the mission counts the matches have added up.
+/// </summary>
+public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
+{
+    public override JsonObject Handle(ProtocolCall call)
+    {
+        var account =
+            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+        var record = new GameRecords(call.Db, call.Tx, call.UserId);
+        return new JsonObject
+        {
+            ["users"] = Sections.Users(account, token: null),
+            ["user_goods"] = Sections.Goods(call.CollectionOf(call.UserId).Goods()),
+            ["user_games"] = Sections.Games(record.PlayCount()),
+            ["user_game_rwds"] = RewardLines(record.Rewards()),
+            ["user_daily_msns"] = Missions(record.Missions()),
+        };
+    }
+
+    /// <summary>The reward lines as numbered kind, index and count fields.</summary>
+    static JsonObject RewardLines(List<(ItemKind Kind, long Count)> lines)
+    {
+        var rewards = new JsonObject();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            rewards["ItTp" + n] = (int)lines[i].Kind;
+            rewards["ItIdx" + n] = 0;
+            rewards["ItNum" + n] = lines[i].Count;
+        }
+        return rewards;
+    }
+
+    /// <summary>One record per mission kind the matches counted, keyed by the kind.</summary>
+    static JsonObject Missions(List<(int Kind, long Count)> missions) =>
+        Sections.RecordSet(
+            missions,
+            mission => mission.Kind,
+            mission => new JsonObject
+            {
+                ["MsnIdx"] = mission.Kind,
+                ["MsnKnd"] = mission.Kind,
+                ["MsnCnt"] = mission.Count,
+                ["RwdFlg"] = 0,
+            }
+        );
+}

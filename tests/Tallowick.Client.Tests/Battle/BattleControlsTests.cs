@@ -1,0 +1,90 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Input;
+using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Content;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
+using Tallowick.Engine.Mathx;
+using Tallowick.Engine.Physics;
+
+namespace Tallowick.Client.Tests.Battle;
+
+/// <summary>The keyboard and mouse in the battle scene of map 2: the hero walks and turns, and the camera stays out of the map.</summary>
+[Collection("Client")]
+public sealed class BattleControlsTests : IDisposable
+{
+    const uint UserId = 4343;
+    const int HeroIndex = 10001;
+
+    /// <summary>The camera's near plane reaches this far from its position, in metres.</summary>
+    const float NearPlaneReach = 0.1f;
+
+    readonly ClientWorld client = new();
+    readonly WindowlessHost host;
+
+    public BattleControlsTests()
+    {
+        ContentCatalog.RegisterAll();
+        host = new WindowlessHost(1280, 720, client.World);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        client.Dispose();
+    }
+
+    InputState Input => client.World.Input;
+
+    GamePlay_Script Play()
+    {
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.TRAINING;
+        link.MapIndex = 2;
+        link.PlayerKnd = PLAYER_KIND.Player;
+        link.User_ID = UserId;
+        link.Char_Index = HeroIndex;
+        link.Char_Now_HP = 1000f;
+        link.Char_Move_Speed = 5f;
+        link.User_Data.Clear();
+        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+        client.World.Scenes.LoadNow("REMAP_2");
+        var hub = GamePlay_Script.Getsingleton!;
+        host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);
+        Assert.True(hub.Char_Players.ContainsKey(UserId), "the own hero is in the battle");
+        return hub;
+    }
+
+    [Fact]
+    public void The_keys_walk_the_hero_the_mouse_turns_it_and_the_camera_stays_out_of_the_map()
+    {
+        var hub = Play();
+        var hero = hub.Char_Players[UserId];
+        var rig = hub.CameraControlScript!;
+        var physics = PhysicsSystem.Of(client.World);
+        var start = hero.Transform.Position;
+        host.Step();
+        Assert.Equal(GameIputKind.EditorComfortable, hub.InputKnd);
+        Assert.True(Input.CursorLocked);
+
+        Input.QueueKey(Key.W, true);
+        for (var i = 0; i < 600; i++)
+        {
+            // A quarter turn to the right each second and a half, so the walk meets the map's walls and cover.
+            if (i % 90 == 0)
+                Input.AddMouseMotion(new Vector2(576f, 0f));
+            host.Step();
+            var inside = physics.OverlapSphere(rig.Camera_Pos, NearPlaneReach);
+            Assert.True(
+                inside.Length == 0,
+                $"frame {i}: the camera at {rig.Camera_Pos} is inside {inside.FirstOrDefault()?.Entity.Name}"
+            );
+        }
+        Assert.True(Vector3.Distance(start, hero.Transform.Position) > 3f, "the hero walked");
+        var facing = Mathf.DeltaAngle(rig.Camera_Center_OJ_EulerAngles().Y, hero.Transform.EulerAngles.Y);
+        Assert.True(MathF.Abs(facing) < 1f, "the hero faces the view");
+    }
+}

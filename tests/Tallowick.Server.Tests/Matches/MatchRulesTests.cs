@@ -1,0 +1,229 @@
+using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
+using Tallowick.Server.Matches.Rules;
+
+namespace Tallowick.Server.Tests.Matches;
+
+/// <summary>Who may speak for whom, damage and its limits, paid revival, summons and the team battle.</summary>
+public class MatchRulesTests
+{
+    static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
+        body =>
+        {
+            body.InPutByte(attacker);
+            body.InPutByte(target);
+            body.InPutByte(false);
+            body.InPutByte(true);
+            body.InPutByte(damage);
+            body.InPutByte(System.Numerics.Vector3.Zero);
+            body.InPutByte(System.Numerics.Vector3.Zero);
+            body.InPutByte((byte)1);
+            body.InPutByte((byte)0);
+        };
+
+    public enum Actor
+    {
+        Self,
+        OtherPlayer,
+        RedAi,
+        BlueAi,
+    }
+
+    /// <summary>Player 1 is the master on red, player 2 on blue; each case says who hits whom, sent by whom.</summary>
+    [Theory]
+    [InlineData(2u, Actor.Self, Actor.OtherPlayer, true)]
+    [InlineData(2u, Actor.OtherPlayer, Actor.Self, false)] // naming the master as the attacker
+    [InlineData(2u, Actor.BlueAi, Actor.OtherPlayer, false)] // only the master speaks for AI heroes
+    [InlineData(1u, Actor.BlueAi, Actor.Self, true)]
+    [InlineData(1u, Actor.Self, Actor.RedAi, false)] // a team-mate
+    [InlineData(1u, Actor.RedAi, Actor.BlueAi, true)]
+    public void Damage_counts_only_from_an_actor_the_sender_may_speak_for_on_another_side(
+        uint sender,
+        Actor attacker,
+        Actor target,
+        bool applied
+    )
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        uint Id(Actor actor) =>
+            actor switch
+            {
+                Actor.Self => sender,
+                Actor.OtherPlayer => 3 - sender,
+                Actor.RedAi => rig.Ai(Match.RedTeam).UserId,
+                _ => rig.Ai(Match.BlueTeam).UserId,
+            };
+        var hit = rig.Match.Hero(Id(target))!;
+        rig.Send(sender, NETKIND.CTS_SET_USER_ATKDMG, Attack(Id(attacker), hit.UserId, 10));
+        Assert.Equal(applied, hit.Hp < hit.MaxHp);
+        Assert.Equal(applied ? 2 : 0, rig.Timeline.Count(sent => sent.Kind == NETKIND.STC_SET_HP));
+    }
+
+    [Fact]
+    public void A_relay_goes_to_everyone_else_only_when_it_names_an_actor_the_sender_drives()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var ai = rig.Ai(Match.BlueTeam).UserId;
+        rig.Send(2, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(2, default, 0));
+        rig.Send(2, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(1, default, 0));
+        rig.Send(2, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(ai, default, 0));
+        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(ai, default, 0));
+        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, body => body.InPutByte((byte)14)); // a kind nobody reads
+
+        var relayed = rig.Timeline.FindAll(sent => sent.Kind == NETKIND.STC_GAMEDATA_RELAY);
+        Assert.Equal([1u, 2u], relayed.ConvertAll(sent => sent.To));
+        Assert.Equal(2u, BitConverter.ToUInt32(relayed[0].Body, 1));
+        Assert.Equal(ai, BitConverter.ToUInt32(relayed[1].Body, 1));
+    }
+
+    [Fact]
+    public void Shields_take_damage_first_and_one_report_deals_at_most_the_table_limit()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var target = rig.Match.Hero(2)!;
+        target.MaxHp = target.Hp = rig.Tables.MaxHitDamage * 2;
+        target.Shield = 100;
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 150));
+        Assert.Equal((0, rig.Tables.MaxHitDamage * 2 - 50), (target.Shield, target.Hp));
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, float.MaxValue));
+        Assert.Equal(rig.Tables.MaxHitDamage - 50, target.Hp);
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, float.NaN));
+        Assert.Equal(rig.Tables.MaxHitDamage - 50, target.Hp);
+    }
+
+    [Fact]
+    public void Kill_messages_carry_each_recipients_own_counts_and_team_totals_in_team_battle()
+    {
+        var rig = MatchRig.TwoPlayersLoaded(BattleKind.NORMAL);
+        Assert.Equal(rig.Tables.KillLimit, rig.Match.Rules.KillLimit(rig.Tables));
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));
+        foreach (var (recipient, kills, deaths) in new[] { (1u, 1, 0), (2u, 0, 1) })
+        {
+            var body = rig.To(recipient, NETKIND.STC_SET_USERKILL).Single().Reader();
+            Assert.Equal((1u, 2u, true), (body.Getuint(), body.Getuint(), body.Getbool()));
+            Assert.Equal((1, 0, 0, 1), (body.Getushort(), body.Getushort(), body.Getushort(), body.Getushort()));
+            body.Getlong();
+            Assert.Equal((kills, deaths), (body.Getushort(), body.Getushort()));
+        }
+        rig.Send(2, NETKIND.CTS_GAME_SCORE);
+        var score = rig.To(2, NETKIND.STC_GAME_SCORE).Single().Reader();
+        Assert.Equal(1, score.Getushort()); // red kills lead the team-battle board
+    }
+
+    [Fact]
+    public void Team_battle_ends_at_the_kill_limit()
+    {
+        var rig = MatchRig.TwoPlayersLoaded(BattleKind.BEGINNER_TEAM_BATTLE);
+        var match = rig.Match;
+        match.Hero(1)!.Kills = (ushort)(rig.Tables.KillLimit - 1);
+        rig.Advance(0.1);
+        Assert.Equal(MatchPhase.Playing, match.Phase);
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));
+        rig.Advance(0.1);
+        Assert.Equal(MatchPhase.Over, match.Phase);
+        Assert.Equal(MatchRules.RedWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
+    }
+
+    [Fact]
+    public void A_paid_revival_costs_gems_and_tells_every_player_their_own_goods()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        rig.Gems[1] = rig.Tables.RevivalPrice + 3;
+        rig.Gems[2] = 42;
+        rig.Send(1, NETKIND.CTS_INSTANT_REVIVAL, body => body.InPutByte((byte)1));
+        Assert.Empty(rig.Timeline); // alive: nothing to pay for
+
+        rig.Send(1, NETKIND.CTS_SET_SUICIDE, body => body.InPutByte(1u));
+        rig.Send(1, NETKIND.CTS_INSTANT_REVIVAL, body => body.InPutByte((byte)1));
+        Assert.True(rig.Match.Hero(1)!.Alive);
+        foreach (var (recipient, gems) in new[] { (1u, 3), (2u, 42) })
+        {
+            var body = rig.To(recipient, NETKIND.STC_INSTANT_REVIVAL).Single().Reader();
+            Assert.Equal((100, gems, (byte)1, 1u), (body.Getint(), body.Getint(), body.Getbyte(), body.Getuint()));
+        }
+        Assert.Single(rig.To(2, NETKIND.STC_REVIVAL));
+
+        rig.Send(1, NETKIND.CTS_SET_SUICIDE, body => body.InPutByte(1u));
+        rig.Send(1, NETKIND.CTS_INSTANT_REVIVAL, body => body.InPutByte((byte)1));
+        Assert.False(rig.Match.Hero(1)!.Alive); // 3 gems are not enough
+    }
+
+    [Fact]
+    public void Summon_indexes_are_unique_across_owners_and_never_the_reserved_one()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var ai = rig.Ai(Match.RedTeam).UserId;
+        for (var i = 0; i < 300; i++)
+            rig.Send(
+                i % 2 == 0 ? 2u : 1u,
+                NETKIND.CTS_USE_SKILL,
+                body =>
+                {
+                    body.InPutByte(i % 2 == 0 ? 2u : ai);
+                    body.InPutByte((byte)(SummonKinds.Turret + i % 4));
+                }
+            );
+        var indexes = rig.Match.Summons.Select(summon => summon.Index).ToList();
+        Assert.Equal(Match.ReservedSummonIndex - 1, indexes.Count);
+        Assert.Equal(indexes.Count, indexes.Distinct().Count());
+        Assert.DoesNotContain(Match.ReservedSummonIndex, indexes);
+
+        var summon = rig.Match.Summons[0];
+        rig.Send(
+            1,
+            NETKIND.CTS_ATK_ETC_OBJ,
+            body =>
+            {
+                body.InPutByte(1u);
+                body.InPutByte(summon.Index);
+                body.InPutByte(100_000f);
+            }
+        );
+        Assert.DoesNotContain(summon, rig.Match.Summons);
+        var destroyed = rig.To(2, NETKIND.STC_ETC_OBJ)[^1].Reader();
+        Assert.Equal((2u, summon.Index), (destroyed.Getuint(), destroyed.Getbyte()));
+    }
+
+    [Fact]
+    public void A_box_opens_into_its_item_under_the_same_id_which_then_heals_its_taker()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var box = rig.Match.Items.First(item => item.Value > 0 && item.Kind == FieldItemKind.Recovery);
+        var hero = rig.Match.Hero(1)!;
+        rig.Send(2, NETKIND.CTS_SET_USER_ATKDMG, Attack(2, 1, 200));
+        rig.Send(
+            1,
+            NETKIND.CTS_GET_HP_ITEM,
+            body =>
+            {
+                body.InPutByte(1u);
+                body.InPutByte(box.Id);
+            }
+        );
+        Assert.Equal(0u, box.Taker); // still closed
+        rig.Send(
+            1,
+            NETKIND.CTS_BOX_ATK,
+            body =>
+            {
+                body.InPutByte(box.Id);
+                body.InPutByte(byte.MaxValue);
+            }
+        );
+        Assert.Equal(0, box.Value);
+        rig.Send(
+            1,
+            NETKIND.CTS_GET_HP_ITEM,
+            body =>
+            {
+                body.InPutByte(1u);
+                body.InPutByte(box.Id);
+            }
+        );
+        Assert.Equal(hero.MaxHp, hero.Hp);
+        Assert.DoesNotContain(box, rig.Match.Items);
+        rig.Advance(rig.Tables.ItemRefillTime.TotalSeconds);
+        Assert.Contains(rig.Match.Items, item => item.Spot == box.Spot && item.Value == rig.Tables.BoxHp);
+    }
+}
