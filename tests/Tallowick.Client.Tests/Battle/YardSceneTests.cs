@@ -62,6 +62,8 @@ public sealed class YardSceneTests : IDisposable
         Assert.Equal(2, map.ObView_Pos.Length);
         var physics = PhysicsSystem.Of(client.World);
         var floors = PhysicsLayers.GetMask(BattleLayers.Default);
+        // The own hero already stands on its spot: only the yard itself may not crowd a spot.
+        var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar);
         var spots = new List<Vector3>(map.Map_Start_Pos);
         spots.AddRange(map.Stuff_Start_Pos);
         spots.AddRange(map.Star_StartPos);
@@ -73,7 +75,7 @@ public sealed class YardSceneTests : IDisposable
             );
             Assert.Equal(BattleLayers.WallTag, hit.Collider.Entity.Tag);
             Assert.InRange(hit.Point.Y, spot.Y - 0.05f, spot.Y + 0.05f);
-            var crowding = physics.OverlapSphere(spot + new Vector3(0, 1f, 0), HeroRadius);
+            var crowding = physics.OverlapSphere(spot + new Vector3(0, 1f, 0), HeroRadius, scenery);
             Assert.True(
                 crowding.Length == 0,
                 $"{spot} is inside {string.Join(", ", Array.ConvertAll(crowding, c => c.Entity.Name))}"

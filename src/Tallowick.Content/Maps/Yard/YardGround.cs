@@ -36,8 +36,10 @@ public static class YardGround
                     continue;
                 var center = new Vector3(Math.Clamp(x, -half + width * 0.5f, half - width * 0.5f), Lift, z);
                 var flat = arena.Flat(center);
-                Quad(flat, center - new Vector3(0, Lift * 0.5f, 0), new Vector2(width, CobbleDepth), 0f, Mortar);
+                // The stone goes first and the mortar below it after, so that the mortar's hidden pixels fail
+                // the depth test instead of being shaded twice.
                 Quad(flat, center, new Vector2(width - Gap, CobbleDepth - Gap), 0f, CobbleColor(row, x));
+                Quad(flat, center - new Vector3(0, Lift * 0.5f, 0), new Vector2(width, CobbleDepth), 0f, Mortar);
             }
         }
         Lane(arena, half);
@@ -67,13 +69,6 @@ public static class YardGround
             var z = -half + (i + 0.5f) * BrickLength;
             var at = new Vector3(0, Lift, z);
             var flat = arena.Flat(at);
-            Quad(
-                flat,
-                at - new Vector3(0, Lift * 0.5f, 0),
-                new Vector2(LaneHalfWidth * 2f, BrickLength),
-                0f,
-                BrickDeep
-            );
             var across = (int)(LaneHalfWidth * 2f / BrickWidth);
             for (var j = 0; j < across; j++)
             {
@@ -90,6 +85,14 @@ public static class YardGround
                     0f,
                     BrickCap
                 );
+            // The joints below go last, where the bricks above hide them from shading.
+            Quad(
+                flat,
+                at - new Vector3(0, Lift * 0.5f, 0),
+                new Vector2(LaneHalfWidth * 2f, BrickLength),
+                0f,
+                BrickDeep
+            );
         }
     }
 
