@@ -152,7 +152,8 @@ public static class YardProps
                     0.08f,
                     Brick
                 );
-                // Courses of brick picked out in the darker shade, offset every other row.
+                // Courses of brick painted in the darker shade, offset every other row: flat quads on both faces,
+                // as rounded bricks would cost far more to draw for what they add.
                 const int Courses = 4;
                 for (var row = 0; row < Courses; row++)
                 {
@@ -160,11 +161,11 @@ public static class YardProps
                     var offset = row % 2 == 0 ? 0f : 0.4f;
                     for (var x = -size.X * 0.5f + 0.4f + offset; x < size.X * 0.5f - 0.3f; x += 0.8f)
                         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                            b.RoundedBox(
-                                new Vector3(x, y, side * (size.Z * 0.5f - 0.03f)),
-                                new Vector3(0.7f, 0.16f, 0.06f),
-                                0.02f,
-                                BrickDeep
+                            FacePatch(
+                                b,
+                                new Vector3(x, y, side * (size.Z * 0.5f - 0.035f)),
+                                side,
+                                new Vector2(0.35f, 0.08f)
                             );
                 }
                 b.RoundedBox(
@@ -175,6 +176,18 @@ public static class YardProps
                 );
             }
         );
+
+    /// <summary>A flat rectangle facing +z or -z (by the sign of <paramref name="facing"/>), of the given half sizes.</summary>
+    static void FacePatch(MeshBuilder b, Vector3 middle, float facing, Vector2 half)
+    {
+        var normal = new Vector3(0, 0, facing);
+        b.Quad(
+            b.Vertex(middle + new Vector3(-half.X, -half.Y, 0), normal, BrickDeep),
+            b.Vertex(middle + new Vector3(half.X, -half.Y, 0), normal, BrickDeep),
+            b.Vertex(middle + new Vector3(half.X, half.Y, 0), normal, BrickDeep),
+            b.Vertex(middle + new Vector3(-half.X, half.Y, 0), normal, BrickDeep)
+        );
+    }
 
     /// <summary>A giant church candle on a copper dish, dripping, with a lit flame: the yard's pillar cover.</summary>
     public static Mesh GiantCandle =>

@@ -42,22 +42,32 @@ public static class YardWall
         }
     }
 
-    /// <summary>Darker brick courses on the inner face, offset every other row.</summary>
+    /// <summary>
+    /// Darker brick courses painted on the inner face, offset every other row: flat quads a hair proud of the
+    /// face, for the wall runs all round the yard and rounded bricks would cost far more to draw.
+    /// </summary>
     static void Courses(ArenaBuilder arena, Vector3 at, Vector3 inward, float thickness, float height, bool alongX)
     {
-        var solid = arena.Solid(at);
-        var face = at + inward * (thickness * 0.5f);
+        const float BrickLength = 1.2f;
+        const float BrickHeight = 0.22f;
+        const float Proud = 0.012f;
+        var flat = arena.Flat(at);
+        var along = alongX ? Vector3.UnitX : Vector3.UnitZ;
+        var face = at + inward * (thickness * 0.5f + Proud);
+        var halfAlong = along * (BrickLength * 0.5f);
+        var halfUp = new Vector3(0, BrickHeight * 0.5f, 0);
         for (var row = 1; row * CourseHeight < height - CapHeight - 0.2f; row += 2)
         {
             var offset = row % 4 == 1 ? 0f : 0.75f;
             for (var u = -BayLength * 0.5f + 0.6f + offset; u < BayLength * 0.5f - 0.5f; u += 1.5f)
             {
-                var p = face + (alongX ? Vector3.UnitX : Vector3.UnitZ) * u;
-                solid.RoundedBox(
-                    new Vector3(p.X, row * CourseHeight, p.Z),
-                    Across(alongX, 1.2f, 0.22f, 0.06f),
-                    0.02f,
-                    BrickDeep
+                var p = face + along * u;
+                var middle = new Vector3(p.X, row * CourseHeight, p.Z);
+                flat.Quad(
+                    flat.Vertex(middle - halfAlong - halfUp, inward, BrickDeep),
+                    flat.Vertex(middle + halfAlong - halfUp, inward, BrickDeep),
+                    flat.Vertex(middle + halfAlong + halfUp, inward, BrickDeep),
+                    flat.Vertex(middle - halfAlong + halfUp, inward, BrickDeep)
                 );
             }
         }
