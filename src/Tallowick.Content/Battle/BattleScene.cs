@@ -1,6 +1,7 @@
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Content.Maps.Harbour;
@@ -45,6 +46,7 @@ public sealed class BattleScene : IContentModule
         var script = new Entity(GamePlay_Script.ScriptObjectName);
         script.AddComponent<Map_Script>();
         script.AddComponent<GamePlay_Script>();
+        script.AddComponent<MapNavigation>();
     }
 
     static void CameraRig(Atmosphere air)
