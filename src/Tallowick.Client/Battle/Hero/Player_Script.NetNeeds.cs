@@ -5,7 +5,7 @@ using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Battle.Hero;
 
-/// <summary>The relayed payloads a hero's copy reads: shots, star storing and the custom-game camera.</summary>
+/// <summary>The relayed payloads a hero's copy reads: shots and the custom-game camera.</summary>
 public sealed partial class Player_Script
 {
     /// <summary>A relayed shot of this copy, after its owner id; the copy replays it on its next firing step.</summary>
@@ -45,9 +45,6 @@ public sealed partial class Player_Script
         Gun_Bullet = bullets;
         ShotGun_Network_Check = true;
     }
-
-    /// <summary>This hero's star-storing progress, after its owner id.</summary>
-    public void Recv_StarStorageProgressData(ByteData data) { } // PENDING: the head panel shows the progress.
 
     /// <summary>This copy's camera angles in a custom game, after its owner id, for the observer camera.</summary>
     public void Network_PlayerCamRot(ByteData data)

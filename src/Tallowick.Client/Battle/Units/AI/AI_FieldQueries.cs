@@ -15,8 +15,9 @@ public static class AI_FieldQueries
     /// <summary>Where an item is now.</summary>
     public static Vector3 Position(GameStuff stuff) => (stuff.Tr ?? stuff.Transform).Position;
 
-    // PENDING: a dropped item's landing point comes with the field items; until then, where it lies.
-    public static Vector3 RestingPosition(GameStuff stuff) => Position(stuff);
+    /// <summary>Where an item comes to rest: a dropped one glides there within a second.</summary>
+    public static Vector3 RestingPosition(GameStuff stuff) =>
+        stuff is DropStuff ? stuff.LandingDestinyPos : Position(stuff);
 
     // PENDING: the rocket's own random point in its circle comes with the rocket; this draws the same way.
     public static Vector3 RandomPointAtRocket(StorageRocketCreation? rocket, Transform hero)
@@ -35,8 +36,11 @@ public static class AI_FieldQueries
         return live.Transform.Position + new Vector3(x, 0f, z);
     }
 
-    // PENDING: the shrinking field's own queries come with battle royal; until then the whole arena counts as inside.
-    public static Vector3 RandomPointInsideField(MagneticField? field) => Vector3.Zero;
+    /// <summary>A floor point of the shrinking field; the origin when there is none.</summary>
+    public static Vector3 RandomPointInsideField(MagneticField? field) =>
+        field.Live()?.GetRandPosInsideField() ?? Vector3.Zero;
 
-    public static bool IsInsideField(MagneticField? field, Vector3 point) => true;
+    /// <summary>Inside the shrinking field's circle; everywhere counts as inside when there is no field.</summary>
+    public static bool IsInsideField(MagneticField? field, Vector3 point) =>
+        field.Live()?.IsPositionInMagneticRange(point) ?? true;
 }
