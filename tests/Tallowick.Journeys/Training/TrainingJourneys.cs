@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Input;
@@ -10,7 +11,7 @@ using Tallowick.Journeys.Driver;
 
 namespace Tallowick.Journeys.Training;
 
-/// <summary>A guest plays training from the lobby by keyboard and mouse and leaves again, twice.</summary>
+/// <summary>A guest plays training from the lobby by keyboard and mouse (runs, jumps, aims at a dummy) and leaves again, twice.</summary>
 [Collection(JourneyCollection.Name)]
 public sealed class TrainingJourneys
 {
@@ -34,6 +35,8 @@ public sealed class TrainingJourneys
             var hero = OwnHero();
             Run(game, hero);
             Jump(game, hero);
+            var dummy = NearestDummy(hero);
+            AimAt(game, dummy);
             LeaveToLobby(game);
         }
     }
@@ -78,6 +81,72 @@ public sealed class TrainingJourneys
             120
         );
     }
+
+    static BOT_Script NearestDummy(Player_Script hero)
+    {
+        BOT_Script? nearest = null;
+        foreach (var bot in Hub!.Bot_Script.Values)
+            if (
+                bot.Die_State == DIE_STATE.IDEL
+                && (
+                    nearest is null
+                    || Vector3.Distance(bot.Transform.Position, hero.Transform.Position)
+                        < Vector3.Distance(nearest.Transform.Position, hero.Transform.Position)
+                )
+            )
+                nearest = bot;
+        Assert.NotNull(nearest);
+        return nearest;
+    }
+
+    /// <summary>Pixels of mouse motion a frame per degree still to turn: a hand easing onto the target.</summary>
+    const float AimPixelsPerDegree = 2f;
+
+    /// <summary>The aim counts as on target within this many degrees.</summary>
+    const float AimToleranceDegrees = 1f;
+
+    /// <summary>Where a shot at a dummy's chest aims, above its feet, metres.</summary>
+    const float ChestHeight = 1.1f;
+
+    /// <summary>Turns the view onto a dummy by moving the mouse, as a player eases the crosshair onto it.</summary>
+    static void AimAt(Game game, BOT_Script dummy)
+    {
+        var view = Hub!.CameraControlScript!.Main_Camera_Transform;
+        var left = (0f, 0f);
+        var aimed = game.Host.StepUntil(
+            () =>
+            {
+                var (yawError, pitchError) = left = AimError(
+                    view,
+                    dummy.Transform.Position + Vector3.UnitY * ChestHeight
+                );
+                if (MathF.Abs(yawError) < AimToleranceDegrees && MathF.Abs(pitchError) < AimToleranceDegrees)
+                    return true;
+                game.World.Input.AddMouseMotion(new Vector2(yawError, -pitchError) * AimPixelsPerDegree);
+                return false;
+            },
+            600
+        );
+        Assert.True(
+            aimed,
+            $"the crosshair is still {left} degrees off the dummy at {dummy.Transform.Position}, view {view.Position} {view.Forward}"
+        );
+    }
+
+    /// <summary>Degrees the view must still turn right and down to look at a point; the mouse turns it right and up.</summary>
+    static (float Yaw, float Pitch) AimError(Engine.Scene.Transform view, Vector3 target)
+    {
+        var look = view.Forward;
+        var want = Vector3.Normalize(target - view.Position);
+        var yaw = Heading(want) - Heading(look);
+        yaw = (yaw + 540f) % 360f - 180f;
+        var pitch = Elevation(look) - Elevation(want);
+        return (yaw, pitch);
+    }
+
+    static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+
+    static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
 
     static void LeaveToLobby(Game game)
     {
