@@ -11,6 +11,7 @@ public static class Program
         {
             ServeCommand.Create(),
             Gallery.GalleryCommand.Create(),
+            Bench.BenchCommand.Create(),
         };
         return root.Parse(args).InvokeAsync();
     }

@@ -1,9 +1,11 @@
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Content.Maps.Harbour;
+using Tallowick.Content.Maps.Yard;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Scene;
@@ -22,11 +24,17 @@ public sealed class BattleScene : IContentModule
     /// <summary>How far the battle camera draws, in metres: the scenery beyond the wall reaches this far.</summary>
     const float ViewDistance = 700f;
 
-    public static void Register() =>
+    public static void Register()
+    {
         SceneCatalog.Register(
             SendManager.BattleScenePrefix + HarbourMap.MapIndex,
             _ => Build(HarbourMap.Build, HarbourAir.Create)
         );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + YardMap.MapIndex,
+            _ => Build(YardMap.Build, YardAir.Create)
+        );
+    }
 
     static void Build(Func<Entity> arena, Func<Atmosphere> air)
     {
@@ -38,6 +46,7 @@ public sealed class BattleScene : IContentModule
         var script = new Entity(GamePlay_Script.ScriptObjectName);
         script.AddComponent<Map_Script>();
         script.AddComponent<GamePlay_Script>();
+        script.AddComponent<MapNavigation>();
     }
 
     static void CameraRig(Atmosphere air)

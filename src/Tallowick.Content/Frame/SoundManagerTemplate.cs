@@ -56,6 +56,7 @@ public sealed class SoundManagerTemplate : IContentModule
         SoundNames.ShellLoad,
         SoundNames.BoltCycle,
         SoundNames.DummyBurst,
+        SoundNames.JumpStand,
     ];
 
     /// <summary>Music clips by music kind.</summary>

@@ -20,7 +20,7 @@ namespace Tallowick.Content.Hud;
 /// Gallery pages of the battle HUD: a team match seen over the hero's shoulder with heroes, head panels and
 /// damage numbers, the respawn panel over the same arena, and the training end.
 /// </summary>
-public static class HudGallery
+public static partial class HudGallery
 {
     static readonly Vector3 CameraAt = new(0.9f, 2.3f, -5.2f);
     static readonly Vector3 LookAt = new(0.4f, 1.3f, 4f);

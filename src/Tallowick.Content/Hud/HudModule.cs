@@ -12,6 +12,11 @@ public sealed class HudModule : IContentModule
         DamageNumberTemplate.Register();
         RespawnTemplate.Register();
         TrainingEndTemplate.Register();
+        ResultTemplate.Register();
+        ScorePanelTemplate.Register();
+        MarkerTemplates.Register();
+        ChatTemplate.Register();
         HudGallery.Register();
+        HudGallery.RegisterMatchPages();
     }
 }

@@ -47,6 +47,7 @@ public static partial class HudScreen
         Controls(t, hud);
         Notices(t, hud);
         Countdowns(t, hud);
+        ModeDisplays(t, hud);
         hud.RespawnUIGroupTr = Layer(t, "RespawnGroup");
         root.SetActive(true);
         return hud;

@@ -34,4 +34,19 @@ public static class HudTexts
 
     /// <summary>How each mode plays, for mode indexes 1 (battle royale) to 5 (training).</summary>
     public const int ModeDescriptions = 9895;
+
+    public const int Continue = 9940;
+    public const int Kills = 9941;
+    public const int Stars = 9942;
+    public const int Score = 9943;
+    public const int LeagueUp = 9944;
+    public const int BlueTeam = 9945;
+    public const int RedTeam = 9946;
+    public const int Details = 9947;
+    public const int Close = 9948;
+    public const int Stored = 9949;
+    public const int Carried = 9950;
+    public const int Stolen = 9951;
+    public const int Player = 9952;
+    public const int DamageRanking = 9954;
 }

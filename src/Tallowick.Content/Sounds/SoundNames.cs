@@ -49,6 +49,12 @@ public static class SoundNames
     public const string JumpStand = "Sounds/jump_stand";
     public const string ShellLoad = "Sounds/reload_shell";
     public const string BoltCycle = "Sounds/reload_bolt";
+    public const string SpecialStarPickup = "Sounds/special_star_pickup";
+    public const string HealthPickup = "Sounds/health_pickup";
+    public const string ShieldPickup = "Sounds/shield_pickup";
+    public const string PowerUpPickup = "Sounds/power_up_pickup";
+    public const string BoxBreak = "Sounds/box_break";
+    public const string StarStored = "Sounds/star_stored";
     public const string DummyBurst = "Sounds/dummy_burst";
 
     // Music (looping)

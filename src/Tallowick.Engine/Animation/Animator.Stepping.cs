@@ -313,33 +313,34 @@ public sealed partial class Animator
 
     Pose SampleLayer(LayerRuntime layer)
     {
-        SamplePlayback(layer.Current, layer.Pose);
+        SamplePlayback(layer.Current, layer.Pose, layer.Mask);
         if (!layer.Fading || layer.Previous.State is null)
             return layer.Pose;
-        SamplePlayback(layer.Previous, layer.FadePose);
+        SamplePlayback(layer.Previous, layer.FadePose, layer.Mask);
         var share = layer.FadeShare;
         for (var j = 0; j < joints.Length; j++)
             layer.FadePose.BlendToward(j, layer.Pose, share);
         return layer.FadePose;
     }
 
-    void SamplePlayback(Playback playback, Pose pose)
+    /// <summary>Samples a playback into a pose, only for the joints the layer's mask lets through: the rest are never read.</summary>
+    void SamplePlayback(Playback playback, Pose pose, float[] mask)
     {
         pose.Clear();
         var motion = playback.State!.Motion;
         if (motion is AnimationClip clip)
-            SampleClip(clip, playback.Normalized, pose, 1f);
+            SampleClip(clip, playback.Normalized, pose, 1f, mask);
         else
         {
             var tree = (BlendTree)motion;
             for (var i = 0; i < tree.Clips.Length; i++)
                 if (playback.Weights[i] > 0f)
-                    SampleClip(tree.Clips[i], playback.Normalized, pose, playback.Weights[i]);
+                    SampleClip(tree.Clips[i], playback.Normalized, pose, playback.Weights[i], mask);
         }
         pose.NormalizeRotations();
     }
 
-    void SampleClip(AnimationClip clip, float normalized, Pose pose, float weight)
+    void SampleClip(AnimationClip clip, float normalized, Pose pose, float weight, float[] mask)
     {
         var time = clip.Loop
             ? (normalized - MathF.Floor(normalized)) * clip.Length
@@ -347,6 +348,8 @@ public sealed partial class Animator
         var tracks = bindings[clip];
         for (var j = 0; j < joints.Length; j++)
         {
+            if (mask[j] <= 0f)
+                continue;
             var track = tracks[j];
             var position = restPosition[j];
             var rotation = restRotation[j];
@@ -367,14 +370,6 @@ public sealed partial class Animator
     void Apply()
     {
         for (var j = 0; j < joints.Length; j++)
-        {
-            var t = joints[j];
-            if (t.LocalPosition != composite.Position[j])
-                t.LocalPosition = composite.Position[j];
-            if (t.LocalRotation != composite.Rotation[j])
-                t.LocalRotation = composite.Rotation[j];
-            if (t.LocalScale != composite.Scale[j])
-                t.LocalScale = composite.Scale[j];
-        }
+            joints[j].SetLocalPose(composite.Position[j], composite.Rotation[j], composite.Scale[j]);
     }
 }

@@ -54,6 +54,21 @@ public class Transform
         }
     }
 
+    /// <summary>
+    /// Sets place, turn and scale together, telling the subtree once: an animator poses every joint each step,
+    /// and one walk of the joints below instead of three keeps that cost down. Nothing happens when all three
+    /// are as they were.
+    /// </summary>
+    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (position == localPosition && rotation == localRotation && scale == localScale)
+            return;
+        localPosition = position;
+        localRotation = rotation;
+        localScale = scale;
+        MarkDirty();
+    }
+
     /// <summary>Local Euler degrees, read back in [0, 360).</summary>
     public Vector3 LocalEulerAngles
     {

@@ -136,6 +136,8 @@ public sealed class RecordingHud : GamePlayUI
 
     public override void Set_PlayerKnig(uint userid, long endTicks) => Calls.Add($"king {userid} {endTicks}");
 
+    public override void Set_PlayerSpecialStar(uint userid) => Calls.Add($"special star {userid}");
+
     public override void Zoom_Ani_Init(ZOOM_ANI_STATE state) => Zoom_Ani_State = state;
 }
 

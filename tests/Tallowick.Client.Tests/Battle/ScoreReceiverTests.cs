@@ -257,6 +257,6 @@ public sealed class ScoreReceiverTests
         bed.Hub.Recv_PlayerSetKing(Bytes(0x07, 0, 0, 0, 0x10, 0, 0, 0, 0, 0, 0, 0));
         bed.Hub.Recv_PlayerGetSpecialStar(Bytes(0x07, 0, 0, 0));
         Assert.Equal((7u, 7u), (bed.Hub.StarKingUserId, bed.Hub.GotSpecialStarUserId));
-        Assert.Equal(["stars 7 300", "king 7 16"], bed.Hud.Calls);
+        Assert.Equal(["stars 7 300", "king 7 16", "special star 7"], bed.Hud.Calls);
     }
 }

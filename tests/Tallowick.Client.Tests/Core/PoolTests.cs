@@ -63,6 +63,26 @@ public sealed class PoolTests : IDisposable
         Assert.True(EngineObject.Alive(handed));
     }
 
+    /// <summary>Copies handed into a scene die with it; the pool keeps no trace of them once it grows again.</summary>
+    [Fact]
+    public void Copies_that_died_with_their_scene_are_forgotten_when_the_pool_grows()
+    {
+        SceneCatalog.Register(nameof(PoolTests), static _ => { });
+        for (var match = 0; match < 3; match++)
+        {
+            client.World.Scenes.LoadNow(nameof(PoolTests));
+            var field = new Entity("Field");
+            for (var i = 0; i < 4; i++)
+                Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!.Transform.SetParent(field.Transform, false);
+        }
+        var pool = Pools.Op_PoolingObject["CH_3"];
+        client.World.Scenes.LoadNow(nameof(PoolTests));
+        var fresh = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        Assert.True(EngineObject.Alive(fresh));
+        Assert.Equal(1, pool.KnownCopies);
+        Assert.Equal("CH_3#12", fresh.Name);
+    }
+
     [Theory]
     [InlineData(PoolObjectType.Unit, "Battle_Prefab/0_Unit_Folder/")]
     [InlineData(PoolObjectType.Skill, "Battle_Prefab/7_Skill_Folder/")]

@@ -98,7 +98,7 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
                 Net_Script?.Send_BossAtk(User_ID, damage);
                 return (ATK_DAMAGE_IDENTY_KIND.Boss, (uint)boss.GivenCreatingInex);
             case DefineKey.TagGameStuff:
-                // PENDING: field boxes take and report their own hits when field items come.
+                touched.Entity.GetComponentInParent<BoxStuff>()?.Send_BoxAtk(damage);
                 return null;
             default:
                 return null;
@@ -133,7 +133,8 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
     {
         if (User_Kind == CHAR_USER_KIND.NETWORK || other.Entity.Tag != DefineKey.TagDropItem)
             return;
-        // PENDING: a dropped item reports its own pick-up, and the tutorial counts its star, when field items come.
+        // PENDING: the tutorial also counts the stars its hero picks up, once the tutorial driver takes that call.
+        other.Entity.GetComponentInParent<DropStuff>()?.Send_GetItem(User_ID);
     }
 
     /// <summary>A black hole of another team pulls the hero toward its centre, on the ground plane.</summary>

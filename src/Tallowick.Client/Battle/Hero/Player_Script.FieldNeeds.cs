@@ -1,9 +1,8 @@
-using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Battle.Hero;
 
-/// <summary>What the battle hub's receivers hand a hero: relayed moves and skills, and star storing.</summary>
+/// <summary>What the battle hub's receivers hand a hero: relayed moves and skills.</summary>
 public sealed partial class Player_Script
 {
     // PENDING: relayed hero movement comes with hero replication; until then a remote copy stays put.
@@ -14,7 +13,4 @@ public sealed partial class Player_Script
 
     // PENDING: relayed skill state comes with hero replication.
     public void Network_Skill_Pos(ByteData data) { }
-
-    // PENDING: star storing comes with the star-grab mode.
-    public void Complete_PlayerStorageStar(StorageRocketCreation? rocket, int storedCount) { }
 }

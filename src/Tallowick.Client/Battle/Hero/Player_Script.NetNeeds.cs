@@ -11,9 +11,6 @@ public sealed partial class Player_Script
     /// <summary>A relayed shotgun shot of this hero, after its owner id.</summary>
     public void Network_Char_ShotGun_Pos(ByteData data) { } // PENDING: the copy replays the pellets.
 
-    /// <summary>This hero's star-storing progress, after its owner id.</summary>
-    public void Recv_StarStorageProgressData(ByteData data) { } // PENDING: the head panel shows the progress.
-
     /// <summary>This hero's camera angles in a custom game, after its owner id.</summary>
     public void Network_PlayerCamRot(ByteData data) { } // PENDING: observers follow the camera.
 }

@@ -54,7 +54,7 @@ public partial class GamePlayUI
     public virtual void Set_PlayerStarCount(uint userid, int count)
     {
         PanelOf(userid)?.Set_HeadStarCount(count);
-        // PENDING: the star-grab and crown displays come with those modes.
+        OnStarCountChanged(userid, count);
     }
 
     public virtual void Set_PlayerStorageProgressGauge(uint userid, bool isActive, float rate) =>

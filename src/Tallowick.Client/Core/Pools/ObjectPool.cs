@@ -20,6 +20,7 @@ public sealed class ObjectPool<T>
     public readonly Transform? parentTr;
     readonly Dictionary<string, TemplateRect?> keyedRects = [];
     TemplateRect? cloneRect;
+    readonly List<Entity> destroyedScratch = [];
 
     public ObjectPool() { }
 
@@ -52,6 +53,7 @@ public sealed class ObjectPool<T>
     /// <summary>Makes that many idle copies.</summary>
     public void Allocate(int count)
     {
+        ForgetDestroyedCopies();
         for (var i = 0; i < count; i++)
         {
             var copy = World.Current.Instantiate(OriObject!, null);
@@ -92,6 +94,24 @@ public sealed class ObjectPool<T>
     }
 
     public int GetCountObjects() => Stk_ObjectPools?.Count ?? 0;
+
+    /// <summary>
+    /// Copies handed out into a scene die with it; their numbers are forgotten before the pool grows, so a
+    /// long session of matches does not keep every copy it ever made.
+    /// </summary>
+    void ForgetDestroyedCopies()
+    {
+        destroyedScratch.Clear();
+        foreach (var copy in ObjectPoolIndexies!.Keys)
+            if (!EngineObject.Alive(copy))
+                destroyedScratch.Add(copy);
+        foreach (var copy in destroyedScratch)
+            ObjectPoolIndexies.Remove(copy);
+        destroyedScratch.Clear();
+    }
+
+    /// <summary>The number of copies this pool knows, live or not (its numbering table).</summary>
+    public int KnownCopies => ObjectPoolIndexies?.Count ?? Dic_ObejctPools?.Count ?? 0;
 
     /// <summary>Resets an interface copy's rectangle to the template's, at scale 1.</summary>
     public void SetTransfrom_Object(Entity copy) => cloneRect?.ApplyTo(copy);

@@ -21,4 +21,5 @@ public static class VoiceSound
     public const int ShellLoad = 15;
     public const int BoltCycle = 16;
     public const int DummyBurst = 17;
+    public const int JumpStand = 18;
 }

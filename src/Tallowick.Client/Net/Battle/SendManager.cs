@@ -92,8 +92,9 @@ public sealed partial class SendManager : Component
     /// <summary>Sends a ready body on the game connection, unbatched.</summary>
     public void Send_NetData(NETKIND _Protocol, byte[] _Data) => GameServer.NetSendData(_Protocol, _Data, false);
 
-    /// <summary>A notice line on the battle chat panel.</summary>
-    public void Send_NoticeMessage(string msg) => DebugX.Log("Battle notice: " + msg); // PENDING: the battle chat panel shows notice lines once it has them.
+    /// <summary>A battle notice, such as a player joining or leaving, as a line of the battle chat.</summary>
+    public void Send_NoticeMessage(string msg) =>
+        Tallowick.Client.Battle.Hud.GameUI_Chat.Getsingleton?.RecieveMessage_BattleChatNotice(msg);
 
     public OptionSetting Get_OptionSettingInfo() => OptionSetting.instance;
 

@@ -12,7 +12,7 @@ namespace Tallowick.Client.Battle.Flow.Field;
 public sealed class JumpStand : Component, ITriggerHandler
 {
     /// <summary>The launch sound's entry in the sound table.</summary>
-    public const int LaunchSound = 53;
+    public const int LaunchSound = VoiceSound.JumpStand;
 
     /// <summary>The pad's own sound source, when the map gives it one.</summary>
     public AudioSource? audiosource;

@@ -325,7 +325,9 @@ public partial class GamePlay_Script
             return Vector3.Zero;
         var start = spots[0];
         var floor = PhysicsLayers.GetMask(BattleLayers.Default);
-        if (PhysicsSystem.Of(World).Raycast(start, -Vector3.UnitY, float.PositiveInfinity, floor, out var hit))
+        // A spot lies on its floor's very top, and a ray that starts inside a collider passes through it.
+        var from = start + Vector3.UnitY * Stuff.GameStuff.FloorRayLift;
+        if (PhysicsSystem.Of(World).Raycast(from, -Vector3.UnitY, float.PositiveInfinity, floor, out var hit))
             start.Y = hit.Point.Y;
         return start;
     }

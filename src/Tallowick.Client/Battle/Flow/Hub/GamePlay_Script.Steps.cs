@@ -1,6 +1,6 @@
 namespace Tallowick.Client.Battle.Flow.Hub;
 
-/// <summary>Steps of the play cycle whose rules come with later work: AI heroes, joins, leaves and rejoins, field items.</summary>
+/// <summary>Steps of the play cycle whose rules come with later work: AI heroes, joins, leaves and rejoins.</summary>
 public partial class GamePlay_Script
 {
     // PENDING: AI heroes come with online matches.
@@ -14,7 +14,4 @@ public partial class GamePlay_Script
 
     // PENDING: rebuilding the heroes of a rejoined match comes with online matches.
     public void Char_MakeForRejoin() { }
-
-    // PENDING: field items come with the item modes.
-    public void Stuff_Make_Operation() { }
 }

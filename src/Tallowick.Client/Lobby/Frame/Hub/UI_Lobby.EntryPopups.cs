@@ -215,6 +215,6 @@ public sealed partial class UI_Lobby
             return;
         screen.Transform.SetParent(Frame.parentPopup_Tr, false);
         pools.SetTransformParent_Object(ResultScreen, screen);
-        // PENDING: the result screen shows a win with the gained items of Lst_Gain, in order, over the lobby; it comes with the result screen.
+        ShowLastGameResult(screen);
     }
 }

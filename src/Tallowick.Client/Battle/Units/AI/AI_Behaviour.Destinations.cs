@@ -1,0 +1,151 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Stuff;
+using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Navigation;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Battle.Units.AI;
+
+/// <summary>Where the hero goes next: stars nearby, the rocket, the enemy, the enemy base, patrol points, or inside the field.</summary>
+public sealed partial class AI_Behaviour
+{
+    /// <summary>Start spots a team has in team modes.</summary>
+    const int TeamStartSpots = 6;
+
+    /// <summary>A star lying this much higher than the hero is out of its reach.</summary>
+    const float StarTooHigh = 1.2f;
+
+    /// <summary>Patrol candidates between these shares of the way from an own spot to an enemy spot are kept.</summary>
+    const float PatrolNearShare = 0.3f;
+    const float PatrolFarShare = 0.7f;
+
+    NextDestinationKind Get_NextDestinationKnd()
+    {
+        if (IsSkillRunning(SKILL_TYPE.ROLLER))
+            return NextDestinationKind.UsingSkill;
+        NextDestinationKind kind;
+        if (!IsSkillRunning(SKILL_TYPE.FLYING) && FindStarInRange(out var starId))
+        {
+            NowGetStuffId = starId;
+            kind = NextDestinationKind.StarStuffSpot;
+        }
+        else if (IsAvailubleAttackTarget)
+            kind = NextDestinationKind.Enemy;
+        else
+            kind = ArrivedDestinationCount % 2 == 0 ? NextDestinationKind.EnemyBase : NextDestinationKind.PetrollSpot;
+        switch (OwnPlayer!.PlayGameMode)
+        {
+            case BattleKind.STAR_GREP when OwnPlayer.GamePoint >= StorageStarTargetNum && HasRocket:
+                kind = NextDestinationKind.StorageRocketSpot;
+                break;
+            case BattleKind.BATTLEROYAL when IsHitedFromMagnetic:
+                kind = NextDestinationKind.MagneticFieldSpot;
+                IsHitedFromMagnetic = false;
+                break;
+        }
+        return kind;
+    }
+
+    bool HasRocket => Game_Script?.StorageRocket.Live() is not null;
+
+    Vector3 FindNextDestinationPosition(NextDestinationKind kind) =>
+        kind switch
+        {
+            NextDestinationKind.EnemyBase => Get_MapPos(OwnTeam == 1 ? 0 : 1),
+            NextDestinationKind.PetrollSpot => Lst_PetrollPos.Count > 0
+                ? Lst_PetrollPos[World.Random.Next(Lst_PetrollPos.Count)]
+                : Get_MapPos(OwnTeam),
+            NextDestinationKind.Enemy => AttackTargetPlayer.Live()?.Transform.Position ?? Vector3.Zero,
+            NextDestinationKind.MagneticFieldSpot => AI_FieldQueries.RandomPointInsideField(
+                Game_Script?.GameMagneticField
+            ),
+            NextDestinationKind.StorageRocketSpot => AI_FieldQueries.RandomPointAtRocket(
+                Game_Script?.StorageRocket,
+                Transform
+            ),
+            NextDestinationKind.StarStuffSpot => StarDestination(),
+            NextDestinationKind.UsingSkill => NowDestinyPosition,
+            _ => Vector3.Zero,
+        };
+
+    /// <summary>Where the star being fetched comes to rest; a star out of reach is remembered and never tried again.</summary>
+    Vector3 StarDestination()
+    {
+        if (Game_Script is null || !Game_Script.Stuff_Datas.TryGetValue(NowGetStuffId, out var stuff))
+            return Vector3.Zero;
+        var at = AI_FieldQueries.RestingPosition(stuff);
+        var tooHigh = at.Y > Tr!.Position.Y + StarTooHigh;
+        var unreachable = nav is { Enabled: true, IsOnNavGrid: true } agent && !CanReach(agent, at);
+        if (!tooHigh && !unreachable)
+            return at;
+        ImpassibleGetStuffs.Add(NowGetStuffId);
+        return Vector3.Zero;
+    }
+
+    bool CanReach(NavAgent agent, Vector3 at) =>
+        agent.CalculatePath(at, NavPathChk) && NavPathChk.Status == NavPathStatus.Complete;
+
+    /// <summary>The nearest star lying within <see cref="FindStuffRange"/> that this AI has not found out of reach.</summary>
+    bool FindStarInRange(out ushort starId)
+    {
+        starId = 0;
+        if (Game_Script is not { } hub || Tr is null)
+            return false;
+        var here = Tr.Position;
+        var best = FindStuffRange;
+        var found = false;
+        foreach (var (id, stuff) in hub.Stuff_Datas)
+        {
+            if (stuff.StuffKind is not (GameStuffKind.NormalStar or GameStuffKind.SpecialStar))
+                continue;
+            if (stuff.Live() is null || ImpassibleGetStuffs.Contains(id))
+                continue;
+            var d = Vector3.Distance(AI_FieldQueries.Position(stuff), here);
+            if (d < best || (!found && d <= best))
+            {
+                best = d;
+                starId = id;
+                found = true;
+            }
+        }
+        return found;
+    }
+
+    bool IsStuffThere(ushort id) => Game_Script is { } hub && hub.IsExistGameStuff(id);
+
+    /// <summary>A random start spot: of the team in team modes, of anyone where everybody starts alone.</summary>
+    public Vector3 Get_MapPos(int teamIndex)
+    {
+        var spots = Game_Script?.MapScript?.Map_Start_Pos;
+        if (spots is not { Length: > 0 })
+            return Vector3.Zero;
+        var random = World.Random;
+        if (OwnPlayer?.PlayGameMode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS)
+        {
+            var count = Math.Min(Game_Script!.MapScript!.Get_TotalRespawnSpotCount(), spots.Length);
+            return spots[random.Next(count)];
+        }
+        var index = teamIndex * TeamStartSpots + random.Next(TeamStartSpots);
+        return spots[Math.Clamp(index, 0, spots.Length - 1)];
+    }
+
+    /// <summary>Keeps the candidates that lie in the middle stretch between the bases as patrol points.</summary>
+    void SortPetrollPos()
+    {
+        var own = Get_MapPos(OwnTeam);
+        var enemy = Get_MapPos(OwnTeam == 1 ? 0 : 1);
+        var d = Vector3.Distance(own, enemy);
+        foreach (var candidate in Lst_PetrollSavedTempPos)
+        {
+            var fromOwn = Vector3.Distance(candidate, own);
+            if (fromOwn <= d * PatrolNearShare || fromOwn >= d * PatrolFarShare)
+                continue;
+            Lst_PetrollPos.Add(candidate);
+            if (Lst_PetrollPos.Count > MaxPetrollPoints)
+                Lst_PetrollPos.RemoveAt(0);
+        }
+        Lst_PetrollSavedTempPos.Clear();
+    }
+}

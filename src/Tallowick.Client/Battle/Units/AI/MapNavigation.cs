@@ -1,0 +1,12 @@
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Battle.Units.AI;
+
+/// <summary>
+/// Sits on a battle scene and bakes its map's walkable ground before the first frame, once every collider of
+/// the scene has come into play (a bake while the scene is still being built would see none).
+/// </summary>
+public sealed class MapNavigation : Component
+{
+    protected override void Start() => HeroNavigation.Bake(World);
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Engine.Audio;
+using Tallowick.Engine.Physics;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Content.Maps.Yard;
+
+/// <summary>The yard's jump stands: a honey spring pad to stand on with a trigger above it that launches a hero.</summary>
+public static class YardJumpStand
+{
+    public const string ObjectName = "JumpStand";
+
+    /// <summary>Height of the pad's walkable top, under the step a hero takes without jumping.</summary>
+    const float PadTop = 0.3f;
+
+    static readonly Vector3 PadBox = new(1.9f, PadTop, 1.9f);
+    static readonly Vector3 TriggerBox = new(1.6f, 0.8f, 1.6f);
+
+    public static Entity Place(ArenaBuilder arena, Vector3 at, float yawDegrees)
+    {
+        var pad = arena.Decoration(ObjectName, YardProps.JumpPad, at, yawDegrees);
+        arena.Floor(at + new Vector3(0, PadTop * 0.5f, 0), PadBox, Quaternion.Identity);
+        var trigger = pad.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Center = new Vector3(0, PadTop + TriggerBox.Y * 0.5f, 0);
+        trigger.Size = TriggerBox;
+        var stand = pad.AddComponent<JumpStand>();
+        stand.audiosource = pad.AddComponent<AudioSource>();
+        stand.audiosource.Spatial = true;
+        return pad;
+    }
+}

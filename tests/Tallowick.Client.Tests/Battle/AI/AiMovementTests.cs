@@ -1,0 +1,177 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Units.AI;
+using Tallowick.Client.Tests.Support;
+using Tallowick.Client.Web.Model.Rooms;
+
+namespace Tallowick.Client.Tests.Battle.AI;
+
+/// <summary>Where an AI hero walks, what draws it aside, and what holds or turns it back.</summary>
+[Collection("Client")]
+public sealed class AiMovementTests
+{
+    const float SpotX = AiCourse.SpotX;
+
+    static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
+
+    [Fact]
+    public void Without_enemies_or_stars_the_hero_goes_to_the_enemy_base_then_home_then_back()
+    {
+        using var course = new AiCourse();
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
+        course.Step(2);
+        Assert.Equal(NextDestinationKind.EnemyBase, ai.NextDestinationKnd);
+        Assert.Equal(SpotX, ai.NowDestinyPosition.X);
+
+        course.Client.Until(() => ai.ArrivedDestinationCount == 1, 60 * 15);
+        Assert.True(FlatDistance(ai.Transform.Position, new Vector3(SpotX, 0f, 0f)) < 6f);
+        course.Step(2);
+        Assert.Equal(NextDestinationKind.PetrollSpot, ai.NextDestinationKnd);
+        Assert.Equal(-SpotX, ai.NowDestinyPosition.X);
+
+        course.Client.Until(() => ai.ArrivedDestinationCount == 2, 60 * 15);
+        Assert.True(ai.Transform.Position.X < -SpotX + 4f);
+        course.Step(2);
+        Assert.Equal(NextDestinationKind.EnemyBase, ai.NextDestinationKnd);
+    }
+
+    [Theory]
+    [InlineData(12f, true)]
+    [InlineData(13f, false)]
+    public void A_star_within_twelve_metres_turns_the_walk_toward_it(float distance, bool fetched)
+    {
+        using var course = new AiCourse();
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, -10f));
+        course.Step(10);
+        Assert.Equal(AIMoveState.Moving, ai.AIMovestate);
+        var star = ai.Transform.Position + new Vector3(0f, 0f, distance);
+        course.Star(7, star);
+        course.Step(3);
+        Assert.Equal(fetched, ai.AIMovestate == AIMoveState.MoveGetItem);
+        if (!fetched)
+            return;
+        Assert.Equal(7, ai.NowGetStuffId);
+        course.Client.Until(() => FlatDistance(ai.Transform.Position, star) < 0.5f, 60 * 5);
+        course.Hub.Stuff_Datas.Remove(7);
+        course.Step(2);
+        Assert.NotEqual(AIMoveState.MoveGetItem, ai.AIMovestate);
+    }
+
+    [Fact]
+    public void A_star_out_of_reach_is_remembered_for_the_match_and_forgotten_in_the_next()
+    {
+        using var course = new AiCourse();
+        course.Box(new Vector3(-SpotX, 1.5f, 6f), new Vector3(2f, 3f, 2f));
+        course.Bake();
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
+        course.Star(9, new Vector3(-SpotX, 3f, 6f));
+        course.Step(3);
+        Assert.Contains((ushort)9, ai.ImpassibleGetStuffs);
+        Assert.NotEqual(AIMoveState.MoveGetItem, ai.AIMovestate);
+
+        ai.Lst_PetrollPos.Add(new Vector3(1f, 0f, 1f));
+        ai.Init_AI();
+        Assert.Contains((ushort)9, ai.ImpassibleGetStuffs);
+        Assert.Single(ai.Lst_PetrollPos);
+
+        course.World.Destroy(course.Hub.Entity);
+        course.Step();
+        var (next, _) = course.NewHub();
+        next.Char_Players[1] = ai.OwnPlayer!;
+        ai.Init_AI();
+        Assert.Same(next, ai.Game_Script);
+        Assert.Empty(ai.ImpassibleGetStuffs);
+        Assert.Empty(ai.Lst_PetrollPos);
+    }
+
+    [Fact]
+    public void A_push_holds_the_walk_without_being_lengthened_and_a_black_hole_replaces_the_hold()
+    {
+        using var course = new AiCourse();
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
+        course.Step(30);
+        ai.Set_ForceDontMoveNav(0f, 0.3f);
+        var held = ai.Transform.Position;
+        course.Seconds(0.15f);
+        ai.Set_ForceDontMoveNav(0f, 0.3f);
+        Assert.Equal(AIMoveState.MoveForceFromOther, ai.AIMovestate);
+        Assert.Equal(held, ai.Transform.Position);
+        course.Seconds(0.2f);
+        Assert.False(ai.IsForceDontMoveNav);
+
+        ai.Set_ForceDontMoveNav(0f, 0.3f);
+        var hole = ai.Entity.AddComponent<Tallowick.Client.Battle.Units.Grenades.Grenade_Script>();
+        hole.Explosion_Time = 0.1f;
+        ai.Set_ForceDontMoveNav(hole);
+        Assert.Equal(0.1f, ai.passedDontMoveNavChkTime);
+        Assert.True(ai.IsForceDontMoveNav);
+    }
+
+    [Theory]
+    [InlineData(BattleKind.NORMAL, ATTACK_HIT_TYPE.Gun, 30f, true)]
+    [InlineData(BattleKind.NORMAL, ATTACK_HIT_TYPE.Gun, 50f, false)]
+    [InlineData(BattleKind.STAR_GREP, ATTACK_HIT_TYPE.Flame, 30f, true)]
+    [InlineData(BattleKind.BATTLEROYAL, ATTACK_HIT_TYPE.Gun, 30f, false)]
+    [InlineData(BattleKind.TUTORIAL, ATTACK_HIT_TYPE.Gun, 30f, false)]
+    [InlineData(BattleKind.NORMAL, ATTACK_HIT_TYPE.Magnetic, 30f, false)]
+    public void A_badly_hurt_hero_retreats_home_where_bases_count(
+        BattleKind mode,
+        ATTACK_HIT_TYPE hit,
+        float hp,
+        bool retreats
+    )
+    {
+        using var course = new AiCourse(mode);
+        var ai = course.Hero(1, 0, new Vector3(0f, 0f, 0f));
+        course.Step(5);
+        ai.OwnPlayer!.MY_HP = hp;
+        ai.Set_HitType(hit);
+        course.Step(3);
+        Assert.Equal(retreats, ai.AIMovestate == AIMoveState.MoveRunAway);
+        Assert.Equal(hit == ATTACK_HIT_TYPE.Magnetic, ai.IsHitedFromMagnetic);
+        if (retreats)
+            Assert.Equal(-SpotX, ai.NowDestinyPosition.X);
+    }
+
+    [Fact]
+    public void Death_drops_the_target_and_the_agent_and_the_match_end_stops_everything()
+    {
+        using var course = new AiCourse();
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
+        var enemy = course.Hero(2, 1, new Vector3(-SpotX + 5f, 0f, 0f));
+        course.Step(5);
+        Assert.Same(enemy.OwnPlayer, ai.AttackTargetPlayer);
+        ai.AIBehaviour = AIBehaviourState.Die;
+        course.Step();
+        Assert.Null(ai.AttackTargetPlayer);
+        Assert.False(ai.nav!.Enabled);
+        Assert.Equal((AIBehaviourState.Idle, AIMoveState.Idle), (ai.AIBehaviour, ai.AIMovestate));
+
+        ai.Init_AI();
+        course.Step(5);
+        Assert.True(ai.nav.Enabled);
+        ai.Set_AIBehaviourGameOver();
+        Assert.Null(ai.AttackTargetPlayer);
+        Assert.False(ai.nav.Enabled);
+        Assert.Equal(AISkillState.Idle, ai.AIUseSkillState);
+    }
+
+    [Fact]
+    public void Walking_fighting_and_fetching_allocate_nothing_once_warm()
+    {
+        using var course = new AiCourse();
+        course.Box(new Vector3(0f, 1f, 0f), new Vector3(1f, 2f, 6f));
+        course.Bake();
+        var heroes = new List<AI_Behaviour>();
+        for (var i = 0; i < 3; i++)
+        {
+            heroes.Add(course.Hero((uint)(1 + i), 0, new Vector3(-SpotX, 0f, i * 3f)));
+            heroes.Add(course.Hero((uint)(10 + i), 1, new Vector3(SpotX, 0f, i * 3f)));
+        }
+        course.Star(1, new Vector3(-5f, 0f, 8f));
+        course.Star(2, new Vector3(5f, 0f, -8f));
+        course.Seconds(5f);
+        Assert.Equal(0, Allocations.Of(() => course.Seconds(2f)));
+        Assert.Contains(heroes, ai => ai.AIBehaviour == AIBehaviourState.Attack);
+    }
+}

@@ -1,0 +1,137 @@
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hud.Progress;
+using Tallowick.Content.Hud;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Tests.Hud;
+
+/// <summary>The team score panel: slots by side in score order, the sides' totals, its views and its exit.</summary>
+[Collection("Client")]
+public sealed class ScorePanelTests : IDisposable
+{
+    const byte OwnTeam = 1;
+    readonly HudRig rig = new();
+    readonly Progress_Script panel;
+
+    public ScorePanelTests()
+    {
+        Link_Script.i.User_Team = OwnTeam;
+        Link_Script.i.User_ID = 1;
+        panel = ScorePanelTemplate.Build();
+        panel.Entity.SetActive(true);
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    static PROGRESS_PANEL_INFO Row(uint id, byte team, int score, uint saved = 0, uint carried = 0, string clan = "") =>
+        new()
+        {
+            User_ID = id,
+            User_Team = team,
+            NickName = "P" + id,
+            ClanTag = clan,
+            ScorePt = score,
+            Save_Num = saved,
+            Carry_Num = carried,
+        };
+
+    /// <summary>The names of a side's shown slots, top to bottom.</summary>
+    static List<string> Shown(List<Entity> slots, List<Engine.Ui.Label> names)
+    {
+        var order = new List<(int Sibling, string Name)>();
+        for (var i = 0; i < slots.Count; i++)
+            if (slots[i].ActiveSelf)
+                order.Add((slots[i].Transform.GetSiblingIndex(), names[i].Text));
+        order.Sort((a, b) => a.Sibling.CompareTo(b.Sibling));
+        return order.ConvertAll(o => o.Name);
+    }
+
+    [Fact]
+    public void Each_side_reads_from_the_highest_score_down_with_ties_in_arrival_order()
+    {
+        panel.Fill(
+            [Row(1, 1, 300), Row(2, 2, 50), Row(3, 1, 900), Row(0, 1, 9999), Row(4, 1, 300), Row(5, 2, 70)],
+            0,
+            -1
+        );
+
+        Assert.Equal(["P3", "P1", "P4"], Shown(panel.Lst_B_SlotOJ, panel.Lst_Text_B_UserName));
+        Assert.Equal(["P5", "P2"], Shown(panel.Lst_R_SlotOJ, panel.Lst_Text_R_UserName));
+        Assert.True(panel.Lst_B_OwnMarkOJ[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void More_players_than_slots_fill_the_slots_there_are()
+    {
+        var rows = new PROGRESS_PANEL_INFO[ScorePanelTemplate.SlotsPerSide + 3];
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = Row((uint)(i + 1), OwnTeam, i * 10);
+
+        panel.Fill(rows, 0, -1);
+
+        Assert.Equal(ScorePanelTemplate.SlotsPerSide, Shown(panel.Lst_B_SlotOJ, panel.Lst_Text_B_UserName).Count);
+    }
+
+    [Fact]
+    public void The_special_star_raises_its_side_total_but_never_the_carried_stars()
+    {
+        panel.Fill(
+            [Row(1, 1, 0, saved: 4, carried: 3), Row(3, 1, 0, saved: 3), Row(2, 2, 0, saved: 5, carried: 1)],
+            3,
+            0
+        );
+
+        Assert.Equal("10", panel.Text_B_TotalSavePoint.Text);
+        Assert.Equal("(3)", panel.Text_B_TotalCarryPoint.Text);
+        Assert.Equal("5", panel.Text_R_TotalSavePoint.Text);
+        Assert.True(panel.Lst_B_SpStarMarkOJ[1].ActiveSelf);
+        Assert.False(panel.Lst_B_SpStarMarkOJ[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void With_no_score_every_bar_is_full_and_an_empty_clan_tag_hides()
+    {
+        panel.Fill([Row(1, 1, 0, clan: "FOX"), Row(2, 1, 0)], 0, -1);
+
+        Assert.Equal(1f, panel.Lst_Image_B_ScoreFill[0].FillAmount);
+        Assert.Equal(1f, panel.Lst_Image_B_ScoreFill[1].FillAmount);
+        Assert.Equal("FOX", panel.Lst_Text_B_ClanTag[0].Text);
+        Assert.False(panel.Lst_Text_B_ClanTag[1].Entity.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_detail_toggle_wraps_and_opening_resets_it()
+    {
+        panel.ResponseBtn_ChangeScoreType();
+        Assert.Equal(Progress_Script.ScoreType.Detail, panel.NowScoreType);
+        Assert.True(panel.Lst_B_ScoreTitleOJ[1].ActiveSelf);
+        panel.ResponseBtn_ChangeScoreType();
+        Assert.Equal(Progress_Script.ScoreType.Simple, panel.NowScoreType);
+
+        panel.ResponseBtn_ChangeScoreType();
+        panel.ActiveProgressUI(true, ProgressOpenKind.ViewGameScore);
+        Assert.Equal(Progress_Script.ScoreType.Simple, panel.NowScoreType);
+    }
+
+    [Fact]
+    public void At_the_end_the_exit_acts_only_after_its_delay_and_only_once()
+    {
+        var play = new Entity(GamePlay_Script.ScriptObjectName).AddComponent<GamePlay_Script>();
+        play.Enabled = false;
+        panel.Play_Script = play;
+        play.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_WAIT;
+        panel.ActiveProgressUI(true, ProgressOpenKind.ViewGameOverResult);
+        Assert.False(panel.Exit_Button.ActiveSelf);
+
+        panel.ResponseBtn_Exit();
+        Assert.Equal(GAMEPLAY_STATE.GAME_OVER_WAIT, play.GamePlay_State);
+
+        rig.Wait(Progress_Script.ExitDelaySeconds + 0.1f);
+        panel.ResponseBtn_Exit();
+        Assert.Equal(GAMEPLAY_STATE.GAME_OVER_RESULT, play.GamePlay_State);
+        play.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_RESULTEND;
+        panel.ResponseBtn_Exit();
+        Assert.Equal(GAMEPLAY_STATE.GAME_OVER_RESULTEND, play.GamePlay_State);
+    }
+}

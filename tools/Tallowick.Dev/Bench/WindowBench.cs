@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Desktop.Rendering;
+using Tallowick.Desktop.Startup;
+using Tallowick.Desktop.Window;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Dev.Bench;
+
+/// <summary>
+/// The window figures, run in a process of their own: the game started for a returning player with the local
+/// server inside, the time to its lobby, then drawn frames of an empty scene and of a ten-hero match in the
+/// same 1280 by 720 window at default quality, and the peak resident set of window and server together.
+/// </summary>
+public sealed class WindowBench(int seed, string dataFolder)
+{
+    const int Width = 1280;
+    const int Height = 720;
+    const float StepSeconds = 1f / 60f;
+
+    /// <summary>Longest step the world is given while starting, as the window gives it (seconds).</summary>
+    const float MaxStartStep = 0.1f;
+
+    const int LobbyPatienceFrames = 60 * 60;
+    const int WarmUpFrames = 120;
+    const int MeasuredFrames = 600;
+    const int ReadyPatienceFrames = 60 * 5;
+    const string EmptyScene = "BenchEmpty";
+    static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
+
+    World world = null!;
+    Renderer renderer = null!;
+
+    public int Run()
+    {
+        var started = Process.GetCurrentProcess().StartTime;
+        var server = InProcessServer.Choose(null, dataFolder, out var running);
+        try
+        {
+            using var window = GameWindow.Open(Width, Height);
+            using var drawing = new Renderer();
+            renderer = drawing;
+            world = new World(new Random(seed));
+            world.MakeCurrent();
+            world.App.DataPath = dataFolder;
+            world.Screen.Width = Width;
+            world.Screen.Height = Height;
+            GameStart.Begin(world, server, dataFolder);
+            if (!ReachLobby())
+            {
+                Console.Error.WriteLine("The game did not reach the lobby for a returning player.");
+                return 1;
+            }
+            Figures.Print("lobby_ready_s", (DateTime.Now - started).TotalSeconds);
+            return MeasureFrames() ? 0 : 1;
+        }
+        finally
+        {
+            running?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>Runs the game frame by frame, as the window would, until the lobby shows.</summary>
+    bool ReachLobby()
+    {
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        for (var frame = 0; frame < LobbyPatienceFrames; frame++)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            world.Step(Math.Clamp((float)(now - last), 0f, MaxStartStep));
+            last = now;
+            Draw();
+            if (BenchPlayer.InLobby(world))
+                return true;
+        }
+        return false;
+    }
+
+    bool MeasureFrames()
+    {
+        SceneCatalog.Register(EmptyScene, static _ => { });
+        world.Scenes.LoadNow(EmptyScene);
+        var empty = DrawnFrames();
+        var match = new BenchMatch(seed);
+        var hub = match.Load(world, LogicBench.FullMatch);
+        if (hub is null || !StepUntilPlay(hub))
+        {
+            Console.Error.WriteLine($"The bench match on map {match.Map} did not start in the window.");
+            return false;
+        }
+        BenchMatch.FillAiHeroes(hub);
+        var battle = DrawnFrames();
+        var emptyP95 = Figures.Percentile(empty, 0.95);
+        var battleP95 = Figures.Percentile(battle, 0.95);
+        Figures.Print("frame_ms_empty_p95", emptyP95, 3);
+        Figures.Print("frame_ms_p95", battleP95, 3);
+        Figures.Print("frame_ratio", battleP95 / emptyP95);
+        Figures.Print("meshes_drawn", renderer.MeshesDrawn, 0);
+        Figures.Print("quad_draw_calls", renderer.DrawCalls, 0);
+        Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
+        return true;
+    }
+
+    bool StepUntilPlay(GamePlay_Script hub)
+    {
+        for (var i = 0; i < ReadyPatienceFrames && hub.GamePlay_State != GAMEPLAY_STATE.GAME_PLAY; i++)
+        {
+            world.Step(StepSeconds);
+            Draw();
+        }
+        return hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY;
+    }
+
+    /// <summary>Steps and draws frames; returns how long each drawing took, from the start of drawing to the shown frame.</summary>
+    double[] DrawnFrames()
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            world.Step(StepSeconds);
+            Draw();
+        }
+        var times = new double[MeasuredFrames];
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            world.Step(StepSeconds);
+            var start = Stopwatch.GetTimestamp();
+            Draw();
+            times[i] = (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
+        }
+        return times;
+    }
+
+    void Draw()
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(world, Width, Height);
+        Raylib.EndDrawing();
+    }
+}
