@@ -159,6 +159,23 @@ public partial class GamePlayUI
         SetLocal(Dotsight_Aim_Image, at);
         SetLocal(ZoomModeAimPos, at);
         if (CameraControl.Live() is { } rig)
-            rig.Camera_FieldOfView = Lerp(MAX_FieldOfView, Scope_Magni, Zoom_Ani_Time);
+            rig.Camera_FieldOfView = Lerp(MAX_FieldOfView, ZoomedFieldOfView(), Zoom_Ani_Time);
+    }
+
+    /// <summary>Narrowest field of view a scope option may ask for, in degrees; smaller values are magnifications.</summary>
+    const float MinScopeFieldOfView = 5f;
+
+    /// <summary>How many times a weapon of magnification 1 enlarges the view through its scope.</summary>
+    const float BaseScopeMagnification = 2.5f;
+
+    /// <summary>
+    /// The field of view at full zoom. A scope option gives it in degrees; without one the stored value is
+    /// the weapon's magnification (0 when set-up left none), which divides the unzoomed view.
+    /// </summary>
+    float ZoomedFieldOfView()
+    {
+        if (Scope_Magni >= MinScopeFieldOfView && Scope_Magni < MAX_FieldOfView)
+            return Scope_Magni;
+        return MAX_FieldOfView / (BaseScopeMagnification * MathF.Max(1f, Scope_Magni));
     }
 }

@@ -103,8 +103,29 @@ public sealed partial class CameraControl_Script
     {
         isZoom = view == CameraTPSViewKind.TPSZoomModeView;
         var preset = isZoom ? ZoomModeViewInfo : Get_CamViewInfo(view);
-        if (preset is not null)
-            ApplyPreset(preset);
+        if (preset is null)
+            return;
+        ApplyPreset(preset);
+        if (isZoom)
+            AimScopeAtCrosshair(preset);
+    }
+
+    /// <summary>Nearer than this to the scope anchor, the cross-hair's target gives no steady line to look along, in metres.</summary>
+    const float MinScopeTargetDistance = 1.5f;
+
+    /// <summary>
+    /// The scope anchor sits apart from the shoulder view's, so its own aim point would look past what the
+    /// cross-hair was on: the scope looks from its anchor at the cross-hair's target instead, kept in the
+    /// pivot's frame so that the view turns with it afterwards.
+    /// </summary>
+    void AimScopeAtCrosshair(CameraTPSViewInfo preset)
+    {
+        var target = Camera_Center_OJ.InverseTransformPoint(ShotPointPos);
+        var toTarget = target - preset.CameraMvPosition;
+        var reach = Vector3.Distance(preset.CameraCenterAimPosition, preset.CameraMvPosition);
+        if (ShotPointPos == Vector3.Zero || toTarget.Length() < MinScopeTargetDistance || toTarget.Z <= 0f)
+            return;
+        Camera_Center_Aim_OJ.LocalPosition = preset.CameraMvPosition + Vector3.Normalize(toTarget) * reach;
     }
 
     public void Change_CameraView(CameraViewKind camviewKnd)

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud;
+using Tallowick.Client.Battle.Units.Dummy;
+using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Content.Maps.Harbour;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
+using Tallowick.Engine.Mathx;
+using Tallowick.Engine.Physics;
+
+namespace Tallowick.Client.Tests.Battle.Hero;
+
+/// <summary>
+/// The scope in the training match of map 2 with the locked-cursor mouse: the right button zooms onto what the
+/// cross-hair is on, and zooms again after the view came back out.
+/// </summary>
+[Collection("Client")]
+public sealed class ScopeZoomTests : IDisposable
+{
+    const uint UserId = HeroBed.LocalUserId;
+
+    /// <summary>The default hero's pistol, whose table row gives it a scope.</summary>
+    const int Pistol = 20100;
+
+    /// <summary>Longest a zoom in or out may take, in frames.</summary>
+    const int ZoomFrames = 120;
+
+    /// <summary>Reach of the look ray through the screen centre, in metres.</summary>
+    const float LookReach = 200f;
+
+    readonly HeroBed bed = new();
+    readonly WindowlessHost host;
+
+    public ScopeZoomTests() => host = new WindowlessHost(1280, 720, bed.World);
+
+    public void Dispose()
+    {
+        host.Dispose();
+        bed.Dispose();
+    }
+
+    GamePlay_Script Play()
+    {
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.TRAINING;
+        link.MapIndex = HarbourMap.MapIndex;
+        link.PlayerKnd = PLAYER_KIND.Player;
+        link.User_ID = UserId;
+        link.Char_Index = 10001;
+        link.Char_Now_HP = 1000f;
+        link.Char_Move_Speed = 5f;
+        link.Main_Gun_Index = Pistol;
+        link.Main_Gun_Level = 1;
+        link.Main_Gun_Type = (byte)GUN_TYPE.PISTOL;
+        link.User_Data.Clear();
+        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+        bed.World.Scenes.LoadNow("REMAP_2");
+        var hub = GamePlay_Script.Getsingleton!;
+        host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);
+        host.Step();
+        return hub;
+    }
+
+    /// <summary>The collider the main camera sees at the centre of the screen, or null for open sky.</summary>
+    Collider? AtScreenCentre(GamePlay_Script hub)
+    {
+        var rig = hub.CameraControlScript!;
+        var screen = new Vector2(bed.World.Screen.Width, bed.World.Screen.Height);
+        var (origin, direction) = rig.Main_Camera.ScreenPointToRay(screen * 0.5f, screen);
+        return PhysicsSystem.Of(bed.World).Raycast(origin, direction, LookReach, ~0, out var hit) ? hit.Collider : null;
+    }
+
+    void PressRight()
+    {
+        bed.World.Input.QueueMouseButton(MouseButton.Right, true);
+        host.Step();
+        bed.World.Input.QueueMouseButton(MouseButton.Right, false);
+        host.Step();
+    }
+
+    /// <summary>Turns the view, a few glides at a time, until the screen centre looks at the middle of the dummy, which bobs.</summary>
+    void AimAt(GamePlay_Script hub, BOT_Script dummy)
+    {
+        var rig = hub.CameraControlScript!;
+        for (var i = 0; i < AimPasses; i++)
+        {
+            var (low, high) = dummy.Entity.GetComponentInChildren<Collider>()!.Bounds;
+            var point = (low + high) * 0.5f;
+            var want = Vector3.Normalize(point - rig.Camera_Pos);
+            var have = rig.Main_Camera_Transform.Forward;
+            var yawError = (MathF.Atan2(want.X, want.Z) - MathF.Atan2(have.X, have.Z)) * Mathf.Rad2Deg;
+            var pitchError = (MathF.Asin(have.Y) - MathF.Asin(want.Y)) * Mathf.Rad2Deg;
+            var euler = rig.Camera_Center_OJ_EulerAngles();
+            rig.Camera_Center_OJ_Transform().Rotation = Angles.FromEuler(euler.X + pitchError, euler.Y + yawError, 0f);
+            host.Step(SettleFrames);
+        }
+    }
+
+    const int AimPasses = 6;
+    const int SettleFrames = 20;
+
+    static bool IsPartOf(Collider? collider, BOT_Script dummy)
+    {
+        for (var t = collider?.Entity.Transform; t is not null; t = t.Parent)
+            if (t == dummy.Transform)
+                return true;
+        return false;
+    }
+
+    [Fact]
+    public void Through_the_scope_the_camera_looks_along_the_aim_at_the_dummy_and_zooms_again_after_zooming_out()
+    {
+        var hub = Play();
+        // Automatic fire would shoot the dummy to pieces while the view rests on it.
+        hub.Option_Auto_Shot = false;
+        var hud = hub.GamePlay_UI!;
+        var rig = hub.CameraControlScript!;
+        var dummy = bed.World.FindFirst<BOT_Script>()!;
+        var plainView = rig.Camera_FieldOfView;
+
+        for (var zoom = 1; zoom <= 2; zoom++)
+        {
+            // The scope's sway turns the view, so each zoom starts with the cross-hair put back on the dummy.
+            AimAt(hub, dummy);
+            Assert.True(IsPartOf(AtScreenCentre(hub), dummy), $"the cross-hair is on the dummy before zoom {zoom}");
+            PressRight();
+            Assert.True(
+                host.StepUntil(() => hud.Zoom_Ani_State == ZOOM_ANI_STATE.ZOOM_END, ZoomFrames),
+                $"zoom {zoom} ends"
+            );
+            host.Step(SettleFrames);
+            Assert.True(hud.isZoom);
+            Assert.InRange(rig.Camera_FieldOfView, 1f, plainView * 0.5f);
+            Assert.True(IsPartOf(AtScreenCentre(hub), dummy), $"zoom {zoom} looks at the dummy");
+            PressRight();
+            Assert.True(
+                host.StepUntil(() => hud.Zoom_Ani_State == ZOOM_ANI_STATE.IDEL, ZoomFrames),
+                $"zoom {zoom} ends out"
+            );
+            Assert.False(hud.isZoom);
+        }
+    }
+}
