@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Engine.Scene;
 
@@ -89,7 +90,7 @@ public sealed class ObjectPool<T>
         copy.Transform.SetParent(parentTr, true);
         copy.SetActive(false);
         Stk_ObjectPools.Push(copy);
-        if (ObjectPoolIndexies!.TryGetValue(copy, out var number))
+        if (ObjectPoolIndexies!.TryGetValue(copy, out var number) && !HasCopyName(copy.Name, number))
             copy.Name = CopyName(number);
     }
 
@@ -116,7 +117,21 @@ public sealed class ObjectPool<T>
     /// <summary>Resets an interface copy's rectangle to the template's, at scale 1.</summary>
     public void SetTransfrom_Object(Entity copy) => cloneRect?.ApplyTo(copy);
 
-    string CopyName(int number) => $"{objName}#{number}";
+    string CopyName(int number) => $"{objName}{NumberMark}{number}";
+
+    /// <summary>True when a name already reads as a copy's pool name; checked without building the text.</summary>
+    bool HasCopyName(string name, int number)
+    {
+        var digits = name.AsSpan();
+        if (!digits.StartsWith(objName, StringComparison.Ordinal) || digits.Length <= objName.Length + 1)
+            return false;
+        if (digits[objName.Length] != NumberMark)
+            return false;
+        return int.TryParse(digits[(objName.Length + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            && n == number;
+    }
+
+    const char NumberMark = '#';
 
     // Keyed mode -----------------------------------------------------------------
 
