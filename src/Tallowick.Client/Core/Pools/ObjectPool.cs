@@ -97,17 +97,32 @@ public sealed class ObjectPool<T>
     public int GetCountObjects() => Stk_ObjectPools?.Count ?? 0;
 
     /// <summary>
-    /// Copies handed out into a scene die with it; their numbers are forgotten before the pool grows, so a
-    /// long session of matches does not keep every copy it ever made.
+    /// Copies handed out into a scene die with it; their numbers are forgotten (and dead idle copies dropped)
+    /// when a scene is replaced and before the pool grows. A dead copy still reaches whatever its components
+    /// pointed at, which for a hero is the whole battle it fought in.
     /// </summary>
-    void ForgetDestroyedCopies()
+    public void ForgetDestroyedCopies()
     {
+        if (ObjectPoolIndexies is null || Stk_ObjectPools is null)
+            return;
         destroyedScratch.Clear();
-        foreach (var copy in ObjectPoolIndexies!.Keys)
+        foreach (var copy in ObjectPoolIndexies.Keys)
             if (!EngineObject.Alive(copy))
                 destroyedScratch.Add(copy);
         foreach (var copy in destroyedScratch)
             ObjectPoolIndexies.Remove(copy);
+        destroyedScratch.Clear();
+        DropDeadIdleCopies();
+    }
+
+    /// <summary>Drops idle copies destroyed while waiting, keeping the order of the rest.</summary>
+    void DropDeadIdleCopies()
+    {
+        while (Stk_ObjectPools!.Count > 0)
+            destroyedScratch.Add(Stk_ObjectPools.Pop());
+        for (var i = destroyedScratch.Count - 1; i >= 0; i--)
+            if (EngineObject.Alive(destroyedScratch[i]))
+                Stk_ObjectPools.Push(destroyedScratch[i]);
         destroyedScratch.Clear();
     }
 
