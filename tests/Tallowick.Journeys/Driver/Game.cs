@@ -18,12 +18,13 @@ public sealed class Game : IAsyncDisposable
     /// <summary>Steps a wait may take before the journey fails: two minutes of game time.</summary>
     public const int PatienceFrames = 60 * 120;
 
-    readonly LocalServer server;
+    /// <summary>The server this game started, or null for a client that joins one started elsewhere.</summary>
+    readonly LocalServer? server;
 
     // PENDING: a data folder the journey names itself outlives the game, so that a second start finds it.
     bool ownsDataFolder = true;
 
-    Game(LocalServer server, ServerAddresses addresses, WindowlessHost host, string dataFolder)
+    Game(LocalServer? server, ServerAddresses? addresses, WindowlessHost host, string dataFolder)
     {
         this.server = server;
         Server = addresses;
@@ -32,7 +33,9 @@ public sealed class Game : IAsyncDisposable
     }
 
     public WindowlessHost Host { get; }
-    public ServerAddresses Server { get; }
+
+    /// <summary>The addresses of the server this game started; null for a client of another's server.</summary>
+    public ServerAddresses? Server { get; }
     public string DataFolder { get; }
     public World World => Host.World;
 
@@ -44,12 +47,28 @@ public sealed class Game : IAsyncDisposable
         Directory.CreateDirectory(dataFolder);
         var server = new LocalServer();
         var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+        var host = OpenClient(addresses.Web, dataFolder, width, height);
+        return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
+    }
+
+    /// <summary>
+    /// A client of a server started elsewhere, with a data folder of its own that it leaves behind. Each
+    /// client of one process needs a load context of its own, since the client's managers are process-wide.
+    /// </summary>
+    public static Game StartClient(Uri web, string dataFolder, int width = 1280, int height = 720)
+    {
+        Directory.CreateDirectory(dataFolder);
+        return new Game(null, null, OpenClient(web, dataFolder, width, height), dataFolder) { ownsDataFolder = false };
+    }
+
+    static WindowlessHost OpenClient(Uri web, string dataFolder, int width, int height)
+    {
         var world = new World(new Random(7));
         world.App.DataPath = dataFolder;
         world.OnError = (e, c) => throw new JourneyFailure($"{c?.GetType().Name}: {e}");
         var host = new WindowlessHost(width, height, world);
-        GameStart.Begin(world, addresses.Web, dataFolder);
-        return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
+        GameStart.Begin(world, web, dataFolder);
+        return host;
     }
 
     /// <summary>Steps until the condition holds; fails the journey with the description when it never does.</summary>
@@ -126,7 +145,8 @@ public sealed class Game : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         Host.Dispose();
-        await server.DisposeAsync();
+        if (server is not null)
+            await server.DisposeAsync();
         if (!ownsDataFolder)
             return;
         try

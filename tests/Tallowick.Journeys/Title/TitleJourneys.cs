@@ -57,7 +57,7 @@ public sealed class TitleJourneys
         ServerAddresses.Override = $"http://127.0.0.1:{ClosedPort()}";
         game.Until(() => game.Sees("Could not connect to the server."), "the failure popup");
 
-        ServerAddresses.Override = game.Server.Web.ToString();
+        ServerAddresses.Override = game.Server!.Web.ToString();
         game.Click("OK");
         game.Click("Play as Guest");
         game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby");

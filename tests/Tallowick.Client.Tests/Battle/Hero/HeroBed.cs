@@ -59,6 +59,9 @@ sealed class HeroBed : IDisposable
             some[id] = full ? all[id]!.DeepClone() : new JsonArray();
         }
         TableDataManager.instance.Set_tableData(new JsonObject { ["Data"] = some });
+        // Reading a table adds its rows to what is there; lookups of a skill by kind take the first, so empty it too.
+        if (!full)
+            TableDataManager.instance.Infos_Skills.Clear();
     }
 
     public World World => Client.World;

@@ -156,7 +156,9 @@ public sealed class HeroMovementTests
         Assert.InRange(peak, 1.5f, 3f);
         Assert.Equal(JUMP_STATE.IDEL, hero.Jump_State);
         Assert.False(hero.Jump_Trigger);
-        Assert.True(hero.Animator_Jump_Check);
+        // The landing raises the jump-animation flag and asks for the skill relay at once, which carries it and lowers it.
+        Assert.False(hero.Animator_Jump_Check);
+        Assert.False(hero.Char_Skill_Now_Send_Check);
         Assert.Equal(1f, hero.Transform.Position.Y, 1);
         Assert.InRange(hero.Transform.Position.Z, 2.6f, 5.5f);
     }
