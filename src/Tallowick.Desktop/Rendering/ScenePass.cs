@@ -9,9 +9,9 @@ using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of each camera in depth order: the sky gradient, the solid toon-lit meshes
-/// that fall inside the view, the blob shadows blended over the ground, the marks on surfaces,
-/// the translucent meshes from far to near, then the particles, lines and trails.
+/// Draws the 3D view of each camera in depth order: the solid toon-lit meshes that fall inside the
+/// view, the sky gradient where nothing solid stands, the blob shadows blended over the ground, the
+/// marks on surfaces, the translucent meshes from far to near, then the particles, lines and trails.
 /// </summary>
 sealed unsafe class ScenePass : IDisposable
 {
@@ -73,9 +73,9 @@ sealed unsafe class ScenePass : IDisposable
                 GlNative.ClearDepth();
             first = false;
             var viewProjection = camera.ViewProjection(aspect);
+            DrawMeshes(scene, camera, viewProjection);
             if (camera.DrawSky)
                 DrawSky(camera, viewProjection);
-            DrawMeshes(scene, camera, viewProjection);
             DrawShadows(scene, viewProjection);
             effects.Prepare(effectScene, camera, viewProjection);
             effects.DrawMarks();
@@ -88,6 +88,10 @@ sealed unsafe class ScenePass : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
+    /// <summary>
+    /// The sky after the solid meshes, at the far end of the depth range with the depth test on, so
+    /// that the pixels the ground and the buildings cover are never shaded twice.
+    /// </summary>
     void DrawSky(Camera camera, Matrix4x4 viewProjection)
     {
         Matrix4x4.Invert(viewProjection, out var inverse);
@@ -98,15 +102,22 @@ sealed unsafe class ScenePass : IDisposable
         ShaderProgram.SetRgb(skyAt.Top, look.SkyTop);
         ShaderProgram.SetRgb(skyAt.Horizon, look.SkyHorizon);
         ShaderProgram.SetRgb(skyAt.Below, look.SkyBelow);
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
         Rlgl.EnableVertexArray(emptyArray);
         Rlgl.DrawVertexArray(0, 3);
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection)
     {
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        // Solid meshes replace what is behind them: blending would only read the frame back for nothing.
+        Rlgl.DisableColorBlend();
         toon.Use();
         toonAt.SetView(camera, viewProjection);
         frustum.Set(viewProjection);
@@ -133,6 +144,7 @@ sealed unsafe class ScenePass : IDisposable
         }
         GlNative.FrontFaceClockwise(false);
         Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
     }
 
     void DrawRenderer(MeshRenderer renderer, Mesh mesh, Matrix4x4 model)

@@ -20,8 +20,6 @@ public sealed partial class NavGrid
     readonly int[] columnStart;
     readonly float[] cellY;
     readonly int[] cellColumn;
-    readonly float[] cellX;
-    readonly float[] cellZ;
     internal readonly int[] Neighbours;
     internal readonly bool[] Walkable;
     internal int[] Region = [];
@@ -37,15 +35,8 @@ public sealed partial class NavGrid
         this.columnStart = columnStart;
         this.cellY = cellY;
         cellColumn = new int[cellY.Length];
-        cellX = new float[cellY.Length];
-        cellZ = new float[cellY.Length];
         for (var col = 0; col < width * depth; col++)
-        for (var c = columnStart[col]; c < columnStart[col + 1]; c++)
-        {
-            cellColumn[c] = col;
-            cellX[c] = Origin.X + (col % width + 0.5f) * CellSize;
-            cellZ[c] = Origin.Z + (col / width + 0.5f) * CellSize;
-        }
+            Array.Fill(cellColumn, col, columnStart[col], columnStart[col + 1] - columnStart[col]);
         Neighbours = new int[cellY.Length * Directions];
         Array.Fill(Neighbours, -1);
         Walkable = new bool[cellY.Length];
@@ -75,7 +66,13 @@ public sealed partial class NavGrid
     public float CellHeight(int cell) => cellY[cell];
 
     /// <summary>The world point at the middle of a cell's floor.</summary>
-    public Vector3 CellCenter(int cell) => new(cellX[cell], cellY[cell], cellZ[cell]);
+    public Vector3 CellCenter(int cell) => new(CellX(cell), cellY[cell], CellZ(cell));
+
+    // A cell's middle is worked out from its column rather than stored: two floats a cell are megabytes on a
+    // large map, and the sum is the one the grid was laid out by.
+    float CellX(int cell) => Origin.X + (cellColumn[cell] % Width + 0.5f) * CellSize;
+
+    float CellZ(int cell) => Origin.Z + (cellColumn[cell] / Width + 0.5f) * CellSize;
 
     public int Neighbour(int cell, int direction) => Neighbours[cell * Directions + direction];
 
@@ -150,8 +147,8 @@ public sealed partial class NavGrid
     public float HeightAt(int cell, float x, float z)
     {
         var y = cellY[cell];
-        var fx = (x - cellX[cell]) / CellSize;
-        var fz = (z - cellZ[cell]) / CellSize;
+        var fx = (x - CellX(cell)) / CellSize;
+        var fz = (z - CellZ(cell)) / CellSize;
         var nx = Neighbours[cell * Directions + (fx >= 0f ? 0 : 2)];
         var nz = Neighbours[cell * Directions + (fz >= 0f ? 1 : 3)];
         var h = y;

@@ -63,6 +63,8 @@ public sealed class NavigationSystem
     /// <summary>Bakes the grid from the world's static colliders and makes it current.</summary>
     public NavGrid Bake(NavBakeSettings settings)
     {
+        // The old grid and its planner buffers go first, so a new bake never holds two grids at once.
+        DropGrid();
         var grid = NavBaker.Bake(PhysicsSystem.Of(world), settings);
         SetGrid(grid);
         return grid;
@@ -74,6 +76,23 @@ public sealed class NavigationSystem
         Grid = grid;
         planner = grid is null ? null : new NavPlanner(grid);
         RefreshLinks();
+    }
+
+    /// <summary>
+    /// Forgets the grid and the links, when the map they were made for is gone; the world lives on between
+    /// maps and would otherwise keep the last map's ground (megabytes) until the next bake.
+    /// </summary>
+    public void Release()
+    {
+        links.Clear();
+        DropGrid();
+        Version++;
+    }
+
+    void DropGrid()
+    {
+        Grid = null;
+        planner = null;
     }
 
     /// <summary>Registers a link (a jump, a drop, a jump stand); its ends join the nearest walkable ground.</summary>

@@ -83,6 +83,35 @@ public sealed class PoolTests : IDisposable
         Assert.Equal("CH_3#12", fresh.Name);
     }
 
+    /// <summary>A dead copy reaches the whole scene it died in, so the pool lets go of it with that scene.</summary>
+    [Fact]
+    public void Copies_that_died_with_their_scene_are_let_go_when_it_is_replaced()
+    {
+        SceneCatalog.Register(nameof(PoolTests), static _ => { });
+        Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
+        client.World.Scenes.LoadNow(nameof(PoolTests));
+        var field = new Entity("Field");
+        Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!.Transform.SetParent(field.Transform, false);
+        var idle = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        Pools.Release_PoolingObject("CH_3", idle);
+        client.World.Destroy(idle);
+        var pool = Pools.Op_PoolingObject["CH_3"];
+
+        client.World.Scenes.LoadNow(nameof(PoolTests));
+
+        Assert.Equal(0, pool.KnownCopies);
+        Assert.Equal(0, pool.GetCountObjects());
+    }
+
+    [Fact]
+    public void A_copy_returned_under_its_own_name_keeps_that_name_as_it_is()
+    {
+        var copy = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        var name = copy.Name;
+        Pools.Release_PoolingObject("CH_3", copy);
+        Assert.Same(name, copy.Name);
+    }
+
     [Theory]
     [InlineData(PoolObjectType.Unit, "Battle_Prefab/0_Unit_Folder/")]
     [InlineData(PoolObjectType.Skill, "Battle_Prefab/7_Skill_Folder/")]

@@ -126,7 +126,7 @@ public sealed class HeroTemplateTests
         foreach (var look in HeroLooks.All)
         {
             var definition = HeroModels.Definition(look);
-            Assert.InRange(definition.TriangleCount, 1000, 60000);
+            Assert.InRange(definition.TriangleCount, 1000, 40000);
             foreach (var joint in definition.Joints)
                 if (joint.Mesh is { } mesh)
                     Assert.True(SignedVolume(mesh) > 0f, $"{look.Name}/{joint.Name} is inside out");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Engine.Scene;
 
@@ -89,24 +90,39 @@ public sealed class ObjectPool<T>
         copy.Transform.SetParent(parentTr, true);
         copy.SetActive(false);
         Stk_ObjectPools.Push(copy);
-        if (ObjectPoolIndexies!.TryGetValue(copy, out var number))
+        if (ObjectPoolIndexies!.TryGetValue(copy, out var number) && !HasCopyName(copy.Name, number))
             copy.Name = CopyName(number);
     }
 
     public int GetCountObjects() => Stk_ObjectPools?.Count ?? 0;
 
     /// <summary>
-    /// Copies handed out into a scene die with it; their numbers are forgotten before the pool grows, so a
-    /// long session of matches does not keep every copy it ever made.
+    /// Copies handed out into a scene die with it; their numbers are forgotten (and dead idle copies dropped)
+    /// when a scene is replaced and before the pool grows. A dead copy still reaches whatever its components
+    /// pointed at, which for a hero is the whole battle it fought in.
     /// </summary>
-    void ForgetDestroyedCopies()
+    public void ForgetDestroyedCopies()
     {
+        if (ObjectPoolIndexies is null || Stk_ObjectPools is null)
+            return;
         destroyedScratch.Clear();
-        foreach (var copy in ObjectPoolIndexies!.Keys)
+        foreach (var copy in ObjectPoolIndexies.Keys)
             if (!EngineObject.Alive(copy))
                 destroyedScratch.Add(copy);
         foreach (var copy in destroyedScratch)
             ObjectPoolIndexies.Remove(copy);
+        destroyedScratch.Clear();
+        DropDeadIdleCopies();
+    }
+
+    /// <summary>Drops idle copies destroyed while waiting, keeping the order of the rest.</summary>
+    void DropDeadIdleCopies()
+    {
+        while (Stk_ObjectPools!.Count > 0)
+            destroyedScratch.Add(Stk_ObjectPools.Pop());
+        for (var i = destroyedScratch.Count - 1; i >= 0; i--)
+            if (EngineObject.Alive(destroyedScratch[i]))
+                Stk_ObjectPools.Push(destroyedScratch[i]);
         destroyedScratch.Clear();
     }
 
@@ -116,7 +132,21 @@ public sealed class ObjectPool<T>
     /// <summary>Resets an interface copy's rectangle to the template's, at scale 1.</summary>
     public void SetTransfrom_Object(Entity copy) => cloneRect?.ApplyTo(copy);
 
-    string CopyName(int number) => $"{objName}#{number}";
+    string CopyName(int number) => $"{objName}{NumberMark}{number}";
+
+    /// <summary>True when a name already reads as a copy's pool name; checked without building the text.</summary>
+    bool HasCopyName(string name, int number)
+    {
+        var digits = name.AsSpan();
+        if (!digits.StartsWith(objName, StringComparison.Ordinal) || digits.Length <= objName.Length + 1)
+            return false;
+        if (digits[objName.Length] != NumberMark)
+            return false;
+        return int.TryParse(digits[(objName.Length + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            && n == number;
+    }
+
+    const char NumberMark = '#';
 
     // Keyed mode -----------------------------------------------------------------
 

@@ -57,7 +57,20 @@ public sealed partial class ObjectPoolManager : Component
             static () => Singleton.CreatePersistent<ObjectPoolManager>("ObjectPoolManager")
         );
 
-    protected override void Awake() => Init_Allocate_UIObject();
+    protected override void Awake()
+    {
+        Init_Allocate_UIObject();
+        World.Scenes.Loaded += ForgetCopiesOfEndedScene;
+    }
+
+    protected override void OnDestroy() => World.Scenes.Loaded -= ForgetCopiesOfEndedScene;
+
+    /// <summary>The copies an ended scene took with it are let go at once, not when their pool next grows.</summary>
+    void ForgetCopiesOfEndedScene(Scene _)
+    {
+        foreach (var pool in Op_PoolingObject.Values)
+            pool.ForgetDestroyedCopies();
+    }
 
     /// <summary>The template folder of a pool kind; the empty text for a kind without one.</summary>
     public static string Get_IngameObjectFolderName(PoolObjectType kind) =>

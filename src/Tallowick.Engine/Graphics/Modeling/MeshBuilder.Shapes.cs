@@ -5,15 +5,20 @@ namespace Tallowick.Engine.Graphics.Modeling;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>Cells along each edge of a cube face for round shapes: fewer for small ones.</summary>
+    /// <summary>
+    /// Cells along each edge of a cube face for round shapes: fewer for small ones. Four times this
+    /// many segments make the silhouette, and under the ink outline more add vertices, not roundness.
+    /// </summary>
     static int RoundCells(float size) =>
         size < 0.03f ? 3
-        : size < 0.08f ? 4
-        : size < 0.2f ? 6
-        : 8;
+        : size < 0.12f ? 4
+        : 6;
 
     /// <summary>Segments around lathed and round-section shapes.</summary>
-    const int AroundSegments = 20;
+    const int AroundSegments = 16;
+
+    /// <summary>Rings on each round end of a capsule, from its side to its tip.</summary>
+    const int CapsuleEndRings = 4;
 
     /// <summary>A box of the given size with its edges rounded by a radius (0: sharp, faceted).</summary>
     public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null)
@@ -194,7 +199,7 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(a, b);
         var axis = length > 1e-5f ? (b - a) / length : Vector3.UnitY;
-        const int half = 6;
+        const int half = CapsuleEndRings;
         Span<Vector2> profile = stackalloc Vector2[half * 2 + 2];
         var total = length + 2f * radius;
         for (var i = 0; i <= half; i++)

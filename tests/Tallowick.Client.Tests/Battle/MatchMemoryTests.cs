@@ -1,0 +1,88 @@
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Content;
+using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Navigation;
+using Tallowick.Engine.Scene;
+using Xunit.Abstractions;
+
+namespace Tallowick.Client.Tests.Battle;
+
+/// <summary>Training matches on map 2 played one after another, each left for an empty scene: nothing of a match stays.</summary>
+[Collection("Client")]
+public sealed class MatchMemoryTests : IDisposable
+{
+    const uint UserId = 4242;
+    const int HeroIndex = 10001;
+    const int Matches = 5;
+    const int BaselineMatch = 2;
+    const int MatchFrames = 30;
+    const string Between = nameof(MatchMemoryTests);
+
+    /// <summary>Room for the runtime's own noise; a kept map grid alone is several times this.</summary>
+    const long AllowedGrowth = 2L * 1024 * 1024;
+
+    readonly ClientWorld client = new();
+    readonly WindowlessHost host;
+    readonly ITestOutputHelper output;
+
+    public MatchMemoryTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        ContentCatalog.RegisterAll();
+        SceneCatalog.Register(Between, static _ => { });
+        host = new WindowlessHost(1280, 720, client.World);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        client.Dispose();
+    }
+
+    [Fact]
+    public void A_left_match_keeps_neither_its_ground_nor_a_growing_heap()
+    {
+        long baseline = 0;
+        for (var match = 1; match <= Matches; match++)
+        {
+            PlayAndLeave();
+            Assert.Null(NavigationSystem.Of(client.World).Grid);
+            Assert.Empty(NavigationSystem.Of(client.World).Links);
+            if (match == BaselineMatch)
+                baseline = LiveHeap();
+        }
+        var growth = LiveHeap() - baseline;
+        output.WriteLine($"live heap growth {growth / (1024.0 * 1024.0):F2} MB");
+        Assert.True(growth < AllowedGrowth, $"the heap grew by {growth} bytes over {Matches - BaselineMatch} matches");
+    }
+
+    void PlayAndLeave()
+    {
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.TRAINING;
+        link.MapIndex = 2;
+        link.PlayerKnd = PLAYER_KIND.Player;
+        link.User_ID = UserId;
+        link.User_Team = 0;
+        link.Char_Index = HeroIndex;
+        link.User_Data.Clear();
+        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+        client.World.Scenes.LoadNow("REMAP_2");
+        host.Step(MatchFrames);
+        Assert.NotNull(NavigationSystem.Of(client.World).Grid);
+        client.World.Scenes.LoadNow(Between);
+        host.Step();
+    }
+
+    static long LiveHeap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(true);
+    }
+}
