@@ -3,15 +3,21 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud;
+using Tallowick.Client.Battle.Hud.Damage;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Input;
+using Tallowick.Engine.Ui;
 using Tallowick.Journeys.Driver;
 
 namespace Tallowick.Journeys.Training;
 
-/// <summary>A guest plays training from the lobby by keyboard and mouse (runs, jumps, aims at a dummy) and leaves again, twice.</summary>
+/// <summary>
+/// A guest plays training from the lobby by keyboard and mouse (runs, jumps, shoots a dummy down, looks
+/// through the scope, fires by hand after choosing it in the settings, reloads) and leaves again, twice.
+/// </summary>
 [Collection(JourneyCollection.Name)]
 public sealed class TrainingJourneys
 {
@@ -37,6 +43,12 @@ public sealed class TrainingJourneys
             Jump(game, hero);
             var dummy = NearestDummy(hero);
             AimAt(game, dummy);
+            KillByAutoFire(game, dummy);
+            ZoomInAndOut(game);
+            ChooseAttack(game, "Manual", auto: false);
+            FireByHand(game, hero);
+            Reload(game, hero);
+            ChooseAttack(game, "Auto", auto: true);
             LeaveToLobby(game);
         }
     }
@@ -105,39 +117,46 @@ public sealed class TrainingJourneys
     /// <summary>The aim counts as on target within this many degrees.</summary>
     const float AimToleranceDegrees = 1f;
 
-    /// <summary>Where a shot at a dummy's chest aims, above its feet, metres.</summary>
+    /// <summary>
+    /// The middle of a dummy's body above its feet, metres. Aimed at the feet, the auto-aim's ray meets
+    /// the ground's edge barrier before the dummy and never fires.
+    /// </summary>
     const float ChestHeight = 1.1f;
 
-    /// <summary>Turns the view onto a dummy by moving the mouse, as a player eases the crosshair onto it.</summary>
+    /// <summary>
+    /// Turns the view onto a dummy by moving the mouse, as a player eases the crosshair onto it. The
+    /// crosshair sits off the screen's centre, so it is its own ray that must meet the dummy.
+    /// </summary>
     static void AimAt(Game game, BOT_Script dummy)
     {
-        var view = Hub!.CameraControlScript!.Main_Camera_Transform;
         var left = (0f, 0f);
-        var aimed = game.Host.StepUntil(
-            () =>
-            {
-                var (yawError, pitchError) = left = AimError(
-                    view,
-                    dummy.Transform.Position + Vector3.UnitY * ChestHeight
-                );
-                if (MathF.Abs(yawError) < AimToleranceDegrees && MathF.Abs(pitchError) < AimToleranceDegrees)
-                    return true;
-                game.World.Input.AddMouseMotion(new Vector2(yawError, -pitchError) * AimPixelsPerDegree);
-                return false;
-            },
-            600
-        );
+        var aimed = game.Host.StepUntil(() => OnTarget(left = KeepAim(game, dummy)), 600);
         Assert.True(
             aimed,
-            $"the crosshair is still {left} degrees off the dummy at {dummy.Transform.Position}, view {view.Position} {view.Forward}"
+            $"the crosshair is still {left} degrees off the dummy at {dummy.Transform.Position}, ray {Hub!.Targeting_Ray}"
         );
     }
 
-    /// <summary>Degrees the view must still turn right and down to look at a point; the mouse turns it right and up.</summary>
-    static (float Yaw, float Pitch) AimError(Engine.Scene.Transform view, Vector3 target)
+    /// <summary>
+    /// One frame's mouse motion toward the dummy's body; the view follows the mouse with some lag, so a
+    /// player keeps easing it on while shooting. Returns the degrees still off.
+    /// </summary>
+    static (float Yaw, float Pitch) KeepAim(Game game, BOT_Script dummy)
     {
-        var look = view.Forward;
-        var want = Vector3.Normalize(target - view.Position);
+        var error = AimError(Hub!.Targeting_Ray, dummy.Transform.Position + Vector3.UnitY * ChestHeight);
+        if (!OnTarget(error))
+            game.World.Input.AddMouseMotion(new Vector2(error.Yaw, -error.Pitch) * AimPixelsPerDegree);
+        return error;
+    }
+
+    static bool OnTarget((float Yaw, float Pitch) error) =>
+        MathF.Abs(error.Yaw) < AimToleranceDegrees && MathF.Abs(error.Pitch) < AimToleranceDegrees;
+
+    /// <summary>Degrees the crosshair's ray must still turn right and down to meet a point; the mouse turns it right and up.</summary>
+    static (float Yaw, float Pitch) AimError(TargetingRay ray, Vector3 target)
+    {
+        var look = Vector3.Normalize(ray.Direction);
+        var want = Vector3.Normalize(target - ray.Origin);
         var yaw = Heading(want) - Heading(look);
         yaw = (yaw + 540f) % 360f - 180f;
         var pitch = Elevation(look) - Elevation(want);
@@ -147,6 +166,104 @@ public sealed class TrainingJourneys
     static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
 
     static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
+
+    /// <summary>With the crosshair on it, the automatic fire shoots the dummy down and its hits pop up as numbers.</summary>
+    static void KillByAutoFire(Game game, BOT_Script dummy)
+    {
+        var hub = Hub!;
+        Assert.True(hub.Option_Auto_Shot, "a new player fires automatically");
+        var kills = hub.Bot_Kill_Count;
+        var numbers = false;
+        var killed = game.Host.StepUntil(
+            () =>
+            {
+                KeepAim(game, dummy);
+                numbers |= DamageNumbersShown();
+                return hub.Bot_Kill_Count > kills;
+            },
+            600
+        );
+        Assert.True(
+            killed,
+            $"the dummy at {dummy.Transform.Position} still has {dummy.MY_HP} points; the crosshair's ray met {hub.Targeting_RaycastHit.Collider?.Entity.Name}"
+        );
+        Assert.True(numbers, "the hits on the dummy showed damage numbers");
+    }
+
+    static bool DamageNumbersShown()
+    {
+        foreach (var number in Hub!.GamePlay_UI!.World.FindAll<GameUI_DamageNum>())
+            if (number.IsActiveAndEnabled)
+                return true;
+        return false;
+    }
+
+    /// <summary>The right button looks through the scope, narrowing the view, and a second press looks up again.</summary>
+    static void ZoomInAndOut(Game game)
+    {
+        var hud = Hub!.GamePlay_UI!;
+        var camera = Hub!.CameraControlScript!;
+        var wide = camera.Camera_FieldOfView;
+        Tap(game, MouseButton.Right);
+        game.Until(
+            () => hud.isZoom && hud.Zoom_Ani_State == ZOOM_ANI_STATE.ZOOM_END && camera.Camera_FieldOfView < wide - 1f,
+            "the view through the scope",
+            120
+        );
+        var zoomed = camera.Camera_FieldOfView;
+        Tap(game, MouseButton.Right);
+        game.Until(
+            () => !hud.isZoom && hud.Zoom_Ani_State == ZOOM_ANI_STATE.IDEL && camera.Camera_FieldOfView > zoomed + 1f,
+            "the view back from the scope",
+            120
+        );
+    }
+
+    /// <summary>Esc opens the settings, where the attack kind is chosen and Done applies it.</summary>
+    static void ChooseAttack(Game game, string choice, bool auto)
+    {
+        game.Press(Key.Escape);
+        game.Until(() => game.Sees(choice) && game.Sees("Done"), "the settings", 120);
+        // A press on the choice's word falls through to the panel behind it: the player presses its ring.
+        var settings = Hub!.Option_UI!;
+        var ring = (auto ? settings.Auto_ATK : settings.Hand_ATK).TargetGraphic!;
+        game.Host.Click(ring.Rect());
+        game.Click("Done");
+        game.Until(() => Hub!.Option_Auto_Shot == auto && !game.Sees("Done"), $"the {choice} attack applied", 120);
+    }
+
+    /// <summary>Shots a held left button must fire to count as firing on, not once.</summary>
+    const int HeldShots = 3;
+
+    /// <summary>Holding the left button fires shot after shot until it is let go.</summary>
+    static void FireByHand(Game game, Player_Script hero)
+    {
+        var before = hero.Gun_Bullet;
+        Assert.True(before > HeldShots, $"more than {HeldShots} rounds left to fire by hand");
+        // The cursor is locked in battle: a press where the pointer already is, so the view does not jump.
+        var at = game.World.Input.MousePosition;
+        game.Host.MouseDown(at);
+        game.Until(() => hero.Gun_Bullet <= before - HeldShots, "shots fired while the button is held", 300);
+        game.Host.MouseUp(at);
+        game.Step(30);
+        var left = hero.Gun_Bullet;
+        game.Step(60);
+        Assert.Equal(left, hero.Gun_Bullet);
+    }
+
+    /// <summary>R reloads a part-spent magazine to full.</summary>
+    static void Reload(Game game, Player_Script hero)
+    {
+        Assert.True(hero.Gun_Bullet < hero.Gun_Bullet_MAX, "the magazine is part-spent");
+        game.Press(Key.R);
+        game.Until(
+            () => hero.Gun_Bullet == hero.Gun_Bullet_MAX && hero.Gun_Reload_State == RELOAD_STATE.IDEL,
+            "a full magazine after R",
+            600
+        );
+    }
+
+    static void Tap(Game game, MouseButton button) => game.Host.Click(game.World.Input.MousePosition, button);
 
     static void LeaveToLobby(Game game)
     {
