@@ -1,0 +1,200 @@
+using System.Numerics;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Units.Dummy;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Web.Model;
+using Tallowick.Engine.Input;
+using Tallowick.Journeys.Driver;
+
+namespace Tallowick.Journeys.Training;
+
+/// <summary>
+/// A guest equips a gun of each kind in turn, trains with it from the lobby, shoots a dummy until it is hurt,
+/// reloads with R and leaves again.
+/// </summary>
+[Collection(JourneyCollection.Name)]
+public sealed class NineGunJourneys
+{
+    static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;
+
+    static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
+
+    static bool Playing =>
+        Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY, GameOver_Check: false } hub && hub.Char_Players.Count > 0;
+
+    /// <summary>Frames the crosshair may rest on a dummy before its first hit lands: the slowest gun's first shot and flight.</summary>
+    const int HitPatienceFrames = 60 * 10;
+
+    [Fact]
+    public async Task Every_gun_kind_hurts_a_dummy_and_reloads_with_R()
+    {
+        await using var game = await Game.StartAsync();
+        User.CtCd = "us";
+        game.Click("Play as Guest");
+        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby");
+        foreach (var kind in Enum.GetValues<GUN_TYPE>())
+        {
+            Equip(kind);
+            StartTraining(game);
+            var hero = OwnHero();
+            Assert.Equal(kind, hero.Gun_Type);
+            ShootUntilHurt(game, hero, kind);
+            ReloadFull(game, hero, kind);
+            LeaveToLobby(game);
+        }
+    }
+
+    /// <summary>Puts a weapon of the kind into the equipped weapon card, as the card screen does.</summary>
+    static void Equip(GUN_TYPE kind)
+    {
+        var user = UserDataManager.instance.user;
+        var set = user.User_useUnit;
+        Assert.True(user.User_Units.ContainsKey(set.GainUnitidx), "the guest has an equipped hero");
+        if (!user.User_Weapons.TryGetValue(set.GainWpnidex, out var card))
+            user.User_Weapons[set.GainWpnidex] = card = new() { GainWpnIdx = set.GainWpnidex };
+        card.WpnIdx = WeaponOf(kind);
+    }
+
+    static uint WeaponOf(GUN_TYPE kind)
+    {
+        foreach (var weapon in TableDataManager.instance.Infos_weapons.Values)
+            if (weapon.WpnType == kind)
+                return weapon.WpnIdx;
+        throw new JourneyFailure($"the weapon table has no {kind}");
+    }
+
+    static void StartTraining(Game game)
+    {
+        // The mode button shows the chosen mode: Star Grab for a new player, Training once it was picked.
+        game.Click(game.Sees("Star Grab") ? "Star Grab" : "Training");
+        game.Until(() => game.Sees("Star Grab") && game.Sees("Training"), "the mode select");
+        game.Click("Training");
+        game.Click("BATTLE");
+        game.Until(() => Playing, "training under way");
+    }
+
+    static Player_Script OwnHero() => Hub!.Char_Players[Link_Script.i.User_ID];
+
+    /// <summary>Keeps the crosshair on the nearest dummy, letting auto-fire shoot, until a hit takes some of its life.</summary>
+    static void ShootUntilHurt(Game game, Player_Script hero, GUN_TYPE kind)
+    {
+        var dummy = NearestDummy(hero);
+        var life = dummy.MY_HP;
+        AimAt(game, dummy);
+        var view = Hub!.CameraControlScript!.Main_Camera_Transform;
+        var hurt = game.Host.StepUntil(
+            () =>
+            {
+                if (dummy.MY_HP < life)
+                    return true;
+                Steer(game, AimError(view, BodyCentre(dummy)));
+                return false;
+            },
+            HitPatienceFrames
+        );
+        Assert.True(hurt, $"the {kind} never hurt the dummy at {dummy.Transform.Position}");
+        Assert.True(hero.Gun_Bullet < hero.Gun_Bullet_MAX, $"the {kind} hit without spending a round");
+    }
+
+    /// <summary>Looks up into the sky so auto-fire stops, then reloads by R until the magazine is full.</summary>
+    static void ReloadFull(Game game, Player_Script hero, GUN_TYPE kind)
+    {
+        game.World.Input.AddMouseMotion(new Vector2(0f, SkyPixels));
+        game.Step(2);
+        if (hero.Gun_Bullet == 0)
+            game.Until(() => hero.Gun_Bullet > 0, $"the emptied {kind} reloading by itself");
+        else
+        {
+            game.Press(Key.R);
+            game.Until(() => hero.Gun_Reload_State != RELOAD_STATE.IDEL, $"R starting the {kind} reload", 10);
+        }
+        game.Until(() => hero.Gun_Bullet == hero.Gun_Bullet_MAX, $"the {kind} magazine full again", 60 * 10);
+    }
+
+    static BOT_Script NearestDummy(Player_Script hero)
+    {
+        BOT_Script? nearest = null;
+        foreach (var bot in Hub!.Bot_Script.Values)
+            if (
+                bot.Die_State == DIE_STATE.IDEL
+                && (
+                    nearest is null
+                    || Vector3.Distance(bot.Transform.Position, hero.Transform.Position)
+                        < Vector3.Distance(nearest.Transform.Position, hero.Transform.Position)
+                )
+            )
+                nearest = bot;
+        Assert.NotNull(nearest);
+        return nearest;
+    }
+
+    /// <summary>Mouse motion that tips the view well up off the field, pixels.</summary>
+    const float SkyPixels = 400f;
+
+    /// <summary>Pixels of mouse motion a frame per degree still to turn: a hand easing onto the target.</summary>
+    const float AimPixelsPerDegree = 2f;
+
+    /// <summary>The aim counts as on target within this many degrees.</summary>
+    const float AimToleranceDegrees = 1f;
+
+    /// <summary>
+    /// Height of a dummy's body centre above its feet, metres. Aimed lower, the auto-targeting ray meets the
+    /// field's invisible barrier before the dummy.
+    /// </summary>
+    const float BodyCentreHeight = 1.1f;
+
+    static Vector3 BodyCentre(BOT_Script dummy) => dummy.Transform.Position + Vector3.UnitY * BodyCentreHeight;
+
+    /// <summary>Turns the view onto a dummy by moving the mouse, as a player eases the crosshair onto it.</summary>
+    static void AimAt(Game game, BOT_Script dummy)
+    {
+        var view = Hub!.CameraControlScript!.Main_Camera_Transform;
+        var left = (0f, 0f);
+        var aimed = game.Host.StepUntil(
+            () =>
+            {
+                left = AimError(view, BodyCentre(dummy));
+                if (MathF.Abs(left.Item1) < AimToleranceDegrees && MathF.Abs(left.Item2) < AimToleranceDegrees)
+                    return true;
+                Steer(game, left);
+                return false;
+            },
+            600
+        );
+        Assert.True(
+            aimed,
+            $"the crosshair is still {left} degrees off the dummy at {dummy.Transform.Position}, view {view.Position} {view.Forward}"
+        );
+    }
+
+    static void Steer(Game game, (float Yaw, float Pitch) error) =>
+        game.World.Input.AddMouseMotion(new Vector2(error.Yaw, -error.Pitch) * AimPixelsPerDegree);
+
+    /// <summary>Degrees the view must still turn right and down to look at a point; the mouse turns it right and up.</summary>
+    static (float Yaw, float Pitch) AimError(Engine.Scene.Transform view, Vector3 target)
+    {
+        var look = view.Forward;
+        var want = Vector3.Normalize(target - view.Position);
+        var yaw = Heading(want) - Heading(look);
+        yaw = (yaw + 540f) % 360f - 180f;
+        var pitch = Elevation(look) - Elevation(want);
+        return (yaw, pitch);
+    }
+
+    static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+
+    static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
+
+    static void LeaveToLobby(Game game)
+    {
+        game.Press(Key.Escape);
+        game.Click("Leave match");
+        game.Click("Leave");
+        game.Until(() => InLobby && game.Sees("BATTLE"), "back in the lobby");
+    }
+}
