@@ -77,6 +77,7 @@ public static class Toggles
         var check = Compose.Layer(box.Transform, "Check", SpriteNames.ToggleCheck, Color.White);
         check.Kind = ImageKind.Simple;
         Labels.Text(text).In(row).Flexible();
+        ClickableRow(row.Entity);
         var toggle = Selectable<Toggle>(row.Entity, box);
         toggle.Checkmark = check;
         toggle.SetIsOnWithoutNotify(isOn);
@@ -115,6 +116,7 @@ public static class Toggles
         var dot = Compose.Layer(ring.Transform, "Dot", SpriteNames.RadioDot, Color.White);
         dot.Kind = ImageKind.Simple;
         Labels.Text(text).In(row).Flexible();
+        ClickableRow(row.Entity);
         var toggle = Selectable<Toggle>(row.Entity, ring);
         toggle.Checkmark = dot;
         toggle.Group = group;
@@ -126,6 +128,9 @@ public static class Toggles
         });
         return toggle;
     }
+
+    /// <summary>A clear face over the whole row, so that a click on the words chooses too, not only the mark.</summary>
+    static void ClickableRow(Entity row) => row.AddComponent<Image>().Color = Color.Clear;
 
     static T Selectable<T>(Entity on, Graphic target)
         where T : Selectable, new()

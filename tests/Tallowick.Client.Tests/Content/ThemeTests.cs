@@ -43,6 +43,27 @@ public sealed class ThemeTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_is_hit_on_its_words_as_well_as_on_its_mark()
+    {
+        var group = new Entity(client.World, "Group").AddComponent<ToggleGroup>();
+        Func<Toggle>[] makers =
+        [
+            () => Toggles.Radio("Manual", group, false, () => { }),
+            () => Toggles.Checkbox("Sound", false, _ => { }),
+        ];
+        foreach (var make in makers)
+        {
+            var toggle = make().In(canvas);
+            client.Step();
+            var words = toggle.Entity.GetComponentInChildren<Label>()!.Rect();
+            var hit = UiSystem.Of(client.World).Raycast(words.ScreenRect.Center);
+            Assert.Same(toggle.Entity, hit?.Entity);
+            toggle.Entity.SetActive(false);
+            client.Step();
+        }
+    }
+
+    [Fact]
     public void A_disabled_button_ignores_clicks_and_an_enabled_one_plays_its_sound()
     {
         var clicks = 0;
