@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
+using static Tallowick.Content.Maps.SpotMarkers;
 
 namespace Tallowick.Content.Maps.Harbour;
 
@@ -83,7 +84,7 @@ public sealed class HarbourSpots : IContentModule
         {
             var spot = turned ? Turn(at) : at;
             // Face the middle of the harbour.
-            Spot(group, "Solo", spot, MathF.Atan2(-spot.X, -spot.Z) * 180f / MathF.PI);
+            Spot(group, "Solo", spot, FacingMiddle(spot));
         }
     }
 
@@ -108,23 +109,5 @@ public sealed class HarbourSpots : IContentModule
         var group = Group(set, Map_Script.MapGroupKind.ObserveView);
         foreach (var (at, lookAt) in Views)
             Spot(group, "View", at, 0f).LookAt(lookAt);
-    }
-
-    static Vector3 Turn(Vector3 p) => new(-p.X, p.Y, -p.Z);
-
-    static Transform Group(Transform set, Map_Script.MapGroupKind kind)
-    {
-        var group = new Entity(Map_Script.MapGroupName + kind);
-        group.Transform.SetParent(set, false);
-        return group.Transform;
-    }
-
-    static Transform Spot(Transform group, string name, Vector3 at, float yawDegrees)
-    {
-        var spot = new Entity($"{name} ({group.ChildCount})");
-        spot.Transform.SetParent(group, false);
-        spot.Transform.LocalPosition = at;
-        spot.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
-        return spot.Transform;
     }
 }

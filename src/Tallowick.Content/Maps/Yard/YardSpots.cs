@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
+using static Tallowick.Content.Maps.SpotMarkers;
 
 namespace Tallowick.Content.Maps.Yard;
 
@@ -84,8 +85,6 @@ public sealed class YardSpots : IContentModule
             Spot(group, "Solo", Turn(at), FacingMiddle(Turn(at)));
     }
 
-    static float FacingMiddle(Vector3 at) => MathF.Atan2(-at.X, -at.Z) * 180f / MathF.PI;
-
     static void ItemGroup(Transform set)
     {
         var group = Group(set, Map_Script.MapGroupKind.Stuff);
@@ -107,23 +106,5 @@ public sealed class YardSpots : IContentModule
         var group = Group(set, Map_Script.MapGroupKind.ObserveView);
         foreach (var (at, lookAt) in Views)
             Spot(group, "View", at, 0f).LookAt(lookAt);
-    }
-
-    static Vector3 Turn(Vector3 p) => new(-p.X, p.Y, -p.Z);
-
-    static Transform Group(Transform set, Map_Script.MapGroupKind kind)
-    {
-        var group = new Entity(Map_Script.MapGroupName + kind);
-        group.Transform.SetParent(set, false);
-        return group.Transform;
-    }
-
-    static Transform Spot(Transform group, string name, Vector3 at, float yawDegrees)
-    {
-        var spot = new Entity($"{name} ({group.ChildCount})");
-        spot.Transform.SetParent(group, false);
-        spot.Transform.LocalPosition = at;
-        spot.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
-        return spot.Transform;
     }
 }

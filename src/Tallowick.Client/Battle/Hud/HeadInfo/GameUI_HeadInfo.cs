@@ -1,5 +1,6 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
+using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Config;
@@ -146,8 +147,8 @@ public sealed class GameUI_HeadInfo : Component
         return Match.GetTeamState(hero.User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM;
     }
 
-    // PENDING: the hero an observer follows comes with match watching.
-    static uint ObservedHeroId() => 0;
+    /// <summary>The hero the observer driver follows, or 0 while there is no driver.</summary>
+    static uint ObservedHeroId() => GamePlay_Script.Getsingleton?.ObPlay?.TargetPlayerId ?? 0;
 
     public void Set_HeadHp(float _hp)
     {

@@ -5,7 +5,8 @@ namespace Tallowick.Client.Battle.Hud.Observer;
 /// <summary>The observer's driver: picks the watched hero and moves the observer camera.</summary>
 public sealed class ObGamePlay(GamePlay_Script hub)
 {
-    // PENDING: comes with the issue that builds this piece.
+    /// <summary>User id of the hero the observer follows; 0 until one is chosen.</summary>
+    public uint TargetPlayerId;
 
     // PENDING
     public void Process_KillInfo_ObPlayer(uint victimUserId) { }

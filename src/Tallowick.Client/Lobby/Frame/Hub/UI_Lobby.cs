@@ -64,8 +64,8 @@ public sealed partial class UI_Lobby : UI_Base
     public Image Image_QuizIcon = null!;
     public Label Text_QuizTitle = null!;
 
-    /// <summary>The hub's chat panel; absent until the lobby chat is built.</summary>
-    [Optional] // PENDING: the lobby chat panel
+    /// <summary>The chat panel the chat screen places in the hub; while there is none, the ticker's tap does nothing.</summary>
+    [Optional]
     public UI_Chat? ChatUI;
 
     /// <summary>The one-line chat ticker.</summary>
