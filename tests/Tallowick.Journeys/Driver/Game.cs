@@ -18,6 +18,9 @@ public sealed class Game : IAsyncDisposable
     /// <summary>Steps a wait may take before the journey fails: two minutes of game time.</summary>
     public const int PatienceFrames = 60 * 120;
 
+    /// <summary>The least wall-clock time a wait lasts before it gives up.</summary>
+    public const double PatienceSeconds = 30;
+
     /// <summary>The server this game started, or null for a client that joins one started elsewhere.</summary>
     readonly LocalServer? server;
 
@@ -71,10 +74,18 @@ public sealed class Game : IAsyncDisposable
         return host;
     }
 
-    /// <summary>Steps until the condition holds; fails the journey with the description when it never does.</summary>
+    /// <summary>
+    /// Steps until the condition holds; fails the journey with the description when it never does. The
+    /// server answers in real time, so on a busy machine the frames alone can run out before a reply comes:
+    /// a wait also lasts at least <see cref="PatienceSeconds"/> of wall-clock time.
+    /// </summary>
     public void Until(Func<bool> condition, string description, int maxFrames = PatienceFrames)
     {
-        if (!Host.StepUntil(condition, maxFrames))
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var held = Host.StepUntil(condition, maxFrames);
+        while (!held && clock.Elapsed.TotalSeconds < PatienceSeconds)
+            held = Host.StepUntil(condition, 60);
+        if (!held)
             throw new JourneyFailure(
                 $"Gave up waiting for: {description}. On screen: {string.Join(" | ", VisibleTexts())}"
             );
