@@ -76,6 +76,9 @@ public sealed class LocalServer : IAsyncDisposable
         return Addresses;
     }
 
+    /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them; default before the start.</summary>
+    public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
+
     /// <summary>How often the matches are stepped; their own timers are whole seconds.</summary>
     static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);
 

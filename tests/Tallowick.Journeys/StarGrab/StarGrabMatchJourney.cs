@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Scene;
+using Tallowick.Journeys.Driver;
+using Tallowick.Server;
+using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Rules;
+
+namespace Tallowick.Journeys.StarGrab;
+
+/// <summary>
+/// A guest plays a whole star-grab match against AI heroes, without a window, on a clock that client and server
+/// share: the AI heroes this client drives as battle master carry stars to the rocket, the board and the
+/// result agree with the server's, and the lobby afterwards shows the experience the match gave.
+/// </summary>
+[Collection(JourneyCollection.Name)]
+public sealed class StarGrabMatchJourney
+{
+    /// <summary>Frames the match may take: the search, the loading and three minutes of play, with room to spare.</summary>
+    const int MatchFrames = 60 * 60 * 5;
+
+    /// <summary>Game time runs at most this many times faster than the wall clock, so the server keeps up.</summary>
+    const double MostSpeedUp = 20;
+
+    [Fact]
+    public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
+    {
+        var clock = new DrivenClock(DateTime.Now);
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
+        await using var server = new LocalServer();
+        var addresses = await server.StartAsync(
+            new ServerOptions { DataFolder = Path.Combine(folder, LocalServer.ServerFolder), Clock = clock.Now }
+        );
+        TimeManager.DeviceNow = clock.Now;
+        try
+        {
+            await using var game = Game.StartClient(addresses.Web, folder);
+            var driver = new Entity(game.World, "JourneyClock").AddComponent<ClockDriver>();
+            driver.Clock = clock;
+            game.World.MarkPersistent(driver.Entity);
+            game.World.MarkPersistent(new Entity(game.World, "JourneyStorer").AddComponent<Storer>().Entity);
+            Play(game, server);
+        }
+        finally
+        {
+            TimeManager.DeviceNow = static () => DateTime.Now;
+            try
+            {
+                Directory.Delete(folder, true);
+            }
+            catch (IOException) { }
+        }
+    }
+
+    static void Play(Game game, LocalServer server)
+    {
+        User.CtCd = "us";
+        game.Click("Play as Guest");
+        game.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"), "the lobby");
+        UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
+        game.Click("BATTLE");
+        game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, "the star-grab match", MatchFrames);
+        var hub = Hub!;
+        var n = 0;
+        game.Until(
+            () =>
+            {
+                if (++n % 600 == 0)
+                    Dump(hub);
+                return hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY;
+            },
+            "the end of the match",
+            MatchFrames
+        );
+        var final = server.InspectMatches(maker => Assert.Single(maker.Matches).Final())!;
+        game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_WAIT, "the game-over panel");
+        Assert.True(
+            final.RedStored > 0 && final.BlueStored > 0,
+            $"stored red {final.RedStored}, blue {final.BlueStored}"
+        );
+        var own = Link_Script.i.User_Team;
+        var hud = hub.GamePlay_UI!;
+        var (ownScore, otherScore) = own == Match.RedTeam ? (final.Red, final.Blue) : (final.Blue, final.Red);
+        Assert.Equal((ownScore, otherScore), (hud.Blue_Point, hud.Red_Point));
+        Assert.Equal(final.Result, (byte)hub.GameOver_WinTeam_Result);
+        foreach (var (id, stored) in final.StoredByHero)
+        {
+            var row = Array.Find(hub.Progress_InfoLst, r => r.User_ID == id);
+            Assert.True(row.User_ID == id, $"no score row for {id}");
+            Assert.Equal(Link_Script.i.User_Data[id].User_NickName ?? "", row.NickName);
+            Assert.Equal(stored, row.Save_Num);
+        }
+
+        // The panel's way on, then each page of the result screen, back to the lobby.
+        game.Until(
+            () =>
+            {
+                if (game.Sees("Continue"))
+                    game.Click("Continue");
+                return UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE");
+            },
+            "the lobby after the result screen"
+        );
+        game.Until(() => game.Sees("20.00%"), "the experience of one match on the level bar");
+    }
+
+    static void Dump(GamePlay_Script hub)
+    {
+        var rocket = hub.StorageRocket;
+        var line =
+            $"left {hub.Play_GameRamain_Time.TotalSeconds:0} rocket {(rocket is null ? "none" : rocket.NowRocketBehaviour + " " + rocket.Transform.Position)}:";
+        foreach (var h in hub.Char_Players.Values)
+            line +=
+                $" [{h.User_ID % 1000} {h.User_Kind} c{h.GamePoint} s{h.GameSavedPoint} r{h.IsStartRoutineProgressStorageStar} p{h.IsProgressStorageStar} t{h.ProgressStorageStarTime:0.0} d{(rocket is null ? -1 : System.Numerics.Vector3.Distance(h.Transform.Position, rocket.Transform.Position)):0}]";
+        Console.WriteLine(line);
+    }
+
+    static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
+
+    /// <summary>
+    /// The player's own part once the rocket stands: to the nearest star while carrying none, then beside the
+    /// rocket to store what it carries. The hero is put in place rather than walked, which is not what is tested.
+    /// </summary>
+    sealed class Storer : Component
+    {
+        const float Rest = 0.5f;
+        float wait;
+
+        protected override void Update()
+        {
+            if (Hub is not { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub || hub.MyPlayer is not { } own)
+                return;
+            if (hub.StorageRocket is not { } rocket || (wait -= World.Clock.DeltaTime) > 0)
+                return;
+            wait = Rest;
+            if (own.GamePoint > 0)
+            {
+                var beside = rocket.Transform.Position + new System.Numerics.Vector3(1.5f, 0.2f, 0f);
+                if (System.Numerics.Vector3.Distance(own.Transform.Position, beside) > 1f)
+                    own.Transform.Position = beside;
+                return;
+            }
+            foreach (var stuff in hub.Stuff_Datas.Values)
+                if (stuff.StuffKind == GameStuffKind.NormalStar)
+                {
+                    own.Transform.Position = stuff.Transform.Position + new System.Numerics.Vector3(0f, 0.2f, 0f);
+                    return;
+                }
+        }
+    }
+
+    /// <summary>Moves the shared clock on by each frame's time, no faster than the server can follow.</summary>
+    sealed class ClockDriver : Component
+    {
+        public DrivenClock Clock = null!;
+        readonly Stopwatch wall = Stopwatch.StartNew();
+        double gameSeconds;
+
+        protected override void Update()
+        {
+            var dt = World.Clock.DeltaTime;
+            Clock.Advance(TimeSpan.FromSeconds(dt));
+            gameSeconds += dt;
+            while (wall.Elapsed.TotalSeconds * MostSpeedUp < gameSeconds)
+                Thread.Yield();
+        }
+    }
+}
