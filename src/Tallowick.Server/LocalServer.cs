@@ -62,7 +62,7 @@ public sealed class LocalServer : IAsyncDisposable
         {
             var matches = new MatchServices(
                 MatchTables.Read(tables, options.Clock()),
-                new MatchLedger(database, options.Clock)
+                new MatchLedger(database, options.Clock, UserLevels.Read(tables, options.Clock()))
             );
             StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort, matches);
         }

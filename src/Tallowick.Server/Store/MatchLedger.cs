@@ -2,8 +2,11 @@ using Tallowick.Server.Matches;
 
 namespace Tallowick.Server.Store;
 
-/// <summary>The store's side of the matches: each call is one transaction, so a reward commit is all or nothing.</summary>
-public sealed class MatchLedger(Database database, Func<DateTime> clock) : IMatchLedger
+/// <summary>
+/// The store's side of the matches: each call is one transaction, so a reward commit is all or nothing. The
+/// experience a match gives raises the level as the level table says.
+/// </summary>
+public sealed class MatchLedger(Database database, Func<DateTime> clock, UserLevels levels) : IMatchLedger
 {
     public (int Gold, int Gems) Goods(uint userId)
     {
@@ -35,7 +38,10 @@ public sealed class MatchLedger(Database database, Func<DateTime> clock) : IMatc
                 continue;
             var goods = new Collection(db, tx, reward.UserId);
             goods.SetGood(ItemKind.Gold, Count(db, tx, reward.UserId, ItemKind.Gold) + reward.Gold, now);
-            goods.SetGood(ItemKind.Exp, Count(db, tx, reward.UserId, ItemKind.Exp) + reward.Exp, now);
+            var experience = Count(db, tx, reward.UserId, ItemKind.Exp) + reward.Exp;
+            goods.SetGood(ItemKind.Exp, experience, now);
+            var level = (int)Count(db, tx, reward.UserId, ItemKind.Level);
+            goods.SetGood(ItemKind.Level, levels.LevelOf(experience, level), now);
             var record = new GameRecords(db, tx, reward.UserId);
             record.CountPlayed(reward.Won);
             record.SetRewards([(ItemKind.Gold, reward.Gold), (ItemKind.Exp, reward.Exp)]);

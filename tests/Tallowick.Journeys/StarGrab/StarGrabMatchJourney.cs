@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero.Data;
@@ -27,6 +28,9 @@ public sealed class StarGrabMatchJourney
 
     /// <summary>Game time runs at most this many times faster than the wall clock, so the server keeps up.</summary>
     const double MostSpeedUp = 20;
+
+    /// <summary>The experience at which the shipped level table's second level begins; the first begins at 0.</summary>
+    const int LevelTwoExp = 100;
 
     [Fact]
     public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
@@ -78,7 +82,10 @@ public sealed class StarGrabMatchJourney
             "the end of the match",
             MatchFrames
         );
-        var final = server.InspectMatches(maker => Assert.Single(maker.Matches).Final())!;
+        var (final, rewards) = server.InspectMatches(maker =>
+            (Assert.Single(maker.Matches).Final(), maker.Matches[0].Rewards)
+        );
+        var exp = Assert.Single(rewards!, reward => reward.UserId == Link_Script.i.User_ID).Exp;
         game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_WAIT, "the game-over panel");
         Assert.True(
             final.RedStored > 0 && final.BlueStored > 0,
@@ -107,18 +114,8 @@ public sealed class StarGrabMatchJourney
             },
             "the lobby after the result screen"
         );
-        game.Until(() => game.Sees("20.00%"), "the experience of one match on the level bar");
-    }
-
-    static void Dump(GamePlay_Script hub)
-    {
-        var rocket = hub.StorageRocket;
-        var line =
-            $"left {hub.Play_GameRamain_Time.TotalSeconds:0} rocket {(rocket is null ? "none" : rocket.NowRocketBehaviour + " " + rocket.Transform.Position)}:";
-        foreach (var h in hub.Char_Players.Values)
-            line +=
-                $" [{h.User_ID % 1000} {h.User_Kind} c{h.GamePoint} s{h.GameSavedPoint} r{h.IsStartRoutineProgressStorageStar} p{h.IsProgressStorageStar} t{h.ProgressStorageStarTime:0.0} d{(rocket is null ? -1 : System.Numerics.Vector3.Distance(h.Transform.Position, rocket.Transform.Position)):0}]";
-        Console.WriteLine(line);
+        var bar = string.Format(CultureInfo.InvariantCulture, "{0:f2}%", exp * 100f / LevelTwoExp);
+        game.Until(() => game.Sees("Lv.1") && game.Sees(bar), $"the match's {exp} experience on the level bar");
     }
 
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;

@@ -106,9 +106,11 @@ public class MatchRulesTests
             body.Getlong();
             Assert.Equal((kills, deaths), (body.Getushort(), body.Getushort()));
         }
+        // The kill sends the board by itself; asking sends it again.
         rig.Send(2, NETKIND.CTS_GAME_SCORE);
-        var score = rig.To(2, NETKIND.STC_GAME_SCORE).Single().Reader();
-        Assert.Equal(1, score.Getushort()); // red kills lead the team-battle board
+        var boards = rig.To(2, NETKIND.STC_GAME_SCORE);
+        Assert.Equal(2, boards.Count);
+        Assert.Equal(1, boards[^1].Reader().Getushort()); // red kills lead the team-battle board
     }
 
     [Fact]
