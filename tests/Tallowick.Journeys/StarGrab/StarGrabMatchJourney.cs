@@ -71,17 +71,7 @@ public sealed class StarGrabMatchJourney
         game.Click("BATTLE");
         game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, "the star-grab match", MatchFrames);
         var hub = Hub!;
-        var n = 0;
-        game.Until(
-            () =>
-            {
-                if (++n % 600 == 0)
-                    Dump(hub);
-                return hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY;
-            },
-            "the end of the match",
-            MatchFrames
-        );
+        game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY, "the end of the match", MatchFrames);
         var (final, rewards) = server.InspectMatches(maker =>
             (Assert.Single(maker.Matches).Final(), maker.Matches[0].Rewards)
         );
