@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Model;
@@ -32,10 +34,16 @@ public sealed class StarGrabMatchJourney
     /// <summary>The experience at which the shipped level table's second level begins; the first begins at 0.</summary>
     const int LevelTwoExp = 100;
 
+    /// <summary>
+    /// Noon of the day the journey runs, so that the server's draws (seeded by its clock) repeat within a day;
+    /// the tables' seasons and events follow the real date.
+    /// </summary>
+    static DateTime Start => DateTime.Today.AddHours(12);
+
     [Fact]
     public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
     {
-        var clock = new DrivenClock(DateTime.Now);
+        var clock = new DrivenClock(Start);
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(
@@ -111,32 +119,44 @@ public sealed class StarGrabMatchJourney
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
 
     /// <summary>
-    /// The player's own part once the rocket stands: to the nearest star while carrying none, then beside the
-    /// rocket to store what it carries. The hero is put in place rather than walked, which is not what is tested.
+    /// Once the rocket stands, one hero of each side fetches stars and stores them: the player's own, and the
+    /// first AI hero of the other side. Each goes to the nearest star while it carries none, then stays beside
+    /// the rocket until it has stored what it carries. They are put in place rather than walked: the walking
+    /// is not what this journey is about, and the other AI heroes play as they would.
     /// </summary>
     sealed class Storer : Component
     {
-        const float Rest = 0.5f;
-        float wait;
+        static readonly System.Numerics.Vector3 BesideRocket = new(1.5f, 0.2f, 0f);
+        static readonly System.Numerics.Vector3 OnStar = new(0f, 0.2f, 0f);
 
         protected override void Update()
         {
-            if (Hub is not { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub || hub.MyPlayer is not { } own)
+            if (Hub is not { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub || hub.StorageRocket is not { } rocket)
                 return;
-            if (hub.StorageRocket is not { } rocket || (wait -= World.Clock.DeltaTime) > 0)
+            if (hub.MyPlayer is not { } own)
                 return;
-            wait = Rest;
-            if (own.GamePoint > 0)
+            Fetch(hub, rocket, own);
+            foreach (var hero in hub.Char_Players.Values)
+                if (hero.User_Kind == CHAR_USER_KIND.AI && hero.User_Team != own.User_Team)
+                {
+                    Fetch(hub, rocket, hero);
+                    break;
+                }
+        }
+
+        static void Fetch(GamePlay_Script hub, StorageRocketCreation rocket, Player_Script hero)
+        {
+            if (hero.Die_State != DIE_STATE.IDEL)
+                return;
+            if (hero.GamePoint > 0)
             {
-                var beside = rocket.Transform.Position + new System.Numerics.Vector3(1.5f, 0.2f, 0f);
-                if (System.Numerics.Vector3.Distance(own.Transform.Position, beside) > 1f)
-                    own.Transform.Position = beside;
+                hero.Transform.Position = rocket.Transform.Position + BesideRocket;
                 return;
             }
             foreach (var stuff in hub.Stuff_Datas.Values)
                 if (stuff.StuffKind == GameStuffKind.NormalStar)
                 {
-                    own.Transform.Position = stuff.Transform.Position + new System.Numerics.Vector3(0f, 0.2f, 0f);
+                    hero.Transform.Position = stuff.Transform.Position + OnStar;
                     return;
                 }
         }
