@@ -186,6 +186,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         var entity = new Entity("StorageRocket");
         entity.Transform.Position = hub.MapScript!.Star_StartPos[0];
         var rocket = entity.AddComponent<StorageRocketCreation>();
+        rocket.Range = StorageRocketCreation.StorageRange; // as a landed rocket's set-up leaves it
         hub.StorageRocket = rocket;
         return rocket;
     }
