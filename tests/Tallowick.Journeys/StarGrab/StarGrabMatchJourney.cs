@@ -93,6 +93,13 @@ public sealed class StarGrabMatchJourney
         var hud = hub.GamePlay_UI!;
         var (ownScore, otherScore) = own == Match.RedTeam ? (final.Red, final.Blue) : (final.Blue, final.Red);
         Assert.Equal((ownScore, otherScore), (hud.Blue_Point, hud.Red_Point));
+        Assert.Equal((Text(ownScore), Text(otherScore)), (hud.Text_BlueGamePoint.Text, hud.Text_RedGamePoint.Text));
+        var panel = hub.Progress_UI!;
+        Assert.Equal(
+            (Text(ownScore), Text(otherScore)),
+            (panel.Text_B_TotalSavePoint.Text, panel.Text_R_TotalSavePoint.Text)
+        );
+        Assert.True(panel.Result_OJ.ActiveSelf, "the verdict over the final board");
         Assert.Equal(final.Result, (byte)hub.GameOver_WinTeam_Result);
         foreach (var (id, stored) in final.StoredByHero)
         {
@@ -116,11 +123,13 @@ public sealed class StarGrabMatchJourney
         game.Until(() => game.Sees("Lv.1") && game.Sees(bar), $"the match's {exp} experience on the level bar");
     }
 
+    static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
+
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
 
     /// <summary>
-    /// Once the rocket stands, one hero of each side fetches stars and stores them: the player's own, and the
-    /// first AI hero of the other side. Each goes to the nearest star while it carries none, then stays beside
+    /// Once the rocket stands, heroes of each side fetch stars and store them: the player's own, and the first
+    /// AI heroes of the other side. Each goes to the nearest star while it carries none, then stays beside
     /// the rocket until it has stored what it carries. They are put in place rather than walked: the walking
     /// is not what this journey is about, and the other AI heroes play as they would.
     /// </summary>
@@ -129,6 +138,9 @@ public sealed class StarGrabMatchJourney
         static readonly System.Numerics.Vector3 BesideRocket = new(1.5f, 0.2f, 0f);
         static readonly System.Numerics.Vector3 OnStar = new(0f, 0.2f, 0f);
 
+        /// <summary>Two of the other side, since the own side's AI heroes shoot at whoever stands at the rocket.</summary>
+        const int OtherSideHelped = 2;
+
         protected override void Update()
         {
             if (Hub is not { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub || hub.StorageRocket is not { } rocket)
@@ -136,12 +148,14 @@ public sealed class StarGrabMatchJourney
             if (hub.MyPlayer is not { } own)
                 return;
             Fetch(hub, rocket, own);
+            var helped = 0;
             foreach (var hero in hub.Char_Players.Values)
-                if (hero.User_Kind == CHAR_USER_KIND.AI && hero.User_Team != own.User_Team)
-                {
+                if (
+                    hero.User_Kind == CHAR_USER_KIND.AI
+                    && hero.User_Team != own.User_Team
+                    && helped++ < OtherSideHelped
+                )
                     Fetch(hub, rocket, hero);
-                    break;
-                }
         }
 
         static void Fetch(GamePlay_Script hub, StorageRocketCreation rocket, Player_Script hero)
