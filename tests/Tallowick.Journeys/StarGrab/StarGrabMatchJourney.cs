@@ -4,6 +4,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Frame;
@@ -109,7 +110,26 @@ public sealed class StarGrabMatchJourney
             Assert.Equal(stored, row.Save_Num);
         }
 
-        // The panel's way on, then each page of the result screen, back to the lobby.
+        // The panel's way on to the result screen, whose player rows carry the same stored stars.
+        game.Until(
+            () =>
+            {
+                if (game.World.FindFirst<GameUI_Result>() is { Entity.ActiveSelf: true })
+                    return true;
+                if (game.Sees("Continue"))
+                    game.Click("Continue");
+                return false;
+            },
+            "the result screen"
+        );
+        var result = game.World.FindFirst<GameUI_Result>()!;
+        long shownStars = 0;
+        for (var i = 0; i < result.Lst_PlayerRowOJ.Count; i++)
+            if (result.Lst_PlayerRowOJ[i].ActiveSelf)
+                shownStars += long.Parse(result.Lst_PlayerStar[i].Text, CultureInfo.InvariantCulture);
+        Assert.Equal(final.RedStored + final.BlueStored, shownStars);
+
+        // Each page of the result screen, back to the lobby.
         game.Until(
             () =>
             {
