@@ -31,7 +31,7 @@ public sealed partial class AI_Behaviour
             NowGetStuffId = starId;
             kind = NextDestinationKind.StarStuffSpot;
         }
-        else if (IsAvailubleAttackTarget)
+        else if (IsTargetWithinChase)
             kind = NextDestinationKind.Enemy;
         else
             kind = ArrivedDestinationCount % 2 == 0 ? NextDestinationKind.EnemyBase : NextDestinationKind.PetrollSpot;
@@ -54,9 +54,7 @@ public sealed partial class AI_Behaviour
         kind switch
         {
             NextDestinationKind.EnemyBase => Get_MapPos(OwnTeam == 1 ? 0 : 1),
-            NextDestinationKind.PetrollSpot => Lst_PetrollPos.Count > 0
-                ? Lst_PetrollPos[World.Random.Next(Lst_PetrollPos.Count)]
-                : Get_MapPos(OwnTeam),
+            NextDestinationKind.PetrollSpot => PatrolPoint(),
             NextDestinationKind.Enemy => AttackTargetPlayer.Live()?.Transform.Position ?? Vector3.Zero,
             NextDestinationKind.MagneticFieldSpot => AI_FieldQueries.RandomPointInsideField(
                 Game_Script?.GameMagneticField

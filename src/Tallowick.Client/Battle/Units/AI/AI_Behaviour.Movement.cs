@@ -38,6 +38,7 @@ public sealed partial class AI_Behaviour
 
     void Operation_Movement()
     {
+        StepDetour();
         if (IsForceDontMoveNav)
             StepHold();
         else if (!StepMoveState())
@@ -96,8 +97,9 @@ public sealed partial class AI_Behaviour
         }
         SetAgent(false);
         SetAgent(true);
-        if (nav is not { IsOnNavGrid: true } agent)
+        if (!RecoverGround())
             return true;
+        var agent = nav!;
         agent.IsStopped = false;
         NextDestinationKnd = Get_NextDestinationKnd();
         NowDestinyPosition = FindNextDestinationPosition(NextDestinationKnd);
@@ -267,11 +269,11 @@ public sealed partial class AI_Behaviour
         Set_AIMoveAnimation(false);
     }
 
-    /// <summary>A walk that makes this little headway ...</summary>
-    const float NoHeadway = 0.3f;
+    /// <summary>A walk that gets no farther than this from where it stood ...</summary>
+    const float NoHeadway = 1f;
 
-    /// <summary>... for this long is given up and planned afresh (another hero or a prop may pin the capsule).</summary>
-    const float NoHeadwaySeconds = 3f;
+    /// <summary>... for this long is given up for somewhere else (another hero or a prop may pin the capsule).</summary>
+    const float NoHeadwaySeconds = 1.5f;
 
     Vector3 headwayAnchor;
     float noHeadwayTime;
@@ -297,8 +299,8 @@ public sealed partial class AI_Behaviour
             return;
         noHeadwayTime = 0f;
         if (AIMovestate == AIMoveState.MoveGetItem)
-            ImpassibleGetStuffs.Add(NowGetStuffId);
-        AIMovestate = AIMoveState.InitMove;
+            GiveUpStarsAround(NowGetStuffId);
+        Detour();
     }
 
     /// <summary>While a walking skill runs the AI keeps its target; a close rolling hero steers itself at it.</summary>

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Tallowick.Engine.Navigation;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Battle.Units.AI;
+
+/// <summary>
+/// Keeping the heroes spread over the whole map: a far enemy is left for later, patrols also go to ground
+/// anywhere on the map, a walk that makes no headway is given up for somewhere else, and a hero that ends
+/// up off the walkable ground walks (or, failing that, is set) back onto it.
+/// </summary>
+public sealed partial class AI_Behaviour
+{
+    /// <summary>
+    /// An enemy this much farther than the hero's range is not walked to: chasing the nearest enemy across
+    /// the whole map would pull every hero into one crowd in the middle, metres.
+    /// </summary>
+    const float ChaseMargin = 8f;
+
+    /// <summary>After giving up a walk, the hero patrols instead of chasing for this long, seconds.</summary>
+    const float DetourSeconds = 3f;
+
+    /// <summary>Off the walkable ground, the hero walks toward the nearest ground within this, metres ...</summary>
+    const float GroundSearch = 4f;
+
+    /// <summary>... for this long, and is then set onto it, seconds.</summary>
+    const float WalkBackSeconds = 1.5f;
+
+    float detourLeft;
+    float offGroundSeconds;
+
+    /// <summary>The target is worth walking to: valid, and near enough that the fight is about to start.</summary>
+    bool IsTargetWithinChase =>
+        IsAvailubleAttackTarget
+        && detourLeft <= 0f
+        && Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position) <= Distance + ChaseMargin;
+
+    /// <summary>
+    /// A patrol point: one of those kept from fights in the middle, or, as often, ground anywhere on the map,
+    /// so that the flanks and upper decks see heroes too. With neither, an own start spot.
+    /// </summary>
+    Vector3 PatrolPoint()
+    {
+        var random = World.Random;
+        if (Lst_PetrollPos.Count > 0 && random.Next(2) == 0)
+            return Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)];
+        return NavigationSystem.Of(World).RandomReachablePoint(Tr!.Position, out var point)
+            ? point
+            : Get_MapPos(OwnTeam);
+    }
+
+    /// <summary>Gives up the walk under way: the next plan goes elsewhere for a while.</summary>
+    void Detour()
+    {
+        detourLeft = DetourSeconds;
+        ArrivedDestinationCount++;
+        AIMovestate = AIMoveState.InitMove;
+    }
+
+    /// <summary>Stars lying this close together share a way, and a blocked way, metres.</summary>
+    const float StarPile = 2f;
+
+    /// <summary>A star that could not be fetched, with the stars piled round it (a fallen hero's drop), is out of reach.</summary>
+    void GiveUpStarsAround(ushort starId)
+    {
+        ImpassibleGetStuffs.Add(starId);
+        if (Game_Script is not { } hub || !hub.Stuff_Datas.TryGetValue(starId, out var given))
+            return;
+        var at = AI_FieldQueries.Position(given);
+        foreach (var (id, stuff) in hub.Stuff_Datas)
+            if (stuff.Live() is not null && Vector3.Distance(AI_FieldQueries.Position(stuff), at) <= StarPile)
+                ImpassibleGetStuffs.Add(id);
+    }
+
+    void StepDetour() => detourLeft = MathF.Max(0f, detourLeft - Dt);
+
+    /// <summary>
+    /// A hero that stands off the walkable ground (on a narrow crate top, say) walks toward the nearest ground,
+    /// and is set onto it if that does not work; true once the agent stands on the grid again.
+    /// </summary>
+    bool RecoverGround()
+    {
+        if (nav is not { } agent)
+            return false;
+        if (agent.IsOnNavGrid)
+        {
+            offGroundSeconds = 0f;
+            return true;
+        }
+        offGroundSeconds += Dt;
+        var navigation = NavigationSystem.Of(World);
+        if (!navigation.SamplePosition(Tr!.Position, GroundSearch, out var ground))
+            return false;
+        if (offGroundSeconds > WalkBackSeconds)
+        {
+            offGroundSeconds = 0f;
+            return agent.Warp(ground.Position);
+        }
+        var local = Normalized(Tr.InverseTransformDirection(ground.Position - Tr.Position) with { Y = 0f });
+        OwnPlayer!.Char_Move(local.X, local.Z);
+        return false;
+    }
+}
