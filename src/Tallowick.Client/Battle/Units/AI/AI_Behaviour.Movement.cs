@@ -300,6 +300,7 @@ public sealed partial class AI_Behaviour
         noHeadwayTime = 0f;
         if (AIMovestate == AIMoveState.MoveGetItem)
             GiveUpStarsAround(NowGetStuffId);
+        WorkLoose(headwayAnchor);
         Detour();
     }
 

@@ -36,17 +36,19 @@ public sealed partial class AI_Behaviour
         && Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position) <= Distance + ChaseMargin;
 
     /// <summary>
-    /// A patrol point: one of those kept from fights in the middle, or, as often, ground anywhere on the map,
-    /// so that the flanks and upper decks see heroes too. With neither, an own start spot.
+    /// A patrol point. With none kept yet, an own start spot; otherwise one of those kept from fights in the
+    /// middle or, as often, ground anywhere on the map, so that the flanks and upper decks see heroes too.
     /// </summary>
     Vector3 PatrolPoint()
     {
+        if (Lst_PetrollPos.Count == 0)
+            return Get_MapPos(OwnTeam);
         var random = World.Random;
-        if (Lst_PetrollPos.Count > 0 && random.Next(2) == 0)
+        if (random.Next(2) == 0)
             return Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)];
         return NavigationSystem.Of(World).RandomReachablePoint(Tr!.Position, out var point)
             ? point
-            : Get_MapPos(OwnTeam);
+            : Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)];
     }
 
     /// <summary>Gives up the walk under way: the next plan goes elsewhere for a while.</summary>
@@ -70,6 +72,30 @@ public sealed partial class AI_Behaviour
         foreach (var (id, stuff) in hub.Stuff_Datas)
             if (stuff.Live() is not null && Vector3.Distance(AI_FieldQueries.Position(stuff), at) <= StarPile)
                 ImpassibleGetStuffs.Add(id);
+    }
+
+    /// <summary>A hero that gives up walks this many times running at one place is wedged there.</summary>
+    const int WedgedAfter = 2;
+
+    /// <summary>A wedged hero is set this far off, onto open ground, metres.</summary>
+    const float LooseReach = 2.5f;
+
+    Vector3 givenUpAt;
+    int givenUpRunning;
+
+    /// <summary>
+    /// Walks given up again and again at one place mean the capsule is wedged on something the ground does not
+    /// show (a crowd, a corner of cover): the hero is set onto open ground nearby.
+    /// </summary>
+    void WorkLoose(Vector3 at)
+    {
+        givenUpRunning = Vector3.Distance(at, givenUpAt) <= NoHeadway ? givenUpRunning + 1 : 1;
+        givenUpAt = at;
+        if (givenUpRunning < WedgedAfter || nav is not { } agent)
+            return;
+        givenUpRunning = 0;
+        if (NavigationSystem.Of(World).RandomPoint(at, LooseReach, out var open))
+            agent.Warp(open);
     }
 
     void StepDetour() => detourLeft = MathF.Max(0f, detourLeft - Dt);
