@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Stuff;
+using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Navigation;
@@ -48,7 +49,13 @@ public sealed partial class AI_Behaviour
         return kind;
     }
 
-    bool HasRocket => Game_Script?.StorageRocket.Live() is not null;
+    /// <summary>The rocket stands and still takes stars: a departing one is no place to carry them.</summary>
+    bool HasRocket => StoringRocket() is not null;
+
+    StorageRocketCreation? StoringRocket() =>
+        Game_Script?.StorageRocket.Live() is { NowRocketBehaviour: not RocketBehaviourKind.Departure } rocket
+            ? rocket
+            : null;
 
     Vector3 FindNextDestinationPosition(NextDestinationKind kind) =>
         kind switch

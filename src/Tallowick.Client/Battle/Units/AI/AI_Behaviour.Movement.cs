@@ -66,7 +66,11 @@ public sealed partial class AI_Behaviour
                     AIMovestate = AIMoveState.InitMove;
                 CommonPart();
                 break;
-            case AIMoveState.MoveDuringAttack or AIMoveState.MoveRocket or AIMoveState.MoveCustom:
+            case AIMoveState.MoveRocket:
+                StepRocketTrip();
+                CommonPart();
+                break;
+            case AIMoveState.MoveDuringAttack or AIMoveState.MoveCustom:
                 CommonPart();
                 break;
             case AIMoveState.InitMoveDuringAttack:
@@ -147,6 +151,25 @@ public sealed partial class AI_Behaviour
         if (AIMovestate == AIMoveState.Moving && FindStarInRange(out _))
             AIMovestate = AIMoveState.InitMove;
         return true;
+    }
+
+    /// <summary>A hero this far inside the rocket's circle has arrived, metres.</summary>
+    const float RocketInside = 1f;
+
+    /// <summary>
+    /// In the rocket's circle with stars, the hero stops and waits until they are stored, rather than walking on
+    /// to a point that the rocket itself may cover. Once nothing is carried, or the rocket leaves, it plans anew.
+    /// </summary>
+    void StepRocketTrip()
+    {
+        if (StoringRocket() is not { } rocket || OwnPlayer!.GamePoint <= 0)
+        {
+            AIMovestate = AIMoveState.InitMove;
+            return;
+        }
+        var inside = Vector3.Distance(Tr!.Position, rocket.Transform.Position) <= rocket.Range - RocketInside;
+        if (inside && nav is { Enabled: true } agent)
+            agent.IsStopped = true;
     }
 
     /// <summary>Half the frames, the side-step timer runs; when it fills, a side-step begins.</summary>
