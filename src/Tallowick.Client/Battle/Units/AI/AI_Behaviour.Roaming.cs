@@ -12,10 +12,11 @@ namespace Tallowick.Client.Battle.Units.AI;
 public sealed partial class AI_Behaviour
 {
     /// <summary>
-    /// An enemy this much farther than the hero's range is not walked to: chasing the nearest enemy across
-    /// the whole map would pull every hero into one crowd in the middle, metres.
+    /// Only an enemy this near is walked at, metres. A farther one is shot at whenever it is in sight and range
+    /// while the hero goes about the map: chasing the nearest enemy wherever it is would pull every hero into
+    /// one crowd in the middle.
     /// </summary>
-    const float ChaseMargin = 8f;
+    const float ChaseRange = 12f;
 
     /// <summary>After giving up a walk, the hero patrols instead of chasing for this long, seconds.</summary>
     const float DetourSeconds = 3f;
@@ -29,11 +30,11 @@ public sealed partial class AI_Behaviour
     float detourLeft;
     float offGroundSeconds;
 
-    /// <summary>The target is worth walking to: valid, and near enough that the fight is about to start.</summary>
+    /// <summary>The target is worth walking to: valid, and near enough that the fight is on.</summary>
     bool IsTargetWithinChase =>
         IsAvailubleAttackTarget
         && detourLeft <= 0f
-        && Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position) <= Distance + ChaseMargin;
+        && Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position) <= ChaseRange;
 
     /// <summary>
     /// A patrol point. With none kept yet, an own start spot; otherwise one of those kept from fights in the
