@@ -42,15 +42,16 @@ public sealed class StarGrabRoamingTests : IDisposable
 
     /// <summary>
     /// Share of the reachable squares that the heroes together must stand on. Heroes still crowd the lanes
-    /// between the bases and leave the far flanks; this holds the ground they reach now.
+    /// between the bases, the star spots and the rocket, and leave much of the far flanks and corners; this
+    /// holds the ground they reach now.
     /// </summary>
-    const float MinCoverage = 0.4f;
+    const float MinCoverage = 0.45f;
 
     /// <summary>
     /// No hero stands in one place, alive and meaning to walk, longer than this, seconds. A capsule pinned by a
-    /// crowd or a prop corner can still hold a hero several seconds; a hero stuck for good fails.
+    /// crowd on the narrow deck or at a ramp's foot can still hold a hero some seconds; one stuck for good fails.
     /// </summary>
-    const float MaxStand = 25f;
+    const float MaxStand = 10f;
 
     /// <summary>No hero pushes against something that does not give for longer than this, seconds.</summary>
     const float MaxBlocked = 6f;
@@ -140,7 +141,7 @@ public sealed class StarGrabRoamingTests : IDisposable
                     + $" longest blocked {seat.LongestBlocked:0.0} s {seat.BlockedNote}; falls {seat.Falls}; kills {seat.Kills};"
                     + $" stored {seat.Hero.GameSavedPoint} (server {referee.StoredBy(seat.Hero.User_ID)}), carrying {seat.Hero.GamePoint}"
             );
-        output.WriteLine("  never stood on: " + coverage.Missed(200));
+        output.WriteLine("  some squares nobody stood on: " + coverage.Missed(24));
         for (byte team = 0; team < 2; team++)
             output.WriteLine(
                 $"  team {team}: kills {Sum(referee, team, s => s.Kills)}, stored {Sum(referee, team, s => s.Hero.GameSavedPoint)}, store requests {referee.StoreRequests.Count}"

@@ -60,8 +60,7 @@ public sealed partial class AI_Behaviour
     Vector3 FindNextDestinationPosition(NextDestinationKind kind) =>
         kind switch
         {
-            NextDestinationKind.EnemyBase => Get_MapPos(OwnTeam == 1 ? 0 : 1),
-            NextDestinationKind.PetrollSpot => PatrolPoint(),
+            NextDestinationKind.EnemyBase or NextDestinationKind.PetrollSpot => RoamDestination(kind),
             NextDestinationKind.Enemy => AttackTargetPlayer.Live()?.Transform.Position ?? Vector3.Zero,
             NextDestinationKind.MagneticFieldSpot => AI_FieldQueries.RandomPointInsideField(
                 Game_Script?.GameMagneticField

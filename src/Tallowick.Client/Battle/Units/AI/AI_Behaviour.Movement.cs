@@ -137,8 +137,10 @@ public sealed partial class AI_Behaviour
                     return true;
                 }
                 break;
+            // Stopping to fight only makes sense with the target in sight: a hero whose target is out of view
+            // (behind cover, or far off while it roams) would otherwise stand near its destination for good.
             case AIAttackKind.None:
-                if (AIBehaviour == AIBehaviourState.Attack && agent.RemainingDistance <= Distance)
+                if (AIBehaviour == AIBehaviourState.Attack && IsTargetInSight && agent.RemainingDistance <= Distance)
                 {
                     agent.IsStopped = true;
                     if (MaybeSideStep())
@@ -150,6 +152,11 @@ public sealed partial class AI_Behaviour
         }
         if (AIMovestate == AIMoveState.Moving && FindStarInRange(out _))
             AIMovestate = AIMoveState.InitMove;
+        else if (AIMovestate == AIMoveState.Moving && IsRoamReached())
+        {
+            ArrivedDestinationCount++;
+            AIMovestate = AIMoveState.InitMove;
+        }
         return true;
     }
 

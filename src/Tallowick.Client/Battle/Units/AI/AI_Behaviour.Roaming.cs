@@ -36,6 +36,37 @@ public sealed partial class AI_Behaviour
         && detourLeft <= 0f
         && Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position) <= ChaseRange;
 
+    /// <summary>A roaming destination this near counts as reached, metres.</summary>
+    const float RoamReached = 2f;
+
+    /// <summary>
+    /// A hero this near the enemy start spot it walks to has reached the enemy base, metres: the base is the
+    /// row of spots, and a fight there seldom lets it stand on the very one it chose.
+    /// </summary>
+    const float BaseReached = 3f;
+
+    NextDestinationKind roamKind = NextDestinationKind.None;
+    Vector3 roamPoint;
+
+    /// <summary>
+    /// The enemy base or a patrol point. A walk there that a fight, a side-step or a star broke off is taken up
+    /// again toward the same point, so that the hero gets there at last and the next one is chosen; one given
+    /// up as blocked is not.
+    /// </summary>
+    Vector3 RoamDestination(NextDestinationKind kind)
+    {
+        if (kind == roamKind && detourLeft <= 0f && Vector3.Distance(roamPoint, Tr!.Position) > RoamReached)
+            return roamPoint;
+        roamKind = kind;
+        roamPoint = kind == NextDestinationKind.EnemyBase ? Get_MapPos(OwnTeam == 1 ? 0 : 1) : PatrolPoint();
+        return roamPoint;
+    }
+
+    /// <summary>On the way to the enemy base, in the base's area: the trip counts as done.</summary>
+    bool IsRoamReached() =>
+        NextDestinationKnd == NextDestinationKind.EnemyBase
+        && Vector3.Distance(NowDestinyPosition, Tr!.Position) <= BaseReached;
+
     /// <summary>
     /// A patrol point. With none kept yet, an own start spot; otherwise one of those kept from fights in the
     /// middle or, as often, ground anywhere on the map, so that the flanks and upper decks see heroes too.
@@ -45,17 +76,39 @@ public sealed partial class AI_Behaviour
         if (Lst_PetrollPos.Count == 0)
             return Get_MapPos(OwnTeam);
         var random = World.Random;
-        if (random.Next(2) == 0)
-            return Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)];
-        return NavigationSystem.Of(World).RandomReachablePoint(Tr!.Position, out var point)
-            ? point
-            : Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)];
+        return random.Next(2) == 0 || !FarGround(out var point)
+            ? Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)]
+            : point;
+    }
+
+    /// <summary>Ground drawn for a patrol over open ground: the farthest of a few, so that walks reach the edges.</summary>
+    const int PatrolDraws = 4;
+
+    /// <summary>The farthest from the hero of a few random points of the reachable ground.</summary>
+    bool FarGround(out Vector3 point)
+    {
+        var navigation = NavigationSystem.Of(World);
+        var here = Tr!.Position;
+        point = here;
+        var best = -1f;
+        for (var i = 0; i < PatrolDraws; i++)
+        {
+            if (!navigation.RandomReachablePoint(here, out var candidate))
+                continue;
+            var d = Vector3.DistanceSquared(candidate, here);
+            if (d <= best)
+                continue;
+            best = d;
+            point = candidate;
+        }
+        return best >= 0f;
     }
 
     /// <summary>Gives up the walk under way: the next plan goes elsewhere for a while.</summary>
     void Detour()
     {
         detourLeft = DetourSeconds;
+        roamKind = NextDestinationKind.None;
         ArrivedDestinationCount++;
         AIMovestate = AIMoveState.InitMove;
     }

@@ -191,6 +191,7 @@ public sealed partial class AI_Behaviour : Component
         NowDestinyPosition = Vector3.Zero;
         NextDestinationKnd = NextDestinationKind.None;
         detourLeft = 0f;
+        roamKind = NextDestinationKind.None;
     }
 
     void SetUpWeaponFigures()
