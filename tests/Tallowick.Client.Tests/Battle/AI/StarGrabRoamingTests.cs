@@ -45,16 +45,16 @@ public sealed class StarGrabRoamingTests : IDisposable
     /// between the bases, the star spots and the rocket, and leave much of the far flanks and corners; this
     /// holds the ground they reach now.
     /// </summary>
-    const float MinCoverage = 0.45f;
+    const float MinCoverage = 0.5f;
 
     /// <summary>
     /// No hero stands in one place, alive and meaning to walk, longer than this, seconds. A capsule pinned by a
     /// crowd on the narrow deck or at a ramp's foot can still hold a hero some seconds; one stuck for good fails.
     /// </summary>
-    const float MaxStand = 10f;
+    const float MaxStand = 8f;
 
     /// <summary>No hero pushes against something that does not give for longer than this, seconds.</summary>
-    const float MaxBlocked = 6f;
+    const float MaxBlocked = 5f;
 
     static readonly int[] Units = [10001, 10002, 10003, 10004, 10005, 10006, 10007, 10008, 10001, 10002];
     static readonly int[] Weapons = [20100, 20201, 20400, 20501, 20700, 20801, 20100, 20201, 20400, 20700];

@@ -27,7 +27,7 @@ public sealed partial class AI_Behaviour
         if (IsSkillRunning(SKILL_TYPE.ROLLER))
             return NextDestinationKind.UsingSkill;
         NextDestinationKind kind;
-        if (!IsSkillRunning(SKILL_TYPE.FLYING) && FindStarInRange(out var starId))
+        if (!IsSkillRunning(SKILL_TYPE.FLYING) && detourLeft <= 0f && FindStarInRange(out var starId))
         {
             NowGetStuffId = starId;
             kind = NextDestinationKind.StarStuffSpot;

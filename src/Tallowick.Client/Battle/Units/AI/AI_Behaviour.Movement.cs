@@ -39,6 +39,7 @@ public sealed partial class AI_Behaviour
     void Operation_Movement()
     {
         StepDetour();
+        RememberWhereIAm();
         if (IsForceDontMoveNav)
             StepHold();
         else if (!StepMoveState())
@@ -150,7 +151,7 @@ public sealed partial class AI_Behaviour
                     agent.IsStopped = false;
                 break;
         }
-        if (AIMovestate == AIMoveState.Moving && FindStarInRange(out _))
+        if (AIMovestate == AIMoveState.Moving && detourLeft <= 0f && FindStarInRange(out _))
             AIMovestate = AIMoveState.InitMove;
         else if (AIMovestate == AIMoveState.Moving && IsRoamReached())
         {

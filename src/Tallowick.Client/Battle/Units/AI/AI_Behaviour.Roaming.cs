@@ -45,7 +45,14 @@ public sealed partial class AI_Behaviour
     /// </summary>
     const float BaseReached = 3f;
 
+    /// <summary>
+    /// A roaming walk that fights keep breaking off is counted done after this long, seconds, so that a hero
+    /// bound for the enemy base still gets round to its patrols.
+    /// </summary>
+    const double RoamPatience = 15;
+
     NextDestinationKind roamKind = NextDestinationKind.None;
+    double roamSince;
     Vector3 roamPoint;
 
     /// <summary>
@@ -58,14 +65,21 @@ public sealed partial class AI_Behaviour
         if (kind == roamKind && detourLeft <= 0f && Vector3.Distance(roamPoint, Tr!.Position) > RoamReached)
             return roamPoint;
         roamKind = kind;
+        roamSince = World.Clock.Time;
         roamPoint = kind == NextDestinationKind.EnemyBase ? Get_MapPos(OwnTeam == 1 ? 0 : 1) : PatrolPoint();
         return roamPoint;
     }
 
-    /// <summary>On the way to the enemy base, in the base's area: the trip counts as done.</summary>
+    /// <summary>On the way to the enemy base, in the base's area, or roaming for long: the trip counts as done.</summary>
     bool IsRoamReached() =>
-        NextDestinationKnd == NextDestinationKind.EnemyBase
-        && Vector3.Distance(NowDestinyPosition, Tr!.Position) <= BaseReached;
+        NextDestinationKnd is NextDestinationKind.EnemyBase or NextDestinationKind.PetrollSpot
+        && (
+            World.Clock.Time - roamSince > RoamPatience
+            || (
+                NextDestinationKnd == NextDestinationKind.EnemyBase
+                && Vector3.Distance(NowDestinyPosition, Tr!.Position) <= BaseReached
+            )
+        );
 
     /// <summary>
     /// A patrol point. With none kept yet, an own start spot; otherwise one of those kept from fights in the
@@ -81,27 +95,75 @@ public sealed partial class AI_Behaviour
             : point;
     }
 
-    /// <summary>Ground drawn for a patrol over open ground: the farthest of a few, so that walks reach the edges.</summary>
+    /// <summary>Ground drawn for a patrol over open ground, of which the least lately seen is taken.</summary>
     const int PatrolDraws = 4;
 
-    /// <summary>The farthest from the hero of a few random points of the reachable ground.</summary>
+    /// <summary>Side of a square of the hero's memory of where it has been, metres.</summary>
+    const float MemorySquare = 8f;
+
+    /// <summary>When the hero last stood in each square of the map (game seconds), laid with its first use.</summary>
+    double[] lastSeen = [];
+    int memoryWidth;
+    Vector3 memoryOrigin;
+
+    /// <summary>
+    /// Of a few random points of the reachable ground, the one in the square this hero saw longest ago (the
+    /// farther on a tie), so that its patrols work through the whole map rather than the middle again.
+    /// </summary>
     bool FarGround(out Vector3 point)
     {
         var navigation = NavigationSystem.Of(World);
         var here = Tr!.Position;
         point = here;
-        var best = -1f;
+        var found = false;
+        var oldest = double.PositiveInfinity;
+        var farthest = -1f;
         for (var i = 0; i < PatrolDraws; i++)
         {
             if (!navigation.RandomReachablePoint(here, out var candidate))
                 continue;
+            var seen = LastSeen(candidate);
             var d = Vector3.DistanceSquared(candidate, here);
-            if (d <= best)
+            if (seen > oldest || (seen == oldest && d <= farthest))
                 continue;
-            best = d;
+            oldest = seen;
+            farthest = d;
             point = candidate;
+            found = true;
         }
-        return best >= 0f;
+        return found;
+    }
+
+    /// <summary>Marks the square the hero stands in as seen now.</summary>
+    void RememberWhereIAm()
+    {
+        if (MemorySlot(Tr!.Position) is var slot and >= 0)
+            lastSeen[slot] = World.Clock.Time;
+    }
+
+    double LastSeen(Vector3 at) => MemorySlot(at) is var slot and >= 0 ? lastSeen[slot] : double.NegativeInfinity;
+
+    /// <summary>The memory square of a point; the memory is laid over the map's ground when first asked.</summary>
+    int MemorySlot(Vector3 at)
+    {
+        if (lastSeen.Length == 0 && !LayMemory())
+            return -1;
+        var x = (int)MathF.Floor((at.X - memoryOrigin.X) / MemorySquare);
+        var z = (int)MathF.Floor((at.Z - memoryOrigin.Z) / MemorySquare);
+        var depth = lastSeen.Length / memoryWidth;
+        return x < 0 || z < 0 || x >= memoryWidth || z >= depth ? -1 : z * memoryWidth + x;
+    }
+
+    bool LayMemory()
+    {
+        if (NavigationSystem.Of(World).Grid is not { } grid)
+            return false;
+        memoryOrigin = grid.Origin;
+        memoryWidth = (int)MathF.Ceiling(grid.Width * grid.CellSize / MemorySquare);
+        var depth = (int)MathF.Ceiling(grid.Depth * grid.CellSize / MemorySquare);
+        lastSeen = new double[memoryWidth * depth];
+        Array.Fill(lastSeen, double.NegativeInfinity);
+        return true;
     }
 
     /// <summary>Gives up the walk under way: the next plan goes elsewhere for a while.</summary>

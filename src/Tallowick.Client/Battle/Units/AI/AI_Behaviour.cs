@@ -192,6 +192,7 @@ public sealed partial class AI_Behaviour : Component
         NextDestinationKnd = NextDestinationKind.None;
         detourLeft = 0f;
         roamKind = NextDestinationKind.None;
+        lastSeen = [];
     }
 
     void SetUpWeaponFigures()
