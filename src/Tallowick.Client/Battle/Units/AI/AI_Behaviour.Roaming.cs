@@ -1,13 +1,11 @@
 using System.Numerics;
 using Tallowick.Engine.Navigation;
-using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Units.AI;
 
 /// <summary>
-/// Keeping the heroes spread over the whole map: a far enemy is left for later, patrols also go to ground
-/// anywhere on the map, a walk that makes no headway is given up for somewhere else, and a hero that ends
-/// up off the walkable ground walks (or, failing that, is set) back onto it.
+/// Keeping the heroes spread over the whole map: only a near enemy is walked at, a roaming walk broken off by a
+/// fight is taken up again, and patrols also go to the ground the hero saw longest ago.
 /// </summary>
 public sealed partial class AI_Behaviour
 {
@@ -17,18 +15,6 @@ public sealed partial class AI_Behaviour
     /// one crowd in the middle.
     /// </summary>
     const float ChaseRange = 12f;
-
-    /// <summary>After giving up a walk, the hero patrols instead of chasing for this long, seconds.</summary>
-    const float DetourSeconds = 3f;
-
-    /// <summary>Off the walkable ground, the hero walks toward the nearest ground within this, metres ...</summary>
-    const float GroundSearch = 4f;
-
-    /// <summary>... for this long, and is then set onto it, seconds.</summary>
-    const float WalkBackSeconds = 1.5f;
-
-    float detourLeft;
-    float offGroundSeconds;
 
     /// <summary>The target is worth walking to: valid, and near enough that the fight is on.</summary>
     bool IsTargetWithinChase =>
@@ -164,82 +150,5 @@ public sealed partial class AI_Behaviour
         lastSeen = new double[memoryWidth * depth];
         Array.Fill(lastSeen, double.NegativeInfinity);
         return true;
-    }
-
-    /// <summary>Gives up the walk under way: the next plan goes elsewhere for a while.</summary>
-    void Detour()
-    {
-        detourLeft = DetourSeconds;
-        roamKind = NextDestinationKind.None;
-        ArrivedDestinationCount++;
-        AIMovestate = AIMoveState.InitMove;
-    }
-
-    /// <summary>Stars lying this close together share a way, and a blocked way, metres.</summary>
-    const float StarPile = 2f;
-
-    /// <summary>A star that could not be fetched, with the stars piled round it (a fallen hero's drop), is out of reach.</summary>
-    void GiveUpStarsAround(ushort starId)
-    {
-        ImpassibleGetStuffs.Add(starId);
-        if (Game_Script is not { } hub || !hub.Stuff_Datas.TryGetValue(starId, out var given))
-            return;
-        var at = AI_FieldQueries.Position(given);
-        foreach (var (id, stuff) in hub.Stuff_Datas)
-            if (stuff.Live() is not null && Vector3.Distance(AI_FieldQueries.Position(stuff), at) <= StarPile)
-                ImpassibleGetStuffs.Add(id);
-    }
-
-    /// <summary>A hero that gives up walks this many times running at one place is wedged there.</summary>
-    const int WedgedAfter = 2;
-
-    /// <summary>A wedged hero is set this far off, onto open ground, metres.</summary>
-    const float LooseReach = 2.5f;
-
-    Vector3 givenUpAt;
-    int givenUpRunning;
-
-    /// <summary>
-    /// Walks given up again and again at one place mean the capsule is wedged on something the ground does not
-    /// show (a crowd, a corner of cover): the hero is set onto open ground nearby.
-    /// </summary>
-    void WorkLoose(Vector3 at)
-    {
-        givenUpRunning = Vector3.Distance(at, givenUpAt) <= NoHeadway ? givenUpRunning + 1 : 1;
-        givenUpAt = at;
-        if (givenUpRunning < WedgedAfter || nav is not { } agent)
-            return;
-        givenUpRunning = 0;
-        if (NavigationSystem.Of(World).RandomPoint(at, LooseReach, out var open))
-            agent.Warp(open);
-    }
-
-    void StepDetour() => detourLeft = MathF.Max(0f, detourLeft - Dt);
-
-    /// <summary>
-    /// A hero that stands off the walkable ground (on a narrow crate top, say) walks toward the nearest ground,
-    /// and is set onto it if that does not work; true once the agent stands on the grid again.
-    /// </summary>
-    bool RecoverGround()
-    {
-        if (nav is not { } agent)
-            return false;
-        if (agent.IsOnNavGrid)
-        {
-            offGroundSeconds = 0f;
-            return true;
-        }
-        offGroundSeconds += Dt;
-        var navigation = NavigationSystem.Of(World);
-        if (!navigation.SamplePosition(Tr!.Position, GroundSearch, out var ground))
-            return false;
-        if (offGroundSeconds > WalkBackSeconds)
-        {
-            offGroundSeconds = 0f;
-            return agent.Warp(ground.Position);
-        }
-        var local = Normalized(Tr.InverseTransformDirection(ground.Position - Tr.Position) with { Y = 0f });
-        OwnPlayer!.Char_Move(local.X, local.Z);
-        return false;
     }
 }
