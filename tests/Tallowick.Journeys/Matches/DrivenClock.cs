@@ -1,4 +1,4 @@
-namespace Tallowick.Journeys.StarGrab;
+namespace Tallowick.Journeys.Matches;
 
 /// <summary>
 /// One clock for the client and the server of a journey, moved on by the journey a frame at a time, so that a
