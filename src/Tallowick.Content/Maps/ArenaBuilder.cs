@@ -29,7 +29,14 @@ public sealed class ArenaBuilder
     readonly Transform colliders;
     readonly Transform props;
     readonly Dictionary<(int X, int Z), Chunk> chunks = [];
-    readonly MeshBuilder scenery = new();
+
+    /// <summary>
+    /// Scenery stands beyond the wall, never nearer the camera than about this many pixels a metre cover
+    /// (some five metres in a 720-pixel-high view): it is rounded for that scale, not for close up.
+    /// </summary>
+    const float SceneryPixelsPerMetre = 150f;
+
+    readonly MeshBuilder scenery = new() { PixelsPerMetre = SceneryPixelsPerMetre };
     readonly int floorLayer;
     readonly int obstacleLayer;
 

@@ -9,16 +9,50 @@ public sealed partial class MeshBuilder
     /// Cells along each edge of a cube face for round shapes: fewer for small ones. Four times this
     /// many segments make the silhouette, and under the ink outline more add vertices, not roundness.
     /// </summary>
-    static int RoundCells(float size) =>
+    static int FullRoundCells(float size) =>
         size < 0.03f ? 3
         : size < 0.12f ? 4
         : 6;
 
+    /// <summary>Cells for a round shape of the given size, no more than its silhouette needs at this builder's screen scale.</summary>
+    int RoundCells(float size, int fewest) =>
+        Math.Clamp((SegmentsFor(size) + 3) / 4, Math.Min(fewest, FullRoundCells(size)), FullRoundCells(size));
+
+    /// <summary>Segments around a circle of the given radius: the full count, or fewer when it is seen small.</summary>
+    int Segments(float radius, int full, int fewest) => Math.Clamp(SegmentsFor(radius), Math.Min(fewest, full), full);
+
+    /// <summary>
+    /// Segments a circle needs so that its polygon strays from the true curve by at most
+    /// <see cref="MaxErrorPixels"/> at <see cref="PixelsPerMetre"/>; more than any shape uses when that scale is unset.
+    /// </summary>
+    int SegmentsFor(float radius)
+    {
+        const int Unbounded = 1 << 16;
+        if (PixelsPerMetre <= 0f)
+            return Unbounded;
+        var pixels = radius * PixelsPerMetre;
+        if (pixels <= MaxErrorPixels)
+            return 4;
+        return (int)MathF.Min(Unbounded, MathF.Ceiling(MathF.PI / MathF.Acos(1f - MaxErrorPixels / pixels)));
+    }
+
     /// <summary>Segments around lathed and round-section shapes.</summary>
     const int AroundSegments = 16;
 
+    /// <summary>Fewest segments a lighter lathe keeps, so that a tube still reads round.</summary>
+    const int FewestAround = 6;
+
     /// <summary>Rings on each round end of a capsule, from its side to its tip.</summary>
     const int CapsuleEndRings = 4;
+
+    /// <summary>
+    /// A rounded box keeps a cell on each side of its flat middle, or its faces would shade with the
+    /// corners' slanted normals.
+    /// </summary>
+    const int FewestBoxCells = 3;
+
+    /// <summary>A lighter sphere stays at least an octagon across.</summary>
+    const int FewestSphereCells = 2;
 
     /// <summary>A box of the given size with its edges rounded by a radius (0: sharp, faceted).</summary>
     public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null)
@@ -28,6 +62,8 @@ public sealed partial class MeshBuilder
         var inner = half - new Vector3(radius);
         var q = turn ?? Quaternion.Identity;
         var mark = IndexMark;
+        // A sharp box is faceted anyway: one cell a face is the same box.
+        var cells = radius > 0f ? RoundCells(radius * 2f, FewestBoxCells) : 1;
         CubeSphere(
             n =>
             {
@@ -37,7 +73,7 @@ public sealed partial class MeshBuilder
             center,
             q,
             color,
-            RoundCells(MathF.Max(radius * 2f, 0.01f))
+            cells
         );
         if (radius <= 0f)
             Facet(mark);
@@ -65,7 +101,7 @@ public sealed partial class MeshBuilder
             center,
             turn ?? Quaternion.Identity,
             color,
-            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)))
+            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), FewestSphereCells)
         );
         return this;
     }
@@ -131,6 +167,10 @@ public sealed partial class MeshBuilder
         var up = height > 0f ? axis / height : Vector3.UnitY;
         var side = MathF.Abs(up.Y) < 0.9f ? Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)) : Vector3.UnitX;
         var front = Vector3.Cross(side, up);
+        var widest = 0f;
+        foreach (var point in profile)
+            widest = MathF.Max(widest, point.X);
+        segments = Segments(widest, segments, FewestAround);
         var mark = IndexMark;
         var rings = new int[profile.Length];
         for (var r = 0; r < profile.Length; r++)
@@ -199,7 +239,8 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(a, b);
         var axis = length > 1e-5f ? (b - a) / length : Vector3.UnitY;
-        const int half = CapsuleEndRings;
+        // A quarter circle from side to tip: a quarter of the segments a full circle of that radius needs.
+        var half = Segments(radius, CapsuleEndRings * 4, 4) / 4;
         Span<Vector2> profile = stackalloc Vector2[half * 2 + 2];
         var total = length + 2f * radius;
         for (var i = 0; i <= half; i++)
@@ -234,6 +275,12 @@ public sealed partial class MeshBuilder
         var up = Mathf.SafeNormalize(axis);
         var side = MathF.Abs(up.Y) < 0.9f ? Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)) : Vector3.UnitX;
         var front = Vector3.Cross(side, up);
+        var arcShare = MathF.Max(arcDegrees / 360f, 0.05f);
+        segments = Math.Max(
+            2,
+            (int)MathF.Ceiling(Segments(major, (int)(segments / arcShare), FewestAround) * arcShare)
+        );
+        tube = Segments(minor, tube, FewestAround);
         var start = VertexCount;
         for (var s = 0; s <= segments; s++)
         {

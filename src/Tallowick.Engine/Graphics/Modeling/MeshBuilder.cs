@@ -14,6 +14,19 @@ public sealed partial class MeshBuilder
     readonly List<Color> colors = [];
     readonly List<int> indices = [];
 
+    /// <summary>How far a lighter polygon may stray from a true curve on screen, in pixels.</summary>
+    public const float MaxErrorPixels = 0.5f;
+
+    /// <summary>An ink outline thinner than this on screen is dropped from a lighter mesh, in pixels.</summary>
+    public const float MinOutlinePixels = 0.5f;
+
+    /// <summary>
+    /// The most pixels a metre of this mesh covers where it is shown, for a lighter stand-in seen only
+    /// from afar: round shapes then get only the segments their silhouette needs at that scale. Zero,
+    /// the default, tessellates them fully.
+    /// </summary>
+    public float PixelsPerMetre { get; set; }
+
     public int VertexCount => positions.Count;
 
     public bool IsEmpty => indices.Count == 0;
@@ -105,10 +118,13 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and
-    /// turned inside out, so that only its rim behind the silhouette shows.
+    /// turned inside out, so that only its rim behind the silhouette shows. Left out of a lighter
+    /// mesh whose scale would make it thinner than <see cref="MinOutlinePixels"/>.
     /// </summary>
     public void Outline(float thickness, Color ink)
     {
+        if (PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels)
+            return;
         var count = positions.Count;
         var triangles = indices.Count;
         for (var i = 0; i < count; i++)
