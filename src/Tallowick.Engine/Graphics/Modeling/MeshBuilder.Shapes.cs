@@ -54,11 +54,13 @@ public sealed partial class MeshBuilder
     /// <summary>A lighter sphere stays at least an octagon across.</summary>
     const int FewestSphereCells = 2;
 
-    /// <summary>A box of the given size with its edges rounded by a radius (0: sharp, faceted).</summary>
-    public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null)
+    MeshBuilder AddRoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn)
     {
         var half = size * 0.5f;
         radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        // Rounding narrower on screen than the allowed error would not show: such a box is drawn sharp.
+        if (PixelsPerMetre > 0f && radius * PixelsPerMetre < MaxErrorPixels)
+            radius = 0f;
         var inner = half - new Vector3(radius);
         var q = turn ?? Quaternion.Identity;
         var mark = IndexMark;
@@ -93,8 +95,7 @@ public sealed partial class MeshBuilder
             : new Vector3(0, 0, MathF.Sign(n.Z));
     }
 
-    /// <summary>An ellipsoid with the given half-sizes (a sphere when they are equal).</summary>
-    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn = null)
+    MeshBuilder AddEllipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn)
     {
         CubeSphere(
             n => (n * radii, n / radii),
@@ -150,11 +151,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>
-    /// A shape turned around an axis: a profile of (radius, height) points from bottom to top, lathed
-    /// around the axis from base to base + axis. Ends with a radius above zero are closed with caps.
-    /// </summary>
-    public MeshBuilder Lathe(
+    MeshBuilder AddLathe(
         Vector3 basePoint,
         Vector3 axis,
         ReadOnlySpan<Vector2> profile,
@@ -234,8 +231,7 @@ public sealed partial class MeshBuilder
         return Lathe(a, b - a, profile, color, true, segments);
     }
 
-    /// <summary>A rod with round ends: the points are the centres of the two end spheres.</summary>
-    public MeshBuilder Capsule(Vector3 a, Vector3 b, float radius, Color color)
+    MeshBuilder AddCapsule(Vector3 a, Vector3 b, float radius, Color color)
     {
         var length = Vector3.Distance(a, b);
         var axis = length > 1e-5f ? (b - a) / length : Vector3.UnitY;
@@ -259,17 +255,16 @@ public sealed partial class MeshBuilder
         return Lathe(a - axis * radius, axis * total, profile, color);
     }
 
-    /// <summary>A ring around an axis: major radius to the tube's centre, minor radius of the tube; arc in degrees.</summary>
-    public MeshBuilder Torus(
+    MeshBuilder AddTorus(
         Vector3 center,
         Vector3 axis,
         float major,
         float minor,
         Color color,
-        float arcDegrees = 360f,
-        float startDegrees = 0f,
-        int segments = 28,
-        int tube = 10
+        float arcDegrees,
+        float startDegrees,
+        int segments,
+        int tube
     )
     {
         var up = Mathf.SafeNormalize(axis);
@@ -313,11 +308,7 @@ public sealed partial class MeshBuilder
 
     static float Sin(float degrees) => MathF.Sin(degrees * Mathf.Deg2Rad);
 
-    /// <summary>
-    /// A flat outline (x right, y up, counter-clockwise, convex or star-shaped around its first-point
-    /// average) pushed out along z by a depth, centred on z = 0, then placed. Faceted.
-    /// </summary>
-    public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Color color, Matrix4x4 placement)
+    MeshBuilder AddExtrude(ReadOnlySpan<Vector2> outline, float depth, Color color, Matrix4x4 placement)
     {
         var mark = IndexMark;
         var centre = Vector2.Zero;

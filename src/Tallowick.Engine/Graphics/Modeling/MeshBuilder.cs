@@ -37,12 +37,15 @@ public sealed partial class MeshBuilder
         positions.Add(position);
         normals.Add(Vector3.Normalize(normal));
         colors.Add(color);
-        return positions.Count - 1;
+        var index = positions.Count - 1;
+        EchoVertex(index, position, normal, color);
+        return index;
     }
 
     /// <summary>Adds a triangle, turned around when its front would face against its vertices' normals.</summary>
     public void Triangle(int a, int b, int c)
     {
+        EchoTriangle(a, b, c);
         var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
         if (face.LengthSquared() < 1e-14f)
             return;
@@ -78,6 +81,7 @@ public sealed partial class MeshBuilder
     /// <summary>Gives each triangle added since a vertex mark its own corners with the face's normal.</summary>
     public void Facet(int firstIndex)
     {
+        RefuseEchoedMark(nameof(Facet));
         var count = indices.Count - firstIndex;
         var old = indices.GetRange(firstIndex, count);
         indices.RemoveRange(firstIndex, count);
@@ -104,6 +108,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void BendNormals(int firstVertex, Vector3 front, Vector3 toward, float amount)
     {
+        RefuseEchoedMark(nameof(BendNormals));
         var forward = Vector3.Normalize(front);
         var direction = Vector3.Normalize(toward);
         for (var i = firstVertex; i < normals.Count; i++)
@@ -121,7 +126,10 @@ public sealed partial class MeshBuilder
     /// turned inside out, so that only its rim behind the silhouette shows. Left out of a lighter
     /// mesh whose scale would make it thinner than <see cref="MinOutlinePixels"/>.
     /// </summary>
-    public void Outline(float thickness, Color ink)
+    public void Outline(float thickness, Color ink) =>
+        Shape((thickness, ink), static (b, a) => b.AddOutline(a.thickness, a.ink));
+
+    void AddOutline(float thickness, Color ink)
     {
         if (PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels)
             return;

@@ -139,4 +139,51 @@ public sealed class DetailLevelTests
         Assert.All(head.Levels, l => Assert.True(l.Mesh.TriangleCount < head.TriangleCount));
         Assert.All(body.Levels, l => Assert.True(l.Mesh.TriangleCount < body.TriangleCount));
     }
+
+    [Fact]
+    public void A_following_builder_gets_every_shape_at_its_own_scale_and_the_loose_triangles_as_they_are()
+    {
+        var full = new MeshBuilder();
+        var far = new MeshBuilder { PixelsPerMetre = 20f };
+        full.Follow(far);
+        full.Sphere(new Vector3(2, 0, 0), 0.3f, Red);
+        full.Torus(Vector3.Zero, Vector3.UnitY, 0.3f, 0.05f, Red, 180f);
+        var a = full.Vertex(Vector3.Zero, Vector3.UnitY, Red);
+        var b = full.Vertex(Vector3.UnitX, Vector3.UnitY, Red);
+        var c = full.Vertex(Vector3.UnitZ, Vector3.UnitY, Red);
+        full.Triangle(a, b, c);
+        full.Outline(0.011f, Ink);
+
+        var alone = new MeshBuilder { PixelsPerMetre = 20f };
+        alone.Sphere(new Vector3(2, 0, 0), 0.3f, Red);
+        alone.Torus(Vector3.Zero, Vector3.UnitY, 0.3f, 0.05f, Red, 180f);
+        alone.Triangle(
+            alone.Vertex(Vector3.Zero, Vector3.UnitY, Red),
+            alone.Vertex(Vector3.UnitX, Vector3.UnitY, Red),
+            alone.Vertex(Vector3.UnitZ, Vector3.UnitY, Red)
+        );
+        var followed = far.Build("far");
+        var expected = alone.Build("alone");
+        Assert.Equal(expected.Positions, followed.Positions);
+        Assert.Equal(expected.Indices, followed.Indices);
+        Assert.True(full.Build("full").TriangleCount > followed.TriangleCount * 2);
+    }
+
+    [Fact]
+    public void A_loose_triangle_on_a_shapes_vertices_cannot_be_followed()
+    {
+        var full = new MeshBuilder();
+        full.Follow(new MeshBuilder { PixelsPerMetre = 20f });
+        full.Sphere(Vector3.Zero, 0.3f, Red);
+        var loose = full.Vertex(Vector3.UnitX, Vector3.UnitY, Red);
+        Assert.Throws<InvalidOperationException>(() => full.Triangle(0, 1, loose));
+    }
+
+    [Fact]
+    public void A_box_whose_rounding_would_not_show_is_drawn_sharp()
+    {
+        var b = new MeshBuilder { PixelsPerMetre = 5f };
+        b.RoundedBox(Vector3.Zero, Vector3.One, 0.05f, Red);
+        Assert.Equal(12, b.Build("far box").TriangleCount);
+    }
 }
