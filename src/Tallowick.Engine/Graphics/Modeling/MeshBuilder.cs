@@ -64,7 +64,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Appends another builder's shapes, moved by a placement.</summary>
-    public MeshBuilder Append(MeshBuilder other, Matrix4x4 placement)
+    public MeshBuilder Append(MeshBuilder other, Matrix4x4 placement) =>
+        Shape((other, placement), static (b, a) => b.AddAppended(a.other, a.placement));
+
+    void AddAppended(MeshBuilder other, Matrix4x4 placement)
     {
         var start = positions.Count;
         for (var i = 0; i < other.positions.Count; i++)
@@ -75,7 +78,6 @@ public sealed partial class MeshBuilder
             );
         for (var i = 0; i < other.indices.Count; i += 3)
             Triangle(start + other.indices[i], start + other.indices[i + 1], start + other.indices[i + 2]);
-        return this;
     }
 
     /// <summary>Gives each triangle added since a vertex mark its own corners with the face's normal.</summary>
