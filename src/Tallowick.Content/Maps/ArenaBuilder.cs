@@ -45,6 +45,9 @@ public sealed class ArenaBuilder
     /// </summary>
     const float SceneryPixelsPerMetre = 150f;
 
+    /// <summary>Edge of the square areas the scenery is cut into, so that what is behind the camera is not drawn.</summary>
+    const float SceneryAreaSize = 30f;
+
     readonly MeshBuilder scenery = new() { PixelsPerMetre = SceneryPixelsPerMetre };
     readonly int floorLayer;
     readonly int obstacleLayer;
@@ -201,7 +204,8 @@ public sealed class ArenaBuilder
             MeshObject($"Ground ({index++})", mesh);
         }
         if (!scenery.IsEmpty)
-            MeshObject("Scenery", scenery.Build($"{root.Name}/Scenery"));
+            foreach (var area in MeshAreas.Split(scenery.Build($"{root.Name}/Scenery"), SceneryAreaSize))
+                MeshObject("Scenery", area);
         return root;
     }
 
