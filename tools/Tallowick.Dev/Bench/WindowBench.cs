@@ -10,8 +10,9 @@ namespace Tallowick.Dev.Bench;
 
 /// <summary>
 /// The window figures, run in a process of their own: the game started for a returning player with the local
-/// server inside, the time to its lobby, then drawn frames of an empty scene and of a ten-hero match in the
-/// same 1280 by 720 window at default quality, and the peak resident set of window and server together.
+/// server inside, the time to its lobby, then drawn frames of a ten-hero match, each followed by a frame of an
+/// empty world, in the same 1280 by 720 window at default quality, and the peak resident set of window and
+/// server together.
 /// </summary>
 public sealed class WindowBench(int seed, string dataFolder)
 {
@@ -26,7 +27,6 @@ public sealed class WindowBench(int seed, string dataFolder)
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 600;
     const int ReadyPatienceFrames = 60 * 5;
-    const string EmptyScene = "BenchEmpty";
     static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
 
     World world = null!;
@@ -80,9 +80,6 @@ public sealed class WindowBench(int seed, string dataFolder)
 
     bool MeasureFrames()
     {
-        SceneCatalog.Register(EmptyScene, static _ => { });
-        world.Scenes.LoadNow(EmptyScene);
-        var empty = DrawnFrames();
         var match = new BenchMatch(seed);
         var hub = match.Load(world, LogicBench.FullMatch);
         if (hub is null || !StepUntilPlay(hub))
@@ -91,7 +88,7 @@ public sealed class WindowBench(int seed, string dataFolder)
             return false;
         }
         BenchMatch.FillAiHeroes(hub);
-        var battle = DrawnFrames();
+        var (battle, empty) = DrawnFrames();
         var emptyP95 = Figures.Percentile(empty, 0.95);
         var battleP95 = Figures.Percentile(battle, 0.95);
         Figures.Print("frame_ms_empty_p95", emptyP95, 3);
@@ -113,29 +110,46 @@ public sealed class WindowBench(int seed, string dataFolder)
         return hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY;
     }
 
-    /// <summary>Steps and draws frames; returns how long each drawing took, from the start of drawing to the shown frame.</summary>
-    double[] DrawnFrames()
+    /// <summary>
+    /// Steps and draws the match's frames, each followed by a frame of an empty world in the same window,
+    /// so that both sets of times meet the same load on the machine; returns how long each drawing took,
+    /// from the start of drawing to the shown frame.
+    /// </summary>
+    (double[] Battle, double[] Empty) DrawnFrames()
     {
+        var nothing = new World(new Random(seed));
+        nothing.Screen.Width = Width;
+        nothing.Screen.Height = Height;
         for (var i = 0; i < WarmUpFrames; i++)
         {
             world.Step(StepSeconds);
             Draw();
+            Draw(nothing);
         }
-        var times = new double[MeasuredFrames];
+        var battle = new double[MeasuredFrames];
+        var empty = new double[MeasuredFrames];
         for (var i = 0; i < MeasuredFrames; i++)
         {
             world.Step(StepSeconds);
-            var start = Stopwatch.GetTimestamp();
-            Draw();
-            times[i] = (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
+            battle[i] = TimedDraw(world);
+            empty[i] = TimedDraw(nothing);
         }
-        return times;
+        return (battle, empty);
     }
 
-    void Draw()
+    double TimedDraw(World drawn)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Draw(drawn);
+        return (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
+    }
+
+    void Draw() => Draw(world);
+
+    void Draw(World drawn)
     {
         Raylib.BeginDrawing();
-        renderer.Draw(world, Width, Height);
+        renderer.Draw(drawn, Width, Height);
         Raylib.EndDrawing();
     }
 }
