@@ -10,9 +10,9 @@ namespace Tallowick.Dev.Bench;
 
 /// <summary>
 /// The window figures, run in a process of their own: the game started for a returning player with the local
-/// server inside, the time to its lobby, then drawn frames of a ten-hero match, each followed by a frame of an
-/// empty world, in the same 1280 by 720 window at default quality, and the peak resident set of window and
-/// server together.
+/// server inside, the time to its lobby, then drawn frames of a ten-hero match, in runs that take turns with
+/// runs of an empty world, in the same 1280 by 720 window at default quality, and the peak resident set of
+/// window and server together.
 /// </summary>
 public sealed class WindowBench(int seed, string dataFolder)
 {
@@ -26,6 +26,11 @@ public sealed class WindowBench(int seed, string dataFolder)
     const int LobbyPatienceFrames = 60 * 60;
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 600;
+
+    /// <summary>Frames in each run of the match or of the empty world, and those at a run's start left untimed.</summary>
+    const int RunFrames = 60;
+
+    const int SettleFrames = 5;
     const int ReadyPatienceFrames = 60 * 5;
     static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
 
@@ -111,9 +116,10 @@ public sealed class WindowBench(int seed, string dataFolder)
     }
 
     /// <summary>
-    /// Steps and draws the match's frames, each followed by a frame of an empty world in the same window,
-    /// so that both sets of times meet the same load on the machine; returns how long each drawing took,
-    /// from the start of drawing to the shown frame.
+    /// Steps and draws the match's frames in runs, each run followed by a run of frames of an empty world in
+    /// the same window, so that both sets of times meet the same load on the machine. The first frames of a
+    /// run are not timed: the window may still be showing the other run's last frame. Returns how long each
+    /// timed drawing took, from the start of drawing to the shown frame.
     /// </summary>
     (double[] Battle, double[] Empty) DrawnFrames()
     {
@@ -124,17 +130,26 @@ public sealed class WindowBench(int seed, string dataFolder)
         {
             world.Step(StepSeconds);
             Draw();
-            Draw(nothing);
         }
-        var battle = new double[MeasuredFrames];
-        var empty = new double[MeasuredFrames];
-        for (var i = 0; i < MeasuredFrames; i++)
+        var battle = new List<double>(MeasuredFrames);
+        var empty = new List<double>(MeasuredFrames);
+        while (battle.Count < MeasuredFrames)
         {
-            world.Step(StepSeconds);
-            battle[i] = TimedDraw(world);
-            empty[i] = TimedDraw(nothing);
+            for (var i = 0; i < RunFrames; i++)
+            {
+                world.Step(StepSeconds);
+                var time = TimedDraw(world);
+                if (i >= SettleFrames)
+                    battle.Add(time);
+            }
+            for (var i = 0; i < RunFrames; i++)
+            {
+                var time = TimedDraw(nothing);
+                if (i >= SettleFrames)
+                    empty.Add(time);
+            }
         }
-        return (battle, empty);
+        return ([.. battle], [.. empty]);
     }
 
     double TimedDraw(World drawn)
