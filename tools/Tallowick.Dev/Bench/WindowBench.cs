@@ -37,6 +37,10 @@ public sealed class WindowBench(int seed, string dataFolder)
     World world = null!;
     Renderer renderer = null!;
 
+    // What the last drawn frame of the match held, for the figures printed after the empty world's runs.
+    int matchMeshes;
+    int matchQuadCalls;
+
     public int Run()
     {
         var started = Process.GetCurrentProcess().StartTime;
@@ -99,8 +103,8 @@ public sealed class WindowBench(int seed, string dataFolder)
         Figures.Print("frame_ms_empty_p95", emptyP95, 3);
         Figures.Print("frame_ms_p95", battleP95, 3);
         Figures.Print("frame_ratio", battleP95 / emptyP95);
-        Figures.Print("meshes_drawn", renderer.MeshesDrawn, 0);
-        Figures.Print("quad_draw_calls", renderer.DrawCalls, 0);
+        Figures.Print("meshes_drawn", matchMeshes, 0);
+        Figures.Print("quad_draw_calls", matchQuadCalls, 0);
         Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
         return true;
     }
@@ -141,6 +145,8 @@ public sealed class WindowBench(int seed, string dataFolder)
                 var time = TimedDraw(world);
                 if (i >= SettleFrames)
                     battle.Add(time);
+                matchMeshes = renderer.MeshesDrawn;
+                matchQuadCalls = renderer.DrawCalls;
             }
             for (var i = 0; i < RunFrames; i++)
             {
