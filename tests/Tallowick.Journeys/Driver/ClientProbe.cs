@@ -1,13 +1,17 @@
+using System.Globalization;
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Journeys.Driver;
@@ -76,6 +80,9 @@ public static class ClientProbe
             ? [hero.Transform.Position.X, hero.Transform.Position.Y, hero.Transform.Position.Z]
             : [];
 
+    /// <summary>The hero the user plays here, or -1 when it is not here.</summary>
+    public static int HeroIndexOf(uint userId) => HeroOf(userId)?.Char_Index ?? -1;
+
     /// <summary>The user's hero's hit points here, or -1 when it is not here.</summary>
     public static float HitPointsOf(uint userId) => HeroOf(userId)?.MY_HP ?? -1f;
 
@@ -84,6 +91,27 @@ public static class ClientProbe
 
     static readonly HashSet<Player_Script> Shots = [];
 
+    /// <summary>Forgets the shots seen so far, so that the next ones can be told apart, and watches for new ones.</summary>
+    public static void ForgetShots()
+    {
+        Driver();
+        Shots.Clear();
+    }
+
+    /// <summary>The heroes the AI drives on this client.</summary>
+    public static uint[] AiHeroes()
+    {
+        var ids = new List<uint>();
+        if (Hub is { } hub)
+            foreach (var (id, hero) in hub.Char_Players)
+                if (hero.Live() is { User_Kind: CHAR_USER_KIND.AI })
+                    ids.Add(id);
+        return [.. ids];
+    }
+
+    /// <summary>The stars the user's hero carries as this client was told, or -1 when it is not here.</summary>
+    public static int StarsOf(uint userId) => HeroOf(userId) is { } hero ? (int)hero.GamePoint : -1;
+
     /// <summary>Every hero's kills and deaths as this client counts them: red kills, red deaths, blue kills, blue deaths.</summary>
     public static int[] TeamTotals() =>
         Hub is { } hub ? [hub.R_Total_Kill, hub.R_Total_Death, hub.B_Total_Kill, hub.B_Total_Death] : [];
@@ -91,7 +119,7 @@ public static class ClientProbe
     /// <summary>Holds the own hero's stick at (x, z) every frame until set back to (0, 0).</summary>
     public static void Walk(float x, float z)
     {
-        var stick = World.Current.FindFirst<Stick>() ?? new Entity(World.Current, "JourneyStick").AddComponent<Stick>();
+        var stick = Driver();
         stick.X = x;
         stick.Z = z;
     }
@@ -114,11 +142,82 @@ public static class ClientProbe
         Hub?.Exit_UI_Yes_Button();
     }
 
-    /// <summary>Pushes the own hero's stick from inside the frame, as the battle input does, and notes fired shots.</summary>
+    static Stick Driver() =>
+        World.Current.FindFirst<Stick>() ?? new Entity(World.Current, "JourneyStick").AddComponent<Stick>();
+
+    /// <summary>
+    /// Puts the own hero a few metres from the user's hero, on the side it stands now, facing it: a player
+    /// who has run up to an enemy. The camera follows as after a respawn.
+    /// </summary>
+    public static void StandBefore(uint userId, float metres)
+    {
+        if (Hub is not { } hub || hub.MyPlayer is not { } own || HeroOf(userId) is not { } target)
+            return;
+        var away = own.Transform.Position - target.Transform.Position;
+        away.Y = 0f;
+        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
+        var yaw = MathF.Atan2(-away.X, -away.Z) * 180f / MathF.PI;
+        own.Transform.SetPositionAndRotation(target.Transform.Position + away * metres, Angles.FromEuler(0f, yaw, 0f));
+        hub.Camera_Init(own.Transform.Rotation);
+        hub.CameraControlScript?.Init_CameraControl(own.Transform, CameraViewKind.OnTPSChar);
+    }
+
+    /// <summary>Eases the crosshair onto the user's hero every frame, as a hand on the mouse would; 0 lets go.</summary>
+    public static void AimAt(uint userId) => Driver().Target = userId;
+
+    /// <summary>True once this client's kill feed has shown the killer taking the victim down.</summary>
+    public static bool KillSeen(uint killer, uint victim) => Kills.Contains((killer, victim));
+
+    static readonly HashSet<(uint Killer, uint Victim)> Kills = [];
+
+    /// <summary>The team totals the score panel shows, red then blue; empty while it shows none.</summary>
+    public static int[] PanelTeamScores()
+    {
+        if (Hub?.Progress_UI.Live() is not { } panel || !panel.IsAcitiveProgressUI())
+            return [];
+        if (!int.TryParse(panel.Text_B_TotalSavePoint.Text, CultureInfo.InvariantCulture, out var own))
+            return [];
+        if (!int.TryParse(panel.Text_R_TotalSavePoint.Text, CultureInfo.InvariantCulture, out var other))
+            return [];
+        // The panel shows the own side as blue, whichever team it is on the server.
+        return Link_Script.i.User_Team == 0 ? [own, other] : [other, own];
+    }
+
+    /// <summary>True while the result screen is up.</summary>
+    public static bool OnResult() => World.Current.FindFirst<GameUI_Result>() is { IsActiveAndEnabled: true };
+
+    /// <summary>Every player row the result screen shows, "name kills stars score", in name order.</summary>
+    public static string[] ResultRows()
+    {
+        if (World.Current.FindFirst<GameUI_Result>() is not { IsActiveAndEnabled: true } result)
+            return [];
+        var rows = new List<string>();
+        for (var i = 0; i < result.Lst_PlayerRowOJ.Count; i++)
+            if (result.Lst_PlayerRowOJ[i].ActiveSelf)
+                rows.Add(
+                    $"{result.Lst_PlayerName[i].Text} {result.Lst_PlayerKill[i].Text}"
+                        + $" {result.Lst_PlayerStar[i].Text} {result.Lst_PlayerScore[i].Text}"
+                );
+        rows.Sort(StringComparer.Ordinal);
+        return [.. rows];
+    }
+
+    /// <summary>
+    /// Pushes the own hero's stick and eases its aim from inside the frame, as the battle input does, and
+    /// notes fired shots and shown kills.
+    /// </summary>
     sealed class Stick : Component
     {
         public float X;
         public float Z;
+        public uint Target;
+
+        /// <summary>Pixels of mouse motion a frame per degree still to turn, and the aim that counts as on target.</summary>
+        const float AimPixelsPerDegree = 2f;
+        const float AimToleranceDegrees = 1f;
+
+        /// <summary>The middle of a hero's body above its feet, metres.</summary>
+        const float ChestHeight = 1.1f;
 
         protected override void Update()
         {
@@ -126,10 +225,29 @@ public static class ClientProbe
                 return;
             if ((X != 0f || Z != 0f) && hub.MyPlayer is { } own)
                 own.Char_Move(X, Z);
+            if (Target != 0 && HeroOf(Target) is { } target)
+                EaseAim(hub, target.Transform.Position + Vector3.UnitY * ChestHeight);
             foreach (var hero in hub.Char_Players.Values)
                 // A copy aims only where a relayed shot ended; a hero driven here, whenever it fires.
                 if (hero.Shot_Aim_Pos != Vector3.Zero || hero.Char_Shot_State != CHAR_SHOT_STATE.IDEL)
                     Shots.Add(hero);
+            if (hub.GamePlay_UI.Live() is { Kill_Message_View_Time: > 0f } hud)
+                Kills.Add((hud.Kill_UserId, hud.Death_UserId));
         }
+
+        void EaseAim(GamePlay_Script hub, Vector3 point)
+        {
+            var ray = hub.Targeting_Ray;
+            var look = Vector3.Normalize(ray.Direction);
+            var want = Vector3.Normalize(point - ray.Origin);
+            var yaw = (Heading(want) - Heading(look) + 540f) % 360f - 180f;
+            var pitch = Elevation(look) - Elevation(want);
+            if (MathF.Abs(yaw) >= AimToleranceDegrees || MathF.Abs(pitch) >= AimToleranceDegrees)
+                World.Input.AddMouseMotion(new Vector2(yaw, -pitch) * AimPixelsPerDegree);
+        }
+
+        static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+
+        static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
     }
 }
