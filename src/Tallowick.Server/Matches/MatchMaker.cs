@@ -6,7 +6,7 @@ namespace Tallowick.Server.Matches;
 /// <summary>
 /// Quick joins wait here by mode. A full room starts at once; otherwise, once the first of them has waited
 /// the search time, AI heroes fill the empty places and the match starts, on any map of its mode. Teams
-/// alternate in join order.
+/// alternate in join order, blue first.
 /// </summary>
 public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLedger ledger, Random random)
 {
@@ -32,6 +32,9 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
     const string AiCountry = "gb";
     const byte AiHeroLevel = 1;
     const byte TeamCount = 2;
+
+    /// <summary>The first to join plays blue, the side the HUD and the score panel show as the own one.</summary>
+    const byte FirstJoinerTeam = Match.BlueTeam;
 
     readonly Dictionary<BattleKind, List<(GamePlayer Player, DateTime Since)>> waiting = [];
     readonly List<Match> matches = [];
@@ -99,7 +102,7 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
         var perTeam = new byte[TeamCount];
         for (var i = 0; i < size; i++)
         {
-            var team = (byte)(i % TeamCount);
+            var team = (byte)((i + FirstJoinerTeam) % TeamCount);
             var spot = perTeam[team]++;
             roster.Add(
                 i < taken

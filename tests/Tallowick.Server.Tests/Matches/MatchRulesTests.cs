@@ -30,14 +30,14 @@ public class MatchRulesTests
         BlueAi,
     }
 
-    /// <summary>Player 1 is the master on red, player 2 on blue; each case says who hits whom, sent by whom.</summary>
+    /// <summary>Player 1 is the master on blue, player 2 on red; each case says who hits whom, sent by whom.</summary>
     [Theory]
     [InlineData(2u, Actor.Self, Actor.OtherPlayer, true)]
     [InlineData(2u, Actor.OtherPlayer, Actor.Self, false)] // naming the master as the attacker
-    [InlineData(2u, Actor.BlueAi, Actor.OtherPlayer, false)] // only the master speaks for AI heroes
-    [InlineData(1u, Actor.BlueAi, Actor.Self, true)]
-    [InlineData(1u, Actor.Self, Actor.RedAi, false)] // a team-mate
-    [InlineData(1u, Actor.RedAi, Actor.BlueAi, true)]
+    [InlineData(2u, Actor.RedAi, Actor.OtherPlayer, false)] // only the master speaks for AI heroes
+    [InlineData(1u, Actor.RedAi, Actor.Self, true)]
+    [InlineData(1u, Actor.Self, Actor.BlueAi, false)] // a team-mate
+    [InlineData(1u, Actor.BlueAi, Actor.RedAi, true)]
     public void Damage_counts_only_from_an_actor_the_sender_may_speak_for_on_another_side(
         uint sender,
         Actor attacker,
@@ -102,13 +102,13 @@ public class MatchRulesTests
         {
             var body = rig.To(recipient, NETKIND.STC_SET_USERKILL).Single().Reader();
             Assert.Equal((1u, 2u, true), (body.Getuint(), body.Getuint(), body.Getbool()));
-            Assert.Equal((1, 0, 0, 1), (body.Getushort(), body.Getushort(), body.Getushort(), body.Getushort()));
+            Assert.Equal((0, 1, 1, 0), (body.Getushort(), body.Getushort(), body.Getushort(), body.Getushort()));
             body.Getlong();
             Assert.Equal((kills, deaths), (body.Getushort(), body.Getushort()));
         }
         rig.Send(2, NETKIND.CTS_GAME_SCORE);
         var score = rig.To(2, NETKIND.STC_GAME_SCORE).Single().Reader();
-        Assert.Equal(1, score.Getushort()); // red kills lead the team-battle board
+        Assert.Equal((0, 1), (score.Getushort(), score.Getushort())); // red, then blue kills lead the team-battle board
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class MatchRulesTests
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));
         rig.Advance(0.1);
         Assert.Equal(MatchPhase.Over, match.Phase);
-        Assert.Equal(MatchRules.RedWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
+        Assert.Equal(MatchRules.BlueWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
     }
 
     [Fact]

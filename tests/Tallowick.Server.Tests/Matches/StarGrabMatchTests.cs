@@ -116,7 +116,7 @@ public class StarGrabMatchTests
         foreach (var star in match.Items.Where(i => i.Kind == FieldItemKind.NormalStar).Take(2).ToList())
             rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Move(1, new Vector3(3, 0, 4), 90));
-        var killer = rig.Ai(Match.BlueTeam);
+        var killer = rig.Ai(Match.RedTeam);
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(killer.UserId, 1, 100_000)); // the master speaks for the AI
         var hero = match.Hero(1)!;
         Assert.False(hero.Alive);
@@ -151,7 +151,7 @@ public class StarGrabMatchTests
             )
             .ConvertAll(sent => sent.Kind);
         Assert.Equal([NETKIND.STC_GAME_TIMEOVER, NETKIND.NONE, NETKIND.STC_GAME_REWRDEND], order);
-        Assert.Equal(MatchRules.RedWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
+        Assert.Equal(MatchRules.BlueWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
         var mine = rig.Committed.Single(reward => reward.UserId == 1);
         Assert.True(mine.Won);
         Assert.Equal(rig.Tables.BasicGold + rig.Tables.WinGold, mine.Gold);
@@ -161,16 +161,16 @@ public class StarGrabMatchTests
     }
 
     [Theory]
-    [InlineData(7u, 0u, true, MatchRules.RedWins)] // 7 with the special star is 10
+    [InlineData(7u, 0u, true, MatchRules.BlueWins)] // 7 with the special star is 10
     [InlineData(6u, 9u, true, MatchRules.Draw)] // 6 x 1.5 = 9
-    [InlineData(6u, 9u, false, MatchRules.BlueWins)]
-    public void The_special_star_scores_its_side_half_as_much_again(uint red, uint blue, bool redHolds, byte result)
+    [InlineData(6u, 9u, false, MatchRules.RedWins)]
+    public void The_special_star_scores_its_side_half_as_much_again(uint blue, uint red, bool blueHolds, byte result)
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
-        match.Hero(1)!.StarsStored = red;
-        match.Hero(2)!.StarsStored = blue;
-        if (redHolds)
+        match.Hero(1)!.StarsStored = blue;
+        match.Hero(2)!.StarsStored = red;
+        if (blueHolds)
             match.SetSpecialStarHolder(1);
         Assert.Equal(result, match.Rules.Result(match, match.Hero(1)!));
     }
