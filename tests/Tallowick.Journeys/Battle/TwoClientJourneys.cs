@@ -1,28 +1,39 @@
 using Tallowick.Journeys.Driver;
+using Xunit.Abstractions;
 
 namespace Tallowick.Journeys.Battle;
 
 /// <summary>Two players on one local server: the lobby, then a star-grab match against each other and AI heroes.</summary>
 [Collection(JourneyCollection.Name)]
-public sealed class TwoClientJourneys
+public sealed class TwoClientJourneys(ITestOutputHelper output)
 {
+    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+
+    /// <summary>Notes in the journey's output how far it got, and when.</summary>
+    void Note(string stage) => output.WriteLine($"{clock.Elapsed.TotalSeconds:0}s {stage}");
+
     const int StarGrab = 2;
 
-    /// <summary>A shortened star-grab match, long enough for every step a journey takes in it, seconds.</summary>
-    const int MatchSeconds = 150;
+    /// <summary>
+    /// Star-grab matches shortened to what a journey does in them, seconds: two players shot down in turn
+    /// take the longest, a hand-over or a rejoin far less.
+    /// </summary>
+    const int DuelMatchSeconds = 210;
+    const int HandOverMatchSeconds = 120;
+    const int RejoinMatchSeconds = 180;
 
-    /// <summary>Frames a match-long wait may take: the search, the loading and a whole shortened match.</summary>
-    const int MatchPatience = 60 * (MatchSeconds + 90);
+    /// <summary>Frames a match-long wait may take: the search, the loading and a whole match of the longest kind.</summary>
+    const int MatchPatience = 60 * (DuelMatchSeconds + 90);
 
     /// <summary>Frames one attempt to shoot a player down may take before the shooter runs up to them again.</summary>
-    const int ShootDownAttempt = 60 * 12;
+    const int ShootDownAttempt = 60 * 20;
 
     /// <summary>How far from the victim the shooter stands, metres: well inside the starter rifle's range.</summary>
     const float ShootingDistance = 5f;
 
-    static async Task<TwoClients> InLobbyAsync()
+    static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null)
     {
-        var pair = await TwoClients.StartAsync(MatchSeconds);
+        var pair = await TwoClients.StartAsync(matchSeconds);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.PlayFrom), "us");
@@ -46,9 +57,9 @@ public sealed class TwoClientJourneys
     }
 
     /// <summary>Both start a star-grab search; the server fills the match with AI heroes and both play.</summary>
-    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync()
+    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(int matchSeconds)
     {
-        var pair = await InLobbyAsync();
+        var pair = await InLobbyAsync(matchSeconds);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.ChooseMode), StarGrab);
@@ -88,19 +99,25 @@ public sealed class TwoClientJourneys
     [Fact]
     public async Task Each_player_sees_the_other_move_shoot_and_die_and_both_end_with_the_same_score()
     {
-        var (pair, first, second) = await InMatchAsync();
+        var (pair, first, second) = await InMatchAsync(DuelMatchSeconds);
         await using var _ = pair;
         Assert.Equal(1, KindOf(pair.First, second));
         Assert.Equal(1, KindOf(pair.Second, first));
+        Note("in the match");
 
         SeenWalking(pair, pair.First, pair.Second, first);
         SeenWalking(pair, pair.Second, pair.First, second);
+        Note("walks seen");
         ShootsDown(pair, (pair.First, first), (pair.Second, second));
+        Note("second shot down");
         ShootsDown(pair, (pair.Second, second), (pair.First, first));
+        Note("first shot down");
 
         var scores = FinalScores(pair);
+        output.WriteLine($"Final team scores, red and blue: {string.Join(" ", scores.First)}");
         Assert.Equal(scores.First, scores.Second);
         var rows = ResultRows(pair);
+        output.WriteLine($"Result rows: {string.Join(" | ", rows.First)}");
         Assert.Equal(rows.First, rows.Second);
         BackToLobby(pair, pair.First);
         BackToLobby(pair, pair.Second);
@@ -121,8 +138,9 @@ public sealed class TwoClientJourneys
 
     /// <summary>
     /// The shooter runs up to the victim and keeps the crosshair on it, so that the automatic fire takes it
-    /// down: the victim's screen shows the shots, and both show the kill. An AI hero may get in the way, or
-    /// take either of them down first: then the shooter runs up to the victim again where it stands now.
+    /// down: the victim's screen shows the shots, and both show the kill. The victim fires by hand and holds
+    /// fire, or its automatic fire would answer. An AI hero may get in the way, or take either of them down
+    /// first: then the shooter, alive again, runs up to the victim again where it stands now.
     /// </summary>
     static void ShootsDown(
         TwoClients pair,
@@ -134,20 +152,22 @@ public sealed class TwoClientJourneys
             victim.Client.Probe<bool>(nameof(ClientProbe.ShotSeen), shooter.Hero)
             && shooter.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero)
             && victim.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero);
+        bool Alive() => shooter.Client.Probe<float>(nameof(ClientProbe.HitPointsOf), shooter.Hero) > 0f;
+        victim.Client.Do(nameof(ClientProbe.AutoFire), false);
+        shooter.Client.Do(nameof(ClientProbe.AutoFire), true);
         victim.Client.Do(nameof(ClientProbe.ForgetShots));
         shooter.Client.Do(nameof(ClientProbe.AimAt), victim.Hero);
         var attempts = MatchPatience / ShootDownAttempt;
-        for (var attempt = 0; attempt < attempts && !Shown(); attempt++)
+        for (var attempt = 0; attempt < attempts && !Shown() && Playing(shooter.Client); attempt++)
         {
+            pair.Wait(Alive, ShootDownAttempt);
             shooter.Client.Do(nameof(ClientProbe.StandBefore), victim.Hero, ShootingDistance);
-            try
-            {
-                pair.Until(Shown, "", ShootDownAttempt);
-            }
-            catch (JourneyFailure) when (attempt + 1 < attempts) { }
+            pair.Wait(() => Shown() || !Alive(), ShootDownAttempt);
         }
+        var report = shooter.Client.Probe<string>(nameof(ClientProbe.AimReport), victim.Hero);
         shooter.Client.Do(nameof(ClientProbe.AimAt), 0u);
-        Assert.True(Shown(), $"{shooter.Client.Name} shot {victim.Client.Name} down, as both screens show");
+        victim.Client.Do(nameof(ClientProbe.AutoFire), true);
+        Assert.True(Shown(), $"{shooter.Client.Name} shot {victim.Client.Name} down, as both screens show: {report}");
     }
 
     /// <summary>Waits for the end of the match on both screens: the team score panels with their way on.</summary>
@@ -200,7 +220,7 @@ public sealed class TwoClientJourneys
     [Fact]
     public async Task When_the_master_leaves_the_other_player_takes_over_and_the_AI_plays_on()
     {
-        var (pair, first, second) = await InMatchAsync();
+        var (pair, first, second) = await InMatchAsync(HandOverMatchSeconds);
         await using var _ = pair;
         var (master, other, masterId) = pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster))
             ? (pair.First, pair.Second, first)
@@ -208,6 +228,7 @@ public sealed class TwoClientJourneys
         Assert.False(other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)));
         Assert.Empty(other.Probe<uint[]>(nameof(ClientProbe.AiHeroes)));
 
+        Note("in the match");
         master.Do(nameof(ClientProbe.LeaveMatch));
         pair.Until(() => InLobby(master), "the leaver back in the lobby");
         pair.Until(() => other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)), "the other player named battle master");
@@ -220,6 +241,7 @@ public sealed class TwoClientJourneys
         other.Do(nameof(ClientProbe.ForgetShots));
         pair.Until(() => Moved(other, ai, before) >= ai.Length / 2, "the AI heroes moving on under the new master");
         pair.Until(() => ShootingAi(other, ai) > 0, "the AI heroes fighting under the new master");
+        Note("the AI plays on");
 
         pair.Until(() => AtEnd(other), "the end of the match", MatchPatience);
         PressOnUntil(pair, other, () => OnResult(other), "the result");
@@ -250,8 +272,9 @@ public sealed class TwoClientJourneys
     [Fact]
     public async Task A_dropped_player_rejoins_the_match_and_drives_their_hero_again()
     {
-        var (pair, first, second) = await InMatchAsync();
+        var (pair, first, second) = await InMatchAsync(RejoinMatchSeconds);
         await using var _ = pair;
+        Note("in the match");
         var hero = pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second);
         pair.Second.Do(nameof(ClientProbe.DropConnection));
         pair.Until(
@@ -264,11 +287,17 @@ public sealed class TwoClientJourneys
             MatchPatience
         );
         pair.Until(() => KindOf(pair.First, second) == 1, "the rejoiner's hero a remote copy again");
+        Note("rejoined");
         Assert.Equal(hero, pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second));
         AsBothSee(pair, second);
+        pair.Until(
+            () => pair.Second.Probe<int>(nameof(ClientProbe.FieldItems)) > 0,
+            "the field's items and stars replayed to the rejoiner"
+        );
 
         SeenWalking(pair, pair.Second, pair.First, second);
         ShootsDown(pair, (pair.Second, second), (pair.First, first));
+        Note("the rejoiner shot the first player down");
         AsBothSee(pair, second);
 
         var scores = FinalScores(pair);

@@ -8,10 +8,12 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Mathx;
+using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Journeys.Driver;
@@ -109,6 +111,17 @@ public static class ClientProbe
         return [.. ids];
     }
 
+    /// <summary>The field items and stars lying on this client's field.</summary>
+    public static int FieldItems()
+    {
+        var count = 0;
+        if (Hub is { } hub)
+            foreach (var item in hub.Stuff_Datas.Values)
+                if (item.Live() is not null)
+                    count++;
+        return count;
+    }
+
     /// <summary>The stars the user's hero carries as this client was told, or -1 when it is not here.</summary>
     public static int StarsOf(uint userId) => HeroOf(userId) is { } hero ? (int)hero.GamePoint : -1;
 
@@ -132,6 +145,13 @@ public static class ClientProbe
         hub.Player_Shot_State = held ? PLAYER_SHOT_STATE.SHOT_START : PLAYER_SHOT_STATE.SHOT_END;
     }
 
+    /// <summary>Chooses automatic or manual fire, as the battle settings do, and applies it at once.</summary>
+    public static void AutoFire(bool on)
+    {
+        SendManager.Instance.Get_OptionSettingInfo().AttackType = on;
+        Hub?.Option_Init();
+    }
+
     /// <summary>The game connection drops, as when the network goes away.</summary>
     public static void DropConnection() => Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
 
@@ -146,20 +166,62 @@ public static class ClientProbe
         World.Current.FindFirst<Stick>() ?? new Entity(World.Current, "JourneyStick").AddComponent<Stick>();
 
     /// <summary>
-    /// Puts the own hero a few metres from the user's hero, on the side it stands now, facing it: a player
-    /// who has run up to an enemy. The camera follows as after a respawn.
+    /// Puts the own hero a few metres from the user's hero, facing it: a player who has run up to an enemy.
+    /// It stands where one can walk straight over the ground from the enemy, trying the enemy's front first,
+    /// since a hero faces the field from its spawn, so that it lands on the floor with nothing in between.
+    /// The camera follows as after a respawn.
     /// </summary>
     public static void StandBefore(uint userId, float metres)
     {
         if (Hub is not { } hub || hub.MyPlayer is not { } own || HeroOf(userId) is not { } target)
             return;
-        var away = own.Transform.Position - target.Transform.Position;
-        away.Y = 0f;
-        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
-        var yaw = MathF.Atan2(-away.X, -away.Z) * 180f / MathF.PI;
-        own.Transform.SetPositionAndRotation(target.Transform.Position + away * metres, Angles.FromEuler(0f, yaw, 0f));
+        var from = target.Transform.Position;
+        var ahead = target.Transform.Forward;
+        ahead.Y = 0f;
+        ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
+        var (spot, way) = OpenSpot(from, ahead, metres);
+        var yaw = MathF.Atan2(-way.X, -way.Z) * 180f / MathF.PI;
+        own.Transform.SetPositionAndRotation(spot, Angles.FromEuler(0f, yaw, 0f));
         hub.Camera_Init(own.Transform.Rotation);
         hub.CameraControlScript?.Init_CameraControl(own.Transform, CameraViewKind.OnTPSChar);
+    }
+
+    /// <summary>Ways round a hero that <see cref="OpenSpot"/> tries, in turn from its front.</summary>
+    const int SpotTries = 8;
+
+    /// <summary>The first spot at the distance that the ground leads to unbroken, else the farthest one reached.</summary>
+    static (Vector3 Spot, Vector3 Way) OpenSpot(Vector3 from, Vector3 ahead, float metres)
+    {
+        var nav = NavigationSystem.Of(World.Current);
+        var best = (Spot: from + ahead * metres, Way: ahead);
+        var reach = -1f;
+        for (var i = 0; i < SpotTries; i++)
+        {
+            var way = Vector3.Transform(
+                ahead,
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.Tau / SpotTries)
+            );
+            var blocked = nav.Raycast(from, from + way * metres, out var hit);
+            if (!hit.IsValid && blocked)
+                continue;
+            if (!blocked)
+                return (hit.Position, way);
+            if (hit.Distance > reach)
+                (best, reach) = ((hit.Position, way), hit.Distance);
+        }
+        return best;
+    }
+
+    /// <summary>What the own hero's aim rests on and how both heroes stand, for a journey's failure message.</summary>
+    public static string AimReport(uint userId)
+    {
+        if (Hub is not { } hub || hub.MyPlayer is not { } own)
+            return "no own hero";
+        var target = HeroOf(userId);
+        var hit = hub.Targeting_RaycastHit.Collider?.Entity.Name ?? "nothing";
+        return $"own at {own.Transform.Position} hp {own.MY_HP} {own.Die_State}, bullets {own.Gun_Bullet},"
+            + $" fire {hub.Player_Shot_State}, aim {hub.Targeting_Ray.Direction} rests on {hit};"
+            + $" target at {target?.Transform.Position} hp {target?.MY_HP} {target?.Die_State}";
     }
 
     /// <summary>Eases the crosshair onto the user's hero every frame, as a hand on the mouse would; 0 lets go.</summary>

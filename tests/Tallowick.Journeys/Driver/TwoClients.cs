@@ -47,18 +47,7 @@ public sealed class TwoClients : IAsyncDisposable
     /// </summary>
     public void Until(Func<bool> condition, string description, int maxFrames = Game.PatienceFrames)
     {
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (condition())
-                return;
-            First.Step();
-            Second.Step();
-            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - clock.Elapsed;
-            if (ahead > TimeSpan.Zero)
-                Thread.Sleep(ahead);
-        }
-        if (condition())
+        if (Wait(condition, maxFrames))
             return;
         throw new JourneyFailure(
             $"Gave up waiting for: {description}. First sees: {string.Join(" | ", First.VisibleTexts())}"
@@ -66,6 +55,23 @@ public sealed class TwoClients : IAsyncDisposable
                 + $" Second sees: {string.Join(" | ", Second.VisibleTexts())}"
                 + $" ({Second.Probe<string>(nameof(ClientProbe.State))})"
         );
+    }
+
+    /// <summary>Steps both clients, on the wall clock, until the condition holds; false when it still fails after the frames.</summary>
+    public bool Wait(Func<bool> condition, int maxFrames)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return true;
+            First.Step();
+            Second.Step();
+            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - clock.Elapsed;
+            if (ahead > TimeSpan.Zero)
+                Thread.Sleep(ahead);
+        }
+        return condition();
     }
 
     /// <summary>Clicks what shows this text on one client once it is on screen, both clients stepping meanwhile.</summary>
