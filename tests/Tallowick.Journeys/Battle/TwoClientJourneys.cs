@@ -18,9 +18,9 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     /// Star-grab matches shortened to what a journey does in them, seconds: two players shot down in turn
     /// take the longest, a hand-over or a rejoin far less.
     /// </summary>
-    const int DuelMatchSeconds = 210;
-    const int HandOverMatchSeconds = 120;
-    const int RejoinMatchSeconds = 180;
+    const int DuelMatchSeconds = 240;
+    const int HandOverMatchSeconds = 75;
+    const int RejoinMatchSeconds = 120;
 
     /// <summary>Frames a match-long wait may take: the search, the loading and a whole match of the longest kind.</summary>
     const int MatchPatience = 60 * (DuelMatchSeconds + 90);
@@ -29,7 +29,7 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     const int ShootDownAttempt = 60 * 20;
 
     /// <summary>How far from the victim the shooter stands, metres: well inside the starter rifle's range.</summary>
-    const float ShootingDistance = 5f;
+    const float ShootingDistance = 3f;
 
     static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null)
     {
@@ -108,10 +108,10 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         SeenWalking(pair, pair.First, pair.Second, first);
         SeenWalking(pair, pair.Second, pair.First, second);
         Note("walks seen");
-        ShootsDown(pair, (pair.First, first), (pair.Second, second));
-        Note("second shot down");
-        ShootsDown(pair, (pair.Second, second), (pair.First, first));
-        Note("first shot down");
+        var runs = ShootsDown(pair, (pair.First, first), (pair.Second, second));
+        Note($"second shot down, the first player running up {runs} times");
+        runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
+        Note($"first shot down, the second player running up {runs} times");
 
         var scores = FinalScores(pair);
         output.WriteLine($"Final team scores, red and blue: {string.Join(" ", scores.First)}");
@@ -142,7 +142,7 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     /// fire, or its automatic fire would answer. An AI hero may get in the way, or take either of them down
     /// first: then the shooter, alive again, runs up to the victim again where it stands now.
     /// </summary>
-    static void ShootsDown(
+    static int ShootsDown(
         TwoClients pair,
         (RemoteGame Client, uint Hero) shooter,
         (RemoteGame Client, uint Hero) victim
@@ -158,7 +158,8 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         victim.Client.Do(nameof(ClientProbe.ForgetShots));
         shooter.Client.Do(nameof(ClientProbe.AimAt), victim.Hero);
         var attempts = MatchPatience / ShootDownAttempt;
-        for (var attempt = 0; attempt < attempts && !Shown() && Playing(shooter.Client); attempt++)
+        var attempt = 0;
+        for (; attempt < attempts && !Shown() && Playing(shooter.Client); attempt++)
         {
             pair.Wait(Alive, ShootDownAttempt);
             shooter.Client.Do(nameof(ClientProbe.StandBefore), victim.Hero, ShootingDistance);
@@ -168,6 +169,7 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         shooter.Client.Do(nameof(ClientProbe.AimAt), 0u);
         victim.Client.Do(nameof(ClientProbe.AutoFire), true);
         Assert.True(Shown(), $"{shooter.Client.Name} shot {victim.Client.Name} down, as both screens show: {report}");
+        return attempt;
     }
 
     /// <summary>Waits for the end of the match on both screens: the team score panels with their way on.</summary>
@@ -296,8 +298,8 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         );
 
         SeenWalking(pair, pair.Second, pair.First, second);
-        ShootsDown(pair, (pair.Second, second), (pair.First, first));
-        Note("the rejoiner shot the first player down");
+        var runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
+        Note($"the rejoiner shot the first player down, running up {runs} times");
         AsBothSee(pair, second);
 
         var scores = FinalScores(pair);
