@@ -270,6 +270,7 @@ public sealed class NavAgent : Component
             return;
         }
         AdvanceCorners();
+        RepathWhenCornerHidden();
         DesiredVelocity = Steer();
         Velocity = MoveTowards(Velocity, DesiredVelocity, Acceleration * dt);
         Walk(dt);
@@ -331,6 +332,25 @@ public sealed class NavAgent : Component
             }
         }
     }
+
+    /// <summary>
+    /// The way to the next corner must stay open on the ground: an owner that moves the entity itself (a push,
+    /// a side-step, a crowd) can leave the agent with a wall between it and the corner it walks at, and walking
+    /// straight on would press it into the wall. Then it plans again from where it stands.
+    /// </summary>
+    void RepathWhenCornerHidden()
+    {
+        if (PathPending || cell < 0 || corner >= path.CornerCount || System.Grid is not { } grid)
+            return;
+        var next = path.Corners[corner];
+        // A corner that a fresh plan walks at is taken as it is: the plan knows the ground best.
+        if (next == hiddenCorner || grid.Raycast(position, cell, next, out _, out _))
+            return;
+        hiddenCorner = next;
+        PathPending = true;
+    }
+
+    Vector3 hiddenCorner = new(float.NaN);
 
     Vector3 Steer()
     {

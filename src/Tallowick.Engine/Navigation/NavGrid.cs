@@ -65,6 +65,9 @@ public sealed partial class NavGrid
 
     public float CellHeight(int cell) => cellY[cell];
 
+    /// <summary>True when one can stand on the cell: its floor is clear of the agent's radius from every edge.</summary>
+    public bool IsWalkable(int cell) => Walkable[cell];
+
     /// <summary>The world point at the middle of a cell's floor.</summary>
     public Vector3 CellCenter(int cell) => new(CellX(cell), cellY[cell], CellZ(cell));
 
@@ -80,7 +83,7 @@ public sealed partial class NavGrid
     public bool SameRegion(int a, int b) => a >= 0 && b >= 0 && Region[a] == Region[b];
 
     /// <summary>True when the two cells can reach each other at all, links included (either way).</summary>
-    internal bool SameIsland(int a, int b) => a >= 0 && b >= 0 && Island[Region[a]] == Island[Region[b]];
+    public bool SameIsland(int a, int b) => a >= 0 && b >= 0 && Island[Region[a]] == Island[Region[b]];
 
     internal int ColumnIndex(int ix, int iz) => ix < 0 || iz < 0 || ix >= Width || iz >= Depth ? -1 : iz * Width + ix;
 

@@ -216,6 +216,43 @@ public sealed class NavAgentTests
         Assert.True(Flat(agent.Transform.Position, NavFixture.EastOfWall) < 0.2f);
     }
 
+    /// <summary>
+    /// An owner that nudges its entity little by little (a push, a crowd) can carry it behind a wall from the
+    /// corner it walks at; the agent plans again at once instead of pressing into the wall.
+    /// </summary>
+    [Fact]
+    public void Nudged_behind_the_wall_from_its_next_corner_the_agent_plans_a_way_round_at_once()
+    {
+        var map = new NavFixture();
+        var agent = map.Agent(NavFixture.WestOfWall);
+        agent.UpdatePosition = false;
+        agent.SetDestination(NavFixture.EastOfWall);
+        var rounded = map.StepUntil(
+            () =>
+            {
+                agent.Transform.Position = agent.NextPosition;
+                return agent.Transform.Position is { X: > 0.8f, Z: < 1f };
+            },
+            TenSeconds
+        );
+        Assert.True(rounded, $"never came round the wall's end: {agent.Transform.Position}");
+        // Carried round the wall's end onto its west side in small steps, none far enough to count as a jump.
+        foreach (var to in (ReadOnlySpan<Vector3>)[new(1.5f, 0f, 4.5f), new(-1.5f, 0f, 4.5f), new(-1.5f, 0f, 0f)])
+            while (Flat(agent.Transform.Position, to) > 0.05f)
+            {
+                var step = to - agent.Transform.Position;
+                step.Y = 0f;
+                agent.Transform.Position += step.Length() > 0.3f ? step / step.Length() * 0.3f : step;
+                map.Step(1);
+            }
+        map.Step(3);
+        // Round the wall's north end again, not east into it toward the corner beyond.
+        Assert.True(
+            agent.DesiredVelocity.Z > MathF.Abs(agent.DesiredVelocity.X),
+            $"walks at the hidden corner through the wall: wants {agent.DesiredVelocity} at {agent.Transform.Position}"
+        );
+    }
+
     static readonly Vector3 Gathering = new(-4f, 0f, 8f);
 
     /// <summary>Ten heroes, every other one on a controller, all sent to one spot for ten seconds.</summary>

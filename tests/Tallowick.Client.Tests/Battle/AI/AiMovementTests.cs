@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.AI;
+using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Tests.Support;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Battle.AI;
 
@@ -173,5 +175,45 @@ public sealed class AiMovementTests
         course.Seconds(5f);
         Assert.Equal(0, Allocations.Of(() => course.Seconds(2f)));
         Assert.Contains(heroes, ai => ai.AIBehaviour == AIBehaviourState.Attack);
+    }
+
+    /// <summary>
+    /// A hero carrying stars walks to a rocket that takes them and waits inside its circle, not pushing on,
+    /// until nothing is carried; a leaving rocket draws nobody.
+    /// </summary>
+    [Theory]
+    [InlineData(RocketBehaviourKind.Landing, true)]
+    [InlineData(RocketBehaviourKind.ReadyDeparture, true)]
+    [InlineData(RocketBehaviourKind.Departure, false)]
+    public void A_hero_with_stars_waits_in_the_circle_of_a_rocket_that_takes_them(RocketBehaviourKind phase, bool goes)
+    {
+        using var course = new AiCourse(BattleKind.STAR_GREP);
+        var rocketAt = new Vector3(10f, 0f, 10f);
+        var entity = new Entity(course.World, "Rocket");
+        entity.Transform.Position = rocketAt;
+        var rocket = entity.AddComponent<StorageRocketCreation>();
+        rocket.Enabled = false;
+        rocket.Range = StorageRocketCreation.StorageRange;
+        rocket.NowRocketBehaviour = phase;
+        course.Hub.StorageRocket = rocket;
+        var ai = course.Hero(1, 0, new Vector3(-10f, 0f, -10f));
+        var hero = ai.OwnPlayer!;
+        hero.GamePoint = ai.StorageStarTargetNum;
+        course.Seconds(1f);
+        Assert.Equal(goes, ai.NextDestinationKnd == NextDestinationKind.StorageRocketSpot);
+        if (!goes)
+            return;
+
+        course.Client.Until(() => Vector3.Distance(ai.Transform.Position, rocketAt) < rocket.Range - 1f, 60 * 8);
+        course.Seconds(1f);
+        var waiting = ai.Transform.Position;
+        course.Seconds(4f);
+        Assert.True(Vector3.Distance(ai.Transform.Position, waiting) < 0.1f, "the hero walked on in the circle");
+        Assert.True(Vector3.Distance(waiting, rocketAt) <= rocket.Range, "the hero came to rest outside the circle");
+        Assert.Equal(AIMoveState.MoveRocket, ai.AIMovestate);
+
+        hero.GamePoint = 0;
+        course.Seconds(1f);
+        Assert.NotEqual(NextDestinationKind.StorageRocketSpot, ai.NextDestinationKnd);
     }
 }

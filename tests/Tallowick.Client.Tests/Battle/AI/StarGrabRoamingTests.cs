@@ -9,8 +9,10 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Battle.Units.Creations;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.DevSwitches;
@@ -21,13 +23,16 @@ using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Tables;
+using Xunit.Abstractions;
 
 namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>
-/// Ten AI heroes, five a side, play a few minutes of star grab on map 2 without a window. The test stands in
-/// for the match server: it lays stars, hands a star to the hero that reaches it, stores carried stars at
-/// the rocket, takes hit points off a hero under fire and brings the fallen back at their base.
+/// Ten AI heroes, five a side, play a whole star-grab match on each map without a window, the test standing in
+/// for the match server. Together they must walk much of the ground that can be reached, upper decks
+/// included; none may stand stuck or leave the ground; both sides must win fights, stars must go into the
+/// rocket that lands half-way through, and the heroes must show what the server stored. The figures of each
+/// map are printed: coverage, each hero's longest stand and longest push against something, kills, stores.
 /// </summary>
 [Collection("Client")]
 public sealed class StarGrabRoamingTests : IDisposable
@@ -35,51 +40,49 @@ public sealed class StarGrabRoamingTests : IDisposable
     const int HeroesPerSide = 5;
     const float MatchSeconds = 180f;
 
-    /// <summary>A hero that stays this close to one place ...</summary>
-    const float StuckRadius = 2.5f;
+    /// <summary>
+    /// Share of the reachable squares that the heroes together must stand on. Heroes still crowd the lanes
+    /// between the bases, the star spots and the rocket, and leave much of the far flanks and corners; this
+    /// holds the ground they reach now.
+    /// </summary>
+    const float MinCoverage = 0.5f;
 
-    /// <summary>... for this long, alive and free, stands stuck.</summary>
-    const float StuckSeconds = 20f;
+    /// <summary>
+    /// No hero stands in one place, alive and meaning to walk, longer than this, seconds. A capsule pinned by a
+    /// crowd on the narrow deck or at a ramp's foot can still hold a hero some seconds; one stuck for good fails.
+    /// </summary>
+    const float MaxStand = 8f;
 
-    /// <summary>Every hero gets at least this far from where it started: past the middle of the map.</summary>
-    const float DistantReach = 24f;
-
-    /// <summary>... and walks over at least this many of the map's 8 m squares.</summary>
-    const int MinSquares = 8;
-
-    const float PickUpReach = 1.2f;
-    const float RocketRange = 3f;
-    const int LiveStars = 8;
-
-    /// <summary>Stars fall this far around the map's star spots, metres.</summary>
-    const float StarScatter = 6f;
-
-    /// <summary>Hit points a hero loses per second while an enemy aims at it in the open.</summary>
-    const float DamagePerSecond = 40f;
-    const float RespawnSeconds = 4f;
+    /// <summary>No hero pushes against something that does not give for longer than this, seconds.</summary>
+    const float MaxBlocked = 5f;
 
     static readonly int[] Units = [10001, 10002, 10003, 10004, 10005, 10006, 10007, 10008, 10001, 10002];
     static readonly int[] Weapons = [20100, 20201, 20400, 20501, 20700, 20801, 20100, 20201, 20400, 20700];
 
+    static readonly DateTime MatchStart = new(2026, 12, 28, 12, 0, 0);
+
     readonly ClientWorld client = new();
     readonly WindowlessHost host;
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly Func<DateTime> deviceClockBefore = TimeManager.DeviceNow;
+    readonly ITestOutputHelper output;
     Socket? accepted;
-    readonly List<Seat> seats = [];
-    readonly Random referee = new(11);
-    ushort nextStarId = 1;
+    double gameSeconds;
 
-    public StarGrabRoamingTests()
+    public StarGrabRoamingTests(ITestOutputHelper output)
     {
+        this.output = output;
         ContentCatalog.RegisterAll();
         host = new WindowlessHost(1280, 720, client.World);
         skillsBefore.AddRange(TableDataManager.instance.Infos_Skills);
         ReadTables(true);
-        ConnectSilentServer();
+        ConnectServerSocket();
+        TimeManager.DeviceNow = () => MatchStart + TimeSpan.FromSeconds(gameSeconds);
     }
 
     public void Dispose()
     {
+        TimeManager.DeviceNow = deviceClockBefore;
         Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
         accepted?.Dispose();
         listener.Stop();
@@ -89,82 +92,125 @@ public sealed class StarGrabRoamingTests : IDisposable
         client.Dispose();
     }
 
-    /// <summary>One AI hero and what the test has seen of it.</summary>
-    sealed class Seat(Player_Script hero, Vector3 start)
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map)
     {
-        public readonly Player_Script Hero = hero;
-        public readonly AI_Behaviour Ai = hero.AIComponent!;
-        public readonly Vector3 Start = start;
-        public Vector3 Anchor = start;
-        public float AnchorSeconds;
-        public float LongestStay;
-        public Vector3 StuckAt;
-        public float FarthestReach;
-        public float DeadSeconds;
-        public int Stored;
-        public int Kills;
-        public readonly HashSet<(int, int)> Cells = [];
-    }
-
-    [Fact]
-    public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck()
-    {
-        var hub = LoadStarGrab();
+        var hub = LoadStarGrab(map);
         var nav = NavigationSystem.Of(client.World);
-        Assert.True(nav.Grid is { WalkableCount: > 0 }, "the scene baked no ground");
-        Assert.True(
-            nav.Connected(hub.MapScript!.Map_Start_Pos[0], hub.MapScript.Map_Start_Pos[6]),
-            "the bases are not joined"
-        );
-        var rocket = PlaceRocket(hub);
+        var spots = hub.MapScript!.Map_Start_Pos;
+        Assert.True(nav.Connected(spots[0], spots[6]), "the bases are not joined");
+        var coverage = new MapCoverage(nav.Grid!, spots[0]);
+        var referee = new StarGrabReferee(hub, accepted!, map);
         for (var i = 0; i < HeroesPerSide * 2; i++)
-            seats.Add(MakeAiHero(hub, (uint)(100 + i), (byte)(i % 2), i));
+            referee.Seats.Add(new HeroWatch(MakeAiHero(hub, (uint)(100 + i), (byte)(i % 2), i)));
 
         var frames = (int)(MatchSeconds / ClientWorld.Frame);
         for (var frame = 0; frame < frames; frame++)
         {
             host.Step();
-            Referee(hub, rocket, ClientWorld.Frame);
+            gameSeconds += ClientWorld.Frame;
+            referee.Step(ClientWorld.Frame);
+            foreach (var seat in referee.Seats)
+            {
+                seat.Step(ClientWorld.Frame, nav);
+                coverage.Visit(seat.Hero.Transform.Position);
+            }
         }
 
-        foreach (var seat in seats)
+        Assert.NotNull(hub.StorageRocket);
+        Report(map, coverage, referee);
+        CheckEveryHero(referee);
+        CheckBothSides(referee);
+        Assert.True(
+            coverage.Share >= MinCoverage,
+            $"the heroes stood on {coverage.Share:P0} of the map; never on {coverage.Missed(12)}"
+        );
+    }
+
+    void Report(byte map, MapCoverage coverage, StarGrabReferee referee)
+    {
+        var (upper, upperVisited) = coverage.Upper();
+        output.WriteLine(
+            $"map {map}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper})"
+        );
+        foreach (var seat in referee.Seats)
+            output.WriteLine(
+                $"  hero {seat.Hero.User_ID} team {seat.Hero.User_Team} {seat.Hero.Gun_Type}: longest stand {seat.LongestStand:0.0} s {seat.StandNote};"
+                    + $" longest blocked {seat.LongestBlocked:0.0} s {seat.BlockedNote}; falls {seat.Falls}; kills {seat.Kills};"
+                    + $" stored {seat.Hero.GameSavedPoint} (server {referee.StoredBy(seat.Hero.User_ID)}), carrying {seat.Hero.GamePoint}"
+            );
+        output.WriteLine("  some squares nobody stood on: " + coverage.Missed(24));
+        for (byte team = 0; team < 2; team++)
+            output.WriteLine(
+                $"  team {team}: kills {Sum(referee, team, s => s.Kills)}, stored {Sum(referee, team, s => s.Hero.GameSavedPoint)}, store requests {referee.StoreRequests.Count}"
+            );
+    }
+
+    static void CheckEveryHero(StarGrabReferee referee)
+    {
+        foreach (var seat in referee.Seats)
         {
             var name = $"hero {seat.Hero.User_ID} ({seat.Hero.Gun_Type})";
-            Assert.True(seat.LongestStay < StuckSeconds, $"{name} stood {seat.LongestStay:0} s near {seat.StuckAt}");
-            Assert.True(seat.FarthestReach >= DistantReach, $"{name} got only {seat.FarthestReach:0} m from its start");
-            Assert.True(seat.Cells.Count >= MinSquares, $"{name} went over only {seat.Cells.Count} squares of 8 m");
-        }
-        for (byte team = 0; team < 2; team++)
-        {
-            var stored = 0;
-            var kills = 0;
-            foreach (var seat in seats)
-                if (seat.Hero.User_Team == team)
-                {
-                    stored += seat.Stored;
-                    kills += seat.Kills;
-                }
-            Assert.True(stored > 0, $"team {team} stored no star");
-            Assert.True(kills > 0, $"team {team} won no fight");
+            Assert.True(seat.LongestStand <= MaxStand, $"{name} stood {seat.LongestStand:0.0} s {seat.StandNote}");
+            Assert.True(
+                seat.LongestBlocked <= MaxBlocked,
+                $"{name} pushed {seat.LongestBlocked:0.0} s against something {seat.BlockedNote}"
+            );
+            Assert.True(seat.Falls == 0, $"{name} left the ground {seat.Falls} times");
         }
     }
 
-    GamePlay_Script LoadStarGrab()
+    /// <summary>
+    /// Both sides win fights, stars go into the rocket, and every hero shows the stored count the server sent.
+    /// Which side stores depends on who lives to carry enough stars there, so each side's stores are printed
+    /// rather than required.
+    /// </summary>
+    static void CheckBothSides(StarGrabReferee referee)
+    {
+        var stored = 0;
+        for (byte team = 0; team < 2; team++)
+        {
+            Assert.True(Sum(referee, team, s => s.Kills) > 0, $"team {team} won no fight");
+            stored += Sum(referee, team, s => referee.StoredBy(s.Hero.User_ID));
+            Assert.True(
+                Sum(referee, team, s => s.Hero.GameSavedPoint)
+                    == Sum(referee, team, s => referee.StoredBy(s.Hero.User_ID)),
+                $"team {team}'s heroes do not show the stars the server stored for them"
+            );
+        }
+        Assert.True(stored > 0, "no star was stored");
+    }
+
+    static int Sum(StarGrabReferee referee, byte team, Func<HeroWatch, int> figure)
+    {
+        var sum = 0;
+        foreach (var seat in referee.Seats)
+            if (seat.Hero.User_Team == team)
+                sum += figure(seat);
+        return sum;
+    }
+
+    /// <summary>The map built as a training match, which needs no server, then turned into star grab.</summary>
+    GamePlay_Script LoadStarGrab(byte map)
     {
         var link = Link_Script.i;
         link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
+        link.MapIndex = map;
         link.PlayerKnd = PLAYER_KIND.Player;
         link.User_ID = 1;
         link.User_Team = 0;
+        link.BattleMasterUserId = 1;
         link.Char_Index = Units[0];
         link.User_Data.Clear();
         link.User_Data[1] = new User_Data_class { User_ID = 1, Start_Pos_Index = 0 };
-        client.World.Scenes.LoadNow("REMAP_2");
+        client.World.Scenes.LoadNow(SendManager.BattleScenePrefix + map);
         var hub = GamePlay_Script.Getsingleton!;
         host.Step(3);
         RemoveTrainingCast(hub);
         link.Play_Mode = BattleKind.STAR_GREP;
+        hub.Play_GameEnd_Time = MatchStart + TimeSpan.FromSeconds(MatchSeconds);
         return hub;
     }
 
@@ -181,16 +227,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         hub.GameDynamicUnits.Clear();
     }
 
-    static StorageRocketCreation PlaceRocket(GamePlay_Script hub)
-    {
-        var entity = new Entity("StorageRocket");
-        entity.Transform.Position = hub.MapScript!.Star_StartPos[0];
-        var rocket = entity.AddComponent<StorageRocketCreation>();
-        hub.StorageRocket = rocket;
-        return rocket;
-    }
-
-    Seat MakeAiHero(GamePlay_Script hub, uint id, byte team, int index)
+    Player_Script MakeAiHero(GamePlay_Script hub, uint id, byte team, int index)
     {
         var tables = TableDataManager.instance;
         var unit = Units[index];
@@ -204,11 +241,16 @@ public sealed class StarGrabRoamingTests : IDisposable
             SkillIndexies = [tables.Get_UnitSkillIndex((uint)unit), 0, 0],
             SkillLevels = [1, 1, 1],
         };
-        Link_Script.i.User_Data[id] = new User_Data_class { User_ID = id, AI_IntelligenceLv = (byte)(1 + index % 5) };
+        Link_Script.i.User_Data[id] = new User_Data_class
+        {
+            User_ID = id,
+            User_Team = team,
+            IsAI = true,
+            AI_IntelligenceLv = (byte)(1 + index % 5),
+        };
         UserEditor.Getsingleton.IsForceAI_IntelligenceLv = false;
         var entity = client.World.Instantiate(BattleHeroTemplates.PathOf(unit))!;
-        var spot = hub.MapScript!.Map_Start_Pos[team * 6 + index / 2];
-        entity.Transform.Position = spot;
+        entity.Transform.Position = hub.MapScript!.Map_Start_Pos[team * 6 + index / 2];
         var hero = entity.GetComponent<Player_Script>()!;
         hero.User_ID = id;
         hero.User_Team = team;
@@ -216,126 +258,8 @@ public sealed class StarGrabRoamingTests : IDisposable
         hub.Char_Players[id] = hero;
         hub.GameDynamicUnits.Add(hero);
         hero.Char_Init(CHAR_USER_KIND.AI, team == 0 ? CHAR_TEAM_SATAE.PLAYER_TEAM : CHAR_TEAM_SATAE.ENEMY_TEAM);
-        return new Seat(hero, spot);
+        return hero;
     }
-
-    void Referee(GamePlay_Script hub, StorageRocketCreation rocket, float dt)
-    {
-        KeepStarsLaid(hub);
-        foreach (var seat in seats)
-        {
-            if (seat.DeadSeconds > 0f)
-            {
-                seat.DeadSeconds -= dt;
-                if (seat.DeadSeconds <= 0f)
-                    Respawn(hub, seat);
-                continue;
-            }
-            PickUpStars(hub, seat);
-            StoreAtRocket(rocket, seat);
-            DamageUnderFire(seat, dt);
-            Watch(seat, dt);
-        }
-    }
-
-    void KeepStarsLaid(GamePlay_Script hub)
-    {
-        var grid = NavigationSystem.Of(client.World);
-        var spots = hub.MapScript!.Star_StartPos;
-        while (hub.Stuff_Datas.Count < LiveStars)
-        {
-            var around = spots[referee.Next(spots.Length)];
-            if (!grid.RandomPoint(around, StarScatter, out var at))
-                throw new InvalidOperationException("no ground near the star spot " + around);
-            var entity = new Entity("Star");
-            entity.Transform.Position = at + Vector3.UnitY * 0.3f;
-            var star = entity.AddComponent<GameStuff>();
-            star.StuffKind = GameStuffKind.NormalStar;
-            star.Tr = entity.Transform;
-            hub.Stuff_Datas[nextStarId++] = star;
-        }
-    }
-
-    static void PickUpStars(GamePlay_Script hub, Seat seat)
-    {
-        ushort taken = 0;
-        foreach (var (id, star) in hub.Stuff_Datas)
-            if (Vector3.Distance(star.Transform.Position, seat.Hero.Transform.Position) < PickUpReach + 0.3f)
-                taken = id;
-        if (taken == 0)
-            return;
-        Remove(hub.Stuff_Datas[taken]);
-        hub.Stuff_Datas.Remove(taken);
-        seat.Hero.GamePoint++;
-    }
-
-    static void Remove(GameStuff star) => star.World.Destroy(star.Entity);
-
-    static void StoreAtRocket(StorageRocketCreation rocket, Seat seat)
-    {
-        var hero = seat.Hero;
-        var flat = hero.Transform.Position - rocket.Transform.Position;
-        flat.Y = 0f;
-        if (hero.GamePoint == 0 || flat.Length() > RocketRange + 0.5f)
-            return;
-        seat.Stored += hero.GamePoint;
-        hero.GameSavedPoint += hero.GamePoint;
-        hero.GamePoint = 0;
-        seat.Ai.AI_Complete_StorageStar();
-    }
-
-    /// <summary>An enemy that aims at this hero in the open wears it down; at 0 it falls and its killer scores.</summary>
-    void DamageUnderFire(Seat seat, float dt)
-    {
-        foreach (var other in seats)
-        {
-            if (other.DeadSeconds > 0f || other.Hero.User_Team == seat.Hero.User_Team)
-                continue;
-            if (
-                !ReferenceEquals(other.Ai.AttackTargetPlayer, seat.Hero)
-                || other.Ai.AIAtkKnd != AIAttackKind.ShotTarget
-            )
-                continue;
-            seat.Hero.MY_HP -= DamagePerSecond * dt;
-            if (seat.Hero.MY_HP > 0f)
-                continue;
-            other.Kills++;
-            seat.DeadSeconds = RespawnSeconds;
-            seat.Hero.GamePoint = 0;
-            seat.Ai.AIBehaviour = AIBehaviourState.Die;
-            return;
-        }
-    }
-
-    static void Respawn(GamePlay_Script hub, Seat seat)
-    {
-        var hero = seat.Hero;
-        hero.Transform.Position = seat.Start;
-        hero.MY_HP = hero.MY_MAX_HP;
-        hero.Char_Init(CHAR_USER_KIND.AI, hero.Char_Team_State);
-        seat.Anchor = seat.Start;
-        seat.AnchorSeconds = 0f;
-    }
-
-    static void Watch(Seat seat, float dt)
-    {
-        var at = seat.Hero.Transform.Position;
-        seat.FarthestReach = MathF.Max(seat.FarthestReach, Flat(at - seat.Start));
-        seat.Cells.Add(((int)MathF.Floor(at.X / 8f), (int)MathF.Floor(at.Z / 8f)));
-        if (Flat(at - seat.Anchor) > StuckRadius)
-        {
-            seat.Anchor = at;
-            seat.AnchorSeconds = 0f;
-            return;
-        }
-        seat.AnchorSeconds += dt;
-        if (seat.AnchorSeconds <= seat.LongestStay)
-            return;
-        seat.LongestStay = seat.AnchorSeconds;
-        seat.StuckAt = seat.Anchor;
-    }
-
-    static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
     /// <summary>A table read adds rows and never drops them: the skills go back to what other tests left.</summary>
     readonly List<KeyValuePair<uint, Infos_Skill>> skillsBefore = [];
@@ -363,7 +287,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         TableDataManager.instance.Set_tableData(new JsonObject { ["Data"] = some });
     }
 
-    void ConnectSilentServer()
+    void ConnectServerSocket()
     {
         listener.Start();
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;

@@ -102,14 +102,16 @@ public sealed partial class AI_Behaviour
         )
         {
             SetAgent(true);
-            if (nav is { IsOnNavGrid: true } agent)
+            if (RecoverGround())
             {
+                var agent = nav!;
                 agent.IsStopped = false;
                 agent.SetDestination(NowDestinyPosition);
                 AIBehaviour = AIBehaviourState.Judge;
                 AIMovestate = AIMoveState.InitMove;
                 return true;
             }
+            return false;
         }
         airborneSeconds = grounded ? 0f : airborneSeconds + Dt;
         if (airborneSeconds > HungJumpSeconds)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Stuff;
+using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Navigation;
@@ -26,12 +27,12 @@ public sealed partial class AI_Behaviour
         if (IsSkillRunning(SKILL_TYPE.ROLLER))
             return NextDestinationKind.UsingSkill;
         NextDestinationKind kind;
-        if (!IsSkillRunning(SKILL_TYPE.FLYING) && FindStarInRange(out var starId))
+        if (!IsSkillRunning(SKILL_TYPE.FLYING) && detourLeft <= 0f && FindStarInRange(out var starId))
         {
             NowGetStuffId = starId;
             kind = NextDestinationKind.StarStuffSpot;
         }
-        else if (IsAvailubleAttackTarget)
+        else if (IsTargetWithinChase)
             kind = NextDestinationKind.Enemy;
         else
             kind = ArrivedDestinationCount % 2 == 0 ? NextDestinationKind.EnemyBase : NextDestinationKind.PetrollSpot;
@@ -48,15 +49,18 @@ public sealed partial class AI_Behaviour
         return kind;
     }
 
-    bool HasRocket => Game_Script?.StorageRocket.Live() is not null;
+    /// <summary>The rocket stands and still takes stars: a departing one is no place to carry them.</summary>
+    bool HasRocket => StoringRocket() is not null;
+
+    StorageRocketCreation? StoringRocket() =>
+        Game_Script?.StorageRocket.Live() is { NowRocketBehaviour: not RocketBehaviourKind.Departure } rocket
+            ? rocket
+            : null;
 
     Vector3 FindNextDestinationPosition(NextDestinationKind kind) =>
         kind switch
         {
-            NextDestinationKind.EnemyBase => Get_MapPos(OwnTeam == 1 ? 0 : 1),
-            NextDestinationKind.PetrollSpot => Lst_PetrollPos.Count > 0
-                ? Lst_PetrollPos[World.Random.Next(Lst_PetrollPos.Count)]
-                : Get_MapPos(OwnTeam),
+            NextDestinationKind.EnemyBase or NextDestinationKind.PetrollSpot => RoamDestination(kind),
             NextDestinationKind.Enemy => AttackTargetPlayer.Live()?.Transform.Position ?? Vector3.Zero,
             NextDestinationKind.MagneticFieldSpot => AI_FieldQueries.RandomPointInsideField(
                 Game_Script?.GameMagneticField

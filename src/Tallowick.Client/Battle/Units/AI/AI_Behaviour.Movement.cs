@@ -38,6 +38,8 @@ public sealed partial class AI_Behaviour
 
     void Operation_Movement()
     {
+        StepDetour();
+        RememberWhereIAm();
         if (IsForceDontMoveNav)
             StepHold();
         else if (!StepMoveState())
@@ -65,7 +67,11 @@ public sealed partial class AI_Behaviour
                     AIMovestate = AIMoveState.InitMove;
                 CommonPart();
                 break;
-            case AIMoveState.MoveDuringAttack or AIMoveState.MoveRocket or AIMoveState.MoveCustom:
+            case AIMoveState.MoveRocket:
+                StepRocketTrip();
+                CommonPart();
+                break;
+            case AIMoveState.MoveDuringAttack or AIMoveState.MoveCustom:
                 CommonPart();
                 break;
             case AIMoveState.InitMoveDuringAttack:
@@ -96,8 +102,9 @@ public sealed partial class AI_Behaviour
         }
         SetAgent(false);
         SetAgent(true);
-        if (nav is not { IsOnNavGrid: true } agent)
+        if (!RecoverGround())
             return true;
+        var agent = nav!;
         agent.IsStopped = false;
         NextDestinationKnd = Get_NextDestinationKnd();
         NowDestinyPosition = FindNextDestinationPosition(NextDestinationKnd);
@@ -131,8 +138,10 @@ public sealed partial class AI_Behaviour
                     return true;
                 }
                 break;
+            // Stopping to fight only makes sense with the target in sight: a hero whose target is out of view
+            // (behind cover, or far off while it roams) would otherwise stand near its destination for good.
             case AIAttackKind.None:
-                if (AIBehaviour == AIBehaviourState.Attack && agent.RemainingDistance <= Distance)
+                if (AIBehaviour == AIBehaviourState.Attack && IsTargetInSight && agent.RemainingDistance <= Distance)
                 {
                     agent.IsStopped = true;
                     if (MaybeSideStep())
@@ -142,9 +151,33 @@ public sealed partial class AI_Behaviour
                     agent.IsStopped = false;
                 break;
         }
-        if (AIMovestate == AIMoveState.Moving && FindStarInRange(out _))
+        if (AIMovestate == AIMoveState.Moving && detourLeft <= 0f && FindStarInRange(out _))
             AIMovestate = AIMoveState.InitMove;
+        else if (AIMovestate == AIMoveState.Moving && IsRoamReached())
+        {
+            ArrivedDestinationCount++;
+            AIMovestate = AIMoveState.InitMove;
+        }
         return true;
+    }
+
+    /// <summary>A hero this far inside the rocket's circle has arrived, metres.</summary>
+    const float RocketInside = 1f;
+
+    /// <summary>
+    /// In the rocket's circle with stars, the hero stops and waits until they are stored, rather than walking on
+    /// to a point that the rocket itself may cover. Once nothing is carried, or the rocket leaves, it plans anew.
+    /// </summary>
+    void StepRocketTrip()
+    {
+        if (StoringRocket() is not { } rocket || OwnPlayer!.GamePoint <= 0)
+        {
+            AIMovestate = AIMoveState.InitMove;
+            return;
+        }
+        var inside = Vector3.Distance(Tr!.Position, rocket.Transform.Position) <= rocket.Range - RocketInside;
+        if (inside && nav is { Enabled: true } agent)
+            agent.IsStopped = true;
     }
 
     /// <summary>Half the frames, the side-step timer runs; when it fills, a side-step begins.</summary>
@@ -267,11 +300,11 @@ public sealed partial class AI_Behaviour
         Set_AIMoveAnimation(false);
     }
 
-    /// <summary>A walk that makes this little headway ...</summary>
-    const float NoHeadway = 0.3f;
+    /// <summary>A walk that gets no farther than this from where it stood ...</summary>
+    const float NoHeadway = 1f;
 
-    /// <summary>... for this long is given up and planned afresh (another hero or a prop may pin the capsule).</summary>
-    const float NoHeadwaySeconds = 3f;
+    /// <summary>... for this long is given up for somewhere else (another hero or a prop may pin the capsule).</summary>
+    const float NoHeadwaySeconds = 1.5f;
 
     Vector3 headwayAnchor;
     float noHeadwayTime;
@@ -297,8 +330,9 @@ public sealed partial class AI_Behaviour
             return;
         noHeadwayTime = 0f;
         if (AIMovestate == AIMoveState.MoveGetItem)
-            ImpassibleGetStuffs.Add(NowGetStuffId);
-        AIMovestate = AIMoveState.InitMove;
+            GiveUpStarsAround(NowGetStuffId);
+        WorkLoose(headwayAnchor);
+        Detour();
     }
 
     /// <summary>While a walking skill runs the AI keeps its target; a close rolling hero steers itself at it.</summary>

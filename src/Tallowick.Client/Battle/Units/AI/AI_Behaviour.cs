@@ -190,6 +190,9 @@ public sealed partial class AI_Behaviour : Component
         PassedTryMoveDuringAttackTime = 0f;
         NowDestinyPosition = Vector3.Zero;
         NextDestinationKnd = NextDestinationKind.None;
+        detourLeft = 0f;
+        roamKind = NextDestinationKind.None;
+        lastSeen = [];
     }
 
     void SetUpWeaponFigures()

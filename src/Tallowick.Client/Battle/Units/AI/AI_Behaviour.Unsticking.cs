@@ -1,0 +1,102 @@
+using System.Numerics;
+using Tallowick.Engine.Navigation;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Client.Battle.Units.AI;
+
+/// <summary>
+/// Getting a hero out of what holds it: a walk that makes no headway is given up for somewhere else (with the
+/// stars it was after), a capsule wedged at one place is set onto open ground nearby, and a hero that ends up
+/// off the walkable ground walks (or, failing that, is set) back onto it.
+/// </summary>
+public sealed partial class AI_Behaviour
+{
+    /// <summary>After giving up a walk, the hero neither chases nor fetches stars for this long, seconds.</summary>
+    const float DetourSeconds = 3f;
+
+    /// <summary>Off the walkable ground, the hero walks toward the nearest ground within this, metres ...</summary>
+    const float GroundSearch = 4f;
+
+    /// <summary>... for this long, and is then set onto it, seconds.</summary>
+    const float WalkBackSeconds = 1.5f;
+
+    float detourLeft;
+    float offGroundSeconds;
+
+    /// <summary>Gives up the walk under way: the next plan goes elsewhere for a while.</summary>
+    void Detour()
+    {
+        detourLeft = DetourSeconds;
+        roamKind = NextDestinationKind.None;
+        ArrivedDestinationCount++;
+        AIMovestate = AIMoveState.InitMove;
+    }
+
+    /// <summary>Stars lying this close together share a way, and a blocked way, metres.</summary>
+    const float StarPile = 2f;
+
+    /// <summary>A star that could not be fetched, with the stars piled round it (a fallen hero's drop), is out of reach.</summary>
+    void GiveUpStarsAround(ushort starId)
+    {
+        ImpassibleGetStuffs.Add(starId);
+        if (Game_Script is not { } hub || !hub.Stuff_Datas.TryGetValue(starId, out var given))
+            return;
+        var at = AI_FieldQueries.Position(given);
+        foreach (var (id, stuff) in hub.Stuff_Datas)
+            if (stuff.Live() is not null && Vector3.Distance(AI_FieldQueries.Position(stuff), at) <= StarPile)
+                ImpassibleGetStuffs.Add(id);
+    }
+
+    /// <summary>A hero that gives up walks this many times running at one place is wedged there.</summary>
+    const int WedgedAfter = 2;
+
+    /// <summary>A wedged hero is set this far off, onto open ground, metres.</summary>
+    const float LooseReach = 2.5f;
+
+    Vector3 givenUpAt;
+    int givenUpRunning;
+
+    /// <summary>
+    /// Walks given up again and again at one place mean the capsule is wedged on something the ground does not
+    /// show (a crowd, a corner of cover): the hero is set onto open ground nearby.
+    /// </summary>
+    void WorkLoose(Vector3 at)
+    {
+        givenUpRunning = Vector3.Distance(at, givenUpAt) <= NoHeadway ? givenUpRunning + 1 : 1;
+        givenUpAt = at;
+        if (givenUpRunning < WedgedAfter || nav is not { } agent)
+            return;
+        givenUpRunning = 0;
+        if (NavigationSystem.Of(World).RandomPoint(at, LooseReach, out var open))
+            agent.Warp(open);
+    }
+
+    void StepDetour() => detourLeft = MathF.Max(0f, detourLeft - Dt);
+
+    /// <summary>
+    /// A hero that stands off the walkable ground (on a narrow crate top, say) walks toward the nearest ground,
+    /// and is set onto it if that does not work; true once the agent stands on the grid again.
+    /// </summary>
+    bool RecoverGround()
+    {
+        if (nav is not { } agent)
+            return false;
+        if (agent.IsOnNavGrid)
+        {
+            offGroundSeconds = 0f;
+            return true;
+        }
+        offGroundSeconds += Dt;
+        var navigation = NavigationSystem.Of(World);
+        if (!navigation.SamplePosition(Tr!.Position, GroundSearch, out var ground))
+            return false;
+        if (offGroundSeconds > WalkBackSeconds)
+        {
+            offGroundSeconds = 0f;
+            return agent.Warp(ground.Position);
+        }
+        var local = Normalized(Tr.InverseTransformDirection(ground.Position - Tr.Position) with { Y = 0f });
+        OwnPlayer!.Char_Move(local.X, local.Z);
+        return false;
+    }
+}
