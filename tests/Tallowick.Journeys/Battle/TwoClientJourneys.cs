@@ -140,7 +140,7 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     /// The shooter runs up to the victim and keeps the crosshair on it, so that the automatic fire takes it
     /// down: the victim's screen shows the shots, and both show the kill. The victim fires by hand and holds
     /// fire, or its automatic fire would answer. An AI hero may get in the way, or take either of them down
-    /// first: then the shooter, alive again, runs up to the victim again where it stands now.
+    /// first: then, both alive again, the shooter runs up to the victim again where it stands now.
     /// </summary>
     static int ShootsDown(
         TwoClients pair,
@@ -152,7 +152,9 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
             victim.Client.Probe<bool>(nameof(ClientProbe.ShotSeen), shooter.Hero)
             && shooter.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero)
             && victim.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero);
-        bool Alive() => shooter.Client.Probe<float>(nameof(ClientProbe.HitPointsOf), shooter.Hero) > 0f;
+        bool Alive(uint hero) => shooter.Client.Probe<float>(nameof(ClientProbe.HitPointsOf), hero) > 0f;
+        bool Close() =>
+            Near(Where(shooter.Client, shooter.Hero), Where(shooter.Client, victim.Hero), 3f * ShootingDistance);
         victim.Client.Do(nameof(ClientProbe.AutoFire), false);
         shooter.Client.Do(nameof(ClientProbe.AutoFire), true);
         victim.Client.Do(nameof(ClientProbe.ForgetShots));
@@ -161,9 +163,9 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         var attempt = 0;
         for (; attempt < attempts && !Shown() && Playing(shooter.Client); attempt++)
         {
-            pair.Wait(Alive, ShootDownAttempt);
+            pair.Wait(() => Alive(shooter.Hero) && Alive(victim.Hero), ShootDownAttempt);
             shooter.Client.Do(nameof(ClientProbe.StandBefore), victim.Hero, ShootingDistance);
-            pair.Wait(() => Shown() || !Alive(), ShootDownAttempt);
+            pair.Wait(() => Shown() || !Alive(shooter.Hero) || !Close(), ShootDownAttempt);
         }
         var report = shooter.Client.Probe<string>(nameof(ClientProbe.AimReport), victim.Hero);
         shooter.Client.Do(nameof(ClientProbe.AimAt), 0u);
