@@ -28,7 +28,7 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     /// <summary>Frames one attempt to shoot a player down may take before the shooter runs up to them again.</summary>
     const int ShootDownAttempt = 60 * 20;
 
-    /// <summary>How far from the victim the shooter stands, metres: well inside the starter rifle's range.</summary>
+    /// <summary>How far from the victim the shooter stands, metres: well inside the starter pistol's range.</summary>
     const float ShootingDistance = 3f;
 
     static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null)
