@@ -119,6 +119,8 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         var rows = ResultRows(pair);
         output.WriteLine($"Result rows: {string.Join(" | ", rows.First)}");
         Assert.Equal(rows.First, rows.Second);
+        Assert.Equal(Players, rows.First.Length);
+        Assert.True(Kills(rows.First) >= 2, "the result counts the two players' kills of each other");
         BackToLobby(pair, pair.First);
         BackToLobby(pair, pair.Second);
     }
@@ -194,6 +196,21 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
             pair.First.Probe<string[]>(nameof(ClientProbe.ResultRows)),
             pair.Second.Probe<string[]>(nameof(ClientProbe.ResultRows))
         );
+    }
+
+    /// <summary>Heroes in a star-grab match: the two players and the AI heroes that fill it.</summary>
+    const int Players = 10;
+
+    /// <summary>The kills of every result row, "name kills stars score", added up.</summary>
+    static int Kills(string[] rows)
+    {
+        var kills = 0;
+        foreach (var row in rows)
+        {
+            var fields = row.Split(' ');
+            kills += int.Parse(fields[^3], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return kills;
     }
 
     static bool OnResult(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.OnResult));

@@ -180,11 +180,17 @@ public static class ClientProbe
         ahead.Y = 0f;
         ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
         var (spot, way) = OpenSpot(from, ahead, metres);
+        // A little above the ground, which the hero then drops onto: a body that starts inside the floor
+        // does not meet it and falls through.
+        spot.Y = MathF.Max(spot.Y, from.Y) + DropHeight;
         var yaw = MathF.Atan2(-way.X, -way.Z) * 180f / MathF.PI;
         own.Transform.SetPositionAndRotation(spot, Angles.FromEuler(0f, yaw, 0f));
         hub.Camera_Init(own.Transform.Rotation);
         hub.CameraControlScript?.Init_CameraControl(own.Transform, CameraViewKind.OnTPSChar);
     }
+
+    /// <summary>How high above the ground a hero is put down, metres.</summary>
+    const float DropHeight = 0.5f;
 
     /// <summary>Ways round a hero that <see cref="OpenSpot"/> tries, in turn from its front.</summary>
     const int SpotTries = 8;
