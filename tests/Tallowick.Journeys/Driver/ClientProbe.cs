@@ -180,8 +180,7 @@ public static class ClientProbe
         ahead.Y = 0f;
         ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
         var (spot, way) = OpenSpot(from, ahead, metres);
-        // A little above the ground, which the hero then drops onto: a body that starts inside the floor
-        // does not meet it and falls through.
+        // Put down a little above the ground and let drop onto it, as at a spawn, never into the floor.
         spot.Y = MathF.Max(spot.Y, from.Y) + DropHeight;
         var yaw = MathF.Atan2(-way.X, -way.Z) * 180f / MathF.PI;
         own.Transform.SetPositionAndRotation(spot, Angles.FromEuler(0f, yaw, 0f));
