@@ -93,16 +93,21 @@ public sealed class StarGrabRoamingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map)
+    [InlineData(1, 7)]
+    [InlineData(2, 7)]
+    [InlineData(1, 11)]
+    [InlineData(2, 11)]
+    [InlineData(1, 23)]
+    [InlineData(2, 23)]
+    public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map, int seed)
     {
+        client.World.Random = new Random(seed);
         var hub = LoadStarGrab(map);
         var nav = NavigationSystem.Of(client.World);
         var spots = hub.MapScript!.Map_Start_Pos;
         Assert.True(nav.Connected(spots[0], spots[6]), "the bases are not joined");
-        var coverage = new MapCoverage(nav.Grid!, spots[0]);
-        var referee = new StarGrabReferee(hub, accepted!, map);
+        var coverage = new MapCoverage(nav, spots[0]);
+        var referee = new StarGrabReferee(hub, accepted!, seed + map);
         for (var i = 0; i < HeroesPerSide * 2; i++)
             referee.Seats.Add(new HeroWatch(MakeAiHero(hub, (uint)(100 + i), (byte)(i % 2), i)));
 
@@ -120,7 +125,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         }
 
         Assert.NotNull(hub.StorageRocket);
-        Report(map, coverage, referee);
+        Report(map, seed, coverage, referee);
         CheckEveryHero(referee);
         CheckBothSides(referee);
         Assert.True(
@@ -129,11 +134,11 @@ public sealed class StarGrabRoamingTests : IDisposable
         );
     }
 
-    void Report(byte map, MapCoverage coverage, StarGrabReferee referee)
+    void Report(byte map, int seed, MapCoverage coverage, StarGrabReferee referee)
     {
         var (upper, upperVisited) = coverage.Upper();
         output.WriteLine(
-            $"map {map}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper})"
+            $"map {map} seed {seed}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper}; {coverage.WalledOff} more only a jump reaches)"
         );
         foreach (var seat in referee.Seats)
             output.WriteLine(

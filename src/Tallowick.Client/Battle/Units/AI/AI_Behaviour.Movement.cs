@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Mathx;
+using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Units.AI;
@@ -120,6 +121,11 @@ public sealed partial class AI_Behaviour
         return true;
     }
 
+    /// <summary>A hero stops this long at most to aim at a target its shots do not meet, seconds.</summary>
+    const float AimInVainSeconds = 1.5f;
+
+    float aimingInVain;
+
     /// <summary>Walking to a destination; stops to shoot and sometimes side-steps. True when the common part follows.</summary>
     bool StepMoving()
     {
@@ -130,6 +136,7 @@ public sealed partial class AI_Behaviour
                 agent.IsStopped = false;
                 break;
             case AIAttackKind.ShotTarget:
+                aimingInVain = 0f;
                 agent.IsStopped = true;
                 MaybeSideStep();
                 if (IsAvailubleAttackTarget && DistanceToTarget() <= TooCloseToTarget)
@@ -140,9 +147,17 @@ public sealed partial class AI_Behaviour
                 break;
             // Stopping to fight only makes sense with the target in sight: a hero whose target is out of view
             // (behind cover, or far off while it roams) would otherwise stand near its destination for good.
+            // A shot that meets neither the target nor a wall (a deck's floor, a prop) leaves the hero aiming
+            // where it stands; after a short while it walks on until a shot finds the target again.
             case AIAttackKind.None:
-                if (AIBehaviour == AIBehaviourState.Attack && IsTargetInSight && agent.RemainingDistance <= Distance)
+                if (
+                    AIBehaviour == AIBehaviourState.Attack
+                    && IsTargetInSight
+                    && agent.RemainingDistance <= Distance
+                    && aimingInVain < AimInVainSeconds
+                )
                 {
+                    aimingInVain += Dt;
                     agent.IsStopped = true;
                     if (MaybeSideStep())
                         return true;
@@ -227,6 +242,8 @@ public sealed partial class AI_Behaviour
             var candidate = here + offset;
             if (royal && !AI_FieldQueries.IsInsideField(Game_Script?.GameMagneticField, candidate))
                 continue;
+            if (!IsRealStep(candidate))
+                continue;
             if (!agent.SetDestination(candidate))
                 continue;
             NowDestinyPosition = candidate;
@@ -236,6 +253,17 @@ public sealed partial class AI_Behaviour
         }
         AIMovestate = AIMoveState.InitMove;
     }
+
+    /// <summary>A side-step must take the hero at least this far once the point is put on the ground, metres.</summary>
+    const float SideStepLeast = 1.5f;
+
+    /// <summary>
+    /// A point beyond a wall or the arena's edge comes back on the ground next to the hero: stepping there would
+    /// only shuffle in place against the wall, so such a point is no side-step.
+    /// </summary>
+    bool IsRealStep(Vector3 candidate) =>
+        NavigationSystem.Of(World).SamplePosition(candidate, NavigationSystem.DefaultSampleDistance, out var ground)
+        && new Vector2(ground.Position.X - Tr!.Position.X, ground.Position.Z - Tr.Position.Z).Length() >= SideStepLeast;
 
     /// <summary>Back to an own start spot, not shooting on the way.</summary>
     void StartRetreat()
@@ -304,7 +332,7 @@ public sealed partial class AI_Behaviour
     const float NoHeadway = 1f;
 
     /// <summary>... for this long is given up for somewhere else (another hero or a prop may pin the capsule).</summary>
-    const float NoHeadwaySeconds = 1.5f;
+    const float NoHeadwaySeconds = 1f;
 
     Vector3 headwayAnchor;
     float noHeadwayTime;

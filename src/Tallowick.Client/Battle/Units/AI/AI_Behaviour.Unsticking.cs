@@ -58,7 +58,7 @@ public sealed partial class AI_Behaviour
 
     /// <summary>
     /// Walks given up again and again at one place mean the capsule is wedged on something the ground does not
-    /// show (a crowd, a corner of cover): the hero is set onto open ground nearby.
+    /// show (a crowd, a corner of cover): the hero is set onto open ground nearby, clear of other heroes.
     /// </summary>
     void WorkLoose(Vector3 at)
     {
@@ -67,8 +67,50 @@ public sealed partial class AI_Behaviour
         if (givenUpRunning < WedgedAfter || nav is not { } agent)
             return;
         givenUpRunning = 0;
-        if (NavigationSystem.Of(World).RandomPoint(at, LooseReach, out var open))
+        if (OpenGroundNear(at, out var open))
             agent.Warp(open);
+    }
+
+    /// <summary>Points of open ground tried for a wedged hero.</summary>
+    const int LooseTries = 8;
+
+    /// <summary>Of a few points of ground near a place, the one farthest from every other hero.</summary>
+    bool OpenGroundNear(Vector3 at, out Vector3 open)
+    {
+        open = at;
+        var navigation = NavigationSystem.Of(World);
+        var found = false;
+        var roomiest = -1f;
+        for (var i = 0; i < LooseTries; i++)
+        {
+            if (!navigation.RandomPoint(at, LooseReach, out var candidate))
+                continue;
+            var room = RoomAt(candidate);
+            if (room <= roomiest)
+                continue;
+            roomiest = room;
+            open = candidate;
+            found = true;
+        }
+        return found;
+    }
+
+    /// <summary>How far (flat) the nearest other hero on the same floor stands from a point, metres.</summary>
+    float RoomAt(Vector3 at)
+    {
+        var room = float.MaxValue;
+        if (Game_Script is not { } hub)
+            return room;
+        foreach (var hero in hub.Char_Players.Values)
+        {
+            if (ReferenceEquals(hero, OwnPlayer) || hero.MY_HP <= 0f)
+                continue;
+            var other = hero.Transform.Position;
+            if (MathF.Abs(other.Y - at.Y) >= OtherFloor)
+                continue;
+            room = MathF.Min(room, new Vector2(other.X - at.X, other.Z - at.Z).Length());
+        }
+        return room;
     }
 
     void StepDetour() => detourLeft = MathF.Max(0f, detourLeft - Dt);
