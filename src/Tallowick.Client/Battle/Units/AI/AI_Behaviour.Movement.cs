@@ -41,6 +41,7 @@ public sealed partial class AI_Behaviour
     {
         StepDetour();
         RememberWhereIAm();
+        WatchStanding();
         if (IsForceDontMoveNav)
             StepHold();
         else if (!StepMoveState())
@@ -208,9 +209,13 @@ public sealed partial class AI_Behaviour
 
     float DistanceToTarget() => Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position);
 
+    /// <summary>
+    /// A retreat breaks off for a star in range, as the plan would take it; during a detour the plan takes none,
+    /// and breaking off for one would only turn the hero back and forth between the star and the base.
+    /// </summary>
     void StepRunAway()
     {
-        if (FindStarInRange(out _))
+        if (detourLeft <= 0f && FindStarInRange(out _))
         {
             AIMovestate = AIMoveState.InitMove;
             return;
