@@ -129,7 +129,7 @@ public sealed partial class AI_Behaviour
     const float StandRadius = 1f;
 
     /// <summary>After standing stuck this long the hero is set onto open ground and goes elsewhere, seconds.</summary>
-    const float StandLimit = 2f;
+    const float StandLimit = 1.75f;
 
     /// <summary>A hero that covers less than this share of the way the agent asks for creeps along something.</summary>
     const float CreepShare = 0.25f;
