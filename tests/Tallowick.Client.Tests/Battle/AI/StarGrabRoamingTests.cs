@@ -47,11 +47,8 @@ public sealed class StarGrabRoamingTests : IDisposable
     /// </summary>
     const float MinCoverage = 0.82f;
 
-    /// <summary>
-    /// Share of the upper-floor squares a walk reaches (ramps, decks) that must be stood on: more than half; the
-    /// far ends of the long decks are the ground a match leaves most often.
-    /// </summary>
-    const float MinUpperCoverage = 0.5f;
+    /// <summary>Share of the upper-floor squares a walk reaches (ramps, stairs, decks) that must be stood on.</summary>
+    const float MinUpperCoverage = 0.6f;
 
     /// <summary>
     /// No hero stands in one place, alive and meaning to walk, longer than this, seconds: a hero pinned by a

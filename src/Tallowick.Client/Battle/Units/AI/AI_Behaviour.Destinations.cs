@@ -23,8 +23,9 @@ public sealed partial class AI_Behaviour
     const float PatrolFarShare = 0.7f;
 
     /// <summary>
-    /// Of this many roaming walks one goes to the enemy base and the rest patrol: the ways between the bases are
-    /// walked by every hero anyway, and a patrol is what takes it to the rest of the map.
+    /// Of this many roaming walks the last goes to the enemy base and the rest patrol: the ways between the bases
+    /// are walked by every hero anyway, and a patrol is what takes it to the rest of the map. A hero fresh from its
+    /// base patrols first, so that heroes back from a respawn do not all file down the lanes again.
     /// </summary>
     const int RoamsPerBaseTrip = 5;
 

@@ -91,7 +91,18 @@ public sealed partial class AI_Behaviour
                 AIMovestate = AIMoveState.Idle;
                 break;
         }
+        HoldWhileStoring();
         return true;
+    }
+
+    /// <summary>
+    /// Stars go into the rocket only while the hero stays in its circle: one storing on the way to a star stands
+    /// until they are in, rather than pressing on through the crowd round the rocket.
+    /// </summary>
+    void HoldWhileStoring()
+    {
+        if (OwnPlayer!.IsProgressStorageStar && nav is { Enabled: true } agent)
+            agent.IsStopped = true;
     }
 
     /// <summary>Chooses the next destination and starts the agent toward it.</summary>
@@ -172,6 +183,7 @@ public sealed partial class AI_Behaviour
         else if (AIMovestate == AIMoveState.Moving && IsRoamReached())
         {
             ArrivedDestinationCount++;
+            roamKind = NextDestinationKind.None;
             AIMovestate = AIMoveState.InitMove;
         }
         return true;

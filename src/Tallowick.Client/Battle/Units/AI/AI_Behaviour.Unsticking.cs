@@ -129,7 +129,7 @@ public sealed partial class AI_Behaviour
     const float StandRadius = 1f;
 
     /// <summary>After standing stuck this long the hero is set onto open ground and goes elsewhere, seconds.</summary>
-    const float StandLimit = 1.75f;
+    const float StandLimit = 1.5f;
 
     /// <summary>A hero that covers less than this share of the way the agent asks for creeps along something.</summary>
     const float CreepShare = 0.25f;
@@ -158,8 +158,7 @@ public sealed partial class AI_Behaviour
     /// <summary>
     /// The last word on being stuck: whatever the walk, a hero that keeps to one spot while it means to go
     /// somewhere (a crowd pressing from all sides, a shuffle between two corners) is set clear of the others and
-    /// sent elsewhere. Holds it means (standing to fire at a target in its sights, waiting for its stars to be stored, a
-    /// push, a jump, a flight) do not count.
+    /// sent elsewhere. Holds it means (standing to fire at a target in its sights, waiting in the rocket's circle, a push, a jump, a flight) do not count.
     /// </summary>
     void WatchStanding()
     {
@@ -199,6 +198,7 @@ public sealed partial class AI_Behaviour
         )
         || AIMovestate is AIMoveState.MoveForceFromOther or AIMoveState.MoveFlying or AIMoveState.Idle
         || OwnPlayer!.IsProgressStorageStar
+        || (AIMovestate == AIMoveState.MoveRocket && nav is { IsStopped: true })
         || nav is not { Enabled: true };
 
     /// <summary>
