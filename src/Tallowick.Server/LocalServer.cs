@@ -62,7 +62,7 @@ public sealed class LocalServer : IAsyncDisposable
         {
             var matches = new MatchServices(
                 MatchTables.Read(tables, options.Clock()),
-                new MatchLedger(database, options.Clock)
+                new MatchLedger(database, options.Clock, UserLevels.Read(tables, options.Clock()))
             );
             StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort, matches);
         }
@@ -75,6 +75,9 @@ public sealed class LocalServer : IAsyncDisposable
         Addresses = AddressesOf(options.ListenAddress, ports);
         return Addresses;
     }
+
+    /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them; default before the start.</summary>
+    public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
 
     /// <summary>How often the matches are stepped; their own timers are whole seconds.</summary>
     static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);

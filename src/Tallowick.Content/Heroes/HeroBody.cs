@@ -37,9 +37,10 @@ public static class HeroBody
     /// <summary>Head radius of this hero.</summary>
     public static float HeadOf(HeroLook look) => HeadRadius * look.HeadSize;
 
-    public static ModelBuilder Build(HeroLook look)
+    /// <summary>The body's builder; a screen scale above 0 makes the lighter copy for that scale.</summary>
+    public static ModelBuilder Build(HeroLook look, float pixelsPerMetre = 0f)
     {
-        var m = new ModelBuilder($"Hero_{look.UnitIdx}");
+        var m = new ModelBuilder($"Hero_{look.UnitIdx}") { PixelsPerMetre = pixelsPerMetre };
         Skeleton(m, look);
         Torso(m, look);
         Arms(m, look);

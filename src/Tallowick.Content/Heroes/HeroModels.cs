@@ -22,13 +22,19 @@ public static class HeroModels
         {
             if (!Definitions.TryGetValue(look.UnitIdx, out var definition))
             {
-                var builder = HeroBody.Build(look);
-                HeroGear.Add(builder, look);
-                builder.OutlineThickness = OutlineThickness;
-                Definitions[look.UnitIdx] = definition = builder.Build();
+                Definitions[look.UnitIdx] = definition = DetailLevels.Build(scale => Builder(look, scale));
             }
             return definition;
         }
+    }
+
+    /// <summary>The hero's whole builder, at full detail or for a lighter copy's screen scale.</summary>
+    static ModelBuilder Builder(HeroLook look, float pixelsPerMetre)
+    {
+        var builder = HeroBody.Build(look, pixelsPerMetre);
+        HeroGear.Add(builder, look);
+        builder.OutlineThickness = OutlineThickness;
+        return builder;
     }
 
     /// <summary>A hero with its animator playing the hold of the given weapon kind; null for an unknown hero.</summary>

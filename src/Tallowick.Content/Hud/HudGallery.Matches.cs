@@ -3,6 +3,8 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Hud.Result;
+using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
@@ -55,6 +57,7 @@ public static partial class HudGallery
         GalleryPages.Register(new GalleryPage("hud-score-panel", ScorePanel));
         GalleryPages.Register(new GalleryPage("result-win", canvas => Result(canvas, GameUI_Result.WinFlagWin)));
         GalleryPages.Register(new GalleryPage("result-loss", canvas => Result(canvas, 1)));
+        GalleryPages.Register(new GalleryPage("result-medals", ResultMedals));
     }
 
     static void AsLocalPlayer()
@@ -209,8 +212,34 @@ public static partial class HudGallery
         }
     }
 
+    /// <summary>The result's second page after a win: the medals gained on the league's steps.</summary>
+    static void ResultMedals(Transform canvas)
+    {
+        ShippedTiers();
+        // The tier emblems are looked up by name, as the game's start-up lets the picture manager do.
+        Client.Core.Images.ImageManager.Getsingleton.Init();
+        UserDataManager.instance.user.User_TierInfo.Medal = 512;
+        UserDataManager.instance.user.User_TierInfo.BestMedal = 540;
+        Result(canvas, GameUI_Result.WinFlagWin).ResponseButton_OK();
+    }
+
+    /// <summary>The league tiers as the game tables ship them.</summary>
+    static void ShippedTiers()
+    {
+        using var file = File.OpenRead(ContentFiles.PathOf("tables/tier_levels.json"));
+        foreach (var row in System.Text.Json.JsonDocument.Parse(file).RootElement.EnumerateArray())
+        {
+            var tier = row.GetProperty("Tier").GetByte();
+            TableDataManager.instance.Infos_TierLevels[tier] = new Infos_TierLevel
+            {
+                Tier = tier,
+                MedalPnt = row.GetProperty("MedalPnt").GetUInt32(),
+            };
+        }
+    }
+
     /// <summary>The result after a star grab: verdict, both sides' players, rewards with a clan buff.</summary>
-    static void Result(Transform canvas, byte winFlag)
+    static GameUI_Result Result(Transform canvas, byte winFlag)
     {
         FillTexts();
         AsLocalPlayer();
@@ -236,5 +265,6 @@ public static partial class HudGallery
         }
         foreach (var pop in screen.Entity.GetComponentsInChildren<RewardPop>(true))
             pop.Finish();
+        return screen;
     }
 }

@@ -40,10 +40,14 @@ public static class ItemModels
         {
             if (Made.TryGetValue(name, out var mesh))
                 return mesh;
-            var builder = new MeshBuilder();
-            build(builder);
-            builder.Outline(Outline, Ink);
-            return Made[name] = builder.Build("Items/" + name);
+            return Made[name] = DetailLevels.Build(
+                "Items/" + name,
+                builder =>
+                {
+                    build(builder);
+                    builder.Outline(Outline, Ink);
+                }
+            );
         }
     }
 

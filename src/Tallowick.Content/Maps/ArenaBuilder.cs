@@ -15,8 +15,17 @@ namespace Tallowick.Content.Maps;
 /// </summary>
 public sealed class ArenaBuilder
 {
-    /// <summary>Edge of the square areas whose static shapes share one mesh, in metres.</summary>
-    const float ChunkSize = 24f;
+    /// <summary>
+    /// Edge of the square areas whose static shapes share one mesh, in metres: small enough that an
+    /// area away from the camera is drawn with its lighter copy, or not at all when out of view.
+    /// </summary>
+    const float ChunkSize = 12f;
+
+    /// <summary>
+    /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
+    /// rounded for what the nearest of them shows, from a few metres away to across the arena.
+    /// </summary>
+    static readonly float[] AreaLevels = [60f, 25f];
 
     /// <summary>Ink outline of solid shapes, in metres.</summary>
     const float OutlineThickness = 0.035f;
@@ -29,7 +38,17 @@ public sealed class ArenaBuilder
     readonly Transform colliders;
     readonly Transform props;
     readonly Dictionary<(int X, int Z), Chunk> chunks = [];
-    readonly MeshBuilder scenery = new();
+
+    /// <summary>
+    /// Scenery stands beyond the wall, never nearer the camera than about this many pixels a metre cover
+    /// (some five metres in a 720-pixel-high view): it is rounded for that scale, not for close up.
+    /// </summary>
+    const float SceneryPixelsPerMetre = 150f;
+
+    /// <summary>Edge of the square areas the scenery is cut into, so that what is behind the camera is not drawn.</summary>
+    const float SceneryAreaSize = 30f;
+
+    readonly MeshBuilder scenery = new() { PixelsPerMetre = SceneryPixelsPerMetre };
     readonly int floorLayer;
     readonly int obstacleLayer;
 
@@ -174,11 +193,19 @@ public sealed class ArenaBuilder
         {
             chunk.Solids.Outline(OutlineThickness, Ink);
             chunk.Solids.Append(chunk.Flats, Matrix4x4.Identity);
-            if (!chunk.Solids.IsEmpty)
-                MeshObject($"Ground ({index++})", chunk.Solids.Build($"{root.Name}/Ground{index}"));
+            if (chunk.Solids.IsEmpty)
+                continue;
+            var name = $"{root.Name}/Ground{index}";
+            var mesh = chunk.Solids.Build(name);
+            var levels = new List<MeshLevel>();
+            for (var i = 0; i < AreaLevels.Length; i++)
+                levels.Add(new MeshLevel(AreaLevels[i], chunk.Lighter[i].Build($"{name}@{AreaLevels[i]:0}")));
+            mesh.SetLevels(levels);
+            MeshObject($"Ground ({index++})", mesh);
         }
         if (!scenery.IsEmpty)
-            MeshObject("Scenery", scenery.Build($"{root.Name}/Scenery"));
+            foreach (var area in MeshAreas.Split(scenery.Build($"{root.Name}/Scenery"), SceneryAreaSize))
+                MeshObject("Scenery", area);
         return root;
     }
 
@@ -204,7 +231,7 @@ public sealed class ArenaBuilder
     {
         var key = ((int)MathF.Floor(at.X / ChunkSize), (int)MathF.Floor(at.Z / ChunkSize));
         if (!chunks.TryGetValue(key, out var chunk))
-            chunks[key] = chunk = new Chunk(new MeshBuilder(), new MeshBuilder());
+            chunks[key] = chunk = NewChunk();
         return chunk;
     }
 
@@ -215,5 +242,18 @@ public sealed class ArenaBuilder
         return entity.Transform;
     }
 
-    readonly record struct Chunk(MeshBuilder Solids, MeshBuilder Flats);
+    static Chunk NewChunk()
+    {
+        var solids = new MeshBuilder();
+        var lighter = new MeshBuilder[AreaLevels.Length];
+        for (var i = 0; i < lighter.Length; i++)
+        {
+            lighter[i] = new MeshBuilder { PixelsPerMetre = AreaLevels[i] };
+            solids.Follow(lighter[i]);
+        }
+        return new Chunk(solids, new MeshBuilder(), lighter);
+    }
+
+    /// <summary>An area's shapes: outlined solids (followed by their lighter copies) and flat shapes.</summary>
+    readonly record struct Chunk(MeshBuilder Solids, MeshBuilder Flats, MeshBuilder[] Lighter);
 }

@@ -27,9 +27,12 @@ public static class WeaponModels
 
     static Quaternion Turn(float x, float y, float z) => Angles.FromEuler(x, y, z);
 
-    public static ModelDefinition Build(WeaponLook look)
+    /// <summary>The weapon with its lighter copies for far away.</summary>
+    public static ModelDefinition Build(WeaponLook look) => DetailLevels.Build(scale => Builder(look, scale));
+
+    static ModelBuilder Builder(WeaponLook look, float pixelsPerMetre)
     {
-        var m = new ModelBuilder($"Weapon_{look.WpnIdx}");
+        var m = new ModelBuilder($"Weapon_{look.WpnIdx}") { PixelsPerMetre = pixelsPerMetre };
         m.Joint(Body, null, Vector3.Zero);
         var b = m.Shapes(Body);
         var muzzle = look.Family switch
@@ -46,7 +49,7 @@ public static class WeaponModels
         };
         m.Joint(Muzzle, Body, muzzle);
         m.OutlineThickness = OutlineThickness;
-        return m.Build();
+        return m;
     }
 
     static void Grip(MeshBuilder b, Vector3 top, Color color, float length = 0.13f, float tilt = 14f)

@@ -20,6 +20,9 @@ sealed unsafe class ScenePass : IDisposable
 
     static readonly Color ShadowTint = Color.Hex("#141a33");
 
+    /// <summary>Nearer than this, a mesh counts as this far when its level of detail is chosen (metres).</summary>
+    const float NearestLevelDistance = 0.1f;
+
     readonly ShaderProgram toon = new("toon.vert", "toon.frag");
     readonly ShaderProgram sky = new("sky.vert", "sky.frag");
     readonly ShaderProgram shadow = new("shadow.vert", "shadow.frag");
@@ -31,8 +34,9 @@ sealed unsafe class ScenePass : IDisposable
     readonly Frustum frustum = new();
     readonly EffectPass effects = new();
 
-    // Translucent renderers of the current camera and their sort keys (minus the distance: far first).
-    MeshRenderer[] translucent = new MeshRenderer[32];
+    // Translucent renderers of the current camera, with the level of detail chosen for each, and their sort
+    // keys (minus the distance: far first).
+    (MeshRenderer Renderer, Mesh Mesh)[] translucent = new (MeshRenderer, Mesh)[32];
     float[] translucentKeys = new float[32];
     int translucentCount;
 
@@ -73,7 +77,7 @@ sealed unsafe class ScenePass : IDisposable
                 GlNative.ClearDepth();
             first = false;
             var viewProjection = camera.ViewProjection(aspect);
-            DrawMeshes(scene, camera, viewProjection);
+            DrawMeshes(scene, camera, viewProjection, PixelsPerMetreAtOneMetre(camera, height));
             if (camera.DrawSky)
                 DrawSky(camera, viewProjection);
             DrawShadows(scene, viewProjection);
@@ -113,7 +117,23 @@ sealed unsafe class ScenePass : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection)
+    /// <summary>Pixels that a metre covers one metre in front of the camera, across the view's height.</summary>
+    static float PixelsPerMetreAtOneMetre(Camera camera, int height) =>
+        height * 0.5f / MathF.Tan(camera.FieldOfView * (MathF.PI / 180f) * 0.5f);
+
+    /// <summary>
+    /// The mesh or the lighter stand-in to draw for a renderer, by how many pixels a metre of it covers
+    /// at its nearest point to the eye.
+    /// </summary>
+    static Mesh LevelOf(Mesh mesh, float distance, float scale, float pixelsAtOne)
+    {
+        if (mesh.Levels.Count == 0)
+            return mesh;
+        var nearest = MathF.Max(distance - mesh.BoundsRadius * scale, NearestLevelDistance);
+        return mesh.ForScale(pixelsAtOne * scale / nearest);
+    }
+
+    void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection, float pixelsAtOne)
     {
         Rlgl.SetBlendMode(BlendMode.Alpha);
         // Solid meshes replace what is behind them: blending would only read the frame back for nothing.
@@ -135,10 +155,13 @@ sealed unsafe class ScenePass : IDisposable
                 continue;
             var model = renderer.Transform.LocalToWorld;
             var centre = Vector3.Transform(mesh.BoundsCenter, model);
-            if (!frustum.Sees(centre, mesh.BoundsRadius * MaxScale(model)))
+            var scale = MaxScale(model);
+            if (!frustum.Sees(centre, mesh.BoundsRadius * scale))
                 continue;
+            var distanceSquared = Vector3.DistanceSquared(centre, eye);
+            mesh = LevelOf(mesh, MathF.Sqrt(distanceSquared), scale, pixelsAtOne);
             if (renderer.Tint.A < 1f)
-                KeepTranslucent(renderer, -Vector3.DistanceSquared(centre, eye));
+                KeepTranslucent(renderer, mesh, -distanceSquared);
             else
                 DrawRenderer(renderer, mesh, model);
         }
@@ -158,14 +181,14 @@ sealed unsafe class ScenePass : IDisposable
         MeshesDrawn++;
     }
 
-    void KeepTranslucent(MeshRenderer renderer, float key)
+    void KeepTranslucent(MeshRenderer renderer, Mesh mesh, float key)
     {
         if (translucentCount == translucent.Length)
         {
             Array.Resize(ref translucent, translucentCount * 2);
             Array.Resize(ref translucentKeys, translucentCount * 2);
         }
-        translucent[translucentCount] = renderer;
+        translucent[translucentCount] = (renderer, mesh);
         translucentKeys[translucentCount++] = key;
     }
 
@@ -183,8 +206,8 @@ sealed unsafe class ScenePass : IDisposable
         GlNative.FrontFaceClockwise(true);
         for (var i = 0; i < translucentCount; i++)
         {
-            var renderer = translucent[i];
-            DrawRenderer(renderer, renderer.Mesh!, renderer.Transform.LocalToWorld);
+            var (renderer, mesh) = translucent[i];
+            DrawRenderer(renderer, mesh, renderer.Transform.LocalToWorld);
         }
         GlNative.FrontFaceClockwise(false);
         Rlgl.EnableBackfaceCulling();

@@ -105,6 +105,7 @@ public sealed partial class Match
             if (hero.Connected && hero.Loaded)
                 outbox.Send(hero.UserId, NETKIND.STC_SET_USERKILL, KillBody(killer, victim, headShot, hero));
         Rules.Killed(this, killer, victim);
+        SendBoard();
     }
 
     /// <summary>The kill as one recipient reads it: the counts at its end are that recipient's own.</summary>

@@ -1,4 +1,5 @@
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Matches;
 
@@ -10,6 +11,8 @@ public sealed partial class Match
 
     void Finish()
     {
+        // The final board first: the clients' panels show it with the verdict, and nobody asks for it then.
+        SendBoard();
         Phase = MatchPhase.Over;
         End = Now;
         foreach (var hero in heroes)
@@ -25,6 +28,12 @@ public sealed partial class Match
         foreach (var hero in heroes)
             SendTo(hero, NETKIND.STC_GAME_REWRDEND, new ByteData(0, 0));
     }
+
+    /// <summary>
+    /// The score board to everyone playing, whenever it changes by a store or a kill: a panel left open shows
+    /// the match as it goes, and the last one sent is the final board.
+    /// </summary>
+    void SendBoard() => SendPlaying(NETKIND.STC_GAME_SCORE, BattleWire.Score(ScoreBoard(), Rules.CarriesTeamTotals));
 
     /// <summary>Each player still here earns the basic reward, more for a win, and the match's mission counts.</summary>
     List<MatchReward> RewardsOf()
@@ -43,5 +52,29 @@ public sealed partial class Match
             rewards.Add(new MatchReward(hero.UserId, Mode, won, gold, exp, new Dictionary<byte, int>(hero.Missions)));
         }
         return rewards;
+    }
+
+    /// <summary>The sides' scores and stored stars as they stand, with the result they would give.</summary>
+    public FinalScore Final()
+    {
+        long redStored = 0,
+            blueStored = 0;
+        var stored = new List<(uint, uint)>(heroes.Count);
+        foreach (var hero in heroes)
+        {
+            stored.Add((hero.UserId, hero.StarsStored));
+            if (hero.Team == RedTeam)
+                redStored += hero.StarsStored;
+            else
+                blueStored += hero.StarsStored;
+        }
+        return new FinalScore(
+            Rules.TeamScore(this, RedTeam),
+            Rules.TeamScore(this, BlueTeam),
+            redStored,
+            blueStored,
+            heroes.Count == 0 ? MatchRules.Draw : Rules.Result(this, heroes[0]),
+            stored
+        );
     }
 }

@@ -200,6 +200,7 @@ public sealed partial class Match
         body.InPutByte((ushort)Math.Min(hero.StarsStored, ushort.MaxValue));
         SendPlaying(NETKIND.STC_SET_ROKET_POINT, body);
         SendCarried(hero);
+        SendBoard();
     }
 
     /// <summary>Loses every star a hero carried, to the field or to nobody.</summary>

@@ -26,6 +26,10 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
     }
 
     /// <summary>Creates an account for a new sign-in and gives it the starter kit; returns its id.</summary>
+    /// <summary>The name of a player who joined without one: the client's join sends none.</summary>
+    public static string DefaultNickname(uint userId) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Guest{userId:D4}");
+
     public uint Create(int platform, string key, string email, string nickname, DateTime now)
     {
         Sql.Execute(
@@ -36,6 +40,14 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
             ("$t", WireDateText.Of(now))
         );
         var userId = (uint)(long)Sql.Scalar(db, tx, "SELECT last_insert_rowid();")!;
+        if (nickname.Length == 0)
+            Sql.Execute(
+                db,
+                tx,
+                "UPDATE accounts SET nickname = $n WHERE user_id = $u;",
+                ("$n", DefaultNickname(userId)),
+                ("$u", userId)
+            );
         var salt = SecretHash.NewSalt();
         Sql.Execute(
             db,

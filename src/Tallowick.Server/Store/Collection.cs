@@ -27,6 +27,18 @@ public sealed class Collection(SqliteConnection db, SqliteTransaction tx, uint u
         );
     }
 
+    /// <summary>How many of a good the account holds; 0 for one it has never had.</summary>
+    public long Good(ItemKind kind) =>
+        (long?)
+            Sql.Scalar(
+                db,
+                tx,
+                "SELECT count FROM goods WHERE user_id = $u AND kind = $k;",
+                ("$u", userId),
+                ("$k", (int)kind)
+            )
+        ?? 0;
+
     public void SetGood(ItemKind kind, long count, DateTime now) =>
         Sql.Execute(
             db,

@@ -30,6 +30,7 @@ public sealed class ProtocolCatalog
             new ClanInfo(),
             new ShopItemList(),
             new GameEndRfsData(),
+            new UserLvRwd(),
         ];
         foreach (var protocol in all)
             byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);

@@ -4,7 +4,13 @@ using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Protocol.Net;
 using static Tallowick.Client.Tests.Battle.BattleBed;
+using ServerBoard = Tallowick.Server.Matches.ScoreBoard;
+using ServerEntry = Tallowick.Server.Matches.ScoreEntry;
+using ServerMode = Tallowick.Server.Matches.BattleKind;
+using ServerRules = Tallowick.Server.Matches.Rules.MatchRules;
+using ServerWire = Tallowick.Server.Matches.BattleWire;
 
 namespace Tallowick.Client.Tests.Battle;
 
@@ -211,6 +217,39 @@ public sealed class ScoreReceiverTests
         Assert.Equal("OLD", bed.Hub.Progress_InfoLst[1].ClanTag);
         Assert.False(bed.Hub.Dic_ProgressInfo.ContainsKey(8));
     }
+
+    [Theory]
+    [InlineData(BattleKind.STAR_GREP, ServerMode.STAR_GREP)]
+    [InlineData(BattleKind.NORMAL, ServerMode.NORMAL)]
+    public void The_servers_own_board_reads_back_row_for_row_in_each_modes_layout(BattleKind mode, ServerMode served)
+    {
+        using var bed = new BattleBed(mode);
+        bed.AddHero(7, team: 1, name: "Seven");
+        bed.AddHero(9, team: 0, name: "Nine");
+        bed.Hub.Progress_InfoLst = [new PROGRESS_PANEL_INFO(), new PROGRESS_PANEL_INFO()];
+        var board = new ServerBoard(
+            3,
+            4,
+            5,
+            6,
+            [new ServerEntry(7, 2, 3, 1, 4, 11), new ServerEntry(9, 70000, 1, 2, 0, 65536)]
+        );
+        var body = ServerWire.Score(board, ServerRules.For(served).CarriesTeamTotals);
+
+        bed.Hub.Recv_Now_Total_Score(new ByteData(body.data.AsSpan(0, body.DataIndex).ToArray()));
+
+        var rows = bed.Hub.Progress_InfoLst;
+        Assert.Equal((7u, "Seven", 2u, (ushort)3, (ushort)1, (ushort)4, 11u), Row(rows[0]));
+        Assert.Equal((9u, "Nine", 70000u, (ushort)1, (ushort)2, (ushort)0, 65536u), Row(rows[1]));
+        if (mode == BattleKind.NORMAL)
+            Assert.Equal(
+                (3, 4, 5, 6),
+                (bed.Hub.R_Total_Kill, bed.Hub.B_Total_Kill, bed.Hub.R_Total_Death, bed.Hub.B_Total_Death)
+            );
+    }
+
+    static (uint, string, uint, ushort, ushort, ushort, uint) Row(PROGRESS_PANEL_INFO row) =>
+        (row.User_ID, row.NickName, row.Carry_Num, row.Kill_Num, row.Death_Num, row.Steal_Num, row.Save_Num);
 
     [Theory]
     [InlineData(BattleKind.NORMAL, 1f)]

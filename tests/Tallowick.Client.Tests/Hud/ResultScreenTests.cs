@@ -1,5 +1,6 @@
 using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Core.Tables.Progress;
@@ -7,6 +8,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Content.Hud;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Hud;
@@ -41,6 +43,7 @@ public sealed class ResultScreenTests : IDisposable
         Player.clan_Clans.GoldBufTm = DateTime.MinValue;
         Player.clan_Clans.ExpBufTm = DateTime.MinValue;
         Reward(ITEMTYPE.GOLD, 25);
+        ImageManager.Getsingleton.Init();
         screen = ResultTemplate.Build();
     }
 
@@ -61,6 +64,14 @@ public sealed class ResultScreenTests : IDisposable
         Player.User_GameRewardInfo = new();
         Player.User_GameRewardInfo.GameRwdItTp[0] = kind;
         Player.User_GameRewardInfo.GameRwdNum[0] = count;
+    }
+
+    /// <summary>The drawn emblem of a league tier; there is one for every tier.</summary>
+    static Sprite? Emblem(int tier)
+    {
+        var sprite = ImageManager.Getsingleton.Get_Sprite("Tier_" + tier);
+        Assert.NotNull(sprite);
+        return sprite;
     }
 
     void Show(byte winFlag, params GainItem[] gains) =>
@@ -113,10 +124,15 @@ public sealed class ResultScreenTests : IDisposable
         Assert.True(screen.IsRiseTier);
         Assert.Equal("200", screen.Text_CurStepMedalNum.Text);
         Assert.Equal("300", screen.Text_NextStepMedalNum.Text);
+        // Leagues 3 and 4, each with its own emblem and numerals.
+        Assert.Equal(("Ⅱ", "Ⅲ"), (screen.Text_CurStepTierLv.Text, screen.Text_NextStepTierLv.Text));
+        Assert.Same(Emblem(3), screen.Image_CurStepTierBg.Sprite);
+        Assert.Same(Emblem(4), screen.Image_NextStepTierBg.Sprite);
 
         screen.ResponseButton_OK();
         Assert.Equal(ResultMedalChangesKind.RiseTier, screen.MedalChangesViewKnd);
         Assert.True(screen.Lst_ViewChangesOJ[1].ActiveSelf);
+        Assert.Same(Emblem(4), screen.Image_RiseTierBg.Sprite);
 
         // The same league reached again on this device shows no rise page.
         Show(0, new GainItem(ITEMTYPE.MEDAL, 0, 20));

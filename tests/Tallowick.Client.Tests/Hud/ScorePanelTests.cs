@@ -1,6 +1,7 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hud.Progress;
+using Tallowick.Client.Core.Pools;
 using Tallowick.Content.Hud;
 using Tallowick.Engine.Scene;
 
@@ -59,6 +60,26 @@ public sealed class ScorePanelTests : IDisposable
         Assert.Equal(["P3", "P1", "P4"], Shown(panel.Lst_B_SlotOJ, panel.Lst_Text_B_UserName));
         Assert.Equal(["P5", "P2"], Shown(panel.Lst_R_SlotOJ, panel.Lst_Text_R_UserName));
         Assert.True(panel.Lst_B_OwnMarkOJ[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_panel_first_shown_at_the_end_keeps_the_rows_and_verdict_the_battle_gave_it()
+    {
+        // The battle makes the panel from its template, inactive, fills it, then shows it.
+        var hub = new Entity(GamePlay_Script.ScriptObjectName).Add(new GamePlay_Script());
+        hub.Progress_InfoLst = [Row(1, OwnTeam, 30, saved: 7), Row(2, 2, 10, saved: 4)];
+        var made = rig.Client.World.Instantiate(ObjectPoolManager.PathGameUI + ScorePanelTemplate.TemplateName)!;
+        var late = made.GetComponent<Progress_Script>()!;
+        Assert.False(made.ActiveSelf);
+
+        late.Panel_Play_Init();
+        late.Panel_GameOver_Text_View(1);
+        late.ActiveProgressUI(true, ProgressOpenKind.ViewGameOverResult);
+        rig.Client.Step();
+
+        Assert.Equal(["P1"], Shown(late.Lst_B_SlotOJ, late.Lst_Text_B_UserName));
+        Assert.Equal(("7", "4"), (late.Text_B_TotalSavePoint.Text, late.Text_R_TotalSavePoint.Text));
+        Assert.True(late.Result_OJ.ActiveSelf);
     }
 
     [Fact]

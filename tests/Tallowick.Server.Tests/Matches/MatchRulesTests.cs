@@ -106,8 +106,11 @@ public class MatchRulesTests
             body.Getlong();
             Assert.Equal((kills, deaths), (body.Getushort(), body.Getushort()));
         }
+        // The kill sends the board by itself; asking sends it again.
         rig.Send(2, NETKIND.CTS_GAME_SCORE);
-        var score = rig.To(2, NETKIND.STC_GAME_SCORE).Single().Reader();
+        var boards = rig.To(2, NETKIND.STC_GAME_SCORE);
+        Assert.Equal(2, boards.Count);
+        var score = boards[^1].Reader();
         Assert.Equal((0, 1), (score.Getushort(), score.Getushort())); // red, then blue kills lead the team-battle board
     }
 

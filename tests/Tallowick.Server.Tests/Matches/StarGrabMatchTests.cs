@@ -112,6 +112,7 @@ public class StarGrabMatchTests
         rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, UserAnd(1u, (byte)2)); // asked again: only one star is left
         Assert.Equal((1u, (ushort)3), UserPoints(rig.To(2, NETKIND.STC_SET_ROKET_POINT)[^1]));
         Assert.Equal((1u, (ushort)0), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
+        Assert.Equal(3u, StoredOnBoard(rig.To(2, NETKIND.STC_GAME_SCORE)[^1], 1)); // every store sends the board
 
         foreach (var star in match.Items.Where(i => i.Kind == FieldItemKind.NormalStar).Take(2).ToList())
             rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
@@ -147,10 +148,19 @@ public class StarGrabMatchTests
         Assert.Equal(MatchPhase.Over, match.Phase);
         var order = rig
             .Timeline.FindAll(sent =>
-                sent.To is 0 or 1 && sent.Kind is NETKIND.NONE or NETKIND.STC_GAME_TIMEOVER or NETKIND.STC_GAME_REWRDEND
+                sent.To is 0 or 1
+                && sent.Kind
+                    is NETKIND.NONE
+                        or NETKIND.STC_GAME_SCORE
+                        or NETKIND.STC_GAME_TIMEOVER
+                        or NETKIND.STC_GAME_REWRDEND
             )
             .ConvertAll(sent => sent.Kind);
-        Assert.Equal([NETKIND.STC_GAME_TIMEOVER, NETKIND.NONE, NETKIND.STC_GAME_REWRDEND], order);
+        // The final board comes first, for the panel that shows it with the verdict.
+        Assert.Equal(
+            [NETKIND.STC_GAME_SCORE, NETKIND.STC_GAME_TIMEOVER, NETKIND.NONE, NETKIND.STC_GAME_REWRDEND],
+            order
+        );
         Assert.Equal(MatchRules.BlueWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
         var mine = rig.Committed.Single(reward => reward.UserId == 1);
         Assert.True(mine.Won);
@@ -158,6 +168,25 @@ public class StarGrabMatchTests
         Assert.Equal(5, mine.Missions[(byte)MissionKind.ToGetStars]);
         Assert.False(rig.Committed.Single(reward => reward.UserId == 2).Won);
         Assert.DoesNotContain(rig.Committed, reward => match.Hero(reward.UserId)!.IsAi);
+    }
+
+    /// <summary>The stars a player has stored by a star-grab board: entries of user, carried, kills, deaths, stolen, stored.</summary>
+    static uint StoredOnBoard(MatchRig.Sent board, uint user)
+    {
+        var body = board.Reader();
+        var count = body.Getbyte();
+        for (var i = 0; i < count; i++)
+        {
+            var id = body.Getuint();
+            body.Getuint();
+            body.Getushort();
+            body.Getushort();
+            body.Getushort();
+            var stored = body.Getuint();
+            if (id == user)
+                return stored;
+        }
+        return uint.MaxValue;
     }
 
     [Theory]

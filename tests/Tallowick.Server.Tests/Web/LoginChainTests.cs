@@ -52,6 +52,7 @@ public sealed partial class LoginChainTests
         var users = (await server.PostAsync("Member/SetMemberLogin", login))["Data"]!["users"]!;
         var guest = new Guest(server, (uint)users["UserID"]!, (string)users["LgnToken"]!);
         Assert.Equal("de", (string)users["CtrCd"]!);
+        Assert.Equal($"Guest{guest.UserId:D4}", (string)users["NkNm"]!); // the join sends no name
 
         var tables = (await guest.PostAsync("Info/GetReferenceDB2", """ "DataIdxLst":[26,1,33,1] """))["Data"]!;
         Assert.Equal("""{"26":[1,"2026-12-28 00:00:00"],"1":[[1,1],[2,2]]}""", tables.ToJsonString());

@@ -10,8 +10,9 @@ namespace Tallowick.Dev.Bench;
 
 /// <summary>
 /// The window figures, run in a process of their own: the game started for a returning player with the local
-/// server inside, the time to its lobby, then drawn frames of an empty scene and of a ten-hero match in the
-/// same 1280 by 720 window at default quality, and the peak resident set of window and server together.
+/// server inside, the time to its lobby, then drawn frames of a ten-hero match, in runs that take turns with
+/// runs of an empty world, in the same 1280 by 720 window at default quality, and the peak resident set of
+/// window and server together.
 /// </summary>
 public sealed class WindowBench(int seed, string dataFolder)
 {
@@ -25,12 +26,20 @@ public sealed class WindowBench(int seed, string dataFolder)
     const int LobbyPatienceFrames = 60 * 60;
     const int WarmUpFrames = 120;
     const int MeasuredFrames = 600;
+
+    /// <summary>Frames in each run of the match or of the empty world, and those at a run's start left untimed.</summary>
+    const int RunFrames = 60;
+
+    const int SettleFrames = 5;
     const int ReadyPatienceFrames = 60 * 5;
-    const string EmptyScene = "BenchEmpty";
     static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
 
     World world = null!;
     Renderer renderer = null!;
+
+    // What the last drawn frame of the match held, for the figures printed after the empty world's runs.
+    int matchMeshes;
+    int matchQuadCalls;
 
     public int Run()
     {
@@ -80,9 +89,6 @@ public sealed class WindowBench(int seed, string dataFolder)
 
     bool MeasureFrames()
     {
-        SceneCatalog.Register(EmptyScene, static _ => { });
-        world.Scenes.LoadNow(EmptyScene);
-        var empty = DrawnFrames();
         var match = new BenchMatch(seed);
         var hub = match.Load(world, LogicBench.FullMatch);
         if (hub is null || !StepUntilPlay(hub))
@@ -91,14 +97,14 @@ public sealed class WindowBench(int seed, string dataFolder)
             return false;
         }
         BenchMatch.FillAiHeroes(hub);
-        var battle = DrawnFrames();
+        var (battle, empty) = DrawnFrames();
         var emptyP95 = Figures.Percentile(empty, 0.95);
         var battleP95 = Figures.Percentile(battle, 0.95);
         Figures.Print("frame_ms_empty_p95", emptyP95, 3);
         Figures.Print("frame_ms_p95", battleP95, 3);
         Figures.Print("frame_ratio", battleP95 / emptyP95);
-        Figures.Print("meshes_drawn", renderer.MeshesDrawn, 0);
-        Figures.Print("quad_draw_calls", renderer.DrawCalls, 0);
+        Figures.Print("meshes_drawn", matchMeshes, 0);
+        Figures.Print("quad_draw_calls", matchQuadCalls, 0);
         Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
         return true;
     }
@@ -113,29 +119,58 @@ public sealed class WindowBench(int seed, string dataFolder)
         return hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY;
     }
 
-    /// <summary>Steps and draws frames; returns how long each drawing took, from the start of drawing to the shown frame.</summary>
-    double[] DrawnFrames()
+    /// <summary>
+    /// Steps and draws the match's frames in runs, each run followed by a run of frames of an empty world in
+    /// the same window, so that both sets of times meet the same load on the machine. The first frames of a
+    /// run are not timed: the window may still be showing the other run's last frame. Returns how long each
+    /// timed drawing took, from the start of drawing to the shown frame.
+    /// </summary>
+    (double[] Battle, double[] Empty) DrawnFrames()
     {
+        var nothing = new World(new Random(seed));
+        nothing.Screen.Width = Width;
+        nothing.Screen.Height = Height;
         for (var i = 0; i < WarmUpFrames; i++)
         {
             world.Step(StepSeconds);
             Draw();
         }
-        var times = new double[MeasuredFrames];
-        for (var i = 0; i < MeasuredFrames; i++)
+        var battle = new List<double>(MeasuredFrames);
+        var empty = new List<double>(MeasuredFrames);
+        while (battle.Count < MeasuredFrames)
         {
-            world.Step(StepSeconds);
-            var start = Stopwatch.GetTimestamp();
-            Draw();
-            times[i] = (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
+            for (var i = 0; i < RunFrames; i++)
+            {
+                world.Step(StepSeconds);
+                var time = TimedDraw(world);
+                if (i >= SettleFrames)
+                    battle.Add(time);
+                matchMeshes = renderer.MeshesDrawn;
+                matchQuadCalls = renderer.DrawCalls;
+            }
+            for (var i = 0; i < RunFrames; i++)
+            {
+                var time = TimedDraw(nothing);
+                if (i >= SettleFrames)
+                    empty.Add(time);
+            }
         }
-        return times;
+        return ([.. battle], [.. empty]);
     }
 
-    void Draw()
+    double TimedDraw(World drawn)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Draw(drawn);
+        return (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
+    }
+
+    void Draw() => Draw(world);
+
+    void Draw(World drawn)
     {
         Raylib.BeginDrawing();
-        renderer.Draw(world, Width, Height);
+        renderer.Draw(drawn, Width, Height);
         Raylib.EndDrawing();
     }
 }

@@ -30,10 +30,14 @@ public static class HarbourProps
         {
             if (Made.TryGetValue(name, out var mesh))
                 return mesh;
-            var builder = new MeshBuilder();
-            build(builder);
-            builder.Outline(Outline, Ink);
-            return Made[name] = builder.Build("Harbour/" + name);
+            return Made[name] = DetailLevels.Build(
+                "Harbour/" + name,
+                builder =>
+                {
+                    build(builder);
+                    builder.Outline(Outline, Ink);
+                }
+            );
         }
     }
 

@@ -46,6 +46,28 @@ public sealed class Mesh
 
     public int VertexCount => Positions.Length;
 
+    MeshLevel[] levels = [];
+
+    /// <summary>Lighter stand-ins for far away, the one for the most pixels per metre first.</summary>
+    public IReadOnlyList<MeshLevel> Levels => levels;
+
+    /// <summary>Gives the mesh its lighter stand-ins, in any order.</summary>
+    public void SetLevels(IEnumerable<MeshLevel> lighter)
+    {
+        var sorted = lighter.ToArray();
+        Array.Sort(sorted, static (a, b) => b.PixelsPerMetre.CompareTo(a.PixelsPerMetre));
+        levels = sorted;
+    }
+
+    /// <summary>The lightest of this mesh and its stand-ins that may be drawn where a metre covers so many pixels.</summary>
+    public Mesh ForScale(float pixelsPerMetre)
+    {
+        var chosen = this;
+        for (var i = 0; i < levels.Length && pixelsPerMetre <= levels[i].PixelsPerMetre; i++)
+            chosen = levels[i].Mesh;
+        return chosen;
+    }
+
     public int TriangleCount => Indices.Length / 3;
 
     public void MarkChanged()

@@ -9,25 +9,63 @@ public sealed partial class MeshBuilder
     /// Cells along each edge of a cube face for round shapes: fewer for small ones. Four times this
     /// many segments make the silhouette, and under the ink outline more add vertices, not roundness.
     /// </summary>
-    static int RoundCells(float size) =>
+    static int FullRoundCells(float size) =>
         size < 0.03f ? 3
         : size < 0.12f ? 4
         : 6;
 
+    /// <summary>Cells for a round shape of the given size, no more than its silhouette needs at this builder's screen scale.</summary>
+    int RoundCells(float size, int fewest) =>
+        Math.Clamp((SegmentsFor(size) + 3) / 4, Math.Min(fewest, FullRoundCells(size)), FullRoundCells(size));
+
+    /// <summary>Segments around a circle of the given radius: the full count, or fewer when it is seen small.</summary>
+    int Segments(float radius, int full, int fewest) => Math.Clamp(SegmentsFor(radius), Math.Min(fewest, full), full);
+
+    /// <summary>
+    /// Segments a circle needs so that its polygon strays from the true curve by at most
+    /// <see cref="MaxErrorPixels"/> at <see cref="PixelsPerMetre"/>; more than any shape uses when that scale is unset.
+    /// </summary>
+    int SegmentsFor(float radius)
+    {
+        const int Unbounded = 1 << 16;
+        if (PixelsPerMetre <= 0f)
+            return Unbounded;
+        var pixels = radius * PixelsPerMetre;
+        if (pixels <= MaxErrorPixels)
+            return 4;
+        return (int)MathF.Min(Unbounded, MathF.Ceiling(MathF.PI / MathF.Acos(1f - MaxErrorPixels / pixels)));
+    }
+
     /// <summary>Segments around lathed and round-section shapes.</summary>
     const int AroundSegments = 16;
+
+    /// <summary>Fewest segments a lighter lathe keeps, so that a tube still reads round.</summary>
+    const int FewestAround = 6;
 
     /// <summary>Rings on each round end of a capsule, from its side to its tip.</summary>
     const int CapsuleEndRings = 4;
 
-    /// <summary>A box of the given size with its edges rounded by a radius (0: sharp, faceted).</summary>
-    public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null)
+    /// <summary>
+    /// A rounded box keeps a cell on each side of its flat middle, or its faces would shade with the
+    /// corners' slanted normals.
+    /// </summary>
+    const int FewestBoxCells = 3;
+
+    /// <summary>A lighter sphere stays at least an octagon across.</summary>
+    const int FewestSphereCells = 2;
+
+    MeshBuilder AddRoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn)
     {
         var half = size * 0.5f;
         radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        // Rounding narrower on screen than the allowed error would not show: such a box is drawn sharp.
+        if (PixelsPerMetre > 0f && radius * PixelsPerMetre < MaxErrorPixels)
+            radius = 0f;
         var inner = half - new Vector3(radius);
         var q = turn ?? Quaternion.Identity;
         var mark = IndexMark;
+        // A sharp box is faceted anyway: one cell a face is the same box.
+        var cells = radius > 0f ? RoundCells(radius * 2f, FewestBoxCells) : 1;
         CubeSphere(
             n =>
             {
@@ -37,7 +75,7 @@ public sealed partial class MeshBuilder
             center,
             q,
             color,
-            RoundCells(MathF.Max(radius * 2f, 0.01f))
+            cells
         );
         if (radius <= 0f)
             Facet(mark);
@@ -57,15 +95,14 @@ public sealed partial class MeshBuilder
             : new Vector3(0, 0, MathF.Sign(n.Z));
     }
 
-    /// <summary>An ellipsoid with the given half-sizes (a sphere when they are equal).</summary>
-    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn = null)
+    MeshBuilder AddEllipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn)
     {
         CubeSphere(
             n => (n * radii, n / radii),
             center,
             turn ?? Quaternion.Identity,
             color,
-            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)))
+            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), FewestSphereCells)
         );
         return this;
     }
@@ -114,11 +151,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>
-    /// A shape turned around an axis: a profile of (radius, height) points from bottom to top, lathed
-    /// around the axis from base to base + axis. Ends with a radius above zero are closed with caps.
-    /// </summary>
-    public MeshBuilder Lathe(
+    MeshBuilder AddLathe(
         Vector3 basePoint,
         Vector3 axis,
         ReadOnlySpan<Vector2> profile,
@@ -131,6 +164,10 @@ public sealed partial class MeshBuilder
         var up = height > 0f ? axis / height : Vector3.UnitY;
         var side = MathF.Abs(up.Y) < 0.9f ? Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)) : Vector3.UnitX;
         var front = Vector3.Cross(side, up);
+        var widest = 0f;
+        foreach (var point in profile)
+            widest = MathF.Max(widest, point.X);
+        segments = Segments(widest, segments, FewestAround);
         var mark = IndexMark;
         var rings = new int[profile.Length];
         for (var r = 0; r < profile.Length; r++)
@@ -194,12 +231,12 @@ public sealed partial class MeshBuilder
         return Lathe(a, b - a, profile, color, true, segments);
     }
 
-    /// <summary>A rod with round ends: the points are the centres of the two end spheres.</summary>
-    public MeshBuilder Capsule(Vector3 a, Vector3 b, float radius, Color color)
+    MeshBuilder AddCapsule(Vector3 a, Vector3 b, float radius, Color color)
     {
         var length = Vector3.Distance(a, b);
         var axis = length > 1e-5f ? (b - a) / length : Vector3.UnitY;
-        const int half = CapsuleEndRings;
+        // A quarter circle from side to tip: a quarter of the segments a full circle of that radius needs.
+        var half = Segments(radius, CapsuleEndRings * 4, 4) / 4;
         Span<Vector2> profile = stackalloc Vector2[half * 2 + 2];
         var total = length + 2f * radius;
         for (var i = 0; i <= half; i++)
@@ -218,22 +255,27 @@ public sealed partial class MeshBuilder
         return Lathe(a - axis * radius, axis * total, profile, color);
     }
 
-    /// <summary>A ring around an axis: major radius to the tube's centre, minor radius of the tube; arc in degrees.</summary>
-    public MeshBuilder Torus(
+    MeshBuilder AddTorus(
         Vector3 center,
         Vector3 axis,
         float major,
         float minor,
         Color color,
-        float arcDegrees = 360f,
-        float startDegrees = 0f,
-        int segments = 28,
-        int tube = 10
+        float arcDegrees,
+        float startDegrees,
+        int segments,
+        int tube
     )
     {
         var up = Mathf.SafeNormalize(axis);
         var side = MathF.Abs(up.Y) < 0.9f ? Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)) : Vector3.UnitX;
         var front = Vector3.Cross(side, up);
+        var arcShare = MathF.Max(arcDegrees / 360f, 0.05f);
+        segments = Math.Max(
+            2,
+            (int)MathF.Ceiling(Segments(major, (int)(segments / arcShare), FewestAround) * arcShare)
+        );
+        tube = Segments(minor, tube, FewestAround);
         var start = VertexCount;
         for (var s = 0; s <= segments; s++)
         {
@@ -266,11 +308,7 @@ public sealed partial class MeshBuilder
 
     static float Sin(float degrees) => MathF.Sin(degrees * Mathf.Deg2Rad);
 
-    /// <summary>
-    /// A flat outline (x right, y up, counter-clockwise, convex or star-shaped around its first-point
-    /// average) pushed out along z by a depth, centred on z = 0, then placed. Faceted.
-    /// </summary>
-    public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Color color, Matrix4x4 placement)
+    MeshBuilder AddExtrude(ReadOnlySpan<Vector2> outline, float depth, Color color, Matrix4x4 placement)
     {
         var mark = IndexMark;
         var centre = Vector2.Zero;

@@ -14,6 +14,19 @@ public sealed partial class MeshBuilder
     readonly List<Color> colors = [];
     readonly List<int> indices = [];
 
+    /// <summary>How far a lighter polygon may stray from a true curve on screen, in pixels.</summary>
+    public const float MaxErrorPixels = 0.5f;
+
+    /// <summary>An ink outline thinner than this on screen is dropped from a lighter mesh, in pixels.</summary>
+    public const float MinOutlinePixels = 0.5f;
+
+    /// <summary>
+    /// The most pixels a metre of this mesh covers where it is shown, for a lighter stand-in seen only
+    /// from afar: round shapes then get only the segments their silhouette needs at that scale. Zero,
+    /// the default, tessellates them fully.
+    /// </summary>
+    public float PixelsPerMetre { get; set; }
+
     public int VertexCount => positions.Count;
 
     public bool IsEmpty => indices.Count == 0;
@@ -24,12 +37,15 @@ public sealed partial class MeshBuilder
         positions.Add(position);
         normals.Add(Vector3.Normalize(normal));
         colors.Add(color);
-        return positions.Count - 1;
+        var index = positions.Count - 1;
+        EchoVertex(index, position, normal, color);
+        return index;
     }
 
     /// <summary>Adds a triangle, turned around when its front would face against its vertices' normals.</summary>
     public void Triangle(int a, int b, int c)
     {
+        EchoTriangle(a, b, c);
         var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
         if (face.LengthSquared() < 1e-14f)
             return;
@@ -48,7 +64,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Appends another builder's shapes, moved by a placement.</summary>
-    public MeshBuilder Append(MeshBuilder other, Matrix4x4 placement)
+    public MeshBuilder Append(MeshBuilder other, Matrix4x4 placement) =>
+        Shape((other, placement), static (b, a) => b.AddAppended(a.other, a.placement));
+
+    void AddAppended(MeshBuilder other, Matrix4x4 placement)
     {
         var start = positions.Count;
         for (var i = 0; i < other.positions.Count; i++)
@@ -59,12 +78,12 @@ public sealed partial class MeshBuilder
             );
         for (var i = 0; i < other.indices.Count; i += 3)
             Triangle(start + other.indices[i], start + other.indices[i + 1], start + other.indices[i + 2]);
-        return this;
     }
 
     /// <summary>Gives each triangle added since a vertex mark its own corners with the face's normal.</summary>
     public void Facet(int firstIndex)
     {
+        RefuseEchoedMark(nameof(Facet));
         var count = indices.Count - firstIndex;
         var old = indices.GetRange(firstIndex, count);
         indices.RemoveRange(firstIndex, count);
@@ -91,6 +110,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void BendNormals(int firstVertex, Vector3 front, Vector3 toward, float amount)
     {
+        RefuseEchoedMark(nameof(BendNormals));
         var forward = Vector3.Normalize(front);
         var direction = Vector3.Normalize(toward);
         for (var i = firstVertex; i < normals.Count; i++)
@@ -105,10 +125,16 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and
-    /// turned inside out, so that only its rim behind the silhouette shows.
+    /// turned inside out, so that only its rim behind the silhouette shows. Left out of a lighter
+    /// mesh whose scale would make it thinner than <see cref="MinOutlinePixels"/>.
     /// </summary>
-    public void Outline(float thickness, Color ink)
+    public void Outline(float thickness, Color ink) =>
+        Shape((thickness, ink), static (b, a) => b.AddOutline(a.thickness, a.ink));
+
+    void AddOutline(float thickness, Color ink)
     {
+        if (PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels)
+            return;
         var count = positions.Count;
         var triangles = indices.Count;
         for (var i = 0; i < count; i++)

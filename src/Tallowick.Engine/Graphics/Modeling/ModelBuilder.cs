@@ -35,7 +35,7 @@ public sealed class ModelBuilder(string name)
         if (IndexOf(joint) < 0)
             throw new ArgumentException($"No joint '{joint}'.");
         if (!shapes.TryGetValue(joint, out var builder))
-            shapes[joint] = builder = new MeshBuilder();
+            shapes[joint] = builder = new MeshBuilder { PixelsPerMetre = PixelsPerMetre };
         return builder;
     }
 
@@ -46,6 +46,9 @@ public sealed class ModelBuilder(string name)
                 return i;
         return -1;
     }
+
+    /// <summary>The screen scale a lighter copy is built for (see <see cref="MeshBuilder.PixelsPerMetre"/>); set it before adding shapes.</summary>
+    public float PixelsPerMetre { get; set; }
 
     /// <summary>Ink outline thickness in metres; 0 for none.</summary>
     public float OutlineThickness { get; set; }

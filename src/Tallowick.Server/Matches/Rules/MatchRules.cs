@@ -31,8 +31,12 @@ public abstract class MatchRules
 
     public virtual bool EndsEarly(Match match) => false;
 
-    /// <summary>The result byte for one player at the end.</summary>
-    public abstract byte Result(Match match, MatchHero player);
+    /// <summary>The result byte for one player at the end: in the team modes, the side with the higher score.</summary>
+    public virtual byte Result(Match match, MatchHero player) =>
+        TeamResult(TeamScore(match, Match.RedTeam), TeamScore(match, Match.BlueTeam));
+
+    /// <summary>A side's score, by which the team modes are won.</summary>
+    public abstract long TeamScore(Match match, byte team);
 
     /// <summary>A player's score in the match, by which the score board ranks the players.</summary>
     public abstract long Score(Match match, MatchHero hero);

@@ -81,11 +81,8 @@ public sealed class StarGrabRules : MatchRules
             hero.Kills
         );
 
-    public override byte Result(Match match, MatchHero player) =>
-        TeamResult(TeamScore(match, Match.RedTeam), TeamScore(match, Match.BlueTeam));
-
     /// <summary>The stars a side stored, with the special star's factor when one of its heroes holds it.</summary>
-    public static long TeamScore(Match match, byte team)
+    public override long TeamScore(Match match, byte team)
     {
         long stored = 0;
         foreach (var hero in match.Heroes)

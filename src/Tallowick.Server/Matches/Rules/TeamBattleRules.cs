@@ -15,6 +15,5 @@ public sealed class TeamBattleRules : MatchRules
 
     public override long Score(Match match, MatchHero hero) => hero.Kills;
 
-    public override byte Result(Match match, MatchHero player) =>
-        TeamResult(match.TeamKills(Match.RedTeam), match.TeamKills(Match.BlueTeam));
+    public override long TeamScore(Match match, byte team) => match.TeamKills(team);
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Stuff;
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Clock;
@@ -138,6 +140,13 @@ public sealed class StarGrabSceneTests : IDisposable
         );
         Assert.Equal(RocketBehaviourKind.Landing, rocket.NowRocketBehaviour);
         Assert.Equal(spot.Y, rocket.Transform.Position.Y, 2);
+        // The HUD's pointer aims at the rocket's own landing point, high on its nose, not at its foot.
+        hub.GameOver_Check = false;
+        hub.GamePlay_UI!.StarMode__Operation();
+        var pointer = Assert.IsType<GameUI_RocketPointer>(hub.GamePlay_UI.RocketPointerUI);
+        var camera = CameraControl_Script.Getsingleton!.Main_Camera!;
+        Assert.True(rocket.RocketPointTr.Position.Y > rocket.Transform.Position.Y + 1f);
+        Assert.Equal(HudPlacement.ScreenPoint(camera, rocket.RocketPointTr.Position), pointer.PointOnScreenPos);
         hub.Play_GameEnd_Time = TimeManager.DeviceNow() + TimeSpan.FromSeconds(0.5);
         host.Step(1);
         Assert.Equal(RocketBehaviourKind.ReadyDeparture, rocket.NowRocketBehaviour);

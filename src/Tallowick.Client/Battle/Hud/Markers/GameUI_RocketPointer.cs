@@ -110,6 +110,6 @@ public sealed class GameUI_RocketPointer : Component
         return right ^ behind ? angle : -angle;
     }
 
-    // PENDING: the landing point comes with the storage rocket; until then the rocket itself is pointed at.
-    static Transform RocketPoint(StorageRocketCreation rocket) => rocket.Transform;
+    /// <summary>The rocket's own landing point; the rocket itself for one built without it.</summary>
+    static Transform RocketPoint(StorageRocketCreation rocket) => rocket.RocketPointTr ?? rocket.Transform;
 }

@@ -26,12 +26,15 @@ public sealed partial class Progress_Script
     ];
 
     /// <summary>Rebuilds every slot, both totals and the order from the battle's score rows.</summary>
-    public void Panel_Play_Init() =>
+    public void Panel_Play_Init()
+    {
+        EnsureCreated();
         Fill(
             Play_Script.Live()?.Progress_InfoLst ?? [],
             Play_Script.Live()?.GotSpecialStarUserId ?? 0,
             SpecialStarSide()
         );
+    }
 
     /// <summary>
     /// Rebuilds the panel from <paramref name="rows"/>; <paramref name="specialSide"/> is the side (0 or 1)

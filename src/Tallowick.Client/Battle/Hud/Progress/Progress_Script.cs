@@ -85,10 +85,22 @@ public sealed partial class Progress_Script : Component
     /// <summary>Seconds of the exit delay still to run.</summary>
     public float RemainTimeExit;
 
-    protected override void Awake()
+    bool created;
+
+    protected override void Awake() => EnsureCreated();
+
+    /// <summary>
+    /// The creation set-up, once. A panel made inactive wakes only when first shown, which is after the battle
+    /// has filled it and set its verdict; so every entry point runs the set-up first, and the late wake-up
+    /// finds it done instead of emptying the panel and hiding the verdict.
+    /// </summary>
+    void EnsureCreated()
     {
+        if (created)
+            return;
+        created = true;
         GamePlayUI.PlaceUnderHudParent(Transform, World);
-        Play_Script = GamePlay_Script.Getsingleton;
+        Play_Script = Play_Script.Live() ?? GamePlay_Script.Getsingleton;
         Result_OJ.SetActive(false);
         Exit_Button.SetActive(false);
         NowScoreType = ScoreType.Simple;
@@ -107,6 +119,7 @@ public sealed partial class Progress_Script : Component
     /// <summary>Opens or closes the panel in the simple view; the result view's exit waits for its delay.</summary>
     public void ActiveProgressUI(bool isOpen, ProgressOpenKind OpenKnd)
     {
+        EnsureCreated();
         Entity.SetActive(isOpen);
         Exit_Button.SetActive(isOpen);
         NowScoreType = ScoreType.Simple;
@@ -125,6 +138,7 @@ public sealed partial class Progress_Script : Component
     /// <summary>The verdict line: 1 won, 2 lost, 3 draw, 0 none of these.</summary>
     public void Panel_GameOver_Text_View(int resultIdx)
     {
+        EnsureCreated();
         Result_OJ.SetActive(true);
         Text_Result.Text = TextDataManager.GetTextData(resultIdx + VerdictTextBase);
     }

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Graphics.Meshes;
+using Tallowick.Engine.Graphics.Modeling;
+
+namespace Tallowick.Engine.Tests.Graphics.Modeling;
+
+public sealed class DetailLevelTests
+{
+    static readonly Color Red = Color.Hex("#ff0000");
+    static readonly Color Ink = Color.Hex("#141a33");
+
+    public static TheoryData<string> Shapes => ["sphere", "rounded box", "cylinder", "capsule", "torus"];
+
+    static Mesh Shape(string shape, float pixelsPerMetre)
+    {
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
+        switch (shape)
+        {
+            case "sphere":
+                b.Sphere(Vector3.Zero, 0.3f, Red);
+                break;
+            case "rounded box":
+                b.RoundedBox(Vector3.Zero, new Vector3(1f, 0.5f, 0.8f), 0.14f, Red);
+                break;
+            case "cylinder":
+                b.Cylinder(Vector3.Zero, Vector3.UnitY, 0.2f, Red);
+                break;
+            case "capsule":
+                b.Capsule(Vector3.Zero, Vector3.UnitY * 0.4f, 0.12f, Red);
+                break;
+            default:
+                b.Torus(Vector3.Zero, Vector3.UnitY, 0.3f, 0.05f, Red);
+                break;
+        }
+        return b.Build(shape);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_shape_is_lighter_only_where_its_screen_scale_lets_it(string shape)
+    {
+        var full = Shape(shape, 0f).TriangleCount;
+        // Close up (a metre across thousands of pixels) every segment is needed.
+        Assert.Equal(full, Shape(shape, 5000f).TriangleCount);
+        var mid = Shape(shape, 80f).TriangleCount;
+        var far = Shape(shape, 20f).TriangleCount;
+        Assert.True(mid < full, $"{shape}: {mid} of {full} triangles at 80 pixels a metre");
+        Assert.True(far <= mid, $"{shape}: {far} far against {mid}");
+        Assert.True(far > 0);
+    }
+
+    [Fact]
+    public void A_lighter_sphere_keeps_its_size_and_stays_round_enough_on_screen()
+    {
+        const float Radius = 0.3f;
+        const float Scale = 40f;
+        var mesh = Shape("sphere", Scale);
+        // Every corner lies on the sphere, and the widest gap between neighbours around the equator
+        // strays from the curve by at most the allowed error at that scale.
+        foreach (var p in mesh.Positions)
+            Assert.Equal(Radius, p.Length(), 3);
+        var equator = new List<float>();
+        foreach (var p in mesh.Positions)
+            if (MathF.Abs(p.Y) < 1e-4f)
+                equator.Add(MathF.Atan2(p.Z, p.X));
+        equator.Sort();
+        var widest = 0f;
+        for (var i = 0; i < equator.Count; i++)
+        {
+            var next = i + 1 < equator.Count ? equator[i + 1] : equator[0] + MathF.Tau;
+            widest = MathF.Max(widest, next - equator[i]);
+        }
+        var errorPixels = Radius * (1f - MathF.Cos(widest * 0.5f)) * Scale;
+        Assert.InRange(errorPixels, 0f, MeshBuilder.MaxErrorPixels + 1e-3f);
+    }
+
+    [Fact]
+    public void A_sharp_box_is_twelve_triangles()
+    {
+        var b = new MeshBuilder();
+        b.RoundedBox(Vector3.Zero, Vector3.One, 0f, Red);
+        var mesh = b.Build("box");
+        Assert.Equal(12, mesh.TriangleCount);
+        foreach (var p in mesh.Positions)
+            Assert.Equal(new Vector3(0.5f), Vector3.Abs(p));
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(100f, true)]
+    [InlineData(20f, false)]
+    public void The_ink_outline_is_left_out_once_thinner_than_half_a_pixel(float pixelsPerMetre, bool kept)
+    {
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
+        b.RoundedBox(Vector3.Zero, Vector3.One, 0f, Red);
+        var shape = b.VertexCount;
+        b.Outline(0.011f, Ink);
+        Assert.Equal(kept, b.VertexCount > shape);
+    }
+
+    [Theory]
+    [InlineData(500f, "full")]
+    [InlineData(80f, "mid")]
+    [InlineData(60f, "mid")]
+    [InlineData(35f, "far")]
+    [InlineData(1f, "far")]
+    public void A_mesh_is_drawn_as_the_lightest_level_its_screen_scale_allows(float pixelsPerMetre, string expected)
+    {
+        var full = Shape("sphere", 0f);
+        var mid = Shape("sphere", 80f);
+        var far = Shape("sphere", 35f);
+        full.SetLevels([new MeshLevel(35f, far), new MeshLevel(80f, mid)]);
+        var chosen = full.ForScale(pixelsPerMetre);
+        var name =
+            chosen == full ? "full"
+            : chosen == mid ? "mid"
+            : "far";
+        Assert.Equal(expected, name);
+    }
+
+    [Fact]
+    public void A_model_built_with_levels_gives_each_joint_its_own_lighter_meshes()
+    {
+        var definition = DetailLevels.Build(scale =>
+        {
+            var m = new ModelBuilder("Doll") { PixelsPerMetre = scale, OutlineThickness = 0.011f };
+            m.Joint("Body", null, Vector3.Zero)
+                .Joint("Head", "Body", Vector3.UnitY)
+                .Joint("Empty", "Body", Vector3.Zero);
+            m.Shapes("Body").Capsule(Vector3.Zero, Vector3.UnitY * 0.5f, 0.2f, Red);
+            m.Shapes("Head").Sphere(Vector3.Zero, 0.3f, Red);
+            return m;
+        });
+        var body = definition.Joints[0].Mesh!;
+        var head = definition.Joints[1].Mesh!;
+        Assert.Null(definition.Joints[2].Mesh);
+        Assert.Equal(DetailLevels.Standard, head.Levels.Select(l => l.PixelsPerMetre).ToArray());
+        Assert.All(head.Levels, l => Assert.True(l.Mesh.TriangleCount < head.TriangleCount));
+        Assert.All(body.Levels, l => Assert.True(l.Mesh.TriangleCount < body.TriangleCount));
+    }
+
+    [Fact]
+    public void A_following_builder_gets_every_shape_at_its_own_scale_and_the_loose_triangles_as_they_are()
+    {
+        var full = new MeshBuilder();
+        var far = new MeshBuilder { PixelsPerMetre = 20f };
+        full.Follow(far);
+        full.Sphere(new Vector3(2, 0, 0), 0.3f, Red);
+        full.Torus(Vector3.Zero, Vector3.UnitY, 0.3f, 0.05f, Red, 180f);
+        var a = full.Vertex(Vector3.Zero, Vector3.UnitY, Red);
+        var b = full.Vertex(Vector3.UnitX, Vector3.UnitY, Red);
+        var c = full.Vertex(Vector3.UnitZ, Vector3.UnitY, Red);
+        full.Triangle(a, b, c);
+        full.Outline(0.011f, Ink);
+
+        var alone = new MeshBuilder { PixelsPerMetre = 20f };
+        alone.Sphere(new Vector3(2, 0, 0), 0.3f, Red);
+        alone.Torus(Vector3.Zero, Vector3.UnitY, 0.3f, 0.05f, Red, 180f);
+        alone.Triangle(
+            alone.Vertex(Vector3.Zero, Vector3.UnitY, Red),
+            alone.Vertex(Vector3.UnitX, Vector3.UnitY, Red),
+            alone.Vertex(Vector3.UnitZ, Vector3.UnitY, Red)
+        );
+        var followed = far.Build("far");
+        var expected = alone.Build("alone");
+        Assert.Equal(expected.Positions, followed.Positions);
+        Assert.Equal(expected.Indices, followed.Indices);
+        Assert.True(full.Build("full").TriangleCount > followed.TriangleCount * 2);
+    }
+
+    [Fact]
+    public void A_loose_triangle_on_a_shapes_vertices_cannot_be_followed()
+    {
+        var full = new MeshBuilder();
+        full.Follow(new MeshBuilder { PixelsPerMetre = 20f });
+        full.Sphere(Vector3.Zero, 0.3f, Red);
+        var loose = full.Vertex(Vector3.UnitX, Vector3.UnitY, Red);
+        Assert.Throws<InvalidOperationException>(() => full.Triangle(0, 1, loose));
+    }
+
+    [Fact]
+    public void A_box_whose_rounding_would_not_show_is_drawn_sharp()
+    {
+        var b = new MeshBuilder { PixelsPerMetre = 5f };
+        b.RoundedBox(Vector3.Zero, Vector3.One, 0.05f, Red);
+        Assert.Equal(12, b.Build("far box").TriangleCount);
+    }
+}

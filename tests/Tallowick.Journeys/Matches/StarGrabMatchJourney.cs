@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud.Result;
+using Tallowick.Client.Battle.Units.Creations;
+using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Transport;
+using Tallowick.Engine.Scene;
+using Tallowick.Journeys.Driver;
+using Tallowick.Server;
+using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Rules;
+
+namespace Tallowick.Journeys.Matches;
+
+/// <summary>
+/// A guest plays a whole star-grab match against AI heroes, without a window, on a clock that client and server
+/// share: the AI heroes this client drives as battle master carry stars to the rocket, the board and the
+/// result agree with the server's, and the lobby afterwards shows the experience the match gave.
+/// </summary>
+[Collection(JourneyCollection.Name)]
+public sealed class StarGrabMatchJourney
+{
+    /// <summary>Frames the match may take: the search, the loading and three minutes of play, with room to spare.</summary>
+    const int MatchFrames = 60 * 60 * 5;
+
+    /// <summary>Game time runs at most this many times faster than the wall clock, so the server keeps up.</summary>
+    const double MostSpeedUp = 20;
+
+    /// <summary>The experience at which the shipped level table's second level begins; the first begins at 0.</summary>
+    const int LevelTwoExp = 100;
+
+    /// <summary>
+    /// Noon of the day the journey runs, so that the server's draws (seeded by its clock) repeat within a day;
+    /// the tables' seasons and events follow the real date.
+    /// </summary>
+    static DateTime Start => DateTime.Today.AddHours(12);
+
+    /// <summary>
+    /// A whole match leaves the client's process-wide managers as a match leaves them, which the journeys after
+    /// this one must not inherit: it plays in a load context of its own.
+    /// </summary>
+    [Fact]
+    public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
+    {
+        var context = new ClientLoadContext("star-grab");
+        var journeys = context.LoadFromAssemblyPath(typeof(StarGrabMatchJourney).Assembly.Location);
+        var own = journeys.GetType(typeof(StarGrabMatchJourney).FullName!, throwOnError: true)!;
+        await (Task)own.GetMethod(nameof(PlayAsync), BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, null)!;
+    }
+
+    internal static async Task PlayAsync()
+    {
+        var clock = new DrivenClock(Start);
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
+        await using var server = new LocalServer();
+        var addresses = await server.StartAsync(
+            new ServerOptions { DataFolder = Path.Combine(folder, LocalServer.ServerFolder), Clock = clock.Now }
+        );
+        TimeManager.DeviceNow = clock.Now;
+        try
+        {
+            await using var game = Game.StartClient(addresses.Web, folder);
+            var driver = new Entity(game.World, "JourneyClock").AddComponent<ClockDriver>();
+            driver.Clock = clock;
+            game.World.MarkPersistent(driver.Entity);
+            game.World.MarkPersistent(new Entity(game.World, "JourneyStorer").AddComponent<Storer>().Entity);
+            Play(game, server);
+        }
+        finally
+        {
+            TimeManager.DeviceNow = static () => DateTime.Now;
+            try
+            {
+                Directory.Delete(folder, true);
+            }
+            catch (IOException) { }
+        }
+    }
+
+    static void Play(Game game, LocalServer server)
+    {
+        User.CtCd = "us";
+        game.Click("Play as Guest");
+        game.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"), "the lobby");
+        if (Environment.GetEnvironmentVariable("SGJ_EARLY") == "1")
+            return;
+        UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
+        game.Click("BATTLE");
+        game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, "the star-grab match", MatchFrames);
+        var hub = Hub!;
+        game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY, "the end of the match", MatchFrames);
+        var (final, rewards) = server.InspectMatches(maker =>
+            (Assert.Single(maker.Matches).Final(), maker.Matches[0].Rewards)
+        );
+        var exp = Assert.Single(rewards!, reward => reward.UserId == Link_Script.i.User_ID).Exp;
+        game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_WAIT, "the game-over panel");
+        Assert.True(
+            final.RedStored > 0 && final.BlueStored > 0,
+            $"stored red {final.RedStored}, blue {final.BlueStored}"
+        );
+        var own = Link_Script.i.User_Team;
+        var hud = hub.GamePlay_UI!;
+        var (ownScore, otherScore) = own == Match.RedTeam ? (final.Red, final.Blue) : (final.Blue, final.Red);
+        Assert.Equal((ownScore, otherScore), (hud.Blue_Point, hud.Red_Point));
+        Assert.Equal((Text(ownScore), Text(otherScore)), (hud.Text_BlueGamePoint.Text, hud.Text_RedGamePoint.Text));
+        var panel = hub.Progress_UI!;
+        Assert.Equal(
+            (Text(ownScore), Text(otherScore)),
+            (panel.Text_B_TotalSavePoint.Text, panel.Text_R_TotalSavePoint.Text)
+        );
+        Assert.True(panel.Result_OJ.ActiveSelf, "the verdict over the final board");
+        Assert.Equal(final.Result, (byte)hub.GameOver_WinTeam_Result);
+        foreach (var (id, stored) in final.StoredByHero)
+        {
+            var row = Array.Find(hub.Progress_InfoLst, r => r.User_ID == id);
+            Assert.True(row.User_ID == id, $"no score row for {id}");
+            Assert.Equal(Link_Script.i.User_Data[id].User_NickName ?? "", row.NickName);
+            Assert.Equal(stored, row.Save_Num);
+        }
+
+        // The panel's way on to the result screen, whose player rows carry the same stored stars.
+        game.Until(
+            () =>
+            {
+                if (game.World.FindFirst<GameUI_Result>() is { Entity.ActiveSelf: true })
+                    return true;
+                if (game.Sees("Continue"))
+                    game.Click("Continue");
+                return false;
+            },
+            "the result screen"
+        );
+        var result = game.World.FindFirst<GameUI_Result>()!;
+        long shownStars = 0;
+        for (var i = 0; i < result.Lst_PlayerRowOJ.Count; i++)
+            if (result.Lst_PlayerRowOJ[i].ActiveSelf)
+                shownStars += long.Parse(result.Lst_PlayerStar[i].Text, CultureInfo.InvariantCulture);
+        Assert.Equal(final.RedStored + final.BlueStored, shownStars);
+
+        // Each page of the result screen, back to the lobby.
+        game.Until(
+            () =>
+            {
+                if (game.Sees("Continue"))
+                    game.Click("Continue");
+                return UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE");
+            },
+            "the lobby after the result screen"
+        );
+        var bar = string.Format(CultureInfo.InvariantCulture, "{0:f2}%", exp * 100f / LevelTwoExp);
+        game.Until(() => game.Sees("Lv.1") && game.Sees(bar), $"the match's {exp} experience on the level bar");
+        game.Until(
+            () => web_Manager.Getsingleton is { IsWebConnecting: false, Que_NetData.Count: 0 },
+            "the lobby's requests answered"
+        );
+    }
+
+    static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
+
+    /// <summary>
+    /// Once the rocket stands, heroes of each side fetch stars and store them: the player's own, and the first
+    /// AI heroes of the other side. Each goes to the nearest star while it carries none, then stays beside
+    /// the rocket until it has stored what it carries. They are put in place rather than walked: the walking
+    /// is not what this journey is about, and the other AI heroes play as they would.
+    /// </summary>
+    sealed class Storer : Component
+    {
+        static readonly System.Numerics.Vector3 BesideRocket = new(1.5f, 0.2f, 0f);
+        static readonly System.Numerics.Vector3 OnStar = new(0f, 0.2f, 0f);
+
+        /// <summary>Two of the other side, since the own side's AI heroes shoot at whoever stands at the rocket.</summary>
+        const int OtherSideHelped = 2;
+
+        protected override void Update()
+        {
+            if (Hub is not { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub || hub.StorageRocket is not { } rocket)
+                return;
+            if (hub.MyPlayer is not { } own)
+                return;
+            Fetch(hub, rocket, own);
+            var helped = 0;
+            foreach (var hero in hub.Char_Players.Values)
+                if (
+                    hero.User_Kind == CHAR_USER_KIND.AI
+                    && hero.User_Team != own.User_Team
+                    && helped++ < OtherSideHelped
+                )
+                    Fetch(hub, rocket, hero);
+        }
+
+        static void Fetch(GamePlay_Script hub, StorageRocketCreation rocket, Player_Script hero)
+        {
+            if (hero.Die_State != DIE_STATE.IDEL)
+                return;
+            if (hero.GamePoint > 0)
+            {
+                hero.Transform.Position = rocket.Transform.Position + BesideRocket;
+                return;
+            }
+            foreach (var stuff in hub.Stuff_Datas.Values)
+                if (stuff.StuffKind == GameStuffKind.NormalStar)
+                {
+                    hero.Transform.Position = stuff.Transform.Position + OnStar;
+                    return;
+                }
+        }
+    }
+
+    /// <summary>Moves the shared clock on by each frame's time, no faster than the server can follow.</summary>
+    sealed class ClockDriver : Component
+    {
+        public DrivenClock Clock = null!;
+        readonly Stopwatch wall = Stopwatch.StartNew();
+        double gameSeconds;
+
+        protected override void Update()
+        {
+            var dt = World.Clock.DeltaTime;
+            Clock.Advance(TimeSpan.FromSeconds(dt));
+            gameSeconds += dt;
+            while (wall.Elapsed.TotalSeconds * MostSpeedUp < gameSeconds)
+                Thread.Yield();
+        }
+    }
+}
