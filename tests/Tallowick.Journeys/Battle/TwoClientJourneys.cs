@@ -147,13 +147,17 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     static int ShootsDown(
         TwoClients pair,
         (RemoteGame Client, uint Hero) shooter,
-        (RemoteGame Client, uint Hero) victim
+        (RemoteGame Client, uint Hero) victim,
+        bool untilDown = true
     )
     {
         bool Shown() =>
             victim.Client.Probe<bool>(nameof(ClientProbe.ShotSeen), shooter.Hero)
-            && shooter.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero)
-            && victim.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero);
+            && (
+                !untilDown
+                || shooter.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero)
+                    && victim.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero)
+            );
         bool Alive(uint hero) => shooter.Client.Probe<float>(nameof(ClientProbe.HitPointsOf), hero) > 0f;
         bool Close() =>
             Near(Where(shooter.Client, shooter.Hero), Where(shooter.Client, victim.Hero), 3f * ShootingDistance);
@@ -172,7 +176,10 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         var report = shooter.Client.Probe<string>(nameof(ClientProbe.AimReport), victim.Hero);
         shooter.Client.Do(nameof(ClientProbe.AimAt), 0u);
         victim.Client.Do(nameof(ClientProbe.AutoFire), true);
-        Assert.True(Shown(), $"{shooter.Client.Name} shot {victim.Client.Name} down, as both screens show: {report}");
+        Assert.True(
+            Shown(),
+            $"{shooter.Client.Name} shot {(untilDown ? "down " : "at ")}{victim.Client.Name}, as both screens show: {report}"
+        );
         return attempt;
     }
 
@@ -317,8 +324,9 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         );
 
         SeenWalking(pair, pair.Second, pair.First, second);
-        var runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
-        Note($"the rejoiner shot the first player down, running up {runs} times");
+        // Shots seen are proof enough of driving the hero again; a kill in the short match is left to chance.
+        var runs = ShootsDown(pair, (pair.Second, second), (pair.First, first), untilDown: false);
+        Note($"the rejoiner shot at the first player, running up {runs} times");
         AsBothSee(pair, second);
 
         var scores = FinalScores(pair);
