@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Core.Config;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Graphics.Modeling;
@@ -47,6 +48,14 @@ public sealed class ArenaBuilder
 
     /// <summary>Edge of the square areas the scenery is cut into, so that what is behind the camera is not drawn.</summary>
     const float SceneryAreaSize = 30f;
+
+    /// <summary>
+    /// Top of the invisible floor far below the arena that kills whoever falls onto it, and its width: wider
+    /// than any arena, so that a hero who slips through the ground or over the wall does not fall for ever.
+    /// </summary>
+    const float DeadZoneTop = -20f;
+    const float DeadZoneWidth = 2000f;
+    const float DeadZoneThickness = 4f;
 
     readonly MeshBuilder scenery = new() { PixelsPerMetre = SceneryPixelsPerMetre };
     readonly int floorLayer;
@@ -185,9 +194,10 @@ public sealed class ArenaBuilder
     /// <summary>Puts a child object under the arena's root (jump stands, spot sets).</summary>
     public void Adopt(Entity child) => child.Transform.SetParent(root.Transform, true);
 
-    /// <summary>Turns the gathered shapes into meshes and returns the arena's root.</summary>
+    /// <summary>Turns the gathered shapes into meshes, lays the dead zone under them and returns the arena's root.</summary>
     public Entity Finish()
     {
+        AddDeadZone();
         var index = 0;
         foreach (var (_, chunk) in chunks)
         {
@@ -214,6 +224,20 @@ public sealed class ArenaBuilder
         var entity = new Entity(name);
         entity.Transform.SetParent(root.Transform, false);
         entity.Add(new MeshRenderer { Mesh = mesh });
+    }
+
+    /// <summary>
+    /// On the outside layer, which the navigation bake and the arena's bounds leave out, tagged for the
+    /// heroes' contact check.
+    /// </summary>
+    void AddDeadZone()
+    {
+        var entity = new Entity("DeadZone");
+        entity.Transform.SetParent(colliders, false);
+        entity.Transform.LocalPosition = new Vector3(0f, DeadZoneTop - DeadZoneThickness / 2f, 0f);
+        entity.Layer = BattleLayers.Layer(DefineKey.LayerOutSideCube);
+        entity.Tag = DefineKey.TagDeadZone;
+        entity.AddComponent<BoxCollider>().Size = new Vector3(DeadZoneWidth, DeadZoneThickness, DeadZoneWidth);
     }
 
     void AddCollider(string name, Transform parent, Vector3 center, Vector3 size, Quaternion turn, int layer)

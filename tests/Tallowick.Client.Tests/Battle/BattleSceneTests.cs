@@ -251,8 +251,10 @@ public sealed class BattleSceneTests : IDisposable
             capsule.Move(new Vector3(dirX * 0.1f, i % 40 < 10 ? 0.3f : -0.3f, dirZ * 0.1f));
         var p = walker.Transform.Position;
         Assert.InRange(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)), 0f, 32f);
+        // The wall holds them: the only dead zone lies far below the ground, for whoever slips through it.
         foreach (var collider in client.World.FindAll<Collider>(true))
-            Assert.NotEqual(DefineKey.TagDeadZone, collider.Entity.Tag);
+            if (collider.Entity.Tag == DefineKey.TagDeadZone)
+                Assert.True(collider.Bounds.Max.Y < -10f, $"a dead zone reaches up to {collider.Bounds.Max.Y}");
     }
 
     static IEnumerable<Vector3> Spots(Map_Script map)

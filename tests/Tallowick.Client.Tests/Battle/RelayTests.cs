@@ -6,7 +6,9 @@ using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 using static Tallowick.Client.Tests.Battle.BattleBed;
@@ -112,6 +114,24 @@ public sealed class RelayTests
         bed.Hub.Recv_CreationMove_Data(Bytes(CreationMove(true)));
         Assert.Empty(turret.Calls);
         Assert.Equal(100, turret.MY_HP);
+    }
+
+    [Theory]
+    [InlineData(CHAR_USER_KIND.NETWORK, true)]
+    [InlineData(CHAR_USER_KIND.AI, false)]
+    [InlineData(CHAR_USER_KIND.PLAYER, false)]
+    public void A_heros_relayed_state_plays_only_on_a_remote_copy_not_on_a_hero_driven_here(
+        CHAR_USER_KIND kind,
+        bool applied
+    )
+    {
+        using var bed = new BattleBed(BattleKind.STAR_GREP);
+        var battle = new Entity(bed.World, Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
+        battle.GameplayInstance = bed.Hub;
+        var hero = bed.AddHero(7, kind: kind);
+        // The barrier of hero 7 goes up: relay kind 9, owner 7, shown.
+        battle.Dispatch(NETKIND.STC_GAMEDATA_RELAY, Bytes(0x09, 0x07, 0, 0, 0, 0x01));
+        Assert.Equal(applied, hero.Barrier_Check);
     }
 
     [Fact]

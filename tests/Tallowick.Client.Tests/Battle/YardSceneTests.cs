@@ -125,8 +125,10 @@ public sealed class YardSceneTests : IDisposable
             capsule.Move(new Vector3(dirX * 0.1f, i % 40 < 10 ? 0.3f : -0.3f, dirZ * 0.1f));
         var p = capsule.Transform.Position;
         Assert.InRange(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)), 0f, 30f);
+        // The wall holds them: the only dead zone lies far below the ground, for whoever slips through it.
         foreach (var collider in client.World.FindAll<Collider>(true))
-            Assert.NotEqual(DefineKey.TagDeadZone, collider.Entity.Tag);
+            if (collider.Entity.Tag == DefineKey.TagDeadZone)
+                Assert.True(collider.Bounds.Max.Y < -10f, $"a dead zone reaches up to {collider.Bounds.Max.Y}");
     }
 
     static CharacterController Walker(Vector3 at)

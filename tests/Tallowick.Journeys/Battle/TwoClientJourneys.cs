@@ -1,24 +1,39 @@
 using Tallowick.Journeys.Driver;
+using Xunit.Abstractions;
 
 namespace Tallowick.Journeys.Battle;
 
 /// <summary>Two players on one local server: the lobby, then a star-grab match against each other and AI heroes.</summary>
 [Collection(JourneyCollection.Name)]
-public sealed class TwoClientJourneys
+public sealed class TwoClientJourneys(ITestOutputHelper output)
 {
-    /// <summary>Why the match journeys wait: parts of the match that other work still brings.</summary>
-    const string AwaitsEveryMap =
-        "a star-grab match may fall on map 1, whose battle scene is not built yet (the loading then never ends),"
-        + " and the result screen does not come up after the game-over wait yet";
+    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+
+    /// <summary>Notes in the journey's output how far it got, and when.</summary>
+    void Note(string stage) => output.WriteLine($"{clock.Elapsed.TotalSeconds:0}s {stage}");
 
     const int StarGrab = 2;
 
-    /// <summary>Frames a match-long wait may take: the search, the loading and a whole star-grab match.</summary>
-    const int MatchPatience = 60 * 60 * 5;
+    /// <summary>
+    /// Star-grab matches shortened to what a journey does in them, seconds: two players shot down in turn
+    /// take the longest, a hand-over or a rejoin far less.
+    /// </summary>
+    const int DuelMatchSeconds = 240;
+    const int HandOverMatchSeconds = 75;
+    const int RejoinMatchSeconds = 120;
 
-    static async Task<TwoClients> InLobbyAsync()
+    /// <summary>Frames a match-long wait may take: the search, the loading and a whole match of the longest kind.</summary>
+    const int MatchPatience = 60 * (DuelMatchSeconds + 90);
+
+    /// <summary>Frames one attempt to shoot a player down may take before the shooter runs up to them again.</summary>
+    const int ShootDownAttempt = 60 * 20;
+
+    /// <summary>How far from the victim the shooter stands, metres: well inside the starter pistol's range.</summary>
+    const float ShootingDistance = 3f;
+
+    static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null)
     {
-        var pair = await TwoClients.StartAsync();
+        var pair = await TwoClients.StartAsync(matchSeconds);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.PlayFrom), "us");
@@ -42,9 +57,9 @@ public sealed class TwoClientJourneys
     }
 
     /// <summary>Both start a star-grab search; the server fills the match with AI heroes and both play.</summary>
-    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync()
+    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(int matchSeconds)
     {
-        var pair = await InLobbyAsync();
+        var pair = await InLobbyAsync(matchSeconds);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.ChooseMode), StarGrab);
@@ -74,81 +89,254 @@ public sealed class TwoClientJourneys
 
     static bool Sees(RemoteGame client, uint hero) => client.Probe<int>(nameof(ClientProbe.KindOf), hero) >= 0;
 
+    static int KindOf(RemoteGame client, uint hero) => client.Probe<int>(nameof(ClientProbe.KindOf), hero);
+
     static float[] Where(RemoteGame client, uint hero) => client.Probe<float[]>(nameof(ClientProbe.PositionOf), hero);
 
     static bool Near(float[] a, float[] b, float within) =>
         a.Length == 3 && b.Length == 3 && MathF.Abs(a[0] - b[0]) + MathF.Abs(a[2] - b[2]) <= within;
 
-    [Fact(Skip = AwaitsEveryMap)]
+    [Fact]
     public async Task Each_player_sees_the_other_move_shoot_and_die_and_both_end_with_the_same_score()
     {
-        var (pair, first, second) = await InMatchAsync();
+        var (pair, first, second) = await InMatchAsync(DuelMatchSeconds);
         await using var _ = pair;
-        Assert.Equal(1, pair.First.Probe<int>(nameof(ClientProbe.KindOf), second));
-        Assert.Equal(1, pair.Second.Probe<int>(nameof(ClientProbe.KindOf), first));
+        Assert.Equal(1, KindOf(pair.First, second));
+        Assert.Equal(1, KindOf(pair.Second, first));
+        Note("in the match");
 
-        var start = Where(pair.Second, first);
-        pair.First.Do(nameof(ClientProbe.Walk), 0f, 1f);
-        pair.Until(() => !Near(Where(pair.Second, first), start, 2f), "the first player's walk on the second's screen");
-        pair.First.Do(nameof(ClientProbe.Walk), 0f, 0f);
+        SeenWalking(pair, pair.First, pair.Second, first);
+        SeenWalking(pair, pair.Second, pair.First, second);
+        Note("walks seen");
+        var runs = ShootsDown(pair, (pair.First, first), (pair.Second, second));
+        Note($"second shot down, the first player running up {runs} times");
+        runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
+        Note($"first shot down, the second player running up {runs} times");
+
+        var scores = FinalScores(pair);
+        output.WriteLine($"Final team scores, red and blue: {string.Join(" ", scores.First)}");
+        Assert.Equal(scores.First, scores.Second);
+        var rows = ResultRows(pair);
+        output.WriteLine($"Result rows: {string.Join(" | ", rows.First)}");
+        Assert.Equal(rows.First, rows.Second);
+        Assert.Equal(Players, rows.First.Length);
+        Assert.True(Kills(rows.First) >= 2, "the result counts the two players' kills of each other");
+        BackToLobby(pair, pair.First);
+        BackToLobby(pair, pair.Second);
+    }
+
+    /// <summary>The walker's hero moves on the watcher's screen, and its copy stops where the walker stopped.</summary>
+    static void SeenWalking(TwoClients pair, RemoteGame walker, RemoteGame watcher, uint hero)
+    {
+        var start = Where(watcher, hero);
+        walker.Do(nameof(ClientProbe.Walk), 0f, 1f);
+        pair.Until(() => !Near(Where(watcher, hero), start, 2f), $"{walker.Name}'s walk on {watcher.Name}'s screen");
+        walker.Do(nameof(ClientProbe.Walk), 0f, 0f);
         pair.Until(
-            () => Near(Where(pair.Second, first), Where(pair.First, first), 0.2f),
-            "the copy where the first player stopped"
-        );
-
-        pair.Second.Do(nameof(ClientProbe.Fire), true);
-        pair.Until(() => pair.First.Probe<bool>(nameof(ClientProbe.ShotSeen), second), "the second player's shots");
-        pair.Second.Do(nameof(ClientProbe.Fire), false);
-
-        // The match runs out with AI heroes fighting both players; somebody dies on each screen.
-        pair.Until(
-            () => pair.First.Sees("Result") || pair.First.Probe<float>(nameof(ClientProbe.HitPointsOf), second) <= 0f,
-            "a death or the end of the match"
-        );
-        pair.Until(() => pair.First.Sees("Result") && pair.Second.Sees("Result"), "both result screens", MatchPatience);
-        Assert.Equal(
-            pair.First.Probe<int[]>(nameof(ClientProbe.TeamTotals)),
-            pair.Second.Probe<int[]>(nameof(ClientProbe.TeamTotals))
+            () => Near(Where(watcher, hero), Where(walker, hero), 0.2f),
+            $"the copy where {walker.Name} stopped"
         );
     }
 
-    [Fact(Skip = AwaitsEveryMap)]
+    /// <summary>
+    /// The shooter runs up to the victim and keeps the crosshair on it, so that the automatic fire takes it
+    /// down: the victim's screen shows the shots, and both show the kill. The victim fires by hand and holds
+    /// fire, or its automatic fire would answer. An AI hero may get in the way, or take either of them down
+    /// first: then, both alive again, the shooter runs up to the victim again where it stands now.
+    /// </summary>
+    static int ShootsDown(
+        TwoClients pair,
+        (RemoteGame Client, uint Hero) shooter,
+        (RemoteGame Client, uint Hero) victim
+    )
+    {
+        bool Shown() =>
+            victim.Client.Probe<bool>(nameof(ClientProbe.ShotSeen), shooter.Hero)
+            && shooter.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero)
+            && victim.Client.Probe<bool>(nameof(ClientProbe.KillSeen), shooter.Hero, victim.Hero);
+        bool Alive(uint hero) => shooter.Client.Probe<float>(nameof(ClientProbe.HitPointsOf), hero) > 0f;
+        bool Close() =>
+            Near(Where(shooter.Client, shooter.Hero), Where(shooter.Client, victim.Hero), 3f * ShootingDistance);
+        victim.Client.Do(nameof(ClientProbe.AutoFire), false);
+        shooter.Client.Do(nameof(ClientProbe.AutoFire), true);
+        victim.Client.Do(nameof(ClientProbe.ForgetShots));
+        shooter.Client.Do(nameof(ClientProbe.AimAt), victim.Hero);
+        var attempts = MatchPatience / ShootDownAttempt;
+        var attempt = 0;
+        for (; attempt < attempts && !Shown() && Playing(shooter.Client); attempt++)
+        {
+            pair.Wait(() => Alive(shooter.Hero) && Alive(victim.Hero), ShootDownAttempt);
+            shooter.Client.Do(nameof(ClientProbe.StandBefore), victim.Hero, ShootingDistance);
+            pair.Wait(() => Shown() || !Alive(shooter.Hero) || !Close(), ShootDownAttempt);
+        }
+        var report = shooter.Client.Probe<string>(nameof(ClientProbe.AimReport), victim.Hero);
+        shooter.Client.Do(nameof(ClientProbe.AimAt), 0u);
+        victim.Client.Do(nameof(ClientProbe.AutoFire), true);
+        Assert.True(Shown(), $"{shooter.Client.Name} shot {victim.Client.Name} down, as both screens show: {report}");
+        return attempt;
+    }
+
+    /// <summary>Waits for the end of the match on both screens: the team score panels with their way on.</summary>
+    static (int[] First, int[] Second) FinalScores(TwoClients pair)
+    {
+        pair.Until(() => AtEnd(pair.First) && AtEnd(pair.Second), "both final score panels", MatchPatience);
+        return (Panel(pair.First), Panel(pair.Second));
+    }
+
+    static bool AtEnd(RemoteGame client) => client.Sees("Continue") && Panel(client).Length == 2;
+
+    static int[] Panel(RemoteGame client) => client.Probe<int[]>(nameof(ClientProbe.PanelTeamScores));
+
+    /// <summary>Both go on from the score panel to the result screen; what each result shows.</summary>
+    static (string[] First, string[] Second) ResultRows(TwoClients pair)
+    {
+        PressOnUntil(pair, pair.First, () => OnResult(pair.First), "the first player's result");
+        PressOnUntil(pair, pair.Second, () => OnResult(pair.Second), "the second player's result");
+        return (
+            pair.First.Probe<string[]>(nameof(ClientProbe.ResultRows)),
+            pair.Second.Probe<string[]>(nameof(ClientProbe.ResultRows))
+        );
+    }
+
+    /// <summary>Heroes in a star-grab match: the two players and the AI heroes that fill it.</summary>
+    const int Players = 10;
+
+    /// <summary>The kills of every result row, "name kills stars score", added up.</summary>
+    static int Kills(string[] rows)
+    {
+        var kills = 0;
+        foreach (var row in rows)
+        {
+            var fields = row.Split(' ');
+            kills += int.Parse(fields[^3], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return kills;
+    }
+
+    static bool OnResult(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.OnResult));
+
+    static void BackToLobby(TwoClients pair, RemoteGame client) =>
+        PressOnUntil(pair, client, () => InLobby(client), $"{client.Name} back in the lobby");
+
+    /// <summary>
+    /// Presses "Continue" whenever it shows until the client gets there: the score panel's exit waits a moment
+    /// before it acts, and the result screen has a page or two before the lobby.
+    /// </summary>
+    static void PressOnUntil(TwoClients pair, RemoteGame client, Func<bool> there, string description)
+    {
+        for (var press = 0; press < MaxPresses && !there(); press++)
+        {
+            pair.Until(() => there() || client.Sees("Continue"), description);
+            if (!there())
+                client.Click("Continue");
+            pair.Step(ContinueSettleFrames);
+        }
+        pair.Until(there, description);
+    }
+
+    /// <summary>Presses a way through the score panel and the result pages may take, and frames each may take to act.</summary>
+    const int MaxPresses = 10;
+    const int ContinueSettleFrames = 30;
+
+    [Fact]
     public async Task When_the_master_leaves_the_other_player_takes_over_and_the_AI_plays_on()
     {
-        var (pair, first, second) = await InMatchAsync();
+        var (pair, first, second) = await InMatchAsync(HandOverMatchSeconds);
         await using var _ = pair;
         var (master, other, masterId) = pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster))
             ? (pair.First, pair.Second, first)
             : (pair.Second, pair.First, second);
+        Assert.False(other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)));
+        Assert.Empty(other.Probe<uint[]>(nameof(ClientProbe.AiHeroes)));
+
+        Note("in the match");
         master.Do(nameof(ClientProbe.LeaveMatch));
+        pair.Until(() => InLobby(master), "the leaver back in the lobby");
         pair.Until(() => other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)), "the other player named battle master");
-        pair.Until(
-            () => other.Probe<int>(nameof(ClientProbe.KindOf), masterId) == 2,
-            "the leaver's hero driven by the AI"
-        );
-        var before = Where(other, masterId);
-        pair.Until(() => !Near(Where(other, masterId), before, 1f), "the leaver's hero moving on");
+        pair.Until(() => KindOf(other, masterId) == 2, "the leaver's hero driven by the AI");
+        var ai = other.Probe<uint[]>(nameof(ClientProbe.AiHeroes));
+        Assert.Contains(masterId, ai);
+        Assert.True(ai.Length >= 9, $"the new master drives the leaver's and every AI hero, not {ai.Length}");
+
+        var before = Positions(other, ai);
+        other.Do(nameof(ClientProbe.ForgetShots));
+        pair.Until(() => Moved(other, ai, before) >= ai.Length / 2, "the AI heroes moving on under the new master");
+        pair.Until(() => ShootingAi(other, ai) > 0, "the AI heroes fighting under the new master");
+        Note("the AI plays on");
+
+        pair.Until(() => AtEnd(other), "the end of the match", MatchPatience);
+        PressOnUntil(pair, other, () => OnResult(other), "the result");
+        BackToLobby(pair, other);
     }
 
-    [Fact(Skip = AwaitsEveryMap)]
+    static float[][] Positions(RemoteGame client, uint[] heroes) =>
+        Array.ConvertAll(heroes, hero => Where(client, hero));
+
+    static int Moved(RemoteGame client, uint[] heroes, float[][] before)
+    {
+        var moved = 0;
+        for (var i = 0; i < heroes.Length; i++)
+            if (!Near(Where(client, heroes[i]), before[i], 1f))
+                moved++;
+        return moved;
+    }
+
+    static int ShootingAi(RemoteGame client, uint[] heroes)
+    {
+        var shooting = 0;
+        foreach (var hero in heroes)
+            if (client.Probe<bool>(nameof(ClientProbe.ShotSeen), hero))
+                shooting++;
+        return shooting;
+    }
+
+    [Fact]
     public async Task A_dropped_player_rejoins_the_match_and_drives_their_hero_again()
     {
-        var (pair, first, second) = await InMatchAsync();
+        var (pair, first, second) = await InMatchAsync(RejoinMatchSeconds);
         await using var _ = pair;
+        Note("in the match");
+        var hero = pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second);
         pair.Second.Do(nameof(ClientProbe.DropConnection));
         pair.Until(
-            () =>
-                pair.First.Probe<int>(nameof(ClientProbe.KindOf), second) == 2
-                || !pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster)),
+            () => KindOf(pair.First, second) == 2 || !pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster)),
             "the dropped hero handed to the AI"
         );
         pair.Until(
-            () => Playing(pair.Second) && pair.Second.Probe<int>(nameof(ClientProbe.KindOf), second) == 0,
-            "the second player back in the match"
+            () => Playing(pair.Second) && KindOf(pair.Second, second) == 0,
+            "the second player back in the match",
+            MatchPatience
         );
+        pair.Until(() => KindOf(pair.First, second) == 1, "the rejoiner's hero a remote copy again");
+        Note("rejoined");
+        Assert.Equal(hero, pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second));
+        AsBothSee(pair, second);
         pair.Until(
-            () => pair.First.Probe<int>(nameof(ClientProbe.KindOf), second) == 1,
-            "the rejoiner's hero a remote copy again"
+            () => pair.Second.Probe<int>(nameof(ClientProbe.FieldItems)) > 0,
+            "the field's items and stars replayed to the rejoiner"
+        );
+
+        SeenWalking(pair, pair.Second, pair.First, second);
+        var runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
+        Note($"the rejoiner shot the first player down, running up {runs} times");
+        AsBothSee(pair, second);
+
+        var scores = FinalScores(pair);
+        Assert.Equal(scores.First, scores.Second);
+        PressOnUntil(pair, pair.Second, () => OnResult(pair.Second), "the rejoiner's result");
+        BackToLobby(pair, pair.Second);
+    }
+
+    /// <summary>The rejoiner's hero has the same hit points and carried stars on both screens.</summary>
+    static void AsBothSee(TwoClients pair, uint hero)
+    {
+        pair.Until(
+            () =>
+                pair.First.Probe<float>(nameof(ClientProbe.HitPointsOf), hero)
+                    == pair.Second.Probe<float>(nameof(ClientProbe.HitPointsOf), hero)
+                && pair.First.Probe<int>(nameof(ClientProbe.StarsOf), hero)
+                    == pair.Second.Probe<int>(nameof(ClientProbe.StarsOf), hero),
+            "the rejoiner's hit points and stars alike on both screens"
         );
     }
 }

@@ -1,13 +1,19 @@
+using System.Globalization;
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Mathx;
+using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Journeys.Driver;
@@ -76,6 +82,9 @@ public static class ClientProbe
             ? [hero.Transform.Position.X, hero.Transform.Position.Y, hero.Transform.Position.Z]
             : [];
 
+    /// <summary>The hero the user plays here, or -1 when it is not here.</summary>
+    public static int HeroIndexOf(uint userId) => HeroOf(userId)?.Char_Index ?? -1;
+
     /// <summary>The user's hero's hit points here, or -1 when it is not here.</summary>
     public static float HitPointsOf(uint userId) => HeroOf(userId)?.MY_HP ?? -1f;
 
@@ -84,6 +93,38 @@ public static class ClientProbe
 
     static readonly HashSet<Player_Script> Shots = [];
 
+    /// <summary>Forgets the shots seen so far, so that the next ones can be told apart, and watches for new ones.</summary>
+    public static void ForgetShots()
+    {
+        Driver();
+        Shots.Clear();
+    }
+
+    /// <summary>The heroes the AI drives on this client.</summary>
+    public static uint[] AiHeroes()
+    {
+        var ids = new List<uint>();
+        if (Hub is { } hub)
+            foreach (var (id, hero) in hub.Char_Players)
+                if (hero.Live() is { User_Kind: CHAR_USER_KIND.AI })
+                    ids.Add(id);
+        return [.. ids];
+    }
+
+    /// <summary>The field items and stars lying on this client's field.</summary>
+    public static int FieldItems()
+    {
+        var count = 0;
+        if (Hub is { } hub)
+            foreach (var item in hub.Stuff_Datas.Values)
+                if (item.Live() is not null)
+                    count++;
+        return count;
+    }
+
+    /// <summary>The stars the user's hero carries as this client was told, or -1 when it is not here.</summary>
+    public static int StarsOf(uint userId) => HeroOf(userId) is { } hero ? (int)hero.GamePoint : -1;
+
     /// <summary>Every hero's kills and deaths as this client counts them: red kills, red deaths, blue kills, blue deaths.</summary>
     public static int[] TeamTotals() =>
         Hub is { } hub ? [hub.R_Total_Kill, hub.R_Total_Death, hub.B_Total_Kill, hub.B_Total_Death] : [];
@@ -91,7 +132,7 @@ public static class ClientProbe
     /// <summary>Holds the own hero's stick at (x, z) every frame until set back to (0, 0).</summary>
     public static void Walk(float x, float z)
     {
-        var stick = World.Current.FindFirst<Stick>() ?? new Entity(World.Current, "JourneyStick").AddComponent<Stick>();
+        var stick = Driver();
         stick.X = x;
         stick.Z = z;
     }
@@ -104,6 +145,13 @@ public static class ClientProbe
         hub.Player_Shot_State = held ? PLAYER_SHOT_STATE.SHOT_START : PLAYER_SHOT_STATE.SHOT_END;
     }
 
+    /// <summary>Chooses automatic or manual fire, as the battle settings do, and applies it at once.</summary>
+    public static void AutoFire(bool on)
+    {
+        SendManager.Instance.Get_OptionSettingInfo().AttackType = on;
+        Hub?.Option_Init();
+    }
+
     /// <summary>The game connection drops, as when the network goes away.</summary>
     public static void DropConnection() => Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
 
@@ -114,11 +162,129 @@ public static class ClientProbe
         Hub?.Exit_UI_Yes_Button();
     }
 
-    /// <summary>Pushes the own hero's stick from inside the frame, as the battle input does, and notes fired shots.</summary>
+    static Stick Driver() =>
+        World.Current.FindFirst<Stick>() ?? new Entity(World.Current, "JourneyStick").AddComponent<Stick>();
+
+    /// <summary>
+    /// Puts the own hero a few metres from the user's hero, facing it: a player who has run up to an enemy.
+    /// It stands where one can walk straight over the ground from the enemy, trying the enemy's front first,
+    /// since a hero faces the field from its spawn, so that it lands on the floor with nothing in between.
+    /// The camera follows as after a respawn.
+    /// </summary>
+    public static void StandBefore(uint userId, float metres)
+    {
+        if (Hub is not { } hub || hub.MyPlayer is not { } own || HeroOf(userId) is not { } target)
+            return;
+        var from = target.Transform.Position;
+        var ahead = target.Transform.Forward;
+        ahead.Y = 0f;
+        ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
+        var (spot, way) = OpenSpot(from, ahead, metres);
+        // Put down a little above the ground and let drop onto it, as at a spawn, never into the floor.
+        spot.Y = MathF.Max(spot.Y, from.Y) + DropHeight;
+        var yaw = MathF.Atan2(-way.X, -way.Z) * 180f / MathF.PI;
+        own.Transform.SetPositionAndRotation(spot, Angles.FromEuler(0f, yaw, 0f));
+        hub.Camera_Init(own.Transform.Rotation);
+        hub.CameraControlScript?.Init_CameraControl(own.Transform, CameraViewKind.OnTPSChar);
+    }
+
+    /// <summary>How high above the ground a hero is put down, metres.</summary>
+    const float DropHeight = 0.5f;
+
+    /// <summary>Ways round a hero that <see cref="OpenSpot"/> tries, in turn from its front.</summary>
+    const int SpotTries = 8;
+
+    /// <summary>The first spot at the distance that the ground leads to unbroken, else the farthest one reached.</summary>
+    static (Vector3 Spot, Vector3 Way) OpenSpot(Vector3 from, Vector3 ahead, float metres)
+    {
+        var nav = NavigationSystem.Of(World.Current);
+        var best = (Spot: from + ahead * metres, Way: ahead);
+        var reach = -1f;
+        for (var i = 0; i < SpotTries; i++)
+        {
+            var way = Vector3.Transform(
+                ahead,
+                Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.Tau / SpotTries)
+            );
+            var blocked = nav.Raycast(from, from + way * metres, out var hit);
+            if (!hit.IsValid && blocked)
+                continue;
+            if (!blocked)
+                return (hit.Position, way);
+            if (hit.Distance > reach)
+                (best, reach) = ((hit.Position, way), hit.Distance);
+        }
+        return best;
+    }
+
+    /// <summary>What the own hero's aim rests on and how both heroes stand, for a journey's failure message.</summary>
+    public static string AimReport(uint userId)
+    {
+        if (Hub is not { } hub || hub.MyPlayer is not { } own)
+            return "no own hero";
+        var target = HeroOf(userId);
+        var hit = hub.Targeting_RaycastHit.Collider?.Entity.Name ?? "nothing";
+        return $"own at {own.Transform.Position} hp {own.MY_HP} {own.Die_State}, bullets {own.Gun_Bullet},"
+            + $" fire {hub.Player_Shot_State}, aim {hub.Targeting_Ray.Direction} rests on {hit};"
+            + $" target at {target?.Transform.Position} hp {target?.MY_HP} {target?.Die_State}";
+    }
+
+    /// <summary>Eases the crosshair onto the user's hero every frame, as a hand on the mouse would; 0 lets go.</summary>
+    public static void AimAt(uint userId) => Driver().Target = userId;
+
+    /// <summary>True once this client's kill feed has shown the killer taking the victim down.</summary>
+    public static bool KillSeen(uint killer, uint victim) => Kills.Contains((killer, victim));
+
+    static readonly HashSet<(uint Killer, uint Victim)> Kills = [];
+
+    /// <summary>The team totals the score panel shows, red then blue; empty while it shows none.</summary>
+    public static int[] PanelTeamScores()
+    {
+        if (Hub?.Progress_UI.Live() is not { } panel || !panel.IsAcitiveProgressUI())
+            return [];
+        if (!int.TryParse(panel.Text_B_TotalSavePoint.Text, CultureInfo.InvariantCulture, out var own))
+            return [];
+        if (!int.TryParse(panel.Text_R_TotalSavePoint.Text, CultureInfo.InvariantCulture, out var other))
+            return [];
+        // The panel shows the own side as blue, whichever team it is on the server.
+        return Link_Script.i.User_Team == 0 ? [own, other] : [other, own];
+    }
+
+    /// <summary>True while the result screen is up.</summary>
+    public static bool OnResult() => World.Current.FindFirst<GameUI_Result>() is { IsActiveAndEnabled: true };
+
+    /// <summary>Every player row the result screen shows, "name kills stars score", in name order.</summary>
+    public static string[] ResultRows()
+    {
+        if (World.Current.FindFirst<GameUI_Result>() is not { IsActiveAndEnabled: true } result)
+            return [];
+        var rows = new List<string>();
+        for (var i = 0; i < result.Lst_PlayerRowOJ.Count; i++)
+            if (result.Lst_PlayerRowOJ[i].ActiveSelf)
+                rows.Add(
+                    $"{result.Lst_PlayerName[i].Text} {result.Lst_PlayerKill[i].Text}"
+                        + $" {result.Lst_PlayerStar[i].Text} {result.Lst_PlayerScore[i].Text}"
+                );
+        rows.Sort(StringComparer.Ordinal);
+        return [.. rows];
+    }
+
+    /// <summary>
+    /// Pushes the own hero's stick and eases its aim from inside the frame, as the battle input does, and
+    /// notes fired shots and shown kills.
+    /// </summary>
     sealed class Stick : Component
     {
         public float X;
         public float Z;
+        public uint Target;
+
+        /// <summary>Pixels of mouse motion a frame per degree still to turn, and the aim that counts as on target.</summary>
+        const float AimPixelsPerDegree = 2f;
+        const float AimToleranceDegrees = 1f;
+
+        /// <summary>The middle of a hero's body above its feet, metres.</summary>
+        const float ChestHeight = 1.1f;
 
         protected override void Update()
         {
@@ -126,10 +292,29 @@ public static class ClientProbe
                 return;
             if ((X != 0f || Z != 0f) && hub.MyPlayer is { } own)
                 own.Char_Move(X, Z);
+            if (Target != 0 && HeroOf(Target) is { } target)
+                EaseAim(hub, target.Transform.Position + Vector3.UnitY * ChestHeight);
             foreach (var hero in hub.Char_Players.Values)
                 // A copy aims only where a relayed shot ended; a hero driven here, whenever it fires.
                 if (hero.Shot_Aim_Pos != Vector3.Zero || hero.Char_Shot_State != CHAR_SHOT_STATE.IDEL)
                     Shots.Add(hero);
+            if (hub.GamePlay_UI.Live() is { Kill_Message_View_Time: > 0f } hud)
+                Kills.Add((hud.Kill_UserId, hud.Death_UserId));
         }
+
+        void EaseAim(GamePlay_Script hub, Vector3 point)
+        {
+            var ray = hub.Targeting_Ray;
+            var look = Vector3.Normalize(ray.Direction);
+            var want = Vector3.Normalize(point - ray.Origin);
+            var yaw = (Heading(want) - Heading(look) + 540f) % 360f - 180f;
+            var pitch = Elevation(look) - Elevation(want);
+            if (MathF.Abs(yaw) >= AimToleranceDegrees || MathF.Abs(pitch) >= AimToleranceDegrees)
+                World.Input.AddMouseMotion(new Vector2(yaw, -pitch) * AimPixelsPerDegree);
+        }
+
+        static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+
+        static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
     }
 }

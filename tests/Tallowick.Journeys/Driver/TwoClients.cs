@@ -22,12 +22,18 @@ public sealed class TwoClients : IAsyncDisposable
     public RemoteGame First { get; }
     public RemoteGame Second { get; }
 
-    public static async Task<TwoClients> StartAsync()
+    /// <param name="starGrabSeconds">A shorter star-grab match than the shipped one; null plays the shipped length.</param>
+    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         var server = new LocalServer();
-        var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(folder, "server") });
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(folder, "server"),
+            Tables = starGrabSeconds is { } seconds ? ShortMatchTables.FromShipped(seconds) : null,
+        };
+        var addresses = await server.StartAsync(options);
         var first = RemoteGame.Start("first", addresses.Web, Path.Combine(folder, "first"));
         var second = RemoteGame.Start("second", addresses.Web, Path.Combine(folder, "second"));
         first.Do(nameof(ClientProbe.WatchErrors));
@@ -41,18 +47,7 @@ public sealed class TwoClients : IAsyncDisposable
     /// </summary>
     public void Until(Func<bool> condition, string description, int maxFrames = Game.PatienceFrames)
     {
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (condition())
-                return;
-            First.Step();
-            Second.Step();
-            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - clock.Elapsed;
-            if (ahead > TimeSpan.Zero)
-                Thread.Sleep(ahead);
-        }
-        if (condition())
+        if (Wait(condition, maxFrames))
             return;
         throw new JourneyFailure(
             $"Gave up waiting for: {description}. First sees: {string.Join(" | ", First.VisibleTexts())}"
@@ -60,6 +55,30 @@ public sealed class TwoClients : IAsyncDisposable
                 + $" Second sees: {string.Join(" | ", Second.VisibleTexts())}"
                 + $" ({Second.Probe<string>(nameof(ClientProbe.State))})"
         );
+    }
+
+    /// <summary>Steps both clients, on the wall clock, until the condition holds; false when it still fails after the frames.</summary>
+    public bool Wait(Func<bool> condition, int maxFrames)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return true;
+            First.Step();
+            Second.Step();
+            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - clock.Elapsed;
+            if (ahead > TimeSpan.Zero)
+                Thread.Sleep(ahead);
+        }
+        return condition();
+    }
+
+    /// <summary>Clicks what shows this text on one client once it is on screen, both clients stepping meanwhile.</summary>
+    public void Click(RemoteGame client, string text)
+    {
+        Until(() => client.Sees(text), $"'{text}' on {client.Name}'s screen");
+        client.Click(text);
     }
 
     public void Step(int frames)

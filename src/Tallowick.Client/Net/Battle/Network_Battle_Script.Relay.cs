@@ -1,5 +1,6 @@
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Battle;
@@ -52,13 +53,16 @@ public sealed partial class Network_Battle_Script
         }
     }
 
-    /// <summary>The payloads for one hero's copy, after their owner's user id; dropped when that hero is not here.</summary>
+    /// <summary>
+    /// The payloads for one hero's copy, after their owner's user id; dropped when that hero is not here, or
+    /// is driven here: a late payload of its former driver, after a hand-over, must not play on it.
+    /// </summary>
     bool RelayToHero(GamePlay_Script hub, RELAY_PROTOCOL protocol, ByteData body)
     {
         if (!IsHeroRelay(protocol))
             return false;
         Relay_User_ID = body.Getuint();
-        if (!hub.Char_Players.TryGetValue(Relay_User_ID, out var hero))
+        if (!hub.Char_Players.TryGetValue(Relay_User_ID, out var hero) || hero.User_Kind != CHAR_USER_KIND.NETWORK)
             return true;
         switch (protocol)
         {

@@ -92,6 +92,7 @@ sealed class AiCourse : IDisposable
         Tallowick.Client.Web.DevSwitches.UserEditor.Getsingleton.IsForceAI_IntelligenceLv = true;
         Tallowick.Client.Web.DevSwitches.UserEditor.Getsingleton.AI_IntelligenceLevel = level;
         var ai = entity.AddComponent<AI_Behaviour>();
+        hero.AIComponent = ai;
         ai.Init_AI();
         return ai;
     }

@@ -4,6 +4,7 @@ using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Tests.Support;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Battle.AI;
@@ -16,25 +17,72 @@ public sealed class AiMovementTests
 
     static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
 
+    /// <summary>The patrol sites of the course, and when a site near a point was last stood on.</summary>
+    static double LastSeenAt(AiCourse course, Vector3 at)
+    {
+        var ground = PatrolGround.Of(NavigationSystem.Of(course.World).Grid!);
+        return ground.LastSeen(ground.SiteAt(at));
+    }
+
     [Fact]
-    public void Without_enemies_or_stars_the_hero_goes_to_the_enemy_base_then_home_then_back()
+    public void Without_enemies_or_stars_the_hero_patrols_ground_nobody_saw_then_goes_to_the_enemy_base()
     {
         using var course = new AiCourse();
         var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
         course.Step(2);
+        var patrols = new List<Vector3>();
+        while (ai.ArrivedDestinationCount < 4)
+        {
+            Assert.Equal(NextDestinationKind.PetrollSpot, ai.NextDestinationKnd);
+            var to = ai.NowDestinyPosition;
+            Assert.True(FlatDistance(to, ai.Transform.Position) >= 15f, $"a patrol to {to} is a short hop");
+            Assert.Equal(double.NegativeInfinity, LastSeenAt(course, to));
+            patrols.Add(to);
+            var arrived = ai.ArrivedDestinationCount;
+            course.Client.Until(() => ai.ArrivedDestinationCount > arrived, 60 * 25);
+            course.Step(2);
+        }
+        Assert.Equal(patrols.Count, patrols.Distinct().Count());
         Assert.Equal(NextDestinationKind.EnemyBase, ai.NextDestinationKnd);
         Assert.Equal(SpotX, ai.NowDestinyPosition.X);
+    }
 
-        course.Client.Until(() => ai.ArrivedDestinationCount == 1, 60 * 15);
-        Assert.True(FlatDistance(ai.Transform.Position, new Vector3(SpotX, 0f, 0f)) < 6f);
+    [Fact]
+    public void Heroes_setting_out_together_patrol_to_ground_far_apart()
+    {
+        using var course = new AiCourse();
+        var heroes = new List<AI_Behaviour>();
+        for (uint id = 1; id <= 3; id++)
+        {
+            var ai = course.Hero(id, 0, new Vector3(0f, 0f, id - 2f));
+            heroes.Add(ai);
+        }
         course.Step(2);
-        Assert.Equal(NextDestinationKind.PetrollSpot, ai.NextDestinationKnd);
-        Assert.Equal(-SpotX, ai.NowDestinyPosition.X);
+        foreach (var ai in heroes)
+            Assert.Equal(NextDestinationKind.PetrollSpot, ai.NextDestinationKnd);
+        for (var i = 0; i < heroes.Count; i++)
+        for (var j = i + 1; j < heroes.Count; j++)
+            Assert.True(
+                FlatDistance(heroes[i].NowDestinyPosition, heroes[j].NowDestinyPosition) >= 14f,
+                $"{heroes[i].NowDestinyPosition} and {heroes[j].NowDestinyPosition} lie together"
+            );
+    }
 
-        course.Client.Until(() => ai.ArrivedDestinationCount == 2, 60 * 15);
-        Assert.True(ai.Transform.Position.X < -SpotX + 4f);
-        course.Step(2);
-        Assert.Equal(NextDestinationKind.EnemyBase, ai.NextDestinationKnd);
+    [Fact]
+    public void A_patrol_never_goes_to_a_block_top_that_no_walk_leads_up_to()
+    {
+        using var course = new AiCourse();
+        course.Box(new Vector3(0f, 1f, 12f), new Vector3(14f, 2f, 10f));
+        course.Bake();
+        var ai = course.Hero(1, 0, new Vector3(0f, 0f, 0f));
+        for (var patrol = 0; patrol < 12; patrol++)
+        {
+            course.Step(2);
+            Assert.Equal(NextDestinationKind.PetrollSpot, ai.NextDestinationKnd);
+            Assert.True(ai.NowDestinyPosition.Y < 1f, $"patrol {patrol} goes up to {ai.NowDestinyPosition}");
+            ai.ArrivedDestinationCount = 0;
+            ai.AIMovestate = AIMoveState.InitMove;
+        }
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using Tallowick.Engine.Navigation;
 namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>
-/// The walkable ground that can be reached from a base, cut into coarse squares per floor (a deck above a
+/// The walkable ground that can be walked to from a base, cut into coarse squares per floor (a deck above a
 /// road is a square of its own), and which of them a hero has stood on.
 /// </summary>
 public sealed class MapCoverage
@@ -21,23 +21,40 @@ public sealed class MapCoverage
     /// <summary>A hero's feet may stand this far above or below the floor it is on.</summary>
     const float FeetSlack = 0.6f;
 
-    readonly Dictionary<(int X, int Z, int Floor), int> cells = [];
+    readonly Dictionary<(int X, int Z, int Floor), (int Count, Vector3 Sample)> cells = [];
     readonly HashSet<(int X, int Z, int Floor)> visited = [];
 
-    public MapCoverage(NavGrid grid, Vector3 from)
+    /// <summary>
+    /// The squares a hero can walk to from a point, drops included. Ground joined to the roads only by a drop
+    /// from it (a crate top, a deck that only a jump stand reaches) is on the same island of the grid but cannot
+    /// be walked to, so each square is planned to.
+    /// </summary>
+    public MapCoverage(NavigationSystem nav, Vector3 from)
     {
+        var grid = nav.Grid!;
         if (!grid.FindNearest(from, NavigationSystem.DefaultSampleDistance, out var start))
             throw new InvalidOperationException("no ground at " + from);
         for (var cell = 0; cell < grid.CellCount; cell++)
             if (grid.IsWalkable(cell) && grid.SameIsland(start.Cell, cell))
             {
-                var key = KeyOf(grid.CellCenter(cell));
-                cells[key] = cells.GetValueOrDefault(key) + 1;
+                var at = grid.CellCenter(cell);
+                var key = KeyOf(at);
+                var (count, sample) = cells.GetValueOrDefault(key, (0, at));
+                cells[key] = (count + 1, sample);
             }
-        foreach (var (key, count) in cells)
+        var path = new NavPath();
+        foreach (var (key, (count, sample)) in cells)
             if (count >= MinCells)
-                Squares.Add(key);
+            {
+                if (nav.CalculatePath(from, sample, path, FeetSlack) == NavPathStatus.Complete)
+                    Squares.Add(key);
+                else
+                    WalledOff++;
+            }
     }
+
+    /// <summary>Squares of the ground's island that no walk from the base reaches.</summary>
+    public int WalledOff { get; }
 
     /// <summary>The squares that count.</summary>
     public HashSet<(int X, int Z, int Floor)> Squares { get; } = [];

@@ -29,8 +29,8 @@ namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>
 /// Ten AI heroes, five a side, play a whole star-grab match on each map without a window, the test standing in
-/// for the match server. Together they must walk much of the ground that can be reached, upper decks
-/// included; none may stand stuck or leave the ground; both sides must win fights, stars must go into the
+/// for the match server, under two seeds. Together they must walk most of the ground a walk reaches, upper
+/// decks included; none may stand stuck or leave the ground; both sides must win fights and store stars in the
 /// rocket that lands half-way through, and the heroes must show what the server stored. The figures of each
 /// map are printed: coverage, each hero's longest stand and longest push against something, kills, stores.
 /// </summary>
@@ -41,20 +41,23 @@ public sealed class StarGrabRoamingTests : IDisposable
     const float MatchSeconds = 180f;
 
     /// <summary>
-    /// Share of the reachable squares that the heroes together must stand on. Heroes still crowd the lanes
-    /// between the bases, the star spots and the rocket, and leave much of the far flanks and corners; this
-    /// holds the ground they reach now.
+    /// Share of the squares a walk reaches that the heroes together must stand on. Patrols to the ground seen
+    /// least lately take them over the flanks, the corners behind the bases and the decks; a few squares go
+    /// unvisited in a match (a corner off every way, a deck end), so this holds a little under what they reach.
     /// </summary>
-    const float MinCoverage = 0.5f;
+    const float MinCoverage = 0.82f;
+
+    /// <summary>Share of the upper-floor squares a walk reaches (ramps, stairs, decks) that must be stood on.</summary>
+    const float MinUpperCoverage = 0.6f;
 
     /// <summary>
-    /// No hero stands in one place, alive and meaning to walk, longer than this, seconds. A capsule pinned by a
-    /// crowd on the narrow deck or at a ramp's foot can still hold a hero some seconds; one stuck for good fails.
+    /// No hero stands in one place, alive and meaning to walk, longer than this, seconds: a hero pinned by a
+    /// crowd or shuffling against cover is set clear and sent elsewhere well before.
     /// </summary>
-    const float MaxStand = 8f;
+    const float MaxStand = 3f;
 
     /// <summary>No hero pushes against something that does not give for longer than this, seconds.</summary>
-    const float MaxBlocked = 5f;
+    const float MaxBlocked = 3f;
 
     static readonly int[] Units = [10001, 10002, 10003, 10004, 10005, 10006, 10007, 10008, 10001, 10002];
     static readonly int[] Weapons = [20100, 20201, 20400, 20501, 20700, 20801, 20100, 20201, 20400, 20700];
@@ -93,16 +96,19 @@ public sealed class StarGrabRoamingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map)
+    [InlineData(1, 7)]
+    [InlineData(2, 7)]
+    [InlineData(1, 23)]
+    [InlineData(2, 23)]
+    public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map, int seed)
     {
+        client.World.Random = new Random(seed);
         var hub = LoadStarGrab(map);
         var nav = NavigationSystem.Of(client.World);
         var spots = hub.MapScript!.Map_Start_Pos;
         Assert.True(nav.Connected(spots[0], spots[6]), "the bases are not joined");
-        var coverage = new MapCoverage(nav.Grid!, spots[0]);
-        var referee = new StarGrabReferee(hub, accepted!, map);
+        var coverage = new MapCoverage(nav, spots[0]);
+        var referee = new StarGrabReferee(hub, accepted!, seed + map);
         for (var i = 0; i < HeroesPerSide * 2; i++)
             referee.Seats.Add(new HeroWatch(MakeAiHero(hub, (uint)(100 + i), (byte)(i % 2), i)));
 
@@ -120,20 +126,25 @@ public sealed class StarGrabRoamingTests : IDisposable
         }
 
         Assert.NotNull(hub.StorageRocket);
-        Report(map, coverage, referee);
+        Report(map, seed, coverage, referee);
         CheckEveryHero(referee);
         CheckBothSides(referee);
         Assert.True(
             coverage.Share >= MinCoverage,
             $"the heroes stood on {coverage.Share:P0} of the map; never on {coverage.Missed(12)}"
         );
+        var (upper, upperVisited) = coverage.Upper();
+        Assert.True(
+            upperVisited >= upper * MinUpperCoverage,
+            $"the heroes stood on {upperVisited} of {upper} upper-floor squares"
+        );
     }
 
-    void Report(byte map, MapCoverage coverage, StarGrabReferee referee)
+    void Report(byte map, int seed, MapCoverage coverage, StarGrabReferee referee)
     {
         var (upper, upperVisited) = coverage.Upper();
         output.WriteLine(
-            $"map {map}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper})"
+            $"map {map} seed {seed}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper}; {coverage.WalledOff} more only a jump reaches)"
         );
         foreach (var seat in referee.Seats)
             output.WriteLine(
@@ -163,24 +174,20 @@ public sealed class StarGrabRoamingTests : IDisposable
     }
 
     /// <summary>
-    /// Both sides win fights, stars go into the rocket, and every hero shows the stored count the server sent.
-    /// Which side stores depends on who lives to carry enough stars there, so each side's stores are printed
-    /// rather than required.
+    /// Both sides win fights and store stars in the rocket, and every hero shows the stored count the server sent.
     /// </summary>
     static void CheckBothSides(StarGrabReferee referee)
     {
-        var stored = 0;
         for (byte team = 0; team < 2; team++)
         {
             Assert.True(Sum(referee, team, s => s.Kills) > 0, $"team {team} won no fight");
-            stored += Sum(referee, team, s => referee.StoredBy(s.Hero.User_ID));
+            var stored = Sum(referee, team, s => referee.StoredBy(s.Hero.User_ID));
+            Assert.True(stored > 0, $"team {team} stored no star");
             Assert.True(
-                Sum(referee, team, s => s.Hero.GameSavedPoint)
-                    == Sum(referee, team, s => referee.StoredBy(s.Hero.User_ID)),
+                Sum(referee, team, s => s.Hero.GameSavedPoint) == stored,
                 $"team {team}'s heroes do not show the stars the server stored for them"
             );
         }
-        Assert.True(stored > 0, "no star was stored");
     }
 
     static int Sum(StarGrabReferee referee, byte team, Func<HeroWatch, int> figure)

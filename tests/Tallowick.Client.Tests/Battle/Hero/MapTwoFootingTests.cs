@@ -132,6 +132,16 @@ public sealed class MapTwoFootingTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_that_falls_past_the_arena_dies_on_the_dead_zone_below_it()
+    {
+        var hub = Play();
+        var hero = hub.Char_Players[UserId];
+        hero.Transform.Position = new Vector3(300f, 5f, 300f); // far beyond the wall, over nothing
+        var died = host.StepUntil(() => hero.MY_HP <= 0f, 600);
+        Assert.True(died && hero.Transform.Position.Y > -30f, $"the hero fell to {hero.Transform.Position}");
+    }
+
+    [Fact]
     public void A_hero_walking_off_a_deck_falls_to_the_ground_without_hanging_on_its_lip()
     {
         var hub = Play();

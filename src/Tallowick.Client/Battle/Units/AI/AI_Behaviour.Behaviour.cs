@@ -26,7 +26,7 @@ public sealed partial class AI_Behaviour
     /// A jump still in the air after this long has caught on a lip or a rail: the hero backs off it so it can
     /// drop and land.
     /// </summary>
-    const float HungJumpSeconds = 2.5f;
+    const float HungJumpSeconds = 1.5f;
 
     float airborneSeconds;
 

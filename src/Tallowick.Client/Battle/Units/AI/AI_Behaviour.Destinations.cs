@@ -22,6 +22,13 @@ public sealed partial class AI_Behaviour
     const float PatrolNearShare = 0.3f;
     const float PatrolFarShare = 0.7f;
 
+    /// <summary>
+    /// Of this many roaming walks the last goes to the enemy base and the rest patrol: the ways between the bases
+    /// are walked by every hero anyway, and a patrol is what takes it to the rest of the map. A hero fresh from its
+    /// base patrols first, so that heroes back from a respawn do not all file down the lanes again.
+    /// </summary>
+    const int RoamsPerBaseTrip = 5;
+
     NextDestinationKind Get_NextDestinationKnd()
     {
         if (IsSkillRunning(SKILL_TYPE.ROLLER))
@@ -35,7 +42,10 @@ public sealed partial class AI_Behaviour
         else if (IsTargetWithinChase)
             kind = NextDestinationKind.Enemy;
         else
-            kind = ArrivedDestinationCount % 2 == 0 ? NextDestinationKind.EnemyBase : NextDestinationKind.PetrollSpot;
+            kind =
+                ArrivedDestinationCount % RoamsPerBaseTrip == RoamsPerBaseTrip - 1
+                    ? NextDestinationKind.EnemyBase
+                    : NextDestinationKind.PetrollSpot;
         switch (OwnPlayer!.PlayGameMode)
         {
             case BattleKind.STAR_GREP when OwnPlayer.GamePoint >= StorageStarTargetNum && HasRocket:

@@ -24,6 +24,7 @@ public sealed partial class AI_Behaviour
     /// <summary>Applied every frame, last, so a level set from outside takes effect at once.</summary>
     void Operation_IntelligenceLevel()
     {
+        RedrawStarsToCarryAsTimeRunsOut();
         var known = IntelligenceLevel >= 1 && IntelligenceLevel <= Levels.Length;
         var level = known ? Levels[IntelligenceLevel - 1] : OtherLevel;
         if (known)
@@ -37,8 +38,35 @@ public sealed partial class AI_Behaviour
     }
 
     /// <summary>Stars to carry by the play time left: one near the end, more the longer the match still runs.</summary>
-    public void AI_SetDicide_TargetStorageStarNum() =>
-        StorageStarTargetNum = StarsToCarry(Game_Script?.Play_GameRamain_Time.TotalSeconds ?? 0d, World.Random);
+    public void AI_SetDicide_TargetStorageStarNum()
+    {
+        var left = SecondsLeft;
+        StorageStarTargetNum = StarsToCarry(left, World.Random);
+        starRow = StarRowOf(left);
+    }
+
+    double SecondsLeft => Game_Script?.Play_GameRamain_Time.TotalSeconds ?? 0d;
+
+    /// <summary>The row of the star table the stars to carry were drawn from.</summary>
+    int starRow;
+
+    /// <summary>
+    /// A number drawn early in the match is one for a long match: once the play time left passes into a shorter
+    /// row of the table, a fresh number is drawn, so that heroes carrying stars go and store them before the end.
+    /// </summary>
+    void RedrawStarsToCarryAsTimeRunsOut()
+    {
+        if (OwnPlayer?.PlayGameMode == Web.Model.Rooms.BattleKind.STAR_GREP && StarRowOf(SecondsLeft) < starRow)
+            AI_SetDicide_TargetStorageStarNum();
+    }
+
+    static int StarRowOf(double secondsLeft)
+    {
+        for (var row = 0; row < StarRows.Length; row++)
+            if (secondsLeft <= StarRows[row].Seconds)
+                return row;
+        return StarRows.Length;
+    }
 
     /// <summary>Rows of (most seconds left, fewest stars, most stars); past the last row, the last figures.</summary>
     static readonly (double Seconds, int Min, int Max)[] StarRows = [(10, 1, 1), (60, 4, 11), (90, 6, 11)];
@@ -48,9 +76,9 @@ public sealed partial class AI_Behaviour
 
     public static int StarsToCarry(double secondsLeft, Random random)
     {
-        foreach (var (seconds, min, max) in StarRows)
-            if (secondsLeft <= seconds)
-                return random.Next(min, max + 1);
-        return random.Next(LongMatchMinStars, LongMatchMaxStars + 1);
+        var row = StarRowOf(secondsLeft);
+        return row < StarRows.Length
+            ? random.Next(StarRows[row].Min, StarRows[row].Max + 1)
+            : random.Next(LongMatchMinStars, LongMatchMaxStars + 1);
     }
 }

@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Mathx;
+using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Units.AI;
@@ -40,6 +41,7 @@ public sealed partial class AI_Behaviour
     {
         StepDetour();
         RememberWhereIAm();
+        WatchStanding();
         if (IsForceDontMoveNav)
             StepHold();
         else if (!StepMoveState())
@@ -89,7 +91,18 @@ public sealed partial class AI_Behaviour
                 AIMovestate = AIMoveState.Idle;
                 break;
         }
+        HoldWhileStoring();
         return true;
+    }
+
+    /// <summary>
+    /// Stars go into the rocket only while the hero stays in its circle: one storing on the way to a star stands
+    /// until they are in, rather than pressing on through the crowd round the rocket.
+    /// </summary>
+    void HoldWhileStoring()
+    {
+        if (OwnPlayer!.IsProgressStorageStar && nav is { Enabled: true } agent)
+            agent.IsStopped = true;
     }
 
     /// <summary>Chooses the next destination and starts the agent toward it.</summary>
@@ -120,6 +133,11 @@ public sealed partial class AI_Behaviour
         return true;
     }
 
+    /// <summary>A hero stops this long at most to aim at a target its shots do not meet, seconds.</summary>
+    const float AimInVainSeconds = 1.5f;
+
+    float aimingInVain;
+
     /// <summary>Walking to a destination; stops to shoot and sometimes side-steps. True when the common part follows.</summary>
     bool StepMoving()
     {
@@ -130,6 +148,7 @@ public sealed partial class AI_Behaviour
                 agent.IsStopped = false;
                 break;
             case AIAttackKind.ShotTarget:
+                aimingInVain = 0f;
                 agent.IsStopped = true;
                 MaybeSideStep();
                 if (IsAvailubleAttackTarget && DistanceToTarget() <= TooCloseToTarget)
@@ -140,9 +159,17 @@ public sealed partial class AI_Behaviour
                 break;
             // Stopping to fight only makes sense with the target in sight: a hero whose target is out of view
             // (behind cover, or far off while it roams) would otherwise stand near its destination for good.
+            // A shot that meets neither the target nor a wall (a deck's floor, a prop) leaves the hero aiming
+            // where it stands; after a short while it walks on until a shot finds the target again.
             case AIAttackKind.None:
-                if (AIBehaviour == AIBehaviourState.Attack && IsTargetInSight && agent.RemainingDistance <= Distance)
+                if (
+                    AIBehaviour == AIBehaviourState.Attack
+                    && IsTargetInSight
+                    && agent.RemainingDistance <= Distance
+                    && aimingInVain < AimInVainSeconds
+                )
                 {
+                    aimingInVain += Dt;
                     agent.IsStopped = true;
                     if (MaybeSideStep())
                         return true;
@@ -156,6 +183,7 @@ public sealed partial class AI_Behaviour
         else if (AIMovestate == AIMoveState.Moving && IsRoamReached())
         {
             ArrivedDestinationCount++;
+            roamKind = NextDestinationKind.None;
             AIMovestate = AIMoveState.InitMove;
         }
         return true;
@@ -193,9 +221,13 @@ public sealed partial class AI_Behaviour
 
     float DistanceToTarget() => Vector3.Distance(AttackTargetPlayer!.Transform.Position, Tr!.Position);
 
+    /// <summary>
+    /// A retreat breaks off for a star in range, as the plan would take it; during a detour the plan takes none,
+    /// and breaking off for one would only turn the hero back and forth between the star and the base.
+    /// </summary>
     void StepRunAway()
     {
-        if (FindStarInRange(out _))
+        if (detourLeft <= 0f && FindStarInRange(out _))
         {
             AIMovestate = AIMoveState.InitMove;
             return;
@@ -227,6 +259,8 @@ public sealed partial class AI_Behaviour
             var candidate = here + offset;
             if (royal && !AI_FieldQueries.IsInsideField(Game_Script?.GameMagneticField, candidate))
                 continue;
+            if (!IsRealStep(candidate))
+                continue;
             if (!agent.SetDestination(candidate))
                 continue;
             NowDestinyPosition = candidate;
@@ -236,6 +270,17 @@ public sealed partial class AI_Behaviour
         }
         AIMovestate = AIMoveState.InitMove;
     }
+
+    /// <summary>A side-step must take the hero at least this far once the point is put on the ground, metres.</summary>
+    const float SideStepLeast = 1.5f;
+
+    /// <summary>
+    /// A point beyond a wall or the arena's edge comes back on the ground next to the hero: stepping there would
+    /// only shuffle in place against the wall, so such a point is no side-step.
+    /// </summary>
+    bool IsRealStep(Vector3 candidate) =>
+        NavigationSystem.Of(World).SamplePosition(candidate, NavigationSystem.DefaultSampleDistance, out var ground)
+        && new Vector2(ground.Position.X - Tr!.Position.X, ground.Position.Z - Tr.Position.Z).Length() >= SideStepLeast;
 
     /// <summary>Back to an own start spot, not shooting on the way.</summary>
     void StartRetreat()
@@ -304,7 +349,7 @@ public sealed partial class AI_Behaviour
     const float NoHeadway = 1f;
 
     /// <summary>... for this long is given up for somewhere else (another hero or a prop may pin the capsule).</summary>
-    const float NoHeadwaySeconds = 1.5f;
+    const float NoHeadwaySeconds = 1f;
 
     Vector3 headwayAnchor;
     float noHeadwayTime;

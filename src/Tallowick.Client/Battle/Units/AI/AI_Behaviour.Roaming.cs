@@ -35,7 +35,7 @@ public sealed partial class AI_Behaviour
     /// A roaming walk that fights keep breaking off is counted done after this long, seconds, so that a hero
     /// bound for the enemy base still gets round to its patrols.
     /// </summary>
-    const double RoamPatience = 15;
+    const double RoamPatience = 20;
 
     NextDestinationKind roamKind = NextDestinationKind.None;
     double roamSince;
@@ -52,15 +52,20 @@ public sealed partial class AI_Behaviour
             return roamPoint;
         roamKind = kind;
         roamSince = World.Clock.Time;
+        roamSite = -1;
         roamPoint = kind == NextDestinationKind.EnemyBase ? Get_MapPos(OwnTeam == 1 ? 0 : 1) : PatrolPoint();
         return roamPoint;
     }
 
-    /// <summary>On the way to the enemy base, in the base's area, or roaming for long: the trip counts as done.</summary>
+    /// <summary>
+    /// On the way to the enemy base in the base's area, on the site a patrol is bound for, or roaming for long: the
+    /// trip counts as done.
+    /// </summary>
     bool IsRoamReached() =>
         NextDestinationKnd is NextDestinationKind.EnemyBase or NextDestinationKind.PetrollSpot
         && (
             World.Clock.Time - roamSince > RoamPatience
+            || (NextDestinationKnd == NextDestinationKind.PetrollSpot && IsOnRoamSite())
             || (
                 NextDestinationKnd == NextDestinationKind.EnemyBase
                 && Vector3.Distance(NowDestinyPosition, Tr!.Position) <= BaseReached
@@ -68,87 +73,137 @@ public sealed partial class AI_Behaviour
         );
 
     /// <summary>
-    /// A patrol point. With none kept yet, an own start spot; otherwise one of those kept from fights in the
-    /// middle or, as often, ground anywhere on the map, so that the flanks and upper decks see heroes too.
+    /// A patrol point: now and then one of the points kept from fights in the middle, mostly the site of the map
+    /// seen least lately that no other AI hero is bound for, so that the flanks, the corners behind the bases and
+    /// the upper decks see heroes too. Without either, an own start spot.
     /// </summary>
     Vector3 PatrolPoint()
     {
-        if (Lst_PetrollPos.Count == 0)
-            return Get_MapPos(OwnTeam);
         var random = World.Random;
-        return random.Next(2) == 0 || !FarGround(out var point)
-            ? Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)]
-            : point;
+        var kept = Lst_PetrollPos.Count > 0;
+        roamSite = -1;
+        if (kept && random.Next(KeptPointOdds) == 0)
+            return Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)];
+        if (LeastSeenSite(out var point))
+            return point;
+        return kept ? Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)] : Get_MapPos(OwnTeam);
     }
 
-    /// <summary>Ground drawn for a patrol over open ground, of which the least lately seen is taken.</summary>
-    const int PatrolDraws = 4;
+    /// <summary>One patrol in this many goes to a point kept from a fight.</summary>
+    const int KeptPointOdds = 4;
 
-    /// <summary>Side of a square of the hero's memory of where it has been, metres.</summary>
-    const float MemorySquare = 8f;
+    /// <summary>A site unseen this long is as good as never seen, seconds: beyond it, only the way there counts.</summary>
+    const double StaleLimit = 90;
 
-    /// <summary>When the hero last stood in each square of the map (game seconds), laid with its first use.</summary>
-    double[] lastSeen = [];
-    int memoryWidth;
-    Vector3 memoryOrigin;
+    /// <summary>How much staler a site must be to be worth each metre farther to walk, seconds.</summary>
+    const float SecondsPerMetre = 0.1f;
 
-    /// <summary>
-    /// Of a few random points of the reachable ground, the one in the square this hero saw longest ago (the
-    /// farther on a tie), so that its patrols work through the whole map rather than the middle again.
-    /// </summary>
-    bool FarGround(out Vector3 point)
-    {
-        var navigation = NavigationSystem.Of(World);
-        var here = Tr!.Position;
-        point = here;
-        var found = false;
-        var oldest = double.PositiveInfinity;
-        var farthest = -1f;
-        for (var i = 0; i < PatrolDraws; i++)
-        {
-            if (!navigation.RandomReachablePoint(here, out var candidate))
-                continue;
-            var seen = LastSeen(candidate);
-            var d = Vector3.DistanceSquared(candidate, here);
-            if (seen > oldest || (seen == oldest && d <= farthest))
-                continue;
-            oldest = seen;
-            farthest = d;
-            point = candidate;
-            found = true;
-        }
-        return found;
-    }
+    /// <summary>A site this near (flat) a point another AI hero patrols to is left to that hero, metres.</summary>
+    const float OthersSpread = 14f;
 
-    /// <summary>Marks the square the hero stands in as seen now.</summary>
-    void RememberWhereIAm()
-    {
-        if (MemorySlot(Tr!.Position) is var slot and >= 0)
-            lastSeen[slot] = World.Clock.Time;
-    }
+    /// <summary>Sites whose floors lie this far apart in height are apart, however near they lie on the map.</summary>
+    const float OtherFloor = 2f;
 
-    double LastSeen(Vector3 at) => MemorySlot(at) is var slot and >= 0 ? lastSeen[slot] : double.NegativeInfinity;
+    PatrolGround? patrolGround;
 
-    /// <summary>The memory square of a point; the memory is laid over the map's ground when first asked.</summary>
-    int MemorySlot(Vector3 at)
-    {
-        if (lastSeen.Length == 0 && !LayMemory())
-            return -1;
-        var x = (int)MathF.Floor((at.X - memoryOrigin.X) / MemorySquare);
-        var z = (int)MathF.Floor((at.Z - memoryOrigin.Z) / MemorySquare);
-        var depth = lastSeen.Length / memoryWidth;
-        return x < 0 || z < 0 || x >= memoryWidth || z >= depth ? -1 : z * memoryWidth + x;
-    }
+    /// <summary>The site the patrol under way is bound for, or −1.</summary>
+    int roamSite = -1;
 
-    bool LayMemory()
+    /// <summary>The patrol sites of the map the hero stands on, laid again when the map's ground is baked anew.</summary>
+    PatrolGround? Ground()
     {
         if (NavigationSystem.Of(World).Grid is not { } grid)
-            return false;
-        memoryOrigin = grid.Origin;
-        memoryWidth = (int)MathF.Ceiling(grid.Width * grid.CellSize / MemorySquare);
-        var depth = (int)MathF.Ceiling(grid.Depth * grid.CellSize / MemorySquare);
-        lastSeen = new double[memoryWidth * depth];
-        Array.Fill(lastSeen, double.NegativeInfinity);
-        return true;
+            return patrolGround = null;
+        if (patrolGround is null || !patrolGround.IsOf(grid))
+            patrolGround = PatrolGround.Of(grid);
+        return patrolGround;
     }
+
+    /// <summary>
+    /// A patrol walks at least this far, metres: the ground on the way is seen too, and a string of short hops to
+    /// the next square would bring the trip to the enemy base round again and again.
+    /// </summary>
+    const float PatrolLeast = 16f;
+
+    /// <summary>Sites tried at most per patrol plan before the hero settles for another kind of patrol.</summary>
+    const int SiteTries = 4;
+
+    /// <summary>
+    /// Of the sites the hero can walk to, the one seen least lately, traded against the walk there; sites another
+    /// AI hero is already bound for are left to it. A site no walk leads to is struck off for everyone.
+    /// </summary>
+    bool LeastSeenSite(out Vector3 point)
+    {
+        point = Tr!.Position;
+        var navigation = NavigationSystem.Of(World);
+        if (Ground() is not { } ground || nav is not { Enabled: true } agent)
+            return false;
+        if (!navigation.SamplePosition(point, NavigationSystem.DefaultSampleDistance, out var from))
+            return false;
+        for (var i = 0; i < SiteTries; i++)
+        {
+            var site = BestSite(ground, from.Cell);
+            if (site < 0)
+                return false;
+            point = ground.SitePoint(site);
+            if (agent.CalculatePath(point, NavPathChk) && NavPathChk.Status == NavPathStatus.Complete)
+            {
+                roamSite = site;
+                return true;
+            }
+            if (!agent.IsOnNavGrid)
+                return false;
+            ground.WallOff(site);
+        }
+        return false;
+    }
+
+    int BestSite(PatrolGround ground, int fromCell)
+    {
+        var here = Tr!.Position;
+        var now = World.Clock.Time;
+        var best = float.NegativeInfinity;
+        var chosen = -1;
+        for (var site = 0; site < ground.SiteCount; site++)
+        {
+            if (!ground.Reachable(site, fromCell))
+                continue;
+            var at = ground.SitePoint(site);
+            if (Vector3.Distance(at, here) < PatrolLeast || IsOtherBound(at))
+                continue;
+            var stale = (float)Math.Min(now - ground.LastSeen(site), StaleLimit);
+            var score = stale - Vector3.Distance(at, here) * SecondsPerMetre;
+            if (score <= best)
+                continue;
+            best = score;
+            chosen = site;
+        }
+        return chosen;
+    }
+
+    /// <summary>Another living AI hero patrols to a point near this one, on the same floor.</summary>
+    bool IsOtherBound(Vector3 at)
+    {
+        if (Game_Script is not { } hub)
+            return false;
+        foreach (var hero in hub.Char_Players.Values)
+        {
+            if (hero.AIComponent is not { } other || ReferenceEquals(other, this) || hero.MY_HP <= 0f)
+                continue;
+            if (other.roamSite < 0 || other.roamKind != NextDestinationKind.PetrollSpot)
+                continue;
+            if (MathF.Abs(other.roamPoint.Y - at.Y) >= OtherFloor)
+                continue;
+            var flat = new Vector2(other.roamPoint.X - at.X, other.roamPoint.Z - at.Z);
+            if (flat.Length() < OthersSpread)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>On the site the patrol is bound for: what is there to see is seen, and the next site is due.</summary>
+    bool IsOnRoamSite() => roamSite >= 0 && patrolGround is { } ground && ground.SiteAt(Tr!.Position) == roamSite;
+
+    /// <summary>Marks the site the hero stands on as seen now.</summary>
+    void RememberWhereIAm() => Ground()?.Visit(Tr!.Position, World.Clock.Time);
 }

@@ -192,7 +192,8 @@ public sealed partial class AI_Behaviour : Component
         NextDestinationKnd = NextDestinationKind.None;
         detourLeft = 0f;
         roamKind = NextDestinationKind.None;
-        lastSeen = [];
+        patrolGround = null;
+        roamSite = -1;
     }
 
     void SetUpWeaponFigures()
