@@ -24,6 +24,11 @@ public sealed class Renderer : IDisposable
 
     public int MeshesDrawn => scene.MeshesDrawn;
 
+    public int TrianglesDrawn => scene.TrianglesDrawn;
+
+    /// <summary>Time the last frame spent handing its solid meshes to the device, in stopwatch ticks.</summary>
+    public long SolidMeshTicks => scene.SolidMeshTicks;
+
     public int EffectQuadsDrawn => scene.EffectQuadsDrawn;
 
     public void Draw(World world, int width, int height)

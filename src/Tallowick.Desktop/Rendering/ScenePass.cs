@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Tallowick.Engine.Effects;
@@ -56,12 +57,23 @@ sealed unsafe class ScenePass : IDisposable
     /// <summary>Meshes drawn in the last frame, after culling.</summary>
     public int MeshesDrawn { get; private set; }
 
+    /// <summary>Triangles those meshes sent to the device in the last frame, back faces included.</summary>
+    public int TrianglesDrawn { get; private set; }
+
+    /// <summary>
+    /// Time the last frame spent handing its solid meshes to the device, in stopwatch ticks. A software
+    /// device shades their vertices and sets up their triangles right there, on this thread.
+    /// </summary>
+    public long SolidMeshTicks { get; private set; }
+
     /// <summary>Effect quads drawn in the last frame.</summary>
     public int EffectQuadsDrawn => effects.QuadsDrawn;
 
     public void Draw(RenderScene scene, EffectScene effectScene, int width, int height)
     {
         MeshesDrawn = 0;
+        TrianglesDrawn = 0;
+        SolidMeshTicks = 0;
         effects.BeginFrame();
         if (scene.Cameras.Count == 0 || width <= 0 || height <= 0)
             return;
@@ -77,7 +89,9 @@ sealed unsafe class ScenePass : IDisposable
                 GlNative.ClearDepth();
             first = false;
             var viewProjection = camera.ViewProjection(aspect);
+            var start = Stopwatch.GetTimestamp();
             DrawMeshes(scene, camera, viewProjection, PixelsPerMetreAtOneMetre(camera, height));
+            SolidMeshTicks += Stopwatch.GetTimestamp() - start;
             if (camera.DrawSky)
                 DrawSky(camera, viewProjection);
             DrawShadows(scene, viewProjection);
@@ -177,8 +191,10 @@ sealed unsafe class ScenePass : IDisposable
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        DrawMesh(GpuMesh.For(mesh));
+        var gpu = GpuMesh.For(mesh);
+        DrawMesh(gpu);
         MeshesDrawn++;
+        TrianglesDrawn += gpu.Count / 3;
     }
 
     void KeepTranslucent(MeshRenderer renderer, Mesh mesh, float key)

@@ -39,7 +39,11 @@ public sealed class WindowBench(int seed, string dataFolder)
 
     // What the last drawn frame of the match held, for the figures printed after the empty world's runs.
     int matchMeshes;
+    int matchTriangles;
     int matchQuadCalls;
+
+    // How long each timed frame of the match spent handing its solid meshes to the device (milliseconds).
+    readonly List<double> solidMeshTimes = new(MeasuredFrames);
 
     public int Run()
     {
@@ -104,6 +108,8 @@ public sealed class WindowBench(int seed, string dataFolder)
         Figures.Print("frame_ms_p95", battleP95, 3);
         Figures.Print("frame_ratio", battleP95 / emptyP95);
         Figures.Print("meshes_drawn", matchMeshes, 0);
+        Figures.Print("triangles_drawn", matchTriangles, 0);
+        Figures.Print("solid_mesh_ms_median", Figures.Percentile([.. solidMeshTimes], 0.5), 3);
         Figures.Print("quad_draw_calls", matchQuadCalls, 0);
         Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
         return true;
@@ -144,8 +150,12 @@ public sealed class WindowBench(int seed, string dataFolder)
                 world.Step(StepSeconds);
                 var time = TimedDraw(world);
                 if (i >= SettleFrames)
+                {
                     battle.Add(time);
+                    solidMeshTimes.Add(renderer.SolidMeshTicks * TicksToMilliseconds);
+                }
                 matchMeshes = renderer.MeshesDrawn;
+                matchTriangles = renderer.TrianglesDrawn;
                 matchQuadCalls = renderer.DrawCalls;
             }
             for (var i = 0; i < RunFrames; i++)

@@ -1,8 +1,7 @@
 #version 330 core
 // Sky gradient by the height of the view ray: horizon to top above, horizon to below-colour under it.
-in vec2 vNdc;
+in vec4 vFar;
 
-uniform mat4 uInverseViewProjection;
 uniform vec3 uCameraPosition;
 uniform vec3 uSkyTop;
 uniform vec3 uSkyHorizon;
@@ -12,8 +11,7 @@ out vec4 fragColor;
 
 void main()
 {
-    vec4 far = uInverseViewProjection * vec4(vNdc, 1.0, 1.0);
-    vec3 ray = normalize(far.xyz / far.w - uCameraPosition);
+    vec3 ray = normalize(vFar.xyz / vFar.w - uCameraPosition);
     vec3 color = ray.y >= 0.0
         ? mix(uSkyHorizon, uSkyTop, pow(ray.y, 0.55))
         : mix(uSkyHorizon, uSkyBelow, min(1.0, -ray.y * 5.0));
