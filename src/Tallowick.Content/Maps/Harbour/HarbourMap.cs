@@ -225,7 +225,7 @@ public static class HarbourMap
             new Vector3(0, HarbourProps.CrateSize, 0),
             new Vector3(HarbourProps.CrateSize * 2.1f, HarbourProps.CrateSize * 2f, HarbourProps.CrateSize)
         );
-        JumpStands.Place(arena, side.At(JumpStandSpot), side.Yaw(90f));
+        JumpStands.Place(arena, HarbourProps.JumpPad, side.At(JumpStandSpot), side.Yaw(90f));
     }
 
     static void Market(ArenaBuilder arena, Side side)

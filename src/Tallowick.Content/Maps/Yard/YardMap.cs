@@ -205,7 +205,7 @@ public static class YardMap
             new Vector3(0, YardProps.BarrelHeight * 0.5f, 0),
             new Vector3(YardProps.BarrelRadius * 2f, YardProps.BarrelHeight, YardProps.BarrelRadius * 2f)
         );
-        YardJumpStand.Place(arena, side.At(JumpStandSpot), side.Yaw(0f));
+        JumpStands.Place(arena, YardProps.JumpPad, side.At(JumpStandSpot), side.Yaw(0f));
     }
 
     static void Press(ArenaBuilder arena, Side side)

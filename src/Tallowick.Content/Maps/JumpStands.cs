@@ -1,12 +1,13 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Engine.Audio;
+using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
-namespace Tallowick.Content.Maps.Harbour;
+namespace Tallowick.Content.Maps;
 
-/// <summary>The harbour's jump stands: a springy pad to stand on with a trigger above it that launches a hero.</summary>
+/// <summary>A map's jump stand: its springy pad to stand on, with a trigger above it that launches a hero.</summary>
 public static class JumpStands
 {
     public const string ObjectName = "JumpStand";
@@ -17,9 +18,9 @@ public static class JumpStands
     static readonly Vector3 PadBox = new(1.9f, PadTop, 1.9f);
     static readonly Vector3 TriggerBox = new(1.6f, 0.8f, 1.6f);
 
-    public static Entity Place(ArenaBuilder arena, Vector3 at, float yawDegrees)
+    public static Entity Place(ArenaBuilder arena, Mesh padLook, Vector3 at, float yawDegrees)
     {
-        var pad = arena.Decoration(ObjectName, HarbourProps.JumpPad, at, yawDegrees);
+        var pad = arena.Decoration(ObjectName, padLook, at, yawDegrees);
         arena.Floor(at + new Vector3(0, PadTop * 0.5f, 0), PadBox, Quaternion.Identity);
         var trigger = pad.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
