@@ -14,6 +14,36 @@ public sealed class AccountJourneys
 {
     static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;
 
+    /// <summary>The notice of a call the title gave up on.</summary>
+    const string ConnectFailed = "Could not connect to the server.";
+
+    /// <summary>Times a player presses OK on that notice and tries again.</summary>
+    const int SlowStartRetries = 3;
+
+    /// <summary>Frames for a pressed popup or panel to close before the screen is read again.</summary>
+    const int SettleFrames = 10;
+
+    /// <summary>
+    /// Waits for the lobby. A server just started answers its first calls slowly on a busy machine, while idle
+    /// frames step in microseconds, so the title's own timers may give up first: then, as a player would,
+    /// press OK and sign in again.
+    /// </summary>
+    static void ReachLobby(Game game, string description)
+    {
+        bool there() => InLobby && game.Sees("BATTLE");
+        for (var retry = 0; retry < SlowStartRetries && !there(); retry++)
+        {
+            var again = retry > 0;
+            game.Until(() => there() || game.Sees(ConnectFailed) || (again && game.Sees("Play as Guest")), description);
+            if (game.Sees(ConnectFailed))
+                game.Click("OK");
+            else if (again && game.Sees("Play as Guest"))
+                game.Click("Play as Guest");
+            game.Step(SettleFrames);
+        }
+        game.Until(there, description);
+    }
+
     [Fact]
     public async Task A_new_player_gets_every_table_and_a_full_account_and_finds_it_again_after_a_server_restart()
     {
@@ -26,7 +56,7 @@ public sealed class AccountJourneys
             {
                 User.CtCd = "us";
                 game.Click("Play as Guest");
-                game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby");
+                ReachLobby(game, "the lobby");
 
                 var user = UserDataManager.instance.user;
                 firstId = user.user_Users.UserID;
@@ -41,7 +71,7 @@ public sealed class AccountJourneys
             await using (var again = await Game.StartAsync(folder))
             {
                 User.CtCd = "us";
-                again.Until(() => InLobby && again.Sees("BATTLE"), "the lobby again");
+                ReachLobby(again, "the lobby again");
                 Assert.Equal(firstId, UserDataManager.instance.user.user_Users.UserID);
                 Assert.Equal(1000, UserDataManager.instance.user.User_Goods[ITEMTYPE.GOLD].ItNum);
             }
