@@ -119,18 +119,13 @@ public sealed partial class Player_Script
     }
 
     /// <summary>
-    /// An AI's pair shot: its aim, thrown off half the time by a random sideways unit in its own view plane,
-    /// so that an AI with two guns sprays.
+    /// An AI's pair shot: toward the target's body, put off by a metre sideways half the time, so that an AI with
+    /// two guns sprays round its target rather than a cone as wide as it is long. Without a target, straight ahead.
     /// </summary>
-    Vector3 Ai_PairDirection(AI_Behaviour ai)
-    {
-        var aim = Ai_Direction();
-        if (World.Random.Next(2) == 0)
-            return aim;
-        var angle = Random(0f, MathF.Tau);
-        var side = ai.Transform.Right * MathF.Cos(angle) + ai.Transform.Up * MathF.Sin(angle);
-        return Vector3.Normalize(aim + side);
-    }
+    Vector3 Ai_PairDirection(AI_Behaviour ai) =>
+        ai.AttackTargetPlayer.Live() is not null && ai.Get_dynamicShotDirection() is var way && way != Vector3.Zero
+            ? way
+            : Transform.Forward;
 
     Ray Ai_Ray(Vector3 direction)
     {

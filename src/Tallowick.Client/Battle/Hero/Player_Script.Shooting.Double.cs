@@ -12,7 +12,8 @@ public sealed partial class Player_Script
 
     /// <summary>
     /// Seconds after which the second gun fires even if the attack motion never got half way, because
-    /// a hit, a skill or a reload took the upper body first.
+    /// a hit, a skill or a reload took the upper body first; sooner, half the fire interval, for a pair
+    /// that fires faster than its motion plays, so that the pair keeps its gun's rate.
     /// </summary>
     const float SecondShotLatest = 0.3f;
 
@@ -30,10 +31,7 @@ public sealed partial class Player_Script
         switch (Char_Shot_State)
         {
             case CHAR_SHOT_STATE.IDEL:
-                if (Shot_Make_Time != 0f)
-                    Advance_ShotTimer();
-                else
-                    Reload_WhenEmpty();
+                Rest_ShotTimer();
                 break;
             case CHAR_SHOT_STATE.ANI_START:
                 Char_Shot_State = CHAR_SHOT_STATE.SHOT_LAUNCH;
@@ -47,7 +45,7 @@ public sealed partial class Player_Script
                         Double_Shot_State = DOUBLE_SHOOTING_STATE.FIRST_SHOT;
                     else
                         Reload_WhenEmpty();
-                    Advance_ShotTimer();
+                    Finish_Shot();
                 }
                 break;
             case CHAR_SHOT_STATE.SHOT_END:
@@ -84,7 +82,7 @@ public sealed partial class Player_Script
 
     bool SecondGun_IsDue()
     {
-        if (pairWaitSeconds >= SecondShotLatest)
+        if (pairWaitSeconds >= MathF.Min(SecondShotLatest, Atk_Speed[(int)Gun_Equip_State] * SecondShotAt))
             return true;
         if (Animator_Play_Index != ANISTATE.ATTACK[(int)Gun_Type] || Char_Animator.Live() is not { } animator)
             return false;

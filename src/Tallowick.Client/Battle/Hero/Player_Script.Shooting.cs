@@ -110,10 +110,7 @@ public sealed partial class Player_Script
         switch (Char_Shot_State)
         {
             case CHAR_SHOT_STATE.IDEL:
-                if (Shot_Make_Time != 0f)
-                    Advance_ShotTimer();
-                else
-                    Reload_WhenEmpty();
+                Rest_ShotTimer();
                 return false;
             case CHAR_SHOT_STATE.ANI_START:
                 Char_Shot_State = CHAR_SHOT_STATE.SHOT_LAUNCH;
@@ -155,10 +152,46 @@ public sealed partial class Player_Script
         Finish_Shot();
     }
 
-    void Finish_Shot() => Advance_ShotTimer();
+    /// <summary>
+    /// The time by which the last interval ran past its end within its frame. The next interval starts that much
+    /// along, so that a gun keeps its own rate however long the frames are, rather than losing up to a frame a shot.
+    /// </summary>
+    float shotOvershoot;
 
-    /// <summary>Adds the frame time; once the equipped slot's interval is reached the gun may fire again.</summary>
-    void Advance_ShotTimer() => TimeCount(ref Shot_Make_Time, Atk_Speed[(int)Gun_Equip_State]);
+    /// <summary>After a shot: its frame counts, and so does whatever the interval before it ran over.</summary>
+    void Finish_Shot()
+    {
+        Shot_Make_Time += shotOvershoot;
+        shotOvershoot = 0f;
+        // An interval shorter than the frame: the gun fires once a frame and banks nothing.
+        if (Advance_ShotTimer())
+            shotOvershoot = 0f;
+    }
+
+    /// <summary>Adds the frame time; true once the equipped slot's interval is reached and the gun may fire again.</summary>
+    bool Advance_ShotTimer()
+    {
+        var interval = Atk_Speed[(int)Gun_Equip_State];
+        var total = Shot_Make_Time + World.Clock.DeltaTime;
+        if (total < interval)
+        {
+            Shot_Make_Time = total;
+            return false;
+        }
+        shotOvershoot = MathF.Min(total - interval, interval);
+        Shot_Make_Time = 0f;
+        return true;
+    }
+
+    /// <summary>The trigger is let go: the interval runs out, but time past it is not banked for a later pull.</summary>
+    void Rest_ShotTimer()
+    {
+        if (Shot_Make_Time != 0f)
+            Advance_ShotTimer();
+        else
+            Reload_WhenEmpty();
+        shotOvershoot = 0f;
+    }
 
     /// <summary>An empty magazine starts a reload, if none runs and the gun has a magazine at all.</summary>
     void Reload_WhenEmpty()

@@ -49,6 +49,7 @@ public sealed partial class AI_Behaviour
                 Attack();
                 break;
             case AIBehaviourState.Die:
+                burstHeld = false;
                 AttackTargetPlayer = null;
                 SetAgent(false);
                 AllIdle();
@@ -121,24 +122,48 @@ public sealed partial class AI_Behaviour
         return false;
     }
 
+    /// <summary>
+    /// Each aimed shot that finds the target opens a burst: the trigger stays held until the next aimed shot, and
+    /// every shot of the burst is aimed afresh with the level's error. A single shot per aim delay would leave the
+    /// quick-firing guns, whose rounds each do little, unable to bring anyone down.
+    /// </summary>
+    bool burstHeld;
+
     void Attack()
     {
         FindEnemyPlayer();
         var hero = OwnPlayer!;
-        var aimed = false;
-        if (IsTargetInSight && !IsSkillRunning(SKILL_TYPE.SHIELD))
-            aimed = StaticMethod.TimeCount(ref PassedAimDelayTime, AimDelayTime, Dt);
+        var inSight = IsTargetInSight && !IsSkillRunning(SKILL_TYPE.SHIELD);
+        var aimed = inSight && StaticMethod.TimeCount(ref PassedAimDelayTime, AimDelayTime, Dt);
         if (aimed)
+        {
             AimAndFire();
-        else if (hero.Char_Shot_State == CHAR_SHOT_STATE.SHOT_LAUNCH && hero.Shot_Make_Time > 0f)
-            Do_Shot(false);
+            burstHeld = AIAtkKnd == AIAttackKind.ShotTarget || IsLineOfFireClear();
+        }
+        else if (inSight && burstHeld && !AnyGlobalCoolTime())
+            Aim();
+        else
+        {
+            burstHeld = false;
+            if (hero.Char_Shot_State == CHAR_SHOT_STATE.SHOT_LAUNCH && hero.Shot_Make_Time > 0f)
+                Do_Shot(false);
+        }
         if (!IsAvailubleAttackTarget)
         {
             AIAtkKnd = AIAttackKind.None;
             AIBehaviour = AIBehaviourState.Judge;
+            EndBurst();
         }
         if (AIBehaviour is AIBehaviourState.Attack or AIBehaviourState.Judge)
             Judgement();
+    }
+
+    /// <summary>The target is gone: a held trigger is let go, so the hero does not fire on at nothing.</summary>
+    void EndBurst()
+    {
+        if (burstHeld)
+            Do_Shot(false);
+        burstHeld = false;
     }
 
     /// <summary>Only while the battle walks through its end: everything stops.</summary>
@@ -225,13 +250,7 @@ public sealed partial class AI_Behaviour
     {
         var hero = OwnPlayer!;
         var tr = Tr!;
-        ShotStartPos = tr.TransformPoint(ShotStartOffset);
-        ShotTargetPos = AttackTargetPlayer!.Transform.Position + Vector3.UnitY * TargetBodyHeight;
-        ShotAimPos = ShotTargetPos + AimError();
-        ShotDirection = Normalized(ShotAimPos - ShotStartPos);
-        if (hero.Gun_Type is GUN_TYPE.PUMP_SHOTGUN or GUN_TYPE.AUTO_SHOTGUN)
-            for (var i = 0; i < Array_ShotGunAimPos.Length; i++)
-                Array_ShotGunAimPos[i] = Normalized(ShotTargetPos - ShotStartPos + SideError());
+        Aim();
         var physics = PhysicsSystem.Of(World);
         if (!physics.Raycast(ShotStartPos, ShotDirection, ShotRayLength, hero.RayCast_Layer, out var hit))
         {
@@ -253,7 +272,7 @@ public sealed partial class AI_Behaviour
                 }
                 break;
             case DefineKey.TagWall:
-                AIAtkKnd = WallStillBetween(physics, hero.RayCast_Layer) ? AIAttackKind.ShotWall : AIAttackKind.None;
+                AIAtkKnd = WallStillBetween(physics, hero.RayCast_Layer) ? AIAttackKind.ShotWall : OpenShot();
                 Do_Shot(true);
                 break;
             case DefineKey.TagOutsideCube:
@@ -262,6 +281,36 @@ public sealed partial class AI_Behaviour
                 Do_Shot(true);
                 break;
         }
+    }
+
+    /// <summary>The shot's start, the target's body, the aimed point with the level's error, and the pellets' ways.</summary>
+    void Aim()
+    {
+        ShotStartPos = Tr!.TransformPoint(ShotStartOffset);
+        ShotTargetPos = AttackTargetPlayer!.Transform.Position + Vector3.UnitY * TargetBodyHeight;
+        ShotAimPos = ShotTargetPos + AimError();
+        ShotDirection = Normalized(ShotAimPos - ShotStartPos);
+        if (OwnPlayer!.Gun_Type is GUN_TYPE.PUMP_SHOTGUN or GUN_TYPE.AUTO_SHOTGUN)
+            for (var i = 0; i < Array_ShotGunAimPos.Length; i++)
+                Array_ShotGunAimPos[i] = Normalized(ShotTargetPos - ShotStartPos + SideError());
+    }
+
+    /// <summary>
+    /// A shot the aim error threw onto the ground or a wall beyond a target in the open still counts as shooting
+    /// at the target: the hero stands to fight it, as it would had the shot gone home.
+    /// </summary>
+    AIAttackKind OpenShot() => IsLineOfFireClear() ? AIAttackKind.ShotTarget : AIAttackKind.None;
+
+    /// <summary>
+    /// A ray without the aim error meets the target first: the target stands in the open, and a shot thrown off
+    /// by the error is no reason to stop firing at it.
+    /// </summary>
+    bool IsLineOfFireClear()
+    {
+        var physics = PhysicsSystem.Of(World);
+        var direction = Normalized(ShotTargetPos - ShotStartPos);
+        return physics.Raycast(ShotStartPos, direction, ShotRayLength, OwnPlayer!.RayCast_Layer, out var hit)
+            && hit.Collider.Entity.Tag is DefineKey.TagPlayer or DefineKey.TagCreature or DefineKey.TagBoss;
     }
 
     /// <summary>A second ray, without the aim error, confirms a wall between the hero and the target.</summary>

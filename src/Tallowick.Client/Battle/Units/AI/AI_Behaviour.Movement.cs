@@ -147,6 +147,12 @@ public sealed partial class AI_Behaviour
             case AIAttackKind.ShotWall or AIAttackKind.DoSkillMelee:
                 agent.IsStopped = false;
                 break;
+            case AIAttackKind.ShotTarget when !IsTargetWithinStand:
+                // A far target is fired at on the way: a long gun would otherwise hold the hero wherever an enemy
+                // comes into its range, and it would fetch no stars all match.
+                aimingInVain = 0f;
+                agent.IsStopped = false;
+                break;
             case AIAttackKind.ShotTarget:
                 aimingInVain = 0f;
                 agent.IsStopped = true;

@@ -103,6 +103,13 @@ public sealed partial class AI_Behaviour
         return best;
     }
 
+    /// <summary>A hero stops to shoot only at a target this near, metres; a farther one it fires at as it walks.</summary>
+    const float StandToFightRange = 20f;
+
+    bool IsTargetWithinStand =>
+        AttackTargetPlayer.Live() is { } target
+        && Vector3.Distance(target.Transform.Position, Tr!.Position) <= StandToFightRange;
+
     byte OwnTeam => OwnPlayer?.User_Team ?? 0;
 
     /// <summary>A target is set, still there, and alive.</summary>
