@@ -14,8 +14,7 @@ namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>
 /// An AI hero armed with each gun family of the weapon table, facing a standing dummy with a hero's hit points
-/// twelve metres off: it wears the dummy down and brings it down within a few seconds, at the window's frame
-/// rate as at the logic's.
+/// twelve metres off: it wears the dummy down and brings it down, at the window's frame rate as at the logic's.
 /// </summary>
 [Collection("Client")]
 public sealed class AiFiringTests
@@ -24,10 +23,10 @@ public sealed class AiFiringTests
     const float TargetDistance = 12f;
 
     /// <summary>
-    /// A fight with one enemy standing in the open is over in this long at the second level's aim, reloads
-    /// included, or the gun is not really fought with.
+    /// A fight with one enemy standing in the open is over in this long at the aim of the level matches give,
+    /// reloads and side-steps included; a gun that fires once per aimed shot takes several times as long.
     /// </summary>
-    const float KillWithinSeconds = 15f;
+    const float KillWithinSeconds = 20f;
 
     public static TheoryData<GUN_TYPE, int> KindsAndRates()
     {

@@ -254,7 +254,7 @@ public sealed partial class AI_Behaviour
         var physics = PhysicsSystem.Of(World);
         if (!physics.Raycast(ShotStartPos, ShotDirection, ShotRayLength, hero.RayCast_Layer, out var hit))
         {
-            AIAtkKnd = AIAttackKind.None;
+            AIAtkKnd = OpenShot();
             AIBehaviour = AIBehaviourState.Judge;
             Do_Shot(true);
             return;
