@@ -32,6 +32,9 @@ public sealed partial class AI_Behaviour
 
     void Operation_Behaviour()
     {
+        // Only the attack aims the shots of a burst: a jump, a skill or a judgement lets the trigger go.
+        if (AIBehaviour != AIBehaviourState.Attack)
+            EndBurst();
         switch (AIBehaviour)
         {
             case AIBehaviourState.InitJump:
@@ -49,7 +52,6 @@ public sealed partial class AI_Behaviour
                 Attack();
                 break;
             case AIBehaviourState.Die:
-                burstHeld = false;
                 AttackTargetPlayer = null;
                 SetAgent(false);
                 AllIdle();
@@ -158,7 +160,7 @@ public sealed partial class AI_Behaviour
             Judgement();
     }
 
-    /// <summary>The target is gone: a held trigger is let go, so the hero does not fire on at nothing.</summary>
+    /// <summary>A held trigger is let go, so the hero does not fire on at nothing or along an old aim.</summary>
     void EndBurst()
     {
         if (burstHeld)
@@ -254,9 +256,7 @@ public sealed partial class AI_Behaviour
         var physics = PhysicsSystem.Of(World);
         if (!physics.Raycast(ShotStartPos, ShotDirection, ShotRayLength, hero.RayCast_Layer, out var hit))
         {
-            AIAtkKnd = OpenShot();
-            AIBehaviour = AIBehaviourState.Judge;
-            Do_Shot(true);
+            MissedIntoTheOpen();
             return;
         }
         switch (hit.Collider.Entity.Tag)
@@ -276,11 +276,21 @@ public sealed partial class AI_Behaviour
                 Do_Shot(true);
                 break;
             case DefineKey.TagOutsideCube:
-                AIAtkKnd = AIAttackKind.None;
-                AIBehaviour = AIBehaviourState.Judge;
-                Do_Shot(true);
+                MissedIntoTheOpen();
                 break;
         }
+    }
+
+    /// <summary>
+    /// A shot that met nothing, or only the level's bounds: fired all the same. With the target in the open it
+    /// was only thrown wide, and the attack goes on; otherwise the hero judges afresh.
+    /// </summary>
+    void MissedIntoTheOpen()
+    {
+        AIAtkKnd = OpenShot();
+        if (AIAtkKnd == AIAttackKind.None)
+            AIBehaviour = AIBehaviourState.Judge;
+        Do_Shot(true);
     }
 
     /// <summary>The shot's start, the target's body, the aimed point with the level's error, and the pellets' ways.</summary>
