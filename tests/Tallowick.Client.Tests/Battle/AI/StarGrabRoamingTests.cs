@@ -21,6 +21,7 @@ using Tallowick.Content;
 using Tallowick.Content.Heroes.Battle;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Navigation;
+using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Tables;
 using Xunit.Abstractions;
@@ -152,29 +153,19 @@ public sealed class StarGrabRoamingTests : IDisposable
     {
         client.World.Random = new Random(seed);
         var hub = LoadStarGrab(map);
-        var nav = NavigationSystem.Of(client.World);
         var stands = client.World.FindAll<JumpStandLink>();
         Assert.Equal(2, stands.Count);
         foreach (var stand in stands)
         {
-            var link = stand.Link;
-            Assert.True(link is { IsConnected: true }, $"the stand at {stand.Transform.Position} has no way up");
-            Assert.True(link!.End.Y > stand.Transform.Position.Y + 2f, $"the stand's link ends low, at {link.End}");
+            var way = stand.Link;
+            Assert.True(way is { IsConnected: true }, $"the stand at {stand.Transform.Position} has no way up");
+            Assert.True(way!.End.Y > stand.Transform.Position.Y + 2f, $"the stand's link ends low, at {way.End}");
         }
+        var ai = SendOnToDeck(hub, stands[0], out var goal);
+        var hero = ai.OwnPlayer!;
         var taken = stands[0];
-        var feet = taken.Transform.Position - taken.Ahead * 4f;
-        Assert.True(nav.SamplePosition(feet, 1f, out var start), $"no ground behind the stand at {feet}");
-        var hero = MakeAiHero(hub, 100, 0, 0);
-        hero.Transform.Position = start.Position;
-        var ai = hero.AIComponent!;
-        var goal = taken.Link!.End + taken.Ahead * 1.5f;
-        host.Step(2);
-        ai.NextDestinationKnd = NextDestinationKind.None;
-        ai.NowDestinyPosition = goal;
-        Assert.True(ai.nav!.SetDestination(goal));
-        ai.AIMovestate = AIMoveState.Moving;
-        host.Step(2);
-        Assert.True(CrossesLink(ai.nav.Path, taken.Link), "the plan to the deck does not take the stand");
+        var link = taken.Link!;
+        Assert.True(CrossesLink(ai.nav!.Path, link), "the plan to the deck does not take the stand");
 
         var launched = false;
         Vector3? landed = null;
@@ -186,14 +177,14 @@ public sealed class StarGrabRoamingTests : IDisposable
                 landed = hero.Transform.Position;
         }
         output.WriteLine(
-            $"map {map}: stand at {taken.Transform.Position} links {taken.Link.Start} to {taken.Link.End}; landed at {landed}"
+            $"map {map}: stand at {taken.Transform.Position} links {link.Start} to {link.End}; landed at {landed}"
         );
         Assert.True(launched, "the hero never launched from the pad");
         Assert.NotNull(landed);
-        var off = landed.Value - taken.Link.End;
+        var off = landed.Value - link.End;
         Assert.True(
             new Vector2(off.X, off.Z).Length() <= LandingSlack && MathF.Abs(off.Y) < 0.5f,
-            $"the hero came down at {landed}, the link ends at {taken.Link.End}"
+            $"the hero came down at {landed}, the link ends at {link.End}"
         );
         Assert.False(ai.nav.IsOnOffMeshLink, "the link was not completed");
         Assert.Equal(AIMoveState.Moving, ai.AIMovestate);
@@ -203,6 +194,61 @@ public sealed class StarGrabRoamingTests : IDisposable
             Vector3.Distance(hero.Transform.Position, goal) <= 1f,
             $"the hero stopped at {hero.Transform.Position}, short of {goal}"
         );
+    }
+
+    /// <summary>The longest a hero may try to get onto a pad before it gives the hop up, seconds (with a frame to spare).</summary>
+    const float PadWalkLimit = 2.1f;
+
+    [Fact]
+    public void An_ai_hero_that_cannot_get_onto_the_pad_gives_the_hop_up_and_is_never_launched()
+    {
+        client.World.Random = new Random(7);
+        var hub = LoadStarGrab(1);
+        var stand = client.World.FindAll<JumpStandLink>()[0];
+        var ai = SendOnToDeck(hub, stand, out _);
+        var crowd = new Entity(client.World, "Crowd");
+        crowd.Transform.Position = stand.PadCentre + Vector3.UnitY;
+        crowd.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 2f, 2.2f);
+
+        var tries = 0;
+        var trying = 0f;
+        var longest = 0f;
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            host.Step();
+            Assert.NotEqual(JUMP_STATE.SUPER_JUMP_UP, ai.OwnPlayer!.Jump_State);
+            if (!ai.IsHoppingFromStand)
+            {
+                trying = 0f;
+                continue;
+            }
+            tries += trying == 0f ? 1 : 0;
+            trying += ClientWorld.Frame;
+            longest = MathF.Max(longest, trying);
+        }
+        Assert.True(tries > 0, "the hero never tried the stand");
+        Assert.True(longest <= PadWalkLimit, $"the hero kept trying to get onto the pad for {longest:0.0} s");
+    }
+
+    /// <summary>An AI hero on the ground behind a stand, walking to a point on the deck the stand throws onto.</summary>
+    AI_Behaviour SendOnToDeck(GamePlay_Script hub, JumpStandLink stand, out Vector3 goal)
+    {
+        var feet = stand.Transform.Position - stand.Ahead * 4f;
+        Assert.True(
+            NavigationSystem.Of(client.World).SamplePosition(feet, 1f, out var start),
+            $"no ground behind the stand at {feet}"
+        );
+        var hero = MakeAiHero(hub, 100, 0, 0);
+        hero.Transform.Position = start.Position;
+        var ai = hero.AIComponent!;
+        goal = stand.Link!.End + stand.Ahead * 1.5f;
+        host.Step(2);
+        ai.NextDestinationKnd = NextDestinationKind.None;
+        ai.NowDestinyPosition = goal;
+        Assert.True(ai.nav!.SetDestination(goal));
+        ai.AIMovestate = AIMoveState.Moving;
+        host.Step(2);
+        return ai;
     }
 
     static bool CrossesLink(NavPath path, NavLink link)
