@@ -147,9 +147,15 @@ public sealed class StarGrabRoamingTests : IDisposable
     const float LandingSlack = 0.6f;
 
     [Theory]
-    [InlineData(1, 7)]
-    [InlineData(2, 23)]
-    public void An_ai_hero_bound_for_a_deck_takes_the_jump_stand_lands_at_the_links_end_and_walks_on(byte map, int seed)
+    [InlineData(1, 7, 0)]
+    [InlineData(1, 23, 1)]
+    [InlineData(2, 7, 1)]
+    [InlineData(2, 23, 0)]
+    public void An_ai_hero_bound_for_a_deck_takes_the_jump_stand_lands_at_the_links_end_and_walks_on(
+        byte map,
+        int seed,
+        int side
+    )
     {
         client.World.Random = new Random(seed);
         var hub = LoadStarGrab(map);
@@ -161,9 +167,9 @@ public sealed class StarGrabRoamingTests : IDisposable
             Assert.True(way is { IsConnected: true }, $"the stand at {stand.Transform.Position} has no way up");
             Assert.True(way!.End.Y > stand.Transform.Position.Y + 2f, $"the stand's link ends low, at {way.End}");
         }
-        var ai = SendOnToDeck(hub, stands[0], out var goal);
+        var taken = stands[side];
+        var ai = SendOnToDeck(hub, taken, out var goal);
         var hero = ai.OwnPlayer!;
-        var taken = stands[0];
         var link = taken.Link!;
         Assert.True(CrossesLink(ai.nav!.Path, link), "the plan to the deck does not take the stand");
 
