@@ -148,7 +148,7 @@ public sealed partial class AI_Behaviour
         if (aimed)
         {
             AimAndFire();
-            burstHeld = AIAtkKnd == AIAttackKind.ShotTarget || IsLineOfFireClear();
+            burstHeld = AIAtkKnd == AIAttackKind.ShotTarget;
         }
         else if (inSight && burstHeld && !AnyGlobalCoolTime())
             Aim();
