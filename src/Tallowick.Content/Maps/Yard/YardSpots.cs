@@ -19,7 +19,7 @@ public sealed class YardSpots : IContentModule
     const float StartSpacing = 3f;
 
     /// <summary>The start row stands well in front of the shopfront, so the camera behind a hero has room.</summary>
-    const float StartRow = -21.5f;
+    const float StartRow = -24.5f;
 
     /// <summary>The first side's item spots; the second side's follow as their half turn: open ground, the press
     /// deck and the tower top.</summary>
