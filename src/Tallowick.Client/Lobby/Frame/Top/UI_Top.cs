@@ -1,8 +1,8 @@
 using System.Globalization;
 using Tallowick.Client.Core.Frame;
-using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
