@@ -41,16 +41,9 @@ public sealed class BattleControlsTests : IDisposable
 
     GamePlay_Script Play()
     {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.Char_Index = HeroIndex;
+        var link = SoloJoin.Set(BattleKind.TRAINING, 2, UserId, HeroIndex);
         link.Char_Now_HP = 1000f;
         link.Char_Move_Speed = 5f;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
         client.World.Scenes.LoadNow("REMAP_2");
         var hub = GamePlay_Script.Getsingleton!;
         host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);

@@ -45,18 +45,7 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     /// <summary>A training match on map 2 for one player who starts on spot 0, as the join leaves it.</summary>
-    static void TrainingSetUp()
-    {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = HeroIndex;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-    }
+    static void TrainingSetUp() => SoloJoin.Set(BattleKind.TRAINING, 2, UserId, HeroIndex);
 
     GamePlay_Script LoadBattle()
     {

@@ -62,15 +62,7 @@ public sealed class MatchMemoryTests : IDisposable
 
     void PlayAndLeave()
     {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = HeroIndex;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+        SoloJoin.Set(BattleKind.TRAINING, 2, UserId, HeroIndex);
         client.World.Scenes.LoadNow("REMAP_2");
         host.Step(MatchFrames);
         Assert.NotNull(NavigationSystem.Of(client.World).Grid);

@@ -36,15 +36,7 @@ public sealed class YardSceneTests : IDisposable
 
     Map_Script Load(BattleKind mode)
     {
-        var link = Link_Script.i;
-        link.Play_Mode = mode;
-        link.MapIndex = 1;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = 10001;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+        SoloJoin.Set(mode, 1, UserId);
         client.World.Scenes.LoadNow("REMAP_1");
         host.Step();
         return GamePlay_Script.Getsingleton!.MapScript!;

@@ -14,7 +14,6 @@ namespace Tallowick.Client.Tests.Battle.Hero;
 sealed class TrainingMatchBed : IDisposable
 {
     const uint UserId = HeroBed.LocalUserId;
-    const int HeroIndex = 10001;
 
     /// <summary>Longest the match may take to start playing, in frames.</summary>
     const int StartFrames = 10;
@@ -33,17 +32,10 @@ sealed class TrainingMatchBed : IDisposable
     /// </summary>
     public GamePlay_Script Play(byte mapIndex, Action<Link_Script>? loadout = null)
     {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = mapIndex;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.Char_Index = HeroIndex;
+        var link = SoloJoin.Set(BattleKind.TRAINING, mapIndex, UserId);
         link.Char_Now_HP = 1000f;
         link.Char_Move_Speed = 5f;
         loadout?.Invoke(link);
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
         bed.World.Scenes.LoadNow(SendManager.BattleScenePrefix + mapIndex);
         var hub = GamePlay_Script.Getsingleton!;
         Host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, StartFrames);

@@ -28,15 +28,7 @@ public sealed class StarGrabSceneTests : IDisposable
     {
         ContentCatalog.RegisterAll();
         host = new WindowlessHost(1280, 720, client.World);
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.STAR_GREP;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = 10001;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
+        SoloJoin.Set(BattleKind.STAR_GREP, 2, UserId);
         client.World.Scenes.LoadNow("REMAP_2");
         hub = GamePlay_Script.Getsingleton!;
         host.Step(3);
