@@ -23,6 +23,13 @@ public sealed class ArenaBuilder
     const float ChunkSize = 12f;
 
     /// <summary>
+    /// Edge of the squares each area's finished mesh is cut into, with its lighter copies along the same
+    /// lines: a long rack or wall, gathered whole into the area of its middle, is then drawn in full only
+    /// where it is near the camera.
+    /// </summary>
+    const float LevelAreaSize = 6f;
+
+    /// <summary>
     /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
     /// rounded for what the nearest of them shows, from a few metres away to across the arena.
     /// </summary>
@@ -46,6 +53,14 @@ public sealed class ArenaBuilder
     /// </summary>
     const float SceneryPixelsPerMetre = 150f;
 
+    /// <summary>
+    /// Screen scales of the scenery's lighter copies: the houses and trees just beyond the wall are seen
+    /// from across the arena, the hills only from afar.
+    /// </summary>
+    static readonly float[] SceneryLevels = [40f, 15f];
+
+    readonly MeshBuilder[] lighterScenery;
+
     /// <summary>Edge of the square areas the scenery is cut into, so that what is behind the camera is not drawn.</summary>
     const float SceneryAreaSize = 30f;
 
@@ -68,6 +83,12 @@ public sealed class ArenaBuilder
         root = new Entity(name);
         colliders = Child("Colliders");
         props = Child("Props");
+        lighterScenery = new MeshBuilder[SceneryLevels.Length];
+        for (var i = 0; i < lighterScenery.Length; i++)
+        {
+            lighterScenery[i] = new MeshBuilder { PixelsPerMetre = SceneryLevels[i] };
+            scenery.Follow(lighterScenery[i]);
+        }
     }
 
     /// <summary>Shapes with an outline that join the static mesh of the area around a point.</summary>
@@ -210,13 +231,25 @@ public sealed class ArenaBuilder
             var levels = new List<MeshLevel>();
             for (var i = 0; i < AreaLevels.Length; i++)
                 levels.Add(new MeshLevel(AreaLevels[i], chunk.Lighter[i].Build($"{name}@{AreaLevels[i]:0}")));
-            mesh.SetLevels(levels);
-            MeshObject($"Ground ({index++})", mesh);
+            foreach (var area in MeshAreas.Split(mesh, levels, LevelAreaSize))
+                MeshObject($"Ground ({index++})", area);
         }
         if (!scenery.IsEmpty)
-            foreach (var area in MeshAreas.Split(scenery.Build($"{root.Name}/Scenery"), SceneryAreaSize))
+            foreach (
+                var area in MeshAreas.Split(scenery.Build($"{root.Name}/Scenery"), LighterScenery(), SceneryAreaSize)
+            )
                 MeshObject("Scenery", area);
         return root;
+    }
+
+    List<MeshLevel> LighterScenery()
+    {
+        var levels = new List<MeshLevel>(SceneryLevels.Length);
+        for (var i = 0; i < SceneryLevels.Length; i++)
+            levels.Add(
+                new MeshLevel(SceneryLevels[i], lighterScenery[i].Build($"{root.Name}/Scenery@{SceneryLevels[i]:0}"))
+            );
+        return levels;
     }
 
     void MeshObject(string name, Mesh mesh)

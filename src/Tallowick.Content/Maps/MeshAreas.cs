@@ -12,6 +12,41 @@ public static class MeshAreas
 {
     public static List<Mesh> Split(Mesh mesh, float areaSize)
     {
+        var (order, areas) = SplitByKey(mesh, areaSize);
+        var meshes = new List<Mesh>(order.Count);
+        foreach (var key in order)
+            meshes.Add(areas[key]);
+        return meshes;
+    }
+
+    /// <summary>
+    /// Cuts a mesh and its lighter stand-ins along the same squares: each area's mesh carries the lighter
+    /// meshes of the same area, so that a far area is drawn light while a near one keeps full detail.
+    /// </summary>
+    public static List<Mesh> Split(Mesh mesh, IReadOnlyList<MeshLevel> lighter, float areaSize)
+    {
+        var (order, areas) = SplitByKey(mesh, areaSize);
+        var levels = new Dictionary<(int X, int Z), List<MeshLevel>>();
+        foreach (var level in lighter)
+        foreach (var (key, area) in SplitByKey(level.Mesh, areaSize).Areas)
+        {
+            if (!levels.TryGetValue(key, out var list))
+                levels[key] = list = [];
+            list.Add(new MeshLevel(level.PixelsPerMetre, area));
+        }
+        var meshes = new List<Mesh>(order.Count);
+        foreach (var key in order)
+        {
+            var area = areas[key];
+            if (levels.TryGetValue(key, out var list))
+                area.SetLevels(list);
+            meshes.Add(area);
+        }
+        return meshes;
+    }
+
+    static (List<(int X, int Z)> Order, Dictionary<(int X, int Z), Mesh> Areas) SplitByKey(Mesh mesh, float areaSize)
+    {
         var areas = new Dictionary<(int X, int Z), Area>();
         var order = new List<(int X, int Z)>();
         var indices = mesh.Indices;
@@ -28,10 +63,10 @@ public static class MeshAreas
             for (var corner = 0; corner < 3; corner++)
                 area.Add(mesh, indices[i + corner]);
         }
-        var meshes = new List<Mesh>(order.Count);
+        var meshes = new Dictionary<(int X, int Z), Mesh>(order.Count);
         foreach (var key in order)
-            meshes.Add(areas[key].Build($"{mesh.Name} ({key.X}, {key.Z})", mesh.DoubleSided));
-        return meshes;
+            meshes[key] = areas[key].Build($"{mesh.Name} ({key.X}, {key.Z})", mesh.DoubleSided);
+        return (order, meshes);
     }
 
     /// <summary>One area's triangles, with the source mesh's vertices they use copied once each.</summary>

@@ -10,8 +10,8 @@ using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of each camera in depth order: the solid toon-lit meshes that fall inside the
-/// view, the sky gradient where nothing solid stands, the blob shadows blended over the ground, the
+/// Draws the 3D view of each camera in depth order: the solid toon-lit meshes that fall inside the view, near
+/// ones first, the sky gradient where nothing solid stands, the blob shadows blended over the ground, the
 /// marks on surfaces, the translucent meshes from far to near, then the particles, lines and trails.
 /// </summary>
 sealed unsafe class ScenePass : IDisposable
@@ -40,6 +40,12 @@ sealed unsafe class ScenePass : IDisposable
     (MeshRenderer Renderer, Mesh Mesh)[] translucent = new (MeshRenderer, Mesh)[32];
     float[] translucentKeys = new float[32];
     int translucentCount;
+
+    // Solid renderers of the current camera in view, with their chosen level and placement, and their sort keys
+    // (the distance: near first).
+    (MeshRenderer Renderer, Mesh Mesh, Matrix4x4 Model)[] solid = new (MeshRenderer, Mesh, Matrix4x4)[256];
+    float[] solidKeys = new float[256];
+    int solidCount;
 
     public ScenePass()
     {
@@ -177,8 +183,9 @@ sealed unsafe class ScenePass : IDisposable
             if (renderer.Tint.A < 1f)
                 KeepTranslucent(renderer, mesh, -distanceSquared);
             else
-                DrawRenderer(renderer, mesh, model);
+                KeepSolid(renderer, mesh, model, distanceSquared);
         }
+        DrawSolidNearFirst();
         GlNative.FrontFaceClockwise(false);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
@@ -195,6 +202,33 @@ sealed unsafe class ScenePass : IDisposable
         DrawMesh(gpu);
         MeshesDrawn++;
         TrianglesDrawn += gpu.Count / 3;
+    }
+
+    void KeepSolid(MeshRenderer renderer, Mesh mesh, Matrix4x4 model, float key)
+    {
+        if (solidCount == solid.Length)
+        {
+            Array.Resize(ref solid, solidCount * 2);
+            Array.Resize(ref solidKeys, solidCount * 2);
+        }
+        solid[solidCount] = (renderer, mesh, model);
+        solidKeys[solidCount++] = key;
+    }
+
+    /// <summary>
+    /// Solid meshes from near to far, by the distance to their middle, so that the depth test turns away the
+    /// pixels of what stands behind before they are shaded: heroes and props before the walls and ground.
+    /// </summary>
+    void DrawSolidNearFirst()
+    {
+        Array.Sort(solidKeys, solid, 0, solidCount);
+        for (var i = 0; i < solidCount; i++)
+        {
+            var (renderer, mesh, model) = solid[i];
+            DrawRenderer(renderer, mesh, model);
+        }
+        Array.Clear(solid, 0, solidCount); // let removed renderers go
+        solidCount = 0;
     }
 
     void KeepTranslucent(MeshRenderer renderer, Mesh mesh, float key)

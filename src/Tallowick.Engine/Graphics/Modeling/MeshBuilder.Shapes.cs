@@ -42,6 +42,20 @@ public sealed partial class MeshBuilder
     /// <summary>Fewest segments a lighter lathe keeps, so that a tube still reads round.</summary>
     const int FewestAround = 6;
 
+    /// <summary>
+    /// A lathe narrower than this on screen (pixels across) reads as a line, not a tube: a lighter copy
+    /// gives it three sides.
+    /// </summary>
+    const float ThinLathePixels = 3f;
+
+    const int ThinLatheSegments = 3;
+
+    /// <summary>
+    /// Rounding narrower than this on screen (pixels) only softens the shading of a one-pixel band along
+    /// each edge: a lighter box drops it and is drawn sharp, with a twelfth of the triangles.
+    /// </summary>
+    const float SharpBoxPixels = 1.5f;
+
     /// <summary>Rings on each round end of a capsule, from its side to its tip.</summary>
     const int CapsuleEndRings = 4;
 
@@ -58,8 +72,7 @@ public sealed partial class MeshBuilder
     {
         var half = size * 0.5f;
         radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        // Rounding narrower on screen than the allowed error would not show: such a box is drawn sharp.
-        if (PixelsPerMetre > 0f && radius * PixelsPerMetre < MaxErrorPixels)
+        if (PixelsPerMetre > 0f && radius * PixelsPerMetre < SharpBoxPixels)
             radius = 0f;
         var inner = half - new Vector3(radius);
         var q = turn ?? Quaternion.Identity;
@@ -167,7 +180,7 @@ public sealed partial class MeshBuilder
         var widest = 0f;
         foreach (var point in profile)
             widest = MathF.Max(widest, point.X);
-        segments = Segments(widest, segments, FewestAround);
+        segments = Segments(widest, segments, FewestAroundFor(widest));
         var mark = IndexMark;
         var rings = new int[profile.Length];
         for (var r = 0; r < profile.Length; r++)
@@ -193,6 +206,9 @@ public sealed partial class MeshBuilder
             Cap(basePoint + up * (profile[^1].Y * height), up, side, front, profile[^1].X, color, segments);
         return this;
     }
+
+    int FewestAroundFor(float radius) =>
+        PixelsPerMetre > 0f && radius * 2f * PixelsPerMetre < ThinLathePixels ? ThinLatheSegments : FewestAround;
 
     static Vector2 ProfileNormal(ReadOnlySpan<Vector2> profile, int r)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Content.Maps;
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Graphics.Modeling;
 
 namespace Tallowick.Client.Tests.Content.Maps;
@@ -30,6 +31,28 @@ public sealed class MeshAreasTests
         var before = Corners(whole.Positions, whole.Indices);
         var after = areas.SelectMany(a => Corners(a.Positions, a.Indices)).ToHashSet();
         Assert.True(before.SetEquals(after));
+    }
+
+    [Fact]
+    public void Each_area_carries_the_lighter_copy_of_its_own_square()
+    {
+        var full = new MeshBuilder();
+        var far = new MeshBuilder { PixelsPerMetre = 20f };
+        full.Follow(far);
+        full.Sphere(new Vector3(2, 0, 2), 1f, Color.Hex("#ff0000"));
+        full.Sphere(new Vector3(14, 0, 2), 1f, Color.Hex("#00ff00"));
+        var whole = full.Build("whole");
+
+        var areas = MeshAreas.Split(whole, [new MeshLevel(20f, far.Build("whole@20"))], 10f);
+
+        Assert.Equal(2, areas.Count);
+        foreach (var area in areas)
+        {
+            var lighter = Assert.Single(area.Levels).Mesh;
+            Assert.True(lighter.TriangleCount < area.TriangleCount);
+            Assert.True(Vector3.Distance(lighter.BoundsCenter, area.BoundsCenter) < 0.01f);
+            Assert.Same(lighter, area.ForScale(10f));
+        }
     }
 
     static HashSet<(Vector3, Vector3, Vector3)> Corners(Vector3[] positions, int[] indices)

@@ -179,11 +179,28 @@ public sealed class DetailLevelTests
         Assert.Throws<InvalidOperationException>(() => full.Triangle(0, 1, loose));
     }
 
-    [Fact]
-    public void A_box_whose_rounding_would_not_show_is_drawn_sharp()
+    [Theory]
+    // A rounding of a pixel or so only softens a one-pixel band along each edge.
+    [InlineData(5f, 12)]
+    [InlineData(25f, 12)]
+    [InlineData(40f, 6 * 9 * 2)]
+    public void A_box_whose_rounding_would_barely_show_is_drawn_sharp(float pixelsPerMetre, int triangles)
     {
-        var b = new MeshBuilder { PixelsPerMetre = 5f };
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
         b.RoundedBox(Vector3.Zero, Vector3.One, 0.05f, Red);
-        Assert.Equal(12, b.Build("far box").TriangleCount);
+        Assert.Equal(triangles, b.Build("box").TriangleCount);
+    }
+
+    [Theory]
+    // A wick a pixel or two across is a line on screen; a wider tube keeps six sides at least.
+    [InlineData(30f, 3)]
+    [InlineData(60f, 6)]
+    [InlineData(0f, 10)]
+    public void A_lighter_tube_too_thin_to_read_round_gets_three_sides(float pixelsPerMetre, int sides)
+    {
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
+        b.Cylinder(Vector3.Zero, Vector3.UnitY, 0.03f, Red, 10);
+        // Each side is two triangles and each cap one triangle a side.
+        Assert.Equal(sides * 4, b.Build("tube").TriangleCount);
     }
 }
