@@ -23,13 +23,6 @@ public sealed class ArenaBuilder
     const float ChunkSize = 12f;
 
     /// <summary>
-    /// Edge of the squares each area's finished mesh is cut into, with its lighter copies along the same
-    /// lines: a long rack or wall, gathered whole into the area of its middle, is then drawn in full only
-    /// where it is near the camera.
-    /// </summary>
-    const float LevelAreaSize = 6f;
-
-    /// <summary>
     /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
     /// rounded for what the nearest of them shows, from a few metres away to across the arena.
     /// </summary>
@@ -231,25 +224,13 @@ public sealed class ArenaBuilder
             var levels = new List<MeshLevel>();
             for (var i = 0; i < AreaLevels.Length; i++)
                 levels.Add(new MeshLevel(AreaLevels[i], chunk.Lighter[i].Build($"{name}@{AreaLevels[i]:0}")));
-            foreach (var area in MeshAreas.Split(mesh, levels, LevelAreaSize))
-                MeshObject($"Ground ({index++})", area);
+            mesh.SetLevels(levels);
+            MeshObject($"Ground ({index++})", mesh);
         }
         if (!scenery.IsEmpty)
-            foreach (
-                var area in MeshAreas.Split(scenery.Build($"{root.Name}/Scenery"), LighterScenery(), SceneryAreaSize)
-            )
+            foreach (var area in MeshAreas.Split($"{root.Name}/Scenery", scenery, lighterScenery, SceneryAreaSize))
                 MeshObject("Scenery", area);
         return root;
-    }
-
-    List<MeshLevel> LighterScenery()
-    {
-        var levels = new List<MeshLevel>(SceneryLevels.Length);
-        for (var i = 0; i < SceneryLevels.Length; i++)
-            levels.Add(
-                new MeshLevel(SceneryLevels[i], lighterScenery[i].Build($"{root.Name}/Scenery@{SceneryLevels[i]:0}"))
-            );
-        return levels;
     }
 
     void MeshObject(string name, Mesh mesh)

@@ -80,10 +80,12 @@ public sealed partial class MeshBuilder
         // A sharp box is faceted anyway: one cell a face is the same box.
         var cells = radius > 0f ? RoundCells(radius * 2f, FewestBoxCells) : 1;
         CubeSphere(
-            n =>
+            (n, face) =>
             {
                 var corner = new Vector3(Side(n.X, inner.X), Side(n.Y, inner.Y), Side(n.Z, inner.Z));
-                return (corner + n * radius, radius > 0f ? n : BoxNormal(n));
+                // A sharp box's corner belongs to three faces alike: the face being laid decides, so that its
+                // triangles are wound outwards before they are faceted.
+                return (corner + n * radius, radius > 0f ? n : face);
             },
             center,
             q,
@@ -100,18 +102,10 @@ public sealed partial class MeshBuilder
         : n > 0 ? extent
         : -extent;
 
-    static Vector3 BoxNormal(Vector3 n)
-    {
-        var a = Vector3.Abs(n);
-        return a.X >= a.Y && a.X >= a.Z ? new Vector3(MathF.Sign(n.X), 0, 0)
-            : a.Y >= a.Z ? new Vector3(0, MathF.Sign(n.Y), 0)
-            : new Vector3(0, 0, MathF.Sign(n.Z));
-    }
-
     MeshBuilder AddEllipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn)
     {
         CubeSphere(
-            n => (n * radii, n / radii),
+            (n, _) => (n * radii, n / radii),
             center,
             turn ?? Quaternion.Identity,
             color,
@@ -124,7 +118,7 @@ public sealed partial class MeshBuilder
         Ellipsoid(center, new Vector3(radius), color);
 
     void CubeSphere(
-        Func<Vector3, (Vector3 Position, Vector3 Normal)> shape,
+        Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> shape,
         Vector3 center,
         Quaternion turn,
         Color color,
@@ -151,7 +145,7 @@ public sealed partial class MeshBuilder
                 var a = i * 2f / cells - 1f;
                 var b = j * 2f / cells - 1f;
                 var n = Vector3.Normalize(face + u * a + v * b);
-                var (p, normal) = shape(n);
+                var (p, normal) = shape(n, face);
                 Vertex(center + Vector3.Transform(p, turn), Vector3.Transform(normal, turn), color);
             }
             var row = cells + 1;

@@ -46,6 +46,13 @@ public sealed partial class MeshBuilder
     public void Triangle(int a, int b, int c)
     {
         EchoTriangle(a, b, c);
+        AddTriangle(a, b, c);
+        if (shaping == 0)
+            shapeEnds.Add(indices.Count);
+    }
+
+    void AddTriangle(int a, int b, int c)
+    {
         var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
         if (face.LengthSquared() < 1e-14f)
             return;

@@ -75,15 +75,34 @@ public sealed class DetailLevelTests
         Assert.InRange(errorPixels, 0f, MeshBuilder.MaxErrorPixels + 1e-3f);
     }
 
-    [Fact]
-    public void A_sharp_box_is_twelve_triangles()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(18f)]
+    [InlineData(-90f)]
+    public void A_sharp_box_is_twelve_triangles_all_facing_out(float yawDegrees)
     {
+        // A sloping slat, as an awning is made of.
+        var turn =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.32f);
         var b = new MeshBuilder();
-        b.RoundedBox(Vector3.Zero, Vector3.One, 0f, Red);
+        b.RoundedBox(Vector3.Zero, new Vector3(1.2f, 0.12f, 2.6f), 0f, Red, turn);
         var mesh = b.Build("box");
         Assert.Equal(12, mesh.TriangleCount);
-        foreach (var p in mesh.Positions)
-            Assert.Equal(new Vector3(0.5f), Vector3.Abs(p));
+        // Every corner is shared by three faces: each triangle must still face away from the middle, or its
+        // front is culled and the ink shell behind it shows through.
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var a = mesh.Positions[mesh.Indices[i]];
+            var c = mesh.Positions[mesh.Indices[i + 1]];
+            var d = mesh.Positions[mesh.Indices[i + 2]];
+            var middle = (a + c + d) / 3f;
+            Assert.True(Vector3.Dot(Vector3.Cross(c - a, d - a), middle) > 0f, $"triangle {i / 3} faces in");
+            Assert.True(
+                Vector3.Dot(mesh.Normals[mesh.Indices[i]], middle) > 0f,
+                $"triangle {i / 3} is lit from inside"
+            );
+        }
     }
 
     [Theory]
