@@ -15,7 +15,7 @@ public sealed partial class MeshBuilder
     readonly List<int> indices = [];
 
     /// <summary>How far a lighter polygon may stray from a true curve on screen, in pixels.</summary>
-    public const float MaxErrorPixels = 0.5f;
+    public const float MaxErrorPixels = 0.75f;
 
     /// <summary>An ink outline thinner than this on screen is dropped from a lighter mesh, in pixels.</summary>
     public const float MinOutlinePixels = 0.5f;
