@@ -39,6 +39,8 @@ public static partial class HudScreen
         hud.CustomNoticeOJ = Hidden(Place(root, "CustomNotice", Anchor.Center, 520, 44, 0, 112));
         Picture(hud.CustomNoticeOJ, SpriteNames.PanelDark);
         hud.Text_CumtomNotice = Words(hud.CustomNoticeOJ, "", TypeSize.Body, Palette.Text);
+        // Store notices colour the player's name and the count.
+        hud.Text_CumtomNotice.RichText = true;
         hud.TimesUpOJ = EndWords(root, "TimesUp", HudTexts.TimesUp, Palette.Action);
         hud.BossKilledOJ = EndWords(root, "BossKilled", HudTexts.BossDefeated, Palette.Confirm);
     }

@@ -168,8 +168,14 @@ public static partial class ResultTemplate
             medal.Transform,
             180
         );
-        var progress = Bars.Progress(0.5f, BarColor.Gold);
-        progress.In(medal.Transform).Sized(240, 16).At(Anchor.Center, 0, -10);
+        var track = Panels.Inset();
+        track.In(medal.Transform).Sized(240, 16).At(Anchor.Center, 0, -10);
+        track.RaycastTarget = false;
+        var fill = Compose.Layer(track.Transform, "Fill", SpriteNames.ProgressFill(BarColor.Gold), Color.White, 2);
+        fill.Kind = ImageKind.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        screen.Image_MedalStepFill = fill;
         var best = At("Best", medal.Transform, Anchor.Bottom, new Vector2(400, 32), new Vector2(0, 96));
         Picture(
             At("Icon", best.Transform, Anchor.Left, new Vector2(28, 28), new Vector2(96, 0)),

@@ -13,12 +13,13 @@ public interface IMatchLedger
     void Commit(IReadOnlyList<MatchReward> rewards);
 }
 
-/// <summary>What one player earned in a match.</summary>
+/// <summary>What one player earned in a match; <paramref name="Medals"/> is the change of the league medals, a loss below 0.</summary>
 public sealed record MatchReward(
     uint UserId,
     BattleKind Mode,
     bool Won,
     int Gold,
     int Exp,
-    IReadOnlyDictionary<byte, int> Missions
+    IReadOnlyDictionary<byte, int> Missions,
+    int Medals = 0
 );

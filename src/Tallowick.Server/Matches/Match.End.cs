@@ -35,7 +35,10 @@ public sealed partial class Match
     /// </summary>
     void SendBoard() => SendPlaying(NETKIND.STC_GAME_SCORE, BattleWire.Score(ScoreBoard(), Rules.CarriesTeamTotals));
 
-    /// <summary>Each player still here earns the basic reward, more for a win, and the match's mission counts.</summary>
+    /// <summary>
+    /// Each player still here earns the basic reward, more for a win, and the match's mission counts; a win
+    /// gives league medals and a loss takes some, a draw neither.
+    /// </summary>
     List<MatchReward> RewardsOf()
     {
         var rewards = new List<MatchReward>();
@@ -49,7 +52,13 @@ public sealed partial class Match
                 hero.CountMission(MissionKind.ToWin);
             var gold = Tables.BasicGold + (won ? Tables.WinGold : 0);
             var exp = Tables.BasicExp + (won ? Tables.WinExp : 0);
-            rewards.Add(new MatchReward(hero.UserId, Mode, won, gold, exp, new Dictionary<byte, int>(hero.Missions)));
+            var medals =
+                won ? Tables.WinMedals
+                : Rules.Result(this, hero) == MatchRules.Draw ? 0
+                : -Tables.LoseMedals;
+            rewards.Add(
+                new MatchReward(hero.UserId, Mode, won, gold, exp, new Dictionary<byte, int>(hero.Missions), medals)
+            );
         }
         return rewards;
     }

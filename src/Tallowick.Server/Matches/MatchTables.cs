@@ -33,6 +33,8 @@ public sealed class MatchTables
     const int ConstAiLevel = 50;
     const int ConstItemSpots = 51;
     const int ConstStarGrids = 52;
+    const int ConstWinMedals = 53;
+    const int ConstLoseMedals = 54;
     const int StarGrabScoreFormula = 11;
     const string ShippedScoreFormula = "A*150+B*10+C*3+D*2+E";
 
@@ -176,6 +178,8 @@ public sealed class MatchTables
     public int BasicExp => (int)Constant(ConstBasicExp, 20);
     public int WinGold => (int)Constant(ConstWinGold, 50);
     public int WinExp => (int)Constant(ConstWinExp, 20);
+    public int WinMedals => (int)Constant(ConstWinMedals, 8);
+    public int LoseMedals => (int)Constant(ConstLoseMedals, 4);
     public byte KillLimit => (byte)Math.Clamp(Constant(ConstKillLimit, 30), 1, byte.MaxValue);
     public TimeSpan SpecialStarTime => TimeSpan.FromSeconds(Constant(ConstSpecialStarSeconds, 60));
     public float MaxHitDamage => Constant(ConstMaxHitDamage, 2500);

@@ -19,6 +19,34 @@ public sealed class GameRecords(SqliteConnection db, SqliteTransaction tx, uint 
             ("$w", won ? 1 : 0)
         );
 
+    /// <summary>The league medals held now and the most ever held.</summary>
+    public (long Medal, long Best) Medals()
+    {
+        (long, long) medals = (0, 0);
+        Sql.Query(
+            db,
+            tx,
+            "SELECT medal, best_medal FROM game_records WHERE user_id = $u;",
+            row => medals = (row.GetInt64(0), row.GetInt64(1)),
+            ("$u", userId)
+        );
+        return medals;
+    }
+
+    /// <summary>Adds a match's medal change; the count never goes below none, and the best keeps the highest.</summary>
+    public void ChangeMedals(int change)
+    {
+        var medal = Math.Max(0, Medals().Medal + change);
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT INTO game_records (user_id, medal, best_medal) VALUES ($u, $m, $m) "
+                + "ON CONFLICT(user_id) DO UPDATE SET medal = $m, best_medal = MAX(best_medal, $m);",
+            ("$u", userId),
+            ("$m", medal)
+        );
+    }
+
     /// <summary>Replaces the last match's reward lines.</summary>
     public void SetRewards(IReadOnlyList<(ItemKind Kind, long Count)> lines)
     {

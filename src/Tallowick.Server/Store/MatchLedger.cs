@@ -45,6 +45,7 @@ public sealed class MatchLedger(Database database, Func<DateTime> clock, UserLev
             goods.SetGood(ItemKind.Level, levels.LevelOf(experience, (int)goods.Good(ItemKind.Level)), now);
             var record = new GameRecords(db, tx, reward.UserId);
             record.CountPlayed(reward.Won);
+            record.ChangeMedals(reward.Medals);
             record.SetRewards([(ItemKind.Gold, reward.Gold), (ItemKind.Exp, reward.Exp)]);
             foreach (var (kind, count) in reward.Missions)
                 record.AddMission(kind, count);

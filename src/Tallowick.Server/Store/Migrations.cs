@@ -98,5 +98,10 @@ public static class Migrations
                 PRIMARY KEY (user_id, kind)
             );
             """,
+        // 4: league medals, now and the most ever held.
+        """
+            ALTER TABLE game_records ADD COLUMN medal INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE game_records ADD COLUMN best_medal INTEGER NOT NULL DEFAULT 0;
+            """,
     ];
 }

@@ -66,6 +66,10 @@ public static class Sections
     /// <summary>The state of the account's matches: how many it played, none running, rewards taken.</summary>
     public static JsonObject Games(long playCount) => new() { ["PlayCnt"] = playCount, ["ViewFlg"] = 0 };
 
+    /// <summary>The league medals: held now and the most ever held.</summary>
+    public static JsonObject Tiers((long Medal, long Best) medals) =>
+        new() { ["Medal"] = medals.Medal, ["BestMedal"] = medals.Best };
+
     static JsonObject Cards(IEnumerable<CardRow> cards, string gainKey, string tableKey) =>
         RecordSet(
             cards,

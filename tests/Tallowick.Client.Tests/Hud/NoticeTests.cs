@@ -23,6 +23,17 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_store_notice_reads_its_colour_markup_and_shows_a_name_with_markup_as_typed()
+    {
+        rig.Hud.Set_CustomNotice(
+            "Enemy <color=#EF4331><\u200B/color>Kim</color> stored <color=#FFFFFF>6</color> stars!"
+        );
+        rig.Wait(0.1f);
+
+        Assert.Equal("Enemy <\u200B/color>Kim stored 6 stars!", rig.Hud.Text_CumtomNotice.PlainText);
+    }
+
+    [Fact]
     public void A_later_notice_gets_its_full_three_seconds_though_an_earlier_one_is_still_counting()
     {
         rig.Hud.Set_CustomNotice("first");

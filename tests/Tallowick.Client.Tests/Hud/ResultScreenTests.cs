@@ -150,6 +150,8 @@ public sealed class ResultScreenTests : IDisposable
 
         Assert.False(screen.IsRiseTier);
         Assert.Equal(Client.Core.Config.DefineKey.LightGray, screen.Text_MedalChanges.Color);
+        // 290 medals: nine tenths of the way from the step at 200 to the one at 300.
+        Assert.Equal(0.9f, screen.Image_MedalStepFill!.FillAmount, 3);
     }
 
     [Fact]

@@ -62,6 +62,18 @@ public sealed class ScorePanelTests : IDisposable
         Assert.True(panel.Lst_B_OwnMarkOJ[0].ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, "Game Over")]
+    [InlineData(1, "Victory!")]
+    [InlineData(2, "Defeat")]
+    [InlineData(3, "Draw")]
+    public void The_verdict_line_reads_as_the_result_index_says(int resultIdx, string verdict)
+    {
+        panel.Panel_GameOver_Text_View(resultIdx);
+
+        Assert.Equal(verdict, panel.Text_Result.Text);
+    }
+
     [Fact]
     public void A_panel_first_shown_at_the_end_keeps_the_rows_and_verdict_the_battle_gave_it()
     {

@@ -166,7 +166,10 @@ public class StarGrabMatchTests
         Assert.True(mine.Won);
         Assert.Equal(rig.Tables.BasicGold + rig.Tables.WinGold, mine.Gold);
         Assert.Equal(5, mine.Missions[(byte)MissionKind.ToGetStars]);
-        Assert.False(rig.Committed.Single(reward => reward.UserId == 2).Won);
+        Assert.Equal(rig.Tables.WinMedals, mine.Medals);
+        var theirs = rig.Committed.Single(reward => reward.UserId == 2);
+        Assert.False(theirs.Won);
+        Assert.Equal(-rig.Tables.LoseMedals, theirs.Medals);
         Assert.DoesNotContain(rig.Committed, reward => match.Hero(reward.UserId)!.IsAi);
     }
 

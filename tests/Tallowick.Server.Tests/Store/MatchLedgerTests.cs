@@ -71,6 +71,36 @@ public class MatchLedgerTests
     }
 
     [Fact]
+    public async Task Medals_follow_wins_and_losses_never_below_none_and_the_best_stays()
+    {
+        await using var server = await TestServer.StartAsync();
+        var guest = await Guest.SignInAsync(server, "medal-guest");
+        var ledger = LedgerOf(server);
+        var seen = new List<(long, long)>();
+
+        foreach (var change in new[] { 8, 8, -4, -4, -4, -4, -4 })
+        {
+            ledger.Commit([
+                new MatchReward(
+                    guest.UserId,
+                    BattleKind.STAR_GREP,
+                    change > 0,
+                    0,
+                    0,
+                    new Dictionary<byte, int>(),
+                    change
+                ),
+            ]);
+            var tiers = (await guest.PostAsync("Game/GameEndRfsData"))["Data"]!["user_tiers"]!;
+            seen.Add(((long)tiers["Medal"]!, (long)tiers["BestMedal"]!));
+        }
+
+        Assert.Equal([(8, 8), (16, 16), (12, 16), (8, 16), (4, 16), (0, 16), (0, 16)], seen);
+        var own = (await guest.PostAsync("User/GetUserInfos", $"\"ChkUserID\":{guest.UserId}"))["Data"]!;
+        Assert.Equal(0, (long)own["user_tiers"]!["Medal"]!);
+    }
+
+    [Fact]
     public async Task A_revival_is_paid_only_with_gems_enough()
     {
         await using var server = await TestServer.StartAsync();

@@ -27,9 +27,6 @@ public partial class GamePlay_Script
     public const int RewardEnded = 1;
     public const int RewardRefreshSent = 2;
 
-    /// <summary>The game-over panel's result line is this text plus the result index.</summary>
-    public const int GameOverTextBase = 554;
-
     /// <summary>Result indexes of the team game-over panel.</summary>
     const int ResultObserved = 1;
     const int ResultWon = 1;

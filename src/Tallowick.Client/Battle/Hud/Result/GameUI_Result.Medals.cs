@@ -27,6 +27,9 @@ public sealed partial class GameUI_Result
     public Label Text_NextStepMedalNum = null!;
     public Label Text_BestMedalNum = null!;
 
+    /// <summary>How far the medals have come from the current step towards the next, as a filled bar.</summary>
+    public Image? Image_MedalStepFill;
+
     void Apply_MedalChanges()
     {
         IsRiseTier = HasRiseTier();
@@ -42,6 +45,8 @@ public sealed partial class GameUI_Result
             step = league - 1;
         ShowStep(Image_CurStepTierBg, Text_CurStepTierLv, Text_CurStepMedalNum, step);
         ShowStep(Image_NextStepTierBg, Text_NextStepTierLv, Text_NextStepMedalNum, step + 1);
+        if (Image_MedalStepFill.Live() is { } bar)
+            bar.FillAmount = StepProgress(tier.Medal, step);
         Text_MedalChanges.Text = MedalChangeText(tier.Medal, MedalValue);
         Text_MedalChanges.Color = MedalValue > 0 ? DefineKey.LightYellow : DefineKey.LightGray;
         Text_BestMedalNum.Text = Decimal(tier.BestMedal);
@@ -58,18 +63,27 @@ public sealed partial class GameUI_Result
             change > 0 ? "+" + Decimal(change) : Decimal(change)
         );
 
+    /// <summary>The share of the way from a step's threshold to the next one's; full past the last step.</summary>
+    public static float StepProgress(uint medal, int step)
+    {
+        var from = Threshold(step);
+        var to = Threshold(step + 1);
+        if (to <= from)
+            return 1f;
+        return Math.Clamp((medal - (float)from) / (to - from), 0f, 1f);
+    }
+
+    static uint Threshold(int step) =>
+        step is >= byte.MinValue and <= byte.MaxValue && Tables.Infos_TierLevels.TryGetValue((byte)step, out var row)
+            ? row.MedalPnt
+            : 0;
+
     /// <summary>A step's picture, numerals and medal threshold; a missing tier level leaves 0.</summary>
     static void ShowStep(Image picture, Label numerals, Label medals, int step)
     {
         SetSprite(picture, TierPrefix + Decimal(step));
         numerals.Text = step is >= byte.MinValue and <= byte.MaxValue ? Tables.GetTierRomanNummerals((byte)step) : "";
-        uint threshold = 0;
-        if (
-            step is >= byte.MinValue and <= byte.MaxValue
-            && Tables.Infos_TierLevels.TryGetValue((byte)step, out var row)
-        )
-            threshold = row.MedalPnt;
-        medals.Text = Decimal(threshold);
+        medals.Text = Decimal(Threshold(step));
     }
 
     /// <summary>The match raised the league to one this device has not shown; records it when so.</summary>

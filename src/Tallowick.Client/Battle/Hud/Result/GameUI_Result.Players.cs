@@ -1,6 +1,7 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud.Progress;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Texts;
@@ -12,10 +13,10 @@ namespace Tallowick.Client.Battle.Hud.Result;
 /// <summary>The match's players beside the rewards: the own side, then the other, each with hero, kills, stars and score.</summary>
 public sealed partial class GameUI_Result
 {
-    /// <summary>The verdict texts: won, lost, draw.</summary>
-    public const int VictoryText = 554;
-    public const int DefeatText = 555;
-    public const int DrawText = 557;
+    /// <summary>The verdict texts: won, lost, draw (the score panel's own verdict lines).</summary>
+    public const int VictoryText = Progress_Script.VerdictTextBase + 1;
+    public const int DefeatText = Progress_Script.VerdictTextBase + 2;
+    public const int DrawText = Progress_Script.VerdictTextBase + 3;
 
     /// <summary>Win flag of a draw.</summary>
     public const byte WinFlagDraw = 2;

@@ -6,7 +6,8 @@ namespace Tallowick.Server.Web.Protocols.Game;
 
 /// <summary>
 /// The refresh after a match: the caller's goods with the rewards already in them, the count of matches
-/// played, the last match's reward lines and the mission counts the matches have added up.
+/// played, the league medals (whose change the client shows as the match's), the last match's reward lines
+/// and the mission counts the matches have added up.
 /// </summary>
 public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
 {
@@ -20,6 +21,7 @@ public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
             ["users"] = Sections.Users(account, token: null),
             ["user_goods"] = Sections.Goods(call.CollectionOf(call.UserId).Goods()),
             ["user_games"] = Sections.Games(record.PlayCount()),
+            ["user_tiers"] = Sections.Tiers(record.Medals()),
             ["user_game_rwds"] = RewardLines(record.Rewards()),
             ["user_daily_msns"] = Missions(record.Missions()),
         };

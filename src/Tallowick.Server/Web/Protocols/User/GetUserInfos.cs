@@ -30,7 +30,9 @@ public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
         };
         if (collection.Loadout() is { } loadout)
             data["user_use_units"] = Sections.UseUnits(loadout);
-        data["user_games"] = Sections.Games(new GameRecords(call.Db, call.Tx, account.UserId).PlayCount());
+        var record = new GameRecords(call.Db, call.Tx, account.UserId);
+        data["user_games"] = Sections.Games(record.PlayCount());
+        data["user_tiers"] = Sections.Tiers(record.Medals());
         return data;
     }
 
