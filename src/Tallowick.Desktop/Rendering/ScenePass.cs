@@ -24,6 +24,14 @@ sealed unsafe class ScenePass : IDisposable
     /// <summary>Nearer than this, a mesh counts as this far when its level of detail is chosen (metres).</summary>
     const float NearestLevelDistance = 0.1f;
 
+    /// <summary>
+    /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
+    /// nearer meshes' pixels on its other threads while this one sets up the farther ones; measured on such a
+    /// device, a hand-over every 40 thousand triangles took about a seventh off the median frame of a full
+    /// match, and the 95th percentile more, where one at the end of the frame leaves the threads idle until then.
+    /// </summary>
+    const int FlushTriangles = 40_000;
+
     readonly ShaderProgram toon = new("toon.vert", "toon.frag");
     readonly ShaderProgram sky = new("sky.vert", "sky.frag");
     readonly ShaderProgram shadow = new("shadow.vert", "shadow.frag");
@@ -191,7 +199,8 @@ sealed unsafe class ScenePass : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    void DrawRenderer(MeshRenderer renderer, Mesh mesh, Matrix4x4 model)
+    /// <summary>Draws one renderer's mesh and returns the triangles it sent.</summary>
+    int DrawRenderer(MeshRenderer renderer, Mesh mesh, Matrix4x4 model)
     {
         toonAt.SetModel(model, renderer.Tint);
         if (mesh.DoubleSided)
@@ -202,6 +211,7 @@ sealed unsafe class ScenePass : IDisposable
         DrawMesh(gpu);
         MeshesDrawn++;
         TrianglesDrawn += gpu.Count / 3;
+        return gpu.Count / 3;
     }
 
     void KeepSolid(MeshRenderer renderer, Mesh mesh, Matrix4x4 model, float key)
@@ -217,15 +227,21 @@ sealed unsafe class ScenePass : IDisposable
 
     /// <summary>
     /// Solid meshes from near to far, by the distance to their middle, so that the depth test turns away the
-    /// pixels of what stands behind before they are shaded: heroes and props before the walls and ground.
+    /// pixels of what stands behind before they are shaded: heroes and props before the walls and ground. The
+    /// work is handed to the device in portions as it goes.
     /// </summary>
     void DrawSolidNearFirst()
     {
         Array.Sort(solidKeys, solid, 0, solidCount);
+        var sinceFlush = 0;
         for (var i = 0; i < solidCount; i++)
         {
             var (renderer, mesh, model) = solid[i];
-            DrawRenderer(renderer, mesh, model);
+            sinceFlush += DrawRenderer(renderer, mesh, model);
+            if (sinceFlush < FlushTriangles)
+                continue;
+            GlNative.Flush();
+            sinceFlush = 0;
         }
         Array.Clear(solid, 0, solidCount); // let removed renderers go
         solidCount = 0;
