@@ -16,7 +16,7 @@ namespace Tallowick.Content.Hud;
 public static class MarkerTemplates
 {
     public const string RocketPointerName = GamePlayUI.RocketPointerPoolName;
-    public const string BasicalHpName = "GameUI_BasicalHp";
+    public const string BasicalHpName = GameUI_BasicalHp.PoolName;
     static readonly Vector2 RocketSize = new(76, 76);
     const float ArrowRoom = 24;
 

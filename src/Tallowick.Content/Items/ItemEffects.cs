@@ -4,11 +4,13 @@ using Tallowick.Client.Battle.Flow.Stuff;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Content.Effects;
 using Tallowick.Content.Sounds;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Scene;
+using static Tallowick.Content.Effects.EffectParts;
 
 namespace Tallowick.Content.Items;
 
@@ -28,55 +30,21 @@ public sealed class ItemEffects : IContentModule
         Take(DefineKey.EffGainRecoveryItem, ItemModels.HealthRed, SoundNames.HealthPickup);
         Take(DefineKey.EffGainSheildItem, ItemModels.ShieldBlue, SoundNames.ShieldPickup);
         Take(DefineKey.EffGainPowerupItem, ItemModels.PowerOrange, SoundNames.PowerUpPickup);
-        Register(BoxStuff.BreakEffect, BoxBurst);
-        Register(StorageStarContorll.EffectName, FlyingStar);
-        Register(StorageStarContorll.DisappearEffectName, StarPop);
+        EffectParts.Register(BoxStuff.BreakEffect, BoxBurst);
+        EffectParts.Register(StorageStarContorll.EffectName, FlyingStar);
+        EffectParts.Register(StorageStarContorll.DisappearEffectName, StarPop);
     }
 
-    static void Register(string name, Func<Entity> build) =>
-        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + name, build);
-
-    static void Take(string name, Color color, string sound) => Register(name, () => TakeBurst(name, color, sound));
-
-    static Entity Timed(string name, float seconds)
-    {
-        var root = new Entity(name);
-        root.Add(new HeroEffectLife { PoolName = name, Seconds = seconds });
-        return root;
-    }
-
-    static ParticleSystem Emitter(Entity root, string name)
-    {
-        var part = new Entity(name);
-        part.Transform.SetParent(root.Transform, false);
-        return part.Add(new ParticleSystem());
-    }
+    static void Take(string name, Color color, string sound) =>
+        EffectParts.Register(name, () => TakeBurst(name, color, sound));
 
     /// <summary>A flash, a ring and sparkles that shoot up and fall, with the item's chime.</summary>
     public static Entity TakeBurst(string name, Color color, string sound)
     {
         var root = Timed(name, TakeSeconds);
         root.Add(new StuffChime { ChimeSound = sound });
-        var flash = Emitter(root, "Flash");
-        flash.Burst = 1;
-        flash.Shape = EmitterShape.Point;
-        flash.Speed = 0f;
-        flash.Lifetime = 0.2f;
-        flash.Size = 1.6f;
-        flash.EndSize = 0.6f;
-        flash.StartColor = Color.White;
-        flash.EndColor = color.WithAlpha(0f);
-
-        var ring = Emitter(root, "Ring");
-        ring.Burst = 1;
-        ring.Shape = EmitterShape.Point;
-        ring.Speed = 0f;
-        ring.Lifetime = 0.35f;
-        ring.Size = 0.4f;
-        ring.EndSize = 3.2f;
-        ring.Look = EffectShape.Ring;
-        ring.StartColor = color;
-        ring.EndColor = color.WithAlpha(0f);
+        Pulse(root, "Flash", 0.2f, 1.6f, 0.6f, Color.White, color.WithAlpha(0f));
+        Pulse(root, "Ring", 0.35f, 0.4f, 3.2f, color, color.WithAlpha(0f), EffectShape.Ring);
 
         var sparkles = Emitter(root, "Sparkles");
         sparkles.Burst = 18;
@@ -159,16 +127,7 @@ public sealed class ItemEffects : IContentModule
     {
         var root = Timed(StorageStarContorll.DisappearEffectName, TakeSeconds);
         root.Add(new StuffChime { ChimeSound = SoundNames.StarStored, Volume = 0.7f });
-        var ring = Emitter(root, "Ring");
-        ring.Burst = 1;
-        ring.Shape = EmitterShape.Point;
-        ring.Speed = 0f;
-        ring.Lifetime = 0.3f;
-        ring.Size = 0.3f;
-        ring.EndSize = 2f;
-        ring.Look = EffectShape.Ring;
-        ring.StartColor = ItemModels.StarLight;
-        ring.EndColor = ItemModels.StarGold.WithAlpha(0f);
+        Pulse(root, "Ring", 0.3f, 0.3f, 2f, ItemModels.StarLight, ItemModels.StarGold.WithAlpha(0f), EffectShape.Ring);
         var sparks = Emitter(root, "Sparks");
         sparks.Burst = 8;
         sparks.Shape = EmitterShape.Sphere;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Engine.Audio;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Physics;
@@ -7,7 +8,10 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Maps;
 
-/// <summary>A map's jump stand: its springy pad to stand on, with a trigger above it that launches a hero.</summary>
+/// <summary>
+/// A map's jump stand: its springy pad to stand on, with a trigger above it that launches a hero, and the way up
+/// it gives the AI heroes.
+/// </summary>
 public static class JumpStands
 {
     public const string ObjectName = "JumpStand";
@@ -29,6 +33,10 @@ public static class JumpStands
         var stand = pad.AddComponent<JumpStand>();
         stand.audiosource = pad.AddComponent<AudioSource>();
         stand.audiosource.Spatial = true;
+        var way = pad.AddComponent<JumpStandLink>();
+        way.PadHalfWidth = PadBox.X * 0.5f;
+        way.PadTop = PadTop;
+        way.LaunchReach = TriggerBox.X * 0.5f;
         return pad;
     }
 }

@@ -1,8 +1,10 @@
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Content.Effects;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
+using static Tallowick.Content.Effects.EffectParts;
 
 namespace Tallowick.Content.Units;
 
@@ -12,30 +14,19 @@ namespace Tallowick.Content.Units;
 /// </summary>
 public sealed class UnitHitEffects : IContentModule
 {
-    public static void Register() =>
-        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + BOT_Script.HitEffectName, HitSpark);
+    /// <summary>Every part emits at once, so the effect ends with its last particle.</summary>
+    const float EmitSeconds = 0.1f;
 
-    static ParticleSystem Emitter(Entity root, string name)
-    {
-        var part = new Entity(name);
-        part.Transform.SetParent(root.Transform, false);
-        return part.Add(new ParticleSystem { Duration = 0.1f });
-    }
+    public static void Register() => EffectParts.Register(BOT_Script.HitEffectName, HitSpark);
 
     static Entity HitSpark()
     {
         var root = new Entity(BOT_Script.HitEffectName);
-        var pop = Emitter(root, "Pop");
-        pop.Burst = 1;
-        pop.Shape = EmitterShape.Point;
-        pop.Speed = 0f;
-        pop.Lifetime = 0.08f;
-        pop.Size = 0.45f;
-        pop.EndSize = 0.2f;
-        pop.StartColor = Color.White;
-        pop.EndColor = Color.Hex("#ffc531").WithAlpha(0f);
+        var pop = Pulse(root, "Pop", 0.08f, 0.45f, 0.2f, Color.White, Color.Hex("#ffc531").WithAlpha(0f));
+        pop.Duration = EmitSeconds;
 
         var sparks = Emitter(root, "Sparks");
+        sparks.Duration = EmitSeconds;
         sparks.Burst = 9;
         sparks.Shape = EmitterShape.Sphere;
         sparks.ShapeRadius = 0.04f;
@@ -51,6 +42,7 @@ public sealed class UnitHitEffects : IContentModule
         sparks.EndColor = Color.Hex("#ff8a3c").WithAlpha(0f);
 
         var dust = Emitter(root, "Dust");
+        dust.Duration = EmitSeconds;
         dust.Burst = 3;
         dust.Shape = EmitterShape.Sphere;
         dust.ShapeRadius = 0.05f;

@@ -28,6 +28,9 @@ public sealed class NavLink
     /// <summary>Free for map code (which jump stand this is); on an automatic drop, the ledge's grid direction.</summary>
     public int Tag { get; set; }
 
+    /// <summary>What put the link there (a jump stand, say), so that whoever finds an agent on it knows it again.</summary>
+    public object? Owner { get; set; }
+
     /// <summary>True for links the bake made itself at ledges.</summary>
     public bool Automatic { get; internal set; }
 

@@ -2,10 +2,7 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Input;
-using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
-using Tallowick.Content;
-using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Physics;
@@ -22,38 +19,20 @@ public sealed class BattleControlsTests : IDisposable
     /// <summary>The camera's near plane reaches this far from its position, in metres.</summary>
     const float NearPlaneReach = 0.1f;
 
-    readonly ClientWorld client = new();
-    readonly WindowlessHost host;
+    readonly BattleSceneHost scene = new();
 
-    public BattleControlsTests()
-    {
-        ContentCatalog.RegisterAll();
-        host = new WindowlessHost(1280, 720, client.World);
-    }
+    public void Dispose() => scene.Dispose();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        client.Dispose();
-    }
-
-    InputState Input => client.World.Input;
+    InputState Input => scene.World.Input;
 
     GamePlay_Script Play()
     {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.Char_Index = HeroIndex;
+        var link = SoloJoin.Set(BattleKind.TRAINING, 2, UserId, HeroIndex);
         link.Char_Now_HP = 1000f;
         link.Char_Move_Speed = 5f;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-        client.World.Scenes.LoadNow("REMAP_2");
+        scene.World.Scenes.LoadNow("REMAP_2");
         var hub = GamePlay_Script.Getsingleton!;
-        host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);
+        scene.Host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);
         Assert.True(hub.Char_Players.ContainsKey(UserId), "the own hero is in the battle");
         return hub;
     }
@@ -64,9 +43,9 @@ public sealed class BattleControlsTests : IDisposable
         var hub = Play();
         var hero = hub.Char_Players[UserId];
         var rig = hub.CameraControlScript!;
-        var physics = PhysicsSystem.Of(client.World);
+        var physics = PhysicsSystem.Of(scene.World);
         var start = hero.Transform.Position;
-        host.Step();
+        scene.Host.Step();
         Assert.Equal(GameIputKind.EditorComfortable, hub.InputKnd);
         Assert.True(Input.CursorLocked);
 
@@ -76,7 +55,7 @@ public sealed class BattleControlsTests : IDisposable
             // A quarter turn to the right each second and a half, so the walk meets the map's walls and cover.
             if (i % 90 == 0)
                 Input.AddMouseMotion(new Vector2(576f, 0f));
-            host.Step();
+            scene.Host.Step();
             var inside = physics.OverlapSphere(rig.Camera_Pos, NearPlaneReach);
             Assert.True(
                 inside.Length == 0,

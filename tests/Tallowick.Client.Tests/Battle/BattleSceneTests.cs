@@ -8,14 +8,11 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
-using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Client.Web.Replies;
-using Tallowick.Content;
-using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
@@ -29,39 +26,17 @@ public sealed class BattleSceneTests : IDisposable
     const uint UserId = 4242;
     const int HeroIndex = 10001;
 
-    readonly ClientWorld client = new();
-    readonly WindowlessHost host;
+    readonly BattleSceneHost scene = new();
 
-    public BattleSceneTests()
-    {
-        ContentCatalog.RegisterAll();
-        host = new WindowlessHost(1280, 720, client.World);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        client.Dispose();
-    }
+    public void Dispose() => scene.Dispose();
 
     /// <summary>A training match on map 2 for one player who starts on spot 0, as the join leaves it.</summary>
-    static void TrainingSetUp()
-    {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = HeroIndex;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-    }
+    static void TrainingSetUp() => SoloJoin.Set(BattleKind.TRAINING, 2, UserId, HeroIndex);
 
     GamePlay_Script LoadBattle()
     {
         TrainingSetUp();
-        client.World.Scenes.LoadNow("REMAP_2");
+        scene.World.Scenes.LoadNow("REMAP_2");
         var hub = GamePlay_Script.Getsingleton;
         Assert.NotNull(hub);
         return hub;
@@ -73,17 +48,17 @@ public sealed class BattleSceneTests : IDisposable
         var hub = LoadBattle();
         Assert.Equal(GAMEPLAY_STATE.IDEL, hub.GamePlay_State);
 
-        host.Step();
+        scene.Host.Step();
         Assert.Equal(GAMEPLAY_STATE.GAME_READY, hub.GamePlay_State);
         Assert.Equal(UserId, hub.MY_USERID);
         Assert.True(hub.GameOver_Check, "play is held until stand-by has passed");
         var heroTemplate = ObjectPoolManager.PathGameUnit + DefineKey.CH + HeroIndex;
         Assert.Equal(TemplateCatalog.Exists(heroTemplate), hub.Char_Players.ContainsKey(UserId));
 
-        host.Step();
+        scene.Host.Step();
         Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, hub.GamePlay_State);
 
-        host.Step();
+        scene.Host.Step();
         Assert.False(hub.GameOver_Check, "training has no stand-by");
         Assert.Equal(GAMEPLAY_STATE.GAME_PLAY, hub.GamePlay_State);
     }
@@ -93,9 +68,9 @@ public sealed class BattleSceneTests : IDisposable
     {
         TrainingSetUp();
         Link_Script.i.PlayerKnd = PLAYER_KIND.Observer;
-        client.World.Scenes.LoadNow("REMAP_2");
+        scene.World.Scenes.LoadNow("REMAP_2");
         var hub = GamePlay_Script.Getsingleton!;
-        host.Step(2);
+        scene.Host.Step(2);
         Assert.Equal(UserId, hub.MY_USERID);
         Assert.Empty(hub.Char_Players);
         Assert.NotNull(hub.ObPlay);
@@ -119,9 +94,9 @@ public sealed class BattleSceneTests : IDisposable
         TrainingSetUp();
         Link_Script.i.Play_Mode = BattleKind.WAR_OF_POSITION;
         Link_Script.i.PlayerKnd = PLAYER_KIND.Observer;
-        client.World.Scenes.LoadNow("REMAP_2");
+        scene.World.Scenes.LoadNow("REMAP_2");
         var hub = GamePlay_Script.Getsingleton!;
-        host.Step();
+        scene.Host.Step();
         Assert.NotNull(hub.Destroy_Mode_Script);
         Assert.Equal(GAMEPLAY_STATE.GAME_READY, hub.GamePlay_State);
     }
@@ -130,7 +105,7 @@ public sealed class BattleSceneTests : IDisposable
     public void Leaving_a_custom_game_frees_the_lobby_connection_too()
     {
         var hub = LoadBattle();
-        host.Step();
+        scene.Host.Step();
         Network_MainMenuSoketManager.Getsingleton.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
         hub.GameOver_ExitForOb();
         Assert.Equal(SOKETSERVER_STATE.IDEL, Network_MainMenuSoketManager.Getsingleton.Operation_State);
@@ -140,9 +115,9 @@ public sealed class BattleSceneTests : IDisposable
     public void The_hub_is_gone_once_its_scene_is_replaced()
     {
         LoadBattle();
-        host.Step();
+        scene.Host.Step();
         SceneCatalog.Register(nameof(The_hub_is_gone_once_its_scene_is_replaced), _ => { });
-        client.World.Scenes.LoadNow(nameof(The_hub_is_gone_once_its_scene_is_replaced));
+        scene.World.Scenes.LoadNow(nameof(The_hub_is_gone_once_its_scene_is_replaced));
         Assert.Null(GamePlay_Script.Getsingleton);
     }
 
@@ -151,7 +126,7 @@ public sealed class BattleSceneTests : IDisposable
     public void The_tutorial_reward_fills_three_slots_and_leaves_the_rest_queued()
     {
         var hub = LoadBattle();
-        host.Step();
+        scene.Host.Step();
         hub.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_WAIT;
         hub.Callback_ResultData_GainItemProcess(new GainItem(ITEMTYPE.GOLD, 0, 500));
         hub.Callback_ResultData_GainItemProcess(new GainItem(ITEMTYPE.MEDAL, 0, 3));
@@ -180,14 +155,14 @@ public sealed class BattleSceneTests : IDisposable
     {
         TrainingSetUp();
         Link_Script.i.Play_Mode = mode;
-        client.World.Scenes.LoadNow("REMAP_2");
-        host.Step();
+        scene.World.Scenes.LoadNow("REMAP_2");
+        scene.Host.Step();
         var map = GamePlay_Script.Getsingleton!.MapScript!;
         Assert.Equal(12, map.Get_TotalRespawnSpotCount());
         Assert.True(map.Stuff_Start_Pos.Length >= 4, "at least four item spots");
         Assert.Equal(3, map.StarPosLst.Count);
         Assert.Equal(2, map.ObView_Pos.Length);
-        var physics = PhysicsSystem.Of(client.World);
+        var physics = PhysicsSystem.Of(scene.World);
         var floors = PhysicsLayers.GetMask(BattleLayers.Default);
         // The own hero and the dummies stand on spots by design: only the map's own colliders may not.
         var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar);
@@ -216,7 +191,7 @@ public sealed class BattleSceneTests : IDisposable
     public void Every_ramp_carries_a_walker_up_to_its_top(float x, float z, float dirX, float dirZ, float top)
     {
         LoadBattle();
-        host.Step();
+        scene.Host.Step();
         var walker = new Entity("Walker");
         walker.Transform.Position = new Vector3(x, 1f, z);
         var capsule = walker.AddComponent<CharacterController>();
@@ -240,7 +215,7 @@ public sealed class BattleSceneTests : IDisposable
     public void The_sea_wall_keeps_everyone_inside(float x, float z, float dirX, float dirZ)
     {
         LoadBattle();
-        host.Step();
+        scene.Host.Step();
         var walker = new Entity("Walker");
         walker.Transform.Position = new Vector3(x, 0.1f, z);
         var capsule = walker.AddComponent<CharacterController>();
@@ -252,7 +227,7 @@ public sealed class BattleSceneTests : IDisposable
         var p = walker.Transform.Position;
         Assert.InRange(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)), 0f, 32f);
         // The wall holds them: the only dead zone lies far below the ground, for whoever slips through it.
-        foreach (var collider in client.World.FindAll<Collider>(true))
+        foreach (var collider in scene.World.FindAll<Collider>(true))
             if (collider.Entity.Tag == DefineKey.TagDeadZone)
                 Assert.True(collider.Bounds.Max.Y < -10f, $"a dead zone reaches up to {collider.Bounds.Max.Y}");
     }
@@ -271,14 +246,14 @@ public sealed class BattleSceneTests : IDisposable
     public void Leaving_the_battle_empties_its_registries_and_frees_the_lobby_connection()
     {
         var hub = LoadBattle();
-        host.Step(3);
+        scene.Host.Step(3);
         hub.GamePlay_State = GAMEPLAY_STATE.GAME_OUT_INIT;
-        host.Step();
+        scene.Host.Step();
         Assert.Equal(GAMEPLAY_STATE.GAME_OUT, hub.GamePlay_State);
         Assert.True(hub.GameOver_Check);
         Assert.Empty(hub.Char_Players);
         Assert.Equal(0u, Link_Script.i.BattleMasterUserId);
-        Assert.False(client.World.Input.CursorLocked);
+        Assert.False(scene.World.Input.CursorLocked);
         Assert.Equal(SOKETSERVER_STATE.IDEL, Network_MainMenuSoketManager.Getsingleton.Operation_State);
     }
 
@@ -287,12 +262,12 @@ public sealed class BattleSceneTests : IDisposable
     {
         var hub = LoadBattle();
         Link_Script.i.Play_Mode = BattleKind.NORMAL;
-        host.Step(3);
+        scene.Host.Step(3);
         hub.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_WAIT;
-        host.Step();
+        scene.Host.Step();
         Assert.Equal(GamePlay_Script.RewardRefreshSent, hub.GameOver_Reward_Check);
-        host.PressKey(Key.Escape);
-        host.Step();
+        scene.Host.PressKey(Key.Escape);
+        scene.Host.Step();
         Assert.Equal(GAMEPLAY_STATE.GAME_OVER_RESULTEND, hub.GamePlay_State);
     }
 

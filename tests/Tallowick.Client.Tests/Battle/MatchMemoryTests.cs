@@ -1,10 +1,7 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
-using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
-using Tallowick.Content;
-using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 using Xunit.Abstractions;
@@ -25,23 +22,16 @@ public sealed class MatchMemoryTests : IDisposable
     /// <summary>Room for the runtime's own noise; a kept map grid alone is several times this.</summary>
     const long AllowedGrowth = 2L * 1024 * 1024;
 
-    readonly ClientWorld client = new();
-    readonly WindowlessHost host;
+    readonly BattleSceneHost scene = new();
     readonly ITestOutputHelper output;
 
     public MatchMemoryTests(ITestOutputHelper output)
     {
         this.output = output;
-        ContentCatalog.RegisterAll();
         SceneCatalog.Register(Between, static _ => { });
-        host = new WindowlessHost(1280, 720, client.World);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        client.Dispose();
-    }
+    public void Dispose() => scene.Dispose();
 
     [Fact]
     public void A_left_match_keeps_neither_its_ground_nor_a_growing_heap()
@@ -50,8 +40,8 @@ public sealed class MatchMemoryTests : IDisposable
         for (var match = 1; match <= Matches; match++)
         {
             PlayAndLeave();
-            Assert.Null(NavigationSystem.Of(client.World).Grid);
-            Assert.Empty(NavigationSystem.Of(client.World).Links);
+            Assert.Null(NavigationSystem.Of(scene.World).Grid);
+            Assert.Empty(NavigationSystem.Of(scene.World).Links);
             if (match == BaselineMatch)
                 baseline = LiveHeap();
         }
@@ -62,20 +52,12 @@ public sealed class MatchMemoryTests : IDisposable
 
     void PlayAndLeave()
     {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = HeroIndex;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-        client.World.Scenes.LoadNow("REMAP_2");
-        host.Step(MatchFrames);
-        Assert.NotNull(NavigationSystem.Of(client.World).Grid);
-        client.World.Scenes.LoadNow(Between);
-        host.Step();
+        SoloJoin.Set(BattleKind.TRAINING, 2, UserId, HeroIndex);
+        scene.World.Scenes.LoadNow("REMAP_2");
+        scene.Host.Step(MatchFrames);
+        Assert.NotNull(NavigationSystem.Of(scene.World).Grid);
+        scene.World.Scenes.LoadNow(Between);
+        scene.Host.Step();
     }
 
     static long LiveHeap()

@@ -3,10 +3,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
-using Tallowick.Content;
-using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -19,34 +16,15 @@ public sealed class YardSceneTests : IDisposable
     const uint UserId = 4243;
     const float HeroRadius = 0.45f;
 
-    readonly ClientWorld client = new();
-    readonly WindowlessHost host;
+    readonly BattleSceneHost scene = new();
 
-    public YardSceneTests()
-    {
-        ContentCatalog.RegisterAll();
-        host = new WindowlessHost(1280, 720, client.World);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        client.Dispose();
-    }
+    public void Dispose() => scene.Dispose();
 
     Map_Script Load(BattleKind mode)
     {
-        var link = Link_Script.i;
-        link.Play_Mode = mode;
-        link.MapIndex = 1;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = 10001;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-        client.World.Scenes.LoadNow("REMAP_1");
-        host.Step();
+        SoloJoin.Set(mode, 1, UserId);
+        scene.World.Scenes.LoadNow("REMAP_1");
+        scene.Host.Step();
         return GamePlay_Script.Getsingleton!.MapScript!;
     }
 
@@ -60,7 +38,7 @@ public sealed class YardSceneTests : IDisposable
         Assert.Equal(6, map.Stuff_Start_Pos.Length);
         Assert.Equal(3, map.StarPosLst.Count);
         Assert.Equal(2, map.ObView_Pos.Length);
-        var physics = PhysicsSystem.Of(client.World);
+        var physics = PhysicsSystem.Of(scene.World);
         var floors = PhysicsLayers.GetMask(BattleLayers.Default);
         // The own hero already stands on its spot: only the yard itself may not crowd a spot.
         var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar);
@@ -126,7 +104,7 @@ public sealed class YardSceneTests : IDisposable
         var p = capsule.Transform.Position;
         Assert.InRange(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)), 0f, 30f);
         // The wall holds them: the only dead zone lies far below the ground, for whoever slips through it.
-        foreach (var collider in client.World.FindAll<Collider>(true))
+        foreach (var collider in scene.World.FindAll<Collider>(true))
             if (collider.Entity.Tag == DefineKey.TagDeadZone)
                 Assert.True(collider.Bounds.Max.Y < -10f, $"a dead zone reaches up to {collider.Bounds.Max.Y}");
     }

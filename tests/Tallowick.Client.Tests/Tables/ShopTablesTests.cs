@@ -1,6 +1,7 @@
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Shop;
 
 namespace Tallowick.Client.Tests.Tables;
 

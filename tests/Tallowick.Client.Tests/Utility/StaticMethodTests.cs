@@ -1,8 +1,8 @@
 using Tallowick.Client.Core.Tables.Options;
-using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Tests.Tables;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Shop;
 
 namespace Tallowick.Client.Tests.Utility;
 

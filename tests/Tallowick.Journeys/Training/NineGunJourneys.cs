@@ -83,7 +83,7 @@ public sealed class NineGunJourneys
     /// <summary>Keeps the crosshair on the nearest dummy, letting auto-fire shoot, until a hit takes some of its life.</summary>
     static void ShootUntilHurt(Game game, Player_Script hero, GUN_TYPE kind)
     {
-        var dummy = NearestDummy(hero);
+        var dummy = DummyAim.Nearest(Hub!, hero);
         var life = dummy.MY_HP;
         AimAt(game, dummy);
         var view = Hub!.CameraControlScript!.Main_Camera_Transform;
@@ -92,7 +92,7 @@ public sealed class NineGunJourneys
             {
                 if (dummy.MY_HP < life)
                     return true;
-                Steer(game, AimError(view, BodyCentre(dummy)));
+                DummyAim.Steer(game, DummyAim.Error(view.Position, view.Forward, DummyAim.BodyCentre(dummy)));
                 return false;
             },
             HitPatienceFrames
@@ -116,39 +116,8 @@ public sealed class NineGunJourneys
         game.Until(() => hero.Gun_Bullet == hero.Gun_Bullet_MAX, $"the {kind} magazine full again", 60 * 10);
     }
 
-    static BOT_Script NearestDummy(Player_Script hero)
-    {
-        BOT_Script? nearest = null;
-        foreach (var bot in Hub!.Bot_Script.Values)
-            if (
-                bot.Die_State == DIE_STATE.IDEL
-                && (
-                    nearest is null
-                    || Vector3.Distance(bot.Transform.Position, hero.Transform.Position)
-                        < Vector3.Distance(nearest.Transform.Position, hero.Transform.Position)
-                )
-            )
-                nearest = bot;
-        Assert.NotNull(nearest);
-        return nearest;
-    }
-
     /// <summary>Mouse motion that tips the view well up off the field, pixels.</summary>
     const float SkyPixels = 400f;
-
-    /// <summary>Pixels of mouse motion a frame per degree still to turn: a hand easing onto the target.</summary>
-    const float AimPixelsPerDegree = 2f;
-
-    /// <summary>The aim counts as on target within this many degrees.</summary>
-    const float AimToleranceDegrees = 1f;
-
-    /// <summary>
-    /// Height of a dummy's body centre above its feet, metres. Aimed lower, the auto-targeting ray meets the
-    /// field's invisible barrier before the dummy.
-    /// </summary>
-    const float BodyCentreHeight = 1.1f;
-
-    static Vector3 BodyCentre(BOT_Script dummy) => dummy.Transform.Position + Vector3.UnitY * BodyCentreHeight;
 
     /// <summary>Turns the view onto a dummy by moving the mouse, as a player eases the crosshair onto it.</summary>
     static void AimAt(Game game, BOT_Script dummy)
@@ -158,10 +127,10 @@ public sealed class NineGunJourneys
         var aimed = game.Host.StepUntil(
             () =>
             {
-                left = AimError(view, BodyCentre(dummy));
-                if (MathF.Abs(left.Item1) < AimToleranceDegrees && MathF.Abs(left.Item2) < AimToleranceDegrees)
+                left = DummyAim.Error(view.Position, view.Forward, DummyAim.BodyCentre(dummy));
+                if (DummyAim.OnTarget(left))
                     return true;
-                Steer(game, left);
+                DummyAim.Steer(game, left);
                 return false;
             },
             600
@@ -171,24 +140,6 @@ public sealed class NineGunJourneys
             $"the crosshair is still {left} degrees off the dummy at {dummy.Transform.Position}, view {view.Position} {view.Forward}"
         );
     }
-
-    static void Steer(Game game, (float Yaw, float Pitch) error) =>
-        game.World.Input.AddMouseMotion(new Vector2(error.Yaw, -error.Pitch) * AimPixelsPerDegree);
-
-    /// <summary>Degrees the view must still turn right and down to look at a point; the mouse turns it right and up.</summary>
-    static (float Yaw, float Pitch) AimError(Engine.Scene.Transform view, Vector3 target)
-    {
-        var look = view.Forward;
-        var want = Vector3.Normalize(target - view.Position);
-        var yaw = Heading(want) - Heading(look);
-        yaw = (yaw + 540f) % 360f - 180f;
-        var pitch = Elevation(look) - Elevation(want);
-        return (yaw, pitch);
-    }
-
-    static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
-
-    static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
 
     static void LeaveToLobby(Game game)
     {

@@ -41,7 +41,7 @@ public sealed class TrainingJourneys
             var hero = OwnHero();
             Run(game, hero);
             Jump(game, hero);
-            var dummy = NearestDummy(hero);
+            var dummy = DummyAim.Nearest(Hub!, hero);
             AimAt(game, dummy);
             KillByAutoFire(game, dummy);
             ZoomInAndOut(game);
@@ -94,35 +94,6 @@ public sealed class TrainingJourneys
         );
     }
 
-    static BOT_Script NearestDummy(Player_Script hero)
-    {
-        BOT_Script? nearest = null;
-        foreach (var bot in Hub!.Bot_Script.Values)
-            if (
-                bot.Die_State == DIE_STATE.IDEL
-                && (
-                    nearest is null
-                    || Vector3.Distance(bot.Transform.Position, hero.Transform.Position)
-                        < Vector3.Distance(nearest.Transform.Position, hero.Transform.Position)
-                )
-            )
-                nearest = bot;
-        Assert.NotNull(nearest);
-        return nearest;
-    }
-
-    /// <summary>Pixels of mouse motion a frame per degree still to turn: a hand easing onto the target.</summary>
-    const float AimPixelsPerDegree = 2f;
-
-    /// <summary>The aim counts as on target within this many degrees.</summary>
-    const float AimToleranceDegrees = 1f;
-
-    /// <summary>
-    /// The middle of a dummy's body above its feet, metres. Aimed at the feet, the auto-aim's ray meets
-    /// the ground's edge barrier before the dummy and never fires.
-    /// </summary>
-    const float ChestHeight = 1.1f;
-
     /// <summary>
     /// Turns the view onto a dummy by moving the mouse, as a player eases the crosshair onto it. The
     /// crosshair sits off the screen's centre, so it is its own ray that must meet the dummy.
@@ -130,7 +101,7 @@ public sealed class TrainingJourneys
     static void AimAt(Game game, BOT_Script dummy)
     {
         var left = (0f, 0f);
-        var aimed = game.Host.StepUntil(() => OnTarget(left = KeepAim(game, dummy)), 600);
+        var aimed = game.Host.StepUntil(() => DummyAim.OnTarget(left = KeepAim(game, dummy)), 600);
         Assert.True(
             aimed,
             $"the crosshair is still {left} degrees off the dummy at {dummy.Transform.Position}, ray {Hub!.Targeting_Ray}"
@@ -143,29 +114,12 @@ public sealed class TrainingJourneys
     /// </summary>
     static (float Yaw, float Pitch) KeepAim(Game game, BOT_Script dummy)
     {
-        var error = AimError(Hub!.Targeting_Ray, dummy.Transform.Position + Vector3.UnitY * ChestHeight);
-        if (!OnTarget(error))
-            game.World.Input.AddMouseMotion(new Vector2(error.Yaw, -error.Pitch) * AimPixelsPerDegree);
+        var ray = Hub!.Targeting_Ray;
+        var error = DummyAim.Error(ray.Origin, ray.Direction, DummyAim.BodyCentre(dummy));
+        if (!DummyAim.OnTarget(error))
+            DummyAim.Steer(game, error);
         return error;
     }
-
-    static bool OnTarget((float Yaw, float Pitch) error) =>
-        MathF.Abs(error.Yaw) < AimToleranceDegrees && MathF.Abs(error.Pitch) < AimToleranceDegrees;
-
-    /// <summary>Degrees the crosshair's ray must still turn right and down to meet a point; the mouse turns it right and up.</summary>
-    static (float Yaw, float Pitch) AimError(TargetingRay ray, Vector3 target)
-    {
-        var look = Vector3.Normalize(ray.Direction);
-        var want = Vector3.Normalize(target - ray.Origin);
-        var yaw = Heading(want) - Heading(look);
-        yaw = (yaw + 540f) % 360f - 180f;
-        var pitch = Elevation(look) - Elevation(want);
-        return (yaw, pitch);
-    }
-
-    static float Heading(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
-
-    static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
 
     /// <summary>With the crosshair on it, the automatic fire shoots the dummy down and its hits pop up as numbers.</summary>
     static void KillByAutoFire(Game game, BOT_Script dummy)

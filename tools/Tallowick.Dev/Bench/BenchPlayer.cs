@@ -1,12 +1,18 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Hosting;
+using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Dev.Bench;
 
-/// <summary>Plays the title screen as a player would, without a window: agrees, signs in as a guest and waits for the lobby.</summary>
+/// <summary>
+/// Plays the title screen and the lobby as a player would: agrees, signs in as a guest, waits for the lobby
+/// and starts a star-grab search from it.
+/// </summary>
 public static class BenchPlayer
 {
     const string LobbyEntry = "BATTLE";
@@ -34,6 +40,23 @@ public static class BenchPlayer
             host.Step();
         }
         return false;
+    }
+
+    /// <summary>
+    /// Chooses star grab and presses the lobby's BATTLE button, a step held and a step let go; false when the
+    /// button does not show. The server then fills the search with AI heroes once its search time is up.
+    /// </summary>
+    public static bool SearchStarGrab(World world, Action step)
+    {
+        if (Find(world, LobbyEntry) is not { } button)
+            return false;
+        UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
+        world.Input.SetMousePosition(button.Rect().ScreenRect.Center);
+        world.Input.QueueMouseButton(MouseButton.Left, true);
+        step();
+        world.Input.QueueMouseButton(MouseButton.Left, false);
+        step();
+        return true;
     }
 
     static Label? Find(World world, string text)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Desktop.Rendering;
 using Tallowick.Desktop.Startup;
@@ -10,9 +11,9 @@ namespace Tallowick.Dev.Bench;
 
 /// <summary>
 /// The window figures, run in a process of their own: the game started for a returning player with the local
-/// server inside, the time to its lobby, then drawn frames of a ten-hero match, in runs that take turns with
-/// runs of an empty world, in the same 1280 by 720 window at default quality, and the peak resident set of
-/// window and server together.
+/// server inside, the time to its lobby, then drawn frames of the star-grab match the lobby's search gives
+/// (the player and nine AI heroes), in runs that take turns with runs of an empty world, in the same 1280 by
+/// 720 window at default quality, and the peak resident set of window and server together.
 /// </summary>
 public sealed class WindowBench(int seed, string dataFolder)
 {
@@ -31,7 +32,9 @@ public sealed class WindowBench(int seed, string dataFolder)
     const int RunFrames = 60;
 
     const int SettleFrames = 5;
-    const int ReadyPatienceFrames = 60 * 5;
+
+    /// <summary>Frames the search, the server's filling with AI heroes and the loading may take.</summary>
+    const int MatchPatienceFrames = 60 * 60;
     static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
 
     World world = null!;
@@ -75,17 +78,23 @@ public sealed class WindowBench(int seed, string dataFolder)
     }
 
     /// <summary>Runs the game frame by frame, as the window would, until the lobby shows.</summary>
-    bool ReachLobby()
+    bool ReachLobby() => RunUntil(() => BenchPlayer.InLobby(world), LobbyPatienceFrames);
+
+    /// <summary>
+    /// Runs the game on the wall clock, as the window would, until the condition holds (checked after each
+    /// drawn frame); false when it still fails after the limit.
+    /// </summary>
+    bool RunUntil(Func<bool> condition, int patienceFrames)
     {
         var clock = Stopwatch.StartNew();
         var last = 0.0;
-        for (var frame = 0; frame < LobbyPatienceFrames; frame++)
+        for (var frame = 0; frame < patienceFrames; frame++)
         {
             var now = clock.Elapsed.TotalSeconds;
-            world.Step(Math.Clamp((float)(now - last), 0f, MaxStartStep));
+            Step(Math.Clamp((float)(now - last), 0f, MaxStartStep));
             last = now;
             Draw();
-            if (BenchPlayer.InLobby(world))
+            if (condition())
                 return true;
         }
         return false;
@@ -93,15 +102,15 @@ public sealed class WindowBench(int seed, string dataFolder)
 
     bool MeasureFrames()
     {
-        var match = new BenchMatch(seed);
-        var hub = match.Load(world, LogicBench.FullMatch);
-        if (hub is null || !StepUntilPlay(hub))
+        if (JoinMatch() is not { } hub)
+            return false;
+        var (battle, empty) = DrawnFrames();
+        // The server ends the match on its own clock: frames drawn after its end would be of the score panel.
+        if (hub.GamePlay_State != GAMEPLAY_STATE.GAME_PLAY)
         {
-            Console.Error.WriteLine($"The bench match on map {match.Map} did not start in the window.");
+            Console.Error.WriteLine("The match ended before its frames were all drawn.");
             return false;
         }
-        BenchMatch.FillAiHeroes(hub);
-        var (battle, empty) = DrawnFrames();
         var emptyP95 = Figures.Percentile(empty, 0.95);
         var battleP95 = Figures.Percentile(battle, 0.95);
         Figures.Print("frame_ms_empty_p95", emptyP95, 3);
@@ -115,15 +124,38 @@ public sealed class WindowBench(int seed, string dataFolder)
         return true;
     }
 
-    bool StepUntilPlay(GamePlay_Script hub)
+    /// <summary>
+    /// Searches a star-grab match from the lobby and plays into it as its battle master, the first and only
+    /// player to join: the server fills it with AI heroes, which this client then drives. Null when play never
+    /// starts with the whole roster made.
+    /// </summary>
+    GamePlay_Script? JoinMatch()
     {
-        for (var i = 0; i < ReadyPatienceFrames && hub.GamePlay_State != GAMEPLAY_STATE.GAME_PLAY; i++)
+        if (!BenchPlayer.SearchStarGrab(world, () => Step(StepSeconds)))
         {
-            world.Step(StepSeconds);
-            Draw();
+            Console.Error.WriteLine("The lobby showed no BATTLE button.");
+            return null;
         }
-        return hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY;
+        if (!RunUntil(Playing, MatchPatienceFrames))
+        {
+            Console.Error.WriteLine("The star-grab match did not start in the window.");
+            return null;
+        }
+        var link = Link_Script.i;
+        Figures.Print("window_map", link.MapIndex, 0);
+        if (link.BattleMasterUserId != link.User_ID)
+        {
+            Console.Error.WriteLine("The server made another player the match's battle master.");
+            return null;
+        }
+        return GamePlay_Script.Getsingleton;
     }
+
+    /// <summary>The match is in play and every hero of its roster stands in it.</summary>
+    static bool Playing() =>
+        GamePlay_Script.Getsingleton is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub
+        && hub.Char_Players.Count >= Link_Script.i.User_Data.Count
+        && Link_Script.i.User_Data.Count >= LogicBench.FullMatch;
 
     /// <summary>
     /// Steps and draws the match's frames in runs, each run followed by a run of frames of an empty world in
@@ -138,7 +170,7 @@ public sealed class WindowBench(int seed, string dataFolder)
         nothing.Screen.Height = Height;
         for (var i = 0; i < WarmUpFrames; i++)
         {
-            world.Step(StepSeconds);
+            Step(StepSeconds);
             Draw();
         }
         var battle = new List<double>(MeasuredFrames);
@@ -147,7 +179,7 @@ public sealed class WindowBench(int seed, string dataFolder)
         {
             for (var i = 0; i < RunFrames; i++)
             {
-                world.Step(StepSeconds);
+                Step(StepSeconds);
                 var time = TimedDraw(world);
                 if (i >= SettleFrames)
                 {
@@ -173,6 +205,13 @@ public sealed class WindowBench(int seed, string dataFolder)
         var start = Stopwatch.GetTimestamp();
         Draw(drawn);
         return (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
+    }
+
+    /// <summary>One step of the game, with the input queued since the last one applied, as the window steps it.</summary>
+    void Step(float seconds)
+    {
+        world.Input.BeginFrame();
+        world.Step(seconds);
     }
 
     void Draw() => Draw(world);

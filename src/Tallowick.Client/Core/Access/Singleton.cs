@@ -25,6 +25,19 @@ public static class Singleton
     public static T Ensure<T>(ref T? cache, Func<T> create)
         where T : Component => Reach(ref cache, (Func<T?>)create)!;
 
+    /// <summary>
+    /// Reaches a screen: the cached one while it lives in this world, else one in the scene even while hidden,
+    /// else a new object named after the screen, carrying one.
+    /// </summary>
+    public static T Screen<T>(ref T? cache)
+        where T : Component, new()
+    {
+        if (cache.Live() is { } live && live.World == World.Current)
+            return live;
+        cache = World.Current.FindFirst<T>(true) ?? new Entity(typeof(T).Name).AddComponent<T>();
+        return cache;
+    }
+
     /// <summary>A new persistent object of the given name carrying a new component; its creation hook has run.</summary>
     public static T CreatePersistent<T>(string name)
         where T : Component, new()

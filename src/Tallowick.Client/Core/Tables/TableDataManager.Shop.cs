@@ -2,6 +2,7 @@ using System.Text.Json;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Shop;
 
 namespace Tallowick.Client.Core.Tables;
 

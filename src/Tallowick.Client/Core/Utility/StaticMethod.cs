@@ -1,5 +1,5 @@
-using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Core.Utility;

@@ -1,5 +1,5 @@
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
-using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Lobby.Cards;
 
@@ -12,16 +12,7 @@ public sealed class UI_Card : UI_Base
     public CardUIModeKind NowModeKind = CardUIModeKind.Normal;
 
     /// <summary>The cached screen, else the one in the scene, else a new object carrying one.</summary>
-    public static UI_Card Getsingleton
-    {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance = World.Current.FindFirst<UI_Card>(true) ?? new Entity("UI_Card").AddComponent<UI_Card>();
-            return _instance;
-        }
-    }
+    public static UI_Card Getsingleton => Singleton.Screen(ref _instance);
 
     protected override void Awake() => _instance = this;
 }

@@ -1,9 +1,10 @@
 using Tallowick.Client.Battle.Hero;
-using Tallowick.Client.Core.Pools;
+using Tallowick.Content.Effects;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
+using static Tallowick.Content.Effects.EffectParts;
 
 namespace Tallowick.Content.Heroes.Battle;
 
@@ -17,41 +18,16 @@ public sealed class BattleHeroEffects : IContentModule
 
     public static void Register()
     {
-        Register(Player_Script.DeathEffect, DeathPop);
-        Register(Player_Script.StunHitEffect, StunSparks);
-        Register(Player_Script.FreezeGroundEffect, FrostRing);
-    }
-
-    static void Register(string name, Func<Entity> build) =>
-        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + name, build);
-
-    static Entity Effect(string name, float seconds)
-    {
-        var root = new Entity(name);
-        root.Add(new HeroEffectLife { PoolName = name, Seconds = seconds });
-        return root;
-    }
-
-    static ParticleSystem Emitter(Entity root, string name)
-    {
-        var part = new Entity(name);
-        part.Transform.SetParent(root.Transform, false);
-        return part.Add(new ParticleSystem());
+        EffectParts.Register(Player_Script.DeathEffect, DeathPop);
+        EffectParts.Register(Player_Script.StunHitEffect, StunSparks);
+        EffectParts.Register(Player_Script.FreezeGroundEffect, FrostRing);
     }
 
     /// <summary>A bright flash, a burst of chunky confetti that falls, a puff of smoke and a shock ring.</summary>
     public static Entity DeathPop()
     {
-        var root = Effect(Player_Script.DeathEffect, DeathSeconds);
-        var flash = Emitter(root, "Flash");
-        flash.Burst = 1;
-        flash.Shape = EmitterShape.Point;
-        flash.Speed = 0f;
-        flash.Lifetime = 0.18f;
-        flash.Size = 1.8f;
-        flash.EndSize = 1.2f;
-        flash.StartColor = Color.White;
-        flash.EndColor = Palette.Action.WithAlpha(0f);
+        var root = Timed(Player_Script.DeathEffect, DeathSeconds);
+        Pulse(root, "Flash", 0.18f, 1.8f, 1.2f, Color.White, Palette.Action.WithAlpha(0f));
 
         var confetti = Emitter(root, "Confetti");
         confetti.Burst = 36;
@@ -84,23 +60,14 @@ public sealed class BattleHeroEffects : IContentModule
         smoke.StartColor = Color.White.WithAlpha(0.85f);
         smoke.EndColor = Palette.Muted.WithAlpha(0f);
 
-        var ring = Emitter(root, "Ring");
-        ring.Burst = 1;
-        ring.Shape = EmitterShape.Point;
-        ring.Speed = 0f;
-        ring.Lifetime = 0.35f;
-        ring.Size = 0.5f;
-        ring.EndSize = 8f;
-        ring.Look = EffectShape.Ring;
-        ring.StartColor = Color.White;
-        ring.EndColor = Palette.Action.WithAlpha(0f);
+        Pulse(root, "Ring", 0.35f, 0.5f, 8f, Color.White, Palette.Action.WithAlpha(0f), EffectShape.Ring);
         return root;
     }
 
     /// <summary>Little yellow sparks circling over a stunned hero's head.</summary>
     static Entity StunSparks()
     {
-        var root = Effect(Player_Script.StunHitEffect, 1f);
+        var root = Timed(Player_Script.StunHitEffect, 1f);
         var sparks = Emitter(root, "Sparks");
         sparks.Loop = true;
         sparks.Rate = 14f;
@@ -118,7 +85,7 @@ public sealed class BattleHeroEffects : IContentModule
     /// <summary>A pale blue ring of frost spreading on the ground under a frozen hero.</summary>
     static Entity FrostRing()
     {
-        var root = Effect(Player_Script.FreezeGroundEffect, 1f);
+        var root = Timed(Player_Script.FreezeGroundEffect, 1f);
         var frost = Emitter(root, "Frost");
         frost.Loop = true;
         frost.Rate = 3f;

@@ -30,13 +30,12 @@ public static class HarbourMap
     const float BeaconCorner = 3.1f;
     const float BeaconScale = 0.72f;
 
-    const float WallHeight = 4.5f;
     const float WallThickness = 1.6f;
 
-    /// <summary>The invisible barrier stands this high, well above any jump from a pier or a stand.</summary>
-    const float BarrierHeight = 16f;
+    /// <summary>The wall's collider reaches this far past its inner face, over the pilasters standing out from it.</summary>
+    const float WallInnerReach = 0.7f;
 
-    const float FloorThickness = 1f;
+    static readonly WalledSquare Square = new(HalfSize, WallThickness, WallInnerReach);
 
     public static readonly Vector3 PierCenter = new(20f, 0f, -8f);
     public static readonly Vector3 PierSize = new(8f, PierHeight, 12f);
@@ -59,47 +58,19 @@ public static class HarbourMap
     }
 
     /// <summary>Runs a placement for the first side and for its half turn.</summary>
-    static void ForBothSides(Action<Side> place)
+    static void ForBothSides(Action<MapSide> place)
     {
-        place(new Side(false));
-        place(new Side(true));
+        place(new MapSide(false));
+        place(new MapSide(true));
     }
 
     static void Ground(ArenaBuilder arena)
     {
-        var reach = HalfSize + WallThickness;
-        arena.Floor(
-            new Vector3(0, -FloorThickness * 0.5f, 0),
-            new Vector3(reach * 2f, FloorThickness, reach * 2f),
-            Quaternion.Identity
-        );
+        Square.Ground(arena);
         HarbourGround.Tiles(arena, HalfSize);
     }
 
-    static void SeaWall(ArenaBuilder arena)
-    {
-        var span = HalfSize * 2f + WallThickness * 2f;
-        var offset = HalfSize + WallThickness * 0.5f;
-        var walls = new (Vector3 Center, Vector3 Size)[]
-        {
-            (new(0, WallHeight * 0.5f, offset), new(span, WallHeight, WallThickness)),
-            (new(0, WallHeight * 0.5f, -offset), new(span, WallHeight, WallThickness)),
-            (new(offset, WallHeight * 0.5f, 0), new(WallThickness, WallHeight, span)),
-            (new(-offset, WallHeight * 0.5f, 0), new(WallThickness, WallHeight, span)),
-        };
-        foreach (var (center, size) in walls)
-        {
-            // The collider reaches over the pilasters on the inner face, so nothing walks or looks into them.
-            arena.Floor(
-                center,
-                size + (size.X > size.Z ? new Vector3(0, 0, 0.7f) : new Vector3(0.7f, 0, 0)),
-                Quaternion.Identity
-            );
-            HarbourWall.Segment(arena, center, size);
-            var barrier = new Vector3(size.X, BarrierHeight - WallHeight, size.Z);
-            arena.Barrier(new Vector3(center.X, (WallHeight + BarrierHeight) * 0.5f, center.Z), barrier);
-        }
-    }
+    static void SeaWall(ArenaBuilder arena) => Square.Walls(arena, HarbourWall.Segment);
 
     /// <summary>The raised octagon in the middle with its beacon, two ramps, and lamps at its corners.</summary>
     static void Plaza(ArenaBuilder arena)
@@ -153,7 +124,7 @@ public static class HarbourMap
     }
 
     /// <summary>One side of the harbour: its base, pier, market deck and cover.</summary>
-    static void BuildSide(ArenaBuilder arena, Side side)
+    static void BuildSide(ArenaBuilder arena, MapSide side)
     {
         var team = side.Turned ? Blue : Red;
         var teamDeep = side.Turned ? BlueDeep : RedDeep;
@@ -164,7 +135,7 @@ public static class HarbourMap
         Dressing(arena, side, team);
     }
 
-    static void Base(ArenaBuilder arena, Side side, Color team, Color teamDeep)
+    static void Base(ArenaBuilder arena, MapSide side, Color team, Color teamDeep)
     {
         HarbourGround.Boardwalk(arena, side.At(new Vector3(0, 0, -27.5f)), new Vector2(22f, 8f), side.Yaw(0));
         HarbourWall.Awning(arena, side.At(new Vector3(0, 0, -HalfSize + 0.4f)), side.Yaw(0), team);
@@ -190,7 +161,7 @@ public static class HarbourMap
 
     static readonly Vector3 ContainerBoxCenter = new(0, 1.3f, 0);
 
-    static void Pier(ArenaBuilder arena, Side side, Color team)
+    static void Pier(ArenaBuilder arena, MapSide side, Color team)
     {
         var center = side.At(PierCenter + new Vector3(0, PierHeight * 0.5f, 0));
         var size = PierSize;
@@ -228,7 +199,7 @@ public static class HarbourMap
         JumpStands.Place(arena, HarbourProps.JumpPad, side.At(JumpStandSpot), side.Yaw(90f));
     }
 
-    static void Market(ArenaBuilder arena, Side side)
+    static void Market(ArenaBuilder arena, MapSide side)
     {
         var center = side.At(MarketCenter + new Vector3(0, MarketHeight * 0.5f, 0));
         arena.Block(center, MarketSize, Teal, TealDeep);
@@ -263,7 +234,7 @@ public static class HarbourMap
         );
     }
 
-    static void Cover(ArenaBuilder arena, Side side, Color team)
+    static void Cover(ArenaBuilder arena, MapSide side, Color team)
     {
         arena.Prop(
             "Container",
@@ -307,7 +278,7 @@ public static class HarbourMap
     }
 
     /// <summary>Fish stalls and flower planters that break up the open paving.</summary>
-    static void Dressing(ArenaBuilder arena, Side side, Color team)
+    static void Dressing(ArenaBuilder arena, MapSide side, Color team)
     {
         foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-23f, -21f, 90f), (6.5f, -17.5f, -90f)])
             arena.Prop(
@@ -374,12 +345,4 @@ public static class HarbourMap
             new Vector3(0, HarbourProps.BarrelHeight * 0.5f, 0),
             new Vector3(HarbourProps.BarrelRadius * 2f, HarbourProps.BarrelHeight, HarbourProps.BarrelRadius * 2f)
         );
-
-    /// <summary>One side of the harbour: the first as laid out, the second turned half a circle about the middle.</summary>
-    readonly record struct Side(bool Turned)
-    {
-        public Vector3 At(Vector3 p) => Turned ? new Vector3(-p.X, p.Y, -p.Z) : p;
-
-        public float Yaw(float degrees) => Turned ? degrees + 180f : degrees;
-    }
 }

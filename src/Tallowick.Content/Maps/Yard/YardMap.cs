@@ -28,13 +28,12 @@ public static class YardMap
     const float DeckThickness = 0.5f;
     const float RackSeamLift = 0.02f;
     const float RackSeamOverlap = 0.5f;
-    const float WallHeight = 4.5f;
     const float WallThickness = 1.4f;
 
-    /// <summary>The invisible barrier stands this high, well above any jump from a tower or a stand.</summary>
-    const float BarrierHeight = 16f;
+    /// <summary>The wall's collider reaches this far past its inner face, over the buttresses standing out from it.</summary>
+    const float WallInnerReach = 1.4f;
 
-    const float FloorThickness = 1f;
+    static readonly WalledSquare Square = new(HalfSize, WallThickness, WallInnerReach);
 
     /// <summary>The first side's tower at the rack's east end (the other side's is its turn, at the west end).</summary>
     public static readonly Vector3 TowerCenter = new(15.5f, 0f, 0f);
@@ -58,47 +57,19 @@ public static class YardMap
         Ground(arena);
         Walls(arena);
         Rack(arena);
-        BuildSide(arena, new Side(false));
-        BuildSide(arena, new Side(true));
+        BuildSide(arena, new MapSide(false));
+        BuildSide(arena, new MapSide(true));
         YardScenery.Build(arena);
         return arena.Finish();
     }
 
     static void Ground(ArenaBuilder arena)
     {
-        var reach = HalfSize + WallThickness;
-        arena.Floor(
-            new Vector3(0, -FloorThickness * 0.5f, 0),
-            new Vector3(reach * 2f, FloorThickness, reach * 2f),
-            Quaternion.Identity
-        );
+        Square.Ground(arena);
         YardGround.Cobbles(arena, HalfSize);
     }
 
-    static void Walls(ArenaBuilder arena)
-    {
-        var span = HalfSize * 2f + WallThickness * 2f;
-        var offset = HalfSize + WallThickness * 0.5f;
-        var walls = new (Vector3 Center, Vector3 Size)[]
-        {
-            (new(0, WallHeight * 0.5f, offset), new(span, WallHeight, WallThickness)),
-            (new(0, WallHeight * 0.5f, -offset), new(span, WallHeight, WallThickness)),
-            (new(offset, WallHeight * 0.5f, 0), new(WallThickness, WallHeight, span)),
-            (new(-offset, WallHeight * 0.5f, 0), new(WallThickness, WallHeight, span)),
-        };
-        foreach (var (center, size) in walls)
-        {
-            // The collider reaches over the buttresses on the inner face, so nothing walks or looks into them.
-            arena.Floor(
-                center,
-                size + (size.X > size.Z ? new Vector3(0, 0, 1.4f) : new Vector3(1.4f, 0, 0)),
-                Quaternion.Identity
-            );
-            YardWall.Segment(arena, center, size);
-            var barrier = new Vector3(size.X, BarrierHeight - WallHeight, size.Z);
-            arena.Barrier(new Vector3(center.X, (WallHeight + BarrierHeight) * 0.5f, center.Z), barrier);
-        }
-    }
+    static void Walls(ArenaBuilder arena) => Square.Walls(arena, YardWall.Segment);
 
     /// <summary>The drying rack: a timber deck on posts across the middle, railed, with candles hung beneath.</summary>
     static void Rack(ArenaBuilder arena)
@@ -168,7 +139,7 @@ public static class YardMap
     }
 
     /// <summary>One side of the yard: its base, tower, press deck and cover.</summary>
-    static void BuildSide(ArenaBuilder arena, Side side)
+    static void BuildSide(ArenaBuilder arena, MapSide side)
     {
         var team = side.Turned ? Blue : Red;
         var teamDeep = side.Turned ? BlueDeep : RedDeep;
@@ -179,7 +150,7 @@ public static class YardMap
         Puddles(arena, side);
     }
 
-    static void Tower(ArenaBuilder arena, Side side, Color team)
+    static void Tower(ArenaBuilder arena, MapSide side, Color team)
     {
         var center = side.At(TowerCenter + new Vector3(0, RackHeight * 0.5f, 0));
         arena.Block(center, TowerSize, Timber, TimberDeep);
@@ -208,7 +179,7 @@ public static class YardMap
         JumpStands.Place(arena, YardProps.JumpPad, side.At(JumpStandSpot), side.Yaw(0f));
     }
 
-    static void Press(ArenaBuilder arena, Side side)
+    static void Press(ArenaBuilder arena, MapSide side)
     {
         var center = side.At(PressCenter + new Vector3(0, PressHeight * 0.5f, 0));
         arena.Block(center, PressSize, Brick, BrickDeep);
@@ -230,7 +201,7 @@ public static class YardMap
         Lantern(arena, side.At(PressCenter + new Vector3(2.9f, PressHeight, -2.4f)));
     }
 
-    static void Cover(ArenaBuilder arena, Side side, Color team)
+    static void Cover(ArenaBuilder arena, MapSide side, Color team)
     {
         WaxBlocks(arena, side.At(new Vector3(-8f, 0, -9f)), side.Yaw(0f));
         WaxBlocks(arena, side.At(new Vector3(7f, 0, -19f)), side.Yaw(90f));
@@ -263,7 +234,7 @@ public static class YardMap
         Lantern(arena, side.At(new Vector3(-4f, 0, -4.2f)));
     }
 
-    static void Puddles(ArenaBuilder arena, Side side)
+    static void Puddles(ArenaBuilder arena, MapSide side)
     {
         foreach (
             var (x, z, r) in (ReadOnlySpan<(float, float, float)>)
@@ -334,12 +305,4 @@ public static class YardMap
             new Vector3(0, YardProps.BarrelHeight * 0.5f, 0),
             new Vector3(YardProps.BarrelRadius * 2f, YardProps.BarrelHeight, YardProps.BarrelRadius * 2f)
         );
-
-    /// <summary>One side of the yard: the first as laid out, the second turned half a circle about the middle.</summary>
-    readonly record struct Side(bool Turned)
-    {
-        public Vector3 At(Vector3 p) => Turned ? new Vector3(-p.X, p.Y, -p.Z) : p;
-
-        public float Yaw(float degrees) => Turned ? degrees + 180f : degrees;
-    }
 }

@@ -41,16 +41,23 @@ public sealed class HeroWatch(Player_Script hero)
     public float LongestBlocked { get; private set; }
     public string BlockedNote { get; private set; } = "";
     public int Falls { get; private set; }
+
+    /// <summary>Times the hero launched itself from a jump stand.</summary>
+    public int Hops { get; private set; }
+
+    bool hopping;
     public int Kills { get; set; }
 
     bool Alive => Hero.Die_State == DIE_STATE.IDEL && Hero.MY_HP > 0f;
 
     /// <summary>
     /// Firing from a spot at a target it has in its sights, and waiting in the rocket's circle for its stars to
-    /// go in, are holds the AI means; so is the fall of a jump.
+    /// go in, are holds the AI means; so is the fall of a jump, and a stand's flight, which rises and falls
+    /// over its landing.
     /// </summary>
     bool Holding =>
-        (Ai.AIBehaviour == AIBehaviourState.Attack && Ai.AIAtkKnd == AIAttackKind.ShotTarget && Ai.IsTargetInSight)
+        Ai.IsHoppingFromStand
+        || (Ai.AIBehaviour == AIBehaviourState.Attack && Ai.AIAtkKnd == AIAttackKind.ShotTarget && Ai.IsTargetInSight)
         || Hero.IsProgressStorageStar
         || Ai.AIMovestate == AIMoveState.MoveForceFromOther;
 
@@ -65,6 +72,7 @@ public sealed class HeroWatch(Player_Script hero)
         WatchStanding(at, dt);
         WatchBlocked(at, dt);
         WatchGround(at, nav);
+        WatchHops();
         last = at;
     }
 
@@ -107,9 +115,18 @@ public sealed class HeroWatch(Player_Script hero)
         BlockedNote = $"at {at:0.0} in {Ai.AIBehaviour}/{Ai.AIMovestate} for {Ai.NextDestinationKnd}";
     }
 
+    void WatchHops()
+    {
+        var flying = Ai.IsHoppingFromStand && Hero.Jump_State == JUMP_STATE.SUPER_JUMP_UP;
+        if (flying && !hopping)
+            Hops++;
+        hopping = flying;
+    }
+
+    /// <summary>A stand's flight rises far above the ground; only leaving the arena counts during one.</summary>
     void WatchGround(Vector3 at, NavigationSystem nav)
     {
-        var off = at.Y < BelowArena || !nav.SamplePosition(at, OffGround, out _);
+        var off = at.Y < BelowArena || (!Ai.IsHoppingFromStand && !nav.SamplePosition(at, OffGround, out _));
         if (off && !wasOff)
             Falls++;
         wasOff = off;

@@ -25,9 +25,9 @@ public sealed class MapCoverage
     readonly HashSet<(int X, int Z, int Floor)> visited = [];
 
     /// <summary>
-    /// The squares a hero can walk to from a point, drops included. Ground joined to the roads only by a drop
-    /// from it (a crate top, a deck that only a jump stand reaches) is on the same island of the grid but cannot
-    /// be walked to, so each square is planned to.
+    /// The squares a hero can get to from a point, drops and jump stands included. Ground joined to the roads
+    /// only by a drop from it (a crate or container top, a canopy) is on the same island of the grid but cannot
+    /// be got to, so each square is planned to.
     /// </summary>
     public MapCoverage(NavigationSystem nav, Vector3 from)
     {
@@ -53,7 +53,7 @@ public sealed class MapCoverage
             }
     }
 
-    /// <summary>Squares of the ground's island that no walk from the base reaches.</summary>
+    /// <summary>Squares of the ground's island that no way from the base reaches.</summary>
     public int WalledOff { get; }
 
     /// <summary>The squares that count.</summary>

@@ -21,6 +21,7 @@ using Tallowick.Content;
 using Tallowick.Content.Heroes.Battle;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Navigation;
+using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Tables;
 using Xunit.Abstractions;
@@ -31,8 +32,9 @@ namespace Tallowick.Client.Tests.Battle.AI;
 /// Ten AI heroes, five a side, play a whole star-grab match on each map without a window, the test standing in
 /// for the match server, under two seeds. Together they must walk most of the ground a walk reaches, upper
 /// decks included; none may stand stuck or leave the ground; both sides must win fights and store stars in the
-/// rocket that lands half-way through, and the heroes must show what the server stored. The figures of each
-/// map are printed: coverage, each hero's longest stand and longest push against something, kills, stores.
+/// rocket that lands half-way through, and the heroes must show what the server stored; the jump stands take
+/// heroes up onto the decks. The figures of each map are printed: coverage, each hero's longest stand and
+/// longest push against something, stand hops, kills, stores.
 /// </summary>
 [Collection("Client")]
 public sealed class StarGrabRoamingTests : IDisposable
@@ -129,6 +131,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         Report(map, seed, coverage, referee);
         CheckEveryHero(referee);
         CheckBothSides(referee);
+        Assert.True(Sum(referee, 0, s => s.Hops) + Sum(referee, 1, s => s.Hops) > 0, "no hero took a jump stand");
         Assert.True(
             coverage.Share >= MinCoverage,
             $"the heroes stood on {coverage.Share:P0} of the map; never on {coverage.Missed(12)}"
@@ -140,22 +143,144 @@ public sealed class StarGrabRoamingTests : IDisposable
         );
     }
 
+    /// <summary>A hop from the pad lands this near the stand's link end (flat), metres.</summary>
+    const float LandingSlack = 0.6f;
+
+    [Theory]
+    [InlineData(1, 7, 0)]
+    [InlineData(1, 23, 1)]
+    [InlineData(2, 7, 1)]
+    [InlineData(2, 23, 0)]
+    public void An_ai_hero_bound_for_a_deck_takes_the_jump_stand_lands_at_the_links_end_and_walks_on(
+        byte map,
+        int seed,
+        int side
+    )
+    {
+        client.World.Random = new Random(seed);
+        var hub = LoadStarGrab(map);
+        var stands = client.World.FindAll<JumpStandLink>();
+        Assert.Equal(2, stands.Count);
+        foreach (var stand in stands)
+        {
+            var way = stand.Link;
+            Assert.True(way is { IsConnected: true }, $"the stand at {stand.Transform.Position} has no way up");
+            Assert.True(way!.End.Y > stand.Transform.Position.Y + 2f, $"the stand's link ends low, at {way.End}");
+        }
+        var taken = stands[side];
+        var ai = SendOnToDeck(hub, taken, out var goal);
+        var hero = ai.OwnPlayer!;
+        var link = taken.Link!;
+        Assert.True(CrossesLink(ai.nav!.Path, link), "the plan to the deck does not take the stand");
+
+        var launched = false;
+        Vector3? landed = null;
+        for (var frame = 0; frame < 60 * 10 && landed is null; frame++)
+        {
+            host.Step();
+            launched |= hero.Jump_State == JUMP_STATE.SUPER_JUMP_UP && ai.IsHoppingFromStand;
+            if (launched && !ai.IsHoppingFromStand)
+                landed = hero.Transform.Position;
+        }
+        output.WriteLine(
+            $"map {map}: stand at {taken.Transform.Position} links {link.Start} to {link.End}; landed at {landed}"
+        );
+        Assert.True(launched, "the hero never launched from the pad");
+        Assert.NotNull(landed);
+        var off = landed.Value - link.End;
+        Assert.True(
+            new Vector2(off.X, off.Z).Length() <= LandingSlack && MathF.Abs(off.Y) < 0.5f,
+            $"the hero came down at {landed}, the link ends at {link.End}"
+        );
+        Assert.False(ai.nav.IsOnOffMeshLink, "the link was not completed");
+        Assert.Equal(AIMoveState.Moving, ai.AIMovestate);
+        for (var frame = 0; frame < 60 * 3 && Vector3.Distance(hero.Transform.Position, goal) > 1f; frame++)
+            host.Step();
+        Assert.True(
+            Vector3.Distance(hero.Transform.Position, goal) <= 1f,
+            $"the hero stopped at {hero.Transform.Position}, short of {goal}"
+        );
+    }
+
+    /// <summary>The longest a hero may try to get onto a pad before it gives the hop up, seconds (with a frame to spare).</summary>
+    const float PadWalkLimit = 2.1f;
+
+    [Fact]
+    public void An_ai_hero_that_cannot_get_onto_the_pad_gives_the_hop_up_and_is_never_launched()
+    {
+        client.World.Random = new Random(7);
+        var hub = LoadStarGrab(1);
+        var stand = client.World.FindAll<JumpStandLink>()[0];
+        var ai = SendOnToDeck(hub, stand, out _);
+        var crowd = new Entity(client.World, "Crowd");
+        crowd.Transform.Position = stand.PadCentre + Vector3.UnitY;
+        crowd.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 2f, 2.2f);
+
+        var tries = 0;
+        var trying = 0f;
+        var longest = 0f;
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            host.Step();
+            Assert.NotEqual(JUMP_STATE.SUPER_JUMP_UP, ai.OwnPlayer!.Jump_State);
+            if (!ai.IsHoppingFromStand)
+            {
+                trying = 0f;
+                continue;
+            }
+            tries += trying == 0f ? 1 : 0;
+            trying += ClientWorld.Frame;
+            longest = MathF.Max(longest, trying);
+        }
+        Assert.True(tries > 0, "the hero never tried the stand");
+        Assert.True(longest <= PadWalkLimit, $"the hero kept trying to get onto the pad for {longest:0.0} s");
+    }
+
+    /// <summary>An AI hero on the ground behind a stand, walking to a point on the deck the stand throws onto.</summary>
+    AI_Behaviour SendOnToDeck(GamePlay_Script hub, JumpStandLink stand, out Vector3 goal)
+    {
+        var feet = stand.Transform.Position - stand.Ahead * 4f;
+        Assert.True(
+            NavigationSystem.Of(client.World).SamplePosition(feet, 1f, out var start),
+            $"no ground behind the stand at {feet}"
+        );
+        var hero = MakeAiHero(hub, 100, 0, 0);
+        hero.Transform.Position = start.Position;
+        var ai = hero.AIComponent!;
+        goal = stand.Link!.End + stand.Ahead * 1.5f;
+        host.Step(2);
+        ai.NextDestinationKnd = NextDestinationKind.None;
+        ai.NowDestinyPosition = goal;
+        Assert.True(ai.nav!.SetDestination(goal));
+        ai.AIMovestate = AIMoveState.Moving;
+        host.Step(2);
+        return ai;
+    }
+
+    static bool CrossesLink(NavPath path, NavLink link)
+    {
+        for (var i = 0; i < path.CornerCount; i++)
+            if (ReferenceEquals(path.LegLink(i), link))
+                return true;
+        return false;
+    }
+
     void Report(byte map, int seed, MapCoverage coverage, StarGrabReferee referee)
     {
         var (upper, upperVisited) = coverage.Upper();
         output.WriteLine(
-            $"map {map} seed {seed}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper}; {coverage.WalledOff} more only a jump reaches)"
+            $"map {map} seed {seed}: coverage {coverage.Share:P1} ({coverage.Visited} of {coverage.Squares.Count} squares of {MapCoverage.SquareSize} m; upper floors {upperVisited} of {upper}; {coverage.WalledOff} more that neither a walk nor a stand reaches)"
         );
         foreach (var seat in referee.Seats)
             output.WriteLine(
                 $"  hero {seat.Hero.User_ID} team {seat.Hero.User_Team} {seat.Hero.Gun_Type}: longest stand {seat.LongestStand:0.0} s {seat.StandNote};"
-                    + $" longest blocked {seat.LongestBlocked:0.0} s {seat.BlockedNote}; falls {seat.Falls}; kills {seat.Kills};"
+                    + $" longest blocked {seat.LongestBlocked:0.0} s {seat.BlockedNote}; falls {seat.Falls}; hops {seat.Hops}; kills {seat.Kills};"
                     + $" stored {seat.Hero.GameSavedPoint} (server {referee.StoredBy(seat.Hero.User_ID)}), carrying {seat.Hero.GamePoint}"
             );
         output.WriteLine("  some squares nobody stood on: " + coverage.Missed(24));
         for (byte team = 0; team < 2; team++)
             output.WriteLine(
-                $"  team {team}: kills {Sum(referee, team, s => s.Kills)}, stored {Sum(referee, team, s => s.Hero.GameSavedPoint)}, store requests {referee.StoreRequests.Count}"
+                $"  team {team}: kills {Sum(referee, team, s => s.Kills)}, stored {Sum(referee, team, s => s.Hero.GameSavedPoint)}, stand hops {Sum(referee, team, s => s.Hops)}, store requests {referee.StoreRequests.Count}"
             );
     }
 

@@ -25,35 +25,13 @@ public sealed class MapTwoFootingTests : IDisposable
     /// <summary>Feet within this of a deck's height stand on it, metres.</summary>
     const float HeightTolerance = 0.1f;
 
-    readonly HeroBed bed = new();
-    readonly WindowlessHost host;
+    readonly TrainingMatchBed match = new();
 
-    public MapTwoFootingTests() => host = new WindowlessHost(1280, 720, bed.World);
+    WindowlessHost Host => match.Host;
 
-    public void Dispose()
-    {
-        host.Dispose();
-        bed.Dispose();
-    }
+    public void Dispose() => match.Dispose();
 
-    GamePlay_Script Play()
-    {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = HarbourMap.MapIndex;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.Char_Index = 10001;
-        link.Char_Now_HP = 1000f;
-        link.Char_Move_Speed = 5f;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-        bed.World.Scenes.LoadNow("REMAP_2");
-        var hub = GamePlay_Script.Getsingleton!;
-        host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);
-        host.Step();
-        return hub;
-    }
+    GamePlay_Script Play() => match.Play(HarbourMap.MapIndex);
 
     /// <summary>Puts the hero at a spot facing a heading, then holds W until it passes a goal or the time is up.</summary>
     static Vector3 Walk(
@@ -114,11 +92,11 @@ public sealed class MapTwoFootingTests : IDisposable
         float rate
     )
     {
-        host.StepSeconds = 1f / rate;
+        Host.StepSeconds = 1f / rate;
         var hub = Play();
         var heading = new Vector3(MathF.Sin(yaw * MathF.PI / 180f), 0f, MathF.Cos(yaw * MathF.PI / 180f));
         var top = Walk(
-            host,
+            Host,
             hub,
             start,
             yaw,
@@ -127,7 +105,7 @@ public sealed class MapTwoFootingTests : IDisposable
         );
         Assert.True(MathF.Abs(top.Y - deck) < HeightTolerance, $"{name}: the hero ended at {top}, not on the deck");
 
-        var back = Walk(host, hub, top, yaw + 180f, p => Vector3.Dot(p - start, heading) < 1f, 5f);
+        var back = Walk(Host, hub, top, yaw + 180f, p => Vector3.Dot(p - start, heading) < 1f, 5f);
         Assert.True(back.Y < HeightTolerance, $"{name}: the hero walked back down to {back}");
     }
 
@@ -137,7 +115,7 @@ public sealed class MapTwoFootingTests : IDisposable
         var hub = Play();
         var hero = hub.Char_Players[UserId];
         hero.Transform.Position = new Vector3(300f, 5f, 300f); // far beyond the wall, over nothing
-        var died = host.StepUntil(() => hero.MY_HP <= 0f, 600);
+        var died = Host.StepUntil(() => hero.MY_HP <= 0f, 600);
         Assert.True(died && hero.Transform.Position.Y > -30f, $"the hero fell to {hero.Transform.Position}");
     }
 
@@ -148,15 +126,15 @@ public sealed class MapTwoFootingTests : IDisposable
         var hero = hub.Char_Players[UserId];
         // Off a flat side of the plaza between its points, where no ramp is: the lip is waist high.
         var off = Walk(
-            host,
+            Host,
             hub,
             new Vector3(4.6f, HarbourMap.PlazaHeight, 4f),
             0f,
             p => p.Z > HarbourMap.PlazaRadius + 1f,
             3f
         );
-        host.HoldKey(Key.W, false);
-        var landed = host.StepUntil(
+        Host.HoldKey(Key.W, false);
+        var landed = Host.StepUntil(
             () => hero.Char_Controller!.IsGrounded && hero.Transform.Position.Y < HeightTolerance,
             60
         );
@@ -171,7 +149,7 @@ public sealed class MapTwoFootingTests : IDisposable
     {
         var hub = Play();
         var inner = HarbourMap.HalfSize;
-        var end = Walk(host, hub, new Vector3(inner - 6f, 0f, 20f), yaw, _ => false, 3f, blocked: true);
+        var end = Walk(Host, hub, new Vector3(inner - 6f, 0f, 20f), yaw, _ => false, 3f, blocked: true);
         Assert.True(end.X < inner, $"the hero at {end} went into the wall");
     }
 }

@@ -21,8 +21,6 @@ namespace Tallowick.Client.Tests.Battle.Hero;
 [Collection("Client")]
 public sealed class ScopeZoomTests : IDisposable
 {
-    const uint UserId = HeroBed.LocalUserId;
-
     /// <summary>The default hero's pistol, whose table row gives it a scope.</summary>
     const int Pistol = 20100;
 
@@ -32,54 +30,40 @@ public sealed class ScopeZoomTests : IDisposable
     /// <summary>Reach of the look ray through the screen centre, in metres.</summary>
     const float LookReach = 200f;
 
-    readonly HeroBed bed = new();
-    readonly WindowlessHost host;
+    readonly TrainingMatchBed match = new();
 
-    public ScopeZoomTests() => host = new WindowlessHost(1280, 720, bed.World);
+    WindowlessHost Host => match.Host;
 
-    public void Dispose()
-    {
-        host.Dispose();
-        bed.Dispose();
-    }
+    public void Dispose() => match.Dispose();
 
-    GamePlay_Script Play()
-    {
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.TRAINING;
-        link.MapIndex = HarbourMap.MapIndex;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.Char_Index = 10001;
-        link.Char_Now_HP = 1000f;
-        link.Char_Move_Speed = 5f;
-        link.Main_Gun_Index = Pistol;
-        link.Main_Gun_Level = 1;
-        link.Main_Gun_Type = (byte)GUN_TYPE.PISTOL;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-        bed.World.Scenes.LoadNow("REMAP_2");
-        var hub = GamePlay_Script.Getsingleton!;
-        host.StepUntil(() => hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && !hub.GameOver_Check, 10);
-        host.Step();
-        return hub;
-    }
+    GamePlay_Script Play() =>
+        match.Play(
+            HarbourMap.MapIndex,
+            link =>
+            {
+                link.Main_Gun_Index = Pistol;
+                link.Main_Gun_Level = 1;
+                link.Main_Gun_Type = (byte)GUN_TYPE.PISTOL;
+            }
+        );
 
     /// <summary>The collider the main camera sees at the centre of the screen, or null for open sky.</summary>
     Collider? AtScreenCentre(GamePlay_Script hub)
     {
         var rig = hub.CameraControlScript!;
-        var screen = new Vector2(bed.World.Screen.Width, bed.World.Screen.Height);
+        var screen = new Vector2(match.World.Screen.Width, match.World.Screen.Height);
         var (origin, direction) = rig.Main_Camera.ScreenPointToRay(screen * 0.5f, screen);
-        return PhysicsSystem.Of(bed.World).Raycast(origin, direction, LookReach, ~0, out var hit) ? hit.Collider : null;
+        return PhysicsSystem.Of(match.World).Raycast(origin, direction, LookReach, ~0, out var hit)
+            ? hit.Collider
+            : null;
     }
 
     void PressRight()
     {
-        bed.World.Input.QueueMouseButton(MouseButton.Right, true);
-        host.Step();
-        bed.World.Input.QueueMouseButton(MouseButton.Right, false);
-        host.Step();
+        match.World.Input.QueueMouseButton(MouseButton.Right, true);
+        Host.Step();
+        match.World.Input.QueueMouseButton(MouseButton.Right, false);
+        Host.Step();
     }
 
     /// <summary>Turns the view, a few glides at a time, until the screen centre looks at the middle of the dummy, which bobs.</summary>
@@ -96,7 +80,7 @@ public sealed class ScopeZoomTests : IDisposable
             var pitchError = (MathF.Asin(have.Y) - MathF.Asin(want.Y)) * Mathf.Rad2Deg;
             var euler = rig.Camera_Center_OJ_EulerAngles();
             rig.Camera_Center_OJ_Transform().Rotation = Angles.FromEuler(euler.X + pitchError, euler.Y + yawError, 0f);
-            host.Step(SettleFrames);
+            Host.Step(SettleFrames);
         }
     }
 
@@ -119,7 +103,7 @@ public sealed class ScopeZoomTests : IDisposable
         hub.Option_Auto_Shot = false;
         var hud = hub.GamePlay_UI!;
         var rig = hub.CameraControlScript!;
-        var dummy = bed.World.FindFirst<BOT_Script>()!;
+        var dummy = match.World.FindFirst<BOT_Script>()!;
         var plainView = rig.Camera_FieldOfView;
 
         for (var zoom = 1; zoom <= 2; zoom++)
@@ -129,16 +113,16 @@ public sealed class ScopeZoomTests : IDisposable
             Assert.True(IsPartOf(AtScreenCentre(hub), dummy), $"the cross-hair is on the dummy before zoom {zoom}");
             PressRight();
             Assert.True(
-                host.StepUntil(() => hud.Zoom_Ani_State == ZOOM_ANI_STATE.ZOOM_END, ZoomFrames),
+                Host.StepUntil(() => hud.Zoom_Ani_State == ZOOM_ANI_STATE.ZOOM_END, ZoomFrames),
                 $"zoom {zoom} ends"
             );
-            host.Step(SettleFrames);
+            Host.Step(SettleFrames);
             Assert.True(hud.isZoom);
             Assert.InRange(rig.Camera_FieldOfView, 1f, plainView * 0.5f);
             Assert.True(IsPartOf(AtScreenCentre(hub), dummy), $"zoom {zoom} looks at the dummy");
             PressRight();
             Assert.True(
-                host.StepUntil(() => hud.Zoom_Ani_State == ZOOM_ANI_STATE.IDEL, ZoomFrames),
+                Host.StepUntil(() => hud.Zoom_Ani_State == ZOOM_ANI_STATE.IDEL, ZoomFrames),
                 $"zoom {zoom} ends out"
             );
             Assert.False(hud.isZoom);

@@ -7,10 +7,7 @@ using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Clock;
-using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
-using Tallowick.Content;
-using Tallowick.Engine.Hosting;
 
 namespace Tallowick.Client.Tests.Battle.Items;
 
@@ -20,33 +17,21 @@ public sealed class StarGrabSceneTests : IDisposable
 {
     const uint UserId = 4242;
 
-    readonly ClientWorld client = new();
-    readonly WindowlessHost host;
+    readonly BattleSceneHost scene = new();
     readonly GamePlay_Script hub;
 
     public StarGrabSceneTests()
     {
-        ContentCatalog.RegisterAll();
-        host = new WindowlessHost(1280, 720, client.World);
-        var link = Link_Script.i;
-        link.Play_Mode = BattleKind.STAR_GREP;
-        link.MapIndex = 2;
-        link.PlayerKnd = PLAYER_KIND.Player;
-        link.User_ID = UserId;
-        link.User_Team = 0;
-        link.Char_Index = 10001;
-        link.User_Data.Clear();
-        link.User_Data[UserId] = new User_Data_class { User_ID = UserId, Start_Pos_Index = 0 };
-        client.World.Scenes.LoadNow("REMAP_2");
+        SoloJoin.Set(BattleKind.STAR_GREP, 2, UserId);
+        scene.World.Scenes.LoadNow("REMAP_2");
         hub = GamePlay_Script.Getsingleton!;
-        host.Step(3);
+        scene.Host.Step(3);
     }
 
     public void Dispose()
     {
         Link_Script.i.Lst_RecievedStuffDatas.Clear();
-        host.Dispose();
-        client.Dispose();
+        scene.Dispose();
     }
 
     [Fact]
@@ -80,7 +65,7 @@ public sealed class StarGrabSceneTests : IDisposable
                 StuffValue = 30,
             }
         );
-        host.Step(90);
+        scene.Host.Step(90);
         Assert.Equal(5, hub.Stuff_Datas.Count);
         for (ushort g = 0; g < 3; g++)
         {
@@ -102,7 +87,7 @@ public sealed class StarGrabSceneTests : IDisposable
                 StuffValue = 12,
             }
         );
-        host.Step(2);
+        scene.Host.Step(2);
         Assert.Equal(("12", 0.4f), (bar.Text_Hp.Text, bar.Image_Hpbar.FillAmount));
         Assert.InRange(
             box.Transform.Position.Y,
@@ -118,7 +103,7 @@ public sealed class StarGrabSceneTests : IDisposable
                 GetItemUserId = 77,
             }
         );
-        host.Step(3);
+        scene.Host.Step(3);
         Assert.False(hub.Stuff_Datas.ContainsKey(2));
         Assert.Equal(4, hub.Stuff_Datas.Count);
     }
@@ -128,10 +113,10 @@ public sealed class StarGrabSceneTests : IDisposable
     {
         hub.Play_PassedGameStartTime = TimeSpan.Zero;
         hub.Play_GameEnd_Time = TimeManager.DeviceNow() + TimeSpan.FromSeconds(95);
-        host.Step(2);
+        scene.Host.Step(2);
         Assert.Null(hub.StorageRocket);
         hub.Play_GameEnd_Time = TimeManager.DeviceNow() + TimeSpan.FromSeconds(60);
-        host.Step(2);
+        scene.Host.Step(2);
         var rocket = Assert.IsType<StorageRocketCreation>(hub.StorageRocket);
         var spot = hub.MapScript!.Star_StartPos[0];
         Assert.Equal(
@@ -148,9 +133,9 @@ public sealed class StarGrabSceneTests : IDisposable
         Assert.True(rocket.RocketPointTr.Position.Y > rocket.Transform.Position.Y + 1f);
         Assert.Equal(HudPlacement.ScreenPoint(camera, rocket.RocketPointTr.Position), pointer.PointOnScreenPos);
         hub.Play_GameEnd_Time = TimeManager.DeviceNow() + TimeSpan.FromSeconds(0.5);
-        host.Step(1);
+        scene.Host.Step(1);
         Assert.Equal(RocketBehaviourKind.ReadyDeparture, rocket.NowRocketBehaviour);
-        host.Step(1);
+        scene.Host.Step(1);
         Assert.Equal(RocketBehaviourKind.Departure, rocket.NowRocketBehaviour);
     }
 }

@@ -14,7 +14,6 @@ namespace Tallowick.Client.Battle.Flow.Stuff;
 public class BoxStuff : GameStuff
 {
     public const string BreakEffect = "Effect_ExplosionRocket";
-    public const string HpBarName = "GameUI_BasicalHp";
     public static readonly Vector3 HpBarOffset = new(0f, 1.9f, 0f);
 
     [Optional]
@@ -45,16 +44,9 @@ public class BoxStuff : GameStuff
     /// <summary>The pooled bar over the box, under the HUD's head panels, green and shown while in sight.</summary>
     public void Create_StuffHpBar()
     {
-        var pools = ObjectPoolManager.Getinstance;
-        if (
-            Game_Script?.GamePlay_UI.Live() is not { } hud
-            || pools.Get_PoolingObject(HpBarName, PoolObjectType.GameUI) is not { } bar
-        )
+        if (GameUI_BasicalHp.TakeFromPool(Game_Script) is not { } bar)
             return;
-        bar.Transform.SetParent(null, false);
-        bar.Transform.SetParent(hud.HeadInfoGroupTr, false);
-        pools.SetTransformParent_Object(HpBarName, bar);
-        StuffHpBarUI = bar.GetComponent<GameUI_BasicalHp>();
+        StuffHpBarUI = bar;
         StuffHpBarUI?.Init(Transform, DefineKey.Green, HpBarOffset, false);
         StuffHpBarUI?.Set_HpBar(Hp, MaxHp);
     }
@@ -104,11 +96,9 @@ public class BoxStuff : GameStuff
     /// <summary>A box goes back to the box template's pool whatever it holds, and its bar to the bars' pool.</summary>
     public override void Release()
     {
-        var pools = ObjectPoolManager.Getinstance;
-        if (StuffHpBarUI.Live() is { } bar)
-            pools.Release_PoolingObject(HpBarName, bar.Entity);
+        GameUI_BasicalHp.GiveBack(StuffHpBarUI);
         StuffHpBarUI = null;
-        pools.Release_PoolingObject(DefineKey.Get_StuffObjectName(GameStuffKind.Box), Entity);
+        ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.Get_StuffObjectName(GameStuffKind.Box), Entity);
     }
 
     /// <summary>Reports damage dealt to this box; its hit points change when the server answers.</summary>

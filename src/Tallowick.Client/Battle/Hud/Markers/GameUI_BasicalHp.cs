@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Camera;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
@@ -10,6 +12,9 @@ namespace Tallowick.Client.Battle.Hud.Markers;
 /// <summary>A hit-point bar over a summoned unit or a box, smaller with distance, hidden off screen or behind cover.</summary>
 public sealed class GameUI_BasicalHp : Component
 {
+    /// <summary>The pool the bars of boxes and summoned units share.</summary>
+    public const string PoolName = "GameUI_BasicalHp";
+
     const float ScalePerMetre = 0.04f;
     const float MinScale = 0.4f;
 
@@ -27,6 +32,28 @@ public sealed class GameUI_BasicalHp : Component
     public bool IsAlwaysViewUI;
     public bool IsViewHpUI;
     public bool isInit;
+
+    /// <summary>A bar from the pool, put under the HUD's head panels; null while the match has no HUD or the pool none to give.</summary>
+    public static GameUI_BasicalHp? TakeFromPool(GamePlay_Script? game)
+    {
+        var pools = ObjectPoolManager.Getinstance;
+        if (
+            game?.GamePlay_UI.Live() is not { } hud
+            || pools.Get_PoolingObject(PoolName, PoolObjectType.GameUI) is not { } bar
+        )
+            return null;
+        bar.Transform.SetParent(null, false);
+        bar.Transform.SetParent(hud.HeadInfoGroupTr, false);
+        pools.SetTransformParent_Object(PoolName, bar);
+        return bar.GetComponent<GameUI_BasicalHp>();
+    }
+
+    /// <summary>Gives a bar back to the pool, if it is still there.</summary>
+    public static void GiveBack(GameUI_BasicalHp? bar)
+    {
+        if (bar.Live() is { } live)
+            ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, live.Entity);
+    }
 
     public void Init(Transform _stuffTr, Color color, Vector3 _OffsetPos, bool _IsAlwaysViewUI)
     {

@@ -38,7 +38,7 @@ public sealed partial class AI_Behaviour
                 StartJump();
                 break;
             case AIBehaviourState.Jump:
-                if (LandFromJump())
+                if (hopStand is not null ? LandFromStand() : LandFromJump())
                     Judgement();
                 break;
             case AIBehaviourState.InitAttack:
@@ -65,6 +65,14 @@ public sealed partial class AI_Behaviour
     void StartJump()
     {
         airborneSeconds = 0f;
+        if ((hopStand ?? StandAtLink()) is { } stand)
+        {
+            if (hopStand is not null && StandAtLink() is null)
+                GiveUpHop();
+            else
+                StepOntoStand(stand);
+            return;
+        }
         FaceAcrossLink();
         OwnPlayer!.Jump_Start();
         SetAgent(false);

@@ -479,6 +479,8 @@ public sealed partial class AI_Behaviour
     /// </summary>
     void FaceAndPlace()
     {
+        if (hopStand is not null)
+            return;
         SetLooking();
         if (nav is not { Enabled: true } agent || IsForceDontMoveNav)
             return;

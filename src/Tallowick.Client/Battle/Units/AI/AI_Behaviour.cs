@@ -151,6 +151,7 @@ public sealed partial class AI_Behaviour : Component
         TakeAgent();
         ForgetEarlierBattle();
         IsItGameOver = false;
+        hopStand = null;
         NowGetStuffId = 0;
         AttackTargetPlayer = null;
         ArrivedDestinationCount = 0;

@@ -8,7 +8,8 @@ namespace Tallowick.Client.Battle.Units.AI;
 
 /// <summary>
 /// The walkable ground of a battle map, baked for a hero's build once its colliders stand: what the AI heroes
-/// plan on. Drops off ledges up to a pier's height become links that the AI takes with a jump.
+/// plan on. Drops off ledges up to a pier's height become links that the AI takes with a jump; each jump
+/// stand adds a link up onto the deck it throws a hero onto.
 /// </summary>
 public static class HeroNavigation
 {
@@ -95,10 +96,12 @@ public static class HeroNavigation
         return (min, max);
     }
 
-    /// <summary>Bakes a world's arena and makes it the world's navigation.</summary>
+    /// <summary>Bakes a world's arena and makes it the world's navigation, with its jump stands' links.</summary>
     public static NavGrid Bake(World world)
     {
         var (min, max) = ArenaBounds(world);
-        return NavigationSystem.Of(world).Bake(Settings(min, max));
+        var grid = NavigationSystem.Of(world).Bake(Settings(min, max));
+        JumpStandLink.RegisterAll(world);
+        return grid;
     }
 }

@@ -53,8 +53,6 @@ public partial class CreationBase : UnitBase
     public float passedSendTime;
     public Color HpColor;
 
-    public const string HpBarName = "GameUI_BasicalHp";
-
     [Optional]
     public GameUI_BasicalHp? CreationHpUI;
 
@@ -76,23 +74,14 @@ public partial class CreationBase : UnitBase
     {
         HpColor =
             Link_Script.i.GetTeamState(User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM ? DefineKey.Red : DefineKey.DarkBlue;
-        var pools = ObjectPoolManager.Getinstance;
-        if (
-            Game_Script?.GamePlay_UI.Live() is not { } hud
-            || pools.Get_PoolingObject(HpBarName, PoolObjectType.GameUI) is not { } bar
-        )
-            return;
-        bar.Transform.SetParent(null, false);
-        bar.Transform.SetParent(hud.HeadInfoGroupTr, false);
-        pools.SetTransformParent_Object(HpBarName, bar);
-        CreationHpUI = bar.GetComponent<GameUI_BasicalHp>();
+        if (GameUI_BasicalHp.TakeFromPool(Game_Script) is { } bar)
+            CreationHpUI = bar;
     }
 
     /// <summary>Gives the unit's world bar back to its pool.</summary>
     public void Release_CreationHpBar()
     {
-        if (CreationHpUI.Live() is { } bar)
-            ObjectPoolManager.Getinstance.Release_PoolingObject(HpBarName, bar.Entity);
+        GameUI_BasicalHp.GiveBack(CreationHpUI);
         CreationHpUI = null;
     }
 

@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Frame.Viewer;
 using Tallowick.Client.Lobby.Social.Chat;
@@ -86,16 +87,7 @@ public sealed partial class UI_Lobby : UI_Base
     static User Player => UserDataManager.instance.user;
 
     /// <summary>The cached hub, else the one in the scene, else a new object carrying one.</summary>
-    public static UI_Lobby Getsingleton
-    {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance = World.Current.FindFirst<UI_Lobby>(true) ?? new Entity("UI_Lobby").AddComponent<UI_Lobby>();
-            return _instance;
-        }
-    }
+    public static UI_Lobby Getsingleton => Singleton.Screen(ref _instance);
 
     /// <summary>The live hub, if one exists, without making one.</summary>
     public static UI_Lobby? Current => _instance.Live() is { } live && live.World == World.Current ? live : null;

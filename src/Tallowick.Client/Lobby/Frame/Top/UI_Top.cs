@@ -1,8 +1,9 @@
 using System.Globalization;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
-using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
@@ -27,16 +28,7 @@ public sealed class UI_Top : UI_Base
     public List<Entity> Lst_GoodOJ = [];
 
     /// <summary>The live bar, else the one in the scene, else a new object carrying one.</summary>
-    public static UI_Top Getsingleton
-    {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance = World.Current.FindFirst<UI_Top>(true) ?? new Entity("UI_Top").AddComponent<UI_Top>();
-            return _instance;
-        }
-    }
+    public static UI_Top Getsingleton => Singleton.Screen(ref _instance);
 
     protected override void Awake() => _instance = this;
 

@@ -1,5 +1,5 @@
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
-using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Lobby.Social.Rooms;
 
@@ -9,18 +9,7 @@ public sealed class UI_CustomMode : UI_Base
     static UI_CustomMode? _instance;
 
     /// <summary>The cached screen, else the one in the scene, else a new object carrying one.</summary>
-    public static UI_CustomMode Getsingleton
-    {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance =
-                World.Current.FindFirst<UI_CustomMode>(true)
-                ?? new Entity("UI_CustomMode").AddComponent<UI_CustomMode>();
-            return _instance;
-        }
-    }
+    public static UI_CustomMode Getsingleton => Singleton.Screen(ref _instance);
 
     protected override void Awake() => _instance = this;
 

@@ -1,5 +1,5 @@
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
-using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Lobby.Social.Rooms;
 
@@ -9,18 +9,7 @@ public sealed class UI_CustomRoom : UI_Base
     static UI_CustomRoom? _instance;
 
     /// <summary>The cached screen, else the one in the scene, else a new object carrying one.</summary>
-    public static UI_CustomRoom Getsingleton
-    {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance =
-                World.Current.FindFirst<UI_CustomRoom>(true)
-                ?? new Entity("UI_CustomRoom").AddComponent<UI_CustomRoom>();
-            return _instance;
-        }
-    }
+    public static UI_CustomRoom Getsingleton => Singleton.Screen(ref _instance);
 
     protected override void Awake() => _instance = this;
 

@@ -1,11 +1,11 @@
 using System.Globalization;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
-using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Lobby.Social.Rooms;
@@ -23,18 +23,7 @@ public sealed class UI_GameFindPlayer : UI_Base
     static User Player => UserDataManager.instance.user;
 
     /// <summary>The cached screen, else the one in the scene, else a new object carrying one.</summary>
-    public static UI_GameFindPlayer Getsingleton
-    {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance =
-                World.Current.FindFirst<UI_GameFindPlayer>(true)
-                ?? new Entity("UI_GameFindPlayer").AddComponent<UI_GameFindPlayer>();
-            return _instance;
-        }
-    }
+    public static UI_GameFindPlayer Getsingleton => Singleton.Screen(ref _instance);
 
     protected override void Awake() => _instance = this;
 

@@ -1,6 +1,6 @@
 namespace Tallowick.Client.Web.Model.Shop;
 
-/// <summary>The store tabs.</summary>
+/// <summary>The store tabs; a store entry's tab is its index divided by 100.</summary>
 public enum ShopTitleKind
 {
     BattlePass = 0,

@@ -194,85 +194,25 @@ public sealed class HitDamageTests
         hero.BulletMark_Dir = Vector3.UnitY;
         hero.BulletMark_Check = true;
         hero.Char_Shot_Data_Send();
-        byte[] shot =
-        [
-            0x01,
-            0x07,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x80,
-            0x3F,
-            0x00,
-            0x00,
-            0x00,
-            0x40,
-            0x00,
-            0x00,
-            0x00,
-            0xBF,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x80,
-            0x3F,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x01,
-        ];
+        byte[] shot = Convert.FromHexString(
+            "01" // shot
+                + "07000000" // shooter
+                + "0000803F00000040000000BF" // aim point (1, 2, -0.5)
+                + "000000000000803F00000000" // hole facing up
+                + "01" // leaves a hole
+        );
         Assert.Equal(shot, hero.SendShot_Buffer.GetTrimByteData());
 
         hero.Send_ATK_Data(9, false, false, 25f, new Vector3(0f, 0.5f, 0f), new Vector3(0f, 1f, 4f), 1, 0);
-        byte[] attack =
-        [
-            0x07,
-            0x00,
-            0x00,
-            0x00,
-            0x09,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0xC8,
-            0x41,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x3F,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x00,
-            0x80,
-            0x3F,
-            0x00,
-            0x00,
-            0x80,
-            0x40,
-            0x01,
-            0x00,
-        ];
+        byte[] attack = Convert.FromHexString(
+            "07000000" // attacker
+                + "09000000" // target
+                + "0000" // no critical, no head shot
+                + "0000C841" // damage 25
+                + "000000000000003F00000000" // from (0, 0.5, 0)
+                + "000000000000803F00008040" // to (0, 1, 4)
+                + "0100" // hit kind, unit kind
+        );
         Assert.Equal(attack, hero.SendAttack_Buffer.GetTrimByteData());
     }
 }
