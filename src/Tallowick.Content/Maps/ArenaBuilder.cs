@@ -47,10 +47,10 @@ public sealed class ArenaBuilder
     const float SceneryPixelsPerMetre = 150f;
 
     /// <summary>
-    /// Screen scales of the scenery's lighter copies: the houses and trees just beyond the wall are seen
-    /// from across the arena, the hills only from afar.
+    /// Screen scale of the scenery's lighter copy, for the squares seen only from across the arena and beyond:
+    /// one copy, for every further one costs the resident set more than it saves in drawing.
     /// </summary>
-    static readonly float[] SceneryLevels = [40f, 15f];
+    static readonly float[] SceneryLevels = [15f];
 
     readonly MeshBuilder[] lighterScenery;
 
