@@ -46,6 +46,14 @@ public sealed class ArenaBuilder
     /// </summary>
     const float SceneryPixelsPerMetre = 150f;
 
+    /// <summary>
+    /// Screen scale of the scenery's lighter copy, for the squares seen only from across the arena and beyond:
+    /// one copy, for every further one costs the resident set more than it saves in drawing.
+    /// </summary>
+    static readonly float[] SceneryLevels = [15f];
+
+    readonly MeshBuilder[] lighterScenery;
+
     /// <summary>Edge of the square areas the scenery is cut into, so that what is behind the camera is not drawn.</summary>
     const float SceneryAreaSize = 30f;
 
@@ -68,6 +76,12 @@ public sealed class ArenaBuilder
         root = new Entity(name);
         colliders = Child("Colliders");
         props = Child("Props");
+        lighterScenery = new MeshBuilder[SceneryLevels.Length];
+        for (var i = 0; i < lighterScenery.Length; i++)
+        {
+            lighterScenery[i] = new MeshBuilder { PixelsPerMetre = SceneryLevels[i] };
+            scenery.Follow(lighterScenery[i]);
+        }
     }
 
     /// <summary>Shapes with an outline that join the static mesh of the area around a point.</summary>
@@ -214,7 +228,7 @@ public sealed class ArenaBuilder
             MeshObject($"Ground ({index++})", mesh);
         }
         if (!scenery.IsEmpty)
-            foreach (var area in MeshAreas.Split(scenery.Build($"{root.Name}/Scenery"), SceneryAreaSize))
+            foreach (var area in MeshAreas.Split($"{root.Name}/Scenery", scenery, lighterScenery, SceneryAreaSize))
                 MeshObject("Scenery", area);
         return root;
     }

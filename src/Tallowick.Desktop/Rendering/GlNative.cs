@@ -18,6 +18,7 @@ static unsafe class GlNative
     static readonly delegate* unmanaged<uint, byte*> getString;
     static readonly delegate* unmanaged<uint, void> clear;
     static readonly delegate* unmanaged<uint, void> frontFace;
+    static readonly delegate* unmanaged<void> flush;
 
     static GlNative()
     {
@@ -26,6 +27,7 @@ static unsafe class GlNative
         getString = (delegate* unmanaged<uint, byte*>)Export(library, "glGetString");
         clear = (delegate* unmanaged<uint, void>)Export(library, "glClear");
         frontFace = (delegate* unmanaged<uint, void>)Export(library, "glFrontFace");
+        flush = (delegate* unmanaged<void>)Export(library, "glFlush");
     }
 
     static nint Export(nint library, string name) => NativeLibrary.TryGetExport(library, name, out var f) ? f : 0;
@@ -65,6 +67,16 @@ static unsafe class GlNative
     {
         if (frontFace != null)
             frontFace(clockwise ? Clockwise : CounterClockwise);
+    }
+
+    /// <summary>
+    /// Hands what has been drawn so far to the device without waiting for it. A device that draws on the
+    /// processor then fills those pixels on its other threads while this one goes on with the next meshes.
+    /// </summary>
+    public static void Flush()
+    {
+        if (flush != null)
+            flush();
     }
 
     static string LibraryName() =>

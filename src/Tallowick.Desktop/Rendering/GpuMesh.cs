@@ -65,49 +65,58 @@ sealed unsafe class GpuMesh
             Rlgl.UnloadVertexBuffer(ids.Indices);
     }
 
+    /// <summary>
+    /// Copies the mesh to the device through a buffer of native memory that is freed at once: meshes are
+    /// uploaded as they first come into view, during play, where managed copies of this size would go to
+    /// the large-object heap and stay in the resident set.
+    /// </summary>
     static GpuMesh Upload(Mesh mesh)
     {
         var indexed = mesh.VertexCount <= ushort.MaxValue;
         var count = mesh.Indices.Length;
-        var data = indexed ? Interleave(mesh, null) : Interleave(mesh, mesh.Indices);
-        var array = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(array);
-        uint vertices;
-        fixed (byte* bytes = data)
-            vertices = Rlgl.LoadVertexBuffer(bytes, data.Length, false);
-        Rlgl.SetVertexAttribute(0, 3, Gl.Float, false, Stride, 0);
-        Rlgl.EnableVertexAttribute(0);
-        Rlgl.SetVertexAttribute(1, 3, Gl.Float, false, Stride, 12);
-        Rlgl.EnableVertexAttribute(1);
-        Rlgl.SetVertexAttribute(2, 4, Gl.UnsignedByte, true, Stride, 24);
-        Rlgl.EnableVertexAttribute(2);
-        uint indices = 0;
-        if (indexed)
+        var vertexCount = indexed ? mesh.VertexCount : count;
+        var bytes = (nuint)vertexCount * Stride;
+        var scratch = (byte*)NativeMemory.Alloc(nuint.Max(bytes, (nuint)count * sizeof(ushort)));
+        try
         {
-            var shorts = new ushort[count];
-            for (var i = 0; i < count; i++)
-                shorts[i] = (ushort)mesh.Indices[i];
-            fixed (ushort* idx = shorts)
-                indices = Rlgl.LoadVertexBufferElement(idx, count * sizeof(ushort), false);
+            var array = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(array);
+            Interleave(mesh, indexed ? null : mesh.Indices, new Span<byte>(scratch, (int)bytes));
+            var vertices = Rlgl.LoadVertexBuffer(scratch, (int)bytes, false);
+            Rlgl.SetVertexAttribute(0, 3, Gl.Float, false, Stride, 0);
+            Rlgl.EnableVertexAttribute(0);
+            Rlgl.SetVertexAttribute(1, 3, Gl.Float, false, Stride, 12);
+            Rlgl.EnableVertexAttribute(1);
+            Rlgl.SetVertexAttribute(2, 4, Gl.UnsignedByte, true, Stride, 24);
+            Rlgl.EnableVertexAttribute(2);
+            uint indices = 0;
+            if (indexed)
+            {
+                var shorts = (ushort*)scratch;
+                for (var i = 0; i < count; i++)
+                    shorts[i] = (ushort)mesh.Indices[i];
+                indices = Rlgl.LoadVertexBufferElement(shorts, count * sizeof(ushort), false);
+            }
+            Rlgl.DisableVertexArray();
+            return new GpuMesh(array, vertices, indices, count, mesh.Version);
         }
-        Rlgl.DisableVertexArray();
-        return new GpuMesh(array, vertices, indices, count, mesh.Version);
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
     }
 
     /// <summary>Vertex bytes in order, or in index order when the triangles are spelt out.</summary>
-    static byte[] Interleave(Mesh mesh, int[]? order)
+    static void Interleave(Mesh mesh, int[]? order, Span<byte> data)
     {
         var n = order?.Length ?? mesh.VertexCount;
-        var data = new byte[n * Stride];
-        var span = data.AsSpan();
         for (var i = 0; i < n; i++)
         {
             var v = order is null ? i : order[i];
-            var at = span.Slice(i * Stride, Stride);
+            var at = data.Slice(i * Stride, Stride);
             MemoryMarshal.Write(at, mesh.Positions[v]);
             MemoryMarshal.Write(at[12..], mesh.Normals[v]);
             MemoryMarshal.Write(at[24..], mesh.Colors[v].ToRgba32());
         }
-        return data;
     }
 }

@@ -10,8 +10,8 @@ using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of each camera in depth order: the solid toon-lit meshes that fall inside the
-/// view, the sky gradient where nothing solid stands, the blob shadows blended over the ground, the
+/// Draws the 3D view of each camera in depth order: the solid toon-lit meshes that fall inside the view, near
+/// ones first, the sky gradient where nothing solid stands, the blob shadows blended over the ground, the
 /// marks on surfaces, the translucent meshes from far to near, then the particles, lines and trails.
 /// </summary>
 sealed unsafe class ScenePass : IDisposable
@@ -23,6 +23,14 @@ sealed unsafe class ScenePass : IDisposable
 
     /// <summary>Nearer than this, a mesh counts as this far when its level of detail is chosen (metres).</summary>
     const float NearestLevelDistance = 0.1f;
+
+    /// <summary>
+    /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
+    /// nearer meshes' pixels on its other threads while this one sets up the farther ones; measured on such a
+    /// device, a hand-over every 40 thousand triangles took about a seventh off the median frame of a full
+    /// match, and the 95th percentile more, where one at the end of the frame leaves the threads idle until then.
+    /// </summary>
+    const int FlushTriangles = 40_000;
 
     readonly ShaderProgram toon = new("toon.vert", "toon.frag");
     readonly ShaderProgram sky = new("sky.vert", "sky.frag");
@@ -40,6 +48,12 @@ sealed unsafe class ScenePass : IDisposable
     (MeshRenderer Renderer, Mesh Mesh)[] translucent = new (MeshRenderer, Mesh)[32];
     float[] translucentKeys = new float[32];
     int translucentCount;
+
+    // Solid renderers of the current camera in view, with their chosen level and placement, and their sort keys
+    // (the distance: near first).
+    (MeshRenderer Renderer, Mesh Mesh, Matrix4x4 Model)[] solid = new (MeshRenderer, Mesh, Matrix4x4)[256];
+    float[] solidKeys = new float[256];
+    int solidCount;
 
     public ScenePass()
     {
@@ -177,14 +191,16 @@ sealed unsafe class ScenePass : IDisposable
             if (renderer.Tint.A < 1f)
                 KeepTranslucent(renderer, mesh, -distanceSquared);
             else
-                DrawRenderer(renderer, mesh, model);
+                KeepSolid(renderer, mesh, model, distanceSquared);
         }
+        DrawSolidNearFirst();
         GlNative.FrontFaceClockwise(false);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
     }
 
-    void DrawRenderer(MeshRenderer renderer, Mesh mesh, Matrix4x4 model)
+    /// <summary>Draws one renderer's mesh and returns the triangles it sent.</summary>
+    int DrawRenderer(MeshRenderer renderer, Mesh mesh, Matrix4x4 model)
     {
         toonAt.SetModel(model, renderer.Tint);
         if (mesh.DoubleSided)
@@ -195,6 +211,40 @@ sealed unsafe class ScenePass : IDisposable
         DrawMesh(gpu);
         MeshesDrawn++;
         TrianglesDrawn += gpu.Count / 3;
+        return gpu.Count / 3;
+    }
+
+    void KeepSolid(MeshRenderer renderer, Mesh mesh, Matrix4x4 model, float key)
+    {
+        if (solidCount == solid.Length)
+        {
+            Array.Resize(ref solid, solidCount * 2);
+            Array.Resize(ref solidKeys, solidCount * 2);
+        }
+        solid[solidCount] = (renderer, mesh, model);
+        solidKeys[solidCount++] = key;
+    }
+
+    /// <summary>
+    /// Solid meshes from near to far, by the distance to their middle, so that the depth test turns away the
+    /// pixels of what stands behind before they are shaded: heroes and props before the walls and ground. The
+    /// work is handed to the device in portions as it goes.
+    /// </summary>
+    void DrawSolidNearFirst()
+    {
+        Array.Sort(solidKeys, solid, 0, solidCount);
+        var sinceFlush = 0;
+        for (var i = 0; i < solidCount; i++)
+        {
+            var (renderer, mesh, model) = solid[i];
+            sinceFlush += DrawRenderer(renderer, mesh, model);
+            if (sinceFlush < FlushTriangles)
+                continue;
+            GlNative.Flush();
+            sinceFlush = 0;
+        }
+        Array.Clear(solid, 0, solidCount); // let removed renderers go
+        solidCount = 0;
     }
 
     void KeepTranslucent(MeshRenderer renderer, Mesh mesh, float key)

@@ -20,6 +20,14 @@ public sealed partial class MeshBuilder
 
     readonly List<Echo> echoes = [];
 
+    readonly List<int> shapeEnds = [];
+
+    /// <summary>
+    /// Where each shape and each loose triangle added from outside ends among the indices, in the order
+    /// they came: the same list, entry for entry, on every builder that follows this one.
+    /// </summary>
+    public IReadOnlyList<int> ShapeEnds => shapeEnds;
+
     /// <summary>Shapes being added right now: their own vertices and triangles are not echoed one by one.</summary>
     int shaping;
 
@@ -115,6 +123,8 @@ public sealed partial class MeshBuilder
         {
             shaping--;
         }
+        if (shaping == 0)
+            shapeEnds.Add(indices.Count);
         return this;
     }
 

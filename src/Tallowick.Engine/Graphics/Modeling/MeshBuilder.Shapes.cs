@@ -42,6 +42,20 @@ public sealed partial class MeshBuilder
     /// <summary>Fewest segments a lighter lathe keeps, so that a tube still reads round.</summary>
     const int FewestAround = 6;
 
+    /// <summary>
+    /// A lathe narrower than this on screen (pixels across) reads as a line, not a tube: a lighter copy
+    /// gives it three sides.
+    /// </summary>
+    const float ThinLathePixels = 3f;
+
+    const int ThinLatheSegments = 3;
+
+    /// <summary>
+    /// Rounding narrower than this on screen (pixels) only softens the shading of a one-pixel band along
+    /// each edge: a lighter box drops it and is drawn sharp, with a twelfth of the triangles.
+    /// </summary>
+    const float SharpBoxPixels = 1.5f;
+
     /// <summary>Rings on each round end of a capsule, from its side to its tip.</summary>
     const int CapsuleEndRings = 4;
 
@@ -58,8 +72,7 @@ public sealed partial class MeshBuilder
     {
         var half = size * 0.5f;
         radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        // Rounding narrower on screen than the allowed error would not show: such a box is drawn sharp.
-        if (PixelsPerMetre > 0f && radius * PixelsPerMetre < MaxErrorPixels)
+        if (PixelsPerMetre > 0f && radius * PixelsPerMetre < SharpBoxPixels)
             radius = 0f;
         var inner = half - new Vector3(radius);
         var q = turn ?? Quaternion.Identity;
@@ -67,10 +80,12 @@ public sealed partial class MeshBuilder
         // A sharp box is faceted anyway: one cell a face is the same box.
         var cells = radius > 0f ? RoundCells(radius * 2f, FewestBoxCells) : 1;
         CubeSphere(
-            n =>
+            (n, face) =>
             {
                 var corner = new Vector3(Side(n.X, inner.X), Side(n.Y, inner.Y), Side(n.Z, inner.Z));
-                return (corner + n * radius, radius > 0f ? n : BoxNormal(n));
+                // A sharp box's corner belongs to three faces alike: the face being laid decides, so that its
+                // triangles are wound outwards before they are faceted.
+                return (corner + n * radius, radius > 0f ? n : face);
             },
             center,
             q,
@@ -87,18 +102,10 @@ public sealed partial class MeshBuilder
         : n > 0 ? extent
         : -extent;
 
-    static Vector3 BoxNormal(Vector3 n)
-    {
-        var a = Vector3.Abs(n);
-        return a.X >= a.Y && a.X >= a.Z ? new Vector3(MathF.Sign(n.X), 0, 0)
-            : a.Y >= a.Z ? new Vector3(0, MathF.Sign(n.Y), 0)
-            : new Vector3(0, 0, MathF.Sign(n.Z));
-    }
-
     MeshBuilder AddEllipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn)
     {
         CubeSphere(
-            n => (n * radii, n / radii),
+            (n, _) => (n * radii, n / radii),
             center,
             turn ?? Quaternion.Identity,
             color,
@@ -111,7 +118,7 @@ public sealed partial class MeshBuilder
         Ellipsoid(center, new Vector3(radius), color);
 
     void CubeSphere(
-        Func<Vector3, (Vector3 Position, Vector3 Normal)> shape,
+        Func<Vector3, Vector3, (Vector3 Position, Vector3 Normal)> shape,
         Vector3 center,
         Quaternion turn,
         Color color,
@@ -138,7 +145,7 @@ public sealed partial class MeshBuilder
                 var a = i * 2f / cells - 1f;
                 var b = j * 2f / cells - 1f;
                 var n = Vector3.Normalize(face + u * a + v * b);
-                var (p, normal) = shape(n);
+                var (p, normal) = shape(n, face);
                 Vertex(center + Vector3.Transform(p, turn), Vector3.Transform(normal, turn), color);
             }
             var row = cells + 1;
@@ -167,7 +174,7 @@ public sealed partial class MeshBuilder
         var widest = 0f;
         foreach (var point in profile)
             widest = MathF.Max(widest, point.X);
-        segments = Segments(widest, segments, FewestAround);
+        segments = Segments(widest, segments, FewestAroundFor(widest));
         var mark = IndexMark;
         var rings = new int[profile.Length];
         for (var r = 0; r < profile.Length; r++)
@@ -193,6 +200,9 @@ public sealed partial class MeshBuilder
             Cap(basePoint + up * (profile[^1].Y * height), up, side, front, profile[^1].X, color, segments);
         return this;
     }
+
+    int FewestAroundFor(float radius) =>
+        PixelsPerMetre > 0f && radius * 2f * PixelsPerMetre < ThinLathePixels ? ThinLatheSegments : FewestAround;
 
     static Vector2 ProfileNormal(ReadOnlySpan<Vector2> profile, int r)
     {

@@ -15,7 +15,7 @@ public sealed partial class MeshBuilder
     readonly List<int> indices = [];
 
     /// <summary>How far a lighter polygon may stray from a true curve on screen, in pixels.</summary>
-    public const float MaxErrorPixels = 0.5f;
+    public const float MaxErrorPixels = 0.75f;
 
     /// <summary>An ink outline thinner than this on screen is dropped from a lighter mesh, in pixels.</summary>
     public const float MinOutlinePixels = 0.5f;
@@ -46,6 +46,13 @@ public sealed partial class MeshBuilder
     public void Triangle(int a, int b, int c)
     {
         EchoTriangle(a, b, c);
+        AddTriangle(a, b, c);
+        if (shaping == 0)
+            shapeEnds.Add(indices.Count);
+    }
+
+    void AddTriangle(int a, int b, int c)
+    {
         var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
         if (face.LengthSquared() < 1e-14f)
             return;

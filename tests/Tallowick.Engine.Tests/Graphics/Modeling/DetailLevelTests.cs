@@ -75,15 +75,34 @@ public sealed class DetailLevelTests
         Assert.InRange(errorPixels, 0f, MeshBuilder.MaxErrorPixels + 1e-3f);
     }
 
-    [Fact]
-    public void A_sharp_box_is_twelve_triangles()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(18f)]
+    [InlineData(-90f)]
+    public void A_sharp_box_is_twelve_triangles_all_facing_out(float yawDegrees)
     {
+        // A sloping slat, as an awning is made of.
+        var turn =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.32f);
         var b = new MeshBuilder();
-        b.RoundedBox(Vector3.Zero, Vector3.One, 0f, Red);
+        b.RoundedBox(Vector3.Zero, new Vector3(1.2f, 0.12f, 2.6f), 0f, Red, turn);
         var mesh = b.Build("box");
         Assert.Equal(12, mesh.TriangleCount);
-        foreach (var p in mesh.Positions)
-            Assert.Equal(new Vector3(0.5f), Vector3.Abs(p));
+        // Every corner is shared by three faces: each triangle must still face away from the middle, or its
+        // front is culled and the ink shell behind it shows through.
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var a = mesh.Positions[mesh.Indices[i]];
+            var c = mesh.Positions[mesh.Indices[i + 1]];
+            var d = mesh.Positions[mesh.Indices[i + 2]];
+            var middle = (a + c + d) / 3f;
+            Assert.True(Vector3.Dot(Vector3.Cross(c - a, d - a), middle) > 0f, $"triangle {i / 3} faces in");
+            Assert.True(
+                Vector3.Dot(mesh.Normals[mesh.Indices[i]], middle) > 0f,
+                $"triangle {i / 3} is lit from inside"
+            );
+        }
     }
 
     [Theory]
@@ -179,11 +198,28 @@ public sealed class DetailLevelTests
         Assert.Throws<InvalidOperationException>(() => full.Triangle(0, 1, loose));
     }
 
-    [Fact]
-    public void A_box_whose_rounding_would_not_show_is_drawn_sharp()
+    [Theory]
+    // A rounding of a pixel or so only softens a one-pixel band along each edge.
+    [InlineData(5f, 12)]
+    [InlineData(25f, 12)]
+    [InlineData(40f, 6 * 9 * 2)]
+    public void A_box_whose_rounding_would_barely_show_is_drawn_sharp(float pixelsPerMetre, int triangles)
     {
-        var b = new MeshBuilder { PixelsPerMetre = 5f };
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
         b.RoundedBox(Vector3.Zero, Vector3.One, 0.05f, Red);
-        Assert.Equal(12, b.Build("far box").TriangleCount);
+        Assert.Equal(triangles, b.Build("box").TriangleCount);
+    }
+
+    [Theory]
+    // A wick a pixel or two across is a line on screen; a wider tube keeps six sides at least.
+    [InlineData(30f, 3)]
+    [InlineData(60f, 6)]
+    [InlineData(0f, 10)]
+    public void A_lighter_tube_too_thin_to_read_round_gets_three_sides(float pixelsPerMetre, int sides)
+    {
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
+        b.Cylinder(Vector3.Zero, Vector3.UnitY, 0.03f, Red, 10);
+        // Each side is two triangles and each cap one triangle a side.
+        Assert.Equal(sides * 4, b.Build("tube").TriangleCount);
     }
 }
