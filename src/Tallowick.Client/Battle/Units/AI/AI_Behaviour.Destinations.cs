@@ -48,7 +48,8 @@ public sealed partial class AI_Behaviour
                     : NextDestinationKind.PetrollSpot;
         switch (OwnPlayer!.PlayGameMode)
         {
-            case BattleKind.STAR_GREP when OwnPlayer.GamePoint >= StorageStarTargetNum && HasRocket:
+            case BattleKind.STAR_GREP
+                when (OwnPlayer.GamePoint >= StorageStarTargetNum || IsWoundedWithStars) && HasRocket:
                 kind = NextDestinationKind.StorageRocketSpot;
                 break;
             case BattleKind.BATTLEROYAL when IsHitedFromMagnetic:
@@ -58,6 +59,17 @@ public sealed partial class AI_Behaviour
         }
         return kind;
     }
+
+    /// <summary>Stars worth a trip to the rocket for a wounded hero, and what counts as wounded (share of full health).</summary>
+    const int WoundedTripStars = 3;
+    const float WoundedShare = 0.5f;
+
+    /// <summary>
+    /// A hero half spent in a fight and carrying a few stars banks them before it falls and drops them: in a
+    /// match where fights are won, one that waits for its full number seldom lives to store any.
+    /// </summary>
+    bool IsWoundedWithStars =>
+        OwnPlayer is { } hero && hero.GamePoint >= WoundedTripStars && hero.MY_HP < hero.MY_MAX_HP * WoundedShare;
 
     /// <summary>The rocket stands and still takes stars: a departing one is no place to carry them.</summary>
     bool HasRocket => StoringRocket() is not null;
