@@ -21,6 +21,12 @@ public sealed class NavAgent : Component
     /// <summary>A corner counts as passed within this flat distance.</summary>
     const float CornerReach = 0.1f;
 
+    /// <summary>
+    /// A corner this near counts as passed once the corner after it lies in a straight walk: an agent whose
+    /// velocity lags its wish overshoots a sharp turn, and aiming at the exact corner it would orbit it.
+    /// </summary>
+    const float CornerCut = 0.6f;
+
     /// <summary>The transform may drift this far off the ground and still be followed.</summary>
     const float FollowDistance = 1f;
 
@@ -317,7 +323,8 @@ public sealed class NavAgent : Component
         {
             var last = corner == path.CornerCount - 1;
             var reach = last ? MathF.Max(StoppingDistance, Crowded ? CrowdedArrival : ArrivalTolerance) : CornerReach;
-            if (Flat(path.Corners[corner] - position).Length() > reach)
+            var away = Flat(path.Corners[corner] - position).Length();
+            if (away > reach && (last || away > CornerCut || !IsNextCornerInWalk()))
                 return;
             if (path.LegLink(corner) is { } link && corner + 1 < path.CornerCount)
             {
@@ -332,6 +339,13 @@ public sealed class NavAgent : Component
             }
         }
     }
+
+    /// <summary>The corner after the current one can be walked to straight from here, with no link in between.</summary>
+    bool IsNextCornerInWalk() =>
+        path.LegLink(corner) is null
+        && cell >= 0
+        && System.Grid is { } grid
+        && grid.Raycast(position, cell, path.Corners[corner + 1], out _, out _);
 
     /// <summary>
     /// The way to the next corner must stay open on the ground: an owner that moves the entity itself (a push,
