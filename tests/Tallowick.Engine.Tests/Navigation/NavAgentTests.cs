@@ -253,6 +253,39 @@ public sealed class NavAgentTests
         );
     }
 
+    /// <summary>
+    /// A fast walker whose velocity lags its wish, the owner placing it where the agent walks, rounds the wall's
+    /// end in a hairpin: it overshoots each corner of the turn and must go on from there, not orbit the corner.
+    /// </summary>
+    [Theory]
+    [InlineData(3.5f)]
+    [InlineData(6f)]
+    public void A_fast_walker_rounds_a_hairpin_without_circling_a_corner(float speed)
+    {
+        var map = new NavFixture();
+        var agent = map.Agent(NavFixture.WestOfWall);
+        agent.UpdatePosition = false;
+        agent.Speed = speed;
+        agent.SetDestination(NavFixture.EastOfWall);
+        var anchor = agent.Transform.Position;
+        var lingered = 0f;
+        var longest = 0f;
+        var arrived = map.StepUntil(
+            () =>
+            {
+                agent.Transform.Position = agent.NextPosition;
+                lingered = Flat(agent.Transform.Position, anchor) < 0.5f ? lingered + NavFixture.Dt : 0f;
+                if (lingered == 0f)
+                    anchor = agent.Transform.Position;
+                longest = MathF.Max(longest, lingered);
+                return !agent.PathPending && agent.RemainingDistance <= 0f;
+            },
+            TenSeconds / 2
+        );
+        Assert.True(arrived, $"still walking at {agent.Transform.Position}, {agent.RemainingDistance} m left");
+        Assert.True(longest < 0.5f, $"lingered {longest:0.00} s about one place on the way");
+    }
+
     static readonly Vector3 Gathering = new(-4f, 0f, 8f);
 
     /// <summary>Ten heroes, every other one on a controller, all sent to one spot for ten seconds.</summary>
