@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tallowick.Engine.Graphics;
 
@@ -33,43 +33,42 @@ static unsafe class TextureCache
     static uint Upload(Texture texture, uint existing)
     {
         var bytes = texture.Width * texture.Height * 4;
-        var premultiplied = ArrayPool<byte>.Shared.Rent(bytes);
+        // Scratch memory of the process's own, freed at once: a pooled array of a sprite page's size would stay
+        // resident for the rest of the run.
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
-            Premultiply(texture.Pixels, premultiplied, bytes);
-            fixed (byte* data = premultiplied)
+            Premultiply(texture.Pixels, new Span<byte>(data, bytes));
+            if (existing != 0)
             {
-                if (existing != 0)
-                {
-                    Rlgl.UpdateTexture(
-                        existing,
-                        0,
-                        0,
-                        texture.Width,
-                        texture.Height,
-                        PixelFormat.UncompressedR8G8B8A8,
-                        data
-                    );
-                    return existing;
-                }
-                var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-                var filter = texture.Smooth ? Gl.Linear : Gl.Nearest;
-                Rlgl.TextureParameters(id, Gl.TextureMinFilter, filter);
-                Rlgl.TextureParameters(id, Gl.TextureMagFilter, filter);
-                Rlgl.TextureParameters(id, Gl.TextureWrapS, Gl.ClampToEdge);
-                Rlgl.TextureParameters(id, Gl.TextureWrapT, Gl.ClampToEdge);
-                return id;
+                Rlgl.UpdateTexture(
+                    existing,
+                    0,
+                    0,
+                    texture.Width,
+                    texture.Height,
+                    PixelFormat.UncompressedR8G8B8A8,
+                    data
+                );
+                return existing;
             }
+            var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            var filter = texture.Smooth ? Gl.Linear : Gl.Nearest;
+            Rlgl.TextureParameters(id, Gl.TextureMinFilter, filter);
+            Rlgl.TextureParameters(id, Gl.TextureMagFilter, filter);
+            Rlgl.TextureParameters(id, Gl.TextureWrapS, Gl.ClampToEdge);
+            Rlgl.TextureParameters(id, Gl.TextureWrapT, Gl.ClampToEdge);
+            return id;
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(premultiplied);
+            NativeMemory.Free(data);
         }
     }
 
-    static void Premultiply(byte[] source, byte[] target, int bytes)
+    static void Premultiply(byte[] source, Span<byte> target)
     {
-        for (var i = 0; i < bytes; i += 4)
+        for (var i = 0; i < target.Length; i += 4)
         {
             var a = source[i + 3];
             target[i] = (byte)((source[i] * a + 127) / 255);

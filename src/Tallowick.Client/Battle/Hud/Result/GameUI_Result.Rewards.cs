@@ -238,8 +238,8 @@ public sealed partial class GameUI_Result
 
     public void Activate_RewardNumAdditional(ResultRwdType type) => ShowOnly(Lst_RewardAdditionalOJ, (int)type);
 
-    /// <summary>The advert offer's button. PENDING: rewarded adverts come with the platform services.</summary>
-    public void ResponseButton_GetRewardAd() { }
+    /// <summary>The advert offer's button: a watched advert brings the increased reward.</summary>
+    public void ResponseButton_GetRewardAd() => AdManager.Getsingleton.Reward_Show(Callback_resultRewardAd);
 
     /// <summary>A watched advert asks the server for the increased reward.</summary>
     public void Callback_resultRewardAd(AdRewardResultKind result)

@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Core.Access;
 using Tallowick.Engine.Scene;
 
@@ -6,6 +7,9 @@ namespace Tallowick.Client.Lobby.Frame.Platform;
 /// <summary>Rewarded and interstitial adverts with their consent step.</summary>
 public sealed class AdManager : Component
 {
+    /// <summary>What a rewarded advert reports when it ends.</summary>
+    public delegate void Del_AdRewardProcess(AdRewardResultKind result);
+
     static AdManager? _instance;
 
     public bool isAdVideoLoaded;
@@ -19,6 +23,12 @@ public sealed class AdManager : Component
 
     public static AdManager Getsingleton =>
         Singleton.Ensure(ref _instance, static () => Singleton.CreatePersistent<AdManager>("AdManager"));
+
+    /// <summary>
+    /// Shows a rewarded advert and reports its end to <paramref name="_del"/>. PENDING: the advert comes with the
+    /// platform services; until then none is shown and nothing is reported.
+    /// </summary>
+    public void Reward_Show(Del_AdRewardProcess _del) { }
 
     /// <summary>Shows the due interstitial advert and clears the request. PENDING: the advert itself comes with the platform services.</summary>
     public void Interstitial_Show() => isIntterstitialShow = false;
