@@ -230,7 +230,7 @@ public static class YardMap
                 new Vector3(1.3f, 1f, 1.3f)
             );
         foreach (var x in (ReadOnlySpan<float>)[-4f, 4f])
-            Lantern(arena, side.At(new Vector3(x, 0, -18f)));
+            Lantern(arena, side.At(new Vector3(x, 0, -22.5f)));
         Lantern(arena, side.At(new Vector3(-4f, 0, -4.2f)));
     }
 

@@ -11,7 +11,7 @@ public sealed class YardSpots : IContentModule
     public static string TemplatePath => ObjectPoolManager.PathGameOJ + Map_Script.MapSetName + YardMap.MapIndex;
 
     /// <summary>The start row stands well in front of the shopfront, so the camera behind a hero has room.</summary>
-    const float StartRow = -21.5f;
+    const float StartRow = -24.5f;
 
     static readonly TurnedSpotSet Set = new(
         YardMap.MapIndex,
