@@ -142,8 +142,31 @@ public sealed partial class Match
         body.InPutByte(loadout.HeroLevel);
         body.InPutByte(loadout.WeaponIndex);
         body.InPutByte(hero.Hp);
-        body.InPutByte((byte)random.Next(SpotsPerTeam));
+        hero.SpawnSpot = FreeSpawnSpot(hero);
+        hero.SpawnPose = null;
+        body.InPutByte(hero.SpawnSpot);
         SendPlaying(NETKIND.STC_REVIVAL, body);
+    }
+
+    /// <summary>A random spawn spot of the hero's side that no living team-mate still stands on; any spot when all are.</summary>
+    byte FreeSpawnSpot(MatchHero hero)
+    {
+        Span<bool> held = stackalloc bool[SpotsPerTeam];
+        var free = SpotsPerTeam;
+        foreach (var mate in heroes)
+        {
+            if (mate == hero || mate.Team != hero.Team || !mate.HoldsSpawnSpot || mate.SpawnSpot >= SpotsPerTeam)
+                continue;
+            free -= held[mate.SpawnSpot] ? 0 : 1;
+            held[mate.SpawnSpot] = true;
+        }
+        if (free == 0)
+            return (byte)random.Next(SpotsPerTeam);
+        var pick = random.Next(free);
+        for (byte spot = 0; spot < SpotsPerTeam; spot++)
+            if (!held[spot] && pick-- == 0)
+                return spot;
+        return 0;
     }
 
     /// <summary>

@@ -55,6 +55,7 @@ public sealed partial class Match
     static void KeepPose(MatchHero hero, ReadOnlySpan<byte> pose)
     {
         hero.Position = Vector(pose);
+        hero.SpawnPose ??= hero.Position;
         hero.MoveX = BinaryPrimitives.ReadSingleLittleEndian(pose[12..]);
         hero.MoveZ = BinaryPrimitives.ReadSingleLittleEndian(pose[16..]);
         hero.Yaw = BinaryPrimitives.ReadSingleLittleEndian(pose[20..]);

@@ -40,6 +40,21 @@ public sealed class MatchHero(GamePlayer player, byte team, byte spot, byte aiLe
     public DateTime RespawnAt { get; set; }
     public uint KillerId { get; set; }
 
+    /// <summary>The side's spawn spot the hero last came in on: its start spot, then each respawn's.</summary>
+    public byte SpawnSpot { get; set; } = spot;
+
+    /// <summary>Where its driver first placed it after it came in; none until that first move.</summary>
+    public Vector3? SpawnPose { get; set; }
+
+    /// <summary>A living hero that has not stepped this far from where it came in still stands on its spot, metres.</summary>
+    public const float SpotClearance = 1.5f;
+
+    /// <summary>
+    /// The hero is alive and still on the spot it came in on, so that no team-mate may come in there: two heroes
+    /// put in one place push each other apart, one of them through the floor.
+    /// </summary>
+    public bool HoldsSpawnSpot => Alive && (SpawnPose is not { } at || Vector3.Distance(at, Position) < SpotClearance);
+
     public Vector3 Position { get; set; }
     public float MoveX { get; set; }
     public float MoveZ { get; set; }

@@ -128,6 +128,52 @@ public class MatchRulesTests
         Assert.Equal(MatchRules.BlueWins, rig.To(2, NETKIND.STC_GAME_TIMEOVER).Single().Body[0]);
     }
 
+    /// <summary>
+    /// Two heroes put on one spot push each other apart, one of them through the floor: a hero comes back only on
+    /// a spot of its side that no living team-mate still stands on, whether it has not moved since it came in
+    /// or its driver has not yet placed it. A team-mate that walked off frees its spot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_comes_back_on_a_spot_no_living_team_mate_stands_on(bool oneMateWalkedOff)
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var own = rig.Match.Hero(1)!;
+        var mates = rig.Match.Heroes.Where(hero => hero.Team == own.Team && hero != own).ToList();
+        foreach (var mate in mates.Skip(1))
+            rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(mate.UserId, SpotAt(mate.Spot), 0));
+        var free = new HashSet<byte> { own.Spot };
+        if (oneMateWalkedOff)
+        {
+            var walker = mates[0];
+            rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(walker.UserId, SpotAt(walker.Spot), 0));
+            var off = SpotAt(walker.Spot) + new System.Numerics.Vector3(0, 0, 6);
+            rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(walker.UserId, off, 0));
+            free.Add(walker.Spot);
+        }
+
+        var given = new HashSet<byte>();
+        for (var life = 0; life < 12; life++)
+        {
+            rig.Timeline.Clear();
+            rig.Send(1, NETKIND.CTS_SET_SUICIDE, body => body.InPutByte(1u));
+            rig.Advance(rig.Tables.RespawnTime.TotalSeconds);
+            var body = rig.To(2, NETKIND.STC_REVIVAL).Single().Reader();
+            Assert.Equal(1u, body.Getuint());
+            body.Getint(); // hero
+            body.Getbyte(); // level
+            body.Getint(); // weapon
+            body.Getfloat(); // hit points
+            var spot = body.Getbyte();
+            given.Add(spot);
+            rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(1, SpotAt(spot), 0));
+        }
+        Assert.Equal(free.Order(), given.Order());
+    }
+
+    static System.Numerics.Vector3 SpotAt(byte spot) => new(spot * 3f, 0, -24.5f);
+
     [Fact]
     public void A_paid_revival_costs_gems_and_tells_every_player_their_own_goods()
     {
