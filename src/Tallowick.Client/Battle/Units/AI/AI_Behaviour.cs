@@ -264,8 +264,16 @@ public sealed partial class AI_Behaviour : Component
         ActSkillSlot = slot;
     }
 
-    /// <summary>The hero stored its stars: carry a fresh number before the next trip.</summary>
-    public void AI_Complete_StorageStar() => AI_SetDicide_TargetStorageStarNum();
+    /// <summary>
+    /// The hero stored its stars: carry a fresh number before the next trip, and choose anew where to go. Stars
+    /// picked up while storing do not keep it in the circle; it comes back when it carries its new number.
+    /// </summary>
+    public void AI_Complete_StorageStar()
+    {
+        AI_SetDicide_TargetStorageStarNum();
+        if (AIMovestate == AIMoveState.MoveRocket)
+            AIMovestate = AIMoveState.InitMove;
+    }
 
     /// <summary>The match is over: no target, nothing moves, every state idle.</summary>
     public void Set_AIBehaviourGameOver()
