@@ -107,6 +107,38 @@ public sealed class AiMovementTests
         Assert.NotEqual(AIMoveState.MoveGetItem, ai.AIMovestate);
     }
 
+    /// <summary>
+    /// A star on a deck that stairs lead up to lies higher than a hero on the ground, yet it is within reach: the
+    /// rocket's stars lie on such a deck, and a hero that wrote them off from below left them there all match.
+    /// </summary>
+    [Fact]
+    public void A_star_on_a_deck_that_stairs_lead_up_to_is_fetched_from_the_ground()
+    {
+        using var course = new AiCourse();
+        const float deckTop = 1.6f;
+        const float deckNear = 8f;
+        course.Box(new Vector3(-SpotX, deckTop / 2f, deckNear + 2f), new Vector3(4f, deckTop, 4f));
+        for (var step = 1; step < 8; step++)
+        {
+            var from = deckNear - (8 - step) * 0.5f;
+            var height = deckTop * step / 8f;
+            course.Box(
+                new Vector3(-SpotX, height / 2f, (from + deckNear) / 2f),
+                new Vector3(3f, height, deckNear - from)
+            );
+        }
+        course.Bake();
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
+        var star = new Vector3(-SpotX, deckTop + 0.3f, deckNear + 2f);
+        course.Star(9, star);
+
+        course.Step(3);
+        Assert.Empty(ai.ImpassibleGetStuffs);
+        Assert.Equal(AIMoveState.MoveGetItem, ai.AIMovestate);
+        course.Client.Until(() => FlatDistance(ai.Transform.Position, star) < 0.5f, 60 * 8);
+        Assert.True(ai.Transform.Position.Y > deckTop - 0.2f, $"the hero stands at {ai.Transform.Position}");
+    }
+
     [Fact]
     public void A_star_out_of_reach_is_remembered_for_the_match_and_forgotten_in_the_next()
     {

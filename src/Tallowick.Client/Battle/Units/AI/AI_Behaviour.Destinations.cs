@@ -15,7 +15,7 @@ public sealed partial class AI_Behaviour
     /// <summary>Start spots a team has in team modes.</summary>
     const int TeamStartSpots = 6;
 
-    /// <summary>A star lying this much higher than the hero is out of its reach.</summary>
+    /// <summary>A star lying this much higher than where a walk can end is out of reach.</summary>
     const float StarTooHigh = 1.2f;
 
     /// <summary>Patrol candidates between these shares of the way from an own spot to an enemy spot are kept.</summary>
@@ -96,22 +96,35 @@ public sealed partial class AI_Behaviour
             _ => Vector3.Zero,
         };
 
+    /// <summary>A walk that ends this near a star, flat, takes it, metres.</summary>
+    const float StarReach = 1f;
+
     /// <summary>Where the star being fetched comes to rest; a star out of reach is remembered and never tried again.</summary>
     Vector3 StarDestination()
     {
         if (Game_Script is null || !Game_Script.Stuff_Datas.TryGetValue(NowGetStuffId, out var stuff))
             return Vector3.Zero;
         var at = AI_FieldQueries.RestingPosition(stuff);
-        var tooHigh = at.Y > Tr!.Position.Y + StarTooHigh;
-        var unreachable = nav is { Enabled: true, IsOnNavGrid: true } agent && !CanReach(agent, at);
-        if (!tooHigh && !unreachable)
+        if (IsWithinReach(at))
             return at;
         ImpassibleGetStuffs.Add(NowGetStuffId);
         return Vector3.Zero;
     }
 
-    bool CanReach(NavAgent agent, Vector3 at) =>
-        agent.CalculatePath(at, NavPathChk) && NavPathChk.Status == NavPathStatus.Complete;
+    /// <summary>
+    /// A star is within reach when a walk ends right under it. Its height above the hero says nothing on its own:
+    /// stars lie on decks and platforms that stairs and ramps lead up to, the rocket's among them, and a hero that
+    /// once saw them from the ground would pass them by all match. Off the grid only the height can tell.
+    /// </summary>
+    bool IsWithinReach(Vector3 at)
+    {
+        if (nav is not { Enabled: true, IsOnNavGrid: true } agent)
+            return at.Y <= Tr!.Position.Y + StarTooHigh;
+        if (!agent.CalculatePath(at, NavPathChk) || NavPathChk.Status != NavPathStatus.Complete)
+            return false;
+        var gap = at - NavPathChk.End;
+        return MathF.Abs(gap.Y) <= StarTooHigh && new Vector2(gap.X, gap.Z).Length() <= StarReach;
+    }
 
     /// <summary>The nearest star lying within <see cref="FindStuffRange"/> that this AI has not found out of reach.</summary>
     bool FindStarInRange(out ushort starId)
