@@ -69,6 +69,29 @@ public sealed class AiChoiceTests
         Assert.Equal(max, seen.Max());
     }
 
+    /// <summary>
+    /// As the time left passes into a shorter row of the table the number is drawn afresh, but never raised: a
+    /// higher draw turned back heroes already on their way to the rocket.
+    /// </summary>
+    [Fact]
+    public void The_number_of_stars_drawn_afresh_as_time_runs_out_is_never_higher()
+    {
+        using var course = new AiCourse(BattleKind.STAR_GREP);
+        var ai = course.Hero(1, 0, new Vector3(-SpotX, 0f, 0f));
+        var drawn = new HashSet<int>();
+        for (var trip = 0; trip < 12; trip++)
+        {
+            course.Hub.Play_GameRamain_Time = TimeSpan.FromSeconds(100);
+            ai.AI_SetDicide_TargetStorageStarNum();
+            ai.StorageStarTargetNum = 7;
+            course.Hub.Play_GameRamain_Time = TimeSpan.FromSeconds(45);
+            course.Step();
+            drawn.Add(ai.StorageStarTargetNum);
+        }
+        Assert.InRange(drawn.Max(), 4, 7);
+        Assert.True(drawn.Count > 1, "the number was not drawn afresh");
+    }
+
     const float SpotX = AiCourse.SpotX;
 
     [Fact]

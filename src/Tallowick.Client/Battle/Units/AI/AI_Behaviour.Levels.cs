@@ -53,11 +53,15 @@ public sealed partial class AI_Behaviour
     /// <summary>
     /// A number drawn early in the match is one for a long match: once the play time left passes into a shorter
     /// row of the table, a fresh number is drawn, so that heroes carrying stars go and store them before the end.
+    /// It only ever lowers the number: a higher draw would turn back a hero already on its way to the rocket.
     /// </summary>
     void RedrawStarsToCarryAsTimeRunsOut()
     {
-        if (OwnPlayer?.PlayGameMode == Web.Model.Rooms.BattleKind.STAR_GREP && StarRowOf(SecondsLeft) < starRow)
-            AI_SetDicide_TargetStorageStarNum();
+        if (OwnPlayer?.PlayGameMode != Web.Model.Rooms.BattleKind.STAR_GREP || StarRowOf(SecondsLeft) >= starRow)
+            return;
+        var before = StorageStarTargetNum;
+        AI_SetDicide_TargetStorageStarNum();
+        StorageStarTargetNum = Math.Min(before, StorageStarTargetNum);
     }
 
     static int StarRowOf(double secondsLeft)
