@@ -14,7 +14,7 @@ public sealed class YardSpots : IContentModule
     /// The start row stands well in front of the shopfront: the camera at a starting hero's back stands clear
     /// in front of the shopfront's posts, so that neither post fills the near view over either shoulder.
     /// </summary>
-    const float StartRow = -21.5f;
+    public const float StartRow = -21.5f;
 
     static readonly TurnedSpotSet Set = new(
         YardMap.MapIndex,
