@@ -39,4 +39,20 @@ public sealed class HudSetupTests : IDisposable
         Assert.Same(hud.Lst_TimeLocationTr[clockPlace], hud.Time_OJ.Transform.Parent);
         Assert.Equal("0", hud.Main_Gun_RemainBullet.Text);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(30, true)]
+    public void The_kill_limit_shows_under_both_scores_only_when_the_match_has_one(byte limit, bool shown)
+    {
+        Link_Script.i.Play_Mode = limit == 0 ? BattleKind.STAR_GREP : BattleKind.NORMAL;
+        Link_Script.i.GameOver_Kill_Max = limit;
+        rig.Hud.InitGamePlayUI();
+        var hud = rig.Hud;
+        Assert.Equal(
+            (shown, shown),
+            (hud.Red_DeathCount_Text.Entity.ActiveSelf, hud.Blue_DeathCount_Text.Entity.ActiveSelf)
+        );
+        Assert.Equal($"{limit}", hud.Blue_DeathCount_Text.Text);
+    }
 }

@@ -122,6 +122,13 @@ public partial class GamePlayUI : Component
             rect.SizeDelta = kept;
     }
 
+    /// <summary>A side's limit text: the match's kill limit, hidden when the mode has none (0), as in star grab.</summary>
+    void ShowKillLimit(Label limit)
+    {
+        limit.Text = Decimal(Match.GameOver_Kill_Max);
+        limit.Entity.SetActive(Match.GameOver_Kill_Max > 0);
+    }
+
     /// <summary>Sets the HUD up for the match's mode.</summary>
     public virtual void InitGamePlayUI()
     {
@@ -129,8 +136,8 @@ public partial class GamePlayUI : Component
         ArrangeForMode();
         PlaceClock();
         ResetWeaponDisplays();
-        Red_DeathCount_Text.Text = Decimal(Match.GameOver_Kill_Max);
-        Blue_DeathCount_Text.Text = Decimal(Match.GameOver_Kill_Max);
+        ShowKillLimit(Red_DeathCount_Text);
+        ShowKillLimit(Blue_DeathCount_Text);
         ResetNoticeDisplays();
         if (Match.PlayerKnd == PLAYER_KIND.Player)
             ApplySavedButtonLayout();
