@@ -26,7 +26,7 @@ public sealed class ArenaBuilder
     /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
     /// rounded for what the nearest of them shows, from a few metres away to across the arena.
     /// </summary>
-    static readonly float[] AreaLevels = [60f, 25f];
+    static readonly float[] AreaLevels = [150f, 60f, 25f];
 
     /// <summary>Ink outline of solid shapes, in metres.</summary>
     const float OutlineThickness = 0.035f;

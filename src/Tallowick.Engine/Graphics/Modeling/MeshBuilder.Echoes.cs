@@ -114,6 +114,8 @@ public sealed partial class MeshBuilder
         if (shaping == 0)
             foreach (var echo in echoes)
                 echo.Builder.Shape(args, add);
+        var firstVertex = positions.Count;
+        var firstIndex = indices.Count;
         shaping++;
         try
         {
@@ -124,8 +126,51 @@ public sealed partial class MeshBuilder
             shaping--;
         }
         if (shaping == 0)
+        {
+            SpareSmallShape(firstVertex, firstIndex);
             shapeEnds.Add(indices.Count);
+        }
         return this;
+    }
+
+    /// <summary>
+    /// Index ranges of the shapes too small on screen for an ink shell of their own, in order. Only whole
+    /// shapes are judged: loose triangles may be parts of a wide surface.
+    /// </summary>
+    readonly List<(int Start, int End)> unoutlined = [];
+
+    /// <summary>
+    /// On a lighter builder, takes the shape just added out again when it is smaller on screen than
+    /// <see cref="MinShapePixels"/>, and spares it the ink shell when under <see cref="MinOutlinedShapePixels"/>.
+    /// </summary>
+    void SpareSmallShape(int firstVertex, int firstIndex)
+    {
+        if (PixelsPerMetre <= 0f || indices.Count == firstIndex)
+            return;
+        var across = Across(firstVertex) * PixelsPerMetre;
+        if (across < MinShapePixels)
+        {
+            positions.RemoveRange(firstVertex, positions.Count - firstVertex);
+            normals.RemoveRange(firstVertex, normals.Count - firstVertex);
+            colors.RemoveRange(firstVertex, colors.Count - firstVertex);
+            indices.RemoveRange(firstIndex, indices.Count - firstIndex);
+        }
+        else if (across < MinOutlinedShapePixels)
+            unoutlined.Add((firstIndex, indices.Count));
+    }
+
+    /// <summary>The widest side of the box around the vertices from a mark on (metres).</summary>
+    float Across(int firstVertex)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (var i = firstVertex; i < positions.Count; i++)
+        {
+            min = Vector3.Min(min, positions[i]);
+            max = Vector3.Max(max, positions[i]);
+        }
+        var size = max - min;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 
     void EchoVertex(int index, Vector3 position, Vector3 normal, Color color)

@@ -21,6 +21,18 @@ public sealed partial class MeshBuilder
     public const float MinOutlinePixels = 0.5f;
 
     /// <summary>
+    /// A shape less than this across on screen is left out of a lighter mesh, in pixels: it would cover a
+    /// pixel or none, and its triangles cost as much to set up as a large one's.
+    /// </summary>
+    public const float MinShapePixels = 1f;
+
+    /// <summary>
+    /// A shape less than this across on screen gets no ink shell in a lighter mesh, in pixels: its rim would
+    /// be a blot of ink over the shape itself, and the shell doubles the shape's triangles.
+    /// </summary>
+    public const float MinOutlinedShapePixels = 5f;
+
+    /// <summary>
     /// The most pixels a metre of this mesh covers where it is shown, for a lighter stand-in seen only
     /// from afar: round shapes then get only the segments their silhouette needs at that scale. Zero,
     /// the default, tessellates them fully.
@@ -144,10 +156,29 @@ public sealed partial class MeshBuilder
             return;
         var count = positions.Count;
         var triangles = indices.Count;
-        for (var i = 0; i < count; i++)
-            Vertex(positions[i] + normals[i] * thickness, -normals[i], ink);
+        var shell = new int[count];
+        Array.Fill(shell, -1);
+        var bare = 0;
         for (var i = 0; i < triangles; i += 3)
-            Triangle(count + indices[i], count + indices[i + 1], count + indices[i + 2]);
+        {
+            while (bare < unoutlined.Count && unoutlined[bare].End <= i)
+                bare++;
+            if (bare < unoutlined.Count && unoutlined[bare].Start <= i)
+                continue;
+            Triangle(
+                ShellVertex(shell, indices[i], thickness, ink),
+                ShellVertex(shell, indices[i + 1], thickness, ink),
+                ShellVertex(shell, indices[i + 2], thickness, ink)
+            );
+        }
+    }
+
+    /// <summary>The shell's copy of a vertex, pushed out along its normal and turned inside out; made once.</summary>
+    int ShellVertex(int[] shell, int vertex, float thickness, Color ink)
+    {
+        if (shell[vertex] < 0)
+            shell[vertex] = Vertex(positions[vertex] + normals[vertex] * thickness, -normals[vertex], ink);
+        return shell[vertex];
     }
 
     public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
