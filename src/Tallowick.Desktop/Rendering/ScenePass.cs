@@ -25,6 +25,13 @@ sealed unsafe class ScenePass : IDisposable
     const float NearestLevelDistance = 0.1f;
 
     /// <summary>
+    /// A lighter level is drawn up to this many times the screen scale it was built for: its round shapes
+    /// then stray from the true curve by up to a pixel and a half, which the toon bands and the ink outline
+    /// hide, and a hero near the camera costs half the triangles.
+    /// </summary>
+    const float LevelReach = 2f;
+
+    /// <summary>
     /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
     /// nearer meshes' pixels on its other threads while this one sets up the farther ones; measured on such a
     /// device, a hand-over every 40 thousand triangles took about a seventh off the median frame of a full
@@ -158,7 +165,7 @@ sealed unsafe class ScenePass : IDisposable
         if (mesh.Levels.Count == 0)
             return mesh;
         var nearest = MathF.Max(distance - mesh.BoundsRadius * scale, NearestLevelDistance);
-        return mesh.ForScale(pixelsAtOne * scale / nearest);
+        return mesh.ForScale(pixelsAtOne * scale / (nearest * LevelReach));
     }
 
     void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection, float pixelsAtOne)

@@ -42,12 +42,17 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null) =>
         Shape(
             (center, size, radius, color, turn),
-            static (b, a) => b.AddRoundedBox(a.center, a.size, a.radius, a.color, a.turn)
+            static (b, a) => b.AddRoundedBox(a.center, a.size, a.radius, a.color, a.turn),
+            convex: true
         );
 
     /// <summary>An ellipsoid with the given half-sizes (a sphere when they are equal).</summary>
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn = null) =>
-        Shape((center, radii, color, turn), static (b, a) => b.AddEllipsoid(a.center, a.radii, a.color, a.turn));
+        Shape(
+            (center, radii, color, turn),
+            static (b, a) => b.AddEllipsoid(a.center, a.radii, a.color, a.turn),
+            convex: true
+        );
 
     /// <summary>
     /// A shape turned around an axis: a profile of (radius, height) points from bottom to top, lathed
@@ -63,12 +68,14 @@ public sealed partial class MeshBuilder
     ) =>
         Shape(
             (basePoint, axis, profile: profile.ToArray(), color, smooth, segments),
-            static (b, a) => b.AddLathe(a.basePoint, a.axis, a.profile, a.color, a.smooth, a.segments)
+            static (b, a) => b.AddLathe(a.basePoint, a.axis, a.profile, a.color, a.smooth, a.segments),
+            // A cone or a cylinder, two rows and their caps, is convex; a longer profile may bulge inwards.
+            convex: profile.Length == 2
         );
 
     /// <summary>A rod with round ends: the points are the centres of the two end spheres.</summary>
     public MeshBuilder Capsule(Vector3 a, Vector3 b, float radius, Color color) =>
-        Shape((a, b, radius, color), static (m, x) => m.AddCapsule(x.a, x.b, x.radius, x.color));
+        Shape((a, b, radius, color), static (m, x) => m.AddCapsule(x.a, x.b, x.radius, x.color), convex: true);
 
     /// <summary>A ring around an axis: major radius to the tube's centre, minor radius of the tube; arc in degrees.</summary>
     public MeshBuilder Torus(
@@ -109,11 +116,11 @@ public sealed partial class MeshBuilder
         );
 
     /// <summary>Adds a shape here and, when it comes from outside, to every builder that follows this one.</summary>
-    MeshBuilder Shape<TArgs>(TArgs args, Action<MeshBuilder, TArgs> add)
+    MeshBuilder Shape<TArgs>(TArgs args, Action<MeshBuilder, TArgs> add, bool convex = false)
     {
         if (shaping == 0)
             foreach (var echo in echoes)
-                echo.Builder.Shape(args, add);
+                echo.Builder.Shape(args, add, convex);
         var firstVertex = positions.Count;
         var firstIndex = indices.Count;
         shaping++;
@@ -128,6 +135,8 @@ public sealed partial class MeshBuilder
         if (shaping == 0)
         {
             SpareSmallShape(firstVertex, firstIndex);
+            if (convex && indices.Count > firstIndex)
+                convexShapes.Add((firstIndex, indices.Count));
             shapeEnds.Add(indices.Count);
         }
         return this;

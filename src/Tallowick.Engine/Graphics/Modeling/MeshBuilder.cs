@@ -143,33 +143,46 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
-    /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and
-    /// turned inside out, so that only its rim behind the silhouette shows. Left out of a lighter
-    /// mesh whose scale would make it thinner than <see cref="MinOutlinePixels"/>.
+    /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and turned
+    /// inside out, so that only its rim behind the silhouette shows. Each shape's shell is a shape of its own,
+    /// so that cutting the mesh into areas keeps it with its shape. Left out of a lighter mesh whose scale
+    /// would make it thinner than <see cref="MinOutlinePixels"/>, and for shapes smaller on screen than
+    /// <see cref="MinOutlinedShapePixels"/>.
     /// </summary>
-    public void Outline(float thickness, Color ink) =>
-        Shape((thickness, ink), static (b, a) => b.AddOutline(a.thickness, a.ink));
-
-    void AddOutline(float thickness, Color ink)
+    public void Outline(float thickness, Color ink)
     {
-        if (PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels)
-            return;
-        var count = positions.Count;
-        var triangles = indices.Count;
-        var shell = new int[count];
+        if (shaping == 0)
+            foreach (var echo in echoes)
+                echo.Builder.Outline(thickness, ink);
+        var thin = PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels;
+        var shell = new int[positions.Count];
         Array.Fill(shell, -1);
+        var shapes = shapeEnds.Count;
+        var start = 0;
         var bare = 0;
-        for (var i = 0; i < triangles; i += 3)
+        shaping++;
+        try
         {
-            while (bare < unoutlined.Count && unoutlined[bare].End <= i)
-                bare++;
-            if (bare < unoutlined.Count && unoutlined[bare].Start <= i)
-                continue;
-            Triangle(
-                ShellVertex(shell, indices[i], thickness, ink),
-                ShellVertex(shell, indices[i + 1], thickness, ink),
-                ShellVertex(shell, indices[i + 2], thickness, ink)
-            );
+            for (var s = 0; s < shapes; s++)
+            {
+                var end = shapeEnds[s];
+                while (bare < unoutlined.Count && unoutlined[bare].End <= start)
+                    bare++;
+                var spared = bare < unoutlined.Count && unoutlined[bare].Start == start;
+                if (!thin && !spared)
+                    for (var i = start; i < end; i += 3)
+                        AddTriangle(
+                            ShellVertex(shell, indices[i], thickness, ink),
+                            ShellVertex(shell, indices[i + 1], thickness, ink),
+                            ShellVertex(shell, indices[i + 2], thickness, ink)
+                        );
+                shapeEnds.Add(indices.Count);
+                start = end;
+            }
+        }
+        finally
+        {
+            shaping--;
         }
     }
 
@@ -181,5 +194,13 @@ public sealed partial class MeshBuilder
         return shell[vertex];
     }
 
-    public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
+    /// <summary>
+    /// The mesh of every shape added, less the triangles hidden inside the convex ones and the vertices no
+    /// triangle uses. The shape ends follow the triangles taken out.
+    /// </summary>
+    public Mesh Build(string name)
+    {
+        DropHiddenTriangles();
+        return Compact(name);
+    }
 }
