@@ -25,6 +25,12 @@ sealed unsafe class ScenePass : IDisposable
     const float NearestLevelDistance = 0.1f;
 
     /// <summary>
+    /// A mesh whose bounding sphere is narrower than a pixel on screen is not drawn: a far hero's neck or a
+    /// gun's sight costs a draw, and a draw costs a processor-side device as much as a few hundred triangles.
+    /// </summary>
+    const float MinDrawnRadiusPixels = 0.5f;
+
+    /// <summary>
     /// A lighter level is drawn up to this many times the screen scale it was built for: its round shapes
     /// then stray from the true curve by up to a pixel and a half, which the toon bands and the ink outline
     /// hide, and a hero near the camera costs half the triangles.
@@ -37,7 +43,7 @@ sealed unsafe class ScenePass : IDisposable
     /// device, a hand-over every 40 thousand triangles took about a seventh off the median frame of a full
     /// match, and the 95th percentile more, where one at the end of the frame leaves the threads idle until then.
     /// </summary>
-    const int FlushTriangles = 40_000;
+    const int FlushTriangles = 20_000;
 
     readonly ShaderProgram toon = new("toon.vert", "toon.frag");
     readonly ShaderProgram sky = new("sky.vert", "sky.frag");
@@ -194,7 +200,10 @@ sealed unsafe class ScenePass : IDisposable
             if (!frustum.Sees(centre, mesh.BoundsRadius * scale))
                 continue;
             var distanceSquared = Vector3.DistanceSquared(centre, eye);
-            mesh = LevelOf(mesh, MathF.Sqrt(distanceSquared), scale, pixelsAtOne);
+            var distance = MathF.Sqrt(distanceSquared);
+            if (mesh.BoundsRadius * scale * pixelsAtOne < MinDrawnRadiusPixels * distance)
+                continue;
+            mesh = LevelOf(mesh, distance, scale, pixelsAtOne);
             if (renderer.Tint.A < 1f)
                 KeepTranslucent(renderer, mesh, -distanceSquared);
             else

@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
     /// A shape less than this across on screen is left out of a lighter mesh, in pixels: it would cover a
     /// pixel or none, and its triangles cost as much to set up as a large one's.
     /// </summary>
-    public const float MinShapePixels = 1f;
+    public const float MinShapePixels = 2f;
 
     /// <summary>
     /// A shape less than this across on screen gets no ink shell in a lighter mesh, in pixels: its rim would
