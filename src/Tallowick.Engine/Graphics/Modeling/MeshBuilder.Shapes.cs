@@ -43,10 +43,10 @@ public sealed partial class MeshBuilder
     const int FewestAround = 6;
 
     /// <summary>
-    /// A lathe narrower than this on screen (pixels across) reads as a line, not a tube: a lighter copy
-    /// gives it three sides.
+    /// A lathe narrower than this on screen (pixels across) reads as a line or a dot, not a tube: a lighter
+    /// copy gives it three sides.
     /// </summary>
-    const float ThinLathePixels = 3f;
+    const float ThinLathePixels = 5f;
 
     const int ThinLatheSegments = 3;
 

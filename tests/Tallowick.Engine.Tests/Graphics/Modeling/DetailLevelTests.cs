@@ -240,9 +240,10 @@ public sealed class DetailLevelTests
     }
 
     [Theory]
-    // A wick a pixel or two across is a line on screen; a wider tube keeps six sides at least.
+    // A wick a few pixels across is a line on screen, with three or four sides; a wider tube keeps six.
     [InlineData(30f, 3)]
-    [InlineData(60f, 6)]
+    [InlineData(60f, 4)]
+    [InlineData(100f, 6)]
     [InlineData(0f, 10)]
     public void A_lighter_tube_too_thin_to_read_round_gets_three_sides(float pixelsPerMetre, int sides)
     {
