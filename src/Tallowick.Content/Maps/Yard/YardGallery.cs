@@ -16,6 +16,11 @@ public sealed class YardGallery : IContentModule
     /// <summary>The hero who stands in the over-the-shoulder view, for the yard's scale.</summary>
     const int ShowcaseHero = 10003;
 
+    /// <summary>The start spot nearest a shopfront post, and where the battle camera starts behind a hero there.</summary>
+    static readonly Vector3 BaseSpot = new(4.5f, 0f, YardSpots.StartRow);
+    static readonly Vector3 StartEye = new(0.9f, 2.1f, -3.6f);
+    static readonly Vector3 StartLook = new(0.9f, 1.6f, 4f);
+
     public static void Register()
     {
         GalleryPages.Register(
@@ -26,8 +31,8 @@ public sealed class YardGallery : IContentModule
                 "map-1-base",
                 _ =>
                 {
-                    Yard(new(0.9f, 2.1f, -27.5f), new(0.9f, 1.6f, -18f), EyeFieldOfView);
-                    HeroModels.Build(ShowcaseHero)!.Transform.LocalPosition = new Vector3(0, 0, -24.5f);
+                    Yard(BaseSpot + StartEye, BaseSpot + StartLook, EyeFieldOfView);
+                    HeroModels.Build(ShowcaseHero)!.Transform.LocalPosition = BaseSpot;
                 }
             )
         );

@@ -47,6 +47,9 @@ public static class YardMap
     public static readonly Vector3 PressRampLow = new(-11.5f, 0f, -14f);
     public static readonly Vector3 PressRampHigh = new(-16.5f, PressHeight, -14f);
 
+    /// <summary>How far along the first side's half its base lanterns stand, a few steps ahead of the start row.</summary>
+    const float BaseLanternRow = -18f;
+
     /// <summary>The jump stand in front of the other side's tower, for the first side to reach the rack quickly.</summary>
     public static readonly Vector3 JumpStandSpot = new(-15.5f, 0f, -5.2f);
 
@@ -229,8 +232,10 @@ public static class YardMap
                 new Vector3(0, 0.5f, 0),
                 new Vector3(1.3f, 1f, 1.3f)
             );
+        // The base's lanterns stand out ahead of the start row: behind it they would stand between a starting
+        // hero and the camera at its back.
         foreach (var x in (ReadOnlySpan<float>)[-4f, 4f])
-            Lantern(arena, side.At(new Vector3(x, 0, -22.5f)));
+            Lantern(arena, side.At(new Vector3(x, 0, BaseLanternRow)));
         Lantern(arena, side.At(new Vector3(-4f, 0, -4.2f)));
     }
 

@@ -10,8 +10,11 @@ public sealed class YardSpots : IContentModule
 {
     public static string TemplatePath => ObjectPoolManager.PathGameOJ + Map_Script.MapSetName + YardMap.MapIndex;
 
-    /// <summary>The start row stands well in front of the shopfront, so the camera behind a hero has room.</summary>
-    const float StartRow = -24.5f;
+    /// <summary>
+    /// The start row stands well in front of the shopfront: the camera at a starting hero's back stands clear
+    /// in front of the shopfront's posts, so that neither post fills the near view over either shoulder.
+    /// </summary>
+    public const float StartRow = -21.5f;
 
     static readonly TurnedSpotSet Set = new(
         YardMap.MapIndex,
