@@ -17,16 +17,23 @@ namespace Tallowick.Content.Maps;
 public sealed class ArenaBuilder
 {
     /// <summary>
-    /// Edge of the square areas whose static shapes share one mesh, in metres: small enough that an
-    /// area away from the camera is drawn with its lighter copy, or not at all when out of view.
+    /// Edge of the square areas whose flat shapes share one mesh and whose solid shapes are gathered, in
+    /// metres: small enough that an area out of view is not drawn.
     /// </summary>
-    const float ChunkSize = 12f;
+    const float ChunkSize = 16f;
+
+    /// <summary>
+    /// Edge of the squares an area's solid shapes are cut into, a whole shape and its ink at a time, by the
+    /// shape's own middle: a base's awning behind the camera is then neither drawn nor kept at full detail
+    /// for the ground that the camera stands on.
+    /// </summary>
+    const float PartSize = 8f;
 
     /// <summary>
     /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
     /// rounded for what the nearest of them shows, from a few metres away to across the arena.
     /// </summary>
-    static readonly float[] AreaLevels = [60f, 25f];
+    static readonly float[] AreaLevels = [150f, 60f, 25f, 10f];
 
     /// <summary>Ink outline of solid shapes, in metres.</summary>
     const float OutlineThickness = 0.035f;
@@ -47,10 +54,10 @@ public sealed class ArenaBuilder
     const float SceneryPixelsPerMetre = 150f;
 
     /// <summary>
-    /// Screen scale of the scenery's lighter copy, for the squares seen only from across the arena and beyond:
-    /// one copy, for every further one costs the resident set more than it saves in drawing.
+    /// Screen scales of the scenery's lighter copies, for the squares seen only from across the arena and
+    /// beyond: the last, with no ink and no small shapes, for the far shore and the hills.
     /// </summary>
-    static readonly float[] SceneryLevels = [15f];
+    static readonly float[] SceneryLevels = [15f, 6f];
 
     readonly MeshBuilder[] lighterScenery;
 
@@ -215,17 +222,14 @@ public sealed class ArenaBuilder
         var index = 0;
         foreach (var (_, chunk) in chunks)
         {
-            chunk.Solids.Outline(OutlineThickness, Ink);
-            chunk.Solids.Append(chunk.Flats, Matrix4x4.Identity);
-            if (chunk.Solids.IsEmpty)
-                continue;
             var name = $"{root.Name}/Ground{index}";
-            var mesh = chunk.Solids.Build(name);
-            var levels = new List<MeshLevel>();
-            for (var i = 0; i < AreaLevels.Length; i++)
-                levels.Add(new MeshLevel(AreaLevels[i], chunk.Lighter[i].Build($"{name}@{AreaLevels[i]:0}")));
-            mesh.SetLevels(levels);
-            MeshObject($"Ground ({index++})", mesh);
+            chunk.Solids.Outline(OutlineThickness, Ink);
+            if (!chunk.Solids.IsEmpty)
+                foreach (var part in MeshAreas.Split(name, chunk.Solids, chunk.Lighter, PartSize))
+                    MeshObject($"Ground ({index})", part);
+            if (!chunk.Flats.IsEmpty)
+                MeshObject($"Ground ({index}) flat", chunk.Flats.Build($"{name}/Flat"));
+            index++;
         }
         if (!scenery.IsEmpty)
             foreach (var area in MeshAreas.Split($"{root.Name}/Scenery", scenery, lighterScenery, SceneryAreaSize))

@@ -25,12 +25,33 @@ sealed unsafe class ScenePass : IDisposable
     const float NearestLevelDistance = 0.1f;
 
     /// <summary>
+    /// A mesh whose bounding sphere is narrower than a pixel and a half on screen is not drawn: a far hero's neck or a
+    /// gun's sight costs a draw, and a draw costs a processor-side device as much as a few hundred triangles.
+    /// </summary>
+    const float MinDrawnRadiusPixels = 0.75f;
+
+    /// <summary>
+    /// A lighter level is drawn up to this many times the screen scale it was built for: its round shapes
+    /// then stray from the true curve by up to a pixel and a half, which the toon bands and the ink outline
+    /// hide, and a hero near the camera costs half the triangles.
+    /// </summary>
+    const float LevelReach = 2f;
+
+    /// <summary>
     /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
     /// nearer meshes' pixels on its other threads while this one sets up the farther ones; measured on such a
     /// device, a hand-over every 40 thousand triangles took about a seventh off the median frame of a full
     /// match, and the 95th percentile more, where one at the end of the frame leaves the threads idle until then.
     /// </summary>
     const int FlushTriangles = 40_000;
+
+    /// <summary>
+    /// Taken off the sort key of the meshes that stand unmoved at the origin in white (the arena's areas and its
+    /// scenery), so that they are drawn first, near first among themselves, one after another with no placement
+    /// or tint to send between them, and handed over before the heroes and props: the ground's many pixels then
+    /// fill on the device's threads while those are set up (squared metres, beyond any arena).
+    /// </summary>
+    const float ArenaKeyOffset = 1e7f;
 
     readonly ShaderProgram toon = new("toon.vert", "toon.frag");
     readonly ShaderProgram sky = new("sky.vert", "sky.frag");
@@ -158,7 +179,7 @@ sealed unsafe class ScenePass : IDisposable
         if (mesh.Levels.Count == 0)
             return mesh;
         var nearest = MathF.Max(distance - mesh.BoundsRadius * scale, NearestLevelDistance);
-        return mesh.ForScale(pixelsAtOne * scale / nearest);
+        return mesh.ForScale(pixelsAtOne * scale / (nearest * LevelReach));
     }
 
     void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection, float pixelsAtOne)
@@ -187,11 +208,16 @@ sealed unsafe class ScenePass : IDisposable
             if (!frustum.Sees(centre, mesh.BoundsRadius * scale))
                 continue;
             var distanceSquared = Vector3.DistanceSquared(centre, eye);
-            mesh = LevelOf(mesh, MathF.Sqrt(distanceSquared), scale, pixelsAtOne);
+            var distance = MathF.Sqrt(distanceSquared);
+            if (mesh.BoundsRadius * scale * pixelsAtOne < MinDrawnRadiusPixels * distance)
+                continue;
+            mesh = LevelOf(mesh, distance, scale, pixelsAtOne);
+            if (mesh.TriangleCount == 0)
+                continue; // every shape of it too small at this distance
             if (renderer.Tint.A < 1f)
                 KeepTranslucent(renderer, mesh, -distanceSquared);
             else
-                KeepSolid(renderer, mesh, model, distanceSquared);
+                KeepSolid(renderer, mesh, model, distanceSquared - (IsArena(model, renderer) ? ArenaKeyOffset : 0f));
         }
         DrawSolidNearFirst();
         GlNative.FrontFaceClockwise(false);
@@ -225,10 +251,12 @@ sealed unsafe class ScenePass : IDisposable
         solidKeys[solidCount++] = key;
     }
 
+    static bool IsArena(Matrix4x4 model, MeshRenderer renderer) => model.IsIdentity && renderer.Tint == Color.White;
+
     /// <summary>
     /// Solid meshes from near to far, by the distance to their middle, so that the depth test turns away the
-    /// pixels of what stands behind before they are shaded: heroes and props before the walls and ground. The
-    /// work is handed to the device in portions as it goes.
+    /// pixels of what stands behind before they are shaded, the arena's own meshes in a run before the heroes and
+    /// props. The work is handed to the device in portions as it goes.
     /// </summary>
     void DrawSolidNearFirst()
     {
@@ -238,7 +266,8 @@ sealed unsafe class ScenePass : IDisposable
         {
             var (renderer, mesh, model) = solid[i];
             sinceFlush += DrawRenderer(renderer, mesh, model);
-            if (sinceFlush < FlushTriangles)
+            var arenaDone = solidKeys[i] < 0f && (i + 1 == solidCount || solidKeys[i + 1] >= 0f);
+            if (sinceFlush < FlushTriangles && !arenaDone)
                 continue;
             GlNative.Flush();
             sinceFlush = 0;

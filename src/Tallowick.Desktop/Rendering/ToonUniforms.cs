@@ -21,8 +21,15 @@ sealed class ToonUniforms(ShaderProgram toon)
     readonly int hazeColor = toon.Uniform("uHazeColor");
     readonly int haze = toon.Uniform("uHaze");
 
+    // The placement and tint last given to the device: meshes of the arena all stand at the origin and most
+    // tints are white, and a draw whose uniforms are unchanged costs a processor-side device much less.
+    Matrix4x4 lastModel;
+    Color lastTint;
+    bool lastKnown;
+
     public void SetView(Camera view, Matrix4x4 viewProjectionMatrix)
     {
+        lastKnown = false;
         var look = view.Atmosphere;
         ShaderProgram.Set(viewProjection, viewProjectionMatrix);
         ShaderProgram.Set(camera, view.Transform.Position);
@@ -41,9 +48,18 @@ sealed class ToonUniforms(ShaderProgram toon)
 
     public void SetModel(Matrix4x4 modelMatrix, Color tintColor)
     {
-        ShaderProgram.Set(model, modelMatrix);
-        Matrix4x4.Invert(modelMatrix, out var inverse);
-        ShaderProgram.Set(normalMatrix, Matrix4x4.Transpose(inverse));
-        ShaderProgram.Set(tint, tintColor);
+        if (!lastKnown || modelMatrix != lastModel)
+        {
+            ShaderProgram.Set(model, modelMatrix);
+            Matrix4x4.Invert(modelMatrix, out var inverse);
+            ShaderProgram.Set(normalMatrix, Matrix4x4.Transpose(inverse));
+            lastModel = modelMatrix;
+        }
+        if (!lastKnown || tintColor != lastTint)
+        {
+            ShaderProgram.Set(tint, tintColor);
+            lastTint = tintColor;
+        }
+        lastKnown = true;
     }
 }

@@ -9,10 +9,10 @@ namespace Tallowick.Engine.Graphics.Modeling;
 public static class DetailLevels
 {
     /// <summary>
-    /// Pixels a metre covers where each lighter copy takes over: about 10, 22 and 51 metres away in a
+    /// Pixels a metre covers that each lighter copy is made for: about 4, 10, 22, 51 and 110 metres away in a
     /// 720-pixel-high view at the battle camera's field of view, farther on a taller screen.
     /// </summary>
-    public static readonly float[] Standard = [80f, 35f, 15f];
+    public static readonly float[] Standard = [200f, 80f, 35f, 15f, 7f];
 
     /// <summary>A mesh from a shape function, run once for full detail and once more for each scale.</summary>
     public static Mesh Build(string name, Action<MeshBuilder> shape, IReadOnlyList<float>? scales = null)

@@ -42,12 +42,17 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, Color color, Quaternion? turn = null) =>
         Shape(
             (center, size, radius, color, turn),
-            static (b, a) => b.AddRoundedBox(a.center, a.size, a.radius, a.color, a.turn)
+            static (b, a) => b.AddRoundedBox(a.center, a.size, a.radius, a.color, a.turn),
+            convex: true
         );
 
     /// <summary>An ellipsoid with the given half-sizes (a sphere when they are equal).</summary>
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, Quaternion? turn = null) =>
-        Shape((center, radii, color, turn), static (b, a) => b.AddEllipsoid(a.center, a.radii, a.color, a.turn));
+        Shape(
+            (center, radii, color, turn),
+            static (b, a) => b.AddEllipsoid(a.center, a.radii, a.color, a.turn),
+            convex: true
+        );
 
     /// <summary>
     /// A shape turned around an axis: a profile of (radius, height) points from bottom to top, lathed
@@ -63,12 +68,14 @@ public sealed partial class MeshBuilder
     ) =>
         Shape(
             (basePoint, axis, profile: profile.ToArray(), color, smooth, segments),
-            static (b, a) => b.AddLathe(a.basePoint, a.axis, a.profile, a.color, a.smooth, a.segments)
+            static (b, a) => b.AddLathe(a.basePoint, a.axis, a.profile, a.color, a.smooth, a.segments),
+            // A cone or a cylinder, two rows and their caps, is convex; a longer profile may bulge inwards.
+            convex: profile.Length == 2
         );
 
     /// <summary>A rod with round ends: the points are the centres of the two end spheres.</summary>
     public MeshBuilder Capsule(Vector3 a, Vector3 b, float radius, Color color) =>
-        Shape((a, b, radius, color), static (m, x) => m.AddCapsule(x.a, x.b, x.radius, x.color));
+        Shape((a, b, radius, color), static (m, x) => m.AddCapsule(x.a, x.b, x.radius, x.color), convex: true);
 
     /// <summary>A ring around an axis: major radius to the tube's centre, minor radius of the tube; arc in degrees.</summary>
     public MeshBuilder Torus(
@@ -109,11 +116,13 @@ public sealed partial class MeshBuilder
         );
 
     /// <summary>Adds a shape here and, when it comes from outside, to every builder that follows this one.</summary>
-    MeshBuilder Shape<TArgs>(TArgs args, Action<MeshBuilder, TArgs> add)
+    MeshBuilder Shape<TArgs>(TArgs args, Action<MeshBuilder, TArgs> add, bool convex = false)
     {
         if (shaping == 0)
             foreach (var echo in echoes)
-                echo.Builder.Shape(args, add);
+                echo.Builder.Shape(args, add, convex);
+        var firstVertex = positions.Count;
+        var firstIndex = indices.Count;
         shaping++;
         try
         {
@@ -124,8 +133,53 @@ public sealed partial class MeshBuilder
             shaping--;
         }
         if (shaping == 0)
+        {
+            SpareSmallShape(firstVertex, firstIndex);
+            if (convex && indices.Count > firstIndex)
+                convexShapes.Add((firstIndex, indices.Count));
             shapeEnds.Add(indices.Count);
+        }
         return this;
+    }
+
+    /// <summary>
+    /// Index ranges of the shapes too small on screen for an ink shell of their own, in order. Only whole
+    /// shapes are judged: loose triangles may be parts of a wide surface.
+    /// </summary>
+    readonly List<(int Start, int End)> unoutlined = [];
+
+    /// <summary>
+    /// On a lighter builder, takes the shape just added out again when it is smaller on screen than
+    /// <see cref="MinShapePixels"/>, and spares it the ink shell when under <see cref="MinOutlinedShapePixels"/>.
+    /// </summary>
+    void SpareSmallShape(int firstVertex, int firstIndex)
+    {
+        if (PixelsPerMetre <= 0f || indices.Count == firstIndex)
+            return;
+        var across = Across(firstVertex) * PixelsPerMetre;
+        if (across < MinShapePixels)
+        {
+            positions.RemoveRange(firstVertex, positions.Count - firstVertex);
+            normals.RemoveRange(firstVertex, normals.Count - firstVertex);
+            colors.RemoveRange(firstVertex, colors.Count - firstVertex);
+            indices.RemoveRange(firstIndex, indices.Count - firstIndex);
+        }
+        else if (across < MinOutlinedShapePixels)
+            unoutlined.Add((firstIndex, indices.Count));
+    }
+
+    /// <summary>The widest side of the box around the vertices from a mark on (metres).</summary>
+    float Across(int firstVertex)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (var i = firstVertex; i < positions.Count; i++)
+        {
+            min = Vector3.Min(min, positions[i]);
+            max = Vector3.Max(max, positions[i]);
+        }
+        var size = max - min;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 
     void EchoVertex(int index, Vector3 position, Vector3 normal, Color color)

@@ -43,18 +43,24 @@ public sealed partial class MeshBuilder
     const int FewestAround = 6;
 
     /// <summary>
-    /// A lathe narrower than this on screen (pixels across) reads as a line, not a tube: a lighter copy
-    /// gives it three sides.
+    /// A lathe narrower than this on screen (pixels across) reads as a line or a dot, not a tube: a lighter
+    /// copy gives it three sides.
     /// </summary>
-    const float ThinLathePixels = 3f;
+    const float ThinLathePixels = 5f;
 
     const int ThinLatheSegments = 3;
 
     /// <summary>
-    /// Rounding narrower than this on screen (pixels) only softens the shading of a one-pixel band along
-    /// each edge: a lighter box drops it and is drawn sharp, with a twelfth of the triangles.
+    /// Rounding narrower than this on screen (pixels) only softens the shading of a band a pixel or two wide
+    /// along each edge, under the ink: a lighter box drops it and is drawn sharp, with a twelfth of the triangles.
     /// </summary>
-    const float SharpBoxPixels = 1.5f;
+    const float SharpBoxPixels = 2.5f;
+
+    /// <summary>
+    /// A round shape less than this across on screen (pixels) is a dot: a lighter copy makes it a cube with
+    /// a sphere's normals, which shades as round at that size.
+    /// </summary>
+    const float DotPixels = 4f;
 
     /// <summary>Rings on each round end of a capsule, from its side to its tip.</summary>
     const int CapsuleEndRings = 4;
@@ -109,10 +115,13 @@ public sealed partial class MeshBuilder
             center,
             turn ?? Quaternion.Identity,
             color,
-            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), FewestSphereCells)
+            RoundCells(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), IsDot(radii) ? 1 : FewestSphereCells)
         );
         return this;
     }
+
+    bool IsDot(Vector3 radii) =>
+        PixelsPerMetre > 0f && 2f * MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)) * PixelsPerMetre < DotPixels;
 
     public MeshBuilder Sphere(Vector3 center, float radius, Color color) =>
         Ellipsoid(center, new Vector3(radius), color);
@@ -285,7 +294,7 @@ public sealed partial class MeshBuilder
             2,
             (int)MathF.Ceiling(Segments(major, (int)(segments / arcShare), FewestAround) * arcShare)
         );
-        tube = Segments(minor, tube, FewestAround);
+        tube = Segments(minor, tube, FewestAroundFor(minor));
         var start = VertexCount;
         for (var s = 0; s <= segments; s++)
         {

@@ -21,6 +21,18 @@ public sealed partial class MeshBuilder
     public const float MinOutlinePixels = 0.5f;
 
     /// <summary>
+    /// A shape less than this across on screen is left out of a lighter mesh, in pixels: it would cover a
+    /// pixel or none, and its triangles cost as much to set up as a large one's.
+    /// </summary>
+    public const float MinShapePixels = 2f;
+
+    /// <summary>
+    /// A shape less than this across on screen gets no ink shell in a lighter mesh, in pixels: its rim would
+    /// be a blot of ink over the shape itself, and the shell doubles the shape's triangles.
+    /// </summary>
+    public const float MinOutlinedShapePixels = 5f;
+
+    /// <summary>
     /// The most pixels a metre of this mesh covers where it is shown, for a lighter stand-in seen only
     /// from afar: round shapes then get only the segments their silhouette needs at that scale. Zero,
     /// the default, tessellates them fully.
@@ -131,24 +143,64 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>
-    /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and
-    /// turned inside out, so that only its rim behind the silhouette shows. Left out of a lighter
-    /// mesh whose scale would make it thinner than <see cref="MinOutlinePixels"/>.
+    /// Adds an ink outline: a copy of every shape pushed out along its normals by a thickness and turned
+    /// inside out, so that only its rim behind the silhouette shows. Each shape's shell is a shape of its own,
+    /// so that cutting the mesh into areas keeps it with its shape. Left out of a lighter mesh whose scale
+    /// would make it thinner than <see cref="MinOutlinePixels"/>, and for shapes smaller on screen than
+    /// <see cref="MinOutlinedShapePixels"/>.
     /// </summary>
-    public void Outline(float thickness, Color ink) =>
-        Shape((thickness, ink), static (b, a) => b.AddOutline(a.thickness, a.ink));
-
-    void AddOutline(float thickness, Color ink)
+    public void Outline(float thickness, Color ink)
     {
-        if (PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels)
-            return;
-        var count = positions.Count;
-        var triangles = indices.Count;
-        for (var i = 0; i < count; i++)
-            Vertex(positions[i] + normals[i] * thickness, -normals[i], ink);
-        for (var i = 0; i < triangles; i += 3)
-            Triangle(count + indices[i], count + indices[i + 1], count + indices[i + 2]);
+        if (shaping == 0)
+            foreach (var echo in echoes)
+                echo.Builder.Outline(thickness, ink);
+        var thin = PixelsPerMetre > 0f && thickness * PixelsPerMetre < MinOutlinePixels;
+        var shell = new int[positions.Count];
+        Array.Fill(shell, -1);
+        var shapes = shapeEnds.Count;
+        var start = 0;
+        var bare = 0;
+        shaping++;
+        try
+        {
+            for (var s = 0; s < shapes; s++)
+            {
+                var end = shapeEnds[s];
+                while (bare < unoutlined.Count && unoutlined[bare].End <= start)
+                    bare++;
+                var spared = bare < unoutlined.Count && unoutlined[bare].Start == start;
+                if (!thin && !spared)
+                    for (var i = start; i < end; i += 3)
+                        AddTriangle(
+                            ShellVertex(shell, indices[i], thickness, ink),
+                            ShellVertex(shell, indices[i + 1], thickness, ink),
+                            ShellVertex(shell, indices[i + 2], thickness, ink)
+                        );
+                shapeEnds.Add(indices.Count);
+                start = end;
+            }
+        }
+        finally
+        {
+            shaping--;
+        }
     }
 
-    public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. colors], [.. indices]);
+    /// <summary>The shell's copy of a vertex, pushed out along its normal and turned inside out; made once.</summary>
+    int ShellVertex(int[] shell, int vertex, float thickness, Color ink)
+    {
+        if (shell[vertex] < 0)
+            shell[vertex] = Vertex(positions[vertex] + normals[vertex] * thickness, -normals[vertex], ink);
+        return shell[vertex];
+    }
+
+    /// <summary>
+    /// The mesh of every shape added, less the triangles hidden inside the convex ones and the vertices no
+    /// triangle uses. The shape ends follow the triangles taken out.
+    /// </summary>
+    public Mesh Build(string name)
+    {
+        DropHiddenTriangles();
+        return Compact(name);
+    }
 }

@@ -119,6 +119,27 @@ public sealed class DetailLevelTests
     }
 
     [Theory]
+    // A 4 cm bead beside a body a metre wide: at full detail both have a shell; from afar the bead is first
+    // left without one, then left out, while the body keeps its shell.
+    [InlineData(0f, true, true)]
+    [InlineData(200f, true, true)]
+    [InlineData(100f, true, false)]
+    [InlineData(20f, false, false)]
+    public void A_shape_small_on_screen_loses_its_shell_then_itself(float pixelsPerMetre, bool bead, bool beadInk)
+    {
+        var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
+        b.RoundedBox(Vector3.Zero, Vector3.One, 0f, Red);
+        b.Sphere(new Vector3(0.8f, 0, 0), 0.02f, Color.Hex("#00ff00"));
+        b.Outline(0.05f, Ink);
+        var mesh = b.Build("bead");
+        bool Has(Color color, Func<Vector3, bool> where) =>
+            Enumerable.Range(0, mesh.VertexCount).Any(i => mesh.Colors[i] == color && where(mesh.Positions[i]));
+        Assert.Equal(bead, Has(Color.Hex("#00ff00"), _ => true));
+        Assert.Equal(beadInk, Has(Ink, p => p.X > 0.7f));
+        Assert.True(Has(Ink, p => p.X > 0.5f && p.X < 0.6f), "the body keeps its shell");
+    }
+
+    [Theory]
     [InlineData(500f, "full")]
     [InlineData(80f, "mid")]
     [InlineData(60f, "mid")]
@@ -155,8 +176,16 @@ public sealed class DetailLevelTests
         var head = definition.Joints[1].Mesh!;
         Assert.Null(definition.Joints[2].Mesh);
         Assert.Equal(DetailLevels.Standard, head.Levels.Select(l => l.PixelsPerMetre).ToArray());
-        Assert.All(head.Levels, l => Assert.True(l.Mesh.TriangleCount < head.TriangleCount));
-        Assert.All(body.Levels, l => Assert.True(l.Mesh.TriangleCount < body.TriangleCount));
+        foreach (var mesh in new[] { head, body })
+        {
+            var heavier = mesh.TriangleCount;
+            foreach (var level in mesh.Levels)
+            {
+                Assert.True(level.Mesh.TriangleCount <= heavier, $"{mesh.Name} grows at {level.PixelsPerMetre}");
+                heavier = level.Mesh.TriangleCount;
+            }
+            Assert.True(mesh.Levels[^1].Mesh.TriangleCount < mesh.TriangleCount / 4);
+        }
     }
 
     [Fact]
@@ -199,10 +228,10 @@ public sealed class DetailLevelTests
     }
 
     [Theory]
-    // A rounding of a pixel or so only softens a one-pixel band along each edge.
+    // A rounding of two pixels or so only softens a thin band along each edge, under the ink.
     [InlineData(5f, 12)]
-    [InlineData(25f, 12)]
-    [InlineData(40f, 6 * 9 * 2)]
+    [InlineData(40f, 12)]
+    [InlineData(60f, 6 * 9 * 2)]
     public void A_box_whose_rounding_would_barely_show_is_drawn_sharp(float pixelsPerMetre, int triangles)
     {
         var b = new MeshBuilder { PixelsPerMetre = pixelsPerMetre };
@@ -211,9 +240,10 @@ public sealed class DetailLevelTests
     }
 
     [Theory]
-    // A wick a pixel or two across is a line on screen; a wider tube keeps six sides at least.
+    // A wick a few pixels across is a line on screen, with three or four sides; a wider tube keeps six.
     [InlineData(30f, 3)]
-    [InlineData(60f, 6)]
+    [InlineData(60f, 4)]
+    [InlineData(100f, 6)]
     [InlineData(0f, 10)]
     public void A_lighter_tube_too_thin_to_read_round_gets_three_sides(float pixelsPerMetre, int sides)
     {
