@@ -264,11 +264,11 @@ public sealed partial class Match
         }
         foreach (var hero in heroes)
         {
-            if (Mode == BattleKind.STAR_GREP)
-            {
+            // A built hero starts with none, and a stored total tells its client "stored"; so only counts above 0.
+            if (Mode == BattleKind.STAR_GREP && hero.StarsCarried > 0)
                 SendTo(to, NETKIND.STC_GAME_MODE_POINT, CarriedBody(hero));
+            if (Mode == BattleKind.STAR_GREP && hero.StarsStored > 0)
                 SendTo(to, NETKIND.STC_SET_ROKET_POINT, StoredBody(hero));
-            }
             if (hero.PowerUps > 0)
                 SendTo(to, NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
         }

@@ -69,6 +69,9 @@ public class MatchPresenceTests
                 body.InPutByte(SummonKinds.Turret);
             }
         );
+        var star = match.Items.First(item => item.Kind == FieldItemKind.NormalStar);
+        rig.Send(1, NETKIND.CTS_GET_HP_ITEM, StarGrabMatchTests.UserAnd(1u, star.Id));
+        rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, StarGrabMatchTests.UserAnd(1u, (byte)1));
         match.Leave(2, forGood: false);
         Assert.Equal(2u, rig.To(1, NETKIND.STC_ROOM_OUT_USER).Single().Reader().Getuint());
         Assert.Same(match, rig.Maker.MatchOf(2));
@@ -103,7 +106,8 @@ public class MatchPresenceTests
             [NETKIND.STC_GAME_START, NETKIND.STC_GAME_ROOM_TIME, NETKIND.STC_HP_ITEM_INFO],
             rig.KindsTo(2).Skip(4).Take(3)
         );
-        Assert.Contains(NETKIND.STC_SET_ROKET_POINT, rig.KindsTo(2));
+        var stored = rig.To(2, NETKIND.STC_SET_ROKET_POINT).Single().Reader();
+        Assert.Equal((1u, (ushort)1), (stored.Getuint(), stored.Getushort()));
         Assert.Equal(2u, rig.To(1, NETKIND.STC_ROOM_JOIN_NOTICE).Single().Reader().Getuint());
         Assert.False(match.Rejoin(2)); // already back
     }

@@ -23,14 +23,14 @@ public class StarGrabMatchTests
             body.InPutByte((byte)0);
         };
 
-    static Action<ByteData> UserAnd(uint user, ushort item) =>
+    internal static Action<ByteData> UserAnd(uint user, ushort item) =>
         body =>
         {
             body.InPutByte(user);
             body.InPutByte(item);
         };
 
-    static Action<ByteData> UserAnd(uint user, byte value) =>
+    internal static Action<ByteData> UserAnd(uint user, byte value) =>
         body =>
         {
             body.InPutByte(user);
@@ -94,6 +94,15 @@ public class StarGrabMatchTests
         Assert.Equal(rig.Now.Ticks, times.Getlong());
         Assert.Equal((rig.Now + rig.Tables.Length(BattleKind.STAR_GREP)).Ticks, times.Getlong());
         Assert.Empty(rig.To(2, NETKIND.STC_HP_ITEM_INFO)); // not built yet, so not sent the field
+    }
+
+    [Fact]
+    public void Players_building_the_battle_at_the_start_are_told_no_star_counts_of_none()
+    {
+        // A stored total of 0 would still read on the client as a store and post its notice.
+        var rig = MatchRig.TwoPlayersLoaded();
+        Assert.Empty(rig.To(1, NETKIND.STC_SET_ROKET_POINT));
+        Assert.Empty(rig.To(2, NETKIND.STC_GAME_MODE_POINT));
     }
 
     [Fact]
