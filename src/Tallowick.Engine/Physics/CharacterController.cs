@@ -213,7 +213,7 @@ public sealed class CharacterController : Collider
         IsGrounded = false;
         if (total <= 0f)
             return false;
-        if (!Cast(system, -Vector3.UnitY, total + SkinWidth, out var hit))
+        if (!GroundCast(system, distance, total + SkinWidth, out var hit))
         {
             Translate(system, -Vector3.UnitY * distance);
             return false;
@@ -307,6 +307,34 @@ public sealed class CharacterController : Collider
         var p = Proxy;
         return system.Sweep(p.Shape, p.WorldRotation, p.WorldCenter, dir, distance, Mask(system), false, this, out hit);
     }
+
+    /// <summary>
+    /// Sweeps the capsule down to find ground. A sweep started in exact contact with a surface finds nothing:
+    /// a capsule put down on a floor with no gap between them would drop straight into it. A drop within the
+    /// skin only sinks it as far as the next move's push-out lifts back, but a longer one, as a fast fall, could
+    /// carry it through a deck or past a block's middle, so that one is swept again from a little higher.
+    /// </summary>
+    bool GroundCast(PhysicsSystem system, float drop, float distance, out RaycastHit hit)
+    {
+        if (Cast(system, -Vector3.UnitY, distance, out hit))
+            return true;
+        if (drop <= SkinWidth)
+            return false;
+        var p = Proxy;
+        var origin = p.WorldCenter + Vector3.UnitY * DownCastLeadIn;
+        var reach = distance + DownCastLeadIn;
+        if (!system.Sweep(p.Shape, p.WorldRotation, origin, -Vector3.UnitY, reach, Mask(system), false, this, out hit))
+            return false;
+        // Ground met within the lead-in is touching the capsule already.
+        hit = hit with
+        {
+            Distance = MathF.Max(0f, hit.Distance - DownCastLeadIn),
+        };
+        return true;
+    }
+
+    /// <summary>How far above the capsule the second downward sweep starts, metres.</summary>
+    const float DownCastLeadIn = 0.01f;
 
     void Translate(PhysicsSystem system, Vector3 delta)
     {

@@ -272,4 +272,30 @@ public sealed class ControllerTests
         Assert.True(f.Physics.GetIgnoreLayerCollision(Barrier, Heroes));
         Assert.True(f.Physics.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, 10f, 1 << Barrier, out _));
     }
+
+    /// <summary>
+    /// A hero put down with its feet exactly on the ground (a spawn point, a teleport) and falling fast in that
+    /// same step lands there: it neither drops into a block nor through a thin deck into the void below.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1f, 0.5f)]
+    [InlineData(0f, 1f, 2.4f)]
+    [InlineData(3f, 0.2f, 0.5f)]
+    [InlineData(3f, 0.2f, 2.4f)]
+    public void A_hero_put_down_touching_the_ground_lands_on_it_however_fast_it_falls(
+        float top,
+        float thickness,
+        float drop
+    )
+    {
+        var f = new PhysicsFixture();
+        f.Box(new Vector3(0f, top - thickness * 0.5f, 0f), new Vector3(40f, thickness, 40f));
+        var hero = f.Hero(new Vector3(-3.46f, top, -7.25f));
+        f.Step(1);
+
+        hero.Move(new Vector3(0f, -drop, 0f));
+
+        Assert.True(hero.IsGrounded);
+        Assert.InRange(hero.Transform.Position.Y, top - hero.SkinWidth, top + hero.SkinWidth);
+    }
 }
