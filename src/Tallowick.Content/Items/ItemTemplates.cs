@@ -63,14 +63,15 @@ public sealed class ItemTemplates : IContentModule
         halo.Transform.LocalPosition = new Vector3(0f, PickupLift, 0f);
         var aura = halo.Add(new ParticleSystem());
         aura.Loop = true;
-        aura.Rate = 6f;
+        // Three soft discs at a time: each covers many pixels, and overlapping blends cost as much as the first.
+        aura.Rate = 3f;
         aura.Shape = EmitterShape.Point;
         aura.Speed = 0f;
         aura.Lifetime = new FloatRange(0.8f, 1f);
         aura.Size = 1.3f * size;
         aura.EndSize = 1.6f * size;
         aura.SimulateInWorld = false;
-        aura.StartColor = glow.WithAlpha(0.35f);
+        aura.StartColor = glow.WithAlpha(0.6f);
         aura.EndColor = glow.WithAlpha(0f);
 
         var motes = new Entity("Motes");

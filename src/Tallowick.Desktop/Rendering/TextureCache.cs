@@ -4,7 +4,10 @@ using Tallowick.Engine.Graphics;
 
 namespace Tallowick.Desktop.Rendering;
 
-/// <summary>Uploads engine textures when first drawn and again when their version changes, with premultiplied alpha.</summary>
+/// <summary>
+/// Uploads engine textures when first drawn, and the part changed since whenever their version changes,
+/// with premultiplied alpha.
+/// </summary>
 static unsafe class TextureCache
 {
     public static uint Id(Texture texture)
@@ -13,13 +16,17 @@ static unsafe class TextureCache
         {
             if (gpu.Version != texture.Version)
             {
-                Upload(texture, gpu.Id);
-                gpu.Version = texture.Version;
+                // Taken before the pixels are read: a change made meanwhile is sent with the next frame.
+                var (area, version) = texture.TakeChanged();
+                if (area is { } part)
+                    Upload(texture, part, gpu.Id);
+                gpu.Version = version;
             }
             return gpu.Id;
         }
-        var id = Upload(texture, 0);
-        texture.DeviceHandle = new GpuTexture(id, texture.Version);
+        var (_, current) = texture.TakeChanged();
+        var id = Upload(texture, new PixelRect(0, 0, texture.Width, texture.Height), 0);
+        texture.DeviceHandle = new GpuTexture(id, current);
         return id;
     }
 
@@ -30,23 +37,29 @@ static unsafe class TextureCache
             Rlgl.UnloadTexture(id);
     }
 
-    static uint Upload(Texture texture, uint existing)
+    /// <summary>Sends a part of a texture to its device copy, or the whole of it to a new one when there is none.</summary>
+    static uint Upload(Texture texture, PixelRect part, uint existing)
     {
-        var bytes = texture.Width * texture.Height * 4;
+        var bytes = part.Width * part.Height * 4;
         // Scratch memory of the process's own, freed at once: a pooled array of a sprite page's size would stay
         // resident for the rest of the run.
         var data = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
-            Premultiply(texture.Pixels, new Span<byte>(data, bytes));
+            var rowBytes = part.Width * 4;
+            for (var row = 0; row < part.Height; row++)
+                Premultiply(
+                    texture.Pixels.AsSpan(((part.Y + row) * texture.Width + part.X) * 4, rowBytes),
+                    new Span<byte>(data + row * rowBytes, rowBytes)
+                );
             if (existing != 0)
             {
                 Rlgl.UpdateTexture(
                     existing,
-                    0,
-                    0,
-                    texture.Width,
-                    texture.Height,
+                    part.X,
+                    part.Y,
+                    part.Width,
+                    part.Height,
                     PixelFormat.UncompressedR8G8B8A8,
                     data
                 );
@@ -66,7 +79,7 @@ static unsafe class TextureCache
         }
     }
 
-    static void Premultiply(byte[] source, Span<byte> target)
+    static void Premultiply(ReadOnlySpan<byte> source, Span<byte> target)
     {
         for (var i = 0; i < target.Length; i += 4)
         {

@@ -2,7 +2,8 @@ namespace Tallowick.Engine.Graphics;
 
 /// <summary>
 /// An image in memory: RGBA bytes with straight alpha, rows from the top. The renderer uploads it
-/// when <see cref="Version"/> changes and keeps its own handle in <see cref="DeviceHandle"/>.
+/// when <see cref="Version"/> changes, only the part changed since its last upload, and keeps its own
+/// handle in <see cref="DeviceHandle"/>.
 /// </summary>
 public sealed class Texture
 {
@@ -21,6 +22,9 @@ public sealed class Texture
     public int Height { get; }
     public byte[] Pixels { get; }
 
+    readonly Lock changeGate = new();
+    PixelRect? changed;
+
     /// <summary>Bumped by whoever changes the pixels; the renderer re-uploads on change.</summary>
     public int Version { get; private set; }
 
@@ -30,7 +34,48 @@ public sealed class Texture
     /// <summary>The renderer's own handle for the uploaded copy.</summary>
     public object? DeviceHandle { get; set; }
 
-    public void MarkChanged() => Version++;
+    /// <summary>Marks every pixel changed.</summary>
+    public void MarkChanged() => MarkChanged(new PixelRect(0, 0, Width, Height));
+
+    /// <summary>
+    /// Marks a part of the pixels changed (cut to the image). A glyph page gains a few glyphs at a time, and
+    /// sending its whole megapixel again for each cost a software device several milliseconds.
+    /// </summary>
+    public void MarkChanged(PixelRect area)
+    {
+        var left = Math.Max(area.X, 0);
+        var top = Math.Max(area.Y, 0);
+        var right = Math.Min(area.X + area.Width, Width);
+        var bottom = Math.Min(area.Y + area.Height, Height);
+        lock (changeGate)
+        {
+            Version++;
+            if (right <= left || bottom <= top)
+                return;
+            if (changed is { } c)
+            {
+                left = Math.Min(left, c.X);
+                top = Math.Min(top, c.Y);
+                right = Math.Max(right, c.X + c.Width);
+                bottom = Math.Max(bottom, c.Y + c.Height);
+            }
+            changed = new PixelRect(left, top, right - left, bottom - top);
+        }
+    }
+
+    /// <summary>
+    /// For the renderer: the box around every part marked changed since its last call (null when none),
+    /// and the version the pixels are at.
+    /// </summary>
+    public (PixelRect? Area, int Version) TakeChanged()
+    {
+        lock (changeGate)
+        {
+            var area = changed;
+            changed = null;
+            return (area, Version);
+        }
+    }
 
     /// <summary>A 1×1 white texture for flat colour quads.</summary>
     public static readonly Texture WhitePixel = new("white", 1, 1, [255, 255, 255, 255]);

@@ -72,7 +72,7 @@ public sealed class GlyphAtlas
             canvas.DrawPath(path, paint);
         }
         Copy(bitmap, page, x, y);
-        page.MarkChanged();
+        page.MarkChanged(new PixelRect(x, y, w, h));
         return new GlyphSlot(page, new PixelRect(x, y, w, h), left, -top);
     }
 

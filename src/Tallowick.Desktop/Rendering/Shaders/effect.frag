@@ -32,8 +32,10 @@ vec4 Hot(float alpha, float core)
 vec4 PaintGlow(vec2 p)
 {
     float d = length(p);
-    float alpha = pow(clamp(1.0 - d, 0.0, 1.0), 1.6);
-    return Hot(alpha, pow(clamp(1.0 - d * 2.4, 0.0, 1.0), 1.5));
+    // Powers of one and a half, as a square root: a software device draws many glow pixels.
+    float fall = clamp(1.0 - d, 0.0, 1.0);
+    float core = clamp(1.0 - d * 2.4, 0.0, 1.0);
+    return Hot(fall * sqrt(fall), core * sqrt(core));
 }
 
 vec4 PaintSpark()
