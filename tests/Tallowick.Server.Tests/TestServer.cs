@@ -28,11 +28,20 @@ public sealed class TestServer : IAsyncDisposable
         Path.Combine(Path.GetTempPath(), "tallowick-test-" + Guid.NewGuid().ToString("N"));
 
     /// <summary>Starts a server; given a folder, the caller owns it (for restarts on the same data).</summary>
-    public static async Task<TestServer> StartAsync(string? dataFolder = null, IGameTables? tables = null)
+    public static async Task<TestServer> StartAsync(
+        string? dataFolder = null,
+        IGameTables? tables = null,
+        Func<DateTime>? clock = null
+    )
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
         test.Addresses = await test.server.StartAsync(
-            new ServerOptions { DataFolder = test.DataFolder, Tables = tables ?? Shipped.Value }
+            new ServerOptions
+            {
+                DataFolder = test.DataFolder,
+                Tables = tables ?? Shipped.Value,
+                Clock = clock ?? (() => DateTime.Now),
+            }
         );
         return test;
     }

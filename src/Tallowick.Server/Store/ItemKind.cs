@@ -10,6 +10,9 @@ public enum ItemKind
     Level = 6,
     TutorialBit = 8,
     LevelReward = 25,
+
+    /// <summary>The push rewards received, one bit each (bit index - 1).</summary>
+    PushReward = 26,
     Unit = 65,
     Weapon = 66,
     Skill = 67,

@@ -28,7 +28,7 @@ public sealed class UserLevels
         return read;
     }
 
-    static int Number(JsonObject row, string column) =>
+    internal static int Number(JsonObject row, string column) =>
         row[column] switch
         {
             JsonValue value when value.TryGetValue(out int number) => number,

@@ -11,4 +11,6 @@ public enum ErrorKind
     NotExistUser = 9,
     AlreadyUseAccount = 101,
     FailRegister = 108,
+    ImpossibleTimeToReceipt = 203,
+    AlreadyBeenRecieved = 211,
 }

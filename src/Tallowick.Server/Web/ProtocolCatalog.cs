@@ -31,6 +31,7 @@ public sealed class ProtocolCatalog
             new ShopItemList(),
             new GameEndRfsData(),
             new UserLvRwd(),
+            new GetPushRwd(),
         ];
         foreach (var protocol in all)
             byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);

@@ -18,6 +18,7 @@ public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
     static JsonObject Own(ProtocolCall call, AccountRow account)
     {
         var collection = call.CollectionOf(account.UserId);
+        GetPushRwd.ForgetEarlierDays(collection, call.Now);
         var data = new JsonObject
         {
             ["users"] = Sections.Users(account, token: null),

@@ -19,7 +19,7 @@ public sealed class UserLvRwd() : Protocol("User", "UserLvRwd")
         var claimed = (int)collection.Good(ItemKind.LevelReward);
         var levels = UserLevels.Read(call.Site.Tables, call.Now);
         foreach (var reached in levels.Between(claimed, level))
-            Give(collection, reached, call.Now);
+            Rewards.Give(collection, reached.RewardKind, reached.RewardIndex, reached.RewardCount, call.Now);
         collection.SetGood(ItemKind.LevelReward, Math.Max(level, claimed), call.Now);
         return new JsonObject
         {
@@ -29,23 +29,5 @@ public sealed class UserLvRwd() : Protocol("User", "UserLvRwd")
             ["user_weapons"] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
             ["user_skills"] = Sections.Skills(collection.Cards(ItemKind.Skill)),
         };
-    }
-
-    /// <summary>
-    /// One level's reward. Boxes are not kept by this server yet, so a box reward gives nothing rather than
-    /// a box that could never be opened.
-    /// </summary>
-    static void Give(Collection collection, UserLevel reached, DateTime now)
-    {
-        switch (reached.RewardKind)
-        {
-            case ItemKind.Gem or ItemKind.Gold:
-                collection.SetGood(reached.RewardKind, collection.Good(reached.RewardKind) + reached.RewardCount, now);
-                break;
-            case ItemKind.Unit or ItemKind.Weapon or ItemKind.Skill:
-                for (var i = 0; i < Math.Max(1, reached.RewardCount); i++)
-                    collection.AddCard(reached.RewardKind, (uint)reached.RewardIndex);
-                break;
-        }
     }
 }
