@@ -32,10 +32,11 @@ sealed unsafe class ScenePass : IDisposable
 
     /// <summary>
     /// A lighter level is drawn up to this many times the screen scale it was built for: its round shapes
-    /// then stray from the true curve by up to a pixel and a half, which the toon bands and the ink outline
-    /// hide, and a hero near the camera costs half the triangles.
+    /// then stray from the true curve by up to two pixels, which the toon bands and the ink outline hide, and
+    /// a hero near the camera costs half the triangles. A processor-side device spends about a tenth of a
+    /// microsecond on each triangle, on the one thread that draws.
     /// </summary>
-    const float LevelReach = 2f;
+    const float LevelReach = 3f;
 
     /// <summary>
     /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
@@ -172,14 +173,18 @@ sealed unsafe class ScenePass : IDisposable
 
     /// <summary>
     /// The mesh or the lighter stand-in to draw for a renderer, by how many pixels a metre of it covers
-    /// at its nearest point to the eye.
+    /// at its nearest point to the eye. For a mesh that stands unmoved at the origin (the arena's areas and
+    /// the scenery beyond its walls) that point is on the box around it: they are wide and low, and the
+    /// sphere around a 30-metre stretch of hills reaches almost to the camera wherever it stands.
     /// </summary>
-    static Mesh LevelOf(Mesh mesh, float distance, float scale, float pixelsAtOne)
+    static Mesh LevelOf(Mesh mesh, Matrix4x4 model, Vector3 eye, float distance, float scale, float pixelsAtOne)
     {
         if (mesh.Levels.Count == 0)
             return mesh;
-        var nearest = MathF.Max(distance - mesh.BoundsRadius * scale, NearestLevelDistance);
-        return mesh.ForScale(pixelsAtOne * scale / (nearest * LevelReach));
+        var nearest = model.IsIdentity
+            ? Vector3.Distance(eye, Vector3.Clamp(eye, mesh.BoundsMin, mesh.BoundsMax))
+            : distance - mesh.BoundsRadius * scale;
+        return mesh.ForScale(pixelsAtOne * scale / (MathF.Max(nearest, NearestLevelDistance) * LevelReach));
     }
 
     void DrawMeshes(RenderScene scene, Camera camera, Matrix4x4 viewProjection, float pixelsAtOne)
@@ -211,7 +216,7 @@ sealed unsafe class ScenePass : IDisposable
             var distance = MathF.Sqrt(distanceSquared);
             if (mesh.BoundsRadius * scale * pixelsAtOne < MinDrawnRadiusPixels * distance)
                 continue;
-            mesh = LevelOf(mesh, distance, scale, pixelsAtOne);
+            mesh = LevelOf(mesh, model, eye, distance, scale, pixelsAtOne);
             if (mesh.TriangleCount == 0)
                 continue; // every shape of it too small at this distance
             if (renderer.Tint.A < 1f)

@@ -38,6 +38,11 @@ public sealed class Mesh
     public Vector3 BoundsCenter { get; private set; }
     public float BoundsRadius { get; private set; }
 
+    /// <summary>Corners of the box around every vertex, in the mesh's own space.</summary>
+    public Vector3 BoundsMin { get; private set; }
+
+    public Vector3 BoundsMax { get; private set; }
+
     /// <summary>Bumped by whoever changes the arrays; the renderer uploads again on change.</summary>
     public int Version { get; private set; }
 
@@ -87,6 +92,8 @@ public sealed class Mesh
             min = Vector3.Min(min, p);
             max = Vector3.Max(max, p);
         }
+        BoundsMin = min;
+        BoundsMax = max;
         BoundsCenter = (min + max) * 0.5f;
         var radius = 0f;
         foreach (var p in Positions)
