@@ -16,8 +16,7 @@ public sealed class GetPushRwd() : Protocol("User", "GetPushRwd")
         var index = call.Params.Int("PushIdx");
         var account =
             call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
-        var row =
-            Row(call, index) ?? throw new ProtocolError(ErrorKind.UndefinedValue, "no such push reward");
+        var row = Row(call, index) ?? throw new ProtocolError(ErrorKind.UndefinedValue, "no such push reward");
         var hour = call.Now.Hour;
         if (hour < UserLevels.Number(row, "SHour") || hour > UserLevels.Number(row, "EHour"))
             throw new ProtocolError(ErrorKind.ImpossibleTimeToReceipt, "the push reward's hours are over");
