@@ -61,7 +61,7 @@ public sealed class AccountJourneys
                 var user = UserDataManager.instance.user;
                 firstId = user.user_Users.UserID;
                 Assert.NotEqual(0u, firstId);
-                Assert.Equal(1000, user.User_Goods[ITEMTYPE.GOLD].ItNum);
+                Assert.Equal(1000 + PushRewardGold(user), user.User_Goods[ITEMTYPE.GOLD].ItNum);
                 Assert.NotEmpty(user.User_Units);
                 AssertSameTablesAsShipped(TableDataManager.instance);
             }
@@ -73,7 +73,8 @@ public sealed class AccountJourneys
                 User.CtCd = "us";
                 ReachLobby(again, "the lobby again");
                 Assert.Equal(firstId, UserDataManager.instance.user.user_Users.UserID);
-                Assert.Equal(1000, UserDataManager.instance.user.User_Goods[ITEMTYPE.GOLD].ItNum);
+                var returning = UserDataManager.instance.user;
+                Assert.Equal(1000 + PushRewardGold(returning), returning.User_Goods[ITEMTYPE.GOLD].ItNum);
             }
         }
         finally
@@ -81,6 +82,17 @@ public sealed class AccountJourneys
             Directory.Delete(folder, true);
         }
     }
+
+    /// <summary>
+    /// The gold of the push rewards received: in a reward's hours the lobby claims it, and the reply brings the
+    /// received mark and the gold together.
+    /// </summary>
+    static int PushRewardGold(User user) =>
+        TableDataManager
+            .instance.Infos_PushRewards.Values.Where(row =>
+                row.RwdItTp == ITEMTYPE.GOLD && user.HasReceivedPushReward(row.PushIdx)
+            )
+            .Sum(row => (int)row.RwdItNum);
 
     /// <summary>Every table the client keeps holds as many records as the shipped tables give it.</summary>
     static void AssertSameTablesAsShipped(TableDataManager received)
