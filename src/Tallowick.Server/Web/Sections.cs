@@ -34,6 +34,17 @@ public static class Sections
         return users;
     }
 
+    /// <summary>An account with everything it holds: the reply of a claim, from which the client works out the gains.</summary>
+    public static JsonObject Holdings(AccountRow account, Collection collection) =>
+        new()
+        {
+            ["users"] = Users(account, token: null),
+            ["user_goods"] = Goods(collection.Goods()),
+            ["user_units"] = Units(collection.Cards(ItemKind.Unit)),
+            ["user_weapons"] = Weapons(collection.Cards(ItemKind.Weapon)),
+            ["user_skills"] = Skills(collection.Cards(ItemKind.Skill)),
+        };
+
     public static JsonObject Logins(AccountRow account) => new() { ["LggCd"] = account.Language, ["ClanPush"] = 0 };
 
     public static JsonObject Goods(IEnumerable<GoodRow> goods) =>

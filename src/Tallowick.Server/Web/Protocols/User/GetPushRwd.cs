@@ -34,14 +34,7 @@ public sealed class GetPushRwd() : Protocol("User", "GetPushRwd")
             call.Now
         );
         collection.SetGood(ItemKind.PushReward, received | bit, call.Now);
-        return new JsonObject
-        {
-            ["users"] = Sections.Users(account, token: null),
-            ["user_goods"] = Sections.Goods(collection.Goods()),
-            ["user_units"] = Sections.Units(collection.Cards(ItemKind.Unit)),
-            ["user_weapons"] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
-            ["user_skills"] = Sections.Skills(collection.Cards(ItemKind.Skill)),
-        };
+        return Sections.Holdings(account, collection);
     }
 
     /// <summary>Clears the push rewards received on an earlier day than today.</summary>

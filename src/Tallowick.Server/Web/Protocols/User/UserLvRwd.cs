@@ -21,13 +21,6 @@ public sealed class UserLvRwd() : Protocol("User", "UserLvRwd")
         foreach (var reached in levels.Between(claimed, level))
             Rewards.Give(collection, reached.RewardKind, reached.RewardIndex, reached.RewardCount, call.Now);
         collection.SetGood(ItemKind.LevelReward, Math.Max(level, claimed), call.Now);
-        return new JsonObject
-        {
-            ["users"] = Sections.Users(account, token: null),
-            ["user_goods"] = Sections.Goods(collection.Goods()),
-            ["user_units"] = Sections.Units(collection.Cards(ItemKind.Unit)),
-            ["user_weapons"] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
-            ["user_skills"] = Sections.Skills(collection.Cards(ItemKind.Skill)),
-        };
+        return Sections.Holdings(account, collection);
     }
 }
