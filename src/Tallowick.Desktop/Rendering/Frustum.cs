@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tallowick.Desktop.Rendering;
 
-/// <summary>The six planes of a view, taken from a row-vector view-projection matrix, for sphere culling.</summary>
+/// <summary>The six planes of a view, taken from a row-vector view-projection matrix, for sphere and box culling.</summary>
 sealed class Frustum
 {
     readonly Plane[] planes = new Plane[6];
@@ -28,6 +28,22 @@ sealed class Frustum
         foreach (var p in planes)
             if (Plane.DotCoordinate(p, center) < -radius)
                 return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether any of a box lying along the axes may be in view: it is out when its corner farthest along a
+    /// plane's normal is still behind that plane.
+    /// </summary>
+    public bool SeesBox(Vector3 min, Vector3 max)
+    {
+        foreach (var p in planes)
+        {
+            var n = p.Normal;
+            var corner = new Vector3(n.X >= 0f ? max.X : min.X, n.Y >= 0f ? max.Y : min.Y, n.Z >= 0f ? max.Z : min.Z);
+            if (Vector3.Dot(n, corner) + p.D < 0f)
+                return false;
+        }
         return true;
     }
 }

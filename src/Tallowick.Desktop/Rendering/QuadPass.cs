@@ -7,8 +7,15 @@ namespace Tallowick.Desktop.Rendering;
 /// <summary>Draws the interface: draw lists batched into one vertex buffer, one draw call per run.</summary>
 sealed unsafe class QuadPass : IQuadSink, IDisposable
 {
-    readonly ShaderProgram shader = new("quad.vert", "quad.frag");
-    readonly int screenUniform;
+    /// <summary>The quad program for each count of textures a run binds, built when first needed.</summary>
+    readonly (ShaderProgram Program, int Screen)?[] programs = new (ShaderProgram, int)?[
+        QuadBatcher.TexturesPerRun + 1
+    ];
+
+    // The window size of this frame, and which programs have been given it.
+    Vector2 screen;
+    readonly bool[] screenSet = new bool[QuadBatcher.TexturesPerRun + 1];
+    int programInUse;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
@@ -17,11 +24,6 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
     public QuadPass()
     {
         batcher = new QuadBatcher(this);
-        screenUniform = shader.Uniform("uScreen");
-        shader.Use();
-        ShaderProgram.SetSlots(shader.Uniform("uTextures"), QuadBatcher.TexturesPerRun);
-        Rlgl.DisableShader();
-
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, QuadBatcher.MaxQuads * 4 * QuadVertex.Size, true);
@@ -65,8 +67,9 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        shader.Use();
-        ShaderProgram.Set(screenUniform, new Vector2(width, height));
+        screen = new Vector2(width, height);
+        Array.Clear(screenSet);
+        programInUse = 0;
         batcher.Begin();
     }
 
@@ -90,6 +93,7 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * QuadVertex.Size, 0);
         foreach (var run in runs)
         {
+            UseProgramFor(Math.Max(run.TextureCount, 1));
             ApplyScissor(run.Scissor);
             for (var i = 0; i < run.TextureCount; i++)
             {
@@ -97,6 +101,29 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
                 Rlgl.EnableTexture(TextureCache.Id(textures[run.FirstTexture + i]));
             }
             Rlgl.DrawVertexArrayElements(run.FirstQuad * 6, run.QuadCount * 6, null);
+        }
+    }
+
+    void UseProgramFor(int textureCount)
+    {
+        if (programs[textureCount] is not { } built)
+        {
+            var program = new ShaderProgram("quad.vert", "quad.frag", $"#define SLOTS {textureCount}\n");
+            built = (program, program.Uniform("uScreen"));
+            program.Use();
+            ShaderProgram.SetSlots(program.Uniform("uTextures"), textureCount);
+            programs[textureCount] = built;
+            programInUse = 0;
+        }
+        if (programInUse != textureCount)
+        {
+            built.Program.Use();
+            programInUse = textureCount;
+        }
+        if (!screenSet[textureCount])
+        {
+            ShaderProgram.Set(built.Screen, screen);
+            screenSet[textureCount] = true;
         }
     }
 
@@ -116,6 +143,7 @@ sealed unsafe class QuadPass : IQuadSink, IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        shader.Dispose();
+        foreach (var built in programs)
+            built?.Program.Dispose();
     }
 }

@@ -225,6 +225,10 @@ sealed unsafe class ScenePass : IDisposable
             var scale = MaxScale(model);
             if (!frustum.Sees(centre, mesh.BoundsRadius * scale))
                 continue;
+            // The arena's wide, low areas stand unmoved: their box is much tighter than their sphere, which
+            // reaches in front of the camera from the scenery and the base behind it.
+            if (model.IsIdentity && !frustum.SeesBox(mesh.BoundsMin, mesh.BoundsMax))
+                continue;
             var distanceSquared = Vector3.DistanceSquared(centre, eye);
             var distance = MathF.Sqrt(distanceSquared);
             if (mesh.BoundsRadius * scale * pixelsAtOne < MinDrawnRadiusPixels * distance)

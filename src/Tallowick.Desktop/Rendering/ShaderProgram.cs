@@ -10,9 +10,13 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly uint id;
 
     public ShaderProgram(string vertexFile, string fragmentFile)
+        : this(vertexFile, fragmentFile, "") { }
+
+    /// <summary>A program whose files get <paramref name="defines"/> (preprocessor lines) after their version line.</summary>
+    public ShaderProgram(string vertexFile, string fragmentFile, string defines)
     {
-        var vertex = Marshal.StringToCoTaskMemUTF8(ShaderSource.Read(vertexFile));
-        var fragment = Marshal.StringToCoTaskMemUTF8(ShaderSource.Read(fragmentFile));
+        var vertex = Marshal.StringToCoTaskMemUTF8(ShaderSource.Read(vertexFile, defines));
+        var fragment = Marshal.StringToCoTaskMemUTF8(ShaderSource.Read(fragmentFile, defines));
         try
         {
             id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)fragment);
