@@ -32,11 +32,13 @@ sealed unsafe class ScenePass : IDisposable
 
     /// <summary>
     /// A lighter level is drawn up to this many times the screen scale it was built for: its round shapes
-    /// then stray from the true curve by up to two pixels, which the toon bands and the ink outline hide, and
+    /// then stray from the true curve by up to three pixels, which the toon bands and the ink outline hide, and
     /// a hero near the camera costs half the triangles. A processor-side device spends about a tenth of a
-    /// microsecond on each triangle, on the one thread that draws.
+    /// microsecond setting up each triangle on screen, on the one thread that draws; measured on such a
+    /// device in a full match, four times rather than three took a sixth off the triangles and a millisecond
+    /// off the median frame.
     /// </summary>
-    const float LevelReach = 3f;
+    const float LevelReach = 4f;
 
     /// <summary>
     /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
