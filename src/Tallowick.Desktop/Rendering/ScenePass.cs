@@ -42,11 +42,12 @@ sealed unsafe class ScenePass : IDisposable
 
     /// <summary>
     /// Solid triangles sent between hand-overs to the device. A device that draws on the processor fills the
-    /// nearer meshes' pixels on its other threads while this one sets up the farther ones; measured on such a
-    /// device, a hand-over every 40 thousand triangles took about a seventh off the median frame of a full
-    /// match, and the 95th percentile more, where one at the end of the frame leaves the threads idle until then.
+    /// nearer meshes' pixels on its other threads while this one sets up the farther ones, and what is left
+    /// when the frame is shown waits for them; measured on such a device in a full match, a hand-over every
+    /// 10 thousand triangles took a tenth off the median frame against one every 40 thousand, and more off
+    /// the 95th percentile. One every 5 thousand cost more in hand-overs than it saved.
     /// </summary>
-    const int FlushTriangles = 40_000;
+    const int FlushTriangles = 10_000;
 
     /// <summary>
     /// Taken off the sort key of the meshes that stand unmoved at the origin in white (the arena's areas and its
