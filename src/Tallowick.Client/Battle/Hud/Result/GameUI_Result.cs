@@ -57,20 +57,20 @@ public sealed partial class GameUI_Result : Component
     }
 
     /// <summary>Opens on the reward page with the match's gains; only a win shows the victory effect.</summary>
-    public void showResult(byte winFlag, Queue<GainItem> gains, ResultShowSituationKind situation)
+    public void showResult(byte winFlag, Queue<GainItem> resultGainDatas, ResultShowSituationKind showSituKnd)
     {
         NowResultViewKnd = ResultViewKind.Reward;
         MedalChangesViewKnd = ResultMedalChangesKind.Medal;
-        ShowSituationKnd = situation;
+        ShowSituationKnd = showSituKnd;
         IsRiseTier = false;
         winEffect.SetActive(winFlag == WinFlagWin);
         loseBanner.SetActive(winFlag != WinFlagWin);
         ShowVerdict(winFlag);
         Set_PlayerRows(
-            situation == ResultShowSituationKind.InBattle ? GamePlay_Script.Getsingleton?.Progress_InfoLst ?? [] : []
+            showSituKnd == ResultShowSituationKind.InBattle ? GamePlay_Script.Getsingleton?.Progress_InfoLst ?? [] : []
         );
-        if (!ReferenceEquals(gains, Que_ResultGain))
-            foreach (var gain in gains)
+        if (!ReferenceEquals(resultGainDatas, Que_ResultGain))
+            foreach (var gain in resultGainDatas)
                 Que_ResultGain.Enqueue(gain);
         Set_Result();
     }

@@ -291,10 +291,10 @@ public sealed partial class AI_Behaviour : Component
     public void Set_EndSkill() => AIUseSkillState = AISkillState.EndSkill;
 
     /// <summary>A hit reached the hero; the hit step handles it after the walk.</summary>
-    public void Set_HitType(ATTACK_HIT_TYPE hitType)
+    public void Set_HitType(ATTACK_HIT_TYPE _hitType)
     {
         IsAIHit = true;
-        aiHitType = hitType;
+        aiHitType = _hitType;
     }
 
     /// <summary>Slows or restores the walk (slow debuffs pass the hero's speed times its rates).</summary>
