@@ -93,7 +93,11 @@ public static class HarbourScenery
         }
     }
 
-    /// <summary>Flecks of foam on the water around the harbour, spread by the golden angle so they never line up.</summary>
+    /// <summary>
+    /// Flecks of foam on the water around the harbour, spread by the golden angle so they never line up. Each is
+    /// a flat oval seen only from above: a flattened ellipsoid would cost its round underside and its rim at every
+    /// distance, and from the arena they are a few pixels high.
+    /// </summary>
     static void Foam(MeshBuilder b)
     {
         const int Count = 90;
@@ -102,10 +106,26 @@ public static class HarbourScenery
         {
             var angle = i * GoldenAngle;
             var radius = QuayReach + 4f + i * 1.6f;
-            var at = Flat(angle, radius) + new Vector3(0, 0.03f, 0);
+            var at = Flat(angle, radius) + new Vector3(0, 0.07f, 0);
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * 1.7f);
-            b.Ellipsoid(at, new Vector3(1.6f + i % 3, 0.04f, 0.35f), HarbourPalette.Foam, turn);
+            FlatOval(b, at, new Vector2(1.6f + i % 3, 0.35f), turn, HarbourPalette.Foam);
         }
+    }
+
+    /// <summary>A flat oval facing up: a fan of triangles round its middle.</summary>
+    static void FlatOval(MeshBuilder b, Vector3 center, Vector2 radii, Quaternion turn, Color color)
+    {
+        const int Around = 12;
+        var middle = b.Vertex(center, Vector3.UnitY, color);
+        var ring = new int[Around];
+        for (var i = 0; i < Around; i++)
+        {
+            var a = i * MathF.Tau / Around;
+            var local = new Vector3(MathF.Cos(a) * radii.X, 0f, MathF.Sin(a) * radii.Y);
+            ring[i] = b.Vertex(center + Vector3.Transform(local, turn), Vector3.UnitY, color);
+        }
+        for (var i = 0; i < Around; i++)
+            b.Triangle(middle, ring[i], ring[(i + 1) % Around]);
     }
 
     /// <summary>How far a square of half-size one reaches along an angle, so a ring can start on the quay's square.</summary>
