@@ -1,13 +1,54 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tallowick.Server.Web.Protocols.Info;
 
-/// <summary>The server texts of one language: shop item names and descriptions, and the quiz texts.</summary>
+/// <summary>
+/// The server texts of one language: shop item names and descriptions (the quiz texts have none yet). A
+/// language with no file of its own gets the English texts, so that no product goes nameless.
+/// </summary>
 public sealed class GetTextData() : Protocol("Info", "GetTextData")
 {
+    /// <summary>The texts' kinds by their names in the files, as the client numbers them.</summary>
+    static readonly Dictionary<string, int> Kinds = new(StringComparer.Ordinal)
+    {
+        ["ShopItemName"] = 1,
+        ["ShopItemDescript"] = 2,
+    };
+
+    /// <summary>The language codes that have a file, by code.</summary>
+    static readonly Dictionary<int, string> Files = new() { [1] = "en" };
+
+    const string Fallback = "en";
+
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "server_texts");
+
     public override JsonObject Handle(ProtocolCall call)
     {
-        call.Params.Int("LggCd");
-        return new JsonObject { ["text_datas"] = new JsonArray(), ["quiz_texts"] = new JsonObject() };
+        var language = call.Params.Int("LggCd");
+        var file = Files.GetValueOrDefault(language, Fallback);
+        return new JsonObject
+        {
+            ["text_datas"] = Read(Path.Combine(DefaultFolder, file + ".json")),
+            ["quiz_texts"] = new JsonObject(),
+        };
+    }
+
+    /// <summary>Every text of a file as [kind, index, text]; none when the file is missing.</summary>
+    static JsonArray Read(string path)
+    {
+        var rows = new JsonArray();
+        if (!File.Exists(path))
+            return rows;
+        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        foreach (var kind in document.RootElement.EnumerateObject())
+        {
+            if (!Kinds.TryGetValue(kind.Name, out var number))
+                continue;
+            foreach (var text in kind.Value.EnumerateObject())
+                if (int.TryParse(text.Name, out var index))
+                    rows.Add(new JsonArray(number, index, text.Value.GetString()));
+        }
+        return rows;
     }
 }
