@@ -8,6 +8,7 @@ using Tallowick.Client.Lobby.Social.Ranking;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
+using Tallowick.Content.Rooms;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -59,13 +60,15 @@ public sealed class ScreenShells : IContentModule
                     header.Transform,
                     new Vector2(0, 0.5f),
                     IconSize * 1.25f,
-                    new Vector2(3 * Step, 0)
+                    new Vector2(10 * Step, 0)
                 );
                 Picture(mark, icon);
                 var words = Fill("Heading", header.Transform);
-                Rect(words).Stretch(11 * Step, 0, 3 * Step, 0);
+                Rect(words).Stretch(19 * Step, 0, 3 * Step, 0);
                 Words(words, heading, TypeSize.Display, Palette.Text, Alignment.MiddleLeft);
                 root.AddComponent<T>();
+                // Until the screen's own feature fills it, the arrow takes the player back where they came from.
+                RoomsFrame.BackButton(root.Transform, static () => UI_Manager.Getsingleton.BackUI(null));
                 return root;
             }
         );
