@@ -17,4 +17,6 @@ public static class FrameTexts
     public const int GetReady = 9012;
     public const int LoadingLobby = 9013;
     public const int TouchToStart = 9014;
+    public const int BattlePass = 9015;
+    public const int Profile = 9016;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Lobby.Cards;
 using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
@@ -8,6 +9,7 @@ using Tallowick.Client.Lobby.Social.Ranking;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
+using Tallowick.Content.Lobby;
 using Tallowick.Content.Rooms;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Scene;
@@ -37,7 +39,19 @@ public sealed class ScreenShells : IContentModule
         Screen<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Screen<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Screen<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
+        Screen<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
+        // Screens whose own class comes with their feature: without any template, opening one from the lobby
+        // closed the lobby and showed nothing in its place.
+        Screen<WaitingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
+        Screen<WaitingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
+        Screen<WaitingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
+        Screen<WaitingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");
+        Screen<WaitingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
+        Screen<WaitingScreen>(UI.PROFILE, FrameTexts.Profile, "heroes");
     }
+
+    /// <summary>The screen behaviour of a shell whose feature has no screen class yet.</summary>
+    sealed class WaitingScreen : UI_Base { }
 
     static string Path(UI kind) => ObjectPoolManager.TemplatePathOf(kind.ToString());
 
