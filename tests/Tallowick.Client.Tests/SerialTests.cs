@@ -1,3 +1,3 @@
-// The client's managers, tables and user model are process-wide, and so is the engine's current world:
-// tests that touch them must not run side by side.
+// The client's state is per world, but a few test stand-ins still reach past it (content registrations,
+// the fixtures that share one content folder): until those are the test's own, this assembly runs serially.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -15,7 +15,6 @@ public sealed class KeyValueStore
     /// <summary>The store's file name inside the data folder.</summary>
     public const string FileName = "prefs.json";
 
-    static KeyValueStore? shared;
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     readonly List<string> order = [];
     bool dirty;
@@ -39,20 +38,27 @@ public sealed class KeyValueStore
     /// <summary>The file behind this store.</summary>
     public string FilePath { get; }
 
-    /// <summary>The process's store, in the current world's data folder; opened at first use.</summary>
+    /// <summary>The current world's store, in its data folder; opened at first use and again when the folder changes.</summary>
     public static KeyValueStore Shared
     {
         get
         {
-            var path = Path.Combine(World.Current.App.DataPath, FileName);
-            if (shared is null || shared.FilePath != path)
-                shared = new KeyValueStore(path);
-            return shared;
+            var world = World.Current;
+            var path = Path.Combine(world.App.DataPath, FileName);
+            var opened = world.Services.Get<SharedSlot>();
+            if (opened.Store is null || opened.Store.FilePath != path)
+                opened.Store = new KeyValueStore(path);
+            return opened.Store;
         }
     }
 
-    /// <summary>Forgets the shared store, so the next use reads the file again (tests, data folder changes).</summary>
-    public static void ResetShared() => shared = null;
+    /// <summary>Forgets the current world's store, so the next use reads the file again.</summary>
+    public static void ResetShared() => World.Current.Services.Get<SharedSlot>().Store = null;
+
+    sealed class SharedSlot
+    {
+        public KeyValueStore? Store;
+    }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 

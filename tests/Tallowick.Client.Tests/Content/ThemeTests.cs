@@ -8,7 +8,6 @@ using Tallowick.Engine.Ui.Widgets;
 namespace Tallowick.Client.Tests.Content;
 
 /// <summary>The theme's moving parts: button states, eased bars and empty-list messages.</summary>
-[Collection("Client")]
 public sealed class ThemeTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -43,8 +43,8 @@ public sealed class ProbePopup : PopupBase
 }
 
 /// <summary>
-/// Test stand-ins for the lobby scene and the screen and popup templates. The shipped templates are put
-/// back when the stage is disposed.
+/// Test stand-ins for the lobby scene and the screen and popup templates, registered for the test's own flow
+/// over the shipped ones.
 /// </summary>
 public sealed class FrameStage : IDisposable
 {
@@ -52,15 +52,15 @@ public sealed class FrameStage : IDisposable
     {
         ProbeScreen.Calls.Clear();
         ProbePopup.Calls.Clear();
-        SceneCatalog.Register("Main", static _ => BuildRoots());
-        SceneCatalog.Register("REMAP_2", static _ => BuildRoots(battle: true));
+        SceneCatalog.RegisterLocal("Main", static _ => BuildRoots());
+        SceneCatalog.RegisterLocal("REMAP_2", static _ => BuildRoots(battle: true));
         foreach (var ui in Enum.GetValues<UI>())
-            TemplateCatalog.Register(
+            TemplateCatalog.RegisterLocal(
                 ui == UI.LOADING ? "Prefebs/LOADING" : "Prefebs/UI_" + ui,
                 () => Screen(ui == UI.LOADING ? "LOADING" : "UI_" + ui)
             );
         foreach (var kind in Enum.GetValues<UIPOPUP>())
-            TemplateCatalog.Register("Prefebs/UI_" + kind, static () => Popup());
+            TemplateCatalog.RegisterLocal("Prefebs/UI_" + kind, static () => Popup());
     }
 
     public static void BuildRoots(bool battle = false)
@@ -88,10 +88,6 @@ public sealed class FrameStage : IDisposable
         return e;
     }
 
-    public void Dispose()
-    {
-        foreach (var type in typeof(IContentModule).Assembly.GetTypes())
-            if (!type.IsInterface && typeof(IContentModule).IsAssignableFrom(type))
-                type.GetMethod("Register", BindingFlags.Public | BindingFlags.Static)!.Invoke(null, null);
-    }
+    /// <summary>Nothing to put back: the stand-ins are the test's own.</summary>
+    public void Dispose() { }
 }

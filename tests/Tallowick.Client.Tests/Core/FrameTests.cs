@@ -11,7 +11,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class FrameTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -355,7 +354,7 @@ public sealed class FrameTests : IDisposable
         var parent = new Entity("list").Transform;
         var first = ui.CreatUI(UIITEM.ITEM_RANKELEMENT, parent);
         Assert.Null(first);
-        TemplateCatalog.Register(
+        TemplateCatalog.RegisterLocal(
             "Prefebs/UI_ITEM_RANKELEMENT",
             static () =>
             {

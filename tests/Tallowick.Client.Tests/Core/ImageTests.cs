@@ -9,7 +9,6 @@ using Tallowick.Engine.Graphics;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class ImageTests : IDisposable
 {
     readonly ClientWorld client = new();

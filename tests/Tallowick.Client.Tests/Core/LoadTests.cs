@@ -9,7 +9,6 @@ using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class LoadTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -5,7 +5,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class TextTests : IDisposable
 {
     readonly ClientWorld client = new();

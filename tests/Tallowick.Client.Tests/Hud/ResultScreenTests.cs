@@ -14,7 +14,6 @@ using Tallowick.Engine.Storage;
 namespace Tallowick.Client.Tests.Hud;
 
 /// <summary>The result screen: the verdict's effect, reward bonuses, the medal pages and a league rise shown once.</summary>
-[Collection("Client")]
 public sealed class ResultScreenTests : IDisposable
 {
     static readonly DateTime Now = new(2026, 5, 1, 12, 0, 0);

@@ -11,7 +11,6 @@ using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Tests.Lobby;
 
-[Collection("Client")]
 public sealed class LobbyHubTests : IDisposable
 {
     readonly LobbyRig rig = new();

@@ -8,7 +8,6 @@ using Tallowick.Client.Web.Replies;
 namespace Tallowick.Client.Tests.Lobby;
 
 /// <summary>The hub's downloaded pictures and its hourly connection reward.</summary>
-[Collection("Client")]
 public sealed class LobbyPictureTests : IDisposable
 {
     readonly LobbyRig rig = new();

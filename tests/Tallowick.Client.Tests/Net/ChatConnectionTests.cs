@@ -4,7 +4,6 @@ using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public class ChatConnectionTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public class GameConnectionTests
 {
     static bool FailurePopupShown() =>

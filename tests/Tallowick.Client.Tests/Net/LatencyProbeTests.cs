@@ -4,7 +4,6 @@ using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public class LatencyProbeTests
 {
     [Fact]

@@ -11,7 +11,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public sealed class LobbyMessageTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -10,7 +10,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public sealed class QuickJoinTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -9,7 +9,6 @@ using static Tallowick.Client.Tests.Popups.PopupBed;
 
 namespace Tallowick.Client.Tests.Popups;
 
-[Collection("Client")]
 public sealed class NoticePopupTests : IDisposable
 {
     readonly PopupBed bed = new();

@@ -5,7 +5,6 @@ using Tallowick.Client.Web.Model;
 namespace Tallowick.Client.Tests.Title;
 
 /// <summary>The ends of the login road that used to leave the title waiting or looping.</summary>
-[Collection("Client")]
 public sealed class LoginRoadTests : IDisposable
 {
     const string NoMember = """{"Data":{}}""";

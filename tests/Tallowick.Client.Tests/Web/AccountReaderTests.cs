@@ -8,7 +8,6 @@ using Tallowick.Client.Web.Transport;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class AccountReaderTests : WebTestBed
 {
     [Theory]

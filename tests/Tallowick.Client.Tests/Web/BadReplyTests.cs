@@ -4,7 +4,6 @@ using Tallowick.Client.Web.Transport;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class BadReplyTests : WebTestBed
 {
     const string Rich = """

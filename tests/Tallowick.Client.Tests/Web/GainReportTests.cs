@@ -5,7 +5,6 @@ using Tallowick.Client.Web.Transport;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class GainReportTests : WebTestBed
 {
     readonly List<string> seen = [];

@@ -7,7 +7,6 @@ using Tallowick.Client.Web.Transport;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class WebQueueTests : WebTestBed
 {
     readonly List<string> calls = [];

@@ -4,7 +4,6 @@ using Xunit.Abstractions;
 namespace Tallowick.Journeys.Battle;
 
 /// <summary>Two players on one local server: the lobby, then a star-grab match against each other and AI heroes.</summary>
-[Collection(JourneyCollection.Name)]
 public sealed class TwoClientJourneys(ITestOutputHelper output)
 {
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();

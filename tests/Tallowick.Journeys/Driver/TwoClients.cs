@@ -3,7 +3,7 @@ using Tallowick.Server;
 
 namespace Tallowick.Journeys.Driver;
 
-/// <summary>One local server and two clients of it, each in its own load context, stepped together.</summary>
+/// <summary>One local server and two clients of it, each in a world of its own, stepped together.</summary>
 public sealed class TwoClients : IAsyncDisposable
 {
     const double FrameSeconds = 1.0 / 60.0;

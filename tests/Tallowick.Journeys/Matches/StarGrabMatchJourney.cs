@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
@@ -25,7 +24,6 @@ namespace Tallowick.Journeys.Matches;
 /// share: the AI heroes this client drives as battle master carry stars to the rocket, the board and the
 /// result agree with the server's, and the lobby afterwards shows the experience the match gave.
 /// </summary>
-[Collection(JourneyCollection.Name)]
 public sealed class StarGrabMatchJourney
 {
     /// <summary>Frames the match may take: the search, the loading and three minutes of play, with room to spare.</summary>
@@ -43,20 +41,8 @@ public sealed class StarGrabMatchJourney
     /// </summary>
     static DateTime Start => DateTime.Today.AddHours(12);
 
-    /// <summary>
-    /// A whole match leaves the client's process-wide managers as a match leaves them, which the journeys after
-    /// this one must not inherit: it plays in a load context of its own.
-    /// </summary>
     [Fact]
     public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
-    {
-        var context = new ClientLoadContext("star-grab");
-        var journeys = context.LoadFromAssemblyPath(typeof(StarGrabMatchJourney).Assembly.Location);
-        var own = journeys.GetType(typeof(StarGrabMatchJourney).FullName!, throwOnError: true)!;
-        await (Task)own.GetMethod(nameof(PlayAsync), BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, null)!;
-    }
-
-    internal static async Task PlayAsync()
     {
         var clock = new DrivenClock(Start);
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
@@ -64,10 +50,10 @@ public sealed class StarGrabMatchJourney
         var addresses = await server.StartAsync(
             new ServerOptions { DataFolder = Path.Combine(folder, LocalServer.ServerFolder), Clock = clock.Now }
         );
-        TimeManager.DeviceNow = clock.Now;
         try
         {
             await using var game = Game.StartClient(addresses.Web, folder);
+            TimeManager.DeviceNow = clock.Now;
             var driver = new Entity(game.World, "JourneyClock").AddComponent<ClockDriver>();
             driver.Clock = clock;
             game.World.MarkPersistent(driver.Entity);
@@ -76,7 +62,6 @@ public sealed class StarGrabMatchJourney
         }
         finally
         {
-            TimeManager.DeviceNow = static () => DateTime.Now;
             try
             {
                 Directory.Delete(folder, true);

@@ -17,7 +17,11 @@ public sealed partial class ImageManager
     static readonly HttpClient Http = new() { Timeout = DownloadTimeout };
 
     /// <summary>Fetches the bytes at an address; a test may replace it.</summary>
-    public static Func<string, Task<byte[]>> Fetch { get; set; } = static url => Http.GetByteArrayAsync(url);
+    public static Func<string, Task<byte[]>> Fetch
+    {
+        get => State.Fetch;
+        set => State.Fetch = value;
+    }
 
     /// <summary>Turns picture bytes into a texture, or null when they are no picture.</summary>
     static Texture? Decode(string name, byte[] bytes) => ImageDecoder.Decode(name, bytes);
@@ -130,5 +134,13 @@ public sealed partial class ImageManager
             DebugX.Log("파일 저장완료 " + info.Url);
         }
         return true;
+    }
+
+    static Downloads State => World.Current.Services.Get<Downloads>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class Downloads
+    {
+        public Func<string, Task<byte[]>> Fetch = static url => Http.GetByteArrayAsync(url);
     }
 }

@@ -27,9 +27,17 @@ public sealed class Loadmanager : Component
     static Loadmanager? m_instance;
 
     public bool activeLoading;
-    public static SceneLoad? async;
+    public static SceneLoad? async
+    {
+        get => State.async;
+        set => State.async = value;
+    }
     public del_NextProcess? nextResourceLoadProcess;
-    public static Entity? Obj_load;
+    public static Entity? Obj_load
+    {
+        get => State.Obj_load;
+        set => State.Obj_load = value;
+    }
     public readonly Queue<IEnumerator> Que_LoadDataRoutine = new();
 
     public static Loadmanager instance =>
@@ -165,5 +173,14 @@ public sealed class Loadmanager : Component
         yield return StartRoutine(LoadRoutine);
         DebugX.Log("로드 코루틴 끝 !@#");
         Chk_loadResourcesData();
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public SceneLoad? async;
+        public Entity? Obj_load;
     }
 }

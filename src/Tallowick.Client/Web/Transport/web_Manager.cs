@@ -42,7 +42,11 @@ public sealed partial class web_Manager : Component
     };
 
     /// <summary>How requests travel; tests put a fake here.</summary>
-    public static IWebTransport Transport { get; set; } = new HttpWebTransport();
+    public static IWebTransport Transport
+    {
+        get => State.Transport;
+        set => State.Transport = value;
+    }
 
     /// <summary>Base address of the web server, ending in "/".</summary>
     public string URL = "";
@@ -240,5 +244,13 @@ public sealed partial class web_Manager : Component
         if (!WebHost.Switches.QuickLogin && WebHost.ActiveSceneName() == LobbyScene)
             webRequest.GetServerTime(null);
         WebHost.CancelReminders();
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public IWebTransport Transport = new HttpWebTransport();
     }
 }

@@ -16,7 +16,6 @@ namespace Tallowick.Client.Tests.Battle.AI;
 /// An AI hero armed with each gun family of the weapon table, facing a standing dummy with a hero's hit points
 /// twelve metres off: it wears the dummy down and brings it down, at the window's frame rate as at the logic's.
 /// </summary>
-[Collection("Client")]
 public sealed class AiFiringTests
 {
     const float HeroHitPoints = 1000f;

@@ -36,7 +36,6 @@ namespace Tallowick.Client.Tests.Battle.AI;
 /// heroes up onto the decks. The figures of each map are printed: coverage, each hero's longest stand and
 /// longest push against something, stand hops, kills, stores.
 /// </summary>
-[Collection("Client")]
 public sealed class StarGrabRoamingTests : IDisposable
 {
     const int HeroesPerSide = 5;

@@ -13,7 +13,6 @@ using Tallowick.Engine.Text;
 namespace Tallowick.Client.Tests.Battle.Flow;
 
 /// <summary>Joins, leaves, a change of battle master, the making of AI heroes and the rejoin rebuild, on one hub.</summary>
-[Collection("Client")]
 public sealed class RosterTests : IDisposable
 {
     const uint Local = HeroBed.LocalUserId;
