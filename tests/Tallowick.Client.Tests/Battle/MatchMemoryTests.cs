@@ -9,6 +9,7 @@ using Xunit.Abstractions;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>Training matches on map 2 played one after another, each left for an empty scene: nothing of a match stays.</summary>
+[Collection(Support.WholeHeap.Name)]
 public sealed class MatchMemoryTests : IDisposable
 {
     const uint UserId = 4242;

@@ -67,20 +67,12 @@ public sealed class ThemeTests : IDisposable
     {
         var clicks = 0;
         var played = new List<string>();
-        var player = Button.SoundPlayer;
         Button.SoundPlayer = played.Add;
-        try
-        {
-            var button = Buttons.Confirm("Claim", () => clicks++).In(canvas);
-            button.OnPointerClick(null!);
-            button.Disabled().OnPointerClick(null!);
-            Assert.Equal(1, clicks);
-            Assert.Equal([Tallowick.Content.Sounds.SoundNames.UiClick], played);
-        }
-        finally
-        {
-            Button.SoundPlayer = player;
-        }
+        var button = Buttons.Confirm("Claim", () => clicks++).In(canvas);
+        button.OnPointerClick(null!);
+        button.Disabled().OnPointerClick(null!);
+        Assert.Equal(1, clicks);
+        Assert.Equal([Tallowick.Content.Sounds.SoundNames.UiClick], played);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Tallowick.Client.Tests.Core;
 /// <summary>A screen that records what the frame asks of it.</summary>
 public sealed class ProbeScreen : UI_Base
 {
-    public static readonly List<string> Calls = [];
+    public static List<string> Calls => World.Current.Services.Get<CallLog>().Screens;
 
     public override void set_Open() => Calls.Add(Name + ":open");
 
@@ -27,7 +27,7 @@ public sealed class ProbeScreen : UI_Base
 /// <summary>A popup that records its hooks.</summary>
 public sealed class ProbePopup : PopupBase
 {
-    public static readonly List<string> Calls = [];
+    public static List<string> Calls => World.Current.Services.Get<CallLog>().Popups;
 
     public override void Set_Hide()
     {
@@ -50,8 +50,6 @@ public sealed class FrameStage : IDisposable
 {
     public FrameStage()
     {
-        ProbeScreen.Calls.Clear();
-        ProbePopup.Calls.Clear();
         SceneCatalog.RegisterLocal("Main", static _ => BuildRoots());
         SceneCatalog.RegisterLocal("REMAP_2", static _ => BuildRoots(battle: true));
         foreach (var ui in Enum.GetValues<UI>())
@@ -90,4 +88,11 @@ public sealed class FrameStage : IDisposable
 
     /// <summary>Nothing to put back: the stand-ins are the test's own.</summary>
     public void Dispose() { }
+}
+
+/// <summary>What the stand-in screens and popups of one world were asked to do, in order.</summary>
+public sealed class CallLog
+{
+    public readonly List<string> Screens = [];
+    public readonly List<string> Popups = [];
 }

@@ -311,7 +311,7 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void On_the_lobby_the_back_key_closes_the_chat_or_asks_to_quit()
     {
-        TextAssets.Register("TextData/EN/TextData", static () => "[{\"IDX\":290,\"Text\":\"Quit?\"}]");
+        TextAssets.RegisterLocal("TextData/EN/TextData", static () => "[{\"IDX\":290,\"Text\":\"Quit?\"}]");
         TextDataManager.AssignTextData(Client.Core.Settings.LanguageCode.EN);
         ui.CreatUI(UI.LOBBY, null, null);
         var chat = new Entity("chat").AddComponent<UI_Chat>();

@@ -73,10 +73,18 @@ public sealed class Game : IAsyncDisposable
     /// A client of a server started elsewhere, with a data folder of its own that it leaves behind. Its world
     /// is current on the calling flow from now on; several such clients live side by side in one process.
     /// </summary>
-    public static Game StartClient(Uri web, string dataFolder, int width = 1280, int height = 720)
+    /// <param name="prepare">Runs in the new world before the game opens, to set what the game reads at once (its clock).</param>
+    public static Game StartClient(
+        Uri web,
+        string dataFolder,
+        int width = 1280,
+        int height = 720,
+        Action? prepare = null
+    )
     {
         Directory.CreateDirectory(dataFolder);
         var world = NewWorld(dataFolder);
+        prepare?.Invoke();
         return new Game(null, null, OpenClient(world, web, dataFolder, width, height), dataFolder)
         {
             ownsDataFolder = false,

@@ -52,8 +52,11 @@ public sealed class StarGrabMatchJourney
         );
         try
         {
-            await using var game = Game.StartClient(addresses.Web, folder);
-            TimeManager.DeviceNow = clock.Now;
+            await using var game = Game.StartClient(
+                addresses.Web,
+                folder,
+                prepare: () => TimeManager.DeviceNow = clock.Now
+            );
             var driver = new Entity(game.World, "JourneyClock").AddComponent<ClockDriver>();
             driver.Clock = clock;
             game.World.MarkPersistent(driver.Entity);

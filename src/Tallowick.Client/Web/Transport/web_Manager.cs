@@ -1,4 +1,5 @@
 using System.Collections;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model;
@@ -61,21 +62,8 @@ public sealed partial class web_Manager : Component
     Routine? sending;
 
     /// <summary>The transport: the recorded one, else one in the loaded scenes, else a new persistent one.</summary>
-    public static web_Manager Getsingleton
-    {
-        get
-        {
-            if (recorded.Live() is { } live && live.World == World.Current)
-                return live;
-            recorded = World.Current.FindFirst<web_Manager>();
-            if (recorded is not null)
-                return recorded;
-            var entity = new Entity("web_Manager");
-            recorded = entity.AddComponent<web_Manager>();
-            World.Current.MarkPersistent(entity);
-            return recorded;
-        }
-    }
+    public static web_Manager Getsingleton =>
+        Singleton.Ensure(ref recorded, static () => Singleton.CreatePersistent<web_Manager>("web_Manager"));
 
     protected override void Awake()
     {

@@ -68,7 +68,6 @@ public sealed class StarGrabRoamingTests : IDisposable
     readonly ClientWorld client = new();
     readonly WindowlessHost host;
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly Func<DateTime> deviceClockBefore = TimeManager.DeviceNow;
     readonly ITestOutputHelper output;
     Socket? accepted;
     double gameSeconds;
@@ -78,7 +77,6 @@ public sealed class StarGrabRoamingTests : IDisposable
         this.output = output;
         ContentCatalog.RegisterAll();
         host = new WindowlessHost(1280, 720, client.World);
-        skillsBefore.AddRange(TableDataManager.instance.Infos_Skills);
         ReadTables(true);
         ConnectServerSocket();
         TimeManager.DeviceNow = () => MatchStart + TimeSpan.FromSeconds(gameSeconds);
@@ -86,12 +84,9 @@ public sealed class StarGrabRoamingTests : IDisposable
 
     public void Dispose()
     {
-        TimeManager.DeviceNow = deviceClockBefore;
         Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
         accepted?.Dispose();
         listener.Stop();
-        ReadTables(false);
-        RestoreSkills();
         host.Dispose();
         client.Dispose();
     }
@@ -390,17 +385,6 @@ public sealed class StarGrabRoamingTests : IDisposable
         hub.GameDynamicUnits.Add(hero);
         hero.Char_Init(CHAR_USER_KIND.AI, team == 0 ? CHAR_TEAM_SATAE.PLAYER_TEAM : CHAR_TEAM_SATAE.ENEMY_TEAM);
         return hero;
-    }
-
-    /// <summary>A table read adds rows and never drops them: the skills go back to what other tests left.</summary>
-    readonly List<KeyValuePair<uint, Infos_Skill>> skillsBefore = [];
-
-    void RestoreSkills()
-    {
-        var skills = TableDataManager.instance.Infos_Skills;
-        skills.Clear();
-        foreach (var (index, row) in skillsBefore)
-            skills[index] = row;
     }
 
     static readonly TableContent Tables = TableContent.Load(ContentFiles.PathOf("tables"));

@@ -174,10 +174,10 @@ public sealed partial class UI_Lobby
 
     static bool HasBooster(UseItemKind kind) => Player.User_UseItems.TryGetValue(kind, out var item) && item.ItNum != 0;
 
-    /// <summary>Claims the connection reward of the current hour: the last unclaimed row whose window holds it.</summary>
+    /// <summary>Claims the connection reward of the server clock's hour: the last unclaimed row whose window holds it.</summary>
     void Set_PushReward()
     {
-        if (PushRewardDue(DateTime.Now.Hour) is { } idx)
+        if (PushRewardDue(Now.Hour) is { } idx)
             webRequest.GetPushRwd(idx, null);
     }
 
