@@ -33,7 +33,6 @@ public sealed class ImageTests : IDisposable
 
     public void Dispose()
     {
-        ImageManager.Fetch = static url => new HttpClient().GetByteArrayAsync(url);
         client.Dispose();
     }
 

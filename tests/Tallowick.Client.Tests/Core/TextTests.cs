@@ -11,7 +11,6 @@ public sealed class TextTests : IDisposable
 
     public void Dispose()
     {
-        TextResources.Register();
         client.Dispose();
     }
 
@@ -72,20 +71,12 @@ public sealed class TextTests : IDisposable
         Serve("ab");
         var asked = new List<LanguageCode>();
         TextDataManager.RequestServerTexts = asked.Add;
-        try
-        {
-            TextDataManager.AssignTextData(LanguageCode.EN);
-            TextDataManager.IsLoggedIn = static () => true;
-            TextDataManager.AssignTextData(LanguageCode.JP);
-            TextDataManager.Dic_CategoryTranslateText[LanguageCode.EN] = [];
-            TextDataManager.AssignTextData(LanguageCode.EN);
-            Assert.Equal([LanguageCode.JP], asked);
-        }
-        finally
-        {
-            TextDataManager.RequestServerTexts = null;
-            TextDataManager.IsLoggedIn = static () => false;
-        }
+        TextDataManager.AssignTextData(LanguageCode.EN);
+        TextDataManager.IsLoggedIn = static () => true;
+        TextDataManager.AssignTextData(LanguageCode.JP);
+        TextDataManager.Dic_CategoryTranslateText[LanguageCode.EN] = [];
+        TextDataManager.AssignTextData(LanguageCode.EN);
+        Assert.Equal([LanguageCode.JP], asked);
     }
 
     [Theory]

@@ -48,13 +48,6 @@ public sealed class ResultScreenTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var (kind, _) in Constants)
-            Tables.Infos_ConstValues.Remove((byte)kind);
-        Tables.Infos_TierLevels.Clear();
-        Player.User_GameRewardInfo = new();
-        Player.User_TierInfo.Init();
-        Player.User_Goods.Remove(ITEMTYPE.GOLD);
-        KeyValueStore.Shared.DeleteKey(GameUI_Result.LastRaiseTierKey);
         rig.Dispose();
     }
 

@@ -54,7 +54,6 @@ public sealed class TitleSecretTests : IDisposable
 
     public void Dispose()
     {
-        TitleSecret.AccessCode = "";
         bed.Dispose();
     }
 }

@@ -21,9 +21,6 @@ public sealed class MatchContextTests : IDisposable
 
     public void Dispose()
     {
-        TableDataManager.instance.Infos_Skills.Remove(Skill);
-        user.ReadyRoomInfo.isCloseRoom = false;
-        user.User_RoomUserInfos.Clear();
         client.Dispose();
     }
 

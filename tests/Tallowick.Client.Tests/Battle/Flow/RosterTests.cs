@@ -61,13 +61,6 @@ public sealed class RosterTests : IDisposable
 
     public void Dispose()
     {
-        var link = Link_Script.i;
-        link.User_Data.Clear();
-        link.Dic_PlayerGameDatas.Clear();
-        link.BattleMasterUserId = 0;
-        link.isChangedControllMasterUserToAI = false;
-        link.isRejoinBattle = false;
-        link.Reconnect_PlayerData = null;
         bed.Dispose();
     }
 

@@ -28,7 +28,6 @@ public sealed class FieldItemTests : IDisposable
 
     public void Dispose()
     {
-        Received.Clear();
         bed.Dispose();
     }
 

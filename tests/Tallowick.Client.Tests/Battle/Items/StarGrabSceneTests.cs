@@ -29,7 +29,6 @@ public sealed class StarGrabSceneTests : IDisposable
 
     public void Dispose()
     {
-        Link_Script.i.Lst_RecievedStuffDatas.Clear();
         scene.Dispose();
     }
 
