@@ -1,0 +1,7 @@
+namespace Tallowick.Client.Battle.Flow.Rules;
+
+/// <summary>Base war: each team has a base that the other side's guns wear down.</summary>
+public sealed class BaseWarRules : BattleRules
+{
+    public override bool HasBases => true;
+}

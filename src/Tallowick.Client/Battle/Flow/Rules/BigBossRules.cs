@@ -1,0 +1,9 @@
+namespace Tallowick.Client.Battle.Flow.Rules;
+
+/// <summary>Big boss: every hero for itself against a boss, scoring by the damage dealt to it.</summary>
+public sealed class BigBossRules : FreeForAllRules
+{
+    public override bool HasBoss => true;
+
+    public override bool CountsModePoints => true;
+}

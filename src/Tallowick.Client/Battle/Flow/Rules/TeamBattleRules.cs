@@ -1,0 +1,9 @@
+namespace Tallowick.Client.Battle.Flow.Rules;
+
+/// <summary>Team battle: two teams, kills score, and the kill and score messages carry the team totals.</summary>
+public sealed class TeamBattleRules : BattleRules
+{
+    public override HeroSides Sides => HeroSides.Teams;
+
+    public override bool CarriesTeamTotals => true;
+}
