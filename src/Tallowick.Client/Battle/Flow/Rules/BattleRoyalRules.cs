@@ -1,3 +1,5 @@
+using Tallowick.Client.Web.Model.Rooms;
+
 namespace Tallowick.Client.Battle.Flow.Rules;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Tallowick.Client.Battle.Flow.Rules;
 /// </summary>
 public sealed class BattleRoyalRules : FreeForAllRules
 {
+    public override IReadOnlyList<BattleKind> Kinds => [BattleKind.BATTLEROYAL];
+
     public override bool HasShrinkingField => true;
 
     public override bool HasShields => true;

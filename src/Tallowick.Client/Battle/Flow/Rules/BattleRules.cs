@@ -17,21 +17,34 @@ public class BattleRules
     /// <summary>The rules of a kind without rules of its own: no room kind, or one the client does not play.</summary>
     public static readonly BattleRules Plain = new();
 
-    static readonly Dictionary<BattleKind, BattleRules> ByKind = new()
+    static readonly Dictionary<BattleKind, BattleRules> ByKind = FindRules();
+
+    /// <summary>
+    /// Every rules class of the client by the kinds it names, so that a mode's rules are one class and
+    /// nothing else to register. A kind named twice is a fault of the build, found at the first match.
+    /// </summary>
+    static Dictionary<BattleKind, BattleRules> FindRules()
     {
-        [BattleKind.NORMAL] = new TeamBattleRules(),
-        [BattleKind.BEGINNER_TEAM_BATTLE] = new TeamBattleRules(),
-        [BattleKind.BATTLEROYAL] = new BattleRoyalRules(),
-        [BattleKind.WAR_OF_POSITION] = new BaseWarRules(),
-        [BattleKind.TRAINING] = new TrainingRules(),
-        [BattleKind.STAR_GREP] = new StarGrabRules(),
-        [BattleKind.CROWN] = new CrownRules(),
-        [BattleKind.BIG_BOSS] = new BigBossRules(),
-        [BattleKind.TUTORIAL] = new TutorialRules(),
-    };
+        var found = new Dictionary<BattleKind, BattleRules>();
+        foreach (var type in typeof(BattleRules).Assembly.GetTypes())
+        {
+            if (type.IsAbstract || !type.IsSubclassOf(typeof(BattleRules)))
+                continue;
+            var rules = (BattleRules)Activator.CreateInstance(type)!;
+            foreach (var kind in rules.Kinds)
+                if (!found.TryAdd(kind, rules))
+                    throw new InvalidOperationException(
+                        $"{kind} has two rules: {found[kind].GetType().Name} and {type.Name}"
+                    );
+        }
+        return found;
+    }
 
     /// <summary>The rules of <paramref name="kind"/>; the plain rules for a kind that has none.</summary>
     public static BattleRules For(BattleKind kind) => ByKind.GetValueOrDefault(kind, Plain);
+
+    /// <summary>The battle kinds these rules play; none for the plain rules.</summary>
+    public virtual IReadOnlyList<BattleKind> Kinds => [];
 
     // Setting up
 

@@ -1,3 +1,5 @@
+using Tallowick.Client.Web.Model.Rooms;
+
 namespace Tallowick.Client.Battle.Flow.Rules;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Tallowick.Client.Battle.Flow.Rules;
 /// </summary>
 public sealed class StarGrabRules : BattleRules
 {
+    public override IReadOnlyList<BattleKind> Kinds => [BattleKind.STAR_GREP];
+
     public override HeroSides Sides => HeroSides.Teams;
 
     public override bool CustomGameFixesSides => true;

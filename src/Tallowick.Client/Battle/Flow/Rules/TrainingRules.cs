@@ -1,4 +1,5 @@
 using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Battle.Flow.Rules;
 
@@ -8,6 +9,8 @@ namespace Tallowick.Client.Battle.Flow.Rules;
 /// </summary>
 public sealed class TrainingRules : BattleRules
 {
+    public override IReadOnlyList<BattleKind> Kinds => [BattleKind.TRAINING];
+
     public override byte? LocalMap => Network_Battle_Script.TrainingMap;
 
     public override bool UsesTrainingLoadout => true;

@@ -1,4 +1,5 @@
 using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Battle.Flow.Rules;
 
@@ -8,6 +9,8 @@ namespace Tallowick.Client.Battle.Flow.Rules;
 /// </summary>
 public sealed class TutorialRules : BattleRules
 {
+    public override IReadOnlyList<BattleKind> Kinds => [BattleKind.TUTORIAL];
+
     public override byte? LocalMap => Network_Battle_Script.TutorialMap;
 
     public override bool FollowsTutorial => true;
