@@ -77,6 +77,7 @@ public partial class GamePlay_Script
                 break;
         }
         EndFireLetGo();
+        KeptJumpStep();
         HoldCursorWhileLooking();
         ZoomedSightFollow();
     }
