@@ -29,7 +29,8 @@ public sealed class SpreadTests
         range.Until(() => hero.Gun_Bullet < hero.Gun_Bullet_MAX);
 
         var muzzle = hero.FireLocationTr!.Position;
-        float widest = 0f, tallest = 0f;
+        float widest = 0f,
+            tallest = 0f;
         foreach (var point in hero.ShotGun_Aim_Pos)
         {
             var off = Vector3.Normalize(point - muzzle);
