@@ -2,6 +2,8 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Input;
 using Tallowick.Client.Battle.Hud;
+using Tallowick.Content.Hud;
+using Tallowick.Content.Theme;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -131,6 +133,28 @@ public sealed class DesktopInputTests : IDisposable
         stage.Press(Key.Escape);
         stage.Step(2);
         Assert.Equal(OPTION_STATE.PANEL_OPEN, Hub.Option_State);
+    }
+
+    [Fact]
+    public void Tab_leaves_the_score_panel_shut_where_the_HUD_hides_its_button()
+    {
+        Skin.Attach(stage.World);
+        HudGallery.FillTexts();
+        var hud = HudScreen.Build();
+        hud.Progress_Button_OJ.SetActive(false);
+        Hub.GamePlay_UI = hud;
+        stage.Step();
+
+        stage.Press(Key.Tab);
+        stage.Step();
+        Assert.Equal(PROGRESS_STATE.IDEL, Hub.Progress_State);
+
+        stage.Release(Key.Tab);
+        hud.Progress_Button_OJ.SetActive(true);
+        stage.Step();
+        stage.Press(Key.Tab);
+        stage.Step();
+        Assert.Equal(PROGRESS_STATE.PANEL_OPEN, Hub.Progress_State);
     }
 
     [Fact]

@@ -206,8 +206,14 @@ public partial class GamePlay_Script
     {
         if (IsChatOpen)
             return;
-        // The score panel opens and closes with Tab, but not over the settings or the leave question.
-        if (Input.GetKeyDown(Key.Tab) && Option_State == OPTION_STATE.IDEL && Exit_UI_State == EXIT_UI_STATE.IDEL)
+        // The score panel opens and closes with Tab where the HUD shows its button, but not over the settings
+        // or the leave question.
+        if (
+            Input.GetKeyDown(Key.Tab)
+            && ScorePanelButtonShown
+            && Option_State == OPTION_STATE.IDEL
+            && Exit_UI_State == EXIT_UI_STATE.IDEL
+        )
             ToggleScorePanel();
         if (IsPanelOpen)
             return;
@@ -227,6 +233,9 @@ public partial class GamePlay_Script
     /// key, later in the cycle, would take the same press and close them again.
     /// </summary>
     bool settingsAskedByEscape;
+
+    /// <summary>False where the mode's HUD hides the score panel's button, as in training and the solo modes.</summary>
+    bool ScorePanelButtonShown => GamePlay_UI.Live() is not { } hud || hud.Progress_Button_OJ.ActiveInHierarchy;
 
     /// <summary>The score panel's own open and close, as the pad's view button does it.</summary>
     void ToggleScorePanel()
