@@ -42,7 +42,7 @@ public partial class GamePlay_Script
     public void InputEditorNormalProcess()
     {
         DesktopButtonKeys();
-        if (LivingOwnHero is null || IsPanelOpen)
+        if (LivingOwnHero is null || IsPanelOpen || IsChatOpen)
             return;
         ReadMoveKeys();
         if (Key_X_State != 0 || Key_Y_State != 0)
@@ -58,7 +58,7 @@ public partial class GamePlay_Script
     public void InputEditorComportableProcess()
     {
         DesktopButtonKeys();
-        if (LivingOwnHero is not { } hero || IsPanelOpen)
+        if (LivingOwnHero is not { } hero || IsPanelOpen || IsChatOpen)
             return;
         ReadMoveKeys();
         KeyStickMove();
@@ -200,11 +200,11 @@ public partial class GamePlay_Script
 
     /// <summary>
     /// Keys for the HUD buttons that have none of their own: R the reload button, Tab the score panel,
-    /// and Esc the settings when nothing is open (an open one Esc closes as the back key).
+    /// Enter the chat, and Esc the settings when nothing is open (an open one Esc closes as the back key).
     /// </summary>
     void DesktopButtonKeys()
     {
-        if (IsChatOpen)
+        if (IsChatOpen || ChatClosedThisFrame)
             return;
         // The score panel opens and closes with Tab where the HUD shows its button, but not over the settings
         // or the leave question.
@@ -217,6 +217,12 @@ public partial class GamePlay_Script
             ToggleScorePanel();
         if (IsPanelOpen)
             return;
+        // Enter opens the chat's text field; the hero stops while the player types.
+        if (Input.GetKeyDown(Key.Enter))
+        {
+            Chatting_Button();
+            return;
+        }
         if (Input.GetKeyDown(Key.R) && LivingOwnHero is not null)
             Main_Gun_Change_Button();
         if (settingsAskedByEscape)
