@@ -55,6 +55,9 @@ public sealed class WebEndpoints(
         {
             options.Log?.Invoke($"{http.Request.Path}: {error.Kind} ({error.Message})");
             reply = new JsonObject { ["ErrorCode"] = (int)error.Kind };
+            // The rest of an oversized body is never read: the answer goes out now and the connection ends.
+            if (error.EndsConnection)
+                http.Response.Headers.Connection = "close";
         }
         http.Response.ContentType = JsonType;
         await http.Response.WriteAsync(reply.ToJsonString());

@@ -126,6 +126,46 @@ public sealed class BadInputTests
     }
 
     [Fact]
+    public async Task ABodyPastTheLimitIsAnsweredAsSoonAsTheLimitIsPassedAndItsConnectionClosed()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var tcp = new System.Net.Sockets.TcpClient();
+        await tcp.ConnectAsync(System.Net.IPAddress.Loopback, server.Addresses.Web.Port);
+        var stream = tcp.GetStream();
+        // Ten megabytes announced and only a little past the limit sent: the answer must not wait for the rest.
+        var head =
+            "POST /User/PostGetList HTTP/1.1\r\nHost: localhost\r\n"
+            + "Content-Type: application/x-www-form-urlencoded\r\nContent-Length: 10000000\r\n\r\nParams=";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)'x');
+        try
+        {
+            for (var sent = 0; sent < 1100 * 1024; sent += chunk.Length)
+                await stream.WriteAsync(chunk);
+        }
+        catch (IOException)
+        {
+            // The server stopped reading once the limit was passed, and may have closed already.
+        }
+
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        using var answer = new MemoryStream();
+        var buffer = new byte[4096];
+        try
+        {
+            int read;
+            while ((read = await stream.ReadAsync(buffer, timeout.Token)) > 0)
+                answer.Write(buffer, 0, read);
+        }
+        catch (IOException) when (answer.Length > 0) { }
+        var text = Encoding.ASCII.GetString(answer.ToArray());
+        Assert.StartsWith("HTTP/1.1 200", text);
+        Assert.Contains("Connection: close", text);
+        Assert.Contains("{\"ErrorCode\":" + SendDataError + "}", text);
+    }
+
+    [Fact]
     public async Task BodiesThatAreNoFormGetAnError()
     {
         await using var server = await TestServer.StartAsync();
