@@ -11,6 +11,7 @@ public enum ErrorKind
     NotExistUser = 9,
     AlreadyUseAccount = 101,
     FailRegister = 108,
+    IncludeImpossibleString = 111,
     ImpossibleTimeToReceipt = 203,
     AlreadyBeenRecieved = 211,
 }

@@ -10,6 +10,7 @@ public sealed class BadInputTests
     const int InvalidParameterName = 3;
     const int SendDataError = 4;
     const int UndefinedValue = 5;
+    const int IncludeImpossibleString = 111;
 
     [Theory]
     [InlineData("wrong token", "User/PostGetList", """{"Seq":1,"UserID":{id},"LgnToken":"0123"}""", TokenMisMatch)]
@@ -61,6 +62,30 @@ public sealed class BadInputTests
         "Member/SetMemberJoin",
         """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":257,"NkNm":"","LgnKey":"k","Email":""}""",
         SendDataError
+    )]
+    [InlineData(
+        "a null in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"Ann\u0000","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
+    )]
+    [InlineData(
+        "a right-to-left override in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"\u202Enna","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
+    )]
+    [InlineData(
+        "an isolate in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"A\u2067nn","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
+    )]
+    [InlineData(
+        "a line break in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"A\nnn","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
     )]
     [InlineData(
         "no such sign-in kind",

@@ -11,6 +11,8 @@ public sealed class SetMemberJoin() : Protocol("Member", "SetMemberJoin", needsL
     {
         var (platform, key) = SignIn.Read(call.Params);
         var nickname = call.Params.Text("NkNm", MaxNicknameLength).Trim();
+        if (!Nicknames.IsShowable(nickname))
+            throw new ProtocolError(ErrorKind.IncludeImpossibleString, "the nickname holds control or direction marks");
         var email = call.Params.Text("Email", SignIn.MaxEmailLength);
         var accounts = call.Accounts;
         if (accounts.FindBySignIn(platform, key) != 0)
