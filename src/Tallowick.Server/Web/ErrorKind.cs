@@ -14,4 +14,5 @@ public enum ErrorKind
     IncludeImpossibleString = 111,
     ImpossibleTimeToReceipt = 203,
     AlreadyBeenRecieved = 211,
+    InventoryIsFull = 216,
 }

@@ -77,6 +77,10 @@ public sealed class WebEndpoints(
             tx.Commit();
             return new JsonObject { ["Data"] = data };
         }
+        catch (CollectionFullException full)
+        {
+            throw new ProtocolError(ErrorKind.InventoryIsFull, full.Message);
+        }
         catch (Exception error) when (error is not ProtocolError)
         {
             options.Log?.Invoke($"{protocol.Name}: {error.GetType().Name}: {error.Message}");
