@@ -96,7 +96,7 @@ public sealed class WebEndpoints(
     {
         var userId = call.Params.UInt("UserID");
         var token = call.Params.Text("LgnToken", MaxTokenLength);
-        if (userId == 0 || !call.Accounts.TokenMatches(userId, token))
+        if (userId == 0 || !call.Accounts.TokenMatches(userId, token, call.Now))
             throw new ProtocolError(ErrorKind.TokenMisMatch, "no live login for this user and token");
         return userId;
     }

@@ -130,6 +130,38 @@ public sealed partial class LoginChainTests
     }
 
     [Fact]
+    public async Task ALoginTokenLeftUnusedForThirtyDaysExpiresAndEachUseKeepsItAlive()
+    {
+        var now = new DateTime(2026, 3, 1, 12, 0, 0);
+        await using var server = await TestServer.StartAsync(clock: () => now);
+        var kept = await Guest.SignInAsync(server, "guest-kept");
+        var left = await Guest.SignInAsync(server, "guest-left");
+
+        for (var week = 0; week < 6; week++)
+        {
+            now = now.AddDays(7);
+            Assert.Null((await kept.PostAsync("User/PostGetList"))["ErrorCode"]);
+        }
+        Assert.Equal(2, (int)(await left.PostAsync("User/PostGetList"))["ErrorCode"]!);
+        // A new sign-in gives the account a new token as usual.
+        var back = await Guest.SignInAsync(server, "guest-left");
+        Assert.Equal(left.UserId, back.UserId);
+        Assert.Null((await back.PostAsync("User/PostGetList"))["ErrorCode"]);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task TheDatabaseFilesAreReadableByTheirOwnerOnly()
+    {
+        await using var server = await TestServer.StartAsync();
+        await Guest.SignInAsync(server, "guest-private");
+        var files = Directory.GetFiles(server.DataFolder, "tallowick.db*");
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
     public async Task AccountOutlivesARestartAndKeysPickTheirOwnAccounts()
     {
         var folder = TestServer.NewFolder();
