@@ -24,6 +24,7 @@ public sealed class WebEndpoints(
 
     readonly ProtocolCatalog catalog = new();
     readonly SemaphoreSlim gate = new(1, 1);
+    readonly JoinLimiter joins = new(options.AccountsPerMinute);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -121,7 +122,10 @@ public sealed class WebEndpoints(
         if (host.Length == 0)
             host = options.ListenAddress.ToString();
         var bound = ports();
-        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures);
+        var caller = http.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
+        if (caller.IsIPv4MappedToIPv6)
+            caller = caller.MapToIPv4();
+        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures, caller, joins);
     }
 
     Task ServePicture(HttpContext http)

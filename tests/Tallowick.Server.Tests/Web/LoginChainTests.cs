@@ -150,6 +150,26 @@ public sealed partial class LoginChainTests
     }
 
     [Fact]
+    public async Task OneAddressMakesOnlyItsShareOfAccountsAMinute()
+    {
+        var now = new DateTime(2026, 3, 1, 12, 0, 0);
+        await using var server = await TestServer.StartAsync(clock: () => now, accountsPerMinute: 3);
+        Task<JsonObject> Join(string key) =>
+            server.PostAsync(
+                "Member/SetMemberJoin",
+                $$"""{"Seq":4,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"","LgnKey":"{{key}}","Email":""}"""
+            );
+
+        for (var i = 0; i < 3; i++)
+            Assert.Null((await Join("crowd-" + i))["ErrorCode"]);
+        Assert.Equal(108, (int)(await Join("crowd-3"))["ErrorCode"]!);
+        // Signing in to an account made before is no new account.
+        Assert.NotNull((await Guest.LoginAsync(server, "crowd-0"))["Data"]!["users"]);
+        now = now.AddMinutes(1);
+        Assert.Null((await Join("crowd-3"))["ErrorCode"]);
+    }
+
+    [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public async Task TheDatabaseFilesAreReadableByTheirOwnerOnly()
     {
