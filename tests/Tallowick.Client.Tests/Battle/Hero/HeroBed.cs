@@ -74,7 +74,9 @@ sealed class HeroBed : IDisposable
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
         Assert.True(accept.Wait(TimeSpan.FromSeconds(5)), "the game socket did not reach the listener");
         accepted = accept.Result;
-        for (var i = 0; i < 200 && !socket.IsConnected; i++)
+        // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!socket.IsConnected && patience.Elapsed < TimeSpan.FromSeconds(5))
             Thread.Sleep(5);
         Assert.True(socket.IsConnected, "the game socket did not connect");
     }
