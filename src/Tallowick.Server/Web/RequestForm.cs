@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Net.Http.Headers;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web;
 
@@ -11,8 +12,8 @@ namespace Tallowick.Server.Web;
 /// </remarks>
 public static class RequestForm
 {
-    const string ParamsField = "Params";
-    const string UploadField = "fileUpload";
+    const string ParamsField = WebEnvelope.Params;
+    const string UploadField = WebEnvelope.fileUpload;
     const int MaxHeaderBytes = 16 * 1024;
 
     /// <summary>How many bytes past the limit are still read and dropped, so that the client gets the answer.</summary>

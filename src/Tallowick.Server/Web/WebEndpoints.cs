@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web.Protocols.Info;
 using Tallowick.Server.Web.Tables;
@@ -54,7 +55,7 @@ public sealed class WebEndpoints(
         catch (ProtocolError error)
         {
             options.Log?.Invoke($"{http.Request.Path}: {error.Kind} ({error.Message})");
-            reply = new JsonObject { ["ErrorCode"] = (int)error.Kind };
+            reply = new JsonObject { [WebEnvelope.ErrorCode] = (int)error.Kind };
         }
         http.Response.ContentType = JsonType;
         await http.Response.WriteAsync(reply.ToJsonString());
@@ -72,7 +73,7 @@ public sealed class WebEndpoints(
                 call.UserId = SignedInUser(call);
             var data = protocol.Handle(call);
             tx.Commit();
-            return new JsonObject { ["Data"] = data };
+            return new JsonObject { [WebEnvelope.Data] = data };
         }
         catch (Exception error) when (error is not ProtocolError)
         {
@@ -87,8 +88,8 @@ public sealed class WebEndpoints(
 
     static uint SignedInUser(ProtocolCall call)
     {
-        var userId = call.Params.UInt("UserID");
-        var token = call.Params.Text("LgnToken", MaxTokenLength);
+        var userId = call.Params.UInt(WebKey.UserID);
+        var token = call.Params.Text(WebKey.LgnToken, MaxTokenLength);
         if (userId == 0 || !call.Accounts.TokenMatches(userId, token))
             throw new ProtocolError(ErrorKind.TokenMisMatch, "no live login for this user and token");
         return userId;

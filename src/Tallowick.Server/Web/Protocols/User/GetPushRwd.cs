@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.User;
@@ -9,11 +10,11 @@ namespace Tallowick.Server.Web.Protocols.User;
 /// reward sets its bit in the push-reward goods, and the bits set on an earlier day count for nothing, so
 /// that each window gives once a day. The reply carries the totals.
 /// </summary>
-public sealed class GetPushRwd() : Protocol("User", "GetPushRwd")
+public sealed class GetPushRwd() : Protocol(ProtocolName.GetPushRwd)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var index = call.Params.Int("PushIdx");
+        var index = call.Params.Int(WebKey.PushIdx);
         var account =
             call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
         var row = Row(call, index) ?? throw new ProtocolError(ErrorKind.UndefinedValue, "no such push reward");

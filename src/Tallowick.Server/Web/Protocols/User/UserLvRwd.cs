@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.User;
@@ -8,7 +9,7 @@ namespace Tallowick.Server.Web.Protocols.User;
 /// the collection; the claimed level then equals the level. The reply carries the totals, from which the
 /// client works out what was gained.
 /// </summary>
-public sealed class UserLvRwd() : Protocol("User", "UserLvRwd")
+public sealed class UserLvRwd() : Protocol(ProtocolName.UserLvRwd)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
