@@ -24,20 +24,20 @@ public static class RequestForm
     public static async Task<(string Params, byte[]? Upload)> ReadAsync(HttpRequest request, long maxBytes)
     {
         if (!request.HasFormContentType)
-            throw new ProtocolError(ErrorKind.SendDataError, "the body is no form");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the body is no form");
         request.Body = await BufferAsync(request.Body, maxBytes) ?? throw TooLarge();
         try
         {
             var (text, upload) = await ReadAnyAsync(request, maxBytes);
-            return (text ?? throw new ProtocolError(ErrorKind.InvalidParameterName, "Params is missing"), upload);
+            return (text ?? throw new ProtocolError(WebErrorKind.InvalidParameterName, "Params is missing"), upload);
         }
         catch (InvalidDataException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the form is malformed");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form is malformed");
         }
         catch (IOException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the form ended early");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form ended early");
         }
     }
 
@@ -67,7 +67,7 @@ public static class RequestForm
         }
         catch (IOException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the body ended early");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the body ended early");
         }
         buffer.Position = 0;
         return total <= maxBytes ? buffer : null;
@@ -83,7 +83,7 @@ public static class RequestForm
         }
         var boundary = HeaderUtilities.RemoveQuotes(type.Boundary).Value;
         if (string.IsNullOrEmpty(boundary))
-            throw new ProtocolError(ErrorKind.SendDataError, "the form has no boundary");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form has no boundary");
         return await ReadMultipartAsync(new MultipartReader(boundary, request.Body), maxBytes);
     }
 
@@ -108,5 +108,5 @@ public static class RequestForm
         return (text, upload);
     }
 
-    static ProtocolError TooLarge() => new(ErrorKind.SendDataError, "the body is too large");
+    static ProtocolError TooLarge() => new(WebErrorKind.SendDataError, "the body is too large");
 }

@@ -48,7 +48,7 @@ public sealed class WebEndpoints(
         try
         {
             if (protocol == null)
-                throw new ProtocolError(ErrorKind.UndefinedValue, "unknown protocol");
+                throw new ProtocolError(WebErrorKind.UndefinedValue, "unknown protocol");
             var (text, upload) = await RequestForm.ReadAsync(http.Request, options.MaxBodyBytes);
             reply = await RunAsync(protocol, ParseParams(text), upload, SiteFor(http));
         }
@@ -78,7 +78,7 @@ public sealed class WebEndpoints(
         catch (Exception error) when (error is not ProtocolError)
         {
             options.Log?.Invoke($"{protocol.Name}: {error.GetType().Name}: {error.Message}");
-            throw new ProtocolError(ErrorKind.Fail, "the request failed");
+            throw new ProtocolError(WebErrorKind.Fail, "the request failed");
         }
         finally
         {
@@ -91,7 +91,7 @@ public sealed class WebEndpoints(
         var userId = call.Params.UInt(WebKey.UserID);
         var token = call.Params.Text(WebKey.LgnToken, MaxTokenLength);
         if (userId == 0 || !call.Accounts.TokenMatches(userId, token))
-            throw new ProtocolError(ErrorKind.TokenMisMatch, "no live login for this user and token");
+            throw new ProtocolError(WebErrorKind.TokenMisMatch, "no live login for this user and token");
         return userId;
     }
 
@@ -106,7 +106,7 @@ public sealed class WebEndpoints(
             }
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException) { }
-        throw new ProtocolError(ErrorKind.SendDataError, "Params is no JSON object");
+        throw new ProtocolError(WebErrorKind.SendDataError, "Params is no JSON object");
     }
 
     ServerSite SiteFor(HttpContext http)

@@ -15,7 +15,7 @@ public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
     public override JsonObject Handle(ProtocolCall call)
     {
         var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
         var record = new GameRecords(call.Db, call.Tx, call.UserId);
         return new JsonObject
         {

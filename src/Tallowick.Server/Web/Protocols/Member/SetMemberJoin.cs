@@ -15,7 +15,7 @@ public sealed class SetMemberJoin() : Protocol(ProtocolName.SetMemberJoin, needs
         var email = call.Params.Text(WebKey.Email, SignIn.MaxEmailLength);
         var accounts = call.Accounts;
         if (accounts.FindBySignIn(platform, key) != 0)
-            throw new ProtocolError(ErrorKind.AlreadyUseAccount, "this sign-in has an account");
+            throw new ProtocolError(WebErrorKind.AlreadyUseAccount, "this sign-in has an account");
         var userId = accounts.Create(platform, key, email, nickname, call.Now);
         return new JsonObject { [WebSection.users] = Sections.Users(accounts.Find(userId)!, token: null) };
     }

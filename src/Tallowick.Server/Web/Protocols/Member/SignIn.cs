@@ -19,9 +19,9 @@ public static class SignIn
         var platform = parameters.Byte(WebKey.PlfID);
         var key = parameters.Text(WebKey.LgnKey, MaxKeyLength);
         if (platform < Guest || platform > Facebook)
-            throw new ProtocolError(ErrorKind.UndefinedValue, "no such sign-in kind");
+            throw new ProtocolError(WebErrorKind.UndefinedValue, "no such sign-in kind");
         if (key.Length == 0)
-            throw new ProtocolError(ErrorKind.SendDataError, "empty sign-in key");
+            throw new ProtocolError(WebErrorKind.SendDataError, "empty sign-in key");
         return (platform, key);
     }
 }

@@ -12,7 +12,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
     public override JsonObject Handle(ProtocolCall call)
     {
         var userId = call.Params.UInt(WebKey.ChkUserID);
-        var account = call.Accounts.Find(userId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+        var account = call.Accounts.Find(userId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
         return userId == call.UserId ? Own(call, account) : Public(call, account);
     }
 

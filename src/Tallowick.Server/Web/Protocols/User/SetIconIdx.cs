@@ -27,7 +27,7 @@ public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
     static int Upload(ProtocolCall call, int oldIcon, byte[] picture)
     {
         if (picture.Length > PictureStore.MaxBytes || !PictureStore.IsPng(picture))
-            throw new ProtocolError(ErrorKind.SendDataError, "the picture is no PNG of an allowed size");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the picture is no PNG of an allowed size");
         var icon =
             oldIcon >= Sections.FirstPictureIcon
                 ? Sections.FirstPictureIcon + (oldIcon - Sections.FirstPictureIcon + 1) % PictureIcons
@@ -39,7 +39,7 @@ public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
     static int Avatar(ProtocolCall call, int requested)
     {
         if (requested < 0 || requested > MaxAvatar)
-            throw new ProtocolError(ErrorKind.SendDataError, "no such avatar");
+            throw new ProtocolError(WebErrorKind.SendDataError, "no such avatar");
         call.Accounts.SetIcon(call.UserId, requested, "");
         call.Site.Pictures.Delete(call.UserId);
         return requested;
