@@ -6,4 +6,7 @@ namespace Tallowick.Server.Web;
 public sealed class ProtocolError(WebErrorKind kind, string reason) : Exception(reason)
 {
     public WebErrorKind Kind { get; } = kind;
+
+    /// <summary>The connection is closed after the error reply, as when the rest of the request was left unread.</summary>
+    public bool EndsConnection { get; init; }
 }

@@ -12,10 +12,17 @@ public sealed class SetMemberJoin() : Protocol(ProtocolName.SetMemberJoin, needs
     {
         var (platform, key) = SignIn.Read(call.Params);
         var nickname = call.Params.Text(WebKey.NkNm, MaxNicknameLength).Trim();
+        if (!Nicknames.IsShowable(nickname))
+            throw new ProtocolError(
+                WebErrorKind.IncludeImpossibleString,
+                "the nickname holds control or direction marks"
+            );
         var email = call.Params.Text(WebKey.Email, SignIn.MaxEmailLength);
         var accounts = call.Accounts;
         if (accounts.FindBySignIn(platform, key) != 0)
             throw new ProtocolError(WebErrorKind.AlreadyUseAccount, "this sign-in has an account");
+        if (!call.Site.Joins.Admit(call.Site.Caller, call.Now))
+            throw new ProtocolError(WebErrorKind.FailRegister, "too many accounts from this address of late");
         var userId = accounts.Create(platform, key, email, nickname, call.Now);
         return new JsonObject { [WebSection.users] = Sections.Users(accounts.Find(userId)!, token: null) };
     }
