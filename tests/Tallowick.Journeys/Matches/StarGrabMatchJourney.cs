@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Tallowick.Client.Battle.Flow;
@@ -31,9 +30,6 @@ public sealed class StarGrabMatchJourney
     /// <summary>Frames the match may take: the search, the loading and three minutes of play, with room to spare.</summary>
     const int MatchFrames = 60 * 60 * 5;
 
-    /// <summary>Game time runs at most this many times faster than the wall clock, so the server keeps up.</summary>
-    const double MostSpeedUp = 20;
-
     /// <summary>The experience at which the shipped level table's second level begins; the first begins at 0.</summary>
     const int LevelTwoExp = 100;
 
@@ -62,8 +58,14 @@ public sealed class StarGrabMatchJourney
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(
-            new ServerOptions { DataFolder = Path.Combine(folder, LocalServer.ServerFolder), Clock = clock.Now }
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
+                Clock = clock.Now,
+                MatchTimer = false,
+            }
         );
+        clock.Steps(server);
         TimeManager.DeviceNow = clock.Now;
         try
         {
@@ -216,20 +218,11 @@ public sealed class StarGrabMatchJourney
         }
     }
 
-    /// <summary>Moves the shared clock on by each frame's time, no faster than the server can follow.</summary>
+    /// <summary>Moves the shared clock on by each frame's time.</summary>
     sealed class ClockDriver : Component
     {
         public DrivenClock Clock = null!;
-        readonly Stopwatch wall = Stopwatch.StartNew();
-        double gameSeconds;
 
-        protected override void Update()
-        {
-            var dt = World.Clock.DeltaTime;
-            Clock.Advance(TimeSpan.FromSeconds(dt));
-            gameSeconds += dt;
-            while (wall.Elapsed.TotalSeconds * MostSpeedUp < gameSeconds)
-                Thread.Yield();
-        }
+        protected override void Update() => Clock.Advance(TimeSpan.FromSeconds(World.Clock.DeltaTime));
     }
 }
