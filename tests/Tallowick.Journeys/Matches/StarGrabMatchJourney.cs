@@ -22,9 +22,9 @@ namespace Tallowick.Journeys.Matches;
 /// <summary>
 /// A guest plays a whole star-grab match against AI heroes, without a window, on a clock that client and server
 /// share: the AI heroes this client drives as battle master carry stars to the rocket, the board and the
-/// result agree with the server's, and the lobby afterwards shows the experience the match gave.
+/// result agree with the server's, and the lobby afterwards shows the experience the match gave. It plays with a
+/// server and a client of its own, beside the other journeys.
 /// </summary>
-[Collection(JourneyCollection.Name)]
 public sealed class StarGrabMatchJourney
 {
     /// <summary>Frames the match may take: the search, the loading and three minutes of play, with room to spare.</summary>
