@@ -92,8 +92,6 @@ public sealed class StarGrabMatchJourney
         User.CtCd = "us";
         game.Click("Play as Guest");
         game.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"), "the lobby");
-        if (Environment.GetEnvironmentVariable("SGJ_EARLY") == "1")
-            return;
         UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
         game.Click("BATTLE");
         game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, "the star-grab match", MatchFrames);
