@@ -9,7 +9,6 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Lobby.Frame.Tutorial;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -44,13 +43,13 @@ public sealed partial class Player_Script
         var (damage, kind) = Roll_BulletDamage(hit.Point);
         var start = Attack_Start();
         var target = Shot_Aim_Pos;
-        if (PlayGameMode == BattleKind.TRAINING)
+        if (Rules.HasTrainingDummies)
         {
             hitBot.Live()?.Bot_Damage_Operation(damage, start, target, (byte)Gun_Type, false, kind);
             return;
         }
         var struck = hit.Collider.Entity;
-        if (PlayGameMode == BattleKind.TUTORIAL)
+        if (Rules.FollowsTutorial)
         {
             Hit_InTutorial(struck, damage, kind, start, target);
             return;

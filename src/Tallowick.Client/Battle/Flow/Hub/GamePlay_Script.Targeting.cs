@@ -7,7 +7,6 @@ using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
@@ -140,7 +139,7 @@ public partial class GamePlay_Script
     {
         var entity = collider.Entity;
         var root = RootOf(collider.ReportEntity.Transform).Entity;
-        if (Link_Script.i.Play_Mode == BattleKind.TRAINING)
+        if (Rules.HasTrainingDummies)
             return root.GetComponent<BOT_Script>() is { } bot ? (bot.User_Team, bot.MY_HP) : null;
         if (entity.Tag == DefineKey.TagGameStuff)
             return (FieldItemTeam, FieldItemPoints);
