@@ -80,7 +80,10 @@ public sealed class LocalServer : IAsyncDisposable
     public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
 
     /// <summary>How often the matches are stepped; their own timers are whole seconds.</summary>
-    static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);
+    public static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>One step of the match maker and the matches at the clock's present time; nothing before the start.</summary>
+    public void StepMatches() => game?.StepMatches();
 
     /// <summary>What the game socket's matches play by and where their rewards go.</summary>
     sealed record MatchServices(MatchTables Tables, MatchLedger Ledger);
@@ -89,7 +92,8 @@ public sealed class LocalServer : IAsyncDisposable
     {
         game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger);
         game.Start(options.ListenAddress, GamePort(options, webPort));
-        game.StartMatchClock(MatchStep);
+        if (options.MatchTimer)
+            game.StartMatchClock(MatchStep);
         chat = new ChatServer(sessions, options.Log);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }

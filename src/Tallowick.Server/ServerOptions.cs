@@ -32,6 +32,12 @@ public sealed class ServerOptions
     /// <summary>The server's clock; dates on the wire are its local time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
+    /// <summary>
+    /// True steps the matches on a timer of the server's own; false leaves it to the host that moves the
+    /// <see cref="Clock"/> on, which calls <see cref="LocalServer.StepMatches"/> every <see cref="LocalServer.MatchStep"/>.
+    /// </summary>
+    public bool MatchTimer { get; init; } = true;
+
     /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
     public IGameTables? Tables { get; init; }
 
