@@ -124,7 +124,10 @@ public sealed class LogicBench(int seed, string dataFolder)
         game.HoldPace();
         if (hub.GamePlay_State < GAMEPLAY_STATE.GAME_OVER_STANBY)
         {
-            Console.Error.WriteLine($"The {heroes}-hero match was still in play after {times.Count} steps.");
+            var phase = game.Matches(_ => match.Phase);
+            Console.Error.WriteLine(
+                $"The {heroes}-hero match was still in play after {times.Count} steps; the server has it {phase}."
+            );
             return null;
         }
         var account = game.Matches(_ => MatchAccount.Of(match));
