@@ -32,6 +32,19 @@ public static class BenchPlayer
         && UiSystem.Of(world).Raycast(button.Rect().ScreenRect.Center) is { } hit
         && button.Transform.IsChildOf(hit.Transform);
 
+    /// <summary>What keeps the lobby from being ready, for a failure's message.</summary>
+    public static string NotReady(World world)
+    {
+        if (UI_Manager.Getsingleton.m_UI != UI.LOBBY)
+            return $"the screen is {UI_Manager.Getsingleton.m_UI}";
+        if (web_Manager.Getsingleton is not { IsWebConnecting: false, Que_NetData.Count: 0 })
+            return "a web request is still on its way";
+        if (Find(world, LobbyEntry) is not { } button)
+            return "no BATTLE button shows";
+        var hit = UiSystem.Of(world).Raycast(button.Rect().ScreenRect.Center);
+        return $"{hit?.Entity.Name ?? "nothing"} covers the BATTLE button";
+    }
+
     /// <summary>Steps the title until the lobby shows, pressing whichever sign-in button it offers.</summary>
     public static bool SignIn(World world, Action step)
     {

@@ -11,7 +11,7 @@ namespace Tallowick.Dev.Bench;
 /// <summary>
 /// The real client without a window and the real local server, in this process, on one clock that moves on a
 /// step at a time: each step the clock advances by the step's time, the server steps its matches, and the
-/// client steps its world. Outside a match the pace is held down to what the sockets and the web server follow.
+/// client steps its world. The pace is held down to what the sockets and the web server follow, less in play.
 /// </summary>
 public sealed class DrivenGame : IAsyncDisposable
 {
@@ -21,10 +21,17 @@ public sealed class DrivenGame : IAsyncDisposable
     /// </summary>
     const double HeldSpeedUp = 20;
 
+    /// <summary>
+    /// In play game time runs at most this much faster: the battle connection counts its heartbeat's silence
+    /// in game time, and a small match stepping hundreds of times faster than the wall clock would drop its
+    /// connection whenever a busy machine held the socket threads back for a few tens of milliseconds.
+    /// </summary>
+    const double PlaySpeedUp = 40;
+
     readonly LocalServer server = new();
     readonly Stopwatch wall = new();
     WindowlessHost? host;
-    double heldSeconds;
+    double paceSeconds;
 
     DrivenGame(DateTime start) => Clock = new DrivenClock(start);
 
@@ -32,7 +39,7 @@ public sealed class DrivenGame : IAsyncDisposable
     public WindowlessHost Host => host!;
     public World World => Host.World;
 
-    bool paceHeld = true;
+    double speedUp = HeldSpeedUp;
 
     /// <summary>Starts the server on the driven clock and the client pointed at it, on the title screen.</summary>
     public static async Task<DrivenGame> StartAsync(int seed, string dataFolder, DateTime start)
@@ -60,17 +67,26 @@ public sealed class DrivenGame : IAsyncDisposable
     /// <summary>Runs <paramref name="look"/> on the server's match maker while nothing else changes it.</summary>
     public T Matches<T>(Func<MatchMaker, T> look) => server.InspectMatches(look)!;
 
-    /// <summary>One step of clock, server and client.</summary>
+    /// <summary>One step of clock, server and client, then a wait while game time runs ahead of its pace.</summary>
     public void Step()
     {
-        var dt = Host.StepSeconds;
-        Clock.Advance(TimeSpan.FromSeconds(dt));
+        Frame();
+        Pace();
+    }
+
+    /// <summary>One step of clock, server and client, with no wait.</summary>
+    public void Frame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(Host.StepSeconds));
         server.StepMatches();
         Host.Step();
-        if (!paceHeld)
-            return;
-        heldSeconds += dt;
-        while (wall.Elapsed.TotalSeconds * HeldSpeedUp < heldSeconds)
+    }
+
+    /// <summary>Waits while game time has run further ahead of the wall clock than the pace allows.</summary>
+    public void Pace()
+    {
+        paceSeconds += Host.StepSeconds;
+        while (wall.Elapsed.TotalSeconds * speedUp < paceSeconds)
             Thread.Yield();
     }
 
@@ -86,14 +102,16 @@ public sealed class DrivenGame : IAsyncDisposable
         return condition();
     }
 
-    /// <summary>Lets game time run as fast as the steps go: for play, where no step waits on a reply.</summary>
-    public void ReleasePace() => paceHeld = false;
+    /// <summary>Lets game time run faster from now, for play, where no step waits on a reply.</summary>
+    public void ReleasePace() => PaceFromNow(PlaySpeedUp);
 
-    /// <summary>Holds the pace again from now, however far game time ran ahead while it was let go.</summary>
-    public void HoldPace()
+    /// <summary>Holds the pace down again from now.</summary>
+    public void HoldPace() => PaceFromNow(HeldSpeedUp);
+
+    void PaceFromNow(double most)
     {
-        paceHeld = true;
-        heldSeconds = wall.Elapsed.TotalSeconds * HeldSpeedUp;
+        speedUp = most;
+        paceSeconds = wall.Elapsed.TotalSeconds * most;
     }
 
     public async ValueTask DisposeAsync()

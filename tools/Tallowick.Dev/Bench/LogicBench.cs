@@ -8,7 +8,7 @@ namespace Tallowick.Dev.Bench;
 /// <summary>
 /// The logic figures, without a window: the real client signs a guest in against the real local server, then
 /// searches seeded star-grab matches as a player would and plays them through the match server, on a clock
-/// both share that runs as fast as the steps go. This client is each match's battle master and drives its AI
+/// both share that runs many times faster than the wall clock. This client is each match's battle master and drives its AI
 /// heroes; its own hero stands where it came in. Every step of a whole match is timed.
 /// </summary>
 public sealed class LogicBench(int seed, string dataFolder)
@@ -40,7 +40,7 @@ public sealed class LogicBench(int seed, string dataFolder)
     {
         await using var game = await DrivenGame.StartAsync(seed, dataFolder, Start);
         if (!BenchPlayer.SignIn(game.World, game.Step))
-            return Fail("The bench client did not reach the lobby.");
+            return Fail($"The bench client did not reach the lobby: {BenchPlayer.NotReady(game.World)}.");
         var map = BenchMaps.Of(seed);
         game.Matches(maker => maker.Map = map);
         // The first match lets loading, pools and the runtime's recompiling of hot code settle, as they have
@@ -68,7 +68,8 @@ public sealed class LogicBench(int seed, string dataFolder)
     {
         Figures.Print("map", full.Map, 0);
         Figures.Print("heroes", full.Heroes, 0);
-        Figures.Print("realtime_factor", full.GameSeconds / full.WallSeconds, 1);
+        // Game time per second spent in the steps themselves, not in the waits that hold the pace.
+        Figures.Print("realtime_factor", full.GameSeconds / (full.Mean * full.Steps / 1000.0), 1);
         Figures.Print("step_ms_median", full.Median, 3);
         Figures.Print("step_ms_p99", full.P99, 3);
         Figures.Print("step_p99_ratio", full.P99 / full.Median);
@@ -111,14 +112,13 @@ public sealed class LogicBench(int seed, string dataFolder)
         var gen2 = GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         game.ReleasePace();
-        var wall = Stopwatch.StartNew();
         while (hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && times.Count < MatchSteps)
         {
             var start = Stopwatch.GetTimestamp();
-            game.Step();
+            game.Frame();
             times.Add((Stopwatch.GetTimestamp() - start) * TicksToMilliseconds);
+            game.Pace();
         }
-        wall.Stop();
         var allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var (gen0Count, gen2Count) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(2) - gen2);
         game.HoldPace();
@@ -140,7 +140,6 @@ public sealed class LogicBench(int seed, string dataFolder)
             match.Heroes.Count,
             sample.Length,
             sample.Length * game.Host.StepSeconds,
-            wall.Elapsed.TotalSeconds,
             Figures.Percentile(sample, 0.5),
             Figures.Percentile(sample, 0.99),
             Mean(sample),
@@ -188,7 +187,9 @@ public sealed class LogicBench(int seed, string dataFolder)
         hub.GameOver_Exit(ForceExit: true);
         if (game.StepUntil(() => BenchPlayer.InLobby(game.World), PatienceSteps))
             return true;
-        Console.Error.WriteLine("The bench client did not come back to the lobby after a match.");
+        Console.Error.WriteLine(
+            $"The bench client did not come back to the lobby after a match: {BenchPlayer.NotReady(game.World)}."
+        );
         return false;
     }
 
@@ -231,7 +232,6 @@ public sealed class LogicBench(int seed, string dataFolder)
         int Heroes,
         int Steps,
         double GameSeconds,
-        double WallSeconds,
         double Median,
         double P99,
         double Mean,

@@ -77,7 +77,9 @@ public sealed class WindowBench(int seed, string dataFolder)
             GameStart.Begin(world, address, dataFolder);
             if (!ReachLobby())
             {
-                Console.Error.WriteLine("The game did not reach the lobby for a returning player.");
+                Console.Error.WriteLine(
+                    $"The game did not reach the lobby for a returning player: {BenchPlayer.NotReady(world)}."
+                );
                 return 1;
             }
             Figures.Print("lobby_ready_s", (DateTime.Now - started).TotalSeconds);
