@@ -6,9 +6,9 @@ namespace Tallowick.Journeys.Driver;
 /// <summary>
 /// One clock for the server and the clients of a journey, moved on by the journey a frame at a time, so that a
 /// whole match passes in seconds while every end agrees on the time. The server's matches step on it too, every
-/// <see cref="LocalServer.MatchStep"/> of its time. Read from the server's threads.
+/// <see cref="ServerOptions.DefaultMatchStep"/> of its time. Read from the server's threads.
 /// </summary>
-public sealed class DrivenClock(DateTime start)
+public sealed class JourneyClock(DateTime start)
 {
     /// <summary>
     /// Time runs at most this many times faster than the wall clock. Messages still cross the sockets in real
@@ -18,22 +18,23 @@ public sealed class DrivenClock(DateTime start)
     const double MostSpeedUp = 20;
 
     readonly Stopwatch wall = Stopwatch.StartNew();
-    long ticks = start.Ticks;
+    readonly DrivenClock clock = new(start);
     TimeSpan driven;
     TimeSpan sinceMatchStep;
     LocalServer? server;
 
-    public DateTime Now() => new(Interlocked.Read(ref ticks));
+    public DateTime Now() => clock.Now();
 
-    /// <summary>From now on the server's matches step on this clock; its options must leave out the match timer.</summary>
+    /// <summary>From now on the server's matches step on this clock; its options must set no match step of its own.</summary>
     public void Steps(LocalServer matches) => server = matches;
 
     /// <summary>Moves the clock on, stepping the matches as their time comes, no faster than the server can follow.</summary>
     public void Advance(TimeSpan by)
     {
-        Interlocked.Add(ref ticks, by.Ticks);
+        clock.Advance(by);
         driven += by;
-        for (sinceMatchStep += by; sinceMatchStep >= LocalServer.MatchStep; sinceMatchStep -= LocalServer.MatchStep)
+        var step = ServerOptions.DefaultMatchStep;
+        for (sinceMatchStep += by; sinceMatchStep >= step; sinceMatchStep -= step)
             server?.StepMatches();
         while (wall.Elapsed * MostSpeedUp < driven)
             Thread.Yield();
