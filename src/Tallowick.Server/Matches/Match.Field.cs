@@ -14,12 +14,12 @@ public sealed partial class Match
     public const byte ReservedSummonIndex = byte.MaxValue;
 
     /// <summary>The item spots' kinds in turn: boxes of each kind, then plain items.</summary>
-    static readonly (FieldItemKind Kind, bool Boxed)[] SpotKinds =
+    static readonly (GameStuffKind Kind, bool Boxed)[] SpotKinds =
     [
-        (FieldItemKind.Recovery, false),
-        (FieldItemKind.PowerUp, true),
-        (FieldItemKind.ShieldRecovery, false),
-        (FieldItemKind.Recovery, true),
+        (GameStuffKind.Recovery, false),
+        (GameStuffKind.PowerUp, true),
+        (GameStuffKind.ShieldRecovery, false),
+        (GameStuffKind.Recovery, true),
     ];
 
     readonly List<FieldItem> items = [];
@@ -59,10 +59,10 @@ public sealed partial class Match
     }
 
     /// <summary>A star on a spawn grid, which hands it a spot of its own.</summary>
-    public void SpawnGridStar(FieldItemKind kind, byte grid) => Announce(new FieldItem(NextItemId(), kind, grid));
+    public void SpawnGridStar(GameStuffKind kind, byte grid) => Announce(new FieldItem(NextItemId(), kind, grid));
 
     /// <summary>Stars dropped together around a point: one ring, announced in one message.</summary>
-    public void DropStars(FieldItemKind kind, int count, Vector3 at)
+    public void DropStars(GameStuffKind kind, int count, Vector3 at)
     {
         var size = Math.Clamp(count, 0, byte.MaxValue);
         if (size == 0)
@@ -151,22 +151,22 @@ public sealed partial class Match
     {
         switch (item.Kind)
         {
-            case FieldItemKind.Recovery:
+            case GameStuffKind.Recovery:
                 Heal(hero, Tables.RecoveryHp, 0);
                 break;
-            case FieldItemKind.ShieldRecovery:
+            case GameStuffKind.ShieldRecovery:
                 Heal(hero, 0, Tables.ShieldIncrease);
                 break;
-            case FieldItemKind.PowerUp:
+            case GameStuffKind.PowerUp:
                 hero.PowerUps = (byte)Math.Min(hero.PowerUps + 1, byte.MaxValue);
                 SendPowerUps(hero);
                 break;
-            case FieldItemKind.NormalStar:
+            case GameStuffKind.NormalStar:
                 hero.StarsCarried++;
                 hero.CountMission(MissionKind.ToGetStars);
                 SendCarried(hero);
                 break;
-            case FieldItemKind.SpecialStar:
+            case GameStuffKind.SpecialStar:
                 SetSpecialStarHolder(hero.UserId);
                 break;
         }

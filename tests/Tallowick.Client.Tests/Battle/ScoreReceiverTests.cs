@@ -8,7 +8,6 @@ using Tallowick.Protocol.Net;
 using static Tallowick.Client.Tests.Battle.BattleBed;
 using ServerBoard = Tallowick.Server.Matches.ScoreBoard;
 using ServerEntry = Tallowick.Server.Matches.ScoreEntry;
-using ServerMode = Tallowick.Server.Matches.BattleKind;
 using ServerRules = Tallowick.Server.Matches.Rules.MatchRules;
 using ServerWire = Tallowick.Server.Matches.BattleWire;
 
@@ -219,9 +218,9 @@ public sealed class ScoreReceiverTests
     }
 
     [Theory]
-    [InlineData(BattleKind.STAR_GREP, ServerMode.STAR_GREP)]
-    [InlineData(BattleKind.NORMAL, ServerMode.NORMAL)]
-    public void The_servers_own_board_reads_back_row_for_row_in_each_modes_layout(BattleKind mode, ServerMode served)
+    [InlineData(BattleKind.STAR_GREP)]
+    [InlineData(BattleKind.NORMAL)]
+    public void The_servers_own_board_reads_back_row_for_row_in_each_modes_layout(BattleKind mode)
     {
         using var bed = new BattleBed(mode);
         bed.AddHero(7, team: 1, name: "Seven");
@@ -234,7 +233,7 @@ public sealed class ScoreReceiverTests
             6,
             [new ServerEntry(7, 2, 3, 1, 4, 11), new ServerEntry(9, 70000, 1, 2, 0, 65536)]
         );
-        var body = ServerWire.Score(board, ServerRules.For(served).CarriesTeamTotals);
+        var body = ServerWire.Score(board, ServerRules.For(mode).CarriesTeamTotals);
 
         bed.Hub.Recv_Now_Total_Score(new ByteData(body.data.AsSpan(0, body.DataIndex).ToArray()));
 

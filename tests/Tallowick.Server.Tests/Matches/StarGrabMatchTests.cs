@@ -110,7 +110,7 @@ public class StarGrabMatchTests
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
-        var stars = match.Items.Where(item => item.Kind == FieldItemKind.NormalStar).Take(3).ToList();
+        var stars = match.Items.Where(item => item.Kind == GameStuffKind.NormalStar).Take(3).ToList();
         foreach (var star in stars)
             rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
         rig.Send(2, NETKIND.CTS_GET_HP_ITEM, UserAnd(2u, stars[0].Id)); // already taken
@@ -123,7 +123,7 @@ public class StarGrabMatchTests
         Assert.Equal((1u, (ushort)0), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
         Assert.Equal(3u, StoredOnBoard(rig.To(2, NETKIND.STC_GAME_SCORE)[^1], 1)); // every store sends the board
 
-        foreach (var star in match.Items.Where(i => i.Kind == FieldItemKind.NormalStar).Take(2).ToList())
+        foreach (var star in match.Items.Where(i => i.Kind == GameStuffKind.NormalStar).Take(2).ToList())
             rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Move(1, new Vector3(3, 0, 4), 90));
         var killer = rig.Ai(Match.RedTeam);
@@ -141,7 +141,7 @@ public class StarGrabMatchTests
         var drop = rig.To(2, NETKIND.STC_HP_ITEM_INFO)[^1].Reader();
         Assert.Equal(2, drop.Getbyte()); // one ring in one message: the client spaces it by the count
         drop.Getushort();
-        Assert.Equal((byte)FieldItemKind.NormalStar, drop.Getbyte());
+        Assert.Equal((byte)GameStuffKind.NormalStar, drop.Getbyte());
         drop.Getbyte();
         drop.Getbyte();
         Assert.Equal(new Vector3(3, 0, 4), drop.GetVector3()); // dropped where the hero last stood
@@ -223,13 +223,13 @@ public class StarGrabMatchTests
         var match = rig.Match;
         rig.Advance(rig.Tables.SpecialStarTime.TotalSeconds);
         rig.Advance(1);
-        var special = Assert.Single(match.Items, item => item.Kind == FieldItemKind.SpecialStar);
+        var special = Assert.Single(match.Items, item => item.Kind == GameStuffKind.SpecialStar);
         rig.Send(2, NETKIND.CTS_GET_HP_ITEM, UserAnd(2u, special.Id));
         Assert.Equal(2u, rig.To(1, NETKIND.STC_SET_SP_STAR).Single().Reader().Getuint());
 
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));
         Assert.Equal(0u, match.SpecialStarHolder);
-        Assert.Single(match.Items, item => item.Kind == FieldItemKind.SpecialStar);
+        Assert.Single(match.Items, item => item.Kind == GameStuffKind.SpecialStar);
     }
 
     [Fact]
