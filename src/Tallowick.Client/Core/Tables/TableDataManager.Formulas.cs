@@ -59,10 +59,7 @@ public sealed partial class TableDataManager
     {
         if (!Infos_Calculuses.TryGetValue((byte)formulaType, out var formula) || formula.FormulaTable is null)
             return 0f;
-        var names = formula.FormulaTable.NameRuns;
-        int bound = Math.Min(LstVar.Count, names.Count);
-        for (int i = 0; i < bound; i++)
-            formula.FormulaTable.Set(names[i], LstVar[i]);
+        formula.FormulaTable.Names.Bind(LstVar, formula.FormulaTable.Variables);
         return Evaluate(formula);
     }
 
