@@ -10,17 +10,17 @@ public class MatchRulesTests
 {
     static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
         body =>
-        {
-            body.InPutByte(attacker);
-            body.InPutByte(target);
-            body.InPutByte(false);
-            body.InPutByte(true);
-            body.InPutByte(damage);
-            body.InPutByte(System.Numerics.Vector3.Zero);
-            body.InPutByte(System.Numerics.Vector3.Zero);
-            body.InPutByte((byte)1);
-            body.InPutByte((byte)0);
-        };
+            FixedBody.Write(
+                body,
+                new AttackReport
+                {
+                    Attacker = attacker,
+                    Target = target,
+                    HeadShot = true,
+                    Damage = damage,
+                    HitType = 1,
+                }
+            );
 
     public enum Actor
     {

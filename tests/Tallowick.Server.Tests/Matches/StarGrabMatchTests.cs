@@ -11,17 +11,18 @@ public class StarGrabMatchTests
 {
     static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
         body =>
-        {
-            body.InPutByte(attacker);
-            body.InPutByte(target);
-            body.InPutByte(false);
-            body.InPutByte(false);
-            body.InPutByte(damage);
-            body.InPutByte(Vector3.Zero);
-            body.InPutByte(Vector3.One);
-            body.InPutByte((byte)1);
-            body.InPutByte((byte)0);
-        };
+            FixedBody.Write(
+                body,
+                new AttackReport
+                {
+                    Attacker = attacker,
+                    Target = target,
+                    HeadShot = false,
+                    Damage = damage,
+                    End = Vector3.One,
+                    HitType = 1,
+                }
+            );
 
     internal static Action<ByteData> UserAnd(uint user, ushort item) =>
         body =>
