@@ -73,20 +73,7 @@ public sealed partial class Match
         body.InPutByte((byte)heroes.Count);
         foreach (var hero in heroes)
         {
-            var loadout = hero.Player.Loadout;
-            var entry = new LoadoutEntry
-            {
-                User = hero.UserId,
-                Hero = loadout.HeroIndex,
-                HeroLevel = loadout.HeroLevel,
-                Weapon = loadout.WeaponIndex,
-                WeaponLevel = loadout.WeaponLevel,
-                FirstSkill = loadout.FirstSkill,
-                FirstSkillLevel = loadout.FirstSkillLevel,
-                SecondSkill = loadout.SecondSkill,
-                SecondSkillLevel = loadout.SecondSkillLevel,
-            };
-            FixedBody.Write(body, entry);
+            FixedBody.Write(body, new LoadoutEntry { User = hero.UserId, Loadout = hero.Player.Loadout.ToWire() });
         }
         SendTo(to, NETKIND.STC_GAME_START, body);
     }

@@ -247,14 +247,17 @@ public class BattleMessageTests
                         new LoadoutEntry
                         {
                             User = 1,
-                            Hero = 10001,
-                            HeroLevel = 2,
-                            Weapon = 20100,
-                            WeaponLevel = 3,
-                            FirstSkill = 30101,
-                            FirstSkillLevel = 4,
-                            SecondSkill = 30107,
-                            SecondSkillLevel = 5,
+                            Loadout = new HeroLoadout
+                            {
+                                Hero = 10001,
+                                HeroLevel = 2,
+                                Weapon = 20100,
+                                WeaponLevel = 3,
+                                FirstSkill = 30101,
+                                FirstSkillLevel = 4,
+                                SecondSkill = 30107,
+                                SecondSkillLevel = 5,
+                            },
                         }
                     ),
                 "010000001127000002844E00000395750000049B75000005"

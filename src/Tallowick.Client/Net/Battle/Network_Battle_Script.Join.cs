@@ -112,20 +112,21 @@ public sealed partial class Network_Battle_Script
     static PlayerGameData ReadLoadout(ByteData body)
     {
         var entry = FixedBody.Read<LoadoutEntry>(body);
+        var loadout = entry.Loadout;
         var data = new PlayerGameData
         {
             User_ID = entry.User,
-            Char_Index = entry.Hero,
-            Char_Level = entry.HeroLevel,
-            Main_Gun_Index = MatchWeapon(entry.Weapon),
-            Main_Gun_Level = entry.WeaponLevel,
+            Char_Index = loadout.Hero,
+            Char_Level = loadout.HeroLevel,
+            Main_Gun_Index = MatchWeapon(loadout.Weapon),
+            Main_Gun_Level = loadout.WeaponLevel,
         };
         data.SkillLevels[0] = data.Char_Level;
         data.SkillIndexies[0] = TableDataManager.instance.Get_UnitSkillIndex((uint)data.Char_Index);
-        data.SkillIndexies[1] = entry.FirstSkill;
-        data.SkillLevels[1] = entry.FirstSkillLevel;
-        data.SkillIndexies[2] = entry.SecondSkill;
-        data.SkillLevels[2] = entry.SecondSkillLevel;
+        data.SkillIndexies[1] = loadout.FirstSkill;
+        data.SkillLevels[1] = loadout.FirstSkillLevel;
+        data.SkillIndexies[2] = loadout.SecondSkill;
+        data.SkillLevels[2] = loadout.SecondSkillLevel;
         return data;
     }
 
