@@ -83,7 +83,10 @@ public sealed class ServerToClientTests
             .. server.Sent.First(s => s.Kind == NETKIND.STC_LOGIN).Body,
         ]);
         lobby.Step();
-        Assert.True(UserDataManager.instance.user.IsTriggerRejoinBattleGame);
+        var rejoin = UserDataManager.instance.user.IsTriggerRejoinBattleGame;
+        // The flag lives in the process-wide user model, which outlasts the test's world.
+        UserDataManager.instance.user.IsTriggerRejoinBattleGame = false;
+        Assert.True(rejoin);
         Assert.DoesNotContain(lobby.Logged, l => l.Text.StartsWith("Malformed"));
     }
 
