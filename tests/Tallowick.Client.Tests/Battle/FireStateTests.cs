@@ -35,7 +35,6 @@ public sealed class FireStateTests : IDisposable
 
     public void Dispose()
     {
-        Link_Script.i.Play_Mode = BattleKind.NONE;
         stage.Dispose();
     }
 

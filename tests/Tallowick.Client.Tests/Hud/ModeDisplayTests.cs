@@ -29,7 +29,6 @@ public sealed class ModeDisplayTests : IDisposable
 
     public void Dispose()
     {
-        Link_Script.i.PlayerKnd = PLAYER_KIND.Player;
         rig.Dispose();
     }
 

@@ -16,12 +16,16 @@ public sealed class RemoteGame : IAsyncDisposable
 
     public string Name { get; private init; } = "";
 
-    /// <summary>Opens a client of the server at <paramref name="web"/> in a world of its own.</summary>
-    public static RemoteGame Start(string name, Uri web, string dataFolder)
+    /// <summary>
+    /// Opens a client of the server at <paramref name="web"/> in a world of its own, its device clock reading
+    /// <paramref name="now"/> from the first frame on.
+    /// </summary>
+    public static RemoteGame Start(string name, Uri web, string dataFolder, Func<DateTime> now)
     {
         // Opening a client makes its world current; afterwards the caller's world (or none) is current again.
         using var _ = World.HasCurrent ? World.Current.Enter() : default;
-        return new RemoteGame(Game.StartClient(web, dataFolder)) { Name = name };
+        var game = Game.StartClient(web, dataFolder, prepare: () => ClientProbe.ReadClock(now));
+        return new RemoteGame(game) { Name = name };
     }
 
     public void Step(int frames = 1) => In(() => game.Step(frames));

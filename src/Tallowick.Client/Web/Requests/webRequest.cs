@@ -2,6 +2,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Requests;
 

@@ -5,6 +5,7 @@ using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
 

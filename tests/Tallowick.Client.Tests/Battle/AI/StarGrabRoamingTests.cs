@@ -409,9 +409,6 @@ public sealed class StarGrabRoamingTests : IDisposable
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
         accepted = listener.AcceptSocket();
         // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
-        var patience = System.Diagnostics.Stopwatch.StartNew();
-        while (!socket.IsConnected && patience.Elapsed < TimeSpan.FromSeconds(5))
-            Thread.Sleep(5);
-        Assert.True(socket.IsConnected, "the game socket did not connect");
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 5000), "the game socket did not connect");
     }
 }
