@@ -72,9 +72,7 @@ public sealed partial class UI_Title
     public void GotoLobby()
     {
         user.LogInState = Login_State.LogedIn;
-        var sockets = Network_MainMenuSoketManager.Getsingleton;
-        if (!sockets.IsNetConnected)
-            sockets.Start_mainMenuServer();
+        Network_MainMenuSoketManager.Getsingleton.ConnectForLobby();
         var kind = GetTutorialKind();
         if (kind == TutorialKind.TutoEnd)
             user.ShopPopOpenConditionKnd = ShopPopupOpenKind.EnterLobbyFirstly;
