@@ -195,6 +195,12 @@ public sealed partial class ObjectPoolManager : Component
 
     public bool IsContainUI(string name) => Op_SpecificObject!.IsContain(name);
 
+    /// <summary>True when the screen has a live instance or a template to make one from.</summary>
+    public bool CanMakeScreen(string name) =>
+        IsContainUI(name)
+        || Op_SpecificObject!.TemplateOf(name) is not null
+        || TemplateCatalog.Exists(TemplatePathOf(name));
+
     /// <summary>
     /// Pre-instantiates the lobby screens that have no live copy, one background template load at a time.
     /// A live copy is kept: it may be on show (the top bar, after going back to the title), and a screen is
