@@ -44,8 +44,9 @@ public static class FindPlayerScreen
                         screen.Text_PlayerCount,
                         Layouts.Row(0, cancel).Aligned(Alignment.MiddleCenter).Height(cancel.Rect().SizeDelta.Y)
                     );
-                    var board = Panels.Panel(column.Padded(Space.Of(2), Space.Of(2)));
-                    column.Fill();
+                    // The board is the column itself, so that it grows with what it holds.
+                    var board = column.Padded(Space.Of(3), Space.Of(2));
+                    Compose.Picture(board.Entity, SpriteNames.Panel, Engine.Graphics.Color.White);
                     board.Entity.Name = "Board";
                     board.Width(BoardWidth).At(Anchor.Center);
                     board.Entity.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
