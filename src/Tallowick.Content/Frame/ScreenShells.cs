@@ -53,8 +53,9 @@ public sealed class ScreenShells : IContentModule
         root =>
         {
             PopupGallery.Lobby(root);
-            root.Find("UI_" + UI.LOBBY)?.Entity.SetActive(false);
+            var (lobby, top) = (root.Children[^2], root.Children[^1]);
+            lobby.Entity.SetActive(false);
             World.Current.Instantiate(Screen.PathOf(kind))!.Transform.SetParent(root, false);
-            root.Find("UI_" + UI.TOP)?.SetAsLastSibling();
+            top.SetAsLastSibling();
         };
 }

@@ -42,11 +42,14 @@ public static class Screen
         ScreenBody look,
         Func<TScreen, Component[]> body
     )
-        where TScreen : UI_Base, new() =>
-        Bare<TScreen>(
+        where TScreen : UI_Base, new()
+    {
+        var built = Bare<TScreen>(
             kind,
             screen =>
             {
+                // The screen's hooks see a wired template, also when a gallery builds it outside a template load.
+                screen.Entity.SetActive(false);
                 var ink = screen.Entity.AddComponent<Image>();
                 ink.Color = Palette.Ink;
                 ink.RaycastTarget = false;
@@ -54,6 +57,9 @@ public static class Screen
                 return [Header(screen, heading, icon), Body(look, body(screen))];
             }
         );
+        built.SetActive(true);
+        return built;
+    }
 
     /// <summary>
     /// A screen without the frame (the title, the hub, the top bar, the search): <paramref name="body"/> gets the
@@ -64,11 +70,8 @@ public static class Screen
     {
         var root = Compose.Node("UI_" + kind);
         root.Rect().Stretch();
-        // The screen's hooks see a wired template, also when a gallery builds it outside a template load.
-        root.SetActive(false);
         var screen = root.AddComponent<TScreen>();
         Layouts.Adopt(screen, body(screen));
-        root.SetActive(true);
         return root;
     }
 
