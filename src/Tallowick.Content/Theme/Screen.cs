@@ -42,14 +42,13 @@ public static class Screen
         ScreenBody look,
         Func<TScreen, Component[]> body
     )
-        where TScreen : UI_Base, new()
-    {
-        var built = Bare<TScreen>(
+        where TScreen : UI_Base, new() =>
+        // The screen's hooks see a wired template, also when a gallery builds it outside a template load.
+        Build<TScreen>(
             kind,
+            true,
             screen =>
             {
-                // The screen's hooks see a wired template, also when a gallery builds it outside a template load.
-                screen.Entity.SetActive(false);
                 var ink = screen.Entity.AddComponent<Image>();
                 ink.Color = Palette.Ink;
                 ink.RaycastTarget = false;
@@ -57,21 +56,25 @@ public static class Screen
                 return [Header(screen, heading, icon), Body(look, body(screen))];
             }
         );
-        built.SetActive(true);
-        return built;
-    }
 
     /// <summary>
     /// A screen without the frame (the title, the hub, the top bar, the search): <paramref name="body"/> gets the
     /// new screen component and returns its children, each placed by the theme's anchors and layouts.
     /// </summary>
     public static Entity Bare<TScreen>(UI kind, Func<TScreen, Component[]> body)
+        where TScreen : UI_Base, new() => Build(kind, false, body);
+
+    static Entity Build<TScreen>(UI kind, bool inactiveWhileBuilt, Func<TScreen, Component[]> body)
         where TScreen : UI_Base, new()
     {
         var root = Compose.Node("UI_" + kind);
         root.Rect().Stretch();
+        if (inactiveWhileBuilt)
+            root.SetActive(false);
         var screen = root.AddComponent<TScreen>();
         Layouts.Adopt(screen, body(screen));
+        if (inactiveWhileBuilt)
+            root.SetActive(true);
         return root;
     }
 
