@@ -130,7 +130,7 @@ public sealed partial class UI_Manager
 
     /// <summary>
     /// Opens the first queued popup; an empty queue changes nothing. A kind that cannot be shown is passed
-    /// over: nothing would ever close it, and the queue would stay busy for the rest of the session.
+    /// over: nothing would ever close it, and the queue would stay busy for as long as the game runs.
     /// </summary>
     public void Start_ShowingPopup()
     {
