@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Net.Http.Headers;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web;
 
@@ -11,53 +12,48 @@ namespace Tallowick.Server.Web;
 /// </remarks>
 public static class RequestForm
 {
-    const string ParamsField = "Params";
-    const string UploadField = "fileUpload";
+    const string ParamsField = WebEnvelope.Params;
+    const string UploadField = WebEnvelope.fileUpload;
     const int MaxHeaderBytes = 16 * 1024;
-
-    /// <summary>How many bytes past the limit are still read and dropped, so that the client gets the answer.</summary>
-    public const int DrainFactor = 16;
 
     const int ChunkBytes = 64 * 1024;
 
     public static async Task<(string Params, byte[]? Upload)> ReadAsync(HttpRequest request, long maxBytes)
     {
         if (!request.HasFormContentType)
-            throw new ProtocolError(ErrorKind.SendDataError, "the body is no form");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the body is no form");
         request.Body = await BufferAsync(request.Body, maxBytes) ?? throw TooLarge();
         try
         {
             var (text, upload) = await ReadAnyAsync(request, maxBytes);
-            return (text ?? throw new ProtocolError(ErrorKind.InvalidParameterName, "Params is missing"), upload);
+            return (text ?? throw new ProtocolError(WebErrorKind.InvalidParameterName, "Params is missing"), upload);
         }
         catch (InvalidDataException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the form is malformed");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form is malformed");
         }
         catch (IOException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the form ended early");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form ended early");
         }
     }
 
     /// <summary>
-    /// The whole body in memory, or null when it is larger than the limit. A larger body is still read to its
-    /// end (up to the host's own cap), because a server that answers before the client has sent everything
-    /// may have its answer lost to a reset connection.
+    /// The whole body in memory, or null as soon as it grows past the limit: the rest is not read, and the
+    /// caller answers at once and closes the connection after its answer.
     /// </summary>
     static async Task<MemoryStream?> BufferAsync(Stream body, long maxBytes)
     {
         var buffer = new MemoryStream();
         var chunk = new byte[ChunkBytes];
-        long total = 0;
         try
         {
             int read;
             while ((read = await body.ReadAsync(chunk)) > 0)
             {
-                total += read;
-                if (total <= maxBytes)
-                    buffer.Write(chunk, 0, read);
+                if (buffer.Length + read > maxBytes)
+                    return null;
+                buffer.Write(chunk, 0, read);
             }
         }
         catch (BadHttpRequestException)
@@ -66,10 +62,10 @@ public static class RequestForm
         }
         catch (IOException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the body ended early");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the body ended early");
         }
         buffer.Position = 0;
-        return total <= maxBytes ? buffer : null;
+        return buffer;
     }
 
     static async Task<(string?, byte[]?)> ReadAnyAsync(HttpRequest request, long maxBytes)
@@ -82,7 +78,7 @@ public static class RequestForm
         }
         var boundary = HeaderUtilities.RemoveQuotes(type.Boundary).Value;
         if (string.IsNullOrEmpty(boundary))
-            throw new ProtocolError(ErrorKind.SendDataError, "the form has no boundary");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form has no boundary");
         return await ReadMultipartAsync(new MultipartReader(boundary, request.Body), maxBytes);
     }
 
@@ -107,5 +103,6 @@ public static class RequestForm
         return (text, upload);
     }
 
-    static ProtocolError TooLarge() => new(ErrorKind.SendDataError, "the body is too large");
+    static ProtocolError TooLarge() =>
+        new(WebErrorKind.SendDataError, "the body is too large") { EndsConnection = true };
 }

@@ -6,6 +6,7 @@ using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.Result;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Net.Battle;
@@ -49,6 +50,9 @@ public static class ClientProbe
             sink(level, text);
         };
     }
+
+    /// <summary>The client's device clock reads this from now on.</summary>
+    public static void ReadClock(Func<DateTime> now) => TimeManager.DeviceNow = now;
 
     /// <summary>The lobby screen on top, by name.</summary>
     public static string Screen() => UI_Manager.Getsingleton.m_UI.ToString();

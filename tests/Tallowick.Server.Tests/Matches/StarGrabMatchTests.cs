@@ -96,6 +96,27 @@ public class StarGrabMatchTests
         Assert.Empty(rig.To(2, NETKIND.STC_HP_ITEM_INFO)); // not built yet, so not sent the field
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_set_fill_and_map_give_a_match_of_that_size_there_and_a_map_of_no_such_mode_is_drawn_over(bool ofMode)
+    {
+        var rig = new MatchRig();
+        var maps = rig.Tables.Maps(BattleKind.STAR_GREP);
+        rig.Maker.Fill = 2;
+        rig.Maker.Map = ofMode ? maps[^1] : byte.MaxValue;
+        rig.Join(1);
+        rig.Advance(rig.Tables.SearchTime.TotalSeconds);
+
+        var match = rig.Match;
+        Assert.Equal([false, true], match.Heroes.Select(hero => hero.IsAi));
+        Assert.NotEqual(match.Heroes[0].Team, match.Heroes[1].Team);
+        if (ofMode)
+            Assert.Equal(maps[^1], match.Map);
+        else
+            Assert.Contains(match.Map, maps);
+    }
+
     [Fact]
     public void Players_building_the_battle_at_the_start_are_told_no_star_counts_of_none()
     {

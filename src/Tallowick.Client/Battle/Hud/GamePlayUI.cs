@@ -354,6 +354,7 @@ public partial class GamePlayUI : Component
     protected override void Update()
     {
         FollowNetworkDelay();
+        HitFlash_Operation();
         if (!Match.IsConnected)
             return;
         GameTime_Operation();

@@ -6,6 +6,7 @@ using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Core.Tables;
 
@@ -17,7 +18,7 @@ public sealed partial class TableDataManager
     const int DefaultPlayerCount = 8;
     static readonly string[] TierNumerals = ["Ⅰ", "Ⅱ", "Ⅲ"];
     static readonly byte[] ShortCutMissionKinds = [14, 22, 23, 24, 25, 26, 27, 30, 31];
-    static readonly string[] QuizAnswerKeys = ["QzIdxTxt1", "QzIdxTxt2", "QzIdxTxt3", "QzIdxTxt4"];
+    static readonly string[] QuizAnswerKeys = [WebKey.QzIdxTxt1, WebKey.QzIdxTxt2, WebKey.QzIdxTxt3, WebKey.QzIdxTxt4];
 
     public void Applydata_Notices(JsonElement rows) =>
         ReadRows(
@@ -385,10 +386,10 @@ public sealed partial class TableDataManager
         if (value.ValueKind != JsonValueKind.Object)
             throw new TableFormatException($"expected an object, got {value.ValueKind}");
         var text = new Infos_QuizTxt();
-        if (value.TryGetProperty("QzTp", out var kind))
+        if (value.TryGetProperty(WebKey.QzTp, out var kind))
             text.QuizKnd = (QuizKind)TableRow.ByteOf(kind, "\"QzTp\"");
-        text.QzTitle = OptionalText(value, "QzTitle");
-        text.QzInfo = OptionalText(value, "QzInfo");
+        text.QzTitle = OptionalText(value, WebKey.QzTitle);
+        text.QzInfo = OptionalText(value, WebKey.QzInfo);
         for (int i = 0; i < Infos_QuizTxt.Answers; i++)
             text.QzIdxTxts[i] = OptionalText(value, QuizAnswerKeys[i]) ?? "";
         return text;

@@ -9,6 +9,7 @@ using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Core.Tables;
 
@@ -104,7 +105,7 @@ public sealed partial class TableDataManager
     /// <summary>Reads every table under "Data" of the table reply, in the fixed reader order.</summary>
     public void Set_tableData(JsonElement reply)
     {
-        if (reply.ValueKind != JsonValueKind.Object || !reply.TryGetProperty("Data", out var data))
+        if (reply.ValueKind != JsonValueKind.Object || !reply.TryGetProperty(WebEnvelope.Data, out var data))
             return;
         if (data.ValueKind != JsonValueKind.Object)
         {

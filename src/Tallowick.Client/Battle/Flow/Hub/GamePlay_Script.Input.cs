@@ -76,6 +76,7 @@ public partial class GamePlay_Script
                 break;
         }
         EndFireLetGo();
+        KeptJumpStep();
         HoldCursorWhileLooking();
         ZoomedSightFollow();
     }

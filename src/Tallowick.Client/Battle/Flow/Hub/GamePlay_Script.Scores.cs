@@ -269,7 +269,7 @@ public partial class GamePlay_Script
     public void Recv_PlayerGetSpecialStar(ByteData data)
     {
         GotSpecialStarUserId = data.Getuint();
-        DebugX.Log("스폐셜 별 획득유저 : " + GotSpecialStarUserId);
+        DebugX.Log("special star taken by user " + GotSpecialStarUserId);
         HudOrNull()?.Set_PlayerSpecialStar(GotSpecialStarUserId);
     }
 
@@ -339,7 +339,7 @@ public partial class GamePlay_Script
     public void Recv_TimerOver(ByteData data)
     {
         var result = data.Getbyte();
-        DebugX.Log("결과 랭크 : " + result);
+        DebugX.Log("result rank " + result);
         var rules = Rules;
         ReleaseInputAtTimeOver();
         ClosePanelsAtTimeOver();
@@ -397,7 +397,7 @@ public partial class GamePlay_Script
         if (!rules.HasBoss)
             return;
         if (FindBoss() is not { } boss)
-            DebugX.LogError("Boss 오브젝트 Null");
+            DebugX.LogError("the boss object is missing");
         else if (boss.MY_HP <= BossKilledAtTimeOverHp)
             boss.Hit(0);
     }

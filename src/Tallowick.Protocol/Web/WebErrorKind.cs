@@ -1,6 +1,6 @@
-namespace Tallowick.Client.Web.Replies;
+namespace Tallowick.Protocol.Web;
 
-/// <summary>Error kinds: the numbers the server sends, and two the client makes itself (900 and up).</summary>
+/// <summary>Error kinds: the numbers the server sends under "ErrorCode", and two the client makes itself (900 and up).</summary>
 public enum WebErrorKind
 {
     Success = 0,

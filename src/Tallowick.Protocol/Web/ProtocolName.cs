@@ -1,6 +1,6 @@
-namespace Tallowick.Client.Web.Transport;
+namespace Tallowick.Protocol.Web;
 
-/// <summary>The web protocols; the member text is the last part of the server path, the value / 10 picks the folder.</summary>
+/// <summary>The web protocols, one list for both ends: the member text is the last part of the path, the value / 10 picks its folder (<see cref="WebPath"/>).</summary>
 public enum ProtocolName
 {
     CheckServer = 0,
