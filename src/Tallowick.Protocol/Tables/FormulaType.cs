@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Core.Tables.Formulas;
+namespace Tallowick.Protocol.Tables;
 
 /// <summary>Keys of the formula table, and what the result is used as.</summary>
 public enum FormulaType

@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Battle.Hero.Data;
+namespace Tallowick.Protocol.Battle;
 
 /// <summary>How a dead hero comes back: after the countdown, or at once for a paid revival.</summary>
 public enum RESPAWN_KIND

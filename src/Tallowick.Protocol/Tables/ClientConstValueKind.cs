@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Core.Tables.Formulas;
+namespace Tallowick.Protocol.Tables;
 
 /// <summary>Keys of the client constant table.</summary>
 public enum ClientConstValueKind

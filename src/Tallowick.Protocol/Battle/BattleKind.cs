@@ -1,7 +1,7 @@
-namespace Tallowick.Server.Matches;
+namespace Tallowick.Protocol.Battle;
 
-/// <summary>The match modes by their wire numbers, as the quick join and the room information carry them.</summary>
-public enum BattleKind : byte
+/// <summary>The match mode.</summary>
+public enum BattleKind
 {
     NONE = 0,
     NORMAL = 1,
@@ -13,4 +13,5 @@ public enum BattleKind : byte
     CROWN = 7,
     BIG_BOSS = 8,
     TUTORIAL = 10,
+    DrivingDemo = 99,
 }

@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Battle.Units.Creations;
+namespace Tallowick.Protocol.Battle;
 
 /// <summary>The kinds of summoned unit; with the creation index it forms the unit's registry key.</summary>
 public enum CreationType : byte

@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Battle.Flow;
+namespace Tallowick.Protocol.Battle;
 
 /// <summary>The kinds of item lying on the battle field.</summary>
 public enum GameStuffKind

@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Web.Model.Progress;
+namespace Tallowick.Protocol.Battle;
 
 /// <summary>What a mission counts.</summary>
 public enum MissionKind
@@ -34,12 +34,4 @@ public enum MissionKind
     ToCompleteWeekMission = 29,
     ToBuyGold = 30,
     ToBuyGem = 31,
-}
-
-/// <summary>The three mission lists.</summary>
-public enum MissionType
-{
-    Daily = 0,
-    Week = 1,
-    Achieve = 2,
 }

@@ -1,4 +1,4 @@
-namespace Tallowick.Client.Net.Battle;
+namespace Tallowick.Protocol.Battle;
 
 /// <summary>The first byte of every relayed payload: what the rest of it carries.</summary>
 public enum RELAY_PROTOCOL : byte
