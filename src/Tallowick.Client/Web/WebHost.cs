@@ -125,7 +125,7 @@ public static class WebHost
     /// <summary>Finishes a clan refresh on the clan screen.</summary>
     public static Action CompleteRefreshClan { get; set; } = static () => { };
 
-    /// <summary>Drops the game-server connection with a note and resets every screen.</summary>
+    /// <summary>Drops the game-server and chat connections with a note and resets every screen.</summary>
     public static Action<string> ResetConnectionAndScreens { get; set; } = static _ => UI_Manager.Getsingleton.Init();
 
     /// <summary>Schedules the local reminders after a login.</summary>

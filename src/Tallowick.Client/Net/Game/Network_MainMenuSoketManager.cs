@@ -25,7 +25,10 @@ public sealed partial class Network_MainMenuSoketManager : Component
     /// <summary>Tries before the failure popup.</summary>
     public const int ConnectTries = 2;
 
-    /// <summary>Seconds the login reply may take before the player is offered another try.</summary>
+    /// <summary>
+    /// Seconds the login reply may take before the player is offered another try. A limit of our own: without
+    /// it a server that takes the socket and never answers the login would leave the lobby waiting for ever.
+    /// </summary>
     public const float LoginReplySeconds = 10f;
 
     /// <summary>Received lobby messages held at most; a flood beyond it is dropped.</summary>
