@@ -38,6 +38,9 @@ public sealed class ServerOptions
     /// </summary>
     public bool MatchTimer { get; init; } = true;
 
+    /// <summary>The chance behind upgrades and option changes; tests give a seeded one.</summary>
+    public Random Dice { get; init; } = Random.Shared;
+
     /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
     public IGameTables? Tables { get; init; }
 
