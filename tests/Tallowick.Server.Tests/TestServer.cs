@@ -7,7 +7,7 @@ namespace Tallowick.Server.Tests;
 public sealed class TestServer : IAsyncDisposable
 {
     /// <summary>The shipped tables, read once for all tests.</summary>
-    static readonly Lazy<ShippedGameTables> Shipped = new(() =>
+    public static readonly Lazy<ShippedGameTables> Shipped = new(() =>
         ShippedGameTables.Load(ShippedGameTables.DefaultFolder)
     );
 

@@ -153,4 +153,15 @@ public sealed class CardRuleTests
         Assert.Equal(0, Good(byGems, ItemKind.Gem));
         Assert.Equal([1, 5], rig.Read(c => c.OptionItems()).Select(item => (int)item.GainIdx));
     }
+
+    [Fact]
+    public void The_shipped_gem_change_prices_are_the_same_for_every_repeat()
+    {
+        // The client shows the price of its own count of repeated changes and never sends that count, so the
+        // server, which charges the first price, agrees with it only while every repeat costs the same.
+        var rows = TestServer.Shipped.Value.NamedRows("option_item_chg_gems", DateTime.Now);
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+            Assert.Single(Enumerable.Range(1, 6).Select(n => (int)row["ItNum" + n]!).Distinct());
+    }
 }
