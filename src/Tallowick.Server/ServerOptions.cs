@@ -33,10 +33,16 @@ public sealed class ServerOptions
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
     /// <summary>
-    /// True steps the matches on a timer of the server's own; false leaves it to the host that moves the
-    /// <see cref="Clock"/> on, which calls <see cref="LocalServer.StepMatches"/> every <see cref="LocalServer.MatchStep"/>.
+    /// How often the matches are stepped on the wall clock. Zero leaves it to the host, which calls
+    /// <see cref="LocalServer.StepMatches"/> as it moves a driven clock on, so that no second of a match is skipped.
     /// </summary>
-    public bool MatchTimer { get; init; } = true;
+    public TimeSpan MatchStep { get; init; } = DefaultMatchStep;
+
+    /// <summary>The matches' usual step; their own timers are whole seconds.</summary>
+    public static readonly TimeSpan DefaultMatchStep = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Seeds the match maker's draws (maps and the AI heroes' loadouts); null seeds them from the clock.</summary>
+    public int? Seed { get; init; }
 
     /// <summary>The chance behind upgrades and option changes; tests give a seeded one.</summary>
     public Random Dice { get; init; } = Random.Shared;

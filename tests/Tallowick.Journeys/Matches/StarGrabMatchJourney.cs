@@ -54,7 +54,7 @@ public sealed class StarGrabMatchJourney
 
     internal static async Task PlayAsync()
     {
-        var clock = new DrivenClock(Start);
+        var clock = new JourneyClock(Start);
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(
@@ -62,7 +62,7 @@ public sealed class StarGrabMatchJourney
             {
                 DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
                 Clock = clock.Now,
-                MatchTimer = false,
+                MatchStep = TimeSpan.Zero,
             }
         );
         clock.Steps(server);
@@ -219,7 +219,7 @@ public sealed class StarGrabMatchJourney
     /// <summary>Moves the shared clock on by each frame's time.</summary>
     sealed class ClockDriver : Component
     {
-        public DrivenClock Clock = null!;
+        public JourneyClock Clock = null!;
 
         protected override void Update() => Clock.Advance(TimeSpan.FromSeconds(World.Clock.DeltaTime));
     }

@@ -69,7 +69,7 @@ public class MatchPresenceTests
                 body.InPutByte(SummonKinds.Turret);
             }
         );
-        var star = match.Items.First(item => item.Kind == FieldItemKind.NormalStar);
+        var star = match.Items.First(item => item.Kind == GameStuffKind.NormalStar);
         rig.Send(1, NETKIND.CTS_GET_HP_ITEM, StarGrabMatchTests.UserAnd(1u, star.Id));
         rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, StarGrabMatchTests.UserAnd(1u, (byte)1));
         match.Leave(2, forGood: false);
