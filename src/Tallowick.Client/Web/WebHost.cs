@@ -188,7 +188,7 @@ public static class WebHost
         set => State.CompleteRefreshClan = value;
     }
 
-    /// <summary>Drops the game-server connection with a note and resets every screen.</summary>
+    /// <summary>Drops the game-server and chat connections with a note and resets every screen.</summary>
     public static Action<string> ResetConnectionAndScreens
     {
         get => State.ResetConnectionAndScreens;

@@ -6,7 +6,7 @@ public static class TemplateCatalog
     static readonly Dictionary<string, Func<Entity>> Builders = [];
 
     // Stand-ins of this thread or async flow, over the shared templates: a test's stand-ins stay its own.
-    static readonly AsyncLocal<Dictionary<string, Func<Entity>>?> local = new();
+    static readonly AsyncLocal<Dictionary<string, Func<Entity>?>?> local = new();
 
     [ThreadStatic]
     static bool registeringLocally;
@@ -42,6 +42,17 @@ public static class TemplateCatalog
         var own = local.Value ??= [];
         lock (own)
             own[path] = build;
+    }
+
+    /// <summary>
+    /// Hides a template from this thread or async flow only (and what it starts), as if it were not there: a
+    /// test uses it to stand for content that has not come yet, while other tests still see it.
+    /// </summary>
+    public static void Remove(string path)
+    {
+        var own = local.Value ??= [];
+        lock (own)
+            own[path] = null;
     }
 
     public static bool Exists(string path) => Builder(path) is not null;

@@ -106,6 +106,7 @@ public sealed class SocketBed : IAsyncDisposable
         User.user_Users.CtrCd = "US";
         User.User_userGameServer = Server(1, Addresses.GamePort);
         User.User_ChatServer = Server(1, Addresses.ChatPort);
+        User.LogInState = Login_State.LogedIn;
     }
 
     public static GameServer_Info Server(byte subIdx, int port) =>
