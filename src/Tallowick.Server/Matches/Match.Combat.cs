@@ -37,10 +37,12 @@ public sealed partial class Match
         var start = body.GetVector3();
         var end = body.GetVector3();
         var hitType = body.Getbyte();
+        var by = body.Getbyte();
         if (!MaySpeakFor(from, attackerId, out var attacker) || !byId.TryGetValue(targetId, out var target))
             return;
-        // A dead hero's projectile may still land, so only the sides are checked: no damage between team-mates.
-        if (attacker.Team == target.Team)
+        if (attacker.Team == target.Team || !target.Alive)
+            return;
+        if (!PlausibleHit(from, attacker, target, hitType, by))
             return;
         Damage(attacker, target, damage, start, end, hitType, headShot);
     }
@@ -73,7 +75,10 @@ public sealed partial class Match
             Kill(attacker, target, headShot);
     }
 
-    void SendHp(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type)
+    void SendHp(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type) =>
+        SendPlaying(NETKIND.STC_SET_HP, HpBody(attackerId, target, start, end, type));
+
+    static ByteData HpBody(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type)
     {
         var body = new ByteData(SetHpBytes, 0);
         body.InPutByte(attackerId);
@@ -85,7 +90,7 @@ public sealed partial class Match
         body.InPutByte(type);
         body.InPutByte(false);
         body.InPutByte(0f);
-        SendPlaying(NETKIND.STC_SET_HP, body);
+        return body;
     }
 
     void Kill(MatchHero killer, MatchHero victim, bool headShot)
@@ -93,6 +98,7 @@ public sealed partial class Match
         victim.Deaths++;
         victim.KillerId = killer == victim ? 0 : killer.UserId;
         victim.RespawnAt = Now + Tables.RespawnTime;
+        victim.DiedAt = Now;
         victim.Shield = 0;
         if (killer != victim)
         {
@@ -135,6 +141,7 @@ public sealed partial class Match
         hero.Hp = hero.MaxHp;
         hero.Shield = 0;
         hero.KillerId = 0;
+        hero.Reload();
         var loadout = hero.Player.Loadout;
         var body = new ByteData(RespawnBytes, 0);
         body.InPutByte(hero.UserId);
@@ -206,7 +213,9 @@ public sealed partial class Match
 
     void ReportMission(MatchHero from, uint attackerId, byte mission)
     {
-        if (mission is >= FirstKillMission and <= LastKillMission && MaySpeakFor(from, attackerId, out var attacker))
+        if (mission is < FirstKillMission or > LastKillMission || !MaySpeakFor(from, attackerId, out var attacker))
+            return;
+        if (PlausibleMission(from, attacker, mission))
             attacker.CountMission((MissionKind)mission);
     }
 }

@@ -22,7 +22,10 @@ public sealed partial class Match
 
     /// <summary>A hero's move: kind, user, hero, level, gun type, weapon, then the pose.</summary>
     const int MovePoseAt = 1 + 4 + 4 + 1 + 1 + 4;
-    const int MoveBytes = MovePoseAt + 12 + 4 + 4 + 4 + 12 + 12;
+    const int MoveBytes = MovePoseAt + MovePoseFloats * 4;
+
+    /// <summary>Position, two move values, yaw, the chest's look-at point and forward.</summary>
+    const int MovePoseFloats = 3 + 1 + 1 + 1 + 3 + 3;
 
     /// <summary>A summon's move: the head (kind, key, owner, skill, dying), then index, type and position.</summary>
     const int CreationDyingAt = 1 + 4 + 4 + 1;
@@ -43,9 +46,22 @@ public sealed partial class Match
         if (!MaySpeakFor(from, owner, out var hero))
             return;
         if (kind == RelayMove && payload.Length >= MoveBytes)
+        {
+            if (!PlausiblePose(from, owner, payload[MovePoseAt..], MovePoseFloats))
+                return;
             KeepPose(hero, payload[MovePoseAt..]);
+            hero.PoseAt = Now;
+        }
         else if (kind == RelayCreationMove)
+        {
+            if (
+                payload.Length >= CreationPoseBytes
+                && payload[CreationDyingAt] == 0
+                && !PlausiblePose(from, owner, payload[CreationPoseAt..], 6)
+            )
+                return;
             KeepSummonPose(owner, payload);
+        }
         var relayed = new ByteData(payload.Length, 0);
         payload.CopyTo(relayed.data);
         relayed.DataIndex = payload.Length;
@@ -71,7 +87,7 @@ public sealed partial class Match
             return;
         if (payload[CreationDyingAt] != 0)
         {
-            summons.Remove(summon);
+            RemoveSummon(summon);
             return;
         }
         if (summon.Type != SummonKinds.Shield && payload.Length >= CreationPoseBytes)

@@ -1,4 +1,5 @@
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Matches;
@@ -31,7 +32,8 @@ public sealed partial class Match
         DateTime now,
         IMatchOutbox outbox,
         IMatchLedger ledger,
-        Random random
+        Random random,
+        Action<string>? log = null
     )
     {
         Mode = mode;
@@ -41,6 +43,8 @@ public sealed partial class Match
         this.outbox = outbox;
         this.ledger = ledger;
         this.random = random;
+        this.log = log;
+        Arena = ArenaLayout.Of(map);
         heroes = [.. roster];
         foreach (var hero in heroes)
         {

@@ -8,7 +8,13 @@ namespace Tallowick.Server.Matches;
 /// the search time, AI heroes fill the empty places and the match starts, on any map of its mode. Teams
 /// alternate in join order, blue first.
 /// </summary>
-public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLedger ledger, Random random)
+public sealed class MatchMaker(
+    MatchTables tables,
+    IMatchOutbox outbox,
+    IMatchLedger ledger,
+    Random random,
+    Action<string>? log = null
+)
 {
     /// <summary>AI heroes take ids from here up, far above the store's.</summary>
     public const uint FirstAiId = 0xF000_0000;
@@ -112,7 +118,7 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
         }
         queue.RemoveRange(0, taken);
         var maps = tables.Maps(mode);
-        var match = new Match(mode, maps[random.Next(maps.Count)], tables, roster, now, outbox, ledger, random);
+        var match = new Match(mode, maps[random.Next(maps.Count)], tables, roster, now, outbox, ledger, random, log);
         matches.Add(match);
         match.Begin();
     }

@@ -75,7 +75,8 @@ public sealed partial class GameSocketServer : IMatchOutbox
             matchTables ?? MatchTables.Defaults,
             this,
             ledger ?? new NoLedger(),
-            random ?? new Random(unchecked((int)now().Ticks))
+            random ?? new Random(unchecked((int)now().Ticks)),
+            Log
         );
 
     void IMatchOutbox.Send(uint userId, NETKIND kind, ByteData body)

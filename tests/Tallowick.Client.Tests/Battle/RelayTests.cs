@@ -60,6 +60,28 @@ public sealed class RelayTests
         Assert.Empty(bed.Hub.Char_Move_Info_List);
     }
 
+    /// <summary>A move of user 7 with its whole pose: twelve floats, one of them <paramref name="odd"/> at <paramref name="at"/>.</summary>
+    static byte[] MoveWithPose(int at, float odd)
+    {
+        var pose = new float[12];
+        pose[at] = odd;
+        var bytes = new byte[pose.Length * sizeof(float)];
+        Buffer.BlockCopy(pose, 0, bytes, 0, bytes.Length);
+        return [.. MoveOf7[..^1], .. bytes];
+    }
+
+    [Theory]
+    [InlineData(0, 1e30f, true)]
+    [InlineData(1, float.NaN, false)] // the height
+    [InlineData(2, float.NegativeInfinity, false)]
+    [InlineData(11, float.NaN, false)] // the chest's forward, last of the pose
+    public void A_relayed_move_whose_pose_is_not_finite_is_dropped(int at, float value, bool kept)
+    {
+        using var bed = new BattleBed();
+        bed.Hub.Recv_Char_Move_Data(Bytes(MoveWithPose(at, value)));
+        Assert.Equal(kept ? 1 : 0, bed.Hub.Char_Move_Info_List.Count);
+    }
+
     // GRENADE_MOVE head: owner 7, skill 10 (grenade), index 4, then a position and angles (24 bytes).
     static readonly byte[] GrenadeMoveOf7 = [0x07, 0, 0, 0, 0x0A, 0x04, 0, 0, 0, .. new byte[24]];
 

@@ -60,6 +60,8 @@ public sealed partial class Network_Battle_Script
             hitType = DeathHitType;
         if (hub.Char_Players.TryGetValue(target, out var hero))
             hero.Receive_ATK_Data(hp, shield, attacker, start, end, hitType);
+        else if (hp > 0f)
+            hub.HitPointsBeforeMade[target] = (hp, shield);
     }
 
     /// <summary>The two team bases' hit points; kept in the match context for the bases to read.</summary>
