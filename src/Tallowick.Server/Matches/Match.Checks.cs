@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Numerics;
 using Tallowick.Server.Matches.Field;
 
@@ -16,7 +17,10 @@ public sealed partial class Match
     const byte HitGun = 1;
     const byte ByUnit = 1;
 
-    /// <summary>A shot fired just before its shooter died may still be reported, seconds.</summary>
+    /// <summary>
+    /// A shot fired just before its shooter died may still be reported, and a client may bring its hero back a
+    /// little before the server's step does.
+    /// </summary>
     static readonly TimeSpan DeathGrace = TimeSpan.FromSeconds(1);
 
     /// <summary>A unit's shell may land this long after the unit went.</summary>
@@ -86,7 +90,7 @@ public sealed partial class Match
             Refuse(from, $"a gun hit of hero {attacker.UserId}, which is not on the field");
             return false;
         }
-        if (!attacker.Alive && Now - attacker.DiedAt > DeathGrace)
+        if (!attacker.Alive && Now - attacker.DiedAt > DeathGrace && Now < attacker.RespawnAt - DeathGrace)
         {
             Refuse(from, $"a gun hit of hero {attacker.UserId}, which is dead");
             return false;
@@ -132,9 +136,16 @@ public sealed partial class Match
     {
         if (ItemPlace(item) is not var (at, spread))
             return true;
-        if (hero.PoseAt is not null && ArenaLayout.Across(hero.Position, at) <= PickUpReach + spread)
+        var away = ArenaLayout.Across(hero.Position, at);
+        if (hero.PoseAt is not null && away <= PickUpReach + spread)
             return true;
-        Refuse(from, $"hero {hero.UserId} taking item {item.Id} far from it");
+        Refuse(
+            from,
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"hero {hero.UserId} at {hero.Position} taking item {item.Id} at {at}, {away:0.0} m away"
+            )
+        );
         return false;
     }
 
@@ -227,7 +238,7 @@ public sealed partial class Match
         for (var i = 0; i < floats; i++)
             if (!float.IsFinite(BinaryPrimitives.ReadSingleLittleEndian(pose[(i * 4)..])))
             {
-                Refuse(from, $"a pose of {actor} that is not finite");
+                Refuse(from, $"a pose of {actor} whose number {i} is not finite");
                 return false;
             }
         if (Arena.Holds(Vector(pose)))

@@ -104,9 +104,14 @@ public sealed partial class Match
             Finish();
     }
 
-    /// <summary>One battle message from a player of this match; the reader stands after the kind.</summary>
-    public void Receive(uint sender, NETKIND kind, ByteData body)
+    /// <summary>
+    /// One battle message from a player of this match; the reader stands after the kind. The clock moves on to
+    /// <paramref name="now"/>, when given, so that a claim is weighed at the time it came and not at the last step.
+    /// </summary>
+    public void Receive(uint sender, NETKIND kind, ByteData body, DateTime? now = null)
     {
+        if (now > Now)
+            Now = now.Value;
         if (!byId.TryGetValue(sender, out var from) || from.IsAi || from.Gone)
             return;
         switch (kind)

@@ -94,7 +94,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
             var match = Maker.MatchOf(connection.UserId);
             if (match is not null && match.Hero(connection.UserId)?.Connected == true)
             {
-                match.Receive(connection.UserId, kind, body);
+                match.Receive(connection.UserId, kind, body, now());
                 return;
             }
             if (kind == NETKIND.CTS_QUICK_JOIN)

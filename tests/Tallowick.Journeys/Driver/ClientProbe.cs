@@ -6,6 +6,7 @@ using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.Result;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Net.Battle;
@@ -48,6 +49,19 @@ public static class ClientProbe
                 LastError = text;
             sink(level, text);
         };
+    }
+
+    /// <summary>
+    /// Runs this client on a journey's clock: the device time reads <paramref name="now"/>, and each frame moves
+    /// the clock on by its own time, no faster than <paramref name="mostSpeedUp"/> times the wall clock.
+    /// </summary>
+    public static void FollowClock(Func<DateTime> now, Action<TimeSpan> advance, double mostSpeedUp)
+    {
+        TimeManager.DeviceNow = now;
+        var follower = new Entity(World.Current, "JourneyClock").AddComponent<ClockFollower>();
+        follower.Advance = advance;
+        follower.MostSpeedUp = mostSpeedUp;
+        World.Current.MarkPersistent(follower.Entity);
     }
 
     /// <summary>The lobby screen on top, by name.</summary>

@@ -72,7 +72,8 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
     /// <summary>The item spot counted from 1, or null when this layout does not know it.</summary>
     public Vector3? ItemSpot(byte spot) => spot >= 1 && spot <= ItemSpots.Length ? ItemSpots[spot - 1] : null;
 
-    public Vector3? StarGrid(byte grid) => grid < StarGrids.Length ? StarGrids[grid] : null;
+    /// <summary>A star grid; the clients take the grid number round the map's grids, as the server counts more.</summary>
+    public Vector3? StarGrid(byte grid) => StarGrids.Length > 0 ? StarGrids[grid % StarGrids.Length] : null;
 
     /// <summary>Where the storage rocket lands: over the first star grid.</summary>
     public Vector3? Rocket => StarGrids.Length > 0 ? StarGrids[0] : null;
