@@ -156,6 +156,36 @@ public sealed class RelayTests
         Assert.Equal(applied, hero.Barrier_Check);
     }
 
+    /// <summary>
+    /// A rejoiner is told the other heroes' hit points before it has made them: they are kept for the making,
+    /// while a hero already here takes them at once. A dead hero's are not kept: its respawn brings it back whole.
+    /// </summary>
+    [Fact]
+    public void Hit_points_told_for_a_hero_not_made_yet_are_kept_for_it()
+    {
+        using var bed = new BattleBed(BattleKind.STAR_GREP);
+        var battle = new Entity(bed.World, Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
+        battle.GameplayInstance = bed.Hub;
+        var here = bed.AddHero(8);
+        foreach (var (user, hp) in new[] { (7u, 640f), (8u, 70f), (9u, 0f) })
+        {
+            var body = new ByteData(44, 0);
+            body.InPutByte(user);
+            body.InPutByte(user);
+            body.InPutByte((ushort)25);
+            body.InPutByte(hp);
+            body.InPutByte(Vector3.Zero);
+            body.InPutByte(Vector3.Zero);
+            body.InPutByte((byte)ATTACK_HIT_TYPE.Heal);
+            body.InPutByte(false);
+            body.InPutByte(0f);
+            battle.Dispatch(NETKIND.STC_SET_HP, new ByteData(body.data));
+        }
+        Assert.Equal((640f, 25f), bed.Hub.HitPointsBeforeMade[7]);
+        Assert.Equal((70f, 25f), (here.MY_HP, here.MY_SHIELD));
+        Assert.Equal([7u], bed.Hub.HitPointsBeforeMade.Keys);
+    }
+
     [Fact]
     public void A_relayed_summon_not_made_yet_is_made_at_its_relayed_place_unless_it_is_dying()
     {
