@@ -98,7 +98,7 @@ public sealed partial class Match
         if (Tables.Weapon(attacker.Player.Loadout.WeaponIndex) is not { } gun)
             return true;
         var reach = gun.Range * GunReachFactor + Slack;
-        if (target.PoseAt is not null && Vector3.Distance(attacker.Position, target.Position) > reach)
+        if (target.PoseAt is not null && Apart(attacker, target) > reach)
         {
             Refuse(from, $"a gun hit of hero {attacker.UserId} on hero {target.UserId} beyond its gun's reach");
             return false;
@@ -109,6 +109,18 @@ public sealed partial class Match
             return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// How far apart two heroes are at the least, by their last two relayed positions each: the shooter's client
+    /// sees its target a moment behind, where the target's driver had put it.
+    /// </summary>
+    static float Apart(MatchHero a, MatchHero b)
+    {
+        var least = Vector3.Distance(a.Position, b.Position);
+        least = Math.Min(least, Vector3.Distance(a.Position, b.EarlierPosition));
+        least = Math.Min(least, Vector3.Distance(a.EarlierPosition, b.Position));
+        return Math.Min(least, Vector3.Distance(a.EarlierPosition, b.EarlierPosition));
     }
 
     bool PlausibleUnitHit(MatchHero from, MatchHero attacker)

@@ -49,6 +49,7 @@ public sealed partial class Match
         {
             if (!PlausiblePose(from, owner, payload[MovePoseAt..], MovePoseFloats))
                 return;
+            hero.EarlierPosition = hero.PoseAt is null ? Vector(payload[MovePoseAt..]) : hero.Position;
             KeepPose(hero, payload[MovePoseAt..]);
             hero.PoseAt = Now;
         }

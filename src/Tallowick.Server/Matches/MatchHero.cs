@@ -57,6 +57,9 @@ public sealed class MatchHero(GamePlayer player, byte team, byte spot, byte aiLe
 
     public Vector3 Position { get; set; }
 
+    /// <summary>The position relayed before the last one: a peer may still see the hero there.</summary>
+    public Vector3 EarlierPosition { get; set; }
+
     /// <summary>When its driver last relayed its pose; null until the first, which puts it on the field.</summary>
     public DateTime? PoseAt { get; set; }
 

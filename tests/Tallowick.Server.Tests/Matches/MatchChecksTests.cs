@@ -62,8 +62,12 @@ public class MatchChecksTests
         ["a gun hit from across the arena"] = new(
             rig =>
             {
-                rig.Place(1, new Vector3(28, 0, 28));
-                rig.Place(2, new Vector3(-28, 0, -28));
+                // Twice each: a shooter may still see its target where it was a move before.
+                for (var move = 0; move < 2; move++)
+                {
+                    rig.Place(1, new Vector3(28, 0, 28));
+                    rig.Place(2, new Vector3(-28, 0, -28));
+                }
                 rig.Send(2, NETKIND.CTS_SET_USER_ATKDMG, Hit(2, 1, 50));
             },
             rig => One(rig).Hp == One(rig).MaxHp
