@@ -143,7 +143,7 @@ public sealed class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes * RequestForm.DrainFactor;
+            kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes;
             kestrel.Listen(options.ListenAddress, options.WebPort);
         });
         builder.Services.AddRoutingCore();

@@ -32,6 +32,9 @@ public sealed class ServerOptions
 
     public long MaxBodyBytes { get; init; } = DefaultMaxBodyBytes;
 
+    /// <summary>How many accounts one address may make in a minute.</summary>
+    public int AccountsPerMinute { get; init; } = 30;
+
     /// <summary>The server's clock; dates on the wire are its local time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 

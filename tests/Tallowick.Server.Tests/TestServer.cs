@@ -31,7 +31,8 @@ public sealed class TestServer : IAsyncDisposable
     public static async Task<TestServer> StartAsync(
         string? dataFolder = null,
         IGameTables? tables = null,
-        Func<DateTime>? clock = null
+        Func<DateTime>? clock = null,
+        int accountsPerMinute = 30
     )
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
@@ -41,6 +42,7 @@ public sealed class TestServer : IAsyncDisposable
                 DataFolder = test.DataFolder,
                 Tables = tables ?? Shipped.Value,
                 Clock = clock ?? (() => DateTime.Now),
+                AccountsPerMinute = accountsPerMinute,
             }
         );
         return test;

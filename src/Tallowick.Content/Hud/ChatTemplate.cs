@@ -3,10 +3,12 @@ using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Layout;
+using Tallowick.Engine.Ui.Widgets;
 using static Tallowick.Content.Frame.FrameArt;
 
 namespace Tallowick.Content.Hud;
@@ -41,8 +43,33 @@ public static class ChatTemplate
         lines.ChildAlignment = Alignment.LowerLeft;
         chat.Tr_context = content.Transform;
         chat.ElementSizeY = LineHeight;
+        chat.Typing_Field = TypingField(root.Transform, chat);
         root.SetActive(true);
         return chat;
+    }
+
+    /// <summary>Room chat lines are sent in one frame of at most this many bytes of text.</summary>
+    const int TypedLimit = 100;
+
+    const float FieldHeight = 44;
+
+    /// <summary>The desktop's line entry, under the log.</summary>
+    static InputField TypingField(Transform parent, GameUI_Chat chat)
+    {
+        var field = Fields.Input(
+            TextDataManager.GetTextData(GameUI_Chat.TypingHintText),
+            chat.Submit_Typed,
+            limit: TypedLimit
+        );
+        field.OnEndEdit.AddListener(chat.End_Typing);
+        field.Transform.SetParent(parent, false);
+        var rect = (RectTransform)field.Transform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Anchor.Left;
+        rect.SizeDelta = new Vector2(LogSize.X, FieldHeight);
+        // Just under the log, whose box is centred on the left edge's middle and raised by its offset.
+        rect.AnchoredPosition = new Vector2(16, 40 - LogSize.Y / 2 - FieldHeight / 2 - 6);
+        field.Entity.SetActive(false);
+        return field;
     }
 
     public static UIItem_ChatElement Line()

@@ -8,20 +8,24 @@ namespace Tallowick.Content.Maps;
 
 /// <summary>
 /// The spot set of an arena that turns onto itself by half a circle: start spots (six a side, the first side's
-/// at entries 0 to 5 and the second's at 6 to 11), solo and item spots (the first side's, then their turn),
-/// star grids and the two observer views.
+/// at entries 0 to 5 and the second's at 6 to 11), solo spots (the first side's, then their turn), item spots
+/// (the arena's middle, the first side's, then their turn), star grids and the two observer views.
 /// </summary>
 /// <param name="MapIndex">The map the set belongs to; the set is named after it.</param>
 /// <param name="StartRow">How far along the first side's half its start row stands, in metres.</param>
 /// <param name="FirstSideSolo">The first side's spots for solo modes.</param>
-/// <param name="FirstSideItems">The first side's item spots.</param>
+/// <param name="FirstSideItems">
+/// The first side's item spots; they follow the middle, as spots 1 to 3, where a training match's dummies stand.
+/// </param>
+/// <param name="Middle">The arena's middle, item spot 0, where the boss starts; it turns onto itself.</param>
 /// <param name="StarSpots">The middles of the star grids.</param>
 public sealed record TurnedSpotSet(
     int MapIndex,
     float StartRow,
     Vector3[] FirstSideSolo,
     Vector3[] FirstSideItems,
-    Vector3[] StarSpots
+    Vector3[] StarSpots,
+    Vector3 Middle
 )
 {
     const int StartsPerSide = 6;
@@ -71,6 +75,7 @@ public sealed record TurnedSpotSet(
     void ItemGroup(Transform set)
     {
         var group = Group(set, Map_Script.MapGroupKind.Stuff);
+        Spot(group, "Item", Middle, 0f);
         foreach (var at in FirstSideItems)
             Spot(group, "Item", at, 180f);
         foreach (var at in FirstSideItems)

@@ -18,8 +18,14 @@ public sealed class ChatServer(ISessionDirectory sessions, Action<string>? log) 
     /// <summary>The longest chat text relayed, in UTF-8 bytes.</summary>
     public const int MaxTextBytes = 251;
 
+    /// <summary>The longest sender name or clan tag relayed, in UTF-8 bytes.</summary>
+    public const int MaxNameBytes = MaxTextBytes / 2;
+
     const int ChannelBytes = 5;
-    const int MessageBytes = 512;
+
+    /// <summary>A relayed line at its longest: type, sender, icon, then tag, name and text with their counts.</summary>
+    const int MessageBytes =
+        sizeof(byte) + sizeof(uint) + sizeof(byte) + 3 * ByteData.StringCount + 2 * MaxNameBytes + MaxTextBytes;
     const byte ChannelKind = 1;
     const byte ClanKind = 7;
 
@@ -88,8 +94,8 @@ public sealed class ChatServer(ISessionDirectory sessions, Action<string>? log) 
         line.InPutByte(type);
         line.InPutByte(sender.UserId);
         line.InPutByte(sender.Icon);
-        line.InPutByte(ByteData.FitText(sender.ClanTag, MaxTextBytes / 2));
-        line.InPutByte(ByteData.FitText(sender.Nickname, MaxTextBytes / 2));
+        line.InPutByte(ByteData.FitText(sender.ClanTag, MaxNameBytes));
+        line.InPutByte(ByteData.FitText(sender.Nickname, MaxNameBytes));
         line.InPutByte(text);
         foreach (var connection in Connections)
             if (connection.State is ChatMember listener && Hears(listener, sender, type))

@@ -53,22 +53,43 @@ public sealed class FrameConnection : IDisposable
 
     public void Send(byte kind, ByteData body) => Send(kind, body.data.AsSpan(0, body.DataIndex));
 
-    /// <summary>Reads until the peer leaves or sends what cannot be followed; each frame goes to <paramref name="receive"/>.</summary>
-    public async Task RunAsync(Action<FrameConnection, ByteData> receive)
+    /// <summary>
+    /// Reads until the peer leaves, sends what cannot be followed, or overstays a limit: it must log in within
+    /// its time, and a frame once begun must arrive whole within its time. Each frame goes to
+    /// <paramref name="receive"/>.
+    /// </summary>
+    public async Task RunAsync(Action<FrameConnection, ByteData> receive, SocketLimits limits)
     {
         var writing = WriteLoopAsync();
         var assembler = new FrameAssembler();
         var read = new byte[ReadBytes];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        TimeSpan? frameBegun = null;
         try
         {
             while (!IsClosed)
             {
-                var count = await socket.ReceiveAsync(read.AsMemory(), SocketFlags.None, closing.Token);
+                using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+                deadline.CancelAfter(TimeLeft(limits, clock.Elapsed, frameBegun));
+                var count = await socket.ReceiveAsync(read.AsMemory(), SocketFlags.None, deadline.Token);
                 if (count <= 0)
                     break;
-                var status = assembler.Append(read.AsSpan(0, count), frame => receive(this, new ByteData(frame)));
+                var delivered = 0;
+                var status = assembler.Append(
+                    read.AsSpan(0, count),
+                    frame =>
+                    {
+                        delivered++;
+                        receive(this, new ByteData(frame));
+                    }
+                );
                 if (status != FrameStatus.Ok)
                     break;
+                // A frame begins with the first byte held after the last whole one.
+                if (assembler.BufPoint == 0)
+                    frameBegun = null;
+                else if (delivered > 0 || frameBegun is null)
+                    frameBegun = clock.Elapsed;
             }
         }
         catch (Exception error)
@@ -79,6 +100,26 @@ public sealed class FrameConnection : IDisposable
             Close();
             await writing;
         }
+    }
+
+    /// <summary>
+    /// How long the next read may wait: until the login is due while there is none, and until the frame
+    /// begun is due; without either, as long as the peer likes (it keeps itself alive with pings).
+    /// </summary>
+    TimeSpan TimeLeft(SocketLimits limits, TimeSpan now, TimeSpan? frameBegun)
+    {
+        var left = Timeout.InfiniteTimeSpan;
+        if (UserId == 0)
+            left = limits.LoginWithin - now;
+        if (frameBegun is { } begun)
+        {
+            var frameLeft = limits.FrameWithin - (now - begun);
+            if (left == Timeout.InfiniteTimeSpan || frameLeft < left)
+                left = frameLeft;
+        }
+        return left == Timeout.InfiniteTimeSpan ? left
+            : left < TimeSpan.Zero ? TimeSpan.Zero
+            : left;
     }
 
     async Task WriteLoopAsync()

@@ -11,10 +11,8 @@ namespace Tallowick.Server.Sockets;
 /// </summary>
 public abstract class FrameServer : IAsyncDisposable
 {
-    /// <summary>Connections held at most; later ones are refused.</summary>
-    public const int MaxConnections = 512;
-
     readonly ConcurrentDictionary<FrameConnection, Task> connections = new();
+    readonly ConcurrentDictionary<IPAddress, int> perAddress = new();
     readonly Action<string>? log;
     TcpListener? listener;
     Task? accepting;
@@ -26,6 +24,12 @@ public abstract class FrameServer : IAsyncDisposable
     }
 
     protected ISessionDirectory Sessions { get; }
+
+    /// <summary>
+    /// How long a peer has to log in and to finish a frame, and how many connections an address may hold, so
+    /// that idle or stalled sockets from one address cannot lock everyone else out.
+    /// </summary>
+    public SocketLimits Limits { get; init; } = SocketLimits.Default;
 
     /// <summary>The port bound, once started.</summary>
     public int Port { get; private set; }
@@ -51,26 +55,45 @@ public abstract class FrameServer : IAsyncDisposable
             {
                 return;
             }
-            if (connections.Count >= MaxConnections)
-            {
-                socket.Close();
-                continue;
-            }
             socket.NoDelay = true;
             var connection = new FrameConnection(socket);
+            if (!Admit(connection.Address))
+            {
+                connection.Dispose();
+                continue;
+            }
             connections[connection] = Task.Run(() => ServeAsync(connection));
         }
+    }
+
+    /// <summary>Counts a new connection against its address's share and the total; false when either is full.</summary>
+    bool Admit(IPAddress address)
+    {
+        if (connections.Count >= Limits.Total)
+            return false;
+        var held = perAddress.AddOrUpdate(address, 1, (_, n) => n + 1);
+        if (held <= Limits.PerAddress)
+            return true;
+        Release(address);
+        return false;
+    }
+
+    void Release(IPAddress address)
+    {
+        if (perAddress.AddOrUpdate(address, 0, (_, n) => n - 1) <= 0)
+            perAddress.TryRemove(KeyValuePair.Create(address, 0));
     }
 
     async Task ServeAsync(FrameConnection connection)
     {
         try
         {
-            await connection.RunAsync(Receive);
+            await connection.RunAsync(Receive, Limits);
         }
         finally
         {
             connections.TryRemove(connection, out _);
+            Release(connection.Address);
             Left(connection);
             connection.Dispose();
         }

@@ -65,6 +65,9 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
         return userId;
     }
 
+    /// <summary>A login token left unused this long no longer signs anybody in.</summary>
+    public static readonly TimeSpan TokenUnusedFor = TimeSpan.FromDays(30);
+
     /// <summary>Issues a new login token, which replaces the account's previous one.</summary>
     public string IssueToken(uint userId, DateTime now)
     {
@@ -72,8 +75,9 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
         Sql.Execute(
             db,
             tx,
-            "INSERT INTO login_tokens (user_id, token_hash, issued) VALUES ($u, $h, $t) "
-                + "ON CONFLICT(user_id) DO UPDATE SET token_hash = excluded.token_hash, issued = excluded.issued;",
+            "INSERT INTO login_tokens (user_id, token_hash, issued, last_used) VALUES ($u, $h, $t, $t) "
+                + "ON CONFLICT(user_id) DO UPDATE SET token_hash = excluded.token_hash, issued = excluded.issued, "
+                + "last_used = excluded.last_used;",
             ("$u", userId),
             ("$h", SecretHash.OfToken(token)),
             ("$t", WireDateText.Of(now))
@@ -81,11 +85,37 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
         return token;
     }
 
-    /// <summary>True when the token is the account's live login token.</summary>
-    public bool TokenMatches(uint userId, string token)
+    /// <summary>
+    /// True when the token is the account's login token and was used within <see cref="TokenUnusedFor"/>;
+    /// a match counts as its use now.
+    /// </summary>
+    public bool TokenMatches(uint userId, string token, DateTime now)
     {
-        var stored = Sql.Scalar(db, tx, "SELECT token_hash FROM login_tokens WHERE user_id = $u;", ("$u", userId));
-        return stored is byte[] hash && SecretHash.Same(hash, SecretHash.OfToken(token));
+        byte[]? hash = null;
+        var lastUsed = "";
+        Sql.Query(
+            db,
+            tx,
+            "SELECT token_hash, last_used FROM login_tokens WHERE user_id = $u;",
+            row =>
+            {
+                hash = (byte[])row[0];
+                lastUsed = row.GetString(1);
+            },
+            ("$u", userId)
+        );
+        if (hash is null || !SecretHash.Same(hash, SecretHash.OfToken(token)))
+            return false;
+        if (lastUsed.Length == 0 || now - WireDateText.Parse(lastUsed) > TokenUnusedFor)
+            return false;
+        Sql.Execute(
+            db,
+            tx,
+            "UPDATE login_tokens SET last_used = $t WHERE user_id = $u;",
+            ("$t", WireDateText.Of(now)),
+            ("$u", userId)
+        );
+        return true;
     }
 
     /// <summary>Records the language and country the client reported at login.</summary>

@@ -51,17 +51,19 @@ public sealed class Collection(SqliteConnection db, SqliteTransaction tx, uint u
             ("$t", WireDateText.Of(now))
         );
 
-    /// <summary>Adds a card under the account's next gain index of that kind and returns the index.</summary>
+    /// <summary>
+    /// The most skill cards an account holds: the client reads each equipped skill's gain index as one byte,
+    /// so skill indexes run from 1 to this.
+    /// </summary>
+    public const long MaxSkillGain = byte.MaxValue;
+
+    /// <summary>
+    /// Adds a card under a new gain index of that kind and returns the index: the next after the highest, or
+    /// for skills the lowest free one of 1 to <see cref="MaxSkillGain"/>. A full set of skills is refused.
+    /// </summary>
     public long AddCard(ItemKind kind, uint tableIdx)
     {
-        var gain = (long)
-            Sql.Scalar(
-                db,
-                tx,
-                "SELECT COALESCE(MAX(gain_idx), 0) + 1 FROM cards WHERE user_id = $u AND kind = $k;",
-                ("$u", userId),
-                ("$k", (int)kind)
-            )!;
+        var gain = kind == ItemKind.Skill ? FreeSkillGain() : NextGain(kind);
         Sql.Execute(
             db,
             tx,
@@ -75,6 +77,31 @@ public sealed class Collection(SqliteConnection db, SqliteTransaction tx, uint u
         );
         return gain;
     }
+
+    long NextGain(ItemKind kind) =>
+        (long)
+            Sql.Scalar(
+                db,
+                tx,
+                "SELECT COALESCE(MAX(gain_idx), 0) + 1 FROM cards WHERE user_id = $u AND kind = $k;",
+                ("$u", userId),
+                ("$k", (int)kind)
+            )!;
+
+    /// <summary>The lowest skill index of 1 to the most that no card holds: 1, or one past a held index.</summary>
+    long FreeSkillGain() =>
+        Sql.Scalar(
+            db,
+            tx,
+            "SELECT MIN(n) FROM (SELECT 1 AS n UNION SELECT gain_idx + 1 FROM cards WHERE user_id = $u AND kind = $k) "
+                + "WHERE n <= $max AND n NOT IN (SELECT gain_idx FROM cards WHERE user_id = $u AND kind = $k);",
+            ("$u", userId),
+            ("$k", (int)ItemKind.Skill),
+            ("$max", MaxSkillGain)
+        )
+            is long free
+            ? free
+            : throw new CollectionFullException(ItemKind.Skill);
 
     public List<GoodRow> Goods()
     {

@@ -14,12 +14,39 @@ public sealed class Database
     {
         Directory.CreateDirectory(folder);
         Path = System.IO.Path.Combine(folder, FileName);
+        KeepPrivate(Path);
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = Path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
         }.ToString();
+    }
+
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>
+    /// The file holds every account's sign-in hashes and tokens: it is made readable by its owner only before
+    /// the first open, and SQLite gives its journal files the same mode. Files from before are narrowed too.
+    /// </summary>
+    static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        if (!File.Exists(path))
+            new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    // Another process may make it at the same moment; then this one only opens it.
+                    Mode = FileMode.OpenOrCreate,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = OwnerOnly,
+                }
+            ).Dispose();
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
+            if (File.Exists(file) && File.GetUnixFileMode(file) != OwnerOnly)
+                File.SetUnixFileMode(file, OwnerOnly);
     }
 
     /// <summary>The database file.</summary>

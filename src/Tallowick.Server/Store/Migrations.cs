@@ -103,5 +103,10 @@ public static class Migrations
             ALTER TABLE game_records ADD COLUMN medal INTEGER NOT NULL DEFAULT 0;
             ALTER TABLE game_records ADD COLUMN best_medal INTEGER NOT NULL DEFAULT 0;
             """,
+        // 5: when each login token was last used, for tokens left unused expire.
+        """
+            ALTER TABLE login_tokens ADD COLUMN last_used TEXT NOT NULL DEFAULT '';
+            UPDATE login_tokens SET last_used = issued;
+            """,
     ];
 }

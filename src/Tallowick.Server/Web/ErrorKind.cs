@@ -11,6 +11,8 @@ public enum ErrorKind
     NotExistUser = 9,
     AlreadyUseAccount = 101,
     FailRegister = 108,
+    IncludeImpossibleString = 111,
     ImpossibleTimeToReceipt = 203,
     AlreadyBeenRecieved = 211,
+    InventoryIsFull = 216,
 }

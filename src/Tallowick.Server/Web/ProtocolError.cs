@@ -4,4 +4,7 @@ namespace Tallowick.Server.Web;
 public sealed class ProtocolError(ErrorKind kind, string reason) : Exception(reason)
 {
     public ErrorKind Kind { get; } = kind;
+
+    /// <summary>The connection is closed after the error reply, as when the rest of the request was left unread.</summary>
+    public bool EndsConnection { get; init; }
 }

@@ -15,9 +15,6 @@ public static class RequestForm
     const string UploadField = "fileUpload";
     const int MaxHeaderBytes = 16 * 1024;
 
-    /// <summary>How many bytes past the limit are still read and dropped, so that the client gets the answer.</summary>
-    public const int DrainFactor = 16;
-
     const int ChunkBytes = 64 * 1024;
 
     public static async Task<(string Params, byte[]? Upload)> ReadAsync(HttpRequest request, long maxBytes)
@@ -41,23 +38,21 @@ public static class RequestForm
     }
 
     /// <summary>
-    /// The whole body in memory, or null when it is larger than the limit. A larger body is still read to its
-    /// end (up to the host's own cap), because a server that answers before the client has sent everything
-    /// may have its answer lost to a reset connection.
+    /// The whole body in memory, or null as soon as it grows past the limit: the rest is not read, and the
+    /// caller answers at once and closes the connection after its answer.
     /// </summary>
     static async Task<MemoryStream?> BufferAsync(Stream body, long maxBytes)
     {
         var buffer = new MemoryStream();
         var chunk = new byte[ChunkBytes];
-        long total = 0;
         try
         {
             int read;
             while ((read = await body.ReadAsync(chunk)) > 0)
             {
-                total += read;
-                if (total <= maxBytes)
-                    buffer.Write(chunk, 0, read);
+                if (buffer.Length + read > maxBytes)
+                    return null;
+                buffer.Write(chunk, 0, read);
             }
         }
         catch (BadHttpRequestException)
@@ -69,7 +64,7 @@ public static class RequestForm
             throw new ProtocolError(ErrorKind.SendDataError, "the body ended early");
         }
         buffer.Position = 0;
-        return total <= maxBytes ? buffer : null;
+        return buffer;
     }
 
     static async Task<(string?, byte[]?)> ReadAnyAsync(HttpRequest request, long maxBytes)
@@ -107,5 +102,5 @@ public static class RequestForm
         return (text, upload);
     }
 
-    static ProtocolError TooLarge() => new(ErrorKind.SendDataError, "the body is too large");
+    static ProtocolError TooLarge() => new(ErrorKind.SendDataError, "the body is too large") { EndsConnection = true };
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Tallowick.Server.Web.Tables;
 
 namespace Tallowick.Server.Web;
@@ -9,9 +10,17 @@ public sealed class ServerSite(
     int gamePort,
     int chatPort,
     IGameTables tables,
-    PictureStore pictures
+    PictureStore pictures,
+    IPAddress caller,
+    JoinLimiter joins
 )
 {
+    /// <summary>The caller's address.</summary>
+    public IPAddress Caller { get; } = caller;
+
+    /// <summary>The accounts made of late, by address.</summary>
+    public JoinLimiter Joins { get; } = joins;
+
     /// <summary>The host name or address the caller used, without brackets or port.</summary>
     public string Host { get; } = host;
 

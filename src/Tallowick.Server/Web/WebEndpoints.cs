@@ -24,6 +24,7 @@ public sealed class WebEndpoints(
 
     readonly ProtocolCatalog catalog = new();
     readonly SemaphoreSlim gate = new(1, 1);
+    readonly JoinLimiter joins = new(options.AccountsPerMinute);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -55,6 +56,9 @@ public sealed class WebEndpoints(
         {
             options.Log?.Invoke($"{http.Request.Path}: {error.Kind} ({error.Message})");
             reply = new JsonObject { ["ErrorCode"] = (int)error.Kind };
+            // The rest of an oversized body is never read: the answer goes out now and the connection ends.
+            if (error.EndsConnection)
+                http.Response.Headers.Connection = "close";
         }
         http.Response.ContentType = JsonType;
         await http.Response.WriteAsync(reply.ToJsonString());
@@ -74,6 +78,10 @@ public sealed class WebEndpoints(
             tx.Commit();
             return new JsonObject { ["Data"] = data };
         }
+        catch (CollectionFullException full)
+        {
+            throw new ProtocolError(ErrorKind.InventoryIsFull, full.Message);
+        }
         catch (Exception error) when (error is not ProtocolError)
         {
             options.Log?.Invoke($"{protocol.Name}: {error.GetType().Name}: {error.Message}");
@@ -89,7 +97,7 @@ public sealed class WebEndpoints(
     {
         var userId = call.Params.UInt("UserID");
         var token = call.Params.Text("LgnToken", MaxTokenLength);
-        if (userId == 0 || !call.Accounts.TokenMatches(userId, token))
+        if (userId == 0 || !call.Accounts.TokenMatches(userId, token, call.Now))
             throw new ProtocolError(ErrorKind.TokenMisMatch, "no live login for this user and token");
         return userId;
     }
@@ -114,7 +122,10 @@ public sealed class WebEndpoints(
         if (host.Length == 0)
             host = options.ListenAddress.ToString();
         var bound = ports();
-        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures);
+        var caller = http.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
+        if (caller.IsIPv4MappedToIPv6)
+            caller = caller.MapToIPv4();
+        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures, caller, joins);
     }
 
     Task ServePicture(HttpContext http)

@@ -2,9 +2,12 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Input;
 using Tallowick.Client.Battle.Hud;
+using Tallowick.Content.Hud;
+using Tallowick.Content.Theme;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Events;
 
 namespace Tallowick.Client.Tests.Battle;
 
@@ -131,6 +134,67 @@ public sealed class DesktopInputTests : IDisposable
         stage.Press(Key.Escape);
         stage.Step(2);
         Assert.Equal(OPTION_STATE.PANEL_OPEN, Hub.Option_State);
+    }
+
+    [Fact]
+    public void Tab_leaves_the_score_panel_shut_where_the_HUD_hides_its_button()
+    {
+        Skin.Attach(stage.World);
+        HudGallery.FillTexts();
+        var hud = HudScreen.Build();
+        hud.Progress_Button_OJ.SetActive(false);
+        Hub.GamePlay_UI = hud;
+        stage.Step();
+
+        stage.Press(Key.Tab);
+        stage.Step();
+        Assert.Equal(PROGRESS_STATE.IDEL, Hub.Progress_State);
+
+        stage.Release(Key.Tab);
+        hud.Progress_Button_OJ.SetActive(true);
+        stage.Step();
+        stage.Press(Key.Tab);
+        stage.Step();
+        Assert.Equal(PROGRESS_STATE.PANEL_OPEN, Hub.Progress_State);
+    }
+
+    [Fact]
+    public void Enter_opens_the_chat_field_which_frees_the_cursor_and_keeps_the_keys_from_the_hero()
+    {
+        Skin.Attach(stage.World);
+        HudGallery.FillTexts();
+        var chat = ChatTemplate.Log();
+        new Entity(stage.World, "Events").AddComponent<EventSystem>();
+        var sent = new List<string>();
+        stage.Step();
+        Assert.True(stage.Input.CursorLocked);
+
+        stage.Press(Key.Enter);
+        stage.Step();
+        stage.Release(Key.Enter);
+        stage.Step();
+        Assert.True(chat.IsTyping);
+        Assert.True(Hub.Keyboard_Check);
+        Assert.False(stage.Input.CursorLocked);
+        Assert.True(chat.Typing_Field!.IsFocused);
+
+        // Typing a W moves no hero.
+        stage.Press(Key.W);
+        stage.Input.QueueText('w');
+        stage.Step();
+        stage.Release(Key.W);
+        Assert.Equal(0, Hub.Key_Y_State);
+        Assert.Equal("w", chat.Typing_Field.Text);
+
+        // Esc leaves the chat without opening the settings; the cursor is taken again.
+        stage.Press(Key.Escape);
+        stage.Step();
+        stage.Release(Key.Escape);
+        stage.Step(2);
+        Assert.False(chat.IsTyping);
+        Assert.False(Hub.Keyboard_Check);
+        Assert.Equal(OPTION_STATE.IDEL, Hub.Option_State);
+        Assert.True(stage.Input.CursorLocked);
     }
 
     [Fact]

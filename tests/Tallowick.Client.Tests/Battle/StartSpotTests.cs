@@ -48,6 +48,21 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
 
     public static TheoryData<byte> Maps => new() { 1, 2 };
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_training_matchs_dummies_stand_on_the_first_sides_spots_not_across_the_arena(byte map)
+    {
+        var hub = Load(map);
+        var spots = hub.MapScript!;
+        float Nearest(Vector3 at, int from) =>
+            Enumerable.Range(from, 6).Min(i => Vector3.Distance(spots.Map_Start_Pos[i], at));
+        foreach (var id in GamePlay_Script.TrainingBotIds)
+        {
+            var at = spots.Stuff_Start_Pos[id];
+            Assert.True(Nearest(at, 0) < Nearest(at, 6), $"map {map}: dummy {id} stands at {at}, across the arena");
+        }
+    }
+
     GamePlay_Script Load(byte map)
     {
         SoloJoin.Set(BattleKind.STAR_GREP, map, UserId);

@@ -35,7 +35,7 @@ public sealed class YardSceneTests : IDisposable
     {
         var map = Load(mode);
         Assert.Equal(12, map.Get_TotalRespawnSpotCount());
-        Assert.Equal(6, map.Stuff_Start_Pos.Length);
+        Assert.Equal(7, map.Stuff_Start_Pos.Length);
         Assert.Equal(3, map.StarPosLst.Count);
         Assert.Equal(2, map.ObView_Pos.Length);
         var physics = PhysicsSystem.Of(scene.World);

@@ -172,6 +172,17 @@ public sealed class LobbyMessageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 9956)] // the party is full
+    [InlineData(2, 9957)] // the invitee is in another party
+    public void A_refused_party_invitation_is_told_in_the_players_language(byte result, int text)
+    {
+        Tallowick.Client.Core.Texts.TextDataManager.Dic_TranslateText[text] = "in the player's words " + text;
+        Receive(0xB5, result);
+        var toast = client.World.FindFirst<Tallowick.Client.Core.Frame.PopupBase>(true);
+        Assert.Equal("in the player's words " + text, toast?.PopupData?.MainTxt);
+    }
+
+    [Theory]
     [InlineData(0x65, true, false)] // login reply: lobby only
     [InlineData(0x03, true, true)] // retention reply: both
     [InlineData(0x7C, true, true)] // connect time-over: both

@@ -63,4 +63,34 @@ public class ChatSocketTests
         await peer.SendAsync(Login(4242, "Nobody"));
         Assert.True(await peer.IsClosedAsync());
     }
+
+    [Fact]
+    public async Task The_longest_legal_line_with_the_longest_name_and_tag_is_relayed_whole()
+    {
+        await using var server = await TestServer.StartAsync();
+        var guest = await Guest.SignInAsync(server, "chat-long");
+        await using var peer = await RawSocket.ConnectAsync(server.Addresses.ChatPort);
+        var tag = new string('T', 125);
+        var name = new string('N', 125);
+        var text = new string('x', 251);
+        await peer.SendAsync(
+            LongFrame(
+                0x06,
+                [.. BitConverter.GetBytes(guest.UserId), 0, 0, 0, 0, 0x05, .. Text(tag), .. Text(name), 0x01]
+            )
+        );
+        Assert.Equal(Frame(0x08, 0x01, 0x01, 0x00, 0x00, 0x00), await peer.ReadFrameAsync());
+
+        await peer.SendAsync(LongFrame(0x0A, [0x01, .. Text(text)]));
+        Assert.Equal(
+            LongFrame(
+                0x0B,
+                [0x01, .. BitConverter.GetBytes(guest.UserId), 0x05, .. Text(tag), .. Text(name), .. Text(text)]
+            ),
+            await peer.ReadFrameAsync()
+        );
+    }
+
+    static byte[] LongFrame(byte kind, params byte[] payload) =>
+        [0x54, 0x57, 0x50, (byte)((payload.Length + 1) & 0xFF), (byte)((payload.Length + 1) >> 8), kind, .. payload];
 }

@@ -8,12 +8,15 @@ public sealed class RawSocket : IAsyncDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    readonly TcpClient client = new();
+    readonly TcpClient client;
     NetworkStream stream = null!;
 
-    public static async Task<RawSocket> ConnectAsync(int port)
+    RawSocket(IPAddress? from) => client = from is null ? new TcpClient() : new TcpClient(new IPEndPoint(from, 0));
+
+    /// <summary>Connects to a loopback port, from another loopback address when one is given.</summary>
+    public static async Task<RawSocket> ConnectAsync(int port, IPAddress? from = null)
     {
-        var raw = new RawSocket();
+        var raw = new RawSocket(from);
         await raw.client.ConnectAsync(IPAddress.Loopback, port);
         raw.stream = raw.client.GetStream();
         return raw;

@@ -10,6 +10,7 @@ public sealed class BadInputTests
     const int InvalidParameterName = 3;
     const int SendDataError = 4;
     const int UndefinedValue = 5;
+    const int IncludeImpossibleString = 111;
 
     [Theory]
     [InlineData("wrong token", "User/PostGetList", """{"Seq":1,"UserID":{id},"LgnToken":"0123"}""", TokenMisMatch)]
@@ -61,6 +62,30 @@ public sealed class BadInputTests
         "Member/SetMemberJoin",
         """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":257,"NkNm":"","LgnKey":"k","Email":""}""",
         SendDataError
+    )]
+    [InlineData(
+        "a null in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"Ann\u0000","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
+    )]
+    [InlineData(
+        "a right-to-left override in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"\u202Enna","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
+    )]
+    [InlineData(
+        "an isolate in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"A\u2067nn","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
+    )]
+    [InlineData(
+        "a line break in the nickname",
+        "Member/SetMemberJoin",
+        """{"Seq":1,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"A\nnn","LgnKey":"k","Email":""}""",
+        IncludeImpossibleString
     )]
     [InlineData(
         "no such sign-in kind",
@@ -123,6 +148,46 @@ public sealed class BadInputTests
         Assert.Equal(SendDataError, (int)streamed["ErrorCode"]!);
         Assert.Equal(before, StoreSnapshot.Take(server.DataFolder));
         Assert.Null((await guest.PostAsync("User/PostGetList"))["ErrorCode"]);
+    }
+
+    [Fact]
+    public async Task ABodyPastTheLimitIsAnsweredAsSoonAsTheLimitIsPassedAndItsConnectionClosed()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var tcp = new System.Net.Sockets.TcpClient();
+        await tcp.ConnectAsync(System.Net.IPAddress.Loopback, server.Addresses.Web.Port);
+        var stream = tcp.GetStream();
+        // Ten megabytes announced and only a little past the limit sent: the answer must not wait for the rest.
+        var head =
+            "POST /User/PostGetList HTTP/1.1\r\nHost: localhost\r\n"
+            + "Content-Type: application/x-www-form-urlencoded\r\nContent-Length: 10000000\r\n\r\nParams=";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)'x');
+        try
+        {
+            for (var sent = 0; sent < 1100 * 1024; sent += chunk.Length)
+                await stream.WriteAsync(chunk);
+        }
+        catch (IOException)
+        {
+            // The server stopped reading once the limit was passed, and may have closed already.
+        }
+
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        using var answer = new MemoryStream();
+        var buffer = new byte[4096];
+        try
+        {
+            int read;
+            while ((read = await stream.ReadAsync(buffer, timeout.Token)) > 0)
+                answer.Write(buffer, 0, read);
+        }
+        catch (IOException) when (answer.Length > 0) { }
+        var text = Encoding.ASCII.GetString(answer.ToArray());
+        Assert.StartsWith("HTTP/1.1 200", text);
+        Assert.Contains("Connection: close", text);
+        Assert.Contains("{\"ErrorCode\":" + SendDataError + "}", text);
     }
 
     [Fact]

@@ -130,6 +130,58 @@ public sealed partial class LoginChainTests
     }
 
     [Fact]
+    public async Task ALoginTokenLeftUnusedForThirtyDaysExpiresAndEachUseKeepsItAlive()
+    {
+        var now = new DateTime(2026, 3, 1, 12, 0, 0);
+        await using var server = await TestServer.StartAsync(clock: () => now);
+        var kept = await Guest.SignInAsync(server, "guest-kept");
+        var left = await Guest.SignInAsync(server, "guest-left");
+
+        for (var week = 0; week < 6; week++)
+        {
+            now = now.AddDays(7);
+            Assert.Null((await kept.PostAsync("User/PostGetList"))["ErrorCode"]);
+        }
+        Assert.Equal(2, (int)(await left.PostAsync("User/PostGetList"))["ErrorCode"]!);
+        // A new sign-in gives the account a new token as usual.
+        var back = await Guest.SignInAsync(server, "guest-left");
+        Assert.Equal(left.UserId, back.UserId);
+        Assert.Null((await back.PostAsync("User/PostGetList"))["ErrorCode"]);
+    }
+
+    [Fact]
+    public async Task OneAddressMakesOnlyItsShareOfAccountsAMinute()
+    {
+        var now = new DateTime(2026, 3, 1, 12, 0, 0);
+        await using var server = await TestServer.StartAsync(clock: () => now, accountsPerMinute: 3);
+        Task<JsonObject> Join(string key) =>
+            server.PostAsync(
+                "Member/SetMemberJoin",
+                $$"""{"Seq":4,"UserID":0,"LgnToken":"","PlfID":1,"NkNm":"","LgnKey":"{{key}}","Email":""}"""
+            );
+
+        for (var i = 0; i < 3; i++)
+            Assert.Null((await Join("crowd-" + i))["ErrorCode"]);
+        Assert.Equal(108, (int)(await Join("crowd-3"))["ErrorCode"]!);
+        // Signing in to an account made before is no new account.
+        Assert.NotNull((await Guest.LoginAsync(server, "crowd-0"))["Data"]!["users"]);
+        now = now.AddMinutes(1);
+        Assert.Null((await Join("crowd-3"))["ErrorCode"]);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task TheDatabaseFilesAreReadableByTheirOwnerOnly()
+    {
+        await using var server = await TestServer.StartAsync();
+        await Guest.SignInAsync(server, "guest-private");
+        var files = Directory.GetFiles(server.DataFolder, "tallowick.db*");
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
     public async Task AccountOutlivesARestartAndKeysPickTheirOwnAccounts()
     {
         var folder = TestServer.NewFolder();

@@ -7,7 +7,6 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Progress;
-using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Battle.Flow;
 
@@ -27,11 +26,11 @@ public sealed partial class Link_Script
     {
         SetServerAndKind();
         SetIdentity();
-        if (Play_Mode == BattleKind.TRAINING)
+        if (Rules.UsesTrainingLoadout)
             SetTrainingLoadout(TrainingChoice());
         else
             SetEquippedLoadout();
-        if (Play_Mode is BattleKind.TRAINING or BattleKind.TUTORIAL)
+        if (Rules.PlayedAlone)
             SetSoloRosterEntry();
         SetWeaponIndexes();
     }
@@ -42,10 +41,7 @@ public sealed partial class Link_Script
         Server_Port = user.User_userGameServer.CnPort;
         // Only a custom room has observers; a player found in neither of its lists is no observer elsewhere.
         var watches =
-            IsCustomBattleGame()
-            && user.IsCustomModeObserverMyself()
-            && !isRejoinBattle
-            && Play_Mode is not (BattleKind.TUTORIAL or BattleKind.TRAINING);
+            IsCustomBattleGame() && user.IsCustomModeObserverMyself() && !isRejoinBattle && !Rules.PlayedAlone;
         PlayerKnd = watches ? PLAYER_KIND.Observer : PLAYER_KIND.Player;
     }
 

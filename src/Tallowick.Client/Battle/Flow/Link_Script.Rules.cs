@@ -1,31 +1,26 @@
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Battle.Flow;
 
 /// <summary>The modes' rules the match context answers: stand-by, custom games, sides and skill levels.</summary>
 public sealed partial class Link_Script
 {
-    /// <summary>Seconds of stand-by before play in the modes that gather their players first.</summary>
-    const double GatheringStandBySeconds = 5;
-
     /// <summary>The team a custom star-grab game and a custom-game observer see as their own side.</summary>
     const byte CustomOwnTeam = 1;
 
     /// <summary>Seconds of stand-by before play starts, by mode.</summary>
-    public double GetStandByTimeForGameMode() =>
-        Play_Mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS ? GatheringStandBySeconds : 0;
+    public double GetStandByTimeForGameMode() => Rules.StandBySeconds;
 
     /// <summary>Whether the current match is a custom-room game.</summary>
     public bool IsCustomBattleGame() => user.ReadyRoomInfo.isCloseRoom;
 
-    /// <summary>The local user's own side: the enemy side only for a custom star-grab player not on team 1.</summary>
+    /// <summary>The local user's own side: the enemy side only for a custom-game player not on team 1 in a mode that fixes sides.</summary>
     public CHAR_TEAM_SATAE GetMyTeamState() =>
         IsCustomBattleGame()
         && PlayerKnd == PLAYER_KIND.Player
-        && Play_Mode == BattleKind.STAR_GREP
+        && Rules.CustomGameFixesSides
         && User_Team != CustomOwnTeam
             ? CHAR_TEAM_SATAE.ENEMY_TEAM
             : CHAR_TEAM_SATAE.PLAYER_TEAM;
@@ -34,7 +29,7 @@ public sealed partial class Link_Script
     public CHAR_TEAM_SATAE GetTeamState(byte team)
     {
         var custom = IsCustomBattleGame();
-        var fixedSides = custom && (PlayerKnd == PLAYER_KIND.Observer || Play_Mode == BattleKind.STAR_GREP);
+        var fixedSides = custom && (PlayerKnd == PLAYER_KIND.Observer || Rules.CustomGameFixesSides);
         var own = fixedSides ? team == CustomOwnTeam : team == User_Team;
         return own ? CHAR_TEAM_SATAE.PLAYER_TEAM : CHAR_TEAM_SATAE.ENEMY_TEAM;
     }

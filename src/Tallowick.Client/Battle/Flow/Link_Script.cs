@@ -1,4 +1,5 @@
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Core.Access;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.Model;
@@ -28,7 +29,21 @@ public sealed partial class Link_Script : Component
     public int Server_Port;
     public uint BattleMasterUserId;
     public bool isChangedControllMasterUserToAI;
-    public BattleKind Play_Mode = BattleKind.NONE;
+    BattleKind playMode = BattleKind.NONE;
+
+    /// <summary>The mode of the current or coming match; setting it chooses the mode's <see cref="Rules"/>.</summary>
+    public BattleKind Play_Mode
+    {
+        get => playMode;
+        set
+        {
+            playMode = value;
+            Rules = BattleRules.For(value);
+        }
+    }
+
+    /// <summary>The rules of <see cref="Play_Mode"/>, which the battle asks instead of testing the mode.</summary>
+    public BattleRules Rules { get; private set; } = BattleRules.Plain;
     public float Base_OJ_Max_HP;
     public float[] Base_OJ_Now_HP = new float[2];
     public byte MapIndex;

@@ -1,6 +1,6 @@
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Net.Battle;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
@@ -16,8 +16,7 @@ public sealed partial class Player_Script
     const int FlagRelayBytes = 6;
 
     /// <summary>The barrier visual to show: the shared one in free-for-all modes, else the team's.</summary>
-    public int GetBarrierIndex() =>
-        PlayGameMode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS ? 0 : User_Team;
+    public int GetBarrierIndex() => Rules.Sides == HeroSides.EachAlone ? 0 : User_Team;
 
     /// <summary>Raises or drops the barrier and tells the peers.</summary>
     public void Set_BarrierState(bool on)

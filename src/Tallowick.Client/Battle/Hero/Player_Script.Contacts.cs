@@ -7,7 +7,6 @@ using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -61,7 +60,7 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
         if (Game_Play is { } hub && hub.StarKingUserId == User_ID)
             damage *= StarKingFactor;
         var root = RootOf(touched.ReportEntity);
-        if (PlayGameMode == BattleKind.TRAINING)
+        if (Rules.HasTrainingDummies)
         {
             if (root.GetComponent<BOT_Script>() is { Char_Team_State: CHAR_TEAM_SATAE.ENEMY_TEAM, MY_HP: > 0f } dummy)
             {

@@ -3,13 +3,14 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Stuff;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
+using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Dummy;
+using Tallowick.Client.Core.Sound;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Lobby.Frame.Tutorial;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -44,13 +45,17 @@ public sealed partial class Player_Script
         var (damage, kind) = Roll_BulletDamage(hit.Point);
         var start = Attack_Start();
         var target = Shot_Aim_Pos;
-        if (PlayGameMode == BattleKind.TRAINING)
+        if (Rules.HasTrainingDummies)
         {
-            hitBot.Live()?.Bot_Damage_Operation(damage, start, target, (byte)Gun_Type, false, kind);
+            if (hitBot.Live() is { } bot)
+            {
+                bot.Bot_Damage_Operation(damage, start, target, (byte)Gun_Type, false, kind);
+                Feel_Hit();
+            }
             return;
         }
         var struck = hit.Collider.Entity;
-        if (PlayGameMode == BattleKind.TUTORIAL)
+        if (Rules.FollowsTutorial)
         {
             Hit_InTutorial(struck, damage, kind, start, target);
             return;
@@ -165,12 +170,28 @@ public sealed partial class Player_Script
     {
         if (User_ID != Link_Script.i.User_ID)
             return;
+        Feel_Hit();
         asignDamageInfo.AtkDmgIdentyKnd = what;
         asignDamageInfo.AtkDmgKnd = kind;
         asignDamageInfo.DEF_User_ID = id;
         asignDamageInfo.Damage_Num = damage;
         GamePlay_UI.Live()?.Atk_Damage_Info_List.Add(asignDamageInfo);
     }
+
+    /// <summary>
+    /// The local user's own hit is felt before its number shows: the hit sound and a flash of the crosshair,
+    /// once a frame however many pellets landed.
+    /// </summary>
+    void Feel_Hit()
+    {
+        if (User_ID != Link_Script.i.User_ID || hitFeltFrame == World.Clock.FrameCount)
+            return;
+        hitFeltFrame = World.Clock.FrameCount;
+        ActServices.PlayEffect2D(EffectSound.HitMarker);
+        GamePlay_UI.Live()?.Hit_Marker_Flash();
+    }
+
+    long hitFeltFrame = -1;
 
     /// <summary>Sends an attack report on a hero to the game server; dropped while the connection lags.</summary>
     public void Send_ATK_Data(

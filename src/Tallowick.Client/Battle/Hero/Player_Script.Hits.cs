@@ -1,9 +1,9 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Dummy;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 
@@ -23,12 +23,12 @@ public sealed partial class Player_Script
     public void Char_Hitting_Check(RaycastHit hit, Ray ray)
     {
         var struck = hit.Collider.Entity;
-        if (PlayGameMode == BattleKind.WAR_OF_POSITION && struck.Tag == DestroyTag)
+        if (Rules.HasBases && struck.Tag == DestroyTag)
         {
             Hit_Base(struck);
             return;
         }
-        if (PlayGameMode == BattleKind.TRAINING)
+        if (Rules.HasTrainingDummies)
         {
             if (
                 struck.GetComponentInParent<BOT_Script>() is { } bot
@@ -75,16 +75,11 @@ public sealed partial class Player_Script
     {
         if (targetPlayer.Live() is not { } target)
             return false;
-        switch (PlayGameMode)
+        switch (Rules.Sides)
         {
-            case BattleKind.NORMAL:
-            case BattleKind.BEGINNER_TEAM_BATTLE:
-            case BattleKind.STAR_GREP:
-            case BattleKind.TUTORIAL:
+            case HeroSides.Teams:
                 return target.Char_Team_State != Char_Team_State;
-            case BattleKind.BATTLEROYAL:
-            case BattleKind.CROWN:
-            case BattleKind.BIG_BOSS:
+            case HeroSides.EachAlone:
                 var users = Link_Script.i.User_Data;
                 return users.TryGetValue(User_ID, out var mine)
                     && users.TryGetValue(target.User_ID, out var theirs)

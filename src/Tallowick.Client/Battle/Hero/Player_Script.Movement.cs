@@ -77,7 +77,31 @@ public sealed partial class Player_Script
             JumpStep(controller);
         else
             StandOrFall(controller);
+        CountGroundlessTime(controller);
     }
+
+    /// <summary>
+    /// Seconds since the hero last stood on the ground; a jump sets it past any grace, so that neither a
+    /// head bump that ends the jump nor the fall after it gives a second jump in mid-air.
+    /// </summary>
+    float groundlessSeconds;
+
+    /// <summary>A hero that has just walked off a ledge may still jump for this long, seconds.</summary>
+    public const float JumpGraceSeconds = 0.1f;
+
+    const float JumpedAway = 1e6f;
+
+    void CountGroundlessTime(CharacterController controller)
+    {
+        if (controller.IsGrounded && Jump_State == JUMP_STATE.IDEL)
+            groundlessSeconds = 0f;
+        else if (groundlessSeconds < JumpedAway)
+            groundlessSeconds += Dt;
+    }
+
+    /// <summary>True while the hero stands on the ground, or left it by walking off within the grace time.</summary>
+    public bool CanJumpFromGround =>
+        Jump_State == JUMP_STATE.IDEL && groundlessSeconds <= JumpGraceSeconds && !IsSkillRunning(SKILL_TYPE.FLYING);
 
     void StandOrFall(CharacterController controller)
     {
@@ -285,6 +309,7 @@ public sealed partial class Player_Script
     {
         Jump_State = state;
         Char_Gravity = startGravity;
+        groundlessSeconds = JumpedAway;
         if (Char_Controller is { Enabled: true } controller)
             controller.Move(firstMove * Char_Gravity);
         Char_Skill_Now_Send_Check = true;

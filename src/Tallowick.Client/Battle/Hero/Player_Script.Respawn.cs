@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Camera;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Battle.Hero;
@@ -71,15 +71,15 @@ public sealed partial class Player_Script
         int entry;
         Vector3[] spots = map.Map_Start_Pos;
         Quaternion[] turns = map.Map_Start_Dir;
-        switch (PlayGameMode)
+        switch (Rules)
         {
-            case BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS:
+            case { Sides: HeroSides.EachAlone }:
                 var count = map.Get_TotalRespawnSpotCount();
                 if (count <= 0)
                     return false;
                 entry = spawnIndex % count;
                 break;
-            case BattleKind.TUTORIAL:
+            case { FollowsTutorial: true }:
                 spots = map.Map_Tutorial_Pos;
                 turns = map.Map_Tutorial_Dir;
                 entry = spawnIndex;

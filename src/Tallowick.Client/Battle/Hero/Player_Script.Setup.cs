@@ -11,7 +11,6 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Net.Battle;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Animation;
 using Tallowick.Engine.Audio;
 using Tallowick.Engine.Physics;
@@ -302,7 +301,7 @@ public sealed partial class Player_Script
     void AddHeadInfo()
     {
         var hiddenInRoyale =
-            PlayGameMode == BattleKind.BATTLEROYAL
+            Rules.HidesOthersHeadInfo
             && Link_Script.i.PlayerKnd == PLAYER_KIND.Player
             && User_Kind != CHAR_USER_KIND.PLAYER;
         if (!hiddenInRoyale)
@@ -406,7 +405,7 @@ public sealed partial class Player_Script
         else
         {
             StartSpawnPop();
-            if (PlayGameMode != BattleKind.TUTORIAL)
+            if (Rules.RaisesSpawnBarrier)
                 RaiseBarrier();
         }
         Respawn_Kind = RESPAWN_KIND.NORMAL;

@@ -81,15 +81,20 @@ public sealed partial class Player_Script
 
     float Spread_HalfWidth() => Game_Play.Live() is { } hub ? hub.Aim_Move_Size / SpreadPerMetre : 0f;
 
-    /// <summary>From the muzzle toward the camera's aim point, pushed off by up to the spread each way.</summary>
+    /// <summary>
+    /// From the muzzle toward the camera's aim point, pushed off by up to the spread each way across the aim:
+    /// along the view's own right and up, so that the scatter looks the same whichever way the hero faces.
+    /// </summary>
     Ray Player_Ray(float spread)
     {
         var origin = Muzzle_Position();
-        var target = CameraControlScript.Live() is { } rig
-            ? rig.ShotPointPos
-            : origin + Transform.Forward * MissDistance;
+        var rig = CameraControlScript.Live();
+        var target = rig is not null ? rig.ShotPointPos : origin + Transform.Forward * MissDistance;
         if (spread > 0f)
-            target += new Vector3(Random(-spread, spread), Random(-spread, spread), 0f);
+        {
+            var view = rig?.Main_Camera_Transform ?? Transform;
+            target += view.Right * Random(-spread, spread) + view.Up * Random(-spread, spread);
+        }
         return new Ray(origin, Vector3.Normalize(target - origin));
     }
 

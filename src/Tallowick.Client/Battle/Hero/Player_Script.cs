@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Units;
@@ -44,7 +45,21 @@ public sealed partial class Player_Script : UnitBase
 
     /// <summary>Weapon objects of this hero by weapon key (main weapon index, or a skill weapon key).</summary>
     public readonly Dictionary<int, Weapon_class> Weapon_OJ = [];
-    public BattleKind PlayGameMode;
+    BattleKind playGameMode;
+
+    /// <summary>The match's mode, copied at set-up; setting it chooses the mode's <see cref="Rules"/>.</summary>
+    public BattleKind PlayGameMode
+    {
+        get => playGameMode;
+        set
+        {
+            playGameMode = value;
+            Rules = BattleRules.For(value);
+        }
+    }
+
+    /// <summary>The rules of <see cref="PlayGameMode"/>.</summary>
+    public BattleRules Rules { get; private set; } = BattleRules.Plain;
 
     /// <summary>Found and disabled at creation, enabled by set-up, disabled at death.</summary>
     public CharacterController? Char_Controller;

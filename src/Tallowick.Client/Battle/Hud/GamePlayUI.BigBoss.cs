@@ -153,7 +153,7 @@ public partial class GamePlayUI
     /// <summary>The double-damage countdown, the last step of the frame's clock.</summary>
     void BossDamageEventCountDown_Operation()
     {
-        if (PlayGameMode != BattleKind.BIG_BOSS || !IsStartBossEvent)
+        if (!Rules.HasBoss || !IsStartBossEvent)
             return;
         PassedBossEventTime -= World.Clock.DeltaTime;
         if (PassedBossEventTime <= 0)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tallowick.Client.Core.Clock;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Hud;
@@ -49,7 +48,7 @@ public partial class GamePlayUI
     void KingCountDown_Operation()
     {
         var total = Play_GameRamain_Time.TotalSeconds;
-        if (PlayGameMode == BattleKind.STAR_GREP && total > 0 && total <= FinalSeconds)
+        if (Rules.HasRocket && total > 0 && total <= FinalSeconds)
             LightTwinkle(Red_Point > Blue_Point ? 1 : 0);
         var left = KingEndTime - BattleNow();
         var shown = IsActKingProcessTime && left.TotalSeconds >= 0;
@@ -112,10 +111,10 @@ public partial class GamePlayUI
         Text_GamePlayStandbyCount.Text = whole < 0 ? GoText : Decimal(whole);
     }
 
-    /// <summary>Star grab's rocket leaves at the end: 9 down to 0 over the last ten seconds.</summary>
+    /// <summary>The storage rocket leaves at the end: 9 down to 0 over the last ten seconds.</summary>
     void RocketDepartureCountDown_Operation()
     {
-        if (PlayGameMode != BattleKind.STAR_GREP)
+        if (!Rules.HasRocket)
             return;
         var total = Play_GameRamain_Time.TotalSeconds;
         var n = total <= FinalSeconds ? (int)total - 1 : -1;

@@ -3,7 +3,6 @@ using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Texts;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
@@ -50,10 +49,10 @@ public partial class GamePlayUI
     public static int WithSpecialStar(int stored, bool held) =>
         held ? (int)(stored * DefineKey.SPECIALSTAR_POINTRATE) : stored;
 
-    /// <summary>A hero's carried stars changed: the side scores in star grab, the own count for the local hero.</summary>
+    /// <summary>A hero's carried stars changed: the side scores where sides count stars, the own count for the local hero.</summary>
     void OnStarCountChanged(uint userid, int count)
     {
-        if (PlayGameMode is BattleKind.STAR_GREP or BattleKind.TUTORIAL)
+        if (Rules.SidesCountStars)
             Cal_TeamStarpoint();
         if (userid == Match.User_ID)
             MyStarCount = count;

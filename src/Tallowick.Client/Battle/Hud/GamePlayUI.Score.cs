@@ -156,7 +156,7 @@ public partial class GamePlayUI
         {
             var plate =
                 ours ? KillMessageBaseKind.BlueToRed
-                : PlayGameMode == BattleKind.BATTLEROYAL ? KillMessageBaseKind.AllRed
+                : Rules.ShowsKillsInOneColour ? KillMessageBaseKind.AllRed
                 : KillMessageBaseKind.RedToBlue;
             for (var i = 0; i < Lst_KillMessageBaseImageOJ.Count; i++)
                 Lst_KillMessageBaseImageOJ[i].SetActive(i == (int)plate);
@@ -197,16 +197,10 @@ public partial class GamePlayUI
 
     public virtual void SetView_TimesUpUI(bool isActive)
     {
-        switch (PlayGameMode)
-        {
-            case BattleKind.STAR_GREP:
-            case BattleKind.CROWN:
-                TimesUpOJ.SetActive(isActive);
-                break;
-            case BattleKind.BIG_BOSS:
-                (BossHp <= 0 ? BossKilledOJ : TimesUpOJ).SetActive(isActive);
-                break;
-        }
+        var rules = Rules;
+        if (!rules.ShowsTimesUp)
+            return;
+        (rules.HasBoss && BossHp <= 0 ? BossKilledOJ : TimesUpOJ).SetActive(isActive);
     }
 
     /// <summary>Refreshes the score texts on the frame after a setter marked them.</summary>

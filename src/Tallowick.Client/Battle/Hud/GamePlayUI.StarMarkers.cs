@@ -4,7 +4,6 @@ using Tallowick.Client.Battle.Flow.Stuff;
 using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Utility;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 
@@ -110,10 +109,10 @@ public partial class GamePlayUI
         return made;
     }
 
-    /// <summary>A player in star grab gets a pointer to the rocket while it stands, and gives it back after.</summary>
+    /// <summary>A player gets a pointer to the storage rocket while it stands, and gives it back after.</summary>
     void FollowRocket(GamePlay_Script play)
     {
-        if (PlayGameMode != BattleKind.STAR_GREP || Match.PlayerKnd != PLAYER_KIND.Player)
+        if (!Rules.HasRocket || Match.PlayerKnd != PLAYER_KIND.Player)
             return;
         var rocket = play.StorageRocket.Live();
         if (rocket is not null && RocketPointerUI.Live() is null)

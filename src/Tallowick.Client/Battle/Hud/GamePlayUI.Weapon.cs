@@ -97,10 +97,62 @@ public partial class GamePlayUI
 
     public virtual void Aim_Color_Change(AIM_COLOR_STATE Aim_Color_State)
     {
-        var color = Aim_Color_State == AIM_COLOR_STATE.RED ? AimRed : Color.White;
+        aimColor = Aim_Color_State == AIM_COLOR_STATE.RED ? AimRed : Color.White;
+        if (hitFlashLeft <= 0f)
+            PaintAim(aimColor);
+    }
+
+    void PaintAim(Color color)
+    {
         Spot_Color_Image.Color = color;
         foreach (var arm in Aim_Color_Image)
             arm.Color = color;
+    }
+
+    /// <summary>The crosshair's colour as aiming left it, shown again when a hit flash ends.</summary>
+    Color aimColor = Color.White;
+
+    /// <summary>Seconds left of the crosshair's hit flash.</summary>
+    float hitFlashLeft;
+
+    /// <summary>How long a hit lights the crosshair, seconds.</summary>
+    const float HitFlashSeconds = 0.15f;
+
+    /// <summary>How much larger the crosshair's dot and arms start a hit flash.</summary>
+    const float HitFlashGrowth = 0.35f;
+
+    static readonly Color HitFlashColor = new(1f, 0.86f, 0.25f, 1f);
+
+    /// <summary>Lights the crosshair for a moment: the local user's shot hit.</summary>
+    public void Hit_Marker_Flash()
+    {
+        hitFlashLeft = HitFlashSeconds;
+        PaintAim(HitFlashColor);
+        ScaleAim(1f + HitFlashGrowth);
+    }
+
+    public bool IsHitMarkerFlashing => hitFlashLeft > 0f;
+
+    void HitFlash_Operation()
+    {
+        if (hitFlashLeft <= 0f)
+            return;
+        hitFlashLeft -= World.Clock.UnscaledDeltaTime;
+        if (hitFlashLeft > 0f)
+        {
+            ScaleAim(1f + HitFlashGrowth * hitFlashLeft / HitFlashSeconds);
+            return;
+        }
+        ScaleAim(1f);
+        PaintAim(aimColor);
+    }
+
+    void ScaleAim(float scale)
+    {
+        var size = new Vector3(scale, scale, 1f);
+        Spot_Image.LocalScale = size;
+        foreach (var arm in Aim_Image)
+            arm.LocalScale = size;
     }
 
     /// <summary>Fits the aim group over the whole canvas.</summary>

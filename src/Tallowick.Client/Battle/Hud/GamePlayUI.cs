@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.HeadInfo;
 using Tallowick.Client.Battle.Hud.Markers;
@@ -82,7 +83,21 @@ public partial class GamePlayUI : Component
     public readonly List<GameUI_StarPointer> Lst_AsignedStarPointers = [];
     public readonly Dictionary<uint, GameUI_BossIndicator> Dic_PlayerBossRankIndicator = [];
     public readonly Dictionary<uint, GameUI_HeadInfo> Dic_PlayerHeadInfos = [];
-    public BattleKind PlayGameMode;
+    BattleKind playGameMode;
+
+    /// <summary>The match's mode, copied at set-up; setting it chooses the mode's <see cref="Rules"/>.</summary>
+    public BattleKind PlayGameMode
+    {
+        get => playGameMode;
+        set
+        {
+            playGameMode = value;
+            Rules = BattleRules.For(value);
+        }
+    }
+
+    /// <summary>The rules of <see cref="PlayGameMode"/>.</summary>
+    public BattleRules Rules { get; private set; } = BattleRules.Plain;
     public bool isViewNetworkDelay;
 
     /// <summary>The cached HUD of the current scene, else the first one in it (the observer's counts).</summary>
@@ -158,57 +173,38 @@ public partial class GamePlayUI : Component
     /// <summary>Which panels the mode shows: scores, heroes left, star counter, boss board, exit.</summary>
     void ArrangeForMode()
     {
-        switch (PlayGameMode)
-        {
-            case BattleKind.TRAINING:
-                ShowPanels(kills: false, progress: false, heroesLeft: false, stars: false, bossRanks: false);
-                SetView_BossHpBar(false, 0);
-                Exit_Button_OJ.SetActive(true);
-                break;
-            case BattleKind.BATTLEROYAL:
-                ShowPanels(kills: false, progress: false, heroesLeft: true, stars: false, bossRanks: false);
-                Time_OJ.SetActive(false);
-                Exit_Button_OJ.SetActive(false);
-                SetView_BossHpBar(false, 0);
-                Text_ShieldItemEarnNotice.Text = ShieldNotice();
-                break;
-            case BattleKind.STAR_GREP:
-            case BattleKind.CROWN:
-                ArrangeStarModes();
-                break;
-            case BattleKind.BIG_BOSS:
-                ShowPanels(kills: false, progress: false, heroesLeft: false, stars: false, bossRanks: true);
-                Set_BossDamageEvent(false);
-                break;
-            case BattleKind.TUTORIAL:
-                ShowPanels(
-                    kills: Kill_Num_BG_OJ.ActiveSelf,
-                    progress: false,
-                    heroesLeft: false,
-                    stars: true,
-                    bossRanks: false
-                );
-                SetView_BossHpBar(false, 0);
-                ShowOnlyModeIcon(0);
-                break;
-            default:
-                ShowPanels(kills: true, progress: false, heroesLeft: false, stars: false, bossRanks: false);
-                SetView_BossHpBar(false, 0);
-                break;
-        }
+        var rules = Rules;
+        ShowPanels(
+            kills: rules.ShowsKillCounts ?? Kill_Num_BG_OJ.ActiveSelf,
+            progress: rules.ShowsTeamScoreButton,
+            heroesLeft: rules.CarriesHeroesLeft,
+            stars: rules.ShowsStarCount,
+            bossRanks: rules.HasBoss
+        );
+        if (rules.HasBoss)
+            Set_BossDamageEvent(false);
+        else
+            SetView_BossHpBar(false, 0);
+        if (rules.ShowsExitButton is { } exit)
+            Exit_Button_OJ.SetActive(exit);
+        if (!rules.ShowsClock)
+            Time_OJ.SetActive(false);
+        if (rules.HasShields)
+            Text_ShieldItemEarnNotice.Text = ShieldNotice();
+        if (rules.StarModeIcon is { } icon)
+            ShowOnlyModeIcon(icon);
+        if (rules.PointsAreStars)
+            PlaceStarCount();
+        if (rules.CrownsKing && Lst_CrownNotices.Count > 0)
+            SetFirstLabel(Lst_CrownNotices[0], CrownNoticeText());
     }
 
-    void ArrangeStarModes()
+    /// <summary>The own star count stands on the side the local player is seen on.</summary>
+    void PlaceStarCount()
     {
-        var starGrab = PlayGameMode == BattleKind.STAR_GREP;
-        ShowPanels(kills: starGrab, progress: starGrab, heroesLeft: false, stars: true, bossRanks: false);
-        SetView_BossHpBar(false, 0);
-        ShowOnlyModeIcon((int)PlayGameMode - (int)BattleKind.STAR_GREP);
-        var place = starGrab && Match.GetMyTeamState() != CHAR_TEAM_SATAE.PLAYER_TEAM ? 1 : 0;
+        var place = Match.GetMyTeamState() != CHAR_TEAM_SATAE.PLAYER_TEAM ? 1 : 0;
         if (place < Lst_MyStarCountLocationTr.Count)
             MoveTo(StarCountOJ.Transform, Lst_MyStarCountLocationTr[place]);
-        if (!starGrab && Lst_CrownNotices.Count > 0)
-            SetFirstLabel(Lst_CrownNotices[0], CrownNoticeText());
     }
 
     void ShowPanels(bool kills, bool progress, bool heroesLeft, bool stars, bool bossRanks)
@@ -228,7 +224,7 @@ public partial class GamePlayUI : Component
 
     void PlaceClock()
     {
-        var place = PlayGameMode is BattleKind.STAR_GREP or BattleKind.TUTORIAL ? 0 : 1;
+        var place = Rules.ClockBesideStars ? 0 : 1;
         if (place < Lst_TimeLocationTr.Count)
             MoveTo(Time_OJ.Transform, Lst_TimeLocationTr[place]);
     }
@@ -296,8 +292,7 @@ public partial class GamePlayUI : Component
     /// <summary>In a custom star-grab room the player's side shows its room name, in the side's colour.</summary>
     void SetCustomTeamName()
     {
-        var shown =
-            Match.IsCustomBattleGame() && Match.PlayerKnd == PLAYER_KIND.Player && PlayGameMode == BattleKind.STAR_GREP;
+        var shown = Match.IsCustomBattleGame() && Match.PlayerKnd == PLAYER_KIND.Player && Rules.CustomGameFixesSides;
         Text_CustomTeamName.Entity.SetActive(shown);
         if (!shown)
             return;
@@ -359,6 +354,7 @@ public partial class GamePlayUI : Component
     protected override void Update()
     {
         FollowNetworkDelay();
+        HitFlash_Operation();
         if (!Match.IsConnected)
             return;
         GameTime_Operation();

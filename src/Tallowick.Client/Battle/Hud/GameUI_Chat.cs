@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Client.Battle.Hud;
 
@@ -86,6 +87,54 @@ public sealed class GameUI_Chat : Component
     }
 
     public void Set_ChatInfo() { }
+
+    /// <summary>The hint of the desktop's chat line entry while it is empty.</summary>
+    public const int TypingHintText = 9955;
+
+    /// <summary>The desktop's chat line entry, hidden until the player opens the chat.</summary>
+    public InputField? Typing_Field;
+
+    Action<string>? sendTyped;
+    Action? closedTyping;
+
+    /// <summary>Shows the text field and gives it the keyboard on the next frame, so that the Enter that opened it does not also send it.</summary>
+    public void Open_TypingField(Action<string> send, Action closed)
+    {
+        if (Typing_Field is not { } field)
+            return;
+        sendTyped = send;
+        closedTyping = closed;
+        field.SetTextWithoutNotify("");
+        field.Entity.SetActive(true);
+        StartRoutine(FocusNextFrame(field));
+    }
+
+    public bool IsTyping => Typing_Field is { } typing && typing.Entity.ActiveSelf;
+
+    IEnumerator FocusNextFrame(InputField field)
+    {
+        yield return null;
+        if (field.Entity.ActiveInHierarchy)
+            field.Focus();
+    }
+
+    public void Close_TypingField()
+    {
+        sendTyped = null;
+        closedTyping = null;
+        if (Typing_Field is { } field && field.Entity.ActiveSelf)
+            field.Entity.SetActive(false);
+    }
+
+    /// <summary>Enter in the field sends its line.</summary>
+    public void Submit_Typed(string line) => sendTyped?.Invoke(line);
+
+    /// <summary>The field lost the keyboard: after Enter, Esc or a click elsewhere the chat closes.</summary>
+    public void End_Typing(string _)
+    {
+        if (Typing_Field is { IsFocused: false } && closedTyping is { } closed)
+            closed();
+    }
 
     /// <summary>Scrolls the lines up by half a line; a scroll still running snaps to its target first.</summary>
     public void Apply_ChatContent()

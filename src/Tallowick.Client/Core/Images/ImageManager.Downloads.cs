@@ -108,7 +108,7 @@ public sealed partial class ImageManager
             ImageCacheFile.TryDelete(path);
             return false;
         }
-        DebugX.Log("저장된 파일 가져오기" + path);
+        DebugX.Log("cached picture read from " + path);
         MakeSpriteUsingTexture(texture, info.ImageName);
         return true;
     }
@@ -127,7 +127,7 @@ public sealed partial class ImageManager
         if (info.IsFileSave && path is not null)
         {
             FileSave(path, $"{CacheRoot}/{ImageCacheFile.FolderName}", bytes!);
-            DebugX.Log("파일 저장완료 " + info.Url);
+            DebugX.Log("picture cached: " + info.Url);
         }
         return true;
     }

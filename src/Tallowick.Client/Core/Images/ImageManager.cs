@@ -32,7 +32,7 @@ public sealed partial class ImageManager : Component
     public void FileDelete(string filename)
     {
         var path = ImageCacheFile.PathOf(CacheRoot, filename);
-        DebugX.Log("파일삭제 : " + path);
+        DebugX.Log("cached picture deleted: " + path);
         if (ImageCacheFile.IsSafeName(filename))
             ImageCacheFile.TryDelete(path);
         if (IsExistSpriteInContainer(filename))

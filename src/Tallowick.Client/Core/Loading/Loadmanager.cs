@@ -151,7 +151,7 @@ public sealed class Loadmanager : Component
         if (Que_LoadDataRoutine.Count > 0)
         {
             var routine = Que_LoadDataRoutine.Dequeue();
-            DebugX.Log("로드 코루틴 시작 : " + routine);
+            DebugX.Log("loading routine started: " + routine);
             StartRoutine(Load_ResourcesData(routine));
             return;
         }
@@ -163,7 +163,7 @@ public sealed class Loadmanager : Component
     public IEnumerator Load_ResourcesData(IEnumerator LoadRoutine)
     {
         yield return StartRoutine(LoadRoutine);
-        DebugX.Log("로드 코루틴 끝 !@#");
+        DebugX.Log("loading routine ended");
         Chk_loadResourcesData();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ObjectPoolManager : Component
 
     /// <summary>Holder name of the screen pool.</summary>
     const string ScreenHolder = "UI";
-    const string LoadedLog = " UI 오브젝트 로드 끝 !@#";
+    const string LoadedLog = " interface objects loaded";
 
     /// <summary>The screens made ready, one background load at a time, each time the title opens.</summary>
     public static readonly UI[] LobbyScreens =

@@ -120,7 +120,7 @@ public sealed class OptionSetting
             world.App.TargetFrameRate = scene == DefineKey.Main ? LowFrameRate : BattleFrameRate;
             world.Screen.SleepTimeout = SleepNever;
         }
-        DebugX.Log($"FPS 설정 : {scene} / {world.App.TargetFrameRate}");
+        DebugX.Log($"frame rate for {scene} / {world.App.TargetFrameRate}");
     }
 
     /// <summary>The language a device starts in, from the system language's name.</summary>

@@ -37,7 +37,7 @@ public sealed class Main : Component
         ImageManager.Getsingleton.Init();
         NativeBinding.initUIBinding(true);
         User.CtCd = NativeBinding.GetContryCode();
-        DebugX.Log("국가코드 가져오기 : " + User.CtCd);
+        DebugX.Log("country code " + User.CtCd);
         NotificationManager.Getsingleton.CancelNotification();
     }
 

@@ -18,10 +18,10 @@ public static class ScreenController
         if (resolutionKnd == ScreenResolutionKind.NONE)
             return;
         var screen = World.Current.Screen;
-        DebugX.Log($"해상도조절 Before => Orin W/H : {screen.Width}/{screen.Height}");
+        DebugX.Log($"resolution before: {screen.Width}/{screen.Height}");
         var (width, height) = Target(resolutionKnd, screen.Width, screen.Height);
         screen.SetResolution(width, height, true);
-        DebugX.Log($"해상도조절 After => Now W/H : {screen.Width}/{screen.Height} , Revise W/H : {width}/{height}");
+        DebugX.Log($"resolution after: {screen.Width}/{screen.Height}, set to {width}/{height}");
     }
 
     /// <summary>The render size for a kind on a screen of the given size.</summary>

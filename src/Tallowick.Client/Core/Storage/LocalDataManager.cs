@@ -78,17 +78,17 @@ public sealed class LocalDataManager
         var d = LoadLocalDataToDictionary(DefineKey.UserProfileImgIdx);
         if (d is null)
         {
-            DebugX.Log($"{dickey} 로컬 유저프로필인덱스 다르냐 ? : False LocalDataDictionary == null , now : {idx}");
+            DebugX.Log($"{dickey} profile picture index changed? no stored map, now {idx}");
             return false;
         }
         if (!d.TryGetValue(dickey, out var stored))
         {
-            DebugX.Log($"{dickey} 로컬 유저프로필인덱스 다르냐 ? : False local : 없음, now : {idx}");
+            DebugX.Log($"{dickey} profile picture index changed? none stored, now {idx}");
             return false;
         }
         var local = Convert.ToInt32(stored, CultureInfo.InvariantCulture);
         var differs = local != idx;
-        DebugX.Log($"{dickey} 로컬 유저프로필인덱스 다르냐 ? : {differs} local : {local}, now : {idx}");
+        DebugX.Log($"{dickey} profile picture index changed? {differs}, stored {local}, now {idx}");
         return differs;
     }
 

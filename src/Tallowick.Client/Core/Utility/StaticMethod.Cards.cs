@@ -147,7 +147,7 @@ public static partial class StaticMethod
         if (Array.IndexOf(ClampedEffects, effect) >= 0)
             return Math.Clamp(v, 0f, MaxStatValue);
         if (Array.IndexOf(ServerSideEffects, effect) >= 0)
-            DebugX.Log("계산 값 없음");
+            DebugX.Log("no value to work out");
         return 0f;
     }
 

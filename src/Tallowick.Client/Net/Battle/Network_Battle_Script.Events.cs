@@ -4,7 +4,6 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model.Account;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Battle;
@@ -20,10 +19,7 @@ public sealed partial class Network_Battle_Script
     {
         Recv_RewardEnd_State = RECV_GAMEOVER_SATAE.GET_PROTOCOL;
         var link = Link_Script.i;
-        if (
-            link.Play_Mode is (BattleKind.STAR_GREP or BattleKind.CROWN or BattleKind.BIG_BOSS)
-            && !link.IsCustomBattleGame()
-        )
+        if (link.Rules.LeavesRoomAtRewardEnd && !link.IsCustomBattleGame())
             Send_Game_Out();
     }
 

@@ -2,7 +2,6 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Battle;
@@ -45,18 +44,12 @@ public sealed partial class Network_Battle_Script
         link.GameContainerDataInit();
         link.User_Data_Init();
         ResetMatchWatch();
-        switch (link.Play_Mode)
+        if (link.Rules.LocalMap is { } map)
+            CompleteLocalJoin(link, map);
+        else
         {
-            case BattleKind.TRAINING:
-                CompleteLocalJoin(link, TrainingMap);
-                break;
-            case BattleKind.TUTORIAL:
-                CompleteLocalJoin(link, TutorialMap);
-                break;
-            default:
-                Network_State = NETWORK_STATE.QUICKJOINING;
-                Send_Quick_Join();
-                break;
+            Network_State = NETWORK_STATE.QUICKJOINING;
+            Send_Quick_Join();
         }
         DebugX.Log("QUICKJOIN_START");
     }
@@ -81,7 +74,7 @@ public sealed partial class Network_Battle_Script
     /// <summary>A match without a room needs no heartbeat; any other waits for its battle scene.</summary>
     void WaitForBattleScene()
     {
-        if (Link_Script.i.Play_Mode is BattleKind.TRAINING or BattleKind.TUTORIAL)
+        if (Link_Script.i.Rules.PlayedAlone)
         {
             Network_State = NETWORK_STATE.IDEL;
             return;

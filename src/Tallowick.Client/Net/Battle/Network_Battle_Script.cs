@@ -23,8 +23,8 @@ public sealed partial class Network_Battle_Script : Component
     /// <summary>Seconds without a heartbeat reply after which the match is dropped.</summary>
     public const float HeartBeatDropSeconds = 7f;
 
-    public const string UndeclaredNote = "선언 되지 않은 프로토콜 : ";
-    public const string TimeOutNote = "배틀중 연결지연으로 인한 연결끊기 (TimeOut)";
+    public const string UndeclaredNote = "unknown battle message kind ";
+    public const string TimeOutNote = "battle connection timed out";
 
     static Network_Battle_Script? Instance;
 
@@ -183,7 +183,7 @@ public sealed partial class Network_Battle_Script : Component
     public void SetBattleConnectTimeOut()
     {
         DebugX.LogError(
-            "배틀연결지연처리 : Network_State : "
+            "battle connection lagging, state "
                 + Network_State
                 + " , Recv_TimerOver_State : "
                 + Recv_TimerOver_State

@@ -44,7 +44,7 @@ public sealed partial class NetworkChatSoketManager
         SendBuffer.InPutByte((byte)chatmsgKnd);
         SendBuffer.InPutByte(channelidx);
         ChatNet.Send_Data3(CT_NETKIND.CTS_CHANNEL_MOVE, SendBuffer.GetTrimByteData(), false);
-        DebugX.Log("Send 채팅 채널변경: " + channelidx);
+        DebugX.Log("chat: asking for channel " + channelidx);
         user.Lst_user_ChatMessages.Clear();
     }
 
@@ -124,7 +124,7 @@ public sealed partial class NetworkChatSoketManager
     {
         if (!InLobbyScene)
             return;
-        DebugX.Log("채팅 리시브 리텐션 :" + RecvRetentionTime.ToString(CultureInfo.InvariantCulture));
+        DebugX.Log("chat: keep-alive received at " + RecvRetentionTime.ToString(CultureInfo.InvariantCulture));
         RecvRetentionTime = 0f;
     }
 
@@ -135,7 +135,7 @@ public sealed partial class NetworkChatSoketManager
         var channel = user.user_ChatChannel.ChennelIdx;
         var text = string.Format(CultureInfo.InvariantCulture, TextDataManager.GetTextData(ChannelText), channel);
         AddLine(new User_Chat { msgTp = ChatMessageType.System, ChatMsg = text });
-        DebugX.Log(" Recieve 채팅 채널변경: " + channel);
+        DebugX.Log("chat: now on channel " + channel);
         RefreshLobbyChat();
     }
 
@@ -171,7 +171,7 @@ public sealed partial class NetworkChatSoketManager
             GetItemIdx = body.Getint(),
         };
         AddLine(line);
-        DebugX.Log("Receive 채팅 아이템획득 : " + line.NkNm + " , " + line.GetItemType + " , " + line.GetItemIdx);
+        DebugX.Log("chat: item gained by " + line.NkNm + " , " + line.GetItemType + " , " + line.GetItemIdx);
         RefreshLobbyChat();
     }
 
@@ -186,7 +186,7 @@ public sealed partial class NetworkChatSoketManager
             ClanMark = body.Getushort(),
         };
         AddLine(line);
-        DebugX.Log("Receive 채팅 클랜홍보 : " + line.ClanID + " , " + line.ClanName + " , " + line.ClanMark);
+        DebugX.Log("chat: clan advert from " + line.ClanID + " , " + line.ClanName + " , " + line.ClanMark);
         RefreshLobbyChat();
     }
 

@@ -97,7 +97,7 @@ public sealed partial class NetworkChatSoketManager : Component
     {
         var server = user.User_ChatServer;
         connecting_Time = 0f;
-        DebugX.Log("채팅소켓접속시도 , IP : " + server.PubIp + " /Port: " + server.CnPort);
+        DebugX.Log("chat: connecting to " + server.PubIp + ", port " + server.CnPort);
         ChatNet.Connect_Start(server.PubIp, server.CnPort, 0);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class NetworkChatSoketManager : Component
     {
         if (ChatNet.IsConnected)
         {
-            DebugX.Log("채팅소켓 연결완료");
+            DebugX.Log("chat: connected");
             ConnectLogin_State = SOKETSERVER_STATE.LOGIN_START;
             return;
         }
@@ -144,9 +144,9 @@ public sealed partial class NetworkChatSoketManager : Component
     {
         var why = disconnectKnd switch
         {
-            CHATDISCONNECT_KIND.Force => "사용자의한 강제 채팅서버 종료",
-            CHATDISCONNECT_KIND.Logout => "로그아웃의한 채팅서버 종료",
-            CHATDISCONNECT_KIND.Normal => "어플리케이션 종료로 인한 채팅서버 소켓 종료",
+            CHATDISCONNECT_KIND.Force => "chat closed by the player",
+            CHATDISCONNECT_KIND.Logout => "chat closed by logging out",
+            CHATDISCONNECT_KIND.Normal => "chat closed as the game quits",
             _ => null,
         };
         if (why is not null)

@@ -19,8 +19,8 @@ public sealed partial class Network_MainMenuSoketManager
     const int RoomGoneText = 6312;
     const int RoomKickText = 6313;
     const int PartyInviteFailedText = 295;
-    const string PartyFullText = "파티에 초대할수 있는 인원이 초과 되었습니다.";
-    const string PartyTakenText = "초대유저가 이미 다른파티에 속해 있습니다";
+    const int PartyFullText = 9956;
+    const int PartyTakenText = 9957;
 
     void Recieve_STC_CustomRoomJoin(ByteData body)
     {
@@ -106,8 +106,8 @@ public sealed partial class Network_MainMenuSoketManager
     {
         var text = body.Getbyte() switch
         {
-            3 => PartyFullText,
-            2 => PartyTakenText,
+            3 => TextDataManager.GetTextData(PartyFullText),
+            2 => TextDataManager.GetTextData(PartyTakenText),
             1 => TextDataManager.GetTextData(PartyInviteFailedText),
             _ => "",
         };

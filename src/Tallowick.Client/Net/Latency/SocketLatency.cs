@@ -69,7 +69,7 @@ public sealed class SocketLatency
         m_Socket.Delegate_Init(
             ReciveData_Delegate,
             ErrorData_Delegate,
-            string.Format(CultureInfo.InvariantCulture, "{0} 서버_LatecySocket", _serverInfo.SubIdx),
+            string.Format(CultureInfo.InvariantCulture, "server {0} latency socket", _serverInfo.SubIdx),
             CompleteConnectSocket
         );
         var timeout = TableDataManager.instance.Get_ClientConstValue(ClientConstValueKind.SocketTimeOutForLatency);
@@ -85,13 +85,13 @@ public sealed class SocketLatency
 
     void ConnectStartSocket(string ip, ushort port, int timeout)
     {
-        NetLog.Info(m_Socket.SocketName + " 소켓접속시도 , IP : " + ip + " /Port: " + port);
+        NetLog.Info(m_Socket.SocketName + " connecting, address " + ip + ", port " + port);
         m_Socket.Connect_Start(ip, port, timeout);
     }
 
     void CompleteConnectSocket()
     {
-        NetLog.Info(m_Socket.SocketName + " 소켓접속완료 !!!!");
+        NetLog.Info(m_Socket.SocketName + " connected");
         SendRetention();
     }
 
@@ -122,7 +122,7 @@ public sealed class SocketLatency
             sum += time;
         Volatile.Write(ref average, (float)(sum / TryMaxCount));
         isComplete = true;
-        NetLog.Info(m_Socket.SocketName + " 평균 지연시간 " + average.ToString(CultureInfo.InvariantCulture) + " m/s");
+        NetLog.Info(m_Socket.SocketName + " average delay " + average.ToString(CultureInfo.InvariantCulture) + " ms");
     }
 
     void ErrorData_Delegate() => ErrorCallback?.Invoke(this);

@@ -71,7 +71,7 @@ public sealed partial class User
             User_userGameServer = server;
         else if (User_GameServerInfos.Count > 0)
             User_userGameServer = User_GameServerInfos.GetAt(0).Value;
-        DebugX.Log("서버접속 name : " + User_userGameServer.ServerName + " svidx : " + User_userGameServer.SubIdx);
+        DebugX.Log("game server " + User_userGameServer.ServerName + ", index " + User_userGameServer.SubIdx);
     }
 
     /// <summary>The battle entrance last chosen on the mode-select screen; the screen stores the key itself.</summary>

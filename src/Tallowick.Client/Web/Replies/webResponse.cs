@@ -57,7 +57,7 @@ public static partial class webResponse
         }
         catch (Exception e) when (IsMalformed(e))
         {
-            DebugX.LogError($"웹응답 형식 오류 {sendedData.protocolName} : {e.Message}");
+            DebugX.LogError($"malformed web reply to {sendedData.protocolName} : {e.Message}");
             Result = WebResultType.Fail;
         }
         sendedData.completeNxtProcess?.Invoke(Result);

@@ -30,7 +30,7 @@ public sealed partial class web_Manager
     )
     {
         LastWebErrorKnd = webErrKnd;
-        DebugX.Log($"<b><color=#ff0000>웹에러 : {webErrKnd} / {nowProtocolName}</color></b>");
+        DebugX.Log($"<b><color=#ff0000>web error {webErrKnd} / {nowProtocolName}</color></b>");
         var popup = AnswerTo(webErrKnd, nowProtocolName, errorSendedData);
         if (popup is not null)
             WebHost.ShowPopup(popup);
@@ -114,7 +114,7 @@ public sealed partial class web_Manager
     {
         if (screen != WebScreen.Title)
             return Notice(WebHost.Text(NetworkErrorText), null);
-        DebugX.Log("타이틀 로직 다시 시도 !!!!!!!!!!!");
+        DebugX.Log("starting the title over");
         WebHost.RestartServerCheck();
         return null;
     }

@@ -174,7 +174,7 @@ public sealed partial class web_Manager : Component
         webConnectTime += World.Clock.DeltaTime;
         if (webConnectTime < TimeOutWebConnectingTime)
             return;
-        DebugX.Log("Web 통신 타임아웃 끊자!");
+        DebugX.Log("web request timed out");
         WebConnectionError("TimeOut");
     }
 
@@ -187,7 +187,7 @@ public sealed partial class web_Manager : Component
             sending.Stop();
         Que_NetData.Clear();
         UserDataManager.instance.Que_OtherUserIDs.Clear();
-        DebugX.LogError("웹통신 오류 : " + error);
+        DebugX.LogError("web request failed: " + error);
         if (error.Length > 0)
             Process_WebErrorPopup(WebErrorKind.Null, ProtocolName.NONE, null);
     }
@@ -217,7 +217,7 @@ public sealed partial class web_Manager : Component
     /// <summary>Used when the game server cannot be reached: drops that connection, resets the screens and the own user.</summary>
     public void Reset_Process()
     {
-        WebHost.ResetConnectionAndScreens("에러에의한 서버끊기");
+        WebHost.ResetConnectionAndScreens("connection reset after an error");
         UserDataManager.instance.user.Init();
     }
 

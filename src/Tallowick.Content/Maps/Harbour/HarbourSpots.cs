@@ -25,7 +25,7 @@ public sealed class HarbourSpots : IContentModule
             new(-6f, 0f, 8f),
             new(20f, 0f, 12f),
         ],
-        // The first three item spots are the training dummies' spots, in front of the first base at three
+        // The three item spots after the middle are the training dummies' spots, in front of the first base at three
         // ranges and heights.
         FirstSideItems:
         [
@@ -34,7 +34,8 @@ public sealed class HarbourSpots : IContentModule
             new(HarbourMap.PierCenter.X - 1.5f, HarbourMap.PierHeight, HarbourMap.PierCenter.Z + 1f),
         ],
         // Star grids: the plaza, and one on each side's open ground.
-        StarSpots: [new(0f, HarbourMap.PlazaHeight, 0f), new(-26f, 0f, 18f), new(26f, 0f, -18f)]
+        StarSpots: [new(0f, HarbourMap.PlazaHeight, 0f), new(-26f, 0f, 18f), new(26f, 0f, -18f)],
+        Middle: new(0f, HarbourMap.PlazaHeight, 0f)
     );
 
     public static void Register() => TemplateCatalog.Register(TemplatePath, Set.Build);

@@ -37,7 +37,8 @@ public sealed class YardSpots : IContentModule
             new(YardMap.TowerCenter.X - 1f, YardMap.RackHeight, -1.5f),
         ],
         // Star grids: the middle of the rack, and one on each side's open ground.
-        StarSpots: [new(0f, YardMap.RackHeight, 0f), new(-21f, 0f, 17f), new(21f, 0f, -17f)]
+        StarSpots: [new(0f, YardMap.RackHeight, 0f), new(-21f, 0f, 17f), new(21f, 0f, -17f)],
+        Middle: new(0f, YardMap.RackHeight, 0f)
     );
 
     public static void Register() => TemplateCatalog.Register(TemplatePath, Set.Build);

@@ -44,17 +44,39 @@ public abstract class MatchRules
     /// <summary>Whether a player's side won, which the rewards follow.</summary>
     public virtual bool Won(Match match, MatchHero player) => Result(match, player) == player.Team;
 
-    public static MatchRules For(BattleKind mode) =>
-        mode switch
+    /// <summary>The modes these rules play.</summary>
+    public abstract IReadOnlyList<BattleKind> Modes { get; }
+
+    static readonly Dictionary<BattleKind, Type> ByMode = FindRules();
+
+    /// <summary>
+    /// Every rules class of the server by the modes it names, so that a mode's rules are one class and
+    /// nothing else to register. A mode named twice is a fault of the build, found at the first match.
+    /// </summary>
+    static Dictionary<BattleKind, Type> FindRules()
+    {
+        var found = new Dictionary<BattleKind, Type>();
+        foreach (var type in typeof(MatchRules).Assembly.GetTypes())
         {
-            BattleKind.STAR_GREP => new StarGrabRules(),
-            BattleKind.NORMAL or BattleKind.BEGINNER_TEAM_BATTLE => new TeamBattleRules(),
-            _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no match rules for this mode"),
-        };
+            if (type.IsAbstract || !type.IsSubclassOf(typeof(MatchRules)))
+                continue;
+            foreach (var mode in New(type).Modes)
+                if (!found.TryAdd(mode, type))
+                    throw new InvalidOperationException($"{mode} has two rules: {found[mode].Name} and {type.Name}");
+        }
+        return found;
+    }
+
+    static MatchRules New(Type type) => (MatchRules)Activator.CreateInstance(type)!;
+
+    /// <summary>Fresh rules for one match of <paramref name="mode"/>.</summary>
+    public static MatchRules For(BattleKind mode) =>
+        ByMode.TryGetValue(mode, out var type)
+            ? New(type)
+            : throw new ArgumentOutOfRangeException(nameof(mode), mode, "no match rules for this mode");
 
     /// <summary>Whether a quick join of this mode is served.</summary>
-    public static bool Serves(BattleKind mode) =>
-        mode is BattleKind.STAR_GREP or BattleKind.NORMAL or BattleKind.BEGINNER_TEAM_BATTLE;
+    public static bool Serves(BattleKind mode) => ByMode.ContainsKey(mode);
 
     protected static byte TeamResult(long red, long blue) =>
         red > blue ? RedWins

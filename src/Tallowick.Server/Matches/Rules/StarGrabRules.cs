@@ -10,6 +10,8 @@ namespace Tallowick.Server.Matches.Rules;
 /// </summary>
 public sealed class StarGrabRules : MatchRules
 {
+    public override IReadOnlyList<BattleKind> Modes => [BattleKind.STAR_GREP];
+
     /// <summary>The special star's factor, applied to its holder's side in single precision and truncated.</summary>
     public const float SpecialStarRate = 1.5f;
 

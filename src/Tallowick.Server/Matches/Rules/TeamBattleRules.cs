@@ -3,6 +3,8 @@ namespace Tallowick.Server.Matches.Rules;
 /// <summary>Team battle: kills score; the first team to the kill limit, or the one ahead at time, wins.</summary>
 public sealed class TeamBattleRules : MatchRules
 {
+    public override IReadOnlyList<BattleKind> Modes => [BattleKind.NORMAL, BattleKind.BEGINNER_TEAM_BATTLE];
+
     public override bool CarriesTeamTotals => true;
 
     public override byte KillLimit(MatchTables tables) => tables.KillLimit;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Tests.Core;
@@ -46,6 +47,68 @@ public sealed class HeroMovementTests
         Assert.True(hero.Char_Controller.IsGrounded);
         Assert.Equal(0f, hero.Char_Gravity);
         Assert.Equal(0f, hero.Transform.Position.Y, 1);
+    }
+
+    [Fact]
+    public void A_jump_needs_the_ground_or_the_first_tenth_of_a_second_after_walking_off_it()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        bed.Box(new Vector3(0f, 1.5f, 0f), new Vector3(4f, 3f, 4f));
+        var hero = bed.Hero(new Vector3(0f, 3.02f, 1.6f));
+        bed.Run(hero, Vector2.Zero, 10);
+        Assert.True(hero.CanJumpFromGround, "standing on the deck");
+
+        // Walk off the deck's edge and note, frame by frame, whether a jump is still allowed in the fall.
+        var allowed = new List<(float Seconds, bool Can)>();
+        var leftAt = -1f;
+        bed.Run(
+            hero,
+            Ahead,
+            40,
+            frame =>
+            {
+                if (hero.Char_Controller!.IsGrounded)
+                    return;
+                if (leftAt < 0f)
+                    leftAt = frame * HeroBed.Dt;
+                allowed.Add((frame * HeroBed.Dt - leftAt, hero.CanJumpFromGround));
+            }
+        );
+        Assert.NotEmpty(allowed);
+        // Within a frame of the grace time either answer is fair; well before it a jump is allowed, well after it not.
+        foreach (var (seconds, can) in allowed)
+            if (MathF.Abs(seconds - Player_Script.JumpGraceSeconds) > HeroBed.Dt * 1.5f)
+                Assert.True(can == seconds < Player_Script.JumpGraceSeconds, $"{seconds:0.000} s into the fall: {can}");
+        Assert.Contains(allowed, a => a.Seconds > 0.2f);
+    }
+
+    [Fact]
+    public void A_jump_that_bumps_its_head_gives_no_second_jump_in_the_air()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        // A low ceiling over the hero.
+        bed.Box(new Vector3(0f, 2.6f, 0f), new Vector3(6f, 0.2f, 6f));
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        bed.Run(hero, Vector2.Zero, 10);
+        hero.Jump_Start();
+        var bumped = false;
+        bed.Run(
+            hero,
+            Vector2.Zero,
+            60,
+            _ =>
+            {
+                if (hero.Jump_State == JUMP_STATE.IDEL && !hero.Char_Controller!.IsGrounded)
+                {
+                    bumped = true;
+                    Assert.False(hero.CanJumpFromGround, "a jump was offered in mid-air after the head bump");
+                }
+            }
+        );
+        Assert.True(bumped, "the jump never met the ceiling");
+        Assert.True(hero.CanJumpFromGround, "back on the ground");
     }
 
     [Theory]

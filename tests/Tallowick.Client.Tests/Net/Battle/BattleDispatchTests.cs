@@ -141,7 +141,7 @@ public sealed class BattleDispatchTests : IDisposable
 
         Assert.Equal(drops ? NETWORK_STATE.IDEL : state, battle.Network_State);
         Assert.Equal(drops ? SOKETSERVER_STATE.ERROR : SOKETSERVER_STATE.IDEL, socket.Operation_State);
-        Assert.Contains(client.Logged, l => l.Text.StartsWith("배틀연결지연처리 : "));
+        Assert.Contains(client.Logged, l => l.Text.StartsWith("battle connection lagging, state "));
     }
 
     [Fact]

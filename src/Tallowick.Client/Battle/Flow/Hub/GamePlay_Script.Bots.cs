@@ -2,7 +2,6 @@ using System.Numerics;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Pools;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Hub;
@@ -19,7 +18,7 @@ public partial class GamePlay_Script
     /// <summary>Makes or re-makes the first queued training dummy, on the item spot of its id.</summary>
     public void Bot_Make_Init()
     {
-        if (Link_Script.i.Play_Mode != BattleKind.TRAINING || LstBotMake.Count == 0)
+        if (!Rules.HasTrainingDummies || LstBotMake.Count == 0)
             return;
         var id = LstBotMake[0];
         LstBotMake.RemoveAt(0);

@@ -4,6 +4,7 @@ using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Input;
 using Tallowick.Client.Battle.Flow.Input.Popups;
 using Tallowick.Client.Battle.Flow.Map;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
@@ -20,7 +21,6 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Client.Net.Battle;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -82,7 +82,7 @@ public partial class GamePlay_Script
             Char_MakeForRejoin();
         else
             Make_Own_Char();
-        Mode_Init(link.Play_Mode);
+        Mode_Init(link.Rules);
         Play_Flags_Init();
         Progress_Info_Init();
         Left_Cursor_Init();
@@ -116,20 +116,14 @@ public partial class GamePlay_Script
     }
 
     /// <summary>What a mode adds to the scene: the base-war bases, the training dummies, the tutorial's first step.</summary>
-    void Mode_Init(BattleKind mode)
+    void Mode_Init(BattleRules rules)
     {
-        switch (mode)
-        {
-            case BattleKind.WAR_OF_POSITION:
-                Make_DestroyMode();
-                break;
-            case BattleKind.TRAINING:
-                LstBotMake.AddRange(TrainingBotIds);
-                break;
-            case BattleKind.TUTORIAL:
-                TutorialManager.NextTutorialProcedure();
-                break;
-        }
+        if (rules.HasBases)
+            Make_DestroyMode();
+        if (rules.HasTrainingDummies)
+            LstBotMake.AddRange(TrainingBotIds);
+        if (rules.FollowsTutorial)
+            TutorialManager.NextTutorialProcedure();
     }
 
     void Make_DestroyMode()
@@ -254,10 +248,10 @@ public partial class GamePlay_Script
         pools.SetTransformParent_Object(ChatName, chat);
     }
 
-    /// <summary>The shrinking field, in battle royal only.</summary>
+    /// <summary>The shrinking field, in the modes that have one.</summary>
     public void Make_MagneticField()
     {
-        if (Link_Script.i.Play_Mode != BattleKind.BATTLEROYAL)
+        if (!Rules.HasShrinkingField)
             return;
         var field = World.Instantiate(GameObjectFolder + MagneticFieldName);
         if (field is null)

@@ -3,7 +3,6 @@ using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Hud.Progress;
 using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Debug;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 
@@ -12,14 +11,14 @@ namespace Tallowick.Client.Battle.Flow.Hub;
 /// <summary>The match clock, stand-by, the HUD requests other parts raise, the score panel and the back key.</summary>
 public partial class GamePlay_Script
 {
-    /// <summary>Seconds left in a star-grab match from which the storage rocket stands.</summary>
+    /// <summary>Seconds left in a match with a storage rocket from which the rocket stands.</summary>
     public const double StorageRocketSeconds = 90;
 
-    /// <summary>Remaining match time from the server's clock; the star-grab rocket near the end.</summary>
+    /// <summary>Remaining match time from the server's clock; the storage rocket near the end.</summary>
     public void GamePlayTime_Opertaion()
     {
         Play_GameRamain_Time = Play_GameEnd_Time - (TimeManager.DeviceNow() + Play_PassedGameStartTime);
-        if (Link_Script.i.Play_Mode != BattleKind.STAR_GREP || IsCreateStorageRocket)
+        if (!Rules.HasRocket || IsCreateStorageRocket)
             return;
         var left = Play_GameRamain_Time.TotalSeconds;
         if (left <= 0 || left > StorageRocketSeconds)
@@ -38,15 +37,12 @@ public partial class GamePlay_Script
             return;
         PassedStandbyTime += Time.DeltaTime;
         ChkPassedStandbyTime = PassedStandbyTime + (float)Play_PassedTimeFromStart.TotalSeconds;
-        if (HasStandBy(Link_Script.i.Play_Mode) && ChkPassedStandbyTime < Link_Script.i.GetStandByTimeForGameMode())
+        var standBy = Link_Script.i.GetStandByTimeForGameMode();
+        if (standBy > 0 && ChkPassedStandbyTime < standBy)
             return;
         GameOver_Check = false;
         IsProcessGamePlayStandby = true;
     }
-
-    /// <summary>The modes that hold play for a stand-by before it starts.</summary>
-    static bool HasStandBy(BattleKind mode) =>
-        mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS;
 
     /// <summary>Serves and clears the HUD requests raised since the last frame.</summary>
     public void Play_UI_Operation()

@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Hud.Progress;
@@ -11,7 +12,6 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Progress;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Input;
@@ -62,13 +62,13 @@ public partial class GamePlay_Script
             hud.SetView_DisableGamePlayerUI();
             hud.SetView_TimesUpUI(false);
         }
-        switch (Link_Script.i.Play_Mode)
+        switch (Rules.ResultPanel)
         {
-            case BattleKind.TRAINING:
+            case ResultPanel.DummyCount:
                 Make_Bot_Mode_GameOver_UI_OJ();
                 Single_GameOver_UI.Live()?.Panel_Play_Init(Bot_Kill_Count);
                 break;
-            case BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS:
+            case ResultPanel.Ranking:
                 Make_Solo_GameOver_UI_OJ();
                 Solo_Progress_UI.Live()?.Init(GameOver_SoloRanking_Result);
                 if (IsObserverUser)
@@ -105,7 +105,7 @@ public partial class GamePlay_Script
     /// <summary>Waits for the reward, then sends the end-of-match refresh; afterwards Esc goes on to the result.</summary>
     public void GameOver_Wait()
     {
-        if (Link_Script.i.Play_Mode == BattleKind.TUTORIAL)
+        if (Rules.FollowsTutorial)
         {
             Tutorial_Reward_Request();
             return;
@@ -161,12 +161,12 @@ public partial class GamePlay_Script
     /// <summary>Hides the game-over panel of the mode and works out the result screen's win flag.</summary>
     byte HideModePanel()
     {
-        switch (Link_Script.i.Play_Mode)
+        switch (Rules.ResultPanel)
         {
-            case BattleKind.TRAINING:
+            case ResultPanel.DummyCount:
                 Single_GameOver_UI.Live()?.Panel_View(false);
                 return WinFlagWin;
-            case BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS:
+            case ResultPanel.Ranking:
                 Solo_Progress_UI.Live()?.ActiveProgressUI(false);
                 return GameOver_SoloRanking_Result == 1 ? WinFlagWin : WinFlagLoss;
             default:
@@ -188,12 +188,12 @@ public partial class GamePlay_Script
     /// <summary>The end-of-match refresh is done, well or not: the mode's panel lets the player leave.</summary>
     public void User_Data_Updata_OK(WebResultType result)
     {
-        switch (Link_Script.i.Play_Mode)
+        switch (Rules.ResultPanel)
         {
-            case BattleKind.TRAINING:
+            case ResultPanel.DummyCount:
                 Single_GameOver_UI.Live()?.Panel_GameOver_Button_View();
                 break;
-            case BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS:
+            case ResultPanel.Ranking:
                 Solo_Progress_UI.Live()?.ProgressRefresh();
                 break;
             default:

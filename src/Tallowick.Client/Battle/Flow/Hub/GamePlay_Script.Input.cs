@@ -4,7 +4,6 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Lobby.Frame.Tutorial;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
@@ -50,7 +49,7 @@ public partial class GamePlay_Script
         || Option_State != OPTION_STATE.IDEL
         || Exit_UI_State != EXIT_UI_STATE.IDEL;
 
-    static bool InTutorial => Link_Script.i.Play_Mode == BattleKind.TUTORIAL;
+    static bool InTutorial => Rules.FollowsTutorial;
 
     float PixelWidth => CameraControlScript?.Camera_PixelWidth ?? World.Screen.Width;
 
@@ -77,6 +76,7 @@ public partial class GamePlay_Script
                 break;
         }
         EndFireLetGo();
+        KeptJumpStep();
         HoldCursorWhileLooking();
         ZoomedSightFollow();
     }

@@ -42,7 +42,7 @@ public partial class GamePlay_Script
     public void InputEditorNormalProcess()
     {
         DesktopButtonKeys();
-        if (LivingOwnHero is null || IsPanelOpen)
+        if (LivingOwnHero is null || IsPanelOpen || IsChatOpen)
             return;
         ReadMoveKeys();
         if (Key_X_State != 0 || Key_Y_State != 0)
@@ -58,7 +58,7 @@ public partial class GamePlay_Script
     public void InputEditorComportableProcess()
     {
         DesktopButtonKeys();
-        if (LivingOwnHero is not { } hero || IsPanelOpen)
+        if (LivingOwnHero is not { } hero || IsPanelOpen || IsChatOpen)
             return;
         ReadMoveKeys();
         KeyStickMove();
@@ -200,17 +200,29 @@ public partial class GamePlay_Script
 
     /// <summary>
     /// Keys for the HUD buttons that have none of their own: R the reload button, Tab the score panel,
-    /// and Esc the settings when nothing is open (an open one Esc closes as the back key).
+    /// Enter the chat, and Esc the settings when nothing is open (an open one Esc closes as the back key).
     /// </summary>
     void DesktopButtonKeys()
     {
-        if (IsChatOpen)
+        if (IsChatOpen || ChatClosedThisFrame)
             return;
-        // The score panel opens and closes with Tab, but not over the settings or the leave question.
-        if (Input.GetKeyDown(Key.Tab) && Option_State == OPTION_STATE.IDEL && Exit_UI_State == EXIT_UI_STATE.IDEL)
+        // The score panel opens and closes with Tab where the HUD shows its button, but not over the settings
+        // or the leave question.
+        if (
+            Input.GetKeyDown(Key.Tab)
+            && ScorePanelButtonShown
+            && Option_State == OPTION_STATE.IDEL
+            && Exit_UI_State == EXIT_UI_STATE.IDEL
+        )
             ToggleScorePanel();
         if (IsPanelOpen)
             return;
+        // Enter opens the chat's text field; the hero stops while the player types.
+        if (Input.GetKeyDown(Key.Enter))
+        {
+            Chatting_Button();
+            return;
+        }
         if (Input.GetKeyDown(Key.R) && LivingOwnHero is not null)
             Main_Gun_Change_Button();
         if (settingsAskedByEscape)
@@ -227,6 +239,9 @@ public partial class GamePlay_Script
     /// key, later in the cycle, would take the same press and close them again.
     /// </summary>
     bool settingsAskedByEscape;
+
+    /// <summary>False where the mode's HUD hides the score panel's button, as in training and the solo modes.</summary>
+    bool ScorePanelButtonShown => GamePlay_UI.Live() is not { } hud || hud.Progress_Button_OJ.ActiveInHierarchy;
 
     /// <summary>The score panel's own open and close, as the pad's view button does it.</summary>
     void ToggleScorePanel()

@@ -1,5 +1,8 @@
 using Tallowick.Client.Battle.Flow.Input;
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 
@@ -57,22 +60,45 @@ public partial class GamePlay_Script
         Keyboard_Open();
     }
 
-    /// <summary>Opens the on-screen keyboard for chat; a desktop types on its own keyboard, so there it stays closed.</summary>
+    /// <summary>
+    /// Opens the keyboard for chat: the phone's on-screen one, or on a desktop a text field over the chat log,
+    /// typed on the desktop's own keyboard, that sends its line to the room on Enter.
+    /// </summary>
     public void Keyboard_Open()
     {
         if (IsChatOpen)
             return;
         Keyboard_Check = true;
-        Keyboard = new OnScreenKeyboard { active = !IsDesktop };
+        Keyboard = new OnScreenKeyboard { active = true };
         Keyboard_String = "";
+        if (IsDesktop)
+            GameUI_Chat.Getsingleton?.Open_TypingField(Send_ChatLine, Keyboard_Close);
     }
 
     public void Keyboard_Close()
     {
+        if (Keyboard_Check)
+            chatClosedFrame = World.Clock.FrameCount;
         Keyboard_Check = false;
         if (Keyboard is { } keyboard)
             keyboard.active = false;
         Keyboard_String = "";
+        GameUI_Chat.Getsingleton?.Close_TypingField();
+    }
+
+    /// <summary>
+    /// The frame the chat last closed in: the Enter or Esc that closed the field must not also reopen it or
+    /// ask for the settings, whichever of the two reads the key first.
+    /// </summary>
+    long chatClosedFrame = -1;
+
+    bool ChatClosedThisFrame => chatClosedFrame == World.Clock.FrameCount;
+
+    /// <summary>A line typed in the desktop chat field goes to the room; a blank one is not sent.</summary>
+    void Send_ChatLine(string line)
+    {
+        if (!string.IsNullOrWhiteSpace(line))
+            Network_MainMenuSoketManager.Getsingleton.Send_CTS_ChatMessage(line.Trim(), ChatMessageType.Room);
     }
 
     /// <summary>

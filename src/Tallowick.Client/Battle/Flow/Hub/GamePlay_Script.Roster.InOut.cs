@@ -3,7 +3,6 @@ using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Net.Battle;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Text;
 
@@ -99,8 +98,8 @@ public partial class GamePlay_Script
         SendManager.Instance.Send_NoticeMessage(RosterNotice(hero.User_NickName, LeaveNoticeText));
         if (IsObserverUser || !IsBattleMaster)
             return;
-        // A dead leaver's hero in battle royal stays as it is: it is out of the match.
-        if (hero.MY_HP > 0f || Link_Script.i.Play_Mode != BattleKind.BATTLEROYAL)
+        // A dead leaver's hero stays as it is where the dead stay out: it is out of the match.
+        if (hero.MY_HP > 0f || !Rules.DeadStayOut)
         {
             if (hero.MY_HP > 0f)
                 hero.IsChangedPlayerRight = true;

@@ -4,7 +4,6 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.DevSwitches;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Hub;
@@ -111,7 +110,7 @@ public partial class GamePlay_Script
             SetUnitsKind(user.User_ID, ownerKind);
             SetGrenadesKind(user.User_ID, ownerKind, ownerKind == CHAR_USER_KIND.PLAYER);
         }
-        if (link.Play_Mode == BattleKind.BIG_BOSS)
+        if (link.Rules.HasBoss)
             HandOverBoss(link.BattleMasterUserId, ownerKind);
     }
 

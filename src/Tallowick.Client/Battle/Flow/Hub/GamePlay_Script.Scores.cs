@@ -1,3 +1,4 @@
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
@@ -6,7 +7,6 @@ using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Formulas;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
@@ -18,24 +18,11 @@ public partial class GamePlay_Script
     /// <summary>In the big-boss mode, a boss with at most this many hit points dies when time is over.</summary>
     public const float BossKilledAtTimeOverHp = 100f;
 
-    /// <summary>Seconds of end-of-match stand-by before the result, in the point modes and otherwise.</summary>
-    public const float PointModeGameOverWait = 3f;
-    public const float GameOverWait = 1f;
-
     /// <summary>The score formula's arguments, kept to spare a list per score board.</summary>
     readonly List<int> scoreFormulaArgs = new(5);
 
-    static BattleKind PlayMode => Link_Script.i.Play_Mode;
-
-    /// <summary>The modes whose kill and score messages carry the four team totals.</summary>
-    static bool CarriesTeamTotals(BattleKind mode) =>
-        mode is BattleKind.NORMAL or BattleKind.BEGINNER_TEAM_BATTLE or BattleKind.TRAINING;
-
-    /// <summary>The modes whose result byte is the local player's rank rather than the winning team.</summary>
-    static bool IsRankedResult(BattleKind mode) =>
-        mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS;
-
-    static bool IsPointMode(BattleKind mode) => mode is BattleKind.STAR_GREP or BattleKind.CROWN or BattleKind.BIG_BOSS;
+    /// <summary>The rules of the match's mode.</summary>
+    static BattleRules Rules => Link_Script.i.Rules;
 
     Player_Script? HeroOf(uint userId) => Char_Players.GetValueOrDefault(userId).Live();
 
@@ -54,17 +41,17 @@ public partial class GamePlay_Script
     {
         if (HudOrNull() is not { } hud)
             return;
-        var mode = PlayMode;
-        var kill = ReadKill(data, mode);
+        var rules = Rules;
+        var kill = ReadKill(data, rules);
         if (HeroOf(kill.Victim) is { } victimHero)
             victimHero.Respawn_Time = TicksToDate(Respawn_Server_Time);
-        ShowKill(hud, mode, kill);
+        ShowKill(hud, rules, kill);
         if (IsObserverUser)
         {
             ObPlay?.Process_KillInfo_ObPlayer(kill.Victim);
             return;
         }
-        if (mode == BattleKind.BATTLEROYAL)
+        if (rules.DeadStayOut)
             StopAllWhenLastHeroStands();
         if (kill.Victim == MY_USERID)
             OnLocalPlayerKilled(kill.Killer, kill.Victim);
@@ -73,13 +60,13 @@ public partial class GamePlay_Script
     }
 
     /// <summary>Reads a kill in the mode's layout; the respawn time and the local player's counts go to the hub.</summary>
-    KillReport ReadKill(ByteData data, BattleKind mode)
+    KillReport ReadKill(ByteData data, BattleRules rules)
     {
         var killer = data.Getuint();
         var victim = data.Getuint();
         var headShot = data.Getbool();
-        var totals = CarriesTeamTotals(mode) ? TeamTotals.Read(data) : default;
-        var heroesLeft = mode == BattleKind.BATTLEROYAL ? data.Getint() : 0;
+        var totals = rules.CarriesTeamTotals ? TeamTotals.Read(data) : default;
+        var heroesLeft = rules.CarriesHeroesLeft ? data.Getint() : 0;
         Respawn_Server_Time = data.Getlong();
         Respawn_Player_Kill_Count = data.Getushort();
         Respawn_Player_Death_Count = data.Getushort();
@@ -87,12 +74,12 @@ public partial class GamePlay_Script
     }
 
     /// <summary>The totals or heroes left, and the kill feed line when both heroes exist.</summary>
-    void ShowKill(GamePlayUI hud, BattleKind mode, KillReport kill)
+    void ShowKill(GamePlayUI hud, BattleRules rules, KillReport kill)
     {
         var totals = kill.Totals;
-        if (CarriesTeamTotals(mode))
+        if (rules.CarriesTeamTotals)
             hud.SetView_Team_ScoreUI(totals.RedKills, totals.RedDeaths, totals.BlueKills, totals.BlueDeaths);
-        else if (mode == BattleKind.BATTLEROYAL)
+        else if (rules.CarriesHeroesLeft)
         {
             hud.Set_HeroLeftCount(kill.HeroesLeft);
             Solo_Progress_UI.Live()?.HeroLeftCount_UI_Init(kill.HeroesLeft);
@@ -104,7 +91,7 @@ public partial class GamePlay_Script
     /// <summary>A date-time tick count, clamped so that a wild value cannot throw.</summary>
     static DateTime TicksToDate(long ticks) => new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));
 
-    /// <summary>In battle royale, once the local hero is dead and at most one hero lives, everybody stops.</summary>
+    /// <summary>Where the dead stay out, once the local hero is dead and at most one hero lives, everybody stops.</summary>
     void StopAllWhenLastHeroStands()
     {
         if (HeroOf(MY_USERID) is not { } own || own.Die_State == DIE_STATE.IDEL)
@@ -126,7 +113,7 @@ public partial class GamePlay_Script
         Combo_Check = false;
         Respawn_Player_Killer_NickName = "";
         Respawn_Killing_Message = "";
-        Respawn_UI_Check = PlayMode != BattleKind.BATTLEROYAL && !GameOver_Check;
+        Respawn_UI_Check = !Rules.DeadStayOut && !GameOver_Check;
         var own = HeroOf(MY_USERID);
         if (killer == victim)
         {
@@ -160,11 +147,11 @@ public partial class GamePlay_Script
     /// <summary>The score board: team totals or heroes left, then one row per listed player.</summary>
     public void Recv_Now_Total_Score(ByteData data)
     {
-        var mode = PlayMode;
+        var rules = Rules;
         var heroesLeft = 0;
-        if (CarriesTeamTotals(mode))
+        if (rules.CarriesTeamTotals)
             KeepTeamTotals(TeamTotals.Read(data));
-        else if (mode == BattleKind.BATTLEROYAL)
+        else if (rules.CarriesHeroesLeft)
             heroesLeft = data.Getint();
         var count = data.Getbyte();
         ResetProgressRows();
@@ -179,12 +166,12 @@ public partial class GamePlay_Script
             FillProgressRow(row, entry);
         }
         var hud = HudOrNull();
-        if (CarriesTeamTotals(mode) || mode == BattleKind.STAR_GREP)
+        if (rules.HasTeamScorePanel)
         {
             if (Progress_UI.Live() is { } panel)
                 panel.Data_Refresh_Check = true;
         }
-        else if (mode == BattleKind.BATTLEROYAL)
+        else if (rules.CarriesHeroesLeft)
             hud?.Set_HeroLeftCount(heroesLeft);
         if (IsObserverUser)
             ObPlay?.Process_TotalScore();
@@ -263,18 +250,18 @@ public partial class GamePlay_Script
     {
         var userId = data.Getuint();
         var points = data.Getushort();
-        var mode = PlayMode;
+        var rules = Rules;
         if (HeroOf(userId) is { } hero)
         {
             hero.GamePoint = points;
-            if (mode == BattleKind.STAR_GREP && StorageRocket.Live() is not null)
+            if (rules.HasRocket && StorageRocket.Live() is not null)
                 hero.StartProgress_StorageStar();
         }
         if (HudOrNull() is not { } hud)
             return;
-        if (mode is BattleKind.STAR_GREP or BattleKind.CROWN)
+        if (rules.PointsAreStars)
             hud.Set_PlayerStarCount(userId, points);
-        else if (mode == BattleKind.BIG_BOSS)
+        else if (rules.HasBoss)
             hud.Set_PlayerBossAtkPoint(userId, points);
     }
 
@@ -282,7 +269,7 @@ public partial class GamePlay_Script
     public void Recv_PlayerGetSpecialStar(ByteData data)
     {
         GotSpecialStarUserId = data.Getuint();
-        DebugX.Log("스폐셜 별 획득유저 : " + GotSpecialStarUserId);
+        DebugX.Log("special star taken by user " + GotSpecialStarUserId);
         HudOrNull()?.Set_PlayerSpecialStar(GotSpecialStarUserId);
     }
 
@@ -352,20 +339,19 @@ public partial class GamePlay_Script
     public void Recv_TimerOver(ByteData data)
     {
         var result = data.Getbyte();
-        DebugX.Log("결과 랭크 : " + result);
-        var mode = PlayMode;
+        DebugX.Log("result rank " + result);
+        var rules = Rules;
         ReleaseInputAtTimeOver();
         ClosePanelsAtTimeOver();
-        StopPlayAtTimeOver(mode);
-        if (IsRankedResult(mode))
+        StopPlayAtTimeOver(rules);
+        if (rules.ResultIsRank)
             GameOver_SoloRanking_Result = result;
         else
             GameOver_WinTeam_Result = (GAMEOVER_WIN_TEAM)result;
         GameOver_Reward_Check = 0;
-        if (IsPointMode(mode))
-            ShowTimesUp(mode);
-        else
-            GameOver_Net_Check_Time = GameOverWait;
+        GameOver_Net_Check_Time = rules.GameOverWaitSeconds;
+        if (rules.ShowsTimesUp)
+            ShowTimesUp(rules);
         GamePlay_State = GAMEPLAY_STATE.GAME_OVER_STANBY;
     }
 
@@ -387,10 +373,10 @@ public partial class GamePlay_Script
             hud.Zoom_Ani_Init(ZOOM_ANI_STATE.ZOOM_OUT);
     }
 
-    /// <summary>Battle royale plays on for those still alive; every other mode holds every hero.</summary>
-    void StopPlayAtTimeOver(BattleKind mode)
+    /// <summary>Some modes play on for those still alive; every other holds every hero.</summary>
+    void StopPlayAtTimeOver(BattleRules rules)
     {
-        if (mode == BattleKind.BATTLEROYAL)
+        if (rules.PlaysOnAfterTimeOver)
         {
             GameOver_Check = false;
             HeroOf(MY_USERID)?.Shot_Off();
@@ -401,18 +387,17 @@ public partial class GamePlay_Script
             hero.Live()?.GameOver_Char_Init();
     }
 
-    void ShowTimesUp(BattleKind mode)
+    void ShowTimesUp(BattleRules rules)
     {
-        GameOver_Net_Check_Time = PointModeGameOverWait;
         if (HudOrNull() is { } hud)
         {
             hud.SetView_TimesUpUI(true);
             hud.SetView_GamePlayUI(false);
         }
-        if (mode != BattleKind.BIG_BOSS)
+        if (!rules.HasBoss)
             return;
         if (FindBoss() is not { } boss)
-            DebugX.LogError("Boss 오브젝트 Null");
+            DebugX.LogError("the boss object is missing");
         else if (boss.MY_HP <= BossKilledAtTimeOverHp)
             boss.Hit(0);
     }

@@ -2,7 +2,6 @@ using Tallowick.Client.Battle.Flow.Stuff;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Pools;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Hub;
@@ -88,7 +87,7 @@ public partial class GamePlay_Script
         if (d.GetItemUserId != 0 || d.Position != System.Numerics.Vector3.Zero)
             return true;
         if (d.StuffKind is GameStuffKind.NormalStar or GameStuffKind.SpecialStar)
-            return Link_Script.i.Play_Mode != BattleKind.TUTORIAL
+            return !Rules.FollowsTutorial
                 || d.PositionIndex >= 0 && d.PositionIndex < (MapScript?.StarPosLst.Count ?? 0);
         return d.PositionIndex >= 1 && d.PositionIndex <= (MapScript?.Stuff_Start_Pos.Length ?? 0);
     }

@@ -7,7 +7,6 @@ using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
@@ -140,7 +139,7 @@ public partial class GamePlay_Script
     {
         var entity = collider.Entity;
         var root = RootOf(collider.ReportEntity.Transform).Entity;
-        if (Link_Script.i.Play_Mode == BattleKind.TRAINING)
+        if (Rules.HasTrainingDummies)
             return root.GetComponent<BOT_Script>() is { } bot ? (bot.User_Team, bot.MY_HP) : null;
         if (entity.Tag == DefineKey.TagGameStuff)
             return (FieldItemTeam, FieldItemPoints);
@@ -250,13 +249,40 @@ public partial class GamePlay_Script
             hud.Zoom_Ani_Init(ZOOM_ANI_STATE.ZOOM_OUT);
     }
 
+    /// <summary>
+    /// A jump from the ground, or just after walking off it. A press up to a tenth of a second before
+    /// landing is kept and jumps on landing, so that a press a frame early is not lost.
+    /// </summary>
     public void Jump_Button()
     {
         if (LivingOwnHero is not { } hero)
             return;
-        if (hero.Jump_State is JUMP_STATE.JUMP_UP or JUMP_STATE.SUPER_JUMP_UP || hero.IsSkillRunning(SKILL_TYPE.FLYING))
+        // Beyond the rising jumps and flight that always bar it, a jump needs the ground under the hero.
+        if (!hero.CanJumpFromGround)
+        {
+            jumpKeptSeconds = JumpKeptFor;
             return;
+        }
+        jumpKeptSeconds = 0f;
         hero.Jump_Start();
+    }
+
+    /// <summary>How long a jump pressed in the air is kept for the landing, seconds.</summary>
+    const float JumpKeptFor = 0.1f;
+
+    float jumpKeptSeconds;
+
+    /// <summary>Jumps on landing when a press in the air is still kept.</summary>
+    void KeptJumpStep()
+    {
+        if (jumpKeptSeconds <= 0f)
+            return;
+        jumpKeptSeconds -= World.Clock.DeltaTime;
+        if (LivingOwnHero is { CanJumpFromGround: true } hero)
+        {
+            jumpKeptSeconds = 0f;
+            hero.Jump_Start();
+        }
     }
 
     public void Grenade_Button()

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Pools;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Flow.Map;
@@ -56,12 +56,10 @@ public sealed class Map_Script : Component
         set.Name = setName;
         set.Transform.LocalPosition = Vector3.Zero;
         set.Transform.LocalScale = Vector3.One;
-        var mode = Link_Script.i.Play_Mode;
-        if (mode == BattleKind.TUTORIAL)
+        var rules = Link_Script.i.Rules;
+        if (rules.FollowsTutorial)
             Asign_StartingList(MapGroupKind.Tutorial, ref Map_Tutorial_Pos, ref Map_Tutorial_Dir);
-        var startGroup = mode is BattleKind.CROWN or BattleKind.BIG_BOSS or BattleKind.BATTLEROYAL
-            ? MapGroupKind.Individual
-            : MapGroupKind.Normal;
+        var startGroup = rules.Sides == HeroSides.EachAlone ? MapGroupKind.Individual : MapGroupKind.Normal;
         Asign_StartingList(startGroup, ref Map_Start_Pos, ref Map_Start_Dir);
         Quaternion[] unused = [];
         Asign_StartingList(MapGroupKind.Stuff, ref Stuff_Start_Pos, ref unused);

@@ -95,7 +95,7 @@ public class DropStuff : GameStuff
     {
         if (Game_Script?.MapScript is not { } map)
             return null;
-        var index = GridIndex(map.Get_TotalStarRespawnSpotCount(), Link_Script.i.Play_Mode == BattleKind.TUTORIAL);
+        var index = GridIndex(map.Get_TotalStarRespawnSpotCount(), Link_Script.i.Rules.FollowsTutorial);
         return index >= 0 && index < map.StarPosLst.Count ? map.StarPosLst[index].Live() : null;
     }
 

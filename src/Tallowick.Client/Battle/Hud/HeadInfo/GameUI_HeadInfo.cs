@@ -1,10 +1,10 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
@@ -82,9 +82,9 @@ public sealed class GameUI_HeadInfo : Component
         StarCount = 0;
         IsViewHeadMainUI = false;
         isAcitveName = !IsLocalHero;
-        var royale = Match.Play_Mode == BattleKind.BATTLEROYAL;
-        IsActiveShield = royale;
-        ShowInitialParts(royale);
+        var shields = Match.Rules.HasShields;
+        IsActiveShield = shields;
+        ShowInitialParts(shields);
         ColorBlue = DefineKey.DarkBlue;
         ColorRed = DefineKey.Red;
         SetHeadUIColor();
@@ -139,10 +139,7 @@ public sealed class GameUI_HeadInfo : Component
 
     static bool IsEnemy(Player_Script hero)
     {
-        if (
-            Match.PlayerKnd == PLAYER_KIND.Observer
-            && Match.Play_Mode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS
-        )
+        if (Match.PlayerKnd == PLAYER_KIND.Observer && Match.Rules.Sides == HeroSides.EachAlone)
             return hero.User_ID != ObservedHeroId();
         return Match.GetTeamState(hero.User_Team) == CHAR_TEAM_SATAE.ENEMY_TEAM;
     }

@@ -6,7 +6,6 @@ using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -130,10 +129,10 @@ public sealed class Respawn_UI_Script : Component
     /// <summary>Gems that reach the price pay for it; owning exactly the price is enough.</summary>
     public static bool CanAfford(int gems, int price) => gems >= price;
 
-    /// <summary>Star grab, crown and big boss offer it; a custom room only when its master allowed it.</summary>
+    /// <summary>Where the mode offers it; in a custom room only when its master allowed it.</summary>
     static bool IsRevivalAvailable()
     {
-        if (Match.Play_Mode is not (BattleKind.STAR_GREP or BattleKind.CROWN or BattleKind.BIG_BOSS))
+        if (!Match.Rules.OffersInstantRevival)
             return false;
         return !Match.IsCustomBattleGame() || UserDataManager.instance.user.ReadyRoomInfo.IsPossibleRevival;
     }

@@ -8,7 +8,6 @@ using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Progress;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
@@ -119,7 +118,7 @@ public sealed partial class GameUI_Result
     /// <summary>The reward an advert would increase; the tutorial and custom games offer none.</summary>
     static ResultRwdType AdvertTarget(ITEMTYPE advertKind, ResultRwdType current)
     {
-        if (Link_Script.i.Play_Mode == BattleKind.TUTORIAL || Link_Script.i.IsCustomBattleGame())
+        if (!Link_Script.i.Rules.OffersRewardBoosts || Link_Script.i.IsCustomBattleGame())
             return ResultRwdType.None;
         return advertKind switch
         {
@@ -185,7 +184,7 @@ public sealed partial class GameUI_Result
     {
         var clanGold = false;
         var clanExp = false;
-        if (Link_Script.i.Play_Mode != BattleKind.TUTORIAL)
+        if (Link_Script.i.Rules.OffersRewardBoosts)
         {
             var now = TimeManager.Instance.Get_nowTime();
             clanGold = Player.clan_Clans.GoldBufTm >= now;

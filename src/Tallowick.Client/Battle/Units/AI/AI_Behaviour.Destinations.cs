@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Flow.Stuff;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
 
@@ -46,16 +46,13 @@ public sealed partial class AI_Behaviour
                 ArrivedDestinationCount % RoamsPerBaseTrip == RoamsPerBaseTrip - 1
                     ? NextDestinationKind.EnemyBase
                     : NextDestinationKind.PetrollSpot;
-        switch (OwnPlayer!.PlayGameMode)
+        var rules = OwnPlayer!.Rules;
+        if (rules.HasRocket && (OwnPlayer.GamePoint >= StorageStarTargetNum || IsWoundedWithStars) && HasRocket)
+            kind = NextDestinationKind.StorageRocketSpot;
+        else if (rules.HasShrinkingField && IsHitedFromMagnetic)
         {
-            case BattleKind.STAR_GREP
-                when (OwnPlayer.GamePoint >= StorageStarTargetNum || IsWoundedWithStars) && HasRocket:
-                kind = NextDestinationKind.StorageRocketSpot;
-                break;
-            case BattleKind.BATTLEROYAL when IsHitedFromMagnetic:
-                kind = NextDestinationKind.MagneticFieldSpot;
-                IsHitedFromMagnetic = false;
-                break;
+            kind = NextDestinationKind.MagneticFieldSpot;
+            IsHitedFromMagnetic = false;
         }
         return kind;
     }
@@ -161,7 +158,7 @@ public sealed partial class AI_Behaviour
         if (spots is not { Length: > 0 })
             return Vector3.Zero;
         var random = World.Random;
-        if (OwnPlayer?.PlayGameMode is BattleKind.BATTLEROYAL or BattleKind.CROWN or BattleKind.BIG_BOSS)
+        if (OwnPlayer?.Rules.Sides == HeroSides.EachAlone)
         {
             var count = Math.Min(Game_Script!.MapScript!.Get_TotalRespawnSpotCount(), spots.Length);
             return spots[random.Next(count)];

@@ -57,7 +57,7 @@ public sealed partial class AI_Behaviour
     /// </summary>
     void RedrawStarsToCarryAsTimeRunsOut()
     {
-        if (OwnPlayer?.PlayGameMode != Web.Model.Rooms.BattleKind.STAR_GREP || StarRowOf(SecondsLeft) >= starRow)
+        if (OwnPlayer?.Rules.HasRocket != true || StarRowOf(SecondsLeft) >= starRow)
             return;
         var before = StorageStarTargetNum;
         AI_SetDicide_TargetStorageStarNum();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Utility;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Scene;
@@ -254,7 +253,7 @@ public sealed partial class AI_Behaviour
         var here = Tr!.Position;
         var away = -Tr.Forward.Z > 0f ? 1f : -1f;
         var random = World.Random;
-        var royal = OwnPlayer!.PlayGameMode == BattleKind.BATTLEROYAL;
+        var inField = OwnPlayer!.Rules.HasShrinkingField;
         for (var i = 0; i < SideStepTries; i++)
         {
             var offset = new Vector3(
@@ -263,7 +262,7 @@ public sealed partial class AI_Behaviour
                 away * Uniform(random, SideStepNear, SideStepFar)
             );
             var candidate = here + offset;
-            if (royal && !AI_FieldQueries.IsInsideField(Game_Script?.GameMagneticField, candidate))
+            if (inField && !AI_FieldQueries.IsInsideField(Game_Script?.GameMagneticField, candidate))
                 continue;
             if (!IsRealStep(candidate))
                 continue;

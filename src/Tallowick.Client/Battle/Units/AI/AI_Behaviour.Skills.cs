@@ -1,7 +1,6 @@
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Battle.Units.AI;
 
@@ -122,7 +121,7 @@ public sealed partial class AI_Behaviour
         var hero = OwnPlayer!;
         if (hero.MY_HP <= 0f || hero.MY_HP >= hero.MY_MAX_HP * RetreatHealthShare)
             return false;
-        if (hero.PlayGameMode is BattleKind.BATTLEROYAL or BattleKind.TUTORIAL)
+        if (!hero.Rules.HurtAiFallsBack)
             return false;
         if (AIMovestate is AIMoveState.InitRunAway or AIMoveState.MoveRunAway or AIMoveState.MoveFlying)
             return false;

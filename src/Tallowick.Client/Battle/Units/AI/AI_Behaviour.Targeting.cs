@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Units.Creations;
-using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Battle.Units.AI;
@@ -33,13 +33,13 @@ public sealed partial class AI_Behaviour
             return;
         if (Game_Script is not { } hub || Tr is null)
             return;
-        var mode = OwnPlayer?.PlayGameMode ?? BattleKind.NONE;
-        if (mode == BattleKind.CROWN && CrownHolder() is { } king)
+        var rules = OwnPlayer?.Rules ?? BattleRules.Plain;
+        if (rules.CrownsKing && CrownHolder() is { } king)
         {
             AttackTargetPlayer = king;
             return;
         }
-        if (mode == BattleKind.BIG_BOSS && ChooseInBossMode())
+        if (rules.HasBoss && ChooseInBossMode())
             return;
         if (NearestEnemy() is { } nearest)
             AttackTargetPlayer = nearest;

@@ -49,11 +49,9 @@ public class StorageRocketCreation : CreationBase
         NowRocketBehaviour = RocketBehaviourKind.Landing;
         Range = StorageRange;
         Start_BehaviourRocket(RocketBehaviourKind.Landing);
-        if (IsStarGrab)
+        if (Link_Script.i.Rules.HasRocket)
             NoticeToGameUI(RocketBehaviourKind.Landing);
     }
-
-    static bool IsStarGrab => Link_Script.i.Play_Mode == BattleKind.STAR_GREP;
 
     protected override void Update()
     {
@@ -91,10 +89,10 @@ public class StorageRocketCreation : CreationBase
         anim.Play(PlayAnimtionIndex);
     }
 
-    /// <summary>Moves on at most one phase a step, by the match time left; only in the star-grab mode.</summary>
+    /// <summary>Moves on at most one phase a step, by the match time left; only in a mode with a storage rocket.</summary>
     public void Judge_RocketBehaviourRegardGameTime()
     {
-        if (!IsStarGrab || Game_Script is not { } hub)
+        if (!Link_Script.i.Rules.HasRocket || Game_Script is not { } hub)
             return;
         GameRemainTimeSpan = hub.Play_GameRamain_Time;
         var next = NextPhase(NowRocketBehaviour, GameRemainTimeSpan.TotalSeconds);

@@ -177,7 +177,6 @@ public sealed partial class UI_Lobby
     /// <summary>Claims the connection reward of the current hour: the last unclaimed row whose window holds it.</summary>
     void Set_PushReward()
     {
-        // The device's clock comes through its one seam, so that a host (or a journey) that sets it is followed.
         if (PushRewardDue(TimeManager.DeviceNow().Hour) is { } idx)
             webRequest.GetPushRwd(idx, null);
     }

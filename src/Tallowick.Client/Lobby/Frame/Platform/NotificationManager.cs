@@ -16,7 +16,7 @@ public sealed class NotificationManager : Component
         );
 
     /// <summary>Cancels every pending reminder. PENDING: the reminders come with the platform services.</summary>
-    public void CancelNotification() => DebugX.Log("모든 푸쉬 삭제 ");
+    public void CancelNotification() => DebugX.Log("All reminders cancelled");
 
     /// <summary>Schedules the connection-reward reminders. PENDING: the reminders come with the platform services.</summary>
     public void AddNotification_ConnectReward() { }

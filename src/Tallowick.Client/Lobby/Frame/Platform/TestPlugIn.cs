@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Texts;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Widgets;
@@ -7,6 +8,9 @@ namespace Tallowick.Client.Lobby.Frame.Platform;
 /// <summary>A development component that exercises the platform bridge: shows the country code and opens a test page.</summary>
 public sealed class TestPlugIn : Component
 {
+    /// <summary>The web view's close button.</summary>
+    const int CloseText = 9948;
+
     /// <summary>The page the web-view button opens.</summary>
     public string TestPageUrl = "https://example.com/";
 
@@ -33,6 +37,6 @@ public sealed class TestPlugIn : Component
             NativeBinding.screenOriention() == NativeBinding.BridgeLandscapeLeft
                 ? ScreenOrientation.LandscapeLeft
                 : ScreenOrientation.LandscapeRight;
-        NativeBinding.StartWebView(TestPageUrl, "닫 기");
+        NativeBinding.StartWebView(TestPageUrl, TextDataManager.GetTextData(CloseText));
     }
 }

@@ -34,10 +34,12 @@ internal sealed class GunRange : IDisposable
     public readonly CreationBase Target;
     public readonly List<string> Taken = [];
     public readonly List<int> Sounds = [];
+    public readonly List<int> Effects2D = [];
 
     readonly Func<string, Entity?> takeBefore = ActServices.TakeEffect;
     readonly Action<string, Entity> giveBefore = ActServices.GiveEffect;
     readonly Action<int, AudioSource> soundBefore = ActServices.PlaySound3D;
+    readonly Action<int> effectBefore = ActServices.PlayEffect2D;
 
     public GunRange(GUN_TYPE kind, int seed = 5)
     {
@@ -52,6 +54,7 @@ internal sealed class GunRange : IDisposable
         };
         ActServices.GiveEffect = (_, _) => { };
         ActServices.PlaySound3D = (index, _) => Sounds.Add(index);
+        ActServices.PlayEffect2D = Effects2D.Add;
         Link_Script.i.User_ID = ShooterId;
         Wall(new Vector3(0f, -0.5f, 0f), new Vector3(100f, 1f, 100f));
         Wall(new Vector3(0f, 2f, 14f), new Vector3(8f, 4f, 0.5f));
@@ -64,6 +67,7 @@ internal sealed class GunRange : IDisposable
         ActServices.TakeEffect = takeBefore;
         ActServices.GiveEffect = giveBefore;
         ActServices.PlaySound3D = soundBefore;
+        ActServices.PlayEffect2D = effectBefore;
     }
 
     public int Count(string effect) => Taken.Count(name => name == effect);

@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Sound;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Physics;
@@ -214,5 +215,36 @@ public sealed class HitDamageTests
                 + "0100" // hit kind, unit kind
         );
         Assert.Equal(attack, hero.SendAttack_Buffer.GetTrimByteData());
+    }
+
+    [Fact]
+    public void The_users_own_hit_plays_the_hit_sound_once_a_frame_however_many_pellets_land()
+    {
+        using var range = new GunRange(GUN_TYPE.PUMP_SHOTGUN);
+        var hero = range.Hero;
+        Hub(range);
+        var muzzle = hero.FireLocationTr!.Position;
+        var point = muzzle + new Vector3(0f, 0f, 9f);
+        var collider = range.Target.GetComponent<BoxCollider>()!;
+        void Hit() =>
+            hero.Damage_Operation(
+                new Ray(muzzle, Vector3.UnitZ),
+                new RaycastHit(point, -Vector3.UnitZ, 9f, collider),
+                GunRange.TargetId,
+                null
+            );
+
+        Hit();
+        Hit();
+        Assert.Equal([EffectSound.HitMarker], range.Effects2D);
+        range.Frame();
+        Hit();
+        Assert.Equal([EffectSound.HitMarker, EffectSound.HitMarker], range.Effects2D);
+
+        // Another hero's hit is not the user's to feel.
+        hero.User_ID = GunRange.ShooterId + 1;
+        range.Frame();
+        Hit();
+        Assert.Equal(2, range.Effects2D.Count);
     }
 }

@@ -1,0 +1,19 @@
+using Tallowick.Client.Web.Model.Rooms;
+
+namespace Tallowick.Client.Battle.Flow.Rules;
+
+/// <summary>Crown: every hero for itself, carrying stars; a king is crowned for a while and everyone hunts the king.</summary>
+public sealed class CrownRules : FreeForAllRules
+{
+    public override IReadOnlyList<BattleKind> Kinds => [BattleKind.CROWN];
+
+    public override bool CrownsKing => true;
+
+    public override bool CountsModePoints => true;
+
+    public override bool PointsAreStars => true;
+
+    public override bool ShowsStarCount => true;
+
+    public override int? StarModeIcon => 1;
+}
