@@ -4,8 +4,9 @@ namespace Tallowick.Server.Matches.Field;
 
 /// <summary>
 /// What the server knows of an arena's ground plan, so that it can weigh the places clients claim: the
-/// square inside its walls, the item spots and the star grids as the maps lay them out (the first side's
-/// spots, then the same turned half a circle about the middle). The storage rocket lands on the first grid.
+/// square inside its walls, the item spots and the star grids as the maps lay them out (the arena's middle,
+/// the first side's spots, then the same turned half a circle about the middle). The storage rocket lands on
+/// the first grid.
 /// A map not listed here is checked against <see cref="Unknown"/>, whose spots are unknown.
 /// </summary>
 public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] StarGrids)
@@ -19,16 +20,18 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
     /// <summary>Room beyond the walls for the walls themselves and a hero pressed against them, metres.</summary>
     const float WallRoom = 4f;
 
-    /// <summary>Tallow Yard: a 30 m half square; items on open ground, the press deck and the tower top.</summary>
+    /// <summary>Tallow Yard: a 30 m half square; items on the rack's middle, open ground, the press deck and the tower top.</summary>
     public static readonly ArenaLayout Yard = Turned(
         30f,
+        new(0f, 3f, 0f),
         [new(-6f, 0f, -11.5f), new(-18.5f, 1.5f, -15f), new(14.5f, 3f, -1.5f)],
         [new(0f, 3f, 0f), new(-21f, 0f, 17f), new(21f, 0f, -17f)]
     );
 
-    /// <summary>Practice Pier: a 32 m half square; items before the first base, on the plaza and the pier.</summary>
+    /// <summary>Practice Pier: a 32 m half square; items on the plaza's middle, before the first base, on the plaza and the pier.</summary>
     public static readonly ArenaLayout Harbour = Turned(
         32f,
+        new(0f, 1.5f, 0f),
         [new(-6f, 0f, -11f), new(0f, 1.5f, -3f), new(18.5f, 3f, -7f)],
         [new(0f, 1.5f, 0f), new(-26f, 0f, 18f), new(26f, 0f, -18f)]
     );
@@ -44,17 +47,15 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
             _ => Unknown,
         };
 
-    static ArenaLayout Turned(float halfSize, Vector3[] firstSideItems, Vector3[] starGrids)
+    static ArenaLayout Turned(float halfSize, Vector3 middle, Vector3[] firstSideItems, Vector3[] starGrids)
     {
-        var items = new Vector3[firstSideItems.Length * 2];
-        for (var i = 0; i < firstSideItems.Length; i++)
+        var side = firstSideItems.Length;
+        var items = new Vector3[1 + side * 2];
+        items[0] = middle;
+        for (var i = 0; i < side; i++)
         {
-            items[i] = firstSideItems[i];
-            items[firstSideItems.Length + i] = new Vector3(
-                -firstSideItems[i].X,
-                firstSideItems[i].Y,
-                -firstSideItems[i].Z
-            );
+            items[1 + i] = firstSideItems[i];
+            items[1 + side + i] = new Vector3(-firstSideItems[i].X, firstSideItems[i].Y, -firstSideItems[i].Z);
         }
         return new ArenaLayout(halfSize, items, starGrids);
     }
