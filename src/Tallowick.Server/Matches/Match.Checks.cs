@@ -38,8 +38,12 @@ public sealed partial class Match
     /// <summary>Grenades and a turret's shells open boxes from this far too, metres.</summary>
     const float ThrowReach = 30f;
 
-    /// <summary>How near an item a hero must stand to take it, metres: its trigger, a dropped star's ring and the slack.</summary>
-    const float PickUpReach = 8f;
+    /// <summary>
+    /// How near an item a hero must stand to take it, metres: its trigger, a dropped star's ring, and twice the
+    /// slack, since a master's client may report its AI heroes' touches ahead of their moves. Still well short
+    /// of the way from one star grid to the next.
+    /// </summary>
+    const float PickUpReach = 16f;
 
     /// <summary>A star grid hands out spots this far from its middle, metres.</summary>
     const float StarGridReach = 1.5f;
@@ -148,7 +152,8 @@ public sealed partial class Match
     {
         if (ItemPlace(item) is not var (at, spread))
             return true;
-        var away = ArenaLayout.Across(hero.Position, at);
+        // The client's physics may touch the item a step after a fast move took the hero on: either pose will do.
+        var away = Math.Min(ArenaLayout.Across(hero.Position, at), ArenaLayout.Across(hero.EarlierPosition, at));
         if (hero.PoseAt is not null && away <= PickUpReach + spread)
             return true;
         Refuse(
