@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds and runs every test. Ends with "N passed, N failed".
+# Builds and runs every test. Ends with "N passed, N failed, N skipped".
 set -uo pipefail
 cd "$(dirname "$0")"
 source scripts/deps.sh
@@ -26,12 +26,13 @@ trap '[ -n "$xvfb_pid" ] && kill $xvfb_pid 2>/dev/null' EXIT
 log=$(mktemp)
 dotnet test Tallowick.sln -c Release --no-build -nologo "$@" 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}
-passed=0 failed=0
-while read -r f p; do
+passed=0 failed=0 skipped=0
+while read -r f p s; do
   passed=$((passed + p))
   failed=$((failed + f))
-done < <(sed -nE 's/.*(Passed|Failed)! *- *Failed: *([0-9]+), *Passed: *([0-9]+).*/\2 \3/p' "$log")
+  skipped=$((skipped + s))
+done < <(sed -nE 's/.*(Passed|Failed|Skipped)! *- *Failed: *([0-9]+), *Passed: *([0-9]+), *Skipped: *([0-9]+).*/\2 \3 \4/p' "$log")
 rm -f "$log"
 if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then failed=1; fi
-echo "$passed passed, $failed failed"
+echo "$passed passed, $failed failed, $skipped skipped"
 exit "$status"

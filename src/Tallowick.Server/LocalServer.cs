@@ -85,17 +85,19 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them; default before the start.</summary>
     public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
 
-    /// <summary>How often the matches are stepped; their own timers are whole seconds.</summary>
-    static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);
+    /// <summary>One step of the match maker and the matches at the clock's present time; for a host on a driven clock.</summary>
+    public void StepMatches() => game?.StepMatches();
 
     /// <summary>What the game socket's matches play by and where their rewards go.</summary>
     sealed record MatchServices(MatchTables Tables, MatchLedger Ledger);
 
     void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort, MatchServices matches)
     {
-        game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger);
+        var draws = options.Seed is { } seed ? new Random(seed) : null;
+        game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger, draws);
         game.Start(options.ListenAddress, GamePort(options, webPort));
-        game.StartMatchClock(MatchStep);
+        if (options.MatchStep > TimeSpan.Zero)
+            game.StartMatchClock(options.MatchStep);
         chat = new ChatServer(sessions, options.Log);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }

@@ -38,6 +38,18 @@ public sealed class ServerOptions
     /// <summary>The server's clock; dates on the wire are its local time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
+    /// <summary>
+    /// How often the matches are stepped on the wall clock. Zero leaves it to the host, which calls
+    /// <see cref="LocalServer.StepMatches"/> as it moves a driven clock on, so that no second of a match is skipped.
+    /// </summary>
+    public TimeSpan MatchStep { get; init; } = DefaultMatchStep;
+
+    /// <summary>The matches' usual step; their own timers are whole seconds.</summary>
+    public static readonly TimeSpan DefaultMatchStep = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Seeds the match maker's draws (maps and the AI heroes' loadouts); null seeds them from the clock.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
     public IGameTables? Tables { get; init; }
 

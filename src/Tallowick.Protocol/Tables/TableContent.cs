@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Protocol.Tables;
 
@@ -110,7 +111,7 @@ public sealed class TableContent
     }
 
     /// <summary>The whole table reply body, {"Data": {...}}, as JSON text.</summary>
-    public string ToReplyJson(DateTime now) => new JsonObject { ["Data"] = ToReplyData(now) }.ToJsonString();
+    public string ToReplyJson(DateTime now) => new JsonObject { [WebEnvelope.Data] = ToReplyData(now) }.ToJsonString();
 
     JsonArray Positional(TableSpec table, DateTime now)
     {

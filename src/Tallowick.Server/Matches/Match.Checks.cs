@@ -258,7 +258,12 @@ public sealed partial class Match
                 Refuse(from, $"a pose of {actor} whose number {i} is not finite");
                 return false;
             }
-        if (Arena.Holds(Vector(pose)))
+        var at = new Vector3(
+            BinaryPrimitives.ReadSingleLittleEndian(pose),
+            BinaryPrimitives.ReadSingleLittleEndian(pose[4..]),
+            BinaryPrimitives.ReadSingleLittleEndian(pose[8..])
+        );
+        if (Arena.Holds(at))
             return true;
         Refuse(from, $"a pose of {actor} outside the arena");
         return false;

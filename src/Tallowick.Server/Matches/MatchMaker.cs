@@ -48,6 +48,14 @@ public sealed class MatchMaker(
 
     public IReadOnlyList<Match> Matches => matches;
 
+    /// <summary>Heroes each search is filled to; 0 takes the mode's number from the tables. A bench sets it.</summary>
+    public int Fill { get; set; }
+
+    /// <summary>The map every match plays when it is one of its mode's; 0 draws one of them.</summary>
+    public byte Map { get; set; }
+
+    int Size(BattleKind mode) => Fill > 0 ? Fill : tables.Players(mode);
+
     /// <summary>The running match a player belongs to, or null.</summary>
     public Match? MatchOf(uint userId)
     {
@@ -91,9 +99,7 @@ public sealed class MatchMaker(
     public void Step(DateTime now)
     {
         foreach (var (mode, queue) in waiting)
-            while (
-                queue.Count > 0 && (queue.Count >= tables.Players(mode) || now - queue[0].Since >= tables.SearchTime)
-            )
+            while (queue.Count > 0 && (queue.Count >= Size(mode) || now - queue[0].Since >= tables.SearchTime))
                 StartMatch(mode, queue, now);
         foreach (var match in matches)
             match.Step(now);
@@ -102,7 +108,7 @@ public sealed class MatchMaker(
 
     void StartMatch(BattleKind mode, List<(GamePlayer Player, DateTime Since)> queue, DateTime now)
     {
-        var size = tables.Players(mode);
+        var size = Size(mode);
         var taken = Math.Min(size, queue.Count);
         var roster = new List<MatchHero>(size);
         var perTeam = new byte[TeamCount];
@@ -118,7 +124,10 @@ public sealed class MatchMaker(
         }
         queue.RemoveRange(0, taken);
         var maps = tables.Maps(mode);
-        var match = new Match(mode, maps[random.Next(maps.Count)], tables, roster, now, outbox, ledger, random, log);
+        var map = maps.Contains(Map) ? Map : maps[random.Next(maps.Count)];
+        // Each match draws from a source of its own, so that what one match's play draws, which follows the
+        // order its messages arrive in, leaves the maps and rosters of the next ones as the seed gave them.
+        var match = new Match(mode, map, tables, roster, now, outbox, ledger, new Random(random.Next()), log);
         matches.Add(match);
         match.Begin();
     }

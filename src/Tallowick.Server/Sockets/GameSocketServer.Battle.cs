@@ -99,7 +99,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
             }
             if (kind == NETKIND.CTS_QUICK_JOIN)
             {
-                QuickJoin(connection, (BattleKind)body.Getbyte());
+                QuickJoin(connection, (BattleKind)FixedBody.Read<QuickJoin>(body).Mode);
                 return;
             }
             if (kind == NETKIND.CTS_BATTLEROOM_OUT)
@@ -132,7 +132,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
                 connection.Send((byte)NETKIND.STC_GAME_SCORE, BattleWire.Score(SoloOf(connection).Score()));
                 break;
             case NETKIND.CTS_ALONE_PLAY_KILL:
-                SoloOf(connection).RecordDummyKill(body.Getint());
+                SoloOf(connection).RecordDummyKill(FixedBody.Read<DummyKill>(body).Hero);
                 break;
             case NETKIND.CTS_BATTLEROOM_OUT:
                 solos.TryRemove(connection, out _);

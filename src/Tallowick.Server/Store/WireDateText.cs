@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Store;
 
@@ -6,9 +7,9 @@ namespace Tallowick.Server.Store;
 public static class WireDateText
 {
     /// <summary>The text that stands for no date.</summary>
-    public const string Unset = "0000-00-00 00:00:00";
+    public const string Unset = WebDate.Unset;
 
-    const string Format = "yyyy-MM-dd HH:mm:ss";
+    const string Format = WebDate.Format;
 
     public static string Of(DateTime date) =>
         date == DateTime.MinValue ? Unset : date.ToString(Format, CultureInfo.InvariantCulture);

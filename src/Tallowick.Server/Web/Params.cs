@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web;
 
@@ -12,9 +13,9 @@ public sealed class Params(JsonObject json)
     {
         var value = Value(key);
         if (value.GetValueKind() != JsonValueKind.Number || !value.TryGetValue(out long number))
-            throw new ProtocolError(ErrorKind.SendDataError, $"{key} is not an integer");
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is not an integer");
         if (number < min || number > max)
-            throw new ProtocolError(ErrorKind.SendDataError, $"{key} is out of range");
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is out of range");
         return number;
     }
 
@@ -28,7 +29,7 @@ public sealed class Params(JsonObject json)
     {
         var kind = Value(key).GetValueKind();
         if (kind != JsonValueKind.True && kind != JsonValueKind.False)
-            throw new ProtocolError(ErrorKind.SendDataError, $"{key} is not a boolean");
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is not a boolean");
         return kind == JsonValueKind.True;
     }
 
@@ -36,10 +37,10 @@ public sealed class Params(JsonObject json)
     {
         var value = Value(key);
         if (value.GetValueKind() != JsonValueKind.String)
-            throw new ProtocolError(ErrorKind.SendDataError, $"{key} is not a text");
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is not a text");
         var text = value.GetValue<string>();
         if (text.Length > maxLength)
-            throw new ProtocolError(ErrorKind.SendDataError, $"{key} is too long");
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is too long");
         return text;
     }
 
@@ -48,12 +49,12 @@ public sealed class Params(JsonObject json)
         if (json[key] is not JsonArray array)
             throw Missing(key, json.ContainsKey(key));
         if (array.Count > maxCount)
-            throw new ProtocolError(ErrorKind.SendDataError, $"{key} is too long");
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is too long");
         var list = new List<int>(array.Count);
         foreach (var item in array)
         {
             if (item is not JsonValue number || !number.TryGetValue(out int value))
-                throw new ProtocolError(ErrorKind.SendDataError, $"{key} holds a non-integer");
+                throw new ProtocolError(WebErrorKind.SendDataError, $"{key} holds a non-integer");
             list.Add(value);
         }
         return list;
@@ -63,6 +64,6 @@ public sealed class Params(JsonObject json)
 
     static ProtocolError Missing(string key, bool present) =>
         present
-            ? new ProtocolError(ErrorKind.SendDataError, $"{key} has the wrong kind")
-            : new ProtocolError(ErrorKind.InvalidParameterName, $"{key} is missing");
+            ? new ProtocolError(WebErrorKind.SendDataError, $"{key} has the wrong kind")
+            : new ProtocolError(WebErrorKind.InvalidParameterName, $"{key} is missing");
 }

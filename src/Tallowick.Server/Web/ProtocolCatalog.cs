@@ -40,5 +40,8 @@ public sealed class ProtocolCatalog
     /// <summary>The check-server protocol, which has paths of its own.</summary>
     public Protocol CheckServer { get; } = new CheckServer();
 
+    /// <summary>Every protocol, the check-server one first.</summary>
+    public IEnumerable<Protocol> All => [CheckServer, .. byPath.Values];
+
     public Protocol? Find(string folder, string name) => byPath.GetValueOrDefault(folder + "/" + name);
 }

@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Net.Http.Headers;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web;
 
@@ -11,8 +12,8 @@ namespace Tallowick.Server.Web;
 /// </remarks>
 public static class RequestForm
 {
-    const string ParamsField = "Params";
-    const string UploadField = "fileUpload";
+    const string ParamsField = WebEnvelope.Params;
+    const string UploadField = WebEnvelope.fileUpload;
     const int MaxHeaderBytes = 16 * 1024;
 
     const int ChunkBytes = 64 * 1024;
@@ -20,20 +21,20 @@ public static class RequestForm
     public static async Task<(string Params, byte[]? Upload)> ReadAsync(HttpRequest request, long maxBytes)
     {
         if (!request.HasFormContentType)
-            throw new ProtocolError(ErrorKind.SendDataError, "the body is no form");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the body is no form");
         request.Body = await BufferAsync(request.Body, maxBytes) ?? throw TooLarge();
         try
         {
             var (text, upload) = await ReadAnyAsync(request, maxBytes);
-            return (text ?? throw new ProtocolError(ErrorKind.InvalidParameterName, "Params is missing"), upload);
+            return (text ?? throw new ProtocolError(WebErrorKind.InvalidParameterName, "Params is missing"), upload);
         }
         catch (InvalidDataException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the form is malformed");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form is malformed");
         }
         catch (IOException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the form ended early");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form ended early");
         }
     }
 
@@ -61,7 +62,7 @@ public static class RequestForm
         }
         catch (IOException)
         {
-            throw new ProtocolError(ErrorKind.SendDataError, "the body ended early");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the body ended early");
         }
         buffer.Position = 0;
         return buffer;
@@ -77,7 +78,7 @@ public static class RequestForm
         }
         var boundary = HeaderUtilities.RemoveQuotes(type.Boundary).Value;
         if (string.IsNullOrEmpty(boundary))
-            throw new ProtocolError(ErrorKind.SendDataError, "the form has no boundary");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the form has no boundary");
         return await ReadMultipartAsync(new MultipartReader(boundary, request.Body), maxBytes);
     }
 
@@ -102,5 +103,6 @@ public static class RequestForm
         return (text, upload);
     }
 
-    static ProtocolError TooLarge() => new(ErrorKind.SendDataError, "the body is too large") { EndsConnection = true };
+    static ProtocolError TooLarge() =>
+        new(WebErrorKind.SendDataError, "the body is too large") { EndsConnection = true };
 }

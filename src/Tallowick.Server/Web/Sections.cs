@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web;
@@ -23,14 +24,14 @@ public static class Sections
 
     public static JsonObject Users(AccountRow account, string? token)
     {
-        var users = new JsonObject { ["UserID"] = account.UserId };
+        var users = new JsonObject { [WebKey.UserID] = account.UserId };
         if (token != null)
-            users["LgnToken"] = token;
-        users["NkNm"] = account.Nickname;
-        users["ClanName"] = "";
-        users["ClanMark"] = 0;
-        users["CtrCd"] = account.Country;
-        users["IconIdx"] = account.Icon;
+            users[WebKey.LgnToken] = token;
+        users[WebKey.NkNm] = account.Nickname;
+        users[WebKey.ClanName] = "";
+        users[WebKey.ClanMark] = 0;
+        users[WebKey.CtrCd] = account.Country;
+        users[WebKey.IconIdx] = account.Icon;
         return users;
     }
 
@@ -38,14 +39,15 @@ public static class Sections
     public static JsonObject Holdings(AccountRow account, Collection collection) =>
         new()
         {
-            ["users"] = Users(account, token: null),
-            ["user_goods"] = Goods(collection.Goods()),
-            ["user_units"] = Units(collection.Cards(ItemKind.Unit)),
-            ["user_weapons"] = Weapons(collection.Cards(ItemKind.Weapon)),
-            ["user_skills"] = Skills(collection.Cards(ItemKind.Skill)),
+            [WebSection.users] = Users(account, token: null),
+            [WebSection.user_goods] = Goods(collection.Goods()),
+            [WebSection.user_units] = Units(collection.Cards(ItemKind.Unit)),
+            [WebSection.user_weapons] = Weapons(collection.Cards(ItemKind.Weapon)),
+            [WebSection.user_skills] = Skills(collection.Cards(ItemKind.Skill)),
         };
 
-    public static JsonObject Logins(AccountRow account) => new() { ["LggCd"] = account.Language, ["ClanPush"] = 0 };
+    public static JsonObject Logins(AccountRow account) =>
+        new() { [WebKey.LggCd] = account.Language, [WebKey.ClanPush] = 0 };
 
     public static JsonObject Goods(IEnumerable<GoodRow> goods) =>
         RecordSet(
@@ -53,33 +55,33 @@ public static class Sections
             good => (long)good.Kind,
             good => new JsonObject
             {
-                ["ItTp"] = (int)good.Kind,
-                ["ItNum"] = good.Count,
-                ["mtime"] = Date(good.Changed),
+                [WebKey.ItTp] = (int)good.Kind,
+                [WebKey.ItNum] = good.Count,
+                [WebKey.mtime] = Date(good.Changed),
             }
         );
 
-    public static JsonObject Units(IEnumerable<CardRow> cards) => Cards(cards, "UnitIdx", "UnitTbIdx");
+    public static JsonObject Units(IEnumerable<CardRow> cards) => Cards(cards, WebKey.UnitIdx, WebKey.UnitTbIdx);
 
-    public static JsonObject Weapons(IEnumerable<CardRow> cards) => Cards(cards, "WpnIdx", "WpnTbIdx");
+    public static JsonObject Weapons(IEnumerable<CardRow> cards) => Cards(cards, WebKey.WpnIdx, WebKey.WpnTbIdx);
 
-    public static JsonObject Skills(IEnumerable<CardRow> cards) => Cards(cards, "SkIdx", "SkTbIdx");
+    public static JsonObject Skills(IEnumerable<CardRow> cards) => Cards(cards, WebKey.SkIdx, WebKey.SkTbIdx);
 
     public static JsonObject UseUnits(LoadoutRow loadout) =>
         new()
         {
-            ["UnitIdx"] = loadout.Unit,
-            ["WpnIdx"] = loadout.Weapon,
-            ["SkIdx1"] = loadout.Skill1,
-            ["SkIdx2"] = loadout.Skill2,
+            [WebKey.UnitIdx] = loadout.Unit,
+            [WebKey.WpnIdx] = loadout.Weapon,
+            [WebKey.SkIdx1] = loadout.Skill1,
+            [WebKey.SkIdx2] = loadout.Skill2,
         };
 
     /// <summary>The state of the account's matches: how many it played, none running, rewards taken.</summary>
-    public static JsonObject Games(long playCount) => new() { ["PlayCnt"] = playCount, ["ViewFlg"] = 0 };
+    public static JsonObject Games(long playCount) => new() { [WebKey.PlayCnt] = playCount, [WebKey.ViewFlg] = 0 };
 
     /// <summary>The league medals: held now and the most ever held.</summary>
     public static JsonObject Tiers((long Medal, long Best) medals) =>
-        new() { ["Medal"] = medals.Medal, ["BestMedal"] = medals.Best };
+        new() { [WebKey.Medal] = medals.Medal, [WebKey.BestMedal] = medals.Best };
 
     static JsonObject Cards(IEnumerable<CardRow> cards, string gainKey, string tableKey) =>
         RecordSet(
@@ -89,9 +91,9 @@ public static class Sections
             {
                 [gainKey] = card.GainIdx,
                 [tableKey] = card.TableIdx,
-                ["ItRk"] = card.Rank,
-                ["RefLv"] = card.Level,
-                ["LockFlg"] = card.Locked ? 1 : 0,
+                [WebKey.ItRk] = card.Rank,
+                [WebKey.RefLv] = card.Level,
+                [WebKey.LockFlg] = card.Locked ? 1 : 0,
             }
         );
 }

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web.Protocols.Info;
 using Tallowick.Server.Web.Tables;
@@ -48,14 +49,14 @@ public sealed class WebEndpoints(
         try
         {
             if (protocol == null)
-                throw new ProtocolError(ErrorKind.UndefinedValue, "unknown protocol");
+                throw new ProtocolError(WebErrorKind.UndefinedValue, "unknown protocol");
             var (text, upload) = await RequestForm.ReadAsync(http.Request, options.MaxBodyBytes);
             reply = await RunAsync(protocol, ParseParams(text), upload, SiteFor(http));
         }
         catch (ProtocolError error)
         {
             options.Log?.Invoke($"{http.Request.Path}: {error.Kind} ({error.Message})");
-            reply = new JsonObject { ["ErrorCode"] = (int)error.Kind };
+            reply = new JsonObject { [WebEnvelope.ErrorCode] = (int)error.Kind };
             // The rest of an oversized body is never read: the answer goes out now and the connection ends.
             if (error.EndsConnection)
                 http.Response.Headers.Connection = "close";
@@ -76,16 +77,16 @@ public sealed class WebEndpoints(
                 call.UserId = SignedInUser(call);
             var data = protocol.Handle(call);
             tx.Commit();
-            return new JsonObject { ["Data"] = data };
+            return new JsonObject { [WebEnvelope.Data] = data };
         }
         catch (CollectionFullException full)
         {
-            throw new ProtocolError(ErrorKind.InventoryIsFull, full.Message);
+            throw new ProtocolError(WebErrorKind.InventoryIsFull, full.Message);
         }
         catch (Exception error) when (error is not ProtocolError)
         {
             options.Log?.Invoke($"{protocol.Name}: {error.GetType().Name}: {error.Message}");
-            throw new ProtocolError(ErrorKind.Fail, "the request failed");
+            throw new ProtocolError(WebErrorKind.Fail, "the request failed");
         }
         finally
         {
@@ -95,10 +96,10 @@ public sealed class WebEndpoints(
 
     static uint SignedInUser(ProtocolCall call)
     {
-        var userId = call.Params.UInt("UserID");
-        var token = call.Params.Text("LgnToken", MaxTokenLength);
+        var userId = call.Params.UInt(WebKey.UserID);
+        var token = call.Params.Text(WebKey.LgnToken, MaxTokenLength);
         if (userId == 0 || !call.Accounts.TokenMatches(userId, token, call.Now))
-            throw new ProtocolError(ErrorKind.TokenMisMatch, "no live login for this user and token");
+            throw new ProtocolError(WebErrorKind.TokenMisMatch, "no live login for this user and token");
         return userId;
     }
 
@@ -113,7 +114,7 @@ public sealed class WebEndpoints(
             }
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException) { }
-        throw new ProtocolError(ErrorKind.SendDataError, "Params is no JSON object");
+        throw new ProtocolError(WebErrorKind.SendDataError, "Params is no JSON object");
     }
 
     ServerSite SiteFor(HttpContext http)

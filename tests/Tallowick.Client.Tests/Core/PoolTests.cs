@@ -40,6 +40,24 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Before_a_battle_idle_heroes_beyond_its_roster_are_destroyed_and_those_in_play_are_kept()
+    {
+        TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_4", static () => new Entity("CH_4"));
+        var playing = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        for (var i = 0; i < 3; i++)
+            Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
+        Pools.PreAllocate_ObjectInGame("CH_4", PoolObjectType.Unit);
+        var idle = new List<Entity>(Pools.Op_PoolingObject["CH_3"].Stk_ObjectPools!);
+
+        // Two players of hero 3 and none of hero 4.
+        Pools.TrimIdleHeroes([new(3, 0, []), new(3, 0, [])]);
+        Assert.Equal(2, Pools.GetCount_ObjectsInGame("CH_3", PoolObjectType.Unit));
+        Assert.Equal(0, Pools.GetCount_ObjectsInGame("CH_4", PoolObjectType.Unit));
+        Assert.Equal(1, idle.Count(copy => !EngineObject.Alive(copy)));
+        Assert.True(EngineObject.Alive(playing) && playing.ActiveSelf);
+    }
+
+    [Fact]
     public void A_missing_template_gives_nothing_and_is_tried_again_later()
     {
         Assert.Null(Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit));

@@ -38,10 +38,12 @@ public class ChatConnectionTests
         bed.UntilReal(() => lines.Count == 1);
         Assert.Equal(12u, SocketBed.User.user_ChatChannel.ChennelIdx);
         raw.Say("not heard in 12");
-        bed.StepSeconds(0.2f);
-        Thread.Sleep(100);
-        bed.Client.Step();
-        Assert.Single(lines);
+        // Bob follows into 12 and speaks again: the server takes his lines in order, so a line of channel 1
+        // that reached 12 would come before this one.
+        raw.MoveTo(12);
+        raw.Say("heard in 12");
+        bed.UntilReal(() => lines.Exists(line => line.ChatMsg == "heard in 12"));
+        Assert.DoesNotContain(lines, line => line.ChatMsg == "not heard in 12");
     }
 
     [Fact]

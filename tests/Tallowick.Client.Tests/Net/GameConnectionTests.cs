@@ -1,7 +1,9 @@
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
+using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Scene;
 
@@ -24,11 +26,13 @@ public class GameConnectionTests
         bed.Client.Step();
         Assert.True(game.IsNetConnected);
 
-        // Retention replies keep the connection for longer than the silence limit.
-        for (var second = 0; second < 30; second++)
+        // Retention replies keep the connection for longer than the silence limit. The reply comes in real time:
+        // once a retention is out with no reply yet, the time waits for it.
+        for (var frame = 0; frame < 30 / ClientWorld.Frame; frame++)
         {
-            bed.StepSeconds(1);
-            Thread.Sleep(20);
+            bed.Client.Step();
+            if (game.RecvRetentionTime > DefineKey.TRY_INMAIN_RETENTION_TIME)
+                bed.UntilReal(() => game.RecvRetentionTime < DefineKey.TRY_INMAIN_RETENTION_TIME);
         }
         Assert.Equal(SOKETSERVER_STATE.LOGIN_COMPLETE, game.ConnectLogin_State);
         Assert.True(game.IsNetConnected);
@@ -54,7 +58,8 @@ public class GameConnectionTests
         Assert.False(game.IsNetConnected);
         for (var i = 0; i < 22 && !FailurePopupShown(); i++)
         {
-            Thread.Sleep(20); // the refused connects complete on socket threads
+            // A refused connect completes on a socket thread, which lets the connection go.
+            bed.UntilReal(() => game.Net_Script.Socket_Client is null);
             bed.StepSeconds(1);
         }
         Assert.True(FailurePopupShown());

@@ -21,6 +21,8 @@ internal sealed class RawChatter(uint userId) : IDisposable
         Send(0x0A, [0x01, .. BitConverter.GetBytes(bytes.Length), .. bytes]);
     }
 
+    public void MoveTo(uint channel) => Send(0x07, [0x01, .. BitConverter.GetBytes(channel)]);
+
     void Send(byte kind, byte[] payload) =>
         tcp.GetStream().Write([0x54, 0x57, 0x50, (byte)(payload.Length + 1), 0x00, kind, .. payload]);
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Tallowick.Client.Net.Transport;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Tests.Net;
@@ -106,7 +107,9 @@ public class TransportTests
         Assert.Equal([0x65, 0x01], owner.Next());
         peer.Write(Reply);
         Assert.Equal([0x65, 0x01], owner.Next());
-        Assert.False(owner.Frames.TryTake(out _, 200));
+        // A frame handed over twice would come before this one.
+        peer.Write(Pong);
+        Assert.Equal([0x03], owner.Next());
         Assert.True(owner.Net.IsConnected);
         owner.Net.Disconnect();
     }
@@ -120,8 +123,9 @@ public class TransportTests
         peer.Write([.. Pong, 0x54, 0x57, 0x50, 0x00, 0x80, 0x02, .. Pong]);
         Assert.Equal([0x03], owner.Next());
         Assert.True(SpinWait.SpinUntil(() => !owner.Net.IsConnected, Patience));
+        // The frames of a read are all handed over before it closes the connection, and closed, it reads no more.
         Assert.Equal(1, owner.Errors);
-        Assert.False(owner.Frames.TryTake(out _, 200));
+        Assert.Empty(owner.Frames);
     }
 
     [Fact]
@@ -129,14 +133,33 @@ public class TransportTests
     {
         using var peer = new ScriptedPeer();
         var owner = new Owner();
-        // The first try connects to a peer that never accepts; the second replaces it at once.
-        owner.Net.Connect_Start(IPAddress.Loopback.ToString(), SocketBed.RefusedPort(), 0);
-        owner.ConnectTo(peer);
-        Thread.Sleep(200); // the refused first try has completed by now, before or after the second began
-        Assert.True(owner.Net.IsConnected);
-        peer.Write(Pong);
-        Assert.Equal([0x03], owner.Next());
-        owner.Net.Disconnect();
+        var log = new ConcurrentQueue<string>();
+        var sink = Log.Sink;
+        Log.Sink = (_, line) => log.Enqueue(line);
+        NetLog.Enabled = true;
+        try
+        {
+            // The first try connects to a port nobody listens on; the second replaces it at once.
+            owner.Net.Connect_Start(IPAddress.Loopback.ToString(), SocketBed.RefusedPort(), 0);
+            owner.ConnectTo(peer);
+            // The refused first try ends before the second began (an error) or after it (a replaced try).
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => owner.Errors > 0 || log.Any(line => line.Contains(NetWork_Script.SupersededTry)),
+                    Patience
+                ),
+                "the first try never ended"
+            );
+            Assert.True(owner.Net.IsConnected);
+            peer.Write(Pong);
+            Assert.Equal([0x03], owner.Next());
+            owner.Net.Disconnect();
+        }
+        finally
+        {
+            NetLog.Enabled = false;
+            Log.Sink = sink;
+        }
     }
 
     [Fact]
@@ -147,7 +170,7 @@ public class TransportTests
         var owner = new Owner();
         owner.ConnectTo(first);
         first.Write(Reply[..4]);
-        Thread.Sleep(100);
+        Assert.True(SpinWait.SpinUntil(() => owner.Net.BufPoint == 4, Patience), "the first half frame never arrived");
         owner.ConnectTo(second);
         second.Write(Pong);
         Assert.Equal([0x03], owner.Next());

@@ -7,6 +7,7 @@ using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Popups;
 

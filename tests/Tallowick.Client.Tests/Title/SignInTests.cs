@@ -80,11 +80,20 @@ public sealed class SignInTests : IDisposable
         Assert.True(Record.Store.HasKey(SignInRecord.KindKey));
     }
 
-    [Fact]
+    /// <summary>A fact about file modes, which only a Unix-like system has: skipped elsewhere.</summary>
+    sealed class UnixFactAttribute : FactAttribute
+    {
+        public UnixFactAttribute()
+        {
+            if (OperatingSystem.IsWindows())
+                Skip = "File modes are a Unix-like system's; this one keeps the token by its own rules.";
+        }
+    }
+
+    [UnixFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void The_stored_token_is_readable_by_its_owner_only_and_stays_out_of_the_shared_store()
     {
-        if (OperatingSystem.IsWindows())
-            return;
         var token = SignIn(PlatformKind.GUEST);
         // A file left with loose permissions by an older build is tightened when it is written again.
         Directory.CreateDirectory(Path.GetDirectoryName(Record.Token.FilePath)!);

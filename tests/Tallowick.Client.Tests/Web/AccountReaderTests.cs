@@ -5,6 +5,7 @@ using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 

@@ -1,6 +1,7 @@
 using CsCheck;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 

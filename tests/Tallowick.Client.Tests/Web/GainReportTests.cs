@@ -2,6 +2,7 @@ using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 

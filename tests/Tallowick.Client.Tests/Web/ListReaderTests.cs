@@ -4,6 +4,7 @@ using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 

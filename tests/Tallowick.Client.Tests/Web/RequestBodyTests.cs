@@ -1,6 +1,7 @@
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 

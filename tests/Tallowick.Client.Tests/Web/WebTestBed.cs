@@ -6,6 +6,7 @@ using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Client.Web.Transport;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 

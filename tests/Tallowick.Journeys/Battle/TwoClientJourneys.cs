@@ -3,14 +3,17 @@ using Xunit.Abstractions;
 
 namespace Tallowick.Journeys.Battle;
 
-/// <summary>Two players on one local server: the lobby, then a star-grab match against each other and AI heroes.</summary>
-[Collection(JourneyCollection.Name)]
-public sealed class TwoClientJourneys(ITestOutputHelper output)
+/// <summary>
+/// Two players on one local server: the lobby, then a star-grab match against each other and AI heroes. Each
+/// journey is a class of its own, so that they run side by side: each plays with a server and clients of its own.
+/// </summary>
+public abstract class TwoClientJourneys(ITestOutputHelper output)
 {
+    readonly ITestOutputHelper output = output;
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
 
     /// <summary>Notes in the journey's output how far it got, and when.</summary>
-    void Note(string stage) => output.WriteLine($"{clock.Elapsed.TotalSeconds:0}s {stage}");
+    protected void Note(string stage) => output.WriteLine($"{clock.Elapsed.TotalSeconds:0}s {stage}");
 
     const int StarGrab = 2;
 
@@ -45,16 +48,6 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
 
     static bool InLobby(RemoteGame client) =>
         client.Probe<string>(nameof(ClientProbe.Screen)) == "LOBBY" && client.Sees("BATTLE");
-
-    [Fact]
-    public async Task Two_guests_on_one_server_reach_the_lobby_as_two_players()
-    {
-        await using var pair = await InLobbyAsync();
-        var first = pair.First.Probe<uint>(nameof(ClientProbe.UserId));
-        var second = pair.Second.Probe<uint>(nameof(ClientProbe.UserId));
-        Assert.NotEqual(0u, first);
-        Assert.NotEqual(first, second);
-    }
 
     /// <summary>Both start a star-grab search; the server fills the match with AI heroes and both play.</summary>
     static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(int matchSeconds)
@@ -95,35 +88,6 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
 
     static bool Near(float[] a, float[] b, float within) =>
         a.Length == 3 && b.Length == 3 && MathF.Abs(a[0] - b[0]) + MathF.Abs(a[2] - b[2]) <= within;
-
-    [Fact]
-    public async Task Each_player_sees_the_other_move_shoot_and_die_and_both_end_with_the_same_score()
-    {
-        var (pair, first, second) = await InMatchAsync(DuelMatchSeconds);
-        await using var _ = pair;
-        Assert.Equal(1, KindOf(pair.First, second));
-        Assert.Equal(1, KindOf(pair.Second, first));
-        Note("in the match");
-
-        SeenWalking(pair, pair.First, pair.Second, first);
-        SeenWalking(pair, pair.Second, pair.First, second);
-        Note("walks seen");
-        var runs = ShootsDown(pair, (pair.First, first), (pair.Second, second));
-        Note($"second shot down, the first player running up {runs} times");
-        runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
-        Note($"first shot down, the second player running up {runs} times");
-
-        var scores = FinalScores(pair);
-        output.WriteLine($"Final team scores, red and blue: {string.Join(" ", scores.First)}");
-        Assert.Equal(scores.First, scores.Second);
-        var rows = ResultRows(pair);
-        output.WriteLine($"Result rows: {string.Join(" | ", rows.First)}");
-        Assert.Equal(rows.First, rows.Second);
-        Assert.Equal(Players, rows.First.Length);
-        Assert.True(Kills(rows.First) >= 2, "the result counts the two players' kills of each other");
-        BackToLobby(pair, pair.First);
-        BackToLobby(pair, pair.Second);
-    }
 
     /// <summary>The walker's hero moves on the watcher's screen, and its copy stops where the walker stopped.</summary>
     static void SeenWalking(TwoClients pair, RemoteGame walker, RemoteGame watcher, uint hero)
@@ -245,37 +209,6 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
     const int MaxPresses = 10;
     const int ContinueSettleFrames = 30;
 
-    [Fact]
-    public async Task When_the_master_leaves_the_other_player_takes_over_and_the_AI_plays_on()
-    {
-        var (pair, first, second) = await InMatchAsync(HandOverMatchSeconds);
-        await using var _ = pair;
-        var (master, other, masterId) = pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster))
-            ? (pair.First, pair.Second, first)
-            : (pair.Second, pair.First, second);
-        Assert.False(other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)));
-        Assert.Empty(other.Probe<uint[]>(nameof(ClientProbe.AiHeroes)));
-
-        Note("in the match");
-        master.Do(nameof(ClientProbe.LeaveMatch));
-        pair.Until(() => InLobby(master), "the leaver back in the lobby");
-        pair.Until(() => other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)), "the other player named battle master");
-        pair.Until(() => KindOf(other, masterId) == 2, "the leaver's hero driven by the AI");
-        var ai = other.Probe<uint[]>(nameof(ClientProbe.AiHeroes));
-        Assert.Contains(masterId, ai);
-        Assert.True(ai.Length >= 9, $"the new master drives the leaver's and every AI hero, not {ai.Length}");
-
-        var before = Positions(other, ai);
-        other.Do(nameof(ClientProbe.ForgetShots));
-        pair.Until(() => Moved(other, ai, before) >= ai.Length / 2, "the AI heroes moving on under the new master");
-        pair.Until(() => ShootingAi(other, ai) > 0, "the AI heroes fighting under the new master");
-        Note("the AI plays on");
-
-        pair.Until(() => AtEnd(other), "the end of the match", MatchPatience);
-        PressOnUntil(pair, other, () => OnResult(other), "the result");
-        BackToLobby(pair, other);
-    }
-
     static float[][] Positions(RemoteGame client, uint[] heroes) =>
         Array.ConvertAll(heroes, hero => Where(client, hero));
 
@@ -297,44 +230,6 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
         return shooting;
     }
 
-    [Fact]
-    public async Task A_dropped_player_rejoins_the_match_and_drives_their_hero_again()
-    {
-        var (pair, first, second) = await InMatchAsync(RejoinMatchSeconds);
-        await using var _ = pair;
-        Note("in the match");
-        var hero = pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second);
-        pair.Second.Do(nameof(ClientProbe.DropConnection));
-        pair.Until(
-            () => KindOf(pair.First, second) == 2 || !pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster)),
-            "the dropped hero handed to the AI"
-        );
-        pair.Until(
-            () => Playing(pair.Second) && KindOf(pair.Second, second) == 0,
-            "the second player back in the match",
-            MatchPatience
-        );
-        pair.Until(() => KindOf(pair.First, second) == 1, "the rejoiner's hero a remote copy again");
-        Note("rejoined");
-        Assert.Equal(hero, pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second));
-        AsBothSee(pair, second);
-        pair.Until(
-            () => pair.Second.Probe<int>(nameof(ClientProbe.FieldItems)) > 0,
-            "the field's items and stars replayed to the rejoiner"
-        );
-
-        SeenWalking(pair, pair.Second, pair.First, second);
-        // Shots seen are proof enough of driving the hero again; a kill in the short match is left to chance.
-        var runs = ShootsDown(pair, (pair.Second, second), (pair.First, first), untilDown: false);
-        Note($"the rejoiner shot at the first player, running up {runs} times");
-        AsBothSee(pair, second);
-
-        var scores = FinalScores(pair);
-        Assert.Equal(scores.First, scores.Second);
-        PressOnUntil(pair, pair.Second, () => OnResult(pair.Second), "the rejoiner's result");
-        BackToLobby(pair, pair.Second);
-    }
-
     /// <summary>The rejoiner's hero has the same hit points and carried stars on both screens.</summary>
     static void AsBothSee(TwoClients pair, uint hero)
     {
@@ -346,5 +241,128 @@ public sealed class TwoClientJourneys(ITestOutputHelper output)
                     == pair.Second.Probe<int>(nameof(ClientProbe.StarsOf), hero),
             "the rejoiner's hit points and stars alike on both screens"
         );
+    }
+
+    public sealed class TwoPlayersInTheLobby(ITestOutputHelper log) : TwoClientJourneys(log)
+    {
+        [Fact]
+        public async Task Two_guests_on_one_server_reach_the_lobby_as_two_players()
+        {
+            await using var pair = await InLobbyAsync();
+            var first = pair.First.Probe<uint>(nameof(ClientProbe.UserId));
+            var second = pair.Second.Probe<uint>(nameof(ClientProbe.UserId));
+            Assert.NotEqual(0u, first);
+            Assert.NotEqual(first, second);
+        }
+    }
+
+    public sealed class TwoPlayersFightEachOther(ITestOutputHelper log) : TwoClientJourneys(log)
+    {
+        [Fact]
+        public async Task Each_player_sees_the_other_move_shoot_and_die_and_both_end_with_the_same_score()
+        {
+            var (pair, first, second) = await InMatchAsync(DuelMatchSeconds);
+            await using var _ = pair;
+            Assert.Equal(1, KindOf(pair.First, second));
+            Assert.Equal(1, KindOf(pair.Second, first));
+            Note("in the match");
+
+            SeenWalking(pair, pair.First, pair.Second, first);
+            SeenWalking(pair, pair.Second, pair.First, second);
+            Note("walks seen");
+            var runs = ShootsDown(pair, (pair.First, first), (pair.Second, second));
+            Note($"second shot down, the first player running up {runs} times");
+            runs = ShootsDown(pair, (pair.Second, second), (pair.First, first));
+            Note($"first shot down, the second player running up {runs} times");
+
+            var scores = FinalScores(pair);
+            output.WriteLine($"Final team scores, red and blue: {string.Join(" ", scores.First)}");
+            Assert.Equal(scores.First, scores.Second);
+            var rows = ResultRows(pair);
+            output.WriteLine($"Result rows: {string.Join(" | ", rows.First)}");
+            Assert.Equal(rows.First, rows.Second);
+            Assert.Equal(Players, rows.First.Length);
+            Assert.True(Kills(rows.First) >= 2, "the result counts the two players' kills of each other");
+            BackToLobby(pair, pair.First);
+            BackToLobby(pair, pair.Second);
+        }
+    }
+
+    public sealed class MasterHandOver(ITestOutputHelper log) : TwoClientJourneys(log)
+    {
+        [Fact]
+        public async Task When_the_master_leaves_the_other_player_takes_over_and_the_AI_plays_on()
+        {
+            var (pair, first, second) = await InMatchAsync(HandOverMatchSeconds);
+            await using var _ = pair;
+            var (master, other, masterId) = pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster))
+                ? (pair.First, pair.Second, first)
+                : (pair.Second, pair.First, second);
+            Assert.False(other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)));
+            Assert.Empty(other.Probe<uint[]>(nameof(ClientProbe.AiHeroes)));
+
+            Note("in the match");
+            master.Do(nameof(ClientProbe.LeaveMatch));
+            pair.Until(() => InLobby(master), "the leaver back in the lobby");
+            pair.Until(
+                () => other.Probe<bool>(nameof(ClientProbe.IsBattleMaster)),
+                "the other player named battle master"
+            );
+            pair.Until(() => KindOf(other, masterId) == 2, "the leaver's hero driven by the AI");
+            var ai = other.Probe<uint[]>(nameof(ClientProbe.AiHeroes));
+            Assert.Contains(masterId, ai);
+            Assert.True(ai.Length >= 9, $"the new master drives the leaver's and every AI hero, not {ai.Length}");
+
+            var before = Positions(other, ai);
+            other.Do(nameof(ClientProbe.ForgetShots));
+            pair.Until(() => Moved(other, ai, before) >= ai.Length / 2, "the AI heroes moving on under the new master");
+            pair.Until(() => ShootingAi(other, ai) > 0, "the AI heroes fighting under the new master");
+            Note("the AI plays on");
+
+            pair.Until(() => AtEnd(other), "the end of the match", MatchPatience);
+            PressOnUntil(pair, other, () => OnResult(other), "the result");
+            BackToLobby(pair, other);
+        }
+    }
+
+    public sealed class DroppedPlayerRejoins(ITestOutputHelper log) : TwoClientJourneys(log)
+    {
+        [Fact]
+        public async Task A_dropped_player_rejoins_the_match_and_drives_their_hero_again()
+        {
+            var (pair, first, second) = await InMatchAsync(RejoinMatchSeconds);
+            await using var _ = pair;
+            Note("in the match");
+            var hero = pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second);
+            pair.Second.Do(nameof(ClientProbe.DropConnection));
+            pair.Until(
+                () => KindOf(pair.First, second) == 2 || !pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster)),
+                "the dropped hero handed to the AI"
+            );
+            pair.Until(
+                () => Playing(pair.Second) && KindOf(pair.Second, second) == 0,
+                "the second player back in the match",
+                MatchPatience
+            );
+            pair.Until(() => KindOf(pair.First, second) == 1, "the rejoiner's hero a remote copy again");
+            Note("rejoined");
+            Assert.Equal(hero, pair.Second.Probe<int>(nameof(ClientProbe.HeroIndexOf), second));
+            AsBothSee(pair, second);
+            pair.Until(
+                () => pair.Second.Probe<int>(nameof(ClientProbe.FieldItems)) > 0,
+                "the field's items and stars replayed to the rejoiner"
+            );
+
+            SeenWalking(pair, pair.Second, pair.First, second);
+            // Shots seen are proof enough of driving the hero again; a kill in the short match is left to chance.
+            var runs = ShootsDown(pair, (pair.Second, second), (pair.First, first), untilDown: false);
+            Note($"the rejoiner shot at the first player, running up {runs} times");
+            AsBothSee(pair, second);
+
+            var scores = FinalScores(pair);
+            Assert.Equal(scores.First, scores.Second);
+            PressOnUntil(pair, pair.Second, () => OnResult(pair.Second), "the rejoiner's result");
+            BackToLobby(pair, pair.Second);
+        }
     }
 }

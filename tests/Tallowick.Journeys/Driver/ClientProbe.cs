@@ -51,18 +51,8 @@ public static class ClientProbe
         };
     }
 
-    /// <summary>
-    /// Runs this client on a journey's clock: the device time reads <paramref name="now"/>, and each frame moves
-    /// the clock on by its own time, no faster than <paramref name="mostSpeedUp"/> times the wall clock.
-    /// </summary>
-    public static void FollowClock(Func<DateTime> now, Action<TimeSpan> advance, double mostSpeedUp)
-    {
-        TimeManager.DeviceNow = now;
-        var follower = new Entity(World.Current, "JourneyClock").AddComponent<ClockFollower>();
-        follower.Advance = advance;
-        follower.MostSpeedUp = mostSpeedUp;
-        World.Current.MarkPersistent(follower.Entity);
-    }
+    /// <summary>The client's device clock reads this from now on.</summary>
+    public static void ReadClock(Func<DateTime> now) => TimeManager.DeviceNow = now;
 
     /// <summary>The lobby screen on top, by name.</summary>
     public static string Screen() => UI_Manager.Getsingleton.m_UI.ToString();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Web.Transport;
 using Tallowick.Desktop.Startup;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
@@ -82,16 +83,52 @@ public sealed class Game : IAsyncDisposable
     public void Until(Func<bool> condition, string description, int maxFrames = PatienceFrames)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var held = Host.StepUntil(condition, maxFrames);
+        var held = StepUntil(condition, maxFrames);
         while (!held && clock.Elapsed.TotalSeconds < PatienceSeconds)
-            held = Host.StepUntil(condition, 60);
+            held = StepUntil(condition, 60);
         if (!held)
             throw new JourneyFailure(
                 $"Gave up waiting for: {description}. On screen: {string.Join(" | ", VisibleTexts())}"
             );
     }
 
-    public void Step(int frames = 1) => Host.Step(frames);
+    bool StepUntil(Func<bool> condition, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return true;
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>
+    /// Steps a frame at a time. Frames step far faster than real time while the server answers in real
+    /// time, so the client's web time-out, counted in frames, would run out on a busy machine before the
+    /// reply came: a frame waits first for the reply of the web request in flight, as long as the reply
+    /// takes up to <see cref="WebReplySeconds"/>.
+    /// </summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            AwaitWebReply();
+            Host.Step();
+        }
+    }
+
+    /// <summary>Real seconds a frame waits at most for a web reply; then the client's own time-out counts on.</summary>
+    const double WebReplySeconds = 20;
+
+    web_Manager? web;
+
+    void AwaitWebReply()
+    {
+        web = web.Live() ?? World.FindFirst<web_Manager>();
+        if (web is { IsWebConnecting: true, www: { IsDone: false } exchange })
+            SpinWait.SpinUntil(() => exchange.IsDone, TimeSpan.FromSeconds(WebReplySeconds));
+    }
 
     /// <summary>True when a label with this text is on screen and not covered.</summary>
     public bool Sees(string text) => FindVisible(text) is not null;

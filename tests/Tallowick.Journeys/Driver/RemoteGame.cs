@@ -22,13 +22,17 @@ public sealed class RemoteGame : IAsyncDisposable
 
     public string Name { get; private init; } = "";
 
-    /// <summary>Opens a client of the server at <paramref name="web"/> in a fresh load context.</summary>
-    public static RemoteGame Start(string name, Uri web, string dataFolder)
+    /// <summary>
+    /// Opens a client of the server at <paramref name="web"/> in a fresh load context, its device clock reading
+    /// <paramref name="now"/> from the first frame on.
+    /// </summary>
+    public static RemoteGame Start(string name, Uri web, string dataFolder, Func<DateTime> now)
     {
         var context = new ClientLoadContext(name);
         var journeys = context.LoadFromAssemblyPath(typeof(RemoteGame).Assembly.Location);
         var gameType = journeys.GetType(typeof(Game).FullName!, throwOnError: true)!;
         var probeType = journeys.GetType(typeof(ClientProbe).FullName!, throwOnError: true)!;
+        Invoke(probeType.GetMethod(nameof(ClientProbe.ReadClock))!, null, [now]);
         var start = gameType.GetMethod(nameof(Game.StartClient))!;
         var game = Invoke(start, null, [web, dataFolder, 1280, 720])!;
         return new RemoteGame(game, probeType) { Name = name };

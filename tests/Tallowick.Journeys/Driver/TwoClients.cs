@@ -1,20 +1,31 @@
-using System.Diagnostics;
+using Tallowick.Engine.Hosting;
 using Tallowick.Server;
 
 namespace Tallowick.Journeys.Driver;
 
-/// <summary>One local server and two clients of it, each in its own load context, stepped together.</summary>
+/// <summary>
+/// One local server and two clients of it, each in its own load context, stepped together on one driven clock:
+/// each frame moves both clients, then the clock that the server and both clients read.
+/// </summary>
 public sealed class TwoClients : IAsyncDisposable
 {
-    const double FrameSeconds = 1.0 / 60.0;
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(WindowlessHost.DefaultStepSeconds);
+
+    /// <summary>
+    /// Noon of the day the journey runs, so that the server's draws (seeded by its clock) repeat within a day;
+    /// the tables' seasons and events follow the real date.
+    /// </summary>
+    static DateTime Start => DateTime.Today.AddHours(12);
 
     readonly LocalServer server;
     readonly string folder;
+    readonly JourneyClock clock;
 
-    TwoClients(LocalServer server, string folder, RemoteGame first, RemoteGame second)
+    TwoClients(LocalServer server, string folder, JourneyClock clock, RemoteGame first, RemoteGame second)
     {
         this.server = server;
         this.folder = folder;
+        this.clock = clock;
         First = first;
         Second = second;
     }
@@ -27,24 +38,30 @@ public sealed class TwoClients : IAsyncDisposable
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        var clock = new JourneyClock(Start);
         var server = new LocalServer();
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(folder, "server"),
             Tables = starGrabSeconds is { } seconds ? ShortMatchTables.FromShipped(seconds) : null,
+            Clock = clock.Now,
+            MatchStep = TimeSpan.Zero,
         };
         var addresses = await server.StartAsync(options);
-        var first = RemoteGame.Start("first", addresses.Web, Path.Combine(folder, "first"));
-        var second = RemoteGame.Start("second", addresses.Web, Path.Combine(folder, "second"));
-        first.Do(nameof(ClientProbe.WatchErrors));
-        second.Do(nameof(ClientProbe.WatchErrors));
-        return new TwoClients(server, folder, first, second);
+        clock.Steps(server);
+        var first = Client("first", addresses.Web, Path.Combine(folder, "first"), clock);
+        var second = Client("second", addresses.Web, Path.Combine(folder, "second"), clock);
+        return new TwoClients(server, folder, clock, first, second);
     }
 
-    /// <summary>
-    /// Steps both clients a frame at a time until the condition holds; fails the journey when it never does.
-    /// The frames keep to the wall clock, since the server's search, match clock and heartbeats run on it.
-    /// </summary>
+    static RemoteGame Client(string name, Uri web, string folder, JourneyClock clock)
+    {
+        var client = RemoteGame.Start(name, web, folder, clock.Now);
+        client.Do(nameof(ClientProbe.WatchErrors));
+        return client;
+    }
+
+    /// <summary>Steps both clients a frame at a time until the condition holds; fails the journey when it never does.</summary>
     public void Until(Func<bool> condition, string description, int maxFrames = Game.PatienceFrames)
     {
         if (Wait(condition, maxFrames))
@@ -57,19 +74,14 @@ public sealed class TwoClients : IAsyncDisposable
         );
     }
 
-    /// <summary>Steps both clients, on the wall clock, until the condition holds; false when it still fails after the frames.</summary>
+    /// <summary>Steps both clients until the condition holds; false when it still fails after the frames.</summary>
     public bool Wait(Func<bool> condition, int maxFrames)
     {
-        var clock = Stopwatch.StartNew();
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition())
                 return true;
-            First.Step();
-            Second.Step();
-            var ahead = TimeSpan.FromSeconds((i + 1) * FrameSeconds) - clock.Elapsed;
-            if (ahead > TimeSpan.Zero)
-                Thread.Sleep(ahead);
+            Step(1);
         }
         return condition();
     }
@@ -87,6 +99,7 @@ public sealed class TwoClients : IAsyncDisposable
         {
             First.Step();
             Second.Step();
+            clock.Advance(Frame);
         }
     }
 

@@ -13,23 +13,28 @@ public sealed class RestartRejoinJourney
 {
     const int StarGrab = 2;
 
-    /// <summary>Game time runs at most this many times faster than the wall clock, so the server keeps up.</summary>
-    const double MostSpeedUp = 20;
-
     /// <summary>Frames a wait may take: a search, a scene's loading, half a minute of play.</summary>
     const int Patience = 60 * 120;
 
     static readonly TimeSpan KilledAfter = TimeSpan.FromSeconds(25);
 
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+
     [Fact]
     public async Task A_sole_player_whose_game_was_killed_mid_match_is_back_in_it_when_the_game_starts_again()
     {
-        var clock = new DrivenClock(DateTime.Today.AddHours(12));
+        var clock = new JourneyClock(DateTime.Today.AddHours(12));
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-restart-" + Guid.NewGuid().ToString("N"));
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(
-            new ServerOptions { DataFolder = Path.Combine(folder, LocalServer.ServerFolder), Clock = clock.Now }
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
+                Clock = clock.Now,
+                MatchStep = TimeSpan.Zero,
+            }
         );
+        clock.Steps(server);
         var player = Path.Combine(folder, "player");
         try
         {
@@ -37,15 +42,16 @@ public sealed class RestartRejoinJourney
             await using (var before = Start("before", addresses.Web, player, clock))
             {
                 before.Do(nameof(ClientProbe.PlayFrom), "us");
-                Until(before, () => before.Sees("Play as Guest"), "the title");
+                Until(before, clock, () => before.Sees("Play as Guest"), "the title");
                 before.Click("Play as Guest");
-                Until(before, () => InLobby(before), "the lobby");
+                Until(before, clock, () => InLobby(before), "the lobby");
                 before.Do(nameof(ClientProbe.ChooseMode), StarGrab);
                 before.Click("BATTLE");
-                Until(before, () => before.Probe<bool>(nameof(ClientProbe.Playing)), "the star-grab match");
+                Until(before, clock, () => before.Probe<bool>(nameof(ClientProbe.Playing)), "the star-grab match");
                 user = before.Probe<uint>(nameof(ClientProbe.UserId));
                 Until(
                     before,
+                    clock,
                     () =>
                         server.InspectMatches(maker => maker.MatchOf(user) is { } m && m.Now - m.Start >= KilledAfter),
                     "25 s of the match"
@@ -62,6 +68,7 @@ public sealed class RestartRejoinJourney
             await using var after = Start("after", addresses.Web, player, clock);
             Until(
                 after,
+                clock,
                 () =>
                     after.Probe<bool>(nameof(ClientProbe.Playing))
                     && after.Probe<int>(nameof(ClientProbe.KindOf), user) == 0,
@@ -75,6 +82,7 @@ public sealed class RestartRejoinJourney
             var aiHeroes = server.InspectMatches(maker => maker.MatchOf(user)!.Heroes.Count(hero => hero.IsAi));
             Until(
                 after,
+                clock,
                 () => after.Probe<uint[]>(nameof(ClientProbe.AiHeroes)).Length == aiHeroes,
                 "every AI hero driven by the restarted game"
             );
@@ -89,29 +97,24 @@ public sealed class RestartRejoinJourney
         }
     }
 
-    static RemoteGame Start(string name, Uri web, string folder, DrivenClock clock)
+    static RemoteGame Start(string name, Uri web, string folder, JourneyClock clock)
     {
-        var game = RemoteGame.Start(name, web, folder);
+        var game = RemoteGame.Start(name, web, folder, clock.Now);
         game.Do(nameof(ClientProbe.WatchErrors));
-        game.Do(
-            nameof(ClientProbe.FollowClock),
-            (Func<DateTime>)clock.Now,
-            (Action<TimeSpan>)clock.Advance,
-            MostSpeedUp
-        );
         return game;
     }
 
     static bool InLobby(RemoteGame game) =>
         game.Probe<string>(nameof(ClientProbe.Screen)) == "LOBBY" && game.Sees("BATTLE");
 
-    static void Until(RemoteGame game, Func<bool> condition, string description)
+    static void Until(RemoteGame game, JourneyClock clock, Func<bool> condition, string description)
     {
         for (var i = 0; i < Patience; i++)
         {
             if (condition())
                 return;
             game.Step();
+            clock.Advance(Frame);
         }
         if (!condition())
             throw new JourneyFailure(

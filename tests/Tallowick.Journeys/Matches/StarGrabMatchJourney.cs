@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Tallowick.Client.Battle.Flow;
@@ -23,16 +22,13 @@ namespace Tallowick.Journeys.Matches;
 /// <summary>
 /// A guest plays a whole star-grab match against AI heroes, without a window, on a clock that client and server
 /// share: the AI heroes this client drives as battle master carry stars to the rocket, the board and the
-/// result agree with the server's, and the lobby afterwards shows the experience the match gave.
+/// result agree with the server's, and the lobby afterwards shows the experience the match gave. It plays with a
+/// server and a client of its own, beside the other journeys.
 /// </summary>
-[Collection(JourneyCollection.Name)]
 public sealed class StarGrabMatchJourney
 {
     /// <summary>Frames the match may take: the search, the loading and three minutes of play, with room to spare.</summary>
     const int MatchFrames = 60 * 60 * 5;
-
-    /// <summary>Game time runs at most this many times faster than the wall clock, so the server keeps up.</summary>
-    const double MostSpeedUp = 20;
 
     /// <summary>The experience at which the shipped level table's second level begins; the first begins at 0.</summary>
     const int LevelTwoExp = 100;
@@ -70,7 +66,7 @@ public sealed class StarGrabMatchJourney
 
     internal static async Task PlayAsync(int delayMilliseconds)
     {
-        var clock = new DrivenClock(Start);
+        var clock = new JourneyClock(Start);
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
         await using var link = DelayLink.Listen(clock.Now, TimeSpan.FromMilliseconds(delayMilliseconds));
         await using var server = new LocalServer();
@@ -85,9 +81,11 @@ public sealed class StarGrabMatchJourney
                     if (line.StartsWith("match: refused", StringComparison.Ordinal))
                         Refused.Enqueue(line);
                 },
+                MatchStep = TimeSpan.Zero,
             }
         );
         link.Open(addresses.GamePort);
+        clock.Steps(server);
         TimeManager.DeviceNow = clock.Now;
         try
         {
@@ -114,8 +112,6 @@ public sealed class StarGrabMatchJourney
         User.CtCd = "us";
         game.Click("Play as Guest");
         game.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"), "the lobby");
-        if (Environment.GetEnvironmentVariable("SGJ_EARLY") == "1")
-            return;
         UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
         game.Click("BATTLE");
         game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, "the star-grab match", MatchFrames);
@@ -260,20 +256,11 @@ public sealed class StarGrabMatchJourney
         const float MovedFar = 0.5f;
     }
 
-    /// <summary>Moves the shared clock on by each frame's time, no faster than the server can follow.</summary>
+    /// <summary>Moves the shared clock on by each frame's time.</summary>
     sealed class ClockDriver : Component
     {
-        public DrivenClock Clock = null!;
-        readonly Stopwatch wall = Stopwatch.StartNew();
-        double gameSeconds;
+        public JourneyClock Clock = null!;
 
-        protected override void Update()
-        {
-            var dt = World.Clock.DeltaTime;
-            Clock.Advance(TimeSpan.FromSeconds(dt));
-            gameSeconds += dt;
-            while (wall.Elapsed.TotalSeconds * MostSpeedUp < gameSeconds)
-                Thread.Yield();
-        }
+        protected override void Update() => Clock.Advance(TimeSpan.FromSeconds(World.Clock.DeltaTime));
     }
 }

@@ -15,10 +15,22 @@ namespace Tallowick.Journeys.Preview;
 
 /// <summary>
 /// Renders the heroes and weapons to PNGs through the real renderer, for looking at them. Runs only
-/// when TALLOWICK_PREVIEW names an output folder and a display is available.
+/// when TALLOWICK_PREVIEW names an output folder and a display is available; skipped otherwise.
 /// </summary>
 public sealed class ModelPreview
 {
+    /// <summary>The preview's own fact: skipped, saying why, without an output folder or a display.</summary>
+    sealed class PreviewFactAttribute : FactAttribute
+    {
+        public PreviewFactAttribute()
+        {
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("TALLOWICK_PREVIEW")))
+                Skip = "TALLOWICK_PREVIEW names no output folder for the preview pictures.";
+            else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                Skip = "No DISPLAY: the preview draws through the real renderer in a window.";
+        }
+    }
+
     const int Width = 1280;
     const int Height = 720;
     const float Frame = 1f / 60f;
@@ -35,12 +47,10 @@ public sealed class ModelPreview
         [10008] = 20900,
     };
 
-    [Fact]
+    [PreviewFact]
     public void Render_heroes_and_weapons()
     {
-        var folder = Environment.GetEnvironmentVariable("TALLOWICK_PREVIEW");
-        if (string.IsNullOrEmpty(folder) || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return;
+        var folder = Environment.GetEnvironmentVariable("TALLOWICK_PREVIEW")!;
         Directory.CreateDirectory(folder);
         using var window = GameWindow.Open(Width, Height);
         using var renderer = new Renderer();

@@ -16,7 +16,7 @@ public class MatchChecksTests
     static MatchHero Two(MatchRig rig) => rig.Match.Hero(2)!;
 
     static FieldItem Star(MatchRig rig, byte grid) =>
-        rig.Match.Items.First(item => item.Kind == FieldItemKind.NormalStar && item.Spot == grid);
+        rig.Match.Items.First(item => item.Kind == GameStuffKind.NormalStar && item.Spot == grid);
 
     static void Summon(MatchRig rig, uint owner, byte type) =>
         rig.Send(

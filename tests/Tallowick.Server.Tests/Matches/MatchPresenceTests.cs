@@ -60,7 +60,7 @@ public class MatchPresenceTests
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
         rig.PlaceAll();
-        var star = match.Items.First(item => item.Kind == FieldItemKind.NormalStar);
+        var star = match.Items.First(item => item.Kind == GameStuffKind.NormalStar);
         rig.Take(1, star);
         rig.UntilRocketLanded();
         rig.Store(1, 1);
@@ -166,7 +166,7 @@ public class MatchPresenceTests
         rig.Advance(rig.Tables.SpecialStarTime.TotalSeconds + 1);
         Assert.Same(match, Assert.Single(rig.Maker.Matches));
         Assert.Equal(MatchPhase.Playing, match.Phase);
-        Assert.Contains(match.Items, item => item.Kind == FieldItemKind.SpecialStar); // the field went on
+        Assert.Contains(match.Items, item => item.Kind == GameStuffKind.SpecialStar); // the field went on
 
         rig.Timeline.Clear();
         Assert.True(match.Rejoin(1));

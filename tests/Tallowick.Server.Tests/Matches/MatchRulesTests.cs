@@ -10,17 +10,17 @@ public class MatchRulesTests
 {
     internal static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
         body =>
-        {
-            body.InPutByte(attacker);
-            body.InPutByte(target);
-            body.InPutByte(false);
-            body.InPutByte(true);
-            body.InPutByte(damage);
-            body.InPutByte(System.Numerics.Vector3.Zero);
-            body.InPutByte(System.Numerics.Vector3.Zero);
-            body.InPutByte((byte)1);
-            body.InPutByte((byte)0);
-        };
+            FixedBody.Write(
+                body,
+                new AttackReport
+                {
+                    Attacker = attacker,
+                    Target = target,
+                    HeadShot = true,
+                    Damage = damage,
+                    HitType = 1,
+                }
+            );
 
     public enum Actor
     {
@@ -247,7 +247,7 @@ public class MatchRulesTests
     {
         var rig = MatchRig.TwoPlayersLoaded();
         rig.PlaceAll();
-        var box = rig.Match.Items.First(item => item.Value > 0 && item.Kind == FieldItemKind.Recovery);
+        var box = rig.Match.Items.First(item => item.Value > 0 && item.Kind == GameStuffKind.Recovery);
         var hero = rig.Match.Hero(1)!;
         rig.Send(2, NETKIND.CTS_SET_USER_ATKDMG, Attack(2, 1, 200));
         rig.Send(

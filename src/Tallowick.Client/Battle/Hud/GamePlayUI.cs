@@ -240,18 +240,14 @@ public partial class GamePlayUI : Component
             CultureInfo.InvariantCulture,
             "{0} +{1}",
             Core.Texts.TextDataManager.GetTextData(ShieldNoticeText),
-            Core.Tables.TableDataManager.instance.Get_ConstValue(
-                Core.Tables.Formulas.ConstValue_TYPE.Const_ShieldIncreaseAmount
-            )
+            Core.Tables.TableDataManager.instance.Get_ConstValue(ConstValue_TYPE.Const_ShieldIncreaseAmount)
         );
 
     static string CrownNoticeText() =>
         string.Format(
             CultureInfo.InvariantCulture,
             Core.Texts.TextDataManager.GetTextData(StarsForCrownText),
-            Core.Tables.TableDataManager.instance.Get_ConstValue(
-                Core.Tables.Formulas.ConstValue_TYPE.Const_NeedStarForCrown
-            )
+            Core.Tables.TableDataManager.instance.Get_ConstValue(ConstValue_TYPE.Const_NeedStarForCrown)
         );
 
     static void SetFirstLabel(Entity banner, string text)

@@ -1,3 +1,5 @@
+using Tallowick.Protocol.Web;
+
 namespace Tallowick.Client.Core.Config;
 
 /// <summary>Keys of the key-value store and web field names. Two keys end in a blank that belongs to them.</summary>
@@ -6,8 +8,8 @@ public static partial class DefineKey
     public const string UserPlatformID = "UserPlatformID";
     public const string UserPlatformEmail = "UserPlatformEmail";
     public const string BeforeUserPlatformAccount = "BeforeUserPlatformAccount";
-    public const string UserID = "UserID";
-    public const string LgnToken = "LgnToken";
+    public const string UserID = WebKey.UserID;
+    public const string LgnToken = WebKey.LgnToken;
     public const string UnitLeaderIdx = "UnitLeaderIdx";
     public const string IsCheckNewUnit = "isCheckNewUnit";
     public const string IsAvailableReinf = "isAvailableReinf";
@@ -33,8 +35,8 @@ public static partial class DefineKey
     public const string IsAgreeProvision = "IsAgreeProvision";
     public const string HasReviewWrite = "HasReviewWrite";
     public const string NaverShowTicketNotice = "DontShowTicketNotice";
-    public const string Ver = "Ver";
-    public const string MktUrl = "MktUrl";
+    public const string Ver = WebKey.Ver;
+    public const string MktUrl = WebKey.MktUrl;
     public const string AgreeProvision = "AgreeProvision";
     public const string ReviewLater = "ReviewLater";
     public const string ClientPush = "ClientPush";

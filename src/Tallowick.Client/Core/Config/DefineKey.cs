@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Core.Config;
 
@@ -16,10 +17,10 @@ public static partial class DefineKey
     const int DeveloperServerVersion = 20000;
 
     /// <summary>Path of the server-list script on the release check server.</summary>
-    public const string ReleaseServerListPath = "/GetServerList_Tallowick.php";
+    public const string ReleaseServerListPath = WebPath.ReleaseCheckServer;
 
     /// <summary>Path of the server-list script on the development check server.</summary>
-    public const string DevServerListPath = "/GetServerList_VK.php";
+    public const string DevServerListPath = WebPath.DevelopmentCheckServer;
 
     /// <summary>Cache folder below the data folder for the release server kind.</summary>
     const string LiveCacheFolder = "/ResData";

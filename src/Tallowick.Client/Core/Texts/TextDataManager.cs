@@ -7,6 +7,7 @@ using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Core.Texts;
 

@@ -151,11 +151,15 @@ public sealed partial class NetWork_Script
         Disconnect();
     }
 
+    /// <summary>The developer log's words for the end of a try that a later connect replaced.</summary>
+    public const string SupersededTry = "a replaced connect ended: ";
+
     /// <summary>The failure path of one connection only: a stale try does not close its successor.</summary>
     void Fail(Socket owner, int attempt, string note)
     {
         if (!IsCurrent(owner, attempt))
         {
+            NetLog.Info(SocketName + " : " + SupersededTry + note);
             owner.Close();
             return;
         }

@@ -6,6 +6,7 @@ using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 using static Tallowick.Client.Web.Replies.JsonRead;
 
 namespace Tallowick.Client.Web.Replies;
@@ -32,13 +33,13 @@ public static partial class webResponse
 
     public static void Public_UsersData(User _user, JsonObject _data)
     {
-        Set(_data, "UserID", v => SetUserId(_user, U32(v)));
-        Set(_data, "LgnToken", v => _user.user_Users.LgnToken = JsonText(v));
-        Set(_data, "NkNm", v => _user.user_Users.NkNm = JsonText(v));
-        Set(_data, "ClanName", v => _user.user_Users.ClanName = Text(v));
-        Set(_data, "ClanMark", v => _user.user_Users.ClanMark = U16(v));
-        Set(_data, "CtrCd", v => _user.user_Users.CtrCd = Text(v));
-        Set(_data, "IconIdx", v => _user.user_Users.IconIdx = U8(v));
+        Set(_data, UserId, v => SetUserId(_user, U32(v)));
+        Set(_data, LgnToken, v => _user.user_Users.LgnToken = JsonText(v));
+        Set(_data, Nknm, v => _user.user_Users.NkNm = JsonText(v));
+        Set(_data, ClanName, v => _user.user_Users.ClanName = Text(v));
+        Set(_data, ClanMark, v => _user.user_Users.ClanMark = U16(v));
+        Set(_data, CtrCd, v => _user.user_Users.CtrCd = Text(v));
+        Set(_data, IconIdx, v => _user.user_Users.IconIdx = U8(v));
     }
 
     /// <summary>Another account signing in on this model must not inherit the previous account's records.</summary>
@@ -51,8 +52,8 @@ public static partial class webResponse
 
     public static void Public_UserLoginData(User _user, JsonObject _data)
     {
-        Set(_data, "LggCd", v => _user.user_logins.LggCd = (LanguageCode)U8(v));
-        Set(_data, "ClanPush", v => _user.user_logins.ClanPush = U8(v));
+        Set(_data, LggCd, v => _user.user_logins.LggCd = (LanguageCode)U8(v));
+        Set(_data, ClanPush, v => _user.user_logins.ClanPush = U8(v));
     }
 
     /// <summary>Stores the totals; each grown count (but never a silent kind) is reported as a gain before it is stored.</summary>
@@ -60,20 +61,20 @@ public static partial class webResponse
     {
         foreach (var record in Records(_data))
         {
-            var kind = ItemKind(Required(record, "ItTp"));
-            var count = I32(Required(record, "ItNum"));
-            var mtime = record.TryGetPropertyValue("mtime", out var m) ? Date(m) : DateTime.MinValue;
+            var kind = ItemKind(Required(record, ItTp));
+            var count = I32(Required(record, ItNum));
+            var changed = record.TryGetPropertyValue(mtime, out var m) ? Date(m) : DateTime.MinValue;
             var old = _user.Get_user_goods(kind);
             if (sendedData.Del_gainItemProcess is { } report && count > old && !SilentGoods.Contains(kind))
                 report(new GainItem(kind, count - old));
-            _user.User_Goods[kind] = new User_Good(kind, count, mtime);
+            _user.User_Goods[kind] = new User_Good(kind, count, changed);
         }
     }
 
     /// <summary>Keeps the newest mail time and turns the news badge on when that mail is newer than the one last seen.</summary>
     public static void Public_UserPostLastTimeData(User _user, JsonObject _data)
     {
-        _user.Post_lastTimes = Date(Required(_data, "mtime"));
+        _user.Post_lastTimes = Date(Required(_data, mtime));
         if (_user.MarkChanges.GetValueOrDefault(MarkTitleType.NewsCount))
             return;
         _user.MarkChanges[MarkTitleType.NewsCount] = HasUnseenPost(_user.Post_lastTimes);
@@ -111,7 +112,7 @@ public static partial class webResponse
         {
             var log = new List<GainItem>();
             var entry = Obj(_data[i]);
-            if (entry.TryGetPropertyValue("BoxRwd", out var rewards))
+            if (entry.TryGetPropertyValue(WebKey.BoxRwd, out var rewards))
                 foreach (var triple in Arr(rewards))
                     log.Add(RewardTriple(Arr(triple)));
             _user.User_BoxOpenLogs[i] = log;
@@ -130,8 +131,8 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var word = new User_Word();
-            Set(o, "WrdKind", v => word.WrdKind = ByNumber<USERWORD_TYPE>(v));
-            Set(o, "Words", v => word.Words = Text(v));
+            Set(o, WrdKind, v => word.WrdKind = ByNumber<USERWORD_TYPE>(v));
+            Set(o, Words, v => word.Words = Text(v));
             _user.User_Words[word.WrdKind] = word;
         }
     }
@@ -141,10 +142,10 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var window = new User_Times();
-            Set(o, "TmIdx", v => window.TmIdx = I32(v));
-            Set(o, "TmSubIdx", v => window.TmSubIdx = I32(v));
-            Set(o, "Stime", v => window.Stime = Date(v));
-            Set(o, "Etime", v => window.Etime = Date(v));
+            Set(o, TmIdx, v => window.TmIdx = I32(v));
+            Set(o, TmSubIdx, v => window.TmSubIdx = I32(v));
+            Set(o, stime, v => window.Stime = Date(v));
+            Set(o, etime, v => window.Etime = Date(v));
             _user.User_Times[window.TmIdx] = window;
         }
     }
@@ -154,16 +155,16 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var check = new User_CheckTime();
-            Set(o, "ChkTmIdx", v => check.ChkTmKnd = ByNumber<TIMEKIND>(v));
-            Set(o, "ChkTime", v => check.CheckTime = Date(v));
+            Set(o, ChkTmIdx, v => check.ChkTmKnd = ByNumber<TIMEKIND>(v));
+            Set(o, ChkTime, v => check.CheckTime = Date(v));
             _user.User_CheckTimes[check.ChkTmKnd] = check;
         }
     }
 
     public static void Public_userGameData(User _user, JsonObject _data)
     {
-        Set(_data, "PlayCnt", v => _user.user_Games.PlayCnt = U32(v));
-        Set(_data, "ViewFlg", v => _user.user_Games.GameProceedState = ByNumber<BattleGameProceedState>(v));
+        Set(_data, PlayCnt, v => _user.user_Games.PlayCnt = U32(v));
+        Set(_data, ViewFlg, v => _user.user_Games.GameProceedState = ByNumber<BattleGameProceedState>(v));
     }
 
     static JsonNode? Required(JsonObject o, string key) =>

@@ -19,11 +19,11 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var card = new User_Units();
-            Set(o, "UnitIdx", v => card.GainIndex = U16(v));
-            Set(o, "UnitTbIdx", v => card.Unitidx = U32(v));
-            Set(o, "ItRk", v => card.ItRk = Math.Max((ushort)1, U16(v)));
-            Set(o, "RefLv", v => card.RefLv = U8(v));
-            Set(o, "LockFlg", v => card.LockFlg = FlagNotZero(v));
+            Set(o, UnitIdx, v => card.GainIndex = U16(v));
+            Set(o, UnitTbIdx, v => card.Unitidx = U32(v));
+            Set(o, ItRk, v => card.ItRk = Math.Max((ushort)1, U16(v)));
+            Set(o, RefLv, v => card.RefLv = U8(v));
+            Set(o, LockFlg, v => card.LockFlg = FlagNotZero(v));
             card.RefExp = UpgradeExp(card.ItRk, card.RefLv);
             var held = _user.User_Units.GetValueOrDefault(card.GainIndex);
             if (IsCardGain(held?.Unitidx ?? 0, held?.RefLv ?? 0, held?.ItRk ?? 0, card.Unitidx, card.RefLv, card.ItRk))
@@ -37,11 +37,11 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var card = new User_weapon();
-            Set(o, "WpnIdx", v => card.GainWpnIdx = U32(v));
-            Set(o, "WpnTbIdx", v => card.WpnIdx = U32(v));
-            Set(o, "ItRk", v => card.ItRk = U8(v));
-            Set(o, "RefLv", v => card.RefLv = U8(v));
-            Set(o, "LockFlg", v => card.LockFlg = FlagNotZero(v));
+            Set(o, WpnIdx, v => card.GainWpnIdx = U32(v));
+            Set(o, WpnTbIdx, v => card.WpnIdx = U32(v));
+            Set(o, ItRk, v => card.ItRk = U8(v));
+            Set(o, RefLv, v => card.RefLv = U8(v));
+            Set(o, LockFlg, v => card.LockFlg = FlagNotZero(v));
             card.RefExp = UpgradeExp(card.ItRk, card.RefLv);
             var held = _user.User_Weapons.GetValueOrDefault(card.GainWpnIdx);
             if (IsCardGain(held?.WpnIdx ?? 0, held?.RefLv ?? 0, held?.ItRk ?? 0, card.WpnIdx, card.RefLv, card.ItRk))
@@ -55,11 +55,11 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var card = new User_Skill();
-            Set(o, "SkIdx", v => card.GainSkillIdx = U16(v));
-            Set(o, "SkTbIdx", v => card.SkillIdx = U32(v));
-            Set(o, "ItRk", v => card.ItRk = U8(v));
-            Set(o, "RefLv", v => card.RefLv = U8(v));
-            Set(o, "LockFlg", v => card.LockFlg = FlagNotZero(v));
+            Set(o, SkIdx, v => card.GainSkillIdx = U16(v));
+            Set(o, SkTbIdx, v => card.SkillIdx = U32(v));
+            Set(o, ItRk, v => card.ItRk = U8(v));
+            Set(o, RefLv, v => card.RefLv = U8(v));
+            Set(o, LockFlg, v => card.LockFlg = FlagNotZero(v));
             card.RefExp = UpgradeExp(card.ItRk, card.RefLv);
             var held = _user.User_Skills.GetValueOrDefault(card.GainSkillIdx);
             if (
@@ -92,16 +92,16 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var item = new User_OptionItem();
-            Set(o, "OtIdx", v => item.GainOpIdx = U16(v));
-            Set(o, "OtTbIdx", v => item.OpIdx = U32(v));
-            Set(o, "LockFlg", v => item.LockFlg = FlagNotZero(v));
-            Set(o, "ItRk", v => item.ItRk = U8(v));
-            Set(o, "ItOpRk1", v => item.ItOpRks[0] = U8(v));
-            Set(o, "ItOpRk2", v => item.ItOpRks[1] = U8(v));
-            Set(o, "ItOpRk3", v => item.ItOpRks[2] = U8(v));
-            Set(o, "EqItTp", v => item.EqItTp = (ITEMTYPE)I32(v));
-            Set(o, "EqItIdx", v => item.EqItIdx = U16(v));
-            Set(o, "EqSlIdx", v => item.EqSlotIdx = U8(v));
+            Set(o, OtIdx, v => item.GainOpIdx = U16(v));
+            Set(o, OtTbIdx, v => item.OpIdx = U32(v));
+            Set(o, LockFlg, v => item.LockFlg = FlagNotZero(v));
+            Set(o, ItRk, v => item.ItRk = U8(v));
+            Set(o, ItOpRk1, v => item.ItOpRks[0] = U8(v));
+            Set(o, ItOpRk2, v => item.ItOpRks[1] = U8(v));
+            Set(o, ItOpRk3, v => item.ItOpRks[2] = U8(v));
+            Set(o, EqItTp, v => item.EqItTp = (ITEMTYPE)I32(v));
+            Set(o, EqItIdx, v => item.EqItIdx = U16(v));
+            Set(o, EqSlIdx, v => item.EqSlotIdx = U8(v));
             var held = _user.User_OptionItems.GetValueOrDefault(item.GainOpIdx);
             if (item.OpIdx != 0 && (held?.OpIdx ?? 0) == 0)
                 sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.OPTIONITEM, item));
@@ -114,8 +114,8 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var exp = new User_OptionSlotExp();
-            Set(o, "ItTbIdx", v => exp.ItIdx = U16(v));
-            Set(o, "ItExp", v => exp.ItExp = U32(v));
+            Set(o, ItTbIdx, v => exp.ItIdx = U16(v));
+            Set(o, ItExp, v => exp.ItExp = U32(v));
             _user.User_OptionSlotExps[exp.ItIdx] = exp;
         }
     }
@@ -123,10 +123,10 @@ public static partial class webResponse
     public static void Public_User_UseUnitData(User _user, JsonObject _data)
     {
         var equipped = _user.User_useUnit;
-        Set(_data, "UnitIdx", v => equipped.GainUnitidx = U16(v));
-        Set(_data, "WpnIdx", v => equipped.GainWpnidex = U32(v));
-        Set(_data, "SkIdx1", v => equipped.GainSkillIndexies[0] = U8(v));
-        Set(_data, "SkIdx2", v => equipped.GainSkillIndexies[1] = U8(v));
+        Set(_data, UnitIdx, v => equipped.GainUnitidx = U16(v));
+        Set(_data, WpnIdx, v => equipped.GainWpnidex = U32(v));
+        Set(_data, SkIdx1, v => equipped.GainSkillIndexies[0] = U8(v));
+        Set(_data, SkIdx2, v => equipped.GainSkillIndexies[1] = U8(v));
     }
 
     public static void Public_User_Unit_UseInfosData(User _user, JsonObject _data)
@@ -134,10 +134,10 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var info = new User_unit_useInfo();
-            Set(o, "UnitIdx", v => info.UnitIdx = U32(v));
-            Set(o, "UseCnt", v => info.UseCnt = U32(v));
-            Set(o, "KillCnt", v => info.KillCnt = U32(v));
-            Set(o, "DeathCnt", v => info.DeathCnt = U32(v));
+            Set(o, UnitIdx, v => info.UnitIdx = U32(v));
+            Set(o, UseCnt, v => info.UseCnt = U32(v));
+            Set(o, KillCnt, v => info.KillCnt = U32(v));
+            Set(o, DeathCnt, v => info.DeathCnt = U32(v));
             _user.User_unit_useInfos[info.UnitIdx] = info;
         }
     }
@@ -149,9 +149,9 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var book = new User_Book();
-            Set(o, "ItTbIdx", v => book.ItTbIdx = U32(v));
-            Set(o, "ItRk", v => book.ItRk = U8(v));
-            Set(o, "RwdItRk", v => book.RwdItRk = U8(v));
+            Set(o, ItTbIdx, v => book.ItTbIdx = U32(v));
+            Set(o, ItRk, v => book.ItRk = U8(v));
+            Set(o, RwdItRk, v => book.RwdItRk = U8(v));
             _user.User_Books[(int)book.ItTbIdx] = book;
             if (!_user.MarkChanges[MarkTitleType.NewGetCard])
                 _user.MarkChanges[MarkTitleType.NewGetCard] = book.ItRk != book.RwdItRk;

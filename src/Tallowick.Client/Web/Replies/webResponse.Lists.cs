@@ -30,18 +30,18 @@ public static partial class webResponse
     static User_Posts ReadPost(JsonObject o)
     {
         var post = new User_Posts();
-        Set(o, "PostIdx", v => post.PostIdx = U32(v));
-        Set(o, "SndUserID", v => post.SndUserID = U32(v));
-        Set(o, "SndClanID", v => post.SndClanID = U32(v));
-        Set(o, "SndNkNm", v => post.SndNkNm = Text(v));
-        Set(o, "GetFlg", v => post.GetFlg = U8(v));
-        Set(o, "PstPasIdx", v => post.PstPasIdx = U8(v));
-        Set(o, "ItTp", v => post.ItTp = ItemKind(v));
-        Set(o, "ItIdx", v => post.ItIdx = U32(v));
-        Set(o, "PostTxt", v => post.PostTxt = Text(v));
-        Set(o, "ExpiryDay", v => post.ExpiryDay = U8(v));
-        Set(o, "ItNum", v => post.ItNum = U32(v));
-        Set(o, "ctime", v => post.ctime = Date(v));
+        Set(o, PostIdx, v => post.PostIdx = U32(v));
+        Set(o, SndUserID, v => post.SndUserID = U32(v));
+        Set(o, SndClanID, v => post.SndClanID = U32(v));
+        Set(o, SndNkNm, v => post.SndNkNm = Text(v));
+        Set(o, GetFlg, v => post.GetFlg = U8(v));
+        Set(o, PstPasIdx, v => post.PstPasIdx = U8(v));
+        Set(o, ItTp, v => post.ItTp = ItemKind(v));
+        Set(o, ItIdx, v => post.ItIdx = U32(v));
+        Set(o, PostTxt, v => post.PostTxt = Text(v));
+        Set(o, ExpiryDay, v => post.ExpiryDay = U8(v));
+        Set(o, ItNum, v => post.ItNum = U32(v));
+        Set(o, ctime, v => post.ctime = Date(v));
         return post;
     }
 
@@ -56,13 +56,13 @@ public static partial class webResponse
         foreach (var (slot, o) in friends)
         {
             var friend = new User_Friends();
-            Set(o, "FrUserID", v => friend.FrUserID = U32(v));
-            Set(o, "NkNm", v => friend.NkNm = Text(v));
-            Set(o, "CtrCd", v => friend.CtrCd = Text(v));
-            Set(o, "ClanMark", v => friend.ClanMark = U16(v));
-            Set(o, "ClanName", v => friend.ClanName = Text(v));
-            Set(o, "SvIdx", v => friend.SvIdx = U8(v));
-            Set(o, "mtime", v => friend.mtime = Date(v));
+            Set(o, FrUserID, v => friend.FrUserID = U32(v));
+            Set(o, Nknm, v => friend.NkNm = Text(v));
+            Set(o, CtrCd, v => friend.CtrCd = Text(v));
+            Set(o, ClanMark, v => friend.ClanMark = U16(v));
+            Set(o, ClanName, v => friend.ClanName = Text(v));
+            Set(o, SvIdx, v => friend.SvIdx = U8(v));
+            Set(o, mtime, v => friend.mtime = Date(v));
             friend.FrIdx = byte.TryParse(slot, NumberStyles.None, CultureInfo.InvariantCulture, out var idx)
                 ? idx
                 : throw new WebFormatException($"friend slot \"{slot}\" is no number");
@@ -86,13 +86,13 @@ public static partial class webResponse
         foreach (var o in rows)
         {
             var row = new Rank_UserData();
-            Set(o, "UserID", v => row.UserId = U32(v));
-            Set(o, "NkNm", v => row.NkNm = Text(v));
-            Set(o, "Medal", v => row.Medal = U32(v));
-            Set(o, "ClanMark", v => row.ClanMark = U16(v));
-            Set(o, "ClanName", v => row.ClanName = Text(v));
-            Set(o, "ClanTag", v => row.ClanTag = Text(v));
-            Set(o, "IconIdx", v => row.IconIdx = U8(v));
+            Set(o, UserId, v => row.UserId = U32(v));
+            Set(o, Nknm, v => row.NkNm = Text(v));
+            Set(o, Medal, v => row.Medal = U32(v));
+            Set(o, ClanMark, v => row.ClanMark = U16(v));
+            Set(o, ClanName, v => row.ClanName = Text(v));
+            Set(o, ClanTag, v => row.ClanTag = Text(v));
+            Set(o, IconIdx, v => row.IconIdx = U8(v));
             _user.Dic_RankingDatas[row.UserId] = row;
         }
     }
@@ -107,7 +107,7 @@ public static partial class webResponse
     /// <summary>Sets the friend invitation link to the given prefix followed by "Data"."Url".</summary>
     public static void ResponseWeb_FriendInviteUrl_Data(User _user, JsonObject _data, string url)
     {
-        if (DataOf(_data) is { } data && data.TryGetPropertyValue("Url", out var link))
+        if (DataOf(_data) is { } data && data.TryGetPropertyValue(Url, out var link))
             _user.InviteURL = string.Format(CultureInfo.InvariantCulture, "{0}{1}", url, Text(link));
     }
 }

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Protocol.Web;
 using static Tallowick.Client.Web.Replies.JsonRead;
 
 namespace Tallowick.Client.Web.Replies;
@@ -17,14 +18,14 @@ public static partial class webResponse
         if (DataOf(_data) is not { } data)
             return;
         var info = _user.server_Info;
-        Set(data, "SvIdx", v => info.SvIdx = U8(v));
-        Set(data, "SvStatus", v => info.SvStatus = U8(v));
-        Set(data, "SvChkMsg", v => info.SvChkMsg = Text(v));
-        Set(data, "SvChkTm", v => info.SvChkTm = Date(v));
-        Set(data, "WebSvIp", v => info.WebSvIp = Text(v));
+        Set(data, SvIdx, v => info.SvIdx = U8(v));
+        Set(data, SvStatus, v => info.SvStatus = U8(v));
+        Set(data, SvChkMsg, v => info.SvChkMsg = Text(v));
+        Set(data, SvChkTm, v => info.SvChkTm = Date(v));
+        Set(data, WebSvIp, v => info.WebSvIp = Text(v));
         Set(
             data,
-            "ServerTime",
+            ServerTime,
             v =>
             {
                 info.ServerTime = Date(v);
@@ -35,7 +36,7 @@ public static partial class webResponse
 
     public static void ResponseWeb_GetVersion(User _user, JsonObject _data)
     {
-        if (DataOf(_data) is not { } data || !data.TryGetPropertyValue("market_versions", out var versions))
+        if (DataOf(_data) is not { } data || !data.TryGetPropertyValue(WebSection.market_versions, out var versions))
             return;
         foreach (var (name, value) in Obj(versions))
             _user.Market_versions[name] = Text(value);
@@ -44,7 +45,7 @@ public static partial class webResponse
     /// <summary>Sets the clock from "ServerTime"; a missing or unreadable time leaves the clock as it was.</summary>
     public static void ResponseWeb_serverTime(JsonObject _data)
     {
-        if (DataOf(_data) is not { } data || !data.TryGetPropertyValue("ServerTime", out var time))
+        if (DataOf(_data) is not { } data || !data.TryGetPropertyValue(ServerTime, out var time))
             return;
         if (time is JsonValue v && v.GetValueKind() == System.Text.Json.JsonValueKind.String)
             if (TryWireDate(v.GetValue<string>(), out var date))
@@ -65,19 +66,19 @@ public static partial class webResponse
         if (DataOf(_data) is not { } data || !data.TryGetPropertyValue(JsonKey.ADRESS, out var node))
             return;
         var address = Obj(node);
-        Set(address, "continent_code", v => _user.user_Address.continent_Code = Text(v));
-        Set(address, "continent_name", v => _user.user_Address.continent_Name = Text(v));
-        Set(address, "country_iso_code", v => _user.user_Address.continent_iso_Code = Text(v));
+        Set(address, continent_code, v => _user.user_Address.continent_Code = Text(v));
+        Set(address, continent_name, v => _user.user_Address.continent_Name = Text(v));
+        Set(address, country_iso_code, v => _user.user_Address.continent_iso_Code = Text(v));
     }
 
     public static void ResponseWeb_GetServerList(User _user, JsonObject _data)
     {
         if (DataOf(_data) is not { } data)
             return;
-        Set(data, "game_servers", v => ReadGameServers(_user, Arr(v)));
-        Set(data, "DefaultSvIdx", v => _user.DefaultConnectServerIdx = U8(v));
-        Set(data, "cdn_servers", v => ReadAddress(_user.User_CdnServer, Obj(v)));
-        Set(data, "chatting_servers", v => ReadAddress(_user.User_ChatServer, Obj(v)));
+        Set(data, WebSection.game_servers, v => ReadGameServers(_user, Arr(v)));
+        Set(data, DefaultSvIdx, v => _user.DefaultConnectServerIdx = U8(v));
+        Set(data, WebSection.cdn_servers, v => ReadAddress(_user.User_CdnServer, Obj(v)));
+        Set(data, WebSection.chatting_servers, v => ReadAddress(_user.User_ChatServer, Obj(v)));
     }
 
     static void ReadGameServers(User user, JsonArray servers)
@@ -86,15 +87,15 @@ public static partial class webResponse
         foreach (var o in Items(servers))
         {
             var server = new GameServer_Info();
-            Set(o, "SubIdx", v => server.SubIdx = U8(v));
-            Set(o, "ServerName", v => server.ServerName = Text(v));
+            Set(o, SubIdx, v => server.SubIdx = U8(v));
+            Set(o, ServerName, v => server.ServerName = Text(v));
             Set(
                 o,
-                "PubIp",
+                PubIp,
                 v => server.PubIp = switches.TestMatchAddress.Length > 0 ? switches.TestMatchAddress : Text(v)
             );
-            Set(o, "CnPort", v => server.CnPort = switches.TestMatchPort != 0 ? switches.TestMatchPort : U16(v));
-            Set(o, "ConPer", v => server.ConPer = U8(v));
+            Set(o, CnPort, v => server.CnPort = switches.TestMatchPort != 0 ? switches.TestMatchPort : U16(v));
+            Set(o, ConPer, v => server.ConPer = U8(v));
             user.User_GameServerInfos[server.SubIdx] = server;
             DebugX.Log(" GetServer :" + server.ServerName + " / " + server.PubIp + "/" + server.CnPort);
         }
@@ -102,8 +103,8 @@ public static partial class webResponse
 
     static void ReadAddress(GameServer_Info server, JsonObject o)
     {
-        Set(o, "PubIp", v => server.PubIp = Text(v));
-        Set(o, "CnPort", v => server.CnPort = U16(v));
+        Set(o, PubIp, v => server.PubIp = Text(v));
+        Set(o, CnPort, v => server.CnPort = U16(v));
     }
 
     public static void ResponseWeb_GetTextData(JsonObject _data)
@@ -140,11 +141,11 @@ public static partial class webResponse
         foreach (var o in Items(notices))
             list.Add(
                 new ImageNotice(
-                    o.TryGetPropertyValue("NotiIdx", out var idx) ? U8(idx) : (byte)0,
-                    o.TryGetPropertyValue("NotiSTime", out var start) ? Date(start) : DateTime.MinValue,
-                    o.TryGetPropertyValue("NotiETime", out var end) ? Date(end) : DateTime.MinValue,
-                    o.TryGetPropertyValue("LinkURL", out var link) ? Text(link) : "",
-                    o.TryGetPropertyValue("ImgName", out var image) ? Text(image) : ""
+                    o.TryGetPropertyValue(NotiIdx, out var idx) ? U8(idx) : (byte)0,
+                    o.TryGetPropertyValue(NotiSTime, out var start) ? Date(start) : DateTime.MinValue,
+                    o.TryGetPropertyValue(NotiETime, out var end) ? Date(end) : DateTime.MinValue,
+                    o.TryGetPropertyValue(LinkURL, out var link) ? Text(link) : "",
+                    o.TryGetPropertyValue(ImgName, out var image) ? Text(image) : ""
                 )
             );
         return list;

@@ -16,9 +16,9 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var ad = new User_Ad();
-            Set(o, "AdTp", v => ad.AdItemKnd = ByNumber<AdItemKind>(v));
-            Set(o, "ShowCnt", v => ad.ShowCnt = U8(v));
-            Set(o, "mtime", v => ad.mtime = Date(v));
+            Set(o, AdTp, v => ad.AdItemKnd = ByNumber<AdItemKind>(v));
+            Set(o, ShowCnt, v => ad.ShowCnt = U8(v));
+            Set(o, mtime, v => ad.mtime = Date(v));
             _user.User_Ads[ad.AdItemKnd] = ad;
         }
     }
@@ -26,20 +26,20 @@ public static partial class webResponse
     public static void Public_User_ADGamesdata(User _user, JsonObject _data)
     {
         var prize = _user.User_AdGameInfo;
-        Set(_data, "ItTp", v => prize.ItTp = (ITEMTYPE)I32(v));
-        Set(_data, "ItIdx", v => prize.ItIdx = U32(v));
-        Set(_data, "ItNum", v => prize.ItNum = U32(v));
+        Set(_data, ItTp, v => prize.ItTp = (ITEMTYPE)I32(v));
+        Set(_data, ItIdx, v => prize.ItIdx = U32(v));
+        Set(_data, ItNum, v => prize.ItNum = U32(v));
     }
 
     public static void Public_UsersBattlePassData(User _user, JsonObject _data)
     {
         var pass = _user.User_BattlePass;
-        Set(_data, "BtlPsIdx", v => pass.BtlPsIdx = U16(v));
-        Set(_data, "BtlPsBuyIdx", v => pass.BtlPsBuyIdx = U16(v));
-        Set(_data, "BtlPsLv", v => pass.BtlPsLv = U16(v));
-        Set(_data, "BtlPsExp", v => pass.BtlPsExp = U32(v));
-        Set(_data, "RwdBitFlg", v => pass.RwdBitFlg = U64(v));
-        Set(_data, "RwdChkLv", v => pass.RwdChkLv = U16(v));
+        Set(_data, BtlPsIdx, v => pass.BtlPsIdx = U16(v));
+        Set(_data, BtlPsBuyIdx, v => pass.BtlPsBuyIdx = U16(v));
+        Set(_data, BtlPsLv, v => pass.BtlPsLv = U16(v));
+        Set(_data, BtlPsExp, v => pass.BtlPsExp = U32(v));
+        Set(_data, RwdBitFlg, v => pass.RwdBitFlg = U64(v));
+        Set(_data, RwdChkLv, v => pass.RwdChkLv = U16(v));
     }
 
     /// <summary>Stores the tier; a changed medal count is reported with its signed difference.</summary>
@@ -48,7 +48,7 @@ public static partial class webResponse
         var tier = _user.User_TierInfo;
         Set(
             _data,
-            "Medal",
+            Medal,
             v =>
             {
                 var medal = U32(v);
@@ -59,18 +59,18 @@ public static partial class webResponse
                 tier.Medal = medal;
             }
         );
-        Set(_data, "LgIdx", v => tier.LgIdx = U32(v));
-        Set(_data, "NowLgTier", v => tier.NowLgTier = U8(v));
-        Set(_data, "BestMedal", v => tier.BestMedal = U32(v));
-        Set(_data, "LastWkMedal", v => tier.LastWkMedal = U32(v));
+        Set(_data, LgIdx, v => tier.LgIdx = U32(v));
+        Set(_data, NowLgTier, v => tier.NowLgTier = U8(v));
+        Set(_data, BestMedal, v => tier.BestMedal = U32(v));
+        Set(_data, LastWkMedal, v => tier.LastWkMedal = U32(v));
     }
 
     public static void Public_UsersTierRewardData(User _user, JsonObject _data)
     {
         var reward = _user.User_TierRewardInfo;
-        Set(_data, "ViewFlg", v => reward.ViewFlag = U8(v));
-        Set(_data, "UserRk", v => reward.UserRk = U8(v));
-        Set(_data, "RwdRkLg", v => reward.RwdRkLg = U8(v));
+        Set(_data, ViewFlg, v => reward.ViewFlag = U8(v));
+        Set(_data, UserRk, v => reward.UserRk = U8(v));
+        Set(_data, RwdRkLg, v => reward.RwdRkLg = U8(v));
     }
 
     public static void Public_User_DailyMissionData(User _user, JsonObject _data)
@@ -94,10 +94,10 @@ public static partial class webResponse
     static T ReadMission<T>(JsonObject o, T mission)
         where T : User_BaseMission
     {
-        Set(o, "MsnIdx", v => mission.MsnIdx = U8(v));
-        Set(o, "MsnKnd", v => mission.MsnKnd = U8(v));
-        Set(o, "MsnCnt", v => mission.MsnCnt = U32(v));
-        Set(o, "RwdFlg", v => mission.RwdFlg = U8(v));
+        Set(o, MsnIdx, v => mission.MsnIdx = U8(v));
+        Set(o, MsnKnd, v => mission.MsnKnd = U8(v));
+        Set(o, MsnCnt, v => mission.MsnCnt = U32(v));
+        Set(o, RwdFlg, v => mission.RwdFlg = U8(v));
         return mission;
     }
 
@@ -106,9 +106,9 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var achievement = new User_Achievement();
-            Set(o, "MsnKnd", v => achievement.MsnKnd = U8(v));
-            Set(o, "MsnCnt", v => achievement.MsnCnt = U32(v));
-            Set(o, "RwdBitFlg", v => achievement.RwdBitFlg = U8(v));
+            Set(o, MsnKnd, v => achievement.MsnKnd = U8(v));
+            Set(o, MsnCnt, v => achievement.MsnCnt = U32(v));
+            Set(o, RwdBitFlg, v => achievement.RwdBitFlg = U8(v));
             _user.User_Achievements[achievement.MsnKnd] = achievement;
         }
     }
@@ -118,8 +118,8 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var quiz = new User_Quiz();
-            Set(o, "QzTp", v => quiz.QuizKnd = ByNumber<QuizKind>(v));
-            Set(o, "QzIdx", v => quiz.QzIdx = U8(v));
+            Set(o, QzTp, v => quiz.QuizKnd = ByNumber<QuizKind>(v));
+            Set(o, QzIdx, v => quiz.QzIdx = U8(v));
             _user.User_Quizs[quiz.QuizKnd] = quiz;
         }
     }
@@ -131,9 +131,9 @@ public static partial class webResponse
         {
             var slot = i;
             var n = (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Set(_data, "ItTp" + n, v => rewards.GameRwdItTp[slot] = (ITEMTYPE)I32(v));
-            Set(_data, "ItIdx" + n, v => rewards.GameRwdIdx[slot] = U32(v));
-            Set(_data, "ItNum" + n, v => rewards.GameRwdNum[slot] = U32(v));
+            Set(_data, ItTp + n, v => rewards.GameRwdItTp[slot] = (ITEMTYPE)I32(v));
+            Set(_data, ItIdx + n, v => rewards.GameRwdIdx[slot] = U32(v));
+            Set(_data, ItNum + n, v => rewards.GameRwdNum[slot] = U32(v));
         }
     }
 
@@ -143,8 +143,8 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var item = new User_UseItem();
-            Set(o, "ItIdx", v => item.ItemKnd = ByNumber<UseItemKind>(v));
-            Set(o, "ItNum", v => item.ItNum = U32(v));
+            Set(o, ItIdx, v => item.ItemKnd = ByNumber<UseItemKind>(v));
+            Set(o, ItNum, v => item.ItNum = U32(v));
             var old = _user.User_UseItems.GetValueOrDefault(item.ItemKnd)?.ItNum ?? 0;
             ReportCountChange(sendedData, ITEMTYPE.USEITEM, (int)item.ItemKnd, old, item.ItNum);
             _user.User_UseItems[item.ItemKnd] = item;
@@ -157,8 +157,8 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var item = new User_EventInfo();
-            Set(o, "ItIdx", v => item.EventGoodKnd = ByNumber<EventGoodKind>(v));
-            Set(o, "ItNum", v => item.ItNum = U32(v));
+            Set(o, ItIdx, v => item.EventGoodKnd = ByNumber<EventGoodKind>(v));
+            Set(o, ItNum, v => item.ItNum = U32(v));
             var old = _user.User_EventInfos.GetValueOrDefault(item.EventGoodKnd)?.ItNum ?? 0;
             ReportCountChange(sendedData, ITEMTYPE.EVENTITEM, (int)item.EventGoodKnd, old, item.ItNum);
             _user.User_EventInfos[item.EventGoodKnd] = item;

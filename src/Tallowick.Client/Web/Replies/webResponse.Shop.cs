@@ -17,9 +17,9 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var limit = new User_ShopLimit();
-            Set(o, "ShopIdx", v => limit.ShopIdx = U16(v));
-            Set(o, "LimitCnt", v => limit.PurchaseCnt = U8(v));
-            Set(o, "mtime", v => limit.mtime = Date(v));
+            Set(o, ShopIdx, v => limit.ShopIdx = U16(v));
+            Set(o, LimitCnt, v => limit.PurchaseCnt = U8(v));
+            Set(o, mtime, v => limit.mtime = Date(v));
             _user.User_ShopLimits[limit.ShopIdx] = limit;
         }
     }
@@ -27,8 +27,8 @@ public static partial class webResponse
     public static void Public_ShopCardData(User _user, JsonObject _data)
     {
         var shop = _user.User_ShopCardInfo;
-        Set(_data, "RsCnt", v => shop.RsCnt = U8(v));
-        Set(_data, "RsDate", v => shop.RsDate = Date(v));
+        Set(_data, RsCnt, v => shop.RsCnt = U8(v));
+        Set(_data, RsDate, v => shop.RsDate = Date(v));
     }
 
     public static void Public_ShopCardItemsData(User _user, JsonObject _data)
@@ -36,12 +36,12 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var offer = new User_ShopCardItem();
-            Set(o, "ShopIdx", v => offer.ShopIdx = U16(v));
-            Set(o, "SellItIdx", v => offer.SellItIdx = U32(v));
-            Set(o, "SellItTp", v => offer.SellItTp = (ITEMTYPE)I32(v));
-            Set(o, "ItRk", v => offer.ItRk = U8(v));
-            Set(o, "SalePer", v => offer.SalePer = U8(v));
-            Set(o, "BuyFlg", v => offer.BuyFlag = FlagIsOne(v));
+            Set(o, ShopIdx, v => offer.ShopIdx = U16(v));
+            Set(o, SellItIdx, v => offer.SellItIdx = U32(v));
+            Set(o, SellItTp, v => offer.SellItTp = (ITEMTYPE)I32(v));
+            Set(o, ItRk, v => offer.ItRk = U8(v));
+            Set(o, SalePer, v => offer.SalePer = U8(v));
+            Set(o, BuyFlg, v => offer.BuyFlag = FlagIsOne(v));
             _user.User_ShopCardItems[offer.ShopIdx] = offer;
         }
     }
@@ -51,8 +51,8 @@ public static partial class webResponse
         foreach (var o in Records(_data))
         {
             var first = new User_ShopFirst();
-            Set(o, "ShopTp", v => first.ShopKnd = ByNumber<ShopTitleKind>(v));
-            Set(o, "SpBitFlg", v => first.SpBitFlg = U32(v));
+            Set(o, ShopTp, v => first.ShopKnd = ByNumber<ShopTitleKind>(v));
+            Set(o, SpBitFlg, v => first.SpBitFlg = U32(v));
             _user.User_ShopFirsts[first.ShopKnd] = first;
         }
     }
@@ -61,8 +61,8 @@ public static partial class webResponse
     public static void Public_ShopPopupData(User _user, JsonObject _data)
     {
         var popup = _user.User_ShopPopupInfo;
-        Set(_data, "ShopIdx", v => popup.ShopIdx = U16(v));
-        Set(_data, "OpTm", v => popup.OpTm = Date(v));
+        Set(_data, ShopIdx, v => popup.ShopIdx = U16(v));
+        Set(_data, OpTm, v => popup.OpTm = Date(v));
         popup.StayEndTm = popup.OpTm.AddMinutes(PopupStayMinutes);
         popup.OpCoolTm = popup.StayEndTm.AddMinutes(PopupCoolMinutes);
     }

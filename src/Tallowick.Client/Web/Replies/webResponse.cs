@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Replies;
 
@@ -14,7 +15,7 @@ namespace Tallowick.Client.Web.Replies;
 public static partial class webResponse
 {
     /// <summary>The date form of the wire: no time zone.</summary>
-    public const string WireDateFormat = "yyyy-MM-dd HH:mm:ss";
+    public const string WireDateFormat = WebDate.Format;
 
     /// <summary>The outcome handed to the completion callback.</summary>
     public static WebResultType Result;

@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Requests;
 
@@ -12,28 +13,28 @@ public static partial class webRequest
     public static void CheckServer(byte _MktIdx, int _ver, byte _LggCd, Next_WebProcess? delfunc)
     {
         var data = new netData(checkServerForm: true);
-        data.set_SendData("MktIdx", _MktIdx);
-        data.set_SendData("ver", _ver);
-        data.set_SendData("LggCd", _LggCd);
+        data.set_SendData(WebKey.MktIdx, _MktIdx);
+        data.set_SendData(WebKey.ver, _ver);
+        data.set_SendData(WebKey.LggCd, _LggCd);
         Send(data, ProtocolName.CheckServer, delfunc);
     }
 
     public static void GetVersion(byte _MktIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetVersion, delfunc, null, ("MktIdx", _MktIdx));
+        Request(ProtocolName.GetVersion, delfunc, null, (WebKey.MktIdx, _MktIdx));
 
     public static void GetServerTime(Next_WebProcess? delfunc) => Request(ProtocolName.GetServerTime, delfunc, null);
 
     public static void GetReferenceDB(List<int> _dataIdxLst, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetReferenceDB2, delfunc, null, ("DataIdxLst", _dataIdxLst));
+        Request(ProtocolName.GetReferenceDB2, delfunc, null, (WebKey.DataIdxLst, _dataIdxLst));
 
     public static void GetServerList(string _CtrCd, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetServerList, delfunc, null, ("CtrCd", _CtrCd));
+        Request(ProtocolName.GetServerList, delfunc, null, (WebKey.CtrCd, _CtrCd));
 
     public static void GetTextData(LanguageCode _LggCd, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetTextData, delfunc, null, ("LggCd", (int)_LggCd));
+        Request(ProtocolName.GetTextData, delfunc, null, (WebKey.LggCd, (int)_LggCd));
 
     public static void GetImgNotices(LanguageCode _LggCd, string _CtrCd, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetImgNotices, delfunc, null, ("LggCd", (int)_LggCd), ("CtrCd", _CtrCd));
+        Request(ProtocolName.GetImgNotices, delfunc, null, (WebKey.LggCd, (int)_LggCd), (WebKey.CtrCd, _CtrCd));
 
     public static void SetMemberLogin(
         byte _PlfID,
@@ -49,13 +50,13 @@ public static partial class webRequest
             ProtocolName.SetMemberLogin,
             delfunc,
             null,
-            ("PlfID", _PlfID),
-            ("LgnKey", _lgnKey),
-            ("Ver", _ver),
-            ("MktIdx", _MktIdx),
-            ("LggCd", _LggCd),
-            ("CtrCd", _CtrCd),
-            ("PNID", _PNID)
+            (WebKey.PlfID, _PlfID),
+            (WebKey.LgnKey, _lgnKey),
+            (WebKey.Ver, _ver),
+            (WebKey.MktIdx, _MktIdx),
+            (WebKey.LggCd, _LggCd),
+            (WebKey.CtrCd, _CtrCd),
+            (WebKey.PNID, _PNID)
         );
 
     /// <summary>Registration; the nickname goes before the sign-in key.</summary>
@@ -70,26 +71,33 @@ public static partial class webRequest
             ProtocolName.SetMemberJoin,
             delfunc,
             null,
-            ("PlfID", _PlfID),
-            ("NkNm", _nkNm),
-            ("LgnKey", _lgnKey),
-            ("Email", _Email)
+            (WebKey.PlfID, _PlfID),
+            (WebKey.NkNm, _nkNm),
+            (WebKey.LgnKey, _lgnKey),
+            (WebKey.Email, _Email)
         );
 
     public static void SetMemeberChange(byte _PlfID, string _lgnKey, string _Email, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.SetMemberChange, delfunc, null, ("PlfID", _PlfID), ("LgnKey", _lgnKey), ("Email", _Email));
+        Request(
+            ProtocolName.SetMemberChange,
+            delfunc,
+            null,
+            (WebKey.PlfID, _PlfID),
+            (WebKey.LgnKey, _lgnKey),
+            (WebKey.Email, _Email)
+        );
 
     public static void GetConnectAdress(Next_WebProcess? delfunc) =>
         Request(ProtocolName.GetConnectAdress, delfunc, null);
 
     public static void SetChangeUsers(string _CtrCd, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.SetChangeUsers, delfunc, null, ("CtrCd", _CtrCd));
+        Request(ProtocolName.SetChangeUsers, delfunc, null, (WebKey.CtrCd, _CtrCd));
 
     /// <summary>The own id refreshes the own record; any other id is a look-up that fills the scratch user.</summary>
     public static void GetUserInfos(uint _ChkUserID, Next_WebProcess? delfunc)
     {
         var lookup = _ChkUserID != UserDataManager.instance.user.user_Users.UserID && QueueLookup(_ChkUserID);
-        var data = Envelope(("ChkUserID", _ChkUserID));
+        var data = Envelope((WebKey.ChkUserID, _ChkUserID));
         data.IsLookup = lookup;
         Send(data, ProtocolName.GetUserInfos, delfunc);
     }
@@ -102,7 +110,15 @@ public static partial class webRequest
         bool _Accept,
         Next_WebProcess? delfunc,
         Del_GainItemProcess? gain = null
-    ) => Request(ProtocolName.PostRecv, delfunc, gain, ("PostIdx", _PostIdx), ("Month", _Month), ("Accept", _Accept));
+    ) =>
+        Request(
+            ProtocolName.PostRecv,
+            delfunc,
+            gain,
+            (WebKey.PostIdx, _PostIdx),
+            (WebKey.Month, _Month),
+            (WebKey.Accept, _Accept)
+        );
 
     public static void GetAttendDayRwd(Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
         Request(ProtocolName.GetAttendDayRwd, delfunc, gain);
@@ -111,7 +127,7 @@ public static partial class webRequest
     public static void SearchUserClan(SearchInfoUsingKind _SearchKind, string _SearchID, Next_WebProcess? delfunc)
     {
         var lookup = IsAboutSomebodyElse(_SearchKind, _SearchID) && QueueLookup(_SearchID);
-        var data = Envelope(("SearchKnd", (int)_SearchKind), ("SearchID", _SearchID));
+        var data = Envelope((WebKey.SearchKnd, (int)_SearchKind), (WebKey.SearchID, _SearchID));
         data.IsLookup = lookup;
         Send(data, ProtocolName.SearchUserClan, delfunc);
     }
@@ -135,11 +151,11 @@ public static partial class webRequest
     public static void UserNameChange(string _NkNm, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GEM);
-        Request(ProtocolName.UserNameChange, delfunc, null, ("NkNm", _NkNm));
+        Request(ProtocolName.UserNameChange, delfunc, null, (WebKey.NkNm, _NkNm));
     }
 
     public static void SetTutoBit(TutorialKind _BitIdx, Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
-        Request(ProtocolName.SetTutoBit, delfunc, gain, ("BitIdx", (int)_BitIdx));
+        Request(ProtocolName.SetTutoBit, delfunc, gain, (WebKey.BitIdx, (int)_BitIdx));
 
     /// <summary>Collects a mission reward; the type goes out one higher (daily 1, weekly 2, achievement 3).</summary>
     public static void MsnRwds(
@@ -153,23 +169,23 @@ public static partial class webRequest
             ProtocolName.MsnRwds,
             delfunc,
             gain,
-            ("MsnType", (int)_MsnType + 1),
-            ("MsnIdx", _MsnIdx),
-            ("MsnKnd", _MsnKnd)
+            (WebKey.MsnType, (int)_MsnType + 1),
+            (WebKey.MsnIdx, _MsnIdx),
+            (WebKey.MsnKnd, _MsnKnd)
         );
 
     public static void MsnReset(Next_WebProcess? delfunc) => Request(ProtocolName.MsnReset, delfunc, null);
 
     public static void QuizRwds(Model.Progress.QuizKind _QzTp, int _QzIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.QuizRwds, delfunc, null, ("QzTp", (int)_QzTp), ("QzIdx", _QzIdx));
+        Request(ProtocolName.QuizRwds, delfunc, null, (WebKey.QzTp, (int)_QzTp), (WebKey.QzIdx, _QzIdx));
 
     public static void SetIconIdx(int _IconIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.SetIconIdx, delfunc, null, ("IconIdx", _IconIdx));
+        Request(ProtocolName.SetIconIdx, delfunc, null, (WebKey.IconIdx, _IconIdx));
 
     /// <summary>Uploads the own profile picture beside the icon number.</summary>
     public static void SetIconIdx(int _IconIdx, byte[] _bytes, Next_WebProcess? delfunc)
     {
-        var data = Envelope(("IconIdx", _IconIdx));
+        var data = Envelope((WebKey.IconIdx, _IconIdx));
         data.set_SendFileBytesData(netData.FileBytesKey, _bytes);
         Send(data, ProtocolName.SetIconIdx, delfunc);
     }
@@ -181,10 +197,10 @@ public static partial class webRequest
         Request(ProtocolName.UserLvRwd, delfunc, gain);
 
     public static void GetPushRwd(byte _PushIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetPushRwd, delfunc, null, ("PushIdx", _PushIdx));
+        Request(ProtocolName.GetPushRwd, delfunc, null, (WebKey.PushIdx, _PushIdx));
 
     public static void GetCooponReward(string _CpNum, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetCooponReward, delfunc, null, ("CpNum", _CpNum));
+        Request(ProtocolName.GetCooponReward, delfunc, null, (WebKey.CpNum, _CpNum));
 
     public static void SetGameViewFlg(Next_WebProcess? delfunc) => Request(ProtocolName.SetGameViewFlg, delfunc, null);
 

@@ -1,5 +1,6 @@
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Requests;
 
@@ -25,18 +26,18 @@ public static partial class webRequest
             ProtocolName.ClanMake,
             delfunc,
             null,
-            ("ClanName", _ClanName),
-            ("ClanTag", _ClanTag),
-            ("JoinRule", _JoinRule),
-            ("ClanMark", _ClanMark),
-            ("ClanInfoTxt", _ClanInfoTxt)
+            (WebKey.ClanName, _ClanName),
+            (WebKey.ClanTag, _ClanTag),
+            (WebKey.JoinRule, _JoinRule),
+            (WebKey.ClanMark, _ClanMark),
+            (WebKey.ClanInfoTxt, _ClanInfoTxt)
         );
     }
 
     public static void ClanJoin(uint _ClanID, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GOLD);
-        Request(ProtocolName.ClanJoin, delfunc, null, ("ClanID", _ClanID));
+        Request(ProtocolName.ClanJoin, delfunc, null, (WebKey.ClanID, _ClanID));
     }
 
     public static void ClanInfo(Next_WebProcess? delfunc) => Request(ProtocolName.ClanInfo, delfunc, null);
@@ -48,39 +49,51 @@ public static partial class webRequest
             ProtocolName.ClanSetBuf,
             delfunc,
             null,
-            ("BufType", _BufType == ClanExpBuff ? ExpBuffOnWire : OtherBuffOnWire)
+            (WebKey.BufType, _BufType == ClanExpBuff ? ExpBuffOnWire : OtherBuffOnWire)
         );
     }
 
     /// <summary>Changes one clan setting: its member text as "KeyNm", the value unchanged as "KeyVal".</summary>
     public static void ClanSetOption(ClanSetOpionKind SetOption, object _KeyVal, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanSetOption, delfunc, null, ("KeyNm", SetOption.ToString()), ("KeyVal", _KeyVal));
+        Request(
+            ProtocolName.ClanSetOption,
+            delfunc,
+            null,
+            (WebKey.KeyNm, SetOption.ToString()),
+            (WebKey.KeyVal, _KeyVal)
+        );
 
     public static void ClanSearch(string _ClanName, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanSearch, delfunc, null, ("ClanName", _ClanName));
+        Request(ProtocolName.ClanSearch, delfunc, null, (WebKey.ClanName, _ClanName));
 
     public static void ClanNameChange(int _Price, string _ClanName, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GEM);
-        Request(ProtocolName.ClanNameChange, delfunc, null, ("Price", _Price), ("ClanName", _ClanName));
+        Request(ProtocolName.ClanNameChange, delfunc, null, (WebKey.Price, _Price), (WebKey.ClanName, _ClanName));
     }
 
     public static void ClanList(Next_WebProcess? delfunc) => Request(ProtocolName.ClanList, delfunc, null);
 
     public static void ClanOut(uint _OutUserID, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanOut, delfunc, null, ("OutUserID", _OutUserID));
+        Request(ProtocolName.ClanOut, delfunc, null, (WebKey.OutUserID, _OutUserID));
 
     public static void ClanSetStep(byte _MemIdx, byte _CnRank, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanSetStep, delfunc, null, ("MemIdx", _MemIdx), ("CnRank", _CnRank));
+        Request(ProtocolName.ClanSetStep, delfunc, null, (WebKey.MemIdx, _MemIdx), (WebKey.CnRank, _CnRank));
 
     public static void ClanInvite(uint _InviteUserID, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GOLD);
-        Request(ProtocolName.ClanInvite, delfunc, null, ("InviteUserID", _InviteUserID));
+        Request(ProtocolName.ClanInvite, delfunc, null, (WebKey.InviteUserID, _InviteUserID));
     }
 
     public static void ClanJoinAccept(uint _JoinUserID, bool _AcceptFlg, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanJoinAccept, delfunc, null, ("JoinUserID", _JoinUserID), ("AcceptFlg", _AcceptFlg));
+        Request(
+            ProtocolName.ClanJoinAccept,
+            delfunc,
+            null,
+            (WebKey.JoinUserID, _JoinUserID),
+            (WebKey.AcceptFlg, _AcceptFlg)
+        );
 
     public static void ClanJoinUserList(Next_WebProcess? delfunc) =>
         Request(ProtocolName.ClanJoinUserList, delfunc, null);
@@ -89,17 +102,17 @@ public static partial class webRequest
         Request(ProtocolName.ClanJoinClanList, delfunc, null);
 
     public static void ClanJoinCancle(uint _ClanID, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanJoinCancle, delfunc, null, ("ClanID", _ClanID));
+        Request(ProtocolName.ClanJoinCancle, delfunc, null, (WebKey.ClanID, _ClanID));
 
     public static void ClanMsnList(Next_WebProcess? delfunc) => Request(ProtocolName.ClanMsnList, delfunc, null);
 
     public static void ClanMsnRwd(int _MsnKnd, int _MsnSubIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanMsnRwd, delfunc, null, ("MsnKnd", _MsnKnd), ("MsnSubIdx", _MsnSubIdx));
+        Request(ProtocolName.ClanMsnRwd, delfunc, null, (WebKey.MsnKnd, _MsnKnd), (WebKey.MsnSubIdx, _MsnSubIdx));
 
     public static void ClanBodWrite(string _BodTxt, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanBodWrite, delfunc, null, ("BodTxt", _BodTxt));
+        Request(ProtocolName.ClanBodWrite, delfunc, null, (WebKey.BodTxt, _BodTxt));
 
     /// <summary>Promotes the clan: 0 for a free promotion, else the promotion price constant.</summary>
     public static void ClanPromote(int _Price, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ClanPromote, delfunc, null, ("Price", _Price));
+        Request(ProtocolName.ClanPromote, delfunc, null, (WebKey.Price, _Price));
 }

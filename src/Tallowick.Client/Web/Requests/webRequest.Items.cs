@@ -1,5 +1,6 @@
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Requests;
 
@@ -17,10 +18,10 @@ public static partial class webRequest
             ProtocolName.SetEquipItem,
             delfunc,
             null,
-            ("UnitIdx", _UnitIdx),
-            ("WpnIdx", _WpnIdx),
-            ("SkIdx1", _SkIdx1),
-            ("SkIdx2", _SkIdx2)
+            (WebKey.UnitIdx, _UnitIdx),
+            (WebKey.WpnIdx, _WpnIdx),
+            (WebKey.SkIdx1, _SkIdx1),
+            (WebKey.SkIdx2, _SkIdx2)
         );
 
     public static void SetItemRef(
@@ -36,14 +37,14 @@ public static partial class webRequest
             ProtocolName.SetItemRef,
             delfunc,
             gain,
-            ("RefItTp", (int)_RefItTp),
-            ("RefItIdx", _RefItIdx),
-            ("MetarialList", _MaterialList)
+            (WebKey.RefItTp, (int)_RefItTp),
+            (WebKey.RefItIdx, _RefItIdx),
+            (WebKey.MetarialList, _MaterialList)
         );
     }
 
     public static void SellItem(ITEMTYPE _ItTp, List<int> _ItemList, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.SellItem, delfunc, null, ("ItTp", (int)_ItTp), ("ItemList", _ItemList));
+        Request(ProtocolName.SellItem, delfunc, null, (WebKey.ItTp, (int)_ItTp), (WebKey.ItemList, _ItemList));
 
     /// <summary>Combines cards (paid in gems) or option items (paid in gold).</summary>
     public static void SetItemMix(
@@ -59,9 +60,9 @@ public static partial class webRequest
             ProtocolName.SetItemMix,
             delfunc,
             gain,
-            ("ItTp", (int)_ItTp),
-            ("ItIdx", _ItIdx),
-            ("MetarialList", _MetarialList)
+            (WebKey.ItTp, (int)_ItTp),
+            (WebKey.ItIdx, _ItIdx),
+            (WebKey.MetarialList, _MetarialList)
         );
     }
 
@@ -70,9 +71,9 @@ public static partial class webRequest
             ProtocolName.SetCardLock,
             delfunc,
             null,
-            ("ItTp", (int)_ItTp),
-            ("ItIdx", _ItIdx),
-            ("LockFlg", _LockFlg)
+            (WebKey.ItTp, (int)_ItTp),
+            (WebKey.ItIdx, _ItIdx),
+            (WebKey.LockFlg, _LockFlg)
         );
 
     public static void GetAdDoubleRwd(Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
@@ -83,12 +84,19 @@ public static partial class webRequest
         int _BtlPsType,
         Next_WebProcess? delfunc,
         Del_GainItemProcess? gain = null
-    ) => Request(ProtocolName.GetBattlePassRwd, delfunc, gain, ("BtlPsLv", _BtlPsLv), ("BtlPsType", _BtlPsType));
+    ) =>
+        Request(
+            ProtocolName.GetBattlePassRwd,
+            delfunc,
+            gain,
+            (WebKey.BtlPsLv, _BtlPsLv),
+            (WebKey.BtlPsType, _BtlPsType)
+        );
 
     public static void GetBattlePassLvUp(int _UpLv, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GEM);
-        Request(ProtocolName.GetBattlePassLvUp, delfunc, null, ("UpLv", _UpLv));
+        Request(ProtocolName.GetBattlePassLvUp, delfunc, null, (WebKey.UpLv, _UpLv));
     }
 
     /// <summary>Changes an option item; the currency only decides the store tab of a not-enough-goods answer.</summary>
@@ -101,7 +109,13 @@ public static partial class webRequest
     )
     {
         Spend(usingGoods == OptionItemChgUsingGood.Gold ? ITEMTYPE.GOLD : ITEMTYPE.GEM);
-        Request(ProtocolName.SetItemChange, delfunc, gain, ("ItIdx", _ItIdx), ("MetarialList", _MetarialList));
+        Request(
+            ProtocolName.SetItemChange,
+            delfunc,
+            gain,
+            (WebKey.ItIdx, _ItIdx),
+            (WebKey.MetarialList, _MetarialList)
+        );
     }
 
     public static void SetEquipOpItem(
@@ -116,7 +130,10 @@ public static partial class webRequest
             ProtocolName.SetEquipOpItem,
             delfunc,
             gain,
-            ("OpEqList", new List<OrderedDictionary<string, object?>> { Fitting(_OpIdx, _EqItTp, _EqItIdx, _EqSlIdx) })
+            (
+                WebKey.OpEqList,
+                new List<OrderedDictionary<string, object?>> { Fitting(_OpIdx, _EqItTp, _EqItIdx, _EqSlIdx) }
+            )
         );
 
     /// <summary>Takes option items off: one entry per id with the card and slot at 0.</summary>
@@ -125,27 +142,27 @@ public static partial class webRequest
         var fittings = new List<OrderedDictionary<string, object?>>();
         foreach (var id in _list)
             fittings.Add(Fitting(id, 0, 0, 0));
-        Request(ProtocolName.SetEquipOpItem, delfunc, gain, ("OpEqList", fittings));
+        Request(ProtocolName.SetEquipOpItem, delfunc, gain, (WebKey.OpEqList, fittings));
     }
 
     static OrderedDictionary<string, object?> Fitting(object item, int kind, int card, int slot) =>
         new()
         {
-            ["OtIdx"] = item,
-            ["EqItTp"] = kind,
-            ["EqItIdx"] = card,
-            ["EqSlIdx"] = slot,
+            [WebKey.OtIdx] = item,
+            [WebKey.EqItTp] = kind,
+            [WebKey.EqItIdx] = card,
+            [WebKey.EqSlIdx] = slot,
         };
 
     public static void GameStart(int _btIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GameStart, delfunc, null, ("BtIdx", _btIdx));
+        Request(ProtocolName.GameStart, delfunc, null, (WebKey.BtIdx, _btIdx));
 
     public static void GameEnd(int _endKey, bool _winFlg, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GameEnd, delfunc, null, ("EndKey", _endKey), ("WinFlg", _winFlg));
+        Request(ProtocolName.GameEnd, delfunc, null, (WebKey.EndKey, _endKey), (WebKey.WinFlg, _winFlg));
 
     public static void GameEndRfsData(Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
         Request(ProtocolName.GameEndRfsData, delfunc, gain);
 
     public static void GetBookRwd(int itIdx, int itRk, Next_WebProcess? delfunc, Del_GainItemProcess? gain = null) =>
-        Request(ProtocolName.GetBookRwd, delfunc, gain, ("ItIdx", itIdx), ("ItRk", itRk));
+        Request(ProtocolName.GetBookRwd, delfunc, gain, (WebKey.ItIdx, itIdx), (WebKey.ItRk, itRk));
 }

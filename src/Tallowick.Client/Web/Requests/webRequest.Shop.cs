@@ -1,5 +1,6 @@
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Requests;
 
@@ -15,13 +16,13 @@ public static partial class webRequest
     )
     {
         Spend(_buyItTp);
-        Request(ProtocolName.ShopBuyItem, delfunc, gain, ("ShopIdx", _shopIdx));
+        Request(ProtocolName.ShopBuyItem, delfunc, gain, (WebKey.ShopIdx, _shopIdx));
     }
 
     public static void ShopBuyUnit(uint _UnitIdx, uint _Price, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GEM);
-        Request(ProtocolName.ShopBuyUnit, delfunc, null, ("UnitIdx", _UnitIdx), ("Price", _Price));
+        Request(ProtocolName.ShopBuyUnit, delfunc, null, (WebKey.UnitIdx, _UnitIdx), (WebKey.Price, _Price));
     }
 
     public static void ShopBuyweapon(uint _UnitIdx, uint _WpnIdx, uint _Price, Next_WebProcess? delfunc)
@@ -31,9 +32,9 @@ public static partial class webRequest
             ProtocolName.ShopBuyWeapon,
             delfunc,
             null,
-            ("UnitIdx", _UnitIdx),
-            ("WpnIdx", _WpnIdx),
-            ("Price", _Price)
+            (WebKey.UnitIdx, _UnitIdx),
+            (WebKey.WpnIdx, _WpnIdx),
+            (WebKey.Price, _Price)
         );
     }
 
@@ -44,28 +45,28 @@ public static partial class webRequest
             ProtocolName.ShopBuyDeco,
             delfunc,
             null,
-            ("UnitIdx", _UnitIdx),
-            ("DecoIdx", _DecoIdx),
-            ("Price", _Price)
+            (WebKey.UnitIdx, _UnitIdx),
+            (WebKey.DecoIdx, _DecoIdx),
+            (WebKey.Price, _Price)
         );
     }
 
     public static void ShopBuySkill(uint _UnitIdx, uint _Price, Next_WebProcess? delfunc)
     {
         Spend(ITEMTYPE.GEM);
-        Request(ProtocolName.ShopBuySkill, delfunc, null, ("UnitIdx", _UnitIdx), ("Price", _Price));
+        Request(ProtocolName.ShopBuySkill, delfunc, null, (WebKey.UnitIdx, _UnitIdx), (WebKey.Price, _Price));
     }
 
     public static void ShopItemList(bool _Reset, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ShopItemList, delfunc, null, ("Reset", _Reset));
+        Request(ProtocolName.ShopItemList, delfunc, null, (WebKey.Reset, _Reset));
 
     public static void ShopPopupSet(ushort _ShopIdx, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.ShopPopupSet, delfunc, null, ("ShopIdx", _ShopIdx));
+        Request(ProtocolName.ShopPopupSet, delfunc, null, (WebKey.ShopIdx, _ShopIdx));
 
     public static void ShopBuyBox(byte _boxidx, Next_WebProcess? delfunc, Del_GainItemProcess? gain = null)
     {
         Spend(ITEMTYPE.GEM);
-        Request(ProtocolName.ShopBuyBox, delfunc, gain, ("BoxIdx", _boxidx));
+        Request(ProtocolName.ShopBuyBox, delfunc, gain, (WebKey.BoxIdx, _boxidx));
     }
 
     public static void FriendList(Next_WebProcess? delfunc) => Request(ProtocolName.FriendList, delfunc, null);
@@ -74,17 +75,17 @@ public static partial class webRequest
         Request(ProtocolName.FriendGetInviteUrl, delfunc, null);
 
     public static void FriendAdd(uint _FrUserID, string _FrToken, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.FriendAdd, delfunc, null, ("FrUserID", _FrUserID), ("FrToken", _FrToken));
+        Request(ProtocolName.FriendAdd, delfunc, null, (WebKey.FrUserID, _FrUserID), (WebKey.FrToken, _FrToken));
 
     public static void FriendRemove(uint _FrUserID, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.FriendRemove, delfunc, null, ("FrUserID", _FrUserID));
+        Request(ProtocolName.FriendRemove, delfunc, null, (WebKey.FrUserID, _FrUserID));
 
     public static void FriendPostInvite(uint _InviteUserID, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.FriendPostInvite, delfunc, null, ("InviteUserID", _InviteUserID));
+        Request(ProtocolName.FriendPostInvite, delfunc, null, (WebKey.InviteUserID, _InviteUserID));
 
     /// <summary>Asks for the league (1) or whole-server (2) ranking; clans have their own request.</summary>
     public static void GetLeagueRank(RankingType _RankKnd, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.GetLeagueRank, delfunc, null, ("RankKnd", (int)_RankKnd + 1));
+        Request(ProtocolName.GetLeagueRank, delfunc, null, (WebKey.RankKnd, (int)_RankKnd + 1));
 
     public static void SetLeagueViewFlg(Next_WebProcess? delfunc) =>
         Request(ProtocolName.SetLeagueViewFlg, delfunc, null);
@@ -94,5 +95,5 @@ public static partial class webRequest
     public static void GetPavoCoopon(Next_WebProcess? delfunc) => Request(ProtocolName.GetPavoCoopon, delfunc, null);
 
     public static void SendPavoCoopon(string _CpNum, string _Email, Next_WebProcess? delfunc) =>
-        Request(ProtocolName.SendPavoCoopon, delfunc, null, ("CpNum", _CpNum), ("Email", _Email));
+        Request(ProtocolName.SendPavoCoopon, delfunc, null, (WebKey.CpNum, _CpNum), (WebKey.Email, _Email));
 }

@@ -1,9 +1,11 @@
+using Tallowick.Protocol.Web;
+
 namespace Tallowick.Client.Web.Transport;
 
 /// <summary>Form posts over HTTP, started without blocking the main thread.</summary>
 public sealed class HttpWebTransport : IWebTransport
 {
-    const string FileField = "fileUpload";
+    const string FileField = WebEnvelope.fileUpload;
     static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     public IWebExchange Post(string url, string json, byte[]? fileBytes) => new Exchange(url, Form(json, fileBytes));

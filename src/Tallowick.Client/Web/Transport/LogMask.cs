@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
 
@@ -6,7 +7,15 @@ namespace Tallowick.Client.Web.Transport;
 public static partial class LogMask
 {
     [GeneratedRegex(
-        "(\"(?:LgnToken|LgnKey|Email|FrToken)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"",
+        "(\"(?:"
+            + WebKey.LgnToken
+            + "|"
+            + WebKey.LgnKey
+            + "|"
+            + WebKey.Email
+            + "|"
+            + WebKey.FrToken
+            + ")\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
     )]
     private static partial Regex SecretValue();

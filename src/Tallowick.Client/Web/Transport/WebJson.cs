@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
 
@@ -16,10 +17,10 @@ public static class WebJson
     /// <summary>Keys whose text values never reach the log.</summary>
     static readonly HashSet<string> SecretKeys = new(StringComparer.OrdinalIgnoreCase)
     {
-        "LgnToken",
-        "LgnKey",
-        "Email",
-        "FrToken",
+        WebKey.LgnToken,
+        WebKey.LgnKey,
+        WebKey.Email,
+        WebKey.FrToken,
     };
 
     public const string Masked = "***";

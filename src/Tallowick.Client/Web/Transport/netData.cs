@@ -1,7 +1,9 @@
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
 
@@ -15,7 +17,7 @@ public delegate void Del_GainItemProcess(GainItem item);
 public sealed class netData
 {
     /// <summary>Name of the form field that carries the JSON.</summary>
-    public const string Params = "Params";
+    public const string Params = WebEnvelope.Params;
     public const string FileBytesKey = "FileBytes";
 
     /// <summary>Envelopes made by this process; the first carries 1.</summary>
@@ -38,12 +40,12 @@ public sealed class netData
     public netData(bool checkServerForm)
     {
         Seq++;
-        SendData["Seq"] = Seq;
+        SendData[WebEnvelope.Seq] = Seq;
         if (checkServerForm)
             return;
         var own = UserDataManager.instance.user.user_Users;
-        SendData["UserID"] = own.UserID;
-        SendData["LgnToken"] = own.LgnToken;
+        SendData[DefineKey.UserID] = own.UserID;
+        SendData[DefineKey.LgnToken] = own.LgnToken;
     }
 
     /// <summary>Sets a parameter; a second setting replaces the value in place.</summary>

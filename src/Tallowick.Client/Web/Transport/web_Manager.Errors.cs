@@ -4,6 +4,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
 

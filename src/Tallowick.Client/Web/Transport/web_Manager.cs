@@ -7,6 +7,7 @@ using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
 
@@ -19,27 +20,11 @@ public sealed partial class web_Manager : Component
     public const float TimeOutWebConnectingTime = 10.0f;
     const float IdleRefreshSeconds = 3600f;
     const string LobbyScene = "Main";
-    const int FolderDivisor = 10;
 
     static web_Manager? recorded;
 
     /// <summary>Server folder by protocol value / 10.</summary>
-    public static readonly Dictionary<int, string> ProtocolForder = new()
-    {
-        [0] = "Info",
-        [1] = "Member",
-        [2] = "User",
-        [3] = "Item",
-        [4] = "Game",
-        [5] = "Clan",
-        [6] = "Clan",
-        [7] = "Shop",
-        [8] = "Friend",
-        [9] = "Rank",
-        [10] = "User",
-        [11] = "Event",
-        [12] = "Item",
-    };
+    public static readonly IReadOnlyDictionary<int, string> ProtocolForder = WebPath.Folders;
 
     /// <summary>How requests travel; tests put a fake here.</summary>
     public static IWebTransport Transport { get; set; } = new HttpWebTransport();
@@ -112,9 +97,7 @@ public sealed partial class web_Manager : Component
 
     /// <summary>The address of a protocol: the check-server address, or URL + folder + "/" + name.</summary>
     public string AddressOf(ProtocolName protocol) =>
-        protocol == ProtocolName.CheckServer
-            ? WebHost.CheckServerUrl()
-            : $"{URL}{ProtocolForder.GetValueOrDefault((int)protocol / FolderDivisor, "")}/{protocol}";
+        protocol == ProtocolName.CheckServer ? WebHost.CheckServerUrl() : URL + WebPath.Of(protocol);
 
     IEnumerator SendRoutine(netData data)
     {

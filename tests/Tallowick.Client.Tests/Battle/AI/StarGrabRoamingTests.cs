@@ -425,8 +425,6 @@ public sealed class StarGrabRoamingTests : IDisposable
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
         accepted = listener.AcceptSocket();
-        for (var i = 0; i < 200 && !socket.IsConnected; i++)
-            Thread.Sleep(5);
-        Assert.True(socket.IsConnected, "the game socket did not connect");
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 1000), "the game socket did not connect");
     }
 }

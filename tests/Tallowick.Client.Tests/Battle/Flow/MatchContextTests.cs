@@ -25,6 +25,8 @@ public sealed class MatchContextTests : IDisposable
         TableDataManager.instance.Infos_Skills.Remove(Skill);
         user.ReadyRoomInfo.isCloseRoom = false;
         user.User_RoomUserInfos.Clear();
+        // The rejoin flag lives in the process-wide user model: left set, a later match never builds its own hero.
+        link.isRejoinBattle = false;
         client.Dispose();
     }
 

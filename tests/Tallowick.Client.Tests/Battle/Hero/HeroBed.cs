@@ -74,23 +74,28 @@ sealed class HeroBed : IDisposable
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
         Assert.True(accept.Wait(TimeSpan.FromSeconds(5)), "the game socket did not reach the listener");
         accepted = accept.Result;
-        for (var i = 0; i < 200 && !socket.IsConnected; i++)
-            Thread.Sleep(5);
-        Assert.True(socket.IsConnected, "the game socket did not connect");
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 1000), "the game socket did not connect");
     }
 
-    /// <summary>Every byte the client has sent on the game socket since the last call.</summary>
+    /// <summary>
+    /// Every byte the client has sent on the game socket since the last call. A mark of bytes no message
+    /// holds goes out behind them on the same socket, so that what comes before the mark is all there is.
+    /// </summary>
     public byte[] Sent()
     {
+        var mark = Guid.NewGuid().ToByteArray();
+        Network_MainMenuSoketManager.Getsingleton.Net_Script.Send_Packet(mark);
         var bytes = new List<byte>();
         var chunk = new byte[4096];
-        Thread.Sleep(20);
-        while (accepted is { Available: > 0 } socket)
+        accepted!.ReceiveTimeout = 5000;
+        int at;
+        while ((at = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bytes).IndexOf(mark)) < 0)
         {
-            var read = socket.Receive(chunk);
+            var read = accepted.Receive(chunk);
+            Assert.True(read > 0, "the game socket closed before the mark came");
             bytes.AddRange(chunk.AsSpan(0, read));
         }
-        return [.. bytes];
+        return [.. bytes.GetRange(0, at)];
     }
 
     /// <summary>True when <paramref name="part"/> occurs somewhere in <paramref name="whole"/>.</summary>

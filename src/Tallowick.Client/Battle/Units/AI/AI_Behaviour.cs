@@ -197,6 +197,16 @@ public sealed partial class AI_Behaviour : Component
         roamSite = -1;
     }
 
+    /// <summary>Lets go of the battle the hero leaves for its pool, its hub, target and ground among it.</summary>
+    public void LeaveBattle()
+    {
+        Game_Script = null;
+        rememberedBattle = null;
+        AttackTargetPlayer = null;
+        hopStand = null;
+        patrolGround = null;
+    }
+
     void SetUpWeaponFigures()
     {
         if (OwnPlayer is not { } hero)

@@ -240,7 +240,7 @@ public sealed partial class UI_Lobby
 
     void Set_ChkUserDateTimeSquence()
     {
-        if (DateTime.Now.Day != Now.Day)
+        if (TimeManager.DeviceNow().Day != Now.Day)
             webRequest.CheckUserDateSequnceReset(null);
     }
 

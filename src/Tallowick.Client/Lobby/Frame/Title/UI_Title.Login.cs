@@ -20,8 +20,8 @@ namespace Tallowick.Client.Lobby.Frame.Title;
 /// <summary>The login road from an open server: version, server time, sign-in, member login or join, and the data requests.</summary>
 public sealed partial class UI_Title
 {
-    public const string MarketVersionKey = "Ver";
-    public const string MarketUrlKey = "MktUrl";
+    public const string MarketVersionKey = DefineKey.Ver;
+    public const string MarketUrlKey = DefineKey.MktUrl;
 
     /// <summary>The required version when the server names none: every client passes.</summary>
     public const int DefaultRequiredVersion = 99;

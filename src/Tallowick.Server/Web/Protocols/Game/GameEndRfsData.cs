@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.Game;
@@ -9,21 +10,21 @@ namespace Tallowick.Server.Web.Protocols.Game;
 /// played, the league medals (whose change the client shows as the match's), the last match's reward lines
 /// and the mission counts the matches have added up.
 /// </summary>
-public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
+public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
         var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
         var record = new GameRecords(call.Db, call.Tx, call.UserId);
         return new JsonObject
         {
-            ["users"] = Sections.Users(account, token: null),
-            ["user_goods"] = Sections.Goods(call.CollectionOf(call.UserId).Goods()),
-            ["user_games"] = Sections.Games(record.PlayCount()),
-            ["user_tiers"] = Sections.Tiers(record.Medals()),
-            ["user_game_rwds"] = RewardLines(record.Rewards()),
-            ["user_daily_msns"] = Missions(record.Missions()),
+            [WebSection.users] = Sections.Users(account, token: null),
+            [WebSection.user_goods] = Sections.Goods(call.CollectionOf(call.UserId).Goods()),
+            [WebSection.user_games] = Sections.Games(record.PlayCount()),
+            [WebSection.user_tiers] = Sections.Tiers(record.Medals()),
+            [WebSection.user_game_rwds] = RewardLines(record.Rewards()),
+            [WebSection.user_daily_msns] = Missions(record.Missions()),
         };
     }
 
@@ -34,9 +35,9 @@ public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
         for (var i = 0; i < lines.Count; i++)
         {
             var n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            rewards["ItTp" + n] = (int)lines[i].Kind;
-            rewards["ItIdx" + n] = 0;
-            rewards["ItNum" + n] = lines[i].Count;
+            rewards[WebKey.ItTp + n] = (int)lines[i].Kind;
+            rewards[WebKey.ItIdx + n] = 0;
+            rewards[WebKey.ItNum + n] = lines[i].Count;
         }
         return rewards;
     }
@@ -48,10 +49,10 @@ public sealed class GameEndRfsData() : Protocol("Game", "GameEndRfsData")
             mission => mission.Kind,
             mission => new JsonObject
             {
-                ["MsnIdx"] = mission.Kind,
-                ["MsnKnd"] = mission.Kind,
-                ["MsnCnt"] = mission.Count,
-                ["RwdFlg"] = 0,
+                [WebKey.MsnIdx] = mission.Kind,
+                [WebKey.MsnKnd] = mission.Kind,
+                [WebKey.MsnCnt] = mission.Count,
+                [WebKey.RwdFlg] = 0,
             }
         );
 }

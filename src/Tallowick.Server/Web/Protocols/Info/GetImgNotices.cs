@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Info;
 
 /// <summary>The image notices of the moment and the address pattern of profile pictures.</summary>
-public sealed class GetImgNotices() : Protocol("Info", "GetImgNotices")
+public sealed class GetImgNotices() : Protocol(ProtocolName.GetImgNotices)
 {
     const int MaxCountryLength = 8;
 
@@ -12,12 +13,12 @@ public sealed class GetImgNotices() : Protocol("Info", "GetImgNotices")
 
     public override JsonObject Handle(ProtocolCall call)
     {
-        call.Params.Int("LggCd");
-        call.Params.Text("CtrCd", MaxCountryLength);
+        call.Params.Int(WebKey.LggCd);
+        call.Params.Text(WebKey.CtrCd, MaxCountryLength);
         return new JsonObject
         {
-            ["img_notices"] = new JsonArray(),
-            ["thum_url"] = call.Site.WebAddress + PicturePath + "{0}",
+            [WebSection.img_notices] = new JsonArray(),
+            [WebSection.thum_url] = call.Site.WebAddress + PicturePath + "{0}",
         };
     }
 }

@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Info;
 
 /// <summary>The game, content and chat servers: this server's own ports, at the address the caller used.</summary>
-public sealed class GetServerList() : Protocol("Info", "GetServerList")
+public sealed class GetServerList() : Protocol(ProtocolName.GetServerList)
 {
     const int MaxCountryLength = 8;
     const int LocalServer = 1;
@@ -14,23 +15,31 @@ public sealed class GetServerList() : Protocol("Info", "GetServerList")
 
     public override JsonObject Handle(ProtocolCall call)
     {
-        call.Params.Text("CtrCd", MaxCountryLength);
+        call.Params.Text(WebKey.CtrCd, MaxCountryLength);
         var site = call.Site;
         return new JsonObject
         {
-            ["game_servers"] = new JsonArray(
+            [WebSection.game_servers] = new JsonArray(
                 new JsonObject
                 {
-                    ["SubIdx"] = LocalServer,
-                    ["ServerName"] = "Local",
-                    ["PubIp"] = site.Host,
-                    ["CnPort"] = site.GamePort,
-                    ["ConPer"] = Load,
+                    [WebKey.SubIdx] = LocalServer,
+                    [WebKey.ServerName] = "Local",
+                    [WebKey.PubIp] = site.Host,
+                    [WebKey.CnPort] = site.GamePort,
+                    [WebKey.ConPer] = Load,
                 }
             ),
-            ["DefaultSvIdx"] = LocalServer,
-            ["cdn_servers"] = new JsonObject { ["PubIp"] = site.WebAddress + ContentPath, ["CnPort"] = site.WebPort },
-            ["chatting_servers"] = new JsonObject { ["PubIp"] = site.Host, ["CnPort"] = site.ChatPort },
+            [WebKey.DefaultSvIdx] = LocalServer,
+            [WebSection.cdn_servers] = new JsonObject
+            {
+                [WebKey.PubIp] = site.WebAddress + ContentPath,
+                [WebKey.CnPort] = site.WebPort,
+            },
+            [WebSection.chatting_servers] = new JsonObject
+            {
+                [WebKey.PubIp] = site.Host,
+                [WebKey.CnPort] = site.ChatPort,
+            },
         };
     }
 }

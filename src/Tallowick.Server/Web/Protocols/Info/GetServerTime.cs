@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Info;
 
 /// <summary>The server's clock, which the client's corrected clock follows.</summary>
-public sealed class GetServerTime() : Protocol("Info", "GetServerTime", needsLogin: false)
+public sealed class GetServerTime() : Protocol(ProtocolName.GetServerTime, needsLogin: false)
 {
-    public override JsonObject Handle(ProtocolCall call) => new() { ["ServerTime"] = Sections.Date(call.Now) };
+    public override JsonObject Handle(ProtocolCall call) => new() { [WebKey.ServerTime] = Sections.Date(call.Now) };
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Info;
 
@@ -7,7 +8,7 @@ namespace Tallowick.Server.Web.Protocols.Info;
 /// The server texts of one language: shop item names and descriptions (the quiz texts have none yet). A
 /// language with no file of its own gets the English texts, so that no product goes nameless.
 /// </summary>
-public sealed class GetTextData() : Protocol("Info", "GetTextData")
+public sealed class GetTextData() : Protocol(ProtocolName.GetTextData)
 {
     /// <summary>The texts' kinds by their names in the files, as the client numbers them.</summary>
     static readonly Dictionary<string, int> Kinds = new(StringComparer.Ordinal)
@@ -25,12 +26,12 @@ public sealed class GetTextData() : Protocol("Info", "GetTextData")
 
     public override JsonObject Handle(ProtocolCall call)
     {
-        var language = call.Params.Int("LggCd");
+        var language = call.Params.Int(WebKey.LggCd);
         var file = Files.GetValueOrDefault(language, Fallback);
         return new JsonObject
         {
-            ["text_datas"] = Read(Path.Combine(DefaultFolder, file + ".json")),
-            ["quiz_texts"] = new JsonObject(),
+            [WebSection.text_datas] = Read(Path.Combine(DefaultFolder, file + ".json")),
+            [WebSection.quiz_texts] = new JsonObject(),
         };
     }
 

@@ -1,25 +1,29 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Member;
 
 /// <summary>The join: makes a local account for a new sign-in, with the starter kit.</summary>
-public sealed class SetMemberJoin() : Protocol("Member", "SetMemberJoin", needsLogin: false)
+public sealed class SetMemberJoin() : Protocol(ProtocolName.SetMemberJoin, needsLogin: false)
 {
     const int MaxNicknameLength = 16;
 
     public override JsonObject Handle(ProtocolCall call)
     {
         var (platform, key) = SignIn.Read(call.Params);
-        var nickname = call.Params.Text("NkNm", MaxNicknameLength).Trim();
+        var nickname = call.Params.Text(WebKey.NkNm, MaxNicknameLength).Trim();
         if (!Nicknames.IsShowable(nickname))
-            throw new ProtocolError(ErrorKind.IncludeImpossibleString, "the nickname holds control or direction marks");
-        var email = call.Params.Text("Email", SignIn.MaxEmailLength);
+            throw new ProtocolError(
+                WebErrorKind.IncludeImpossibleString,
+                "the nickname holds control or direction marks"
+            );
+        var email = call.Params.Text(WebKey.Email, SignIn.MaxEmailLength);
         var accounts = call.Accounts;
         if (accounts.FindBySignIn(platform, key) != 0)
-            throw new ProtocolError(ErrorKind.AlreadyUseAccount, "this sign-in has an account");
+            throw new ProtocolError(WebErrorKind.AlreadyUseAccount, "this sign-in has an account");
         if (!call.Site.Joins.Admit(call.Site.Caller, call.Now))
-            throw new ProtocolError(ErrorKind.FailRegister, "too many accounts from this address of late");
+            throw new ProtocolError(WebErrorKind.FailRegister, "too many accounts from this address of late");
         var userId = accounts.Create(platform, key, email, nickname, call.Now);
-        return new JsonObject { ["users"] = Sections.Users(accounts.Find(userId)!, token: null) };
+        return new JsonObject { [WebSection.users] = Sections.Users(accounts.Find(userId)!, token: null) };
     }
 }

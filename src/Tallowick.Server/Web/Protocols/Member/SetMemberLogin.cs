@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Member;
 
 /// <summary>The member login: finds the account of a sign-in and issues a new login token.</summary>
 /// <remarks>An unknown sign-in answers an empty "Data", which tells the client to join first.</remarks>
-public sealed class SetMemberLogin() : Protocol("Member", "SetMemberLogin", needsLogin: false)
+public sealed class SetMemberLogin() : Protocol(ProtocolName.SetMemberLogin, needsLogin: false)
 {
     const int MaxCountryLength = 8;
     const int MaxPushIdLength = 512;
@@ -12,11 +13,11 @@ public sealed class SetMemberLogin() : Protocol("Member", "SetMemberLogin", need
     public override JsonObject Handle(ProtocolCall call)
     {
         var (platform, key) = SignIn.Read(call.Params);
-        call.Params.Int("Ver");
-        call.Params.Byte("MktIdx");
-        var language = call.Params.Byte("LggCd");
-        var country = call.Params.Text("CtrCd", MaxCountryLength);
-        call.Params.Text("PNID", MaxPushIdLength);
+        call.Params.Int(WebKey.Ver);
+        call.Params.Byte(WebKey.MktIdx);
+        var language = call.Params.Byte(WebKey.LggCd);
+        var country = call.Params.Text(WebKey.CtrCd, MaxCountryLength);
+        call.Params.Text(WebKey.PNID, MaxPushIdLength);
         var accounts = call.Accounts;
         var userId = accounts.FindBySignIn(platform, key);
         if (userId == 0)
@@ -26,8 +27,8 @@ public sealed class SetMemberLogin() : Protocol("Member", "SetMemberLogin", need
         var account = accounts.Find(userId)!;
         return new JsonObject
         {
-            ["users"] = Sections.Users(account, token),
-            ["user_logins"] = Sections.Logins(account),
+            [WebSection.users] = Sections.Users(account, token),
+            [WebSection.user_logins] = Sections.Logins(account),
         };
     }
 }

@@ -1,3 +1,5 @@
+using Tallowick.Protocol.Web;
+
 namespace Tallowick.Server.Web.Protocols.Member;
 
 /// <summary>The sign-in kinds that make local accounts, and the checks on a sign-in key.</summary>
@@ -14,12 +16,12 @@ public static class SignIn
     /// <summary>Reads "PlfID" and "LgnKey": a guest, Google or Facebook sign-in with a key.</summary>
     public static (int Platform, string Key) Read(Params parameters)
     {
-        var platform = parameters.Byte("PlfID");
-        var key = parameters.Text("LgnKey", MaxKeyLength);
+        var platform = parameters.Byte(WebKey.PlfID);
+        var key = parameters.Text(WebKey.LgnKey, MaxKeyLength);
         if (platform < Guest || platform > Facebook)
-            throw new ProtocolError(ErrorKind.UndefinedValue, "no such sign-in kind");
+            throw new ProtocolError(WebErrorKind.UndefinedValue, "no such sign-in kind");
         if (key.Length == 0)
-            throw new ProtocolError(ErrorKind.SendDataError, "empty sign-in key");
+            throw new ProtocolError(WebErrorKind.SendDataError, "empty sign-in key");
         return (platform, key);
     }
 }

@@ -1,18 +1,19 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.Shop;
 
 /// <summary>The caller's card shop: its refresh state and offers.</summary>
-public sealed class ShopItemList() : Protocol("Shop", "ShopItemList")
+public sealed class ShopItemList() : Protocol(ProtocolName.ShopItemList)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        call.Params.Bool("Reset");
+        call.Params.Bool(WebKey.Reset);
         return new JsonObject
         {
-            ["user_card_shops"] = new JsonObject { ["RsCnt"] = 0, ["RsDate"] = WireDateText.Unset },
-            ["user_card_shop_items"] = new JsonObject(),
+            [WebSection.user_card_shops] = new JsonObject { [WebKey.RsCnt] = 0, [WebKey.RsDate] = WireDateText.Unset },
+            [WebSection.user_card_shop_items] = new JsonObject(),
         };
     }
 }

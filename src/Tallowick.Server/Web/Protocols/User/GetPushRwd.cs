@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.User;
@@ -9,23 +10,23 @@ namespace Tallowick.Server.Web.Protocols.User;
 /// reward sets its bit in the push-reward goods, and the bits set on an earlier day count for nothing, so
 /// that each window gives once a day. The reply carries the totals.
 /// </summary>
-public sealed class GetPushRwd() : Protocol("User", "GetPushRwd")
+public sealed class GetPushRwd() : Protocol(ProtocolName.GetPushRwd)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var index = call.Params.Int("PushIdx");
+        var index = call.Params.Int(WebKey.PushIdx);
         var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
-        var row = Row(call, index) ?? throw new ProtocolError(ErrorKind.UndefinedValue, "no such push reward");
+            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var row = Row(call, index) ?? throw new ProtocolError(WebErrorKind.UndefinedValue, "no such push reward");
         var hour = call.Now.Hour;
         if (hour < UserLevels.Number(row, "SHour") || hour > UserLevels.Number(row, "EHour"))
-            throw new ProtocolError(ErrorKind.ImpossibleTimeToReceipt, "the push reward's hours are over");
+            throw new ProtocolError(WebErrorKind.ImpossibleTimeToReceipt, "the push reward's hours are over");
         var collection = call.CollectionOf(call.UserId);
         ForgetEarlierDays(collection, call.Now);
         var received = collection.Good(ItemKind.PushReward);
         var bit = 1L << (index - 1);
         if ((received & bit) != 0)
-            throw new ProtocolError(ErrorKind.AlreadyBeenRecieved, "the push reward was received");
+            throw new ProtocolError(WebErrorKind.AlreadyBeenRecieved, "the push reward was received");
         Rewards.Give(
             collection,
             (ItemKind)UserLevels.Number(row, "RwdItTp"),

@@ -1,17 +1,18 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.User;
 
 /// <summary>An account's state: the whole of it for the caller's own id, the public part for anyone else.</summary>
-public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
+public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
 {
     const ItemKind PublicGood = ItemKind.Level;
 
     public override JsonObject Handle(ProtocolCall call)
     {
-        var userId = call.Params.UInt("ChkUserID");
-        var account = call.Accounts.Find(userId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+        var userId = call.Params.UInt(WebKey.ChkUserID);
+        var account = call.Accounts.Find(userId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
         return userId == call.UserId ? Own(call, account) : Public(call, account);
     }
 
@@ -21,19 +22,19 @@ public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
         GetPushRwd.ForgetEarlierDays(collection, call.Now);
         var data = new JsonObject
         {
-            ["users"] = Sections.Users(account, token: null),
-            ["user_logins"] = Sections.Logins(account),
-            ["user_goods"] = Sections.Goods(collection.Goods()),
-            ["user_units"] = Sections.Units(collection.Cards(ItemKind.Unit)),
-            ["user_weapons"] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
-            ["user_skills"] = Sections.Skills(collection.Cards(ItemKind.Skill)),
-            ["user_option_items"] = new JsonObject(),
+            [WebSection.users] = Sections.Users(account, token: null),
+            [WebSection.user_logins] = Sections.Logins(account),
+            [WebSection.user_goods] = Sections.Goods(collection.Goods()),
+            [WebSection.user_units] = Sections.Units(collection.Cards(ItemKind.Unit)),
+            [WebSection.user_weapons] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
+            [WebSection.user_skills] = Sections.Skills(collection.Cards(ItemKind.Skill)),
+            [WebSection.user_option_items] = new JsonObject(),
         };
         if (collection.Loadout() is { } loadout)
-            data["user_use_units"] = Sections.UseUnits(loadout);
+            data[WebSection.user_use_units] = Sections.UseUnits(loadout);
         var record = new GameRecords(call.Db, call.Tx, account.UserId);
-        data["user_games"] = Sections.Games(record.PlayCount());
-        data["user_tiers"] = Sections.Tiers(record.Medals());
+        data[WebSection.user_games] = Sections.Games(record.PlayCount());
+        data[WebSection.user_tiers] = Sections.Tiers(record.Medals());
         return data;
     }
 
@@ -43,19 +44,21 @@ public sealed class GetUserInfos() : Protocol("User", "GetUserInfos")
         var collection = call.CollectionOf(account.UserId);
         var data = new JsonObject
         {
-            ["users"] = Sections.Users(account, token: null),
-            ["user_goods"] = Sections.Goods(collection.Goods().Where(good => good.Kind == PublicGood)),
+            [WebSection.users] = Sections.Users(account, token: null),
+            [WebSection.user_goods] = Sections.Goods(collection.Goods().Where(good => good.Kind == PublicGood)),
         };
         if (collection.Loadout() is not { } loadout)
             return data;
-        data["user_units"] = Sections.Units(collection.Cards(ItemKind.Unit).Where(c => c.GainIdx == loadout.Unit));
-        data["user_weapons"] = Sections.Weapons(
+        data[WebSection.user_units] = Sections.Units(
+            collection.Cards(ItemKind.Unit).Where(c => c.GainIdx == loadout.Unit)
+        );
+        data[WebSection.user_weapons] = Sections.Weapons(
             collection.Cards(ItemKind.Weapon).Where(c => c.GainIdx == loadout.Weapon)
         );
-        data["user_skills"] = Sections.Skills(
+        data[WebSection.user_skills] = Sections.Skills(
             collection.Cards(ItemKind.Skill).Where(c => c.GainIdx == loadout.Skill1 || c.GainIdx == loadout.Skill2)
         );
-        data["user_use_units"] = Sections.UseUnits(loadout);
+        data[WebSection.user_use_units] = Sections.UseUnits(loadout);
         return data;
     }
 }

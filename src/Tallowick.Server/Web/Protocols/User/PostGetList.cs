@@ -1,10 +1,11 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.User;
 
 /// <summary>The caller's mailbox: every mail not yet taken, and the time of the newest.</summary>
-public sealed class PostGetList() : Protocol("User", "PostGetList")
+public sealed class PostGetList() : Protocol(ProtocolName.PostGetList)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
@@ -19,26 +20,26 @@ public sealed class PostGetList() : Protocol("User", "PostGetList")
         }
         var data = new JsonObject();
         if (posts.Count > 0)
-            data["post_last_times"] = new JsonObject { ["mtime"] = Sections.Date(newest) };
-        data["user_post_count"] = posts.Count;
-        data["user_posts"] = list;
+            data[WebSection.post_last_times] = new JsonObject { [WebKey.mtime] = Sections.Date(newest) };
+        data[WebSection.user_post_count] = posts.Count;
+        data[WebSection.user_posts] = list;
         return data;
     }
 
     static JsonObject Post(PostRow post) =>
         new()
         {
-            ["PostIdx"] = post.PostIdx,
-            ["SndUserID"] = post.SenderId,
-            ["SndClanID"] = post.SenderClan,
-            ["SndNkNm"] = post.SenderName,
-            ["GetFlg"] = post.Taken ? 1 : 0,
-            ["PstPasIdx"] = post.Kind,
-            ["ItTp"] = post.ItemKind,
-            ["ItIdx"] = post.ItemIdx,
-            ["PostTxt"] = post.Text,
-            ["ExpiryDay"] = post.ExpiryDays,
-            ["ItNum"] = post.ItemCount,
-            ["ctime"] = Sections.Date(post.Created),
+            [WebKey.PostIdx] = post.PostIdx,
+            [WebKey.SndUserID] = post.SenderId,
+            [WebKey.SndClanID] = post.SenderClan,
+            [WebKey.SndNkNm] = post.SenderName,
+            [WebKey.GetFlg] = post.Taken ? 1 : 0,
+            [WebKey.PstPasIdx] = post.Kind,
+            [WebKey.ItTp] = post.ItemKind,
+            [WebKey.ItIdx] = post.ItemIdx,
+            [WebKey.PostTxt] = post.Text,
+            [WebKey.ExpiryDay] = post.ExpiryDays,
+            [WebKey.ItNum] = post.ItemCount,
+            [WebKey.ctime] = Sections.Date(post.Created),
         };
 }

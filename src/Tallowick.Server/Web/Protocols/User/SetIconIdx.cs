@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.User;
 
@@ -6,7 +7,7 @@ namespace Tallowick.Server.Web.Protocols.User;
 /// <remarks>
 /// Each upload gets a new icon index from 100 up, so that clients holding the old picture fetch the new one.
 /// </remarks>
-public sealed class SetIconIdx() : Protocol("User", "SetIconIdx")
+public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
 {
     const int MaxAvatar = Sections.FirstPictureIcon - 1;
     const int LastPictureIcon = byte.MaxValue;
@@ -14,19 +15,19 @@ public sealed class SetIconIdx() : Protocol("User", "SetIconIdx")
 
     public override JsonObject Handle(ProtocolCall call)
     {
-        var requested = call.Params.Int("IconIdx");
+        var requested = call.Params.Int(WebKey.IconIdx);
         var account = call.Accounts.Find(call.UserId)!;
         var icon = call.Upload is { } picture ? Upload(call, account.Icon, picture) : Avatar(call, requested);
         return new JsonObject
         {
-            ["users"] = new JsonObject { ["UserID"] = call.UserId, ["IconIdx"] = icon },
+            [WebSection.users] = new JsonObject { [WebKey.UserID] = call.UserId, [WebKey.IconIdx] = icon },
         };
     }
 
     static int Upload(ProtocolCall call, int oldIcon, byte[] picture)
     {
         if (picture.Length > PictureStore.MaxBytes || !PictureStore.IsPng(picture))
-            throw new ProtocolError(ErrorKind.SendDataError, "the picture is no PNG of an allowed size");
+            throw new ProtocolError(WebErrorKind.SendDataError, "the picture is no PNG of an allowed size");
         var icon =
             oldIcon >= Sections.FirstPictureIcon
                 ? Sections.FirstPictureIcon + (oldIcon - Sections.FirstPictureIcon + 1) % PictureIcons
@@ -38,7 +39,7 @@ public sealed class SetIconIdx() : Protocol("User", "SetIconIdx")
     static int Avatar(ProtocolCall call, int requested)
     {
         if (requested < 0 || requested > MaxAvatar)
-            throw new ProtocolError(ErrorKind.SendDataError, "no such avatar");
+            throw new ProtocolError(WebErrorKind.SendDataError, "no such avatar");
         call.Accounts.SetIcon(call.UserId, requested, "");
         call.Site.Pictures.Delete(call.UserId);
         return requested;

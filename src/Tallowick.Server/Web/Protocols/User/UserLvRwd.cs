@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.User;
@@ -8,12 +9,12 @@ namespace Tallowick.Server.Web.Protocols.User;
 /// the collection; the claimed level then equals the level. The reply carries the totals, from which the
 /// client works out what was gained.
 /// </summary>
-public sealed class UserLvRwd() : Protocol("User", "UserLvRwd")
+public sealed class UserLvRwd() : Protocol(ProtocolName.UserLvRwd)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
         var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(ErrorKind.NotExistUser, "no such user");
+            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
         var collection = call.CollectionOf(call.UserId);
         var level = (int)collection.Good(ItemKind.Level);
         var claimed = (int)collection.Good(ItemKind.LevelReward);
