@@ -11,6 +11,13 @@ public static class TemplateCatalog
             Builders[path] = build;
     }
 
+    /// <summary>Forgets a template; a test uses it to stand for content that has not come yet.</summary>
+    public static void Remove(string path)
+    {
+        lock (Builders)
+            Builders.Remove(path);
+    }
+
     public static bool Exists(string path)
     {
         lock (Builders)

@@ -89,6 +89,22 @@ public sealed class ImageTests : IDisposable
         Assert.False(File.Exists(CacheFile("ok")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("img/banner.png")]
+    [InlineData("ftp://a/banner.png")]
+    public void A_bad_picture_address_fails_that_picture_alone(string address)
+    {
+        ImageManager.Fetch = url =>
+            url.StartsWith("http://a/", StringComparison.Ordinal)
+                ? Task.FromResult(Png())
+                : new HttpClient().GetByteArrayAsync(url); // refuses other addresses before it sends
+        images.GetExternalImage("bad", address, false, Answer);
+        images.GetExternalImage("good", "http://a/good.png", false, Answer);
+        client.Until(() => answers.Count == 2);
+        Assert.Equal([(WebResultType.Fail, "bad"), (WebResultType.Success, "good")], answers);
+    }
+
     [Fact]
     public void An_unreadable_cache_file_is_deleted_and_the_picture_downloaded_again()
     {

@@ -1,5 +1,7 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Frame.Title;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 
 namespace Tallowick.Client.Tests.Title;
@@ -42,6 +44,15 @@ public sealed class LoginRoadTests : IDisposable
         Assert.Equal(3, Posts("SetMemberLogin"));
         AnswerLast(NoMember);
         Assert.Equal(2, Posts("SetMemberJoin"));
+    }
+
+    [Fact]
+    public void Closing_the_choice_of_server_goes_back_to_the_lobby_and_connects()
+    {
+        bed.Title.Activate_SelectServerPopup();
+        bed.Newest!.ResponseButtonClose();
+        Assert.Equal(UI.LOBBY, UI_Manager.Getsingleton.m_UI);
+        Assert.Equal(SOKETSERVER_STATE.CONNECT_START, Network_MainMenuSoketManager.Getsingleton.ConnectLogin_State);
     }
 
     [Fact]

@@ -142,6 +142,18 @@ public sealed class SignInTests : IDisposable
         Assert.False(plugin.IsFacebookInitialized);
     }
 
+    [Theory]
+    [InlineData("KR", "kr")]
+    [InlineData("de", "de")]
+    [InlineData("IV", NativeBinding.FallbackCountryCode)] // a C or invariant locale
+    [InlineData("001", NativeBinding.FallbackCountryCode)]
+    [InlineData("", NativeBinding.FallbackCountryCode)]
+    public void The_country_code_is_a_real_country_or_the_fallback(string region, string code)
+    {
+        Assert.Equal(code, NativeBinding.CountryCodeOf(region));
+        Assert.NotEqual("iv", NativeBinding.GetContryCode());
+    }
+
     [Fact]
     public void A_page_stays_open_until_its_close_event_which_leaves_the_window_free_to_rotate()
     {

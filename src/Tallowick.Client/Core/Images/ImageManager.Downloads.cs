@@ -76,13 +76,34 @@ public sealed partial class ImageManager
         }
         if (!ok)
         {
-            www = Fetch(info.Url);
+            www = StartFetch(info.Url);
             yield return Wait.Until(() => www.IsCompleted);
             ok = FromAddress(info, cacheable ? path : null);
         }
         info.Callback_CompleteDownloadImage?.Invoke(ok ? WebResultType.Success : WebResultType.Fail, info.ImageName);
         www = null;
         StartProcess_DownloadImageFormWeb();
+    }
+
+    /// <summary>
+    /// The download of one picture as a task. An address that is no web address, or a fetch that fails before
+    /// it starts, ends this picture alone: the queue goes on with the next.
+    /// </summary>
+    static Task<byte[]> StartFetch(string url)
+    {
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        )
+            return Task.FromException<byte[]>(new ArgumentException("not a web address: '" + url + "'"));
+        try
+        {
+            return Fetch(url);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return Task.FromException<byte[]>(e);
+        }
     }
 
     static Task<byte[]> ReadCached(string path)

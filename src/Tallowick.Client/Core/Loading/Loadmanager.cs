@@ -120,19 +120,23 @@ public sealed class Loadmanager : Component
             Obj_load = null;
             return;
         }
-        activeLoading = true;
         var screen = pools.Get_SpecificObject(name);
         if (screen is null)
             return;
-        Obj_load = screen.Entity;
         var ui = UI_Manager.Getsingleton;
         if (!EngineObject.Alive(ui.CanvasTr?.Entity))
             ui.Find_UICanvasTr();
         var parent = World.Scenes.Active.Name == DefineKey.Main ? ui.parentToastPopup_Tr : ui.CanvasTr;
         if (parent is null)
+        {
+            // With nowhere to show it, no loading screen runs: the back key and the waits go on as without one.
+            pools.Release_SpecificObject(name);
             return;
+        }
+        Obj_load = screen.Entity;
         pools.SetTransformParent_ObjectUI(name, parent);
         screen.Transform.SetAsLastSibling();
+        activeLoading = true;
     }
 
     public bool IsRunningLoadingUI() => activeLoading;

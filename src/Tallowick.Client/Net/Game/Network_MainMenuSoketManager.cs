@@ -83,6 +83,16 @@ public sealed partial class Network_MainMenuSoketManager : Component
 
     public bool IsConnect() => Net_Script.IsConnected;
 
+    /// <summary>
+    /// Entering the lobby connects unless a live connection is up. A connection just closed to choose another
+    /// server still reads as up until its silence is noticed, so the closed socket counts, not that view.
+    /// </summary>
+    public void ConnectForLobby()
+    {
+        if (!IsNetConnected || !IsConnect())
+            Start_mainMenuServer();
+    }
+
     /// <summary>Closes the connection for a reason; <paramref name="note"/> is only logged.</summary>
     public void Disconnect(DISCONNECT_STATE reason, string note)
     {

@@ -46,12 +46,23 @@ public static class NativeBinding
     {
         try
         {
-            var code = RegionInfo.CurrentRegion.TwoLetterISORegionName;
-            return code.Length == 2 ? code.ToLowerInvariant() : FallbackCountryCode;
+            return CountryCodeOf(RegionInfo.CurrentRegion.TwoLetterISORegionName);
         }
         catch (ArgumentException)
         {
             return FallbackCountryCode;
         }
     }
+
+    /// <summary>Code of the invariant region, which a C or invariant locale reports: it names no country.</summary>
+    const string InvariantRegion = "IV";
+
+    /// <summary>A region's code in lower case; anything that is not a country's two letters gets the fallback.</summary>
+    public static string CountryCodeOf(string region) =>
+        region.Length == 2
+        && char.IsAsciiLetter(region[0])
+        && char.IsAsciiLetter(region[1])
+        && !region.Equals(InvariantRegion, StringComparison.OrdinalIgnoreCase)
+            ? region.ToLowerInvariant()
+            : FallbackCountryCode;
 }
