@@ -47,6 +47,8 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
     public int Run()
     {
         pollInput = PollAndPump;
+        if (start is null)
+            GameStart.Prepare();
         using var window = GameWindow.Open(options.Width, options.Height);
         using var drawing = new Renderer();
         renderer = drawing;

@@ -43,7 +43,7 @@ public static class Skin
             {
                 if (shared is null)
                 {
-                    var loaded = new SpriteLibrary(ContentFiles.PathOf("sprites"));
+                    var loaded = new SpriteLibrary(ContentFiles.PathOf("sprites")) { CacheFolder = CacheFolder() };
                     loaded.Load(StartScale());
                     shared = loaded;
                 }
@@ -51,6 +51,17 @@ public static class Skin
             }
         }
     }
+
+    /// <summary>
+    /// Where the drawn sprite pages are kept between starts, beside the player's saved data, so that a returning
+    /// player's start reads them instead of drawing every sprite again; none without a data folder.
+    /// </summary>
+    static string? CacheFolder() =>
+        World.HasCurrent && World.Current.App.DataPath is { Length: > 0 } data
+            ? Path.Combine(data, SpriteCacheFolder)
+            : null;
+
+    const string SpriteCacheFolder = "sprite-cache";
 
     static float StartScale() => World.HasCurrent ? UiSystem.Current.PixelScale : 1f;
 }

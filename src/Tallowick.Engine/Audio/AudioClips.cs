@@ -42,13 +42,9 @@ public static class AudioClips
     }
 
     /// <summary>
-    /// Makes every registered clip on a worker thread, so that no first play waits for its render (music takes
-    /// a few tenths of a second). A request for a clip still being made waits for that clip only.
+    /// Makes every registered clip on worker threads, side by side, so that no first play waits for its render
+    /// (music takes a few tenths of a second). A request for a clip still being made waits for that clip only.
     /// </summary>
     public static Task PrepareAllInBackground() =>
-        Task.Run(static () =>
-        {
-            foreach (var path in Paths())
-                Find(path);
-        });
+        Task.Run(static () => Parallel.ForEach(Paths(), static path => Find(path)));
 }

@@ -54,9 +54,10 @@ public sealed class DrivenGame : IAsyncDisposable
                 Seed = seed,
             }
         );
-        TimeManager.DeviceNow = game.Clock.Now;
         var world = new World(new Random(seed));
         world.MakeCurrent();
+        // The time manager is the world's own: it reads the driven clock once the world is current.
+        TimeManager.DeviceNow = game.Clock.Now;
         world.App.DataPath = dataFolder;
         game.host = new WindowlessHost(1280, 720, world, seed);
         GameStart.Begin(world, addresses.Web, dataFolder);
@@ -118,6 +119,5 @@ public sealed class DrivenGame : IAsyncDisposable
     {
         host?.Dispose();
         await server.DisposeAsync();
-        TimeManager.DeviceNow = static () => DateTime.Now;
     }
 }

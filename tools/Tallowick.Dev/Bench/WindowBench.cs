@@ -57,6 +57,7 @@ public sealed class WindowBench(int seed, string dataFolder)
     public int Run()
     {
         var started = Process.GetCurrentProcess().StartTime;
+        GameStart.Prepare();
         server = new LocalServer();
         var options = new ServerOptions
         {
