@@ -54,9 +54,10 @@ public sealed class DrivenGame : IAsyncDisposable
                 Seed = seed,
             }
         );
-        TimeManager.DeviceNow = game.Clock.Now;
         var world = new World(new Random(seed));
         world.MakeCurrent();
+        // The device clock belongs to the client's world, so it is set once that world is current.
+        TimeManager.DeviceNow = game.Clock.Now;
         world.App.DataPath = dataFolder;
         game.host = new WindowlessHost(1280, 720, world, seed);
         GameStart.Begin(world, addresses.Web, dataFolder);
