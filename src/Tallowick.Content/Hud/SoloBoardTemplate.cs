@@ -25,7 +25,7 @@ public static class SoloBoardTemplate
 
     static readonly Vector2 BoardSize = new(980, 560);
     const float ListWidth = 640;
-    const float RowHeight = 44;
+    const float RowHeight = 40;
 
     public static void Register()
     {
@@ -83,7 +83,7 @@ public static class SoloBoardTemplate
             .In(At("Caption", rank.Transform, Anchor.Bottom, new Vector2(240, 48), new Vector2(0, 24)).Transform)
             .Fill();
 
-        var list = At("RankingList", frame.Transform, Anchor.Right, new Vector2(ListWidth, 460), new Vector2(0, 20));
+        var list = At("RankingList", frame.Transform, Anchor.Right, new Vector2(ListWidth, 500), new Vector2(0, 20));
         Picture(list, SpriteNames.Panel);
         var header = At("Header", list.Transform, Anchor.Top, new Vector2(ListWidth - 24, 36), new Vector2(0, -10));
         var player = Labels
@@ -101,7 +101,7 @@ public static class SoloBoardTemplate
             )
             .Fill();
         var rows = Fill("Rows", list.Transform);
-        Rect(rows).Stretch(12, 12, 12, 52);
+        Rect(rows).Stretch(12, 10, 12, 50);
         // Rows stack in sibling order, which each refill sets to the ranking's.
         var stack = rows.AddComponent<ColumnLayout>();
         stack.Spacing = 2;
