@@ -5,7 +5,7 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Units;
 
-/// <summary>A gallery page of the summoned units: the drone from the front, three-quarter and from behind.</summary>
+/// <summary>Gallery pages of the summoned units and the boss: each from the front, three-quarter and from behind.</summary>
 public sealed class SummonGallery : IContentModule
 {
     const float FieldOfView = 30f;
@@ -14,7 +14,26 @@ public sealed class SummonGallery : IContentModule
     const float FloorV = 0.2f;
     const float HoverHeight = 1.2f;
 
-    public static void Register() => GalleryPages.Register(new GalleryPage("summons", Build));
+    public static void Register()
+    {
+        GalleryPages.Register(new GalleryPage("summons", Build));
+        GalleryPages.Register(new GalleryPage("boss", Boss));
+    }
+
+    static void Boss(Transform canvas)
+    {
+        var camera = ModelStage.Camera(new Vector3(0, 3.6f, -25f), new Vector3(0, 2.5f, 0), FieldOfView);
+        foreach (var (u, yaw) in new[] { (0.2f, 180f), (0.5f, 150f), (0.8f, 20f) })
+        {
+            var at = ModelStage.Floor(camera, u, 0.16f);
+            ModelStage.Pedestal(at, 1.9f);
+            var golem = new Entity("Golem");
+            golem.Add(new MeshRenderer { Mesh = GolemModel.Body });
+            ModelStage.Place(golem, at, yaw);
+        }
+        ModelStage.Label(canvas, "Golem", 0.5f, 0.93f, Theme.TypeSize.Display);
+        ModelStage.Label(canvas, "Big boss", 0.5f, 0.07f);
+    }
 
     static void Build(Transform canvas)
     {
