@@ -44,6 +44,9 @@ public sealed class ServerOptions
     /// <summary>Seeds the match maker's draws (maps and the AI heroes' loadouts); null seeds them from the clock.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The chance behind upgrades and option changes; tests give a seeded one.</summary>
+    public Random Dice { get; init; } = Random.Shared;
+
     /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
     public IGameTables? Tables { get; init; }
 

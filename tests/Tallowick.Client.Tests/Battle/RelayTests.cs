@@ -15,7 +15,6 @@ using static Tallowick.Client.Tests.Battle.BattleBed;
 
 namespace Tallowick.Client.Tests.Battle;
 
-[Collection("Client")]
 public sealed class RelayTests
 {
     // MOVE head: user 7, hero 10002, level 3, gun kind 5, weapon 20600, then one byte of movement state.
@@ -186,7 +185,7 @@ public sealed class RelayTests
     }
 
     static void RegisterSummonTemplate(string name) =>
-        TemplateCatalog.Register(
+        TemplateCatalog.RegisterLocal(
             ObjectPoolManager.PathGameUnit + name,
             () => new Entity(name).Add(new RecordingCreation()).Entity
         );

@@ -11,7 +11,6 @@ using ServerWire = Tallowick.Server.Matches.BattleWire;
 
 namespace Tallowick.Client.Tests.Battle;
 
-[Collection("Client")]
 public sealed class ScoreReceiverTests
 {
     // Killer 7, victim 9, head shot.

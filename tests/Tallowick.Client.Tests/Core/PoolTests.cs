@@ -3,13 +3,13 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class PoolTests : IDisposable
 {
     readonly ClientWorld client = new();
     readonly FrameStage stage = new();
 
-    public PoolTests() => TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_3", static () => new Entity("CH_3"));
+    public PoolTests() =>
+        TemplateCatalog.RegisterLocal("Battle_Prefab/0_Unit_Folder/CH_3", static () => new Entity("CH_3"));
 
     public void Dispose()
     {
@@ -63,7 +63,7 @@ public sealed class PoolTests : IDisposable
         Assert.Null(Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit));
         Assert.False(Pools.Op_PoolingObject.ContainsKey("CH_9"));
         Assert.Equal(0, Pools.GetCount_ObjectsInGame("CH_9", PoolObjectType.Unit));
-        TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_9", static () => new Entity("CH_9"));
+        TemplateCatalog.RegisterLocal("Battle_Prefab/0_Unit_Folder/CH_9", static () => new Entity("CH_9"));
         Assert.Equal("CH_9#0", Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit)!.Name);
     }
 
@@ -85,7 +85,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Copies_that_died_with_their_scene_are_forgotten_when_the_pool_grows()
     {
-        SceneCatalog.Register(nameof(PoolTests), static _ => { });
+        SceneCatalog.RegisterLocal(nameof(PoolTests), static _ => { });
         for (var match = 0; match < 3; match++)
         {
             client.World.Scenes.LoadNow(nameof(PoolTests));
@@ -105,7 +105,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Copies_that_died_with_their_scene_are_let_go_when_it_is_replaced()
     {
-        SceneCatalog.Register(nameof(PoolTests), static _ => { });
+        SceneCatalog.RegisterLocal(nameof(PoolTests), static _ => { });
         Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
         client.World.Scenes.LoadNow(nameof(PoolTests));
         var field = new Entity("Field");

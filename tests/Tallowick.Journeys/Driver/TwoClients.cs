@@ -4,7 +4,7 @@ using Tallowick.Server;
 namespace Tallowick.Journeys.Driver;
 
 /// <summary>
-/// One local server and two clients of it, each in its own load context, stepped together on one driven clock:
+/// One local server and two clients of it, each in a world of its own, stepped together on one driven clock:
 /// each frame moves both clients, then the clock that the server and both clients read.
 /// </summary>
 public sealed class TwoClients : IAsyncDisposable

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
@@ -39,20 +38,8 @@ public sealed class StarGrabMatchJourney
     /// </summary>
     static DateTime Start => DateTime.Today.AddHours(12);
 
-    /// <summary>
-    /// A whole match leaves the client's process-wide managers as a match leaves them, which the journeys after
-    /// this one must not inherit: it plays in a load context of its own.
-    /// </summary>
     [Fact]
     public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
-    {
-        var context = new ClientLoadContext("star-grab");
-        var journeys = context.LoadFromAssemblyPath(typeof(StarGrabMatchJourney).Assembly.Location);
-        var own = journeys.GetType(typeof(StarGrabMatchJourney).FullName!, throwOnError: true)!;
-        await (Task)own.GetMethod(nameof(PlayAsync), BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, null)!;
-    }
-
-    internal static async Task PlayAsync()
     {
         var clock = new JourneyClock(Start);
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
@@ -66,10 +53,13 @@ public sealed class StarGrabMatchJourney
             }
         );
         clock.Steps(server);
-        TimeManager.DeviceNow = clock.Now;
         try
         {
-            await using var game = Game.StartClient(addresses.Web, folder);
+            await using var game = Game.StartClient(
+                addresses.Web,
+                folder,
+                prepare: () => TimeManager.DeviceNow = clock.Now
+            );
             var driver = new Entity(game.World, "JourneyClock").AddComponent<ClockDriver>();
             driver.Clock = clock;
             game.World.MarkPersistent(driver.Entity);
@@ -78,7 +68,6 @@ public sealed class StarGrabMatchJourney
         }
         finally
         {
-            TimeManager.DeviceNow = static () => DateTime.Now;
             try
             {
                 Directory.Delete(folder, true);

@@ -9,6 +9,7 @@ using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Core.Tables;
@@ -19,7 +20,8 @@ namespace Tallowick.Client.Core.Tables;
 /// </summary>
 public sealed partial class TableDataManager
 {
-    public static readonly TableDataManager instance = new();
+    /// <summary>The current world's tables.</summary>
+    public static TableDataManager instance => World.Current.Services.Get<TableDataManager>();
 
     public int TABLE_DATA_COUNT;
     public OrderedDictionary<byte, Infos_Rank> Infos_Ranks = [];

@@ -88,8 +88,9 @@ public sealed partial class Network_MainMenuSoketManager
     /// <summary>The login reply: the rejoin flag, and the notice about a match that ended meanwhile.</summary>
     void Recieve_STC_Login(ByteData body)
     {
+        var rejoin = body.Getbool();
         loginWait_Time = -1f;
-        user.IsTriggerRejoinBattleGame = body.Getbool();
+        user.IsTriggerRejoinBattleGame = rejoin;
         var state = user.user_Games.GameProceedState;
         if (
             (!user.IsTriggerRejoinBattleGame && state == BattleGameProceedState.GameProceeding)

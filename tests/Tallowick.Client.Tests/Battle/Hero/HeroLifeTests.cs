@@ -8,7 +8,6 @@ using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Tests.Battle.Hero;
 
-[Collection("Client")]
 public sealed class HeroLifeTests
 {
     const uint Killer = 4242;

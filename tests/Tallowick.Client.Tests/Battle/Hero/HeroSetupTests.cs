@@ -13,7 +13,6 @@ using Tallowick.Engine.Physics;
 
 namespace Tallowick.Client.Tests.Battle.Hero;
 
-[Collection("Client")]
 public sealed class HeroSetupTests
 {
     const uint AiUserId = 9001;

@@ -19,7 +19,6 @@ namespace Tallowick.Client.Tests.Net.Battle;
 /// The client reads what the server writes: a match played on the server's own match code, every message it
 /// sent handed to the client's battle layer, which must read each body to its last byte without a fault.
 /// </summary>
-[Collection("Client")]
 public sealed class ServerToClientTests
 {
     static readonly Lazy<MatchTables> Tables = new(() =>

@@ -219,7 +219,8 @@ public partial class GamePlay_Script
             return;
         }
         // The summon takes its driver, team and starting place from its creator's hero: until that hero is
-        // made from its first relayed move, the summon waits.
+        // made from its first relayed move, the summon waits. Held on purpose rather than dropped: a summon the
+        // server confirms before that move has arrived here would otherwise never show on this client.
         if (HeroOf(entry.CreateUserId) is not { } creator)
         {
             heldCreations.Add(entry);

@@ -110,7 +110,11 @@ public sealed partial class AI_Behaviour : Component
     // Stars and items.
     public ushort NowGetStuffId;
     public float FindStuffRange = 12f;
-    public readonly HashSet<ushort> ImpassibleGetStuffs = [];
+
+    /// <summary>Stars found out of reach; room for a match's worth is made up front, so giving one up in play allocates nothing.</summary>
+    public readonly HashSet<ushort> ImpassibleGetStuffs = new(OutOfReachRoom);
+
+    const int OutOfReachRoom = 64;
     public int StorageStarTargetNum;
 
     /// <summary>1 (clumsy) to 5 (sharp); see the level table.</summary>
