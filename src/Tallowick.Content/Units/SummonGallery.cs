@@ -64,9 +64,12 @@ public sealed class SummonGallery : IContentModule
         var camera = ModelStage.Camera(CameraAt, Focus, FieldOfView);
         Stand(camera, 0.22f, 180f);
         Stand(camera, 0.5f, 145f);
-        Stand(camera, 0.78f, 20f);
-        ModelStage.Label(canvas, "Hummingbird", 0.5f, 0.93f, Theme.TypeSize.Display);
-        ModelStage.Label(canvas, "Drone", 0.5f, 0.07f);
+        var at = ModelStage.Floor(camera, 0.78f, FloorV);
+        ModelStage.Pedestal(at, 0.8f);
+        var turret = TurretTemplate.Build();
+        ModelStage.Place(turret, at, 150f);
+        ModelStage.Label(canvas, "Hummingbird and Garden Sentry", 0.5f, 0.93f, Theme.TypeSize.Display);
+        ModelStage.Label(canvas, "Drone and turret", 0.5f, 0.07f);
     }
 
     static void Stand(Camera camera, float u, float yaw)
