@@ -27,6 +27,7 @@ public class ModeMatchTests
     public void Every_hero_is_a_side_of_its_own_so_any_two_may_hurt_each_other(BattleKind mode)
     {
         var rig = MatchRig.TwoPlayersLoaded(mode);
+        rig.PlaceAll();
         Assert.Equal(rig.Match.Heroes.Count, rig.Match.Heroes.Select(hero => hero.Team).Distinct().Count());
         var target = Ais(rig)[0];
         rig.Send(
