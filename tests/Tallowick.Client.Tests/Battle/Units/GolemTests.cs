@@ -99,6 +99,27 @@ public sealed class GolemTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5u, true)]
+    [InlineData(6u, false)] // not the battle master: no boss of theirs jumped
+    public void The_double_damage_event_starts_only_from_the_battle_masters_relay(uint sender, bool started)
+    {
+        Link_Script.i.BattleMasterUserId = 5;
+        var hub = new Entity(
+            client.World,
+            Tallowick.Client.Battle.Flow.Hub.GamePlay_Script.ScriptObjectName
+        ).AddComponent<Tallowick.Client.Battle.Flow.Hub.GamePlay_Script>();
+        hub.Enabled = false;
+        var golem = Golem(100f, 100f, CHAR_USER_KIND.NETWORK);
+        golem.User_ID = 5;
+        golem.CreationType = (byte)Tallowick.Protocol.Battle.CreationType.BossGolem;
+        hub.Creation_Datas[Tallowick.Client.Battle.Flow.Hub.GamePlay_Script.BossCreationKey] = golem;
+        var body = new ByteData(1, 0);
+        body.InPutByte(true);
+        hub.Recv_Player_BossDamageEvent_Data(sender, new ByteData(body.data.AsSpan(0, body.DataIndex).ToArray()));
+        Assert.Equal(started, hub.IsStartBossDamageEvent);
+    }
+
+    [Theory]
     [InlineData(3, true)]
     [InlineData(4, true)]
     [InlineData(5, false)]
