@@ -5,6 +5,7 @@ using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Content.Maps.Harbour;
+using Tallowick.Content.Maps.Mill;
 using Tallowick.Content.Maps.Yard;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics.Meshes;
@@ -33,6 +34,10 @@ public sealed class BattleScene : IContentModule
         SceneCatalog.Register(
             SendManager.BattleScenePrefix + YardMap.MapIndex,
             _ => Build(YardMap.Build, YardAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + MillMap.MapIndex,
+            _ => Build(MillMap.Build, MillAir.Create)
         );
     }
 
