@@ -6,6 +6,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Content.Maps.Harbour;
 using Tallowick.Content.Maps.Mill;
+using Tallowick.Content.Maps.Sky;
 using Tallowick.Content.Maps.Yard;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics.Meshes;
@@ -39,6 +40,7 @@ public sealed class BattleScene : IContentModule
             SendManager.BattleScenePrefix + MillMap.MapIndex,
             _ => Build(MillMap.Build, MillAir.Create)
         );
+        SceneCatalog.Register(SendManager.BattleScenePrefix + SkyMap.MapIndex, _ => Build(SkyMap.Build, SkyAir.Create));
     }
 
     static void Build(Func<Entity> arena, Func<Atmosphere> air)

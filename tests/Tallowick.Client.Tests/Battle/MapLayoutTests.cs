@@ -32,7 +32,7 @@ public sealed class MapLayoutTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 9 };
 
     Map_Script Load(byte map)
     {
@@ -104,5 +104,37 @@ public sealed class MapLayoutTests : IDisposable
                 faults.Add($"{hit.Entity.Name} at {hit.Point.Y:0.0} m over the floor at {floor}");
         }
         Assert.True(faults.Count == 0, $"map {map}: " + string.Join("; ", faults));
+    }
+
+    /// <summary>The tutorial's map: its enemies stand on spots up to 13 and its five stars lie in grid 9.</summary>
+    const byte TutorialMap = 9;
+
+    [Fact]
+    public void The_tutorial_map_has_fourteen_spots_on_reachable_free_floor_and_ten_star_grids()
+    {
+        var spots = Load(TutorialMap);
+        var tutorial = Group(spots, Map_Script.MapGroupKind.Tutorial);
+        Assert.True(tutorial.Length >= 14, $"{tutorial.Length} tutorial spots");
+        Assert.True(spots.StarPosLst.Count >= 10, $"{spots.StarPosLst.Count} star grids");
+        var nav = NavigationSystem.Of(scene.World);
+        var physics = PhysicsSystem.Of(scene.World);
+        var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar, DefineKey.LayerOutSideCube);
+        var path = new NavPath();
+        var faults = new List<string>();
+        var stars = spots.StarPosLst[9];
+        stars.Build_SpawnField(stars.Transform.Position);
+        Assert.True(stars.SpawnFieldPositionLst.Count >= 5, "grid 9 holds fewer than five stars");
+        foreach (var star in stars.SpawnFieldPositionLst.Take(5))
+            if (nav.CalculatePath(tutorial[0], star, path, Slack) != NavPathStatus.Complete)
+                faults.Add($"the star at {star} is not walked to from the player's spot");
+        for (var i = 0; i < tutorial.Length; i++)
+        {
+            var at = tutorial[i];
+            if (nav.CalculatePath(tutorial[0], at, path, Slack) != NavPathStatus.Complete)
+                faults.Add($"spot {i} at {at} is not walked to from the player's");
+            if (physics.OverlapSphere(at + Vector3.UnitY, 0.6f, scenery).Length > 0)
+                faults.Add($"spot {i} at {at} is crowded");
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 }
