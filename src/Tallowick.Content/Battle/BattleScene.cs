@@ -4,6 +4,7 @@ using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Content.Maps.Depot;
 using Tallowick.Content.Maps.Harbour;
 using Tallowick.Content.Maps.Mill;
 using Tallowick.Content.Maps.Sky;
@@ -39,6 +40,10 @@ public sealed class BattleScene : IContentModule
         SceneCatalog.Register(
             SendManager.BattleScenePrefix + MillMap.MapIndex,
             _ => Build(MillMap.Build, MillAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + DepotMap.MapIndex,
+            _ => Build(DepotMap.Build, DepotAir.Create)
         );
         SceneCatalog.Register(SendManager.BattleScenePrefix + SkyMap.MapIndex, _ => Build(SkyMap.Build, SkyAir.Create));
     }
