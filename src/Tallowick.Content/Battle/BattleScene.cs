@@ -4,6 +4,7 @@ using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Content.Maps.Bazaar;
 using Tallowick.Content.Maps.Depot;
 using Tallowick.Content.Maps.Harbour;
 using Tallowick.Content.Maps.Mill;
@@ -44,6 +45,10 @@ public sealed class BattleScene : IContentModule
         SceneCatalog.Register(
             SendManager.BattleScenePrefix + DepotMap.MapIndex,
             _ => Build(DepotMap.Build, DepotAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + BazaarMap.MapIndex,
+            _ => Build(BazaarMap.Build, BazaarAir.Create)
         );
         SceneCatalog.Register(SendManager.BattleScenePrefix + SkyMap.MapIndex, _ => Build(SkyMap.Build, SkyAir.Create));
     }

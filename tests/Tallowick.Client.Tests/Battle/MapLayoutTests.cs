@@ -32,7 +32,7 @@ public sealed class MapLayoutTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 9 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 9 };
 
     Map_Script Load(byte map)
     {

@@ -46,7 +46,7 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 9 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 9 };
 
     [Theory]
     [MemberData(nameof(Maps))]
