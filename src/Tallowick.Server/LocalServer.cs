@@ -43,7 +43,13 @@ public sealed class LocalServer : IAsyncDisposable
         database.Migrate();
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
         var ports = new BoundPorts(0, 0, 0);
-        var endpoints = new WebEndpoints(database, options, tables, pictures, () => ports);
+        var endpoints = new WebEndpoints(
+            database,
+            options,
+            tables,
+            pictures,
+            () => options.ToldGamePort == 0 ? ports : ports with { Game = options.ToldGamePort }
+        );
         var webClients = new WebClientAddresses(options.Clock);
         var web = Build(options, webClients);
         endpoints.Map(web);
@@ -79,10 +85,7 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them; default before the start.</summary>
     public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
 
-    /// <summary>How often the matches are stepped; their own timers are whole seconds.</summary>
-    public static readonly TimeSpan MatchStep = TimeSpan.FromMilliseconds(100);
-
-    /// <summary>One step of the match maker and the matches at the clock's present time; nothing before the start.</summary>
+    /// <summary>One step of the match maker and the matches at the clock's present time; for a host on a driven clock.</summary>
     public void StepMatches() => game?.StepMatches();
 
     /// <summary>What the game socket's matches play by and where their rewards go.</summary>
@@ -90,10 +93,11 @@ public sealed class LocalServer : IAsyncDisposable
 
     void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort, MatchServices matches)
     {
-        game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger);
+        var draws = options.Seed is { } seed ? new Random(seed) : null;
+        game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger, draws);
         game.Start(options.ListenAddress, GamePort(options, webPort));
-        if (options.MatchTimer)
-            game.StartMatchClock(MatchStep);
+        if (options.MatchStep > TimeSpan.Zero)
+            game.StartMatchClock(options.MatchStep);
         chat = new ChatServer(sessions, options.Log);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }

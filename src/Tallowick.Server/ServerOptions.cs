@@ -21,6 +21,12 @@ public sealed class ServerOptions
     /// <summary>The game socket's port; 0 means the web port + 1 (or a free port when the web port is free).</summary>
     public int GamePort { get; init; }
 
+    /// <summary>
+    /// The game port told to clients, when something stands between them and the game socket (a relay or a
+    /// port forward); 0 tells them the socket's own port.
+    /// </summary>
+    public int ToldGamePort { get; init; }
+
     /// <summary>The chat socket's port; 0 means the web port + 2 (or a free port when the web port is free).</summary>
     public int ChatPort { get; init; }
 
@@ -33,10 +39,19 @@ public sealed class ServerOptions
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 
     /// <summary>
-    /// True steps the matches on a timer of the server's own; false leaves it to the host that moves the
-    /// <see cref="Clock"/> on, which calls <see cref="LocalServer.StepMatches"/> every <see cref="LocalServer.MatchStep"/>.
+    /// How often the matches are stepped on the wall clock. Zero leaves it to the host, which calls
+    /// <see cref="LocalServer.StepMatches"/> as it moves a driven clock on, so that no second of a match is skipped.
     /// </summary>
-    public bool MatchTimer { get; init; } = true;
+    public TimeSpan MatchStep { get; init; } = DefaultMatchStep;
+
+    /// <summary>The matches' usual step; their own timers are whole seconds.</summary>
+    public static readonly TimeSpan DefaultMatchStep = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Seeds the match maker's draws (maps and the AI heroes' loadouts); null seeds them from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The chance behind upgrades and option changes; tests give a seeded one.</summary>
+    public Random Dice { get; init; } = Random.Shared;
 
     /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
     public IGameTables? Tables { get; init; }

@@ -7,7 +7,7 @@ namespace Tallowick.Server.Tests;
 public sealed class TestServer : IAsyncDisposable
 {
     /// <summary>The shipped tables, read once for all tests.</summary>
-    static readonly Lazy<ShippedGameTables> Shipped = new(() =>
+    public static readonly Lazy<ShippedGameTables> Shipped = new(() =>
         ShippedGameTables.Load(ShippedGameTables.DefaultFolder)
     );
 
@@ -32,7 +32,8 @@ public sealed class TestServer : IAsyncDisposable
         string? dataFolder = null,
         IGameTables? tables = null,
         Func<DateTime>? clock = null,
-        int accountsPerMinute = 30
+        int accountsPerMinute = 30,
+        Random? dice = null
     )
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
@@ -43,6 +44,7 @@ public sealed class TestServer : IAsyncDisposable
                 Tables = tables ?? Shipped.Value,
                 Clock = clock ?? (() => DateTime.Now),
                 AccountsPerMinute = accountsPerMinute,
+                Dice = dice ?? Random.Shared,
             }
         );
         return test;

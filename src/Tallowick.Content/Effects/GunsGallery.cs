@@ -54,7 +54,10 @@ public sealed class GunsGallery : IContentModule
         "Sniper rifle",
     ];
 
-    static readonly List<(Transform Muzzle, LineRenderer Tracer, Entity Plate)> Shots = [];
+    static List<(Transform Muzzle, LineRenderer Tracer, Entity Plate)> Shots
+    {
+        get => State.Shots;
+    }
 
     public static void Register() => GalleryPages.Register(new GalleryPage("guns", Build, Aim));
 
@@ -165,5 +168,13 @@ public sealed class GunsGallery : IContentModule
             var facing = Vector3.Normalize(muzzle.Forward + Vector3.Normalize(to - CameraAt));
             plate.Transform.Rotation = Engine.Mathx.Angles.LookRotation(facing);
         }
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public List<(Transform Muzzle, LineRenderer Tracer, Entity Plate)> Shots = [];
     }
 }

@@ -25,7 +25,11 @@ public static partial class WidgetSheet
         SelectedField = name;
     }
 
-    static Engine.Ui.Widgets.InputField? SelectedField;
+    static Engine.Ui.Widgets.InputField? SelectedField
+    {
+        get => State.SelectedField;
+        set => State.SelectedField = value;
+    }
 
     /// <summary>Once the page runs: the name field takes the keyboard with its text selected.</summary>
     public static void Ready()
@@ -86,5 +90,13 @@ public static partial class WidgetSheet
             .Column(8, xp.Height(22), load.Height(22), health.Height(22), pills.Height(40))
             .In(content)
             .Fill(12, 0, 0, 0);
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public Engine.Ui.Widgets.InputField? SelectedField;
     }
 }

@@ -99,16 +99,18 @@ public sealed class HeroGallery : IContentModule
     {
         if (units is not null)
             return units;
-        units = [];
+        // Filled before it is shared, so a gallery on another thread never reads it half made.
+        var read = new Dictionary<int, (string Name, int Weapon)>();
         var path = ContentFiles.PathOf("tables/unit_infos.json");
-        if (!File.Exists(path))
-            return units;
-        using var file = JsonDocument.Parse(File.ReadAllText(path));
-        foreach (var row in file.RootElement.EnumerateArray())
+        if (File.Exists(path))
         {
-            var weapon = row.TryGetProperty("_weapon", out var w) ? w.GetInt32() : FallbackWeapon;
-            units[row.GetProperty("UnitIdx").GetInt32()] = (row.GetProperty("UnitName").GetString() ?? "", weapon);
+            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            foreach (var row in file.RootElement.EnumerateArray())
+            {
+                var weapon = row.TryGetProperty("_weapon", out var w) ? w.GetInt32() : FallbackWeapon;
+                read[row.GetProperty("UnitIdx").GetInt32()] = (row.GetProperty("UnitName").GetString() ?? "", weapon);
+            }
         }
-        return units;
+        return units = read;
     }
 }

@@ -17,7 +17,10 @@ public static partial class LobbyScreen
     const float ProductHeight = 72;
 
     /// <summary>Badge holders by mark kind, filled as the menus are built.</summary>
-    static readonly Dictionary<MarkTitleType, Entity> BadgeHosts = [];
+    static Dictionary<MarkTitleType, Entity> BadgeHosts
+    {
+        get => State.BadgeHosts;
+    }
 
     static void LeftMenu(Transform root, UI_Lobby lobby)
     {
@@ -140,5 +143,13 @@ public static partial class LobbyScreen
         var e = Compose.Node("Mark " + name, parent);
         e.SetActive(false);
         return e;
+    }
+
+    static BadgeHolders State => World.Current.Services.Get<BadgeHolders>();
+
+    /// <summary>Badge holders of the lobby being built in the current world, by mark kind.</summary>
+    sealed class BadgeHolders
+    {
+        public Dictionary<MarkTitleType, Entity> BadgeHosts = [];
     }
 }

@@ -18,6 +18,9 @@ public static partial class LobbyScreen
     static readonly Vector2 InviteSize = new(520, 72);
     const float SmallButton = 64;
 
+    /// <summary>Name of the control that leaves the lobby for the choice of server.</summary>
+    public const string ServersButton = "Button Servers";
+
     /// <summary>Mode icons by mode choice, quick join first.</summary>
     static readonly string[] ModeIcons =
     [
@@ -67,7 +70,10 @@ public static partial class LobbyScreen
         return line;
     }
 
-    /// <summary>The chat ticker, then custom game, guide, record, quiz, booster and settings along the bottom left.</summary>
+    /// <summary>
+    /// The chat ticker, then custom game, guide, record, quiz, booster, settings and the globe that goes back to
+    /// the choice of server along the bottom left.
+    /// </summary>
     static void BottomLeft(Transform root, UI_Lobby lobby)
     {
         var ticker = ChatTicker(root, lobby);
@@ -77,9 +83,11 @@ public static partial class LobbyScreen
         var record = Small("ticket", lobby.ResponseButton_VideoRecord);
         var guide = Small("guide_book", lobby.ResponseButton_GuideBook);
         var settings = Small("settings", lobby.ResponseButton_setting);
-        var row = Layouts.Row(TileGap, custom, guide, record, quiz, boost, settings).In(root);
+        var servers = Small("language", lobby.ResponseButton_Back);
+        servers.Entity.Name = ServersButton;
+        var row = Layouts.Row(TileGap, custom, guide, record, quiz, boost, settings, servers).In(root);
         row.At(Anchor.BottomLeft, Edge + ticker + TileGap, Edge);
-        row.Rect().SizeDelta = new(6 * (SmallButton + TileGap), SmallButton);
+        row.Rect().SizeDelta = new(7 * (SmallButton + TileGap), SmallButton);
         lobby.CustomModeBtnOJ = custom.Entity;
         lobby.QuizBtnOJ = quiz.Entity;
         lobby.Image_QuizIcon = quiz.Transform.Find("Face/Content/Icon")!.Entity.GetComponent<Image>()!;

@@ -11,6 +11,7 @@ using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Layout;
 using Tallowick.Engine.Ui.Widgets;
 using static Tallowick.Content.Frame.FrameArt;
+using Screen = Tallowick.Content.Theme.Screen;
 
 namespace Tallowick.Content.Lobby;
 
@@ -31,21 +32,24 @@ public static partial class LobbyScreen
     const float NextRewardInset = 44;
 
     /// <summary>Builds the hub with every control bound to the hub's own handlers.</summary>
-    public static Entity Build()
-    {
-        var root = Fill("UI_LOBBY", null);
-        var lobby = root.AddComponent<UI_Lobby>();
-        Stage(root.Transform, lobby);
-        Header(root.Transform, lobby);
-        LeftMenu(root.Transform, lobby);
-        RightMenu(root.Transform, lobby);
-        PlayCorner(root.Transform, lobby);
-        BottomLeft(root.Transform, lobby);
-        InviteBanner(root.Transform, lobby);
-        StoreOffer(root.Transform, lobby);
-        lobby.Lst_Mark = Badges(lobby);
-        return root;
-    }
+    public static Entity Build() =>
+        Screen.Bare<UI_Lobby>(
+            UI.LOBBY,
+            lobby =>
+            {
+                var root = lobby.Transform;
+                Stage(root, lobby);
+                Header(root, lobby);
+                LeftMenu(root, lobby);
+                RightMenu(root, lobby);
+                PlayCorner(root, lobby);
+                BottomLeft(root, lobby);
+                InviteBanner(root, lobby);
+                StoreOffer(root, lobby);
+                lobby.Lst_Mark = Badges(lobby);
+                return [];
+            }
+        );
 
     static string Text(int index) => TextDataManager.GetTextData(index);
 
@@ -127,6 +131,5 @@ public static partial class LobbyScreen
     }
 
     /// <summary>The lobby hub's template.</summary>
-    public static void Register() =>
-        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(UI.LOBBY.ToString()), Build);
+    public static void Register() => Screen.Register(UI.LOBBY, Build);
 }

@@ -3,7 +3,8 @@ using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Scene;
-using static Tallowick.Content.Frame.FrameArt;
+using Tallowick.Engine.Ui.Layout;
+using Screen = Tallowick.Content.Theme.Screen;
 
 namespace Tallowick.Content.Lobby;
 
@@ -15,26 +16,27 @@ public static class TopBar
     const float PillGap = 24;
     const float Height = 72;
 
-    public static void Register() =>
-        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(UI.TOP.ToString()), Build);
+    public static void Register() => Screen.Register(UI.TOP, Build);
 
-    public static Entity Build()
-    {
-        var root = Fill("UI_TOP", null);
-        var top = root.AddComponent<UI_Top>();
-        var band = TopBand("Band", root.Transform, Height);
-        var gold = Pills.Currency("gold", 0, top.ResponseButton_Gold, PillWidth);
-        var gem = Pills.Currency("gem", 0, top.ResponseButton_Gem, PillWidth);
-        var coin = Pills.Currency("black_coin", 0, null, PillWidth);
-        Place(gem, band.Transform, 0);
-        Place(gold, band.Transform, 1);
-        Place(coin, band.Transform, 2);
-        top.text_gem = gem.Amount;
-        top.text_money = gold.Amount;
-        top.text_blackcoin = coin.Amount;
-        top.Lst_GoodOJ = [gem.Entity, gold.Entity, coin.Entity];
-        return root;
-    }
+    public static Entity Build() =>
+        Screen.Bare<UI_Top>(
+            UI.TOP,
+            top =>
+            {
+                var band = Compose.Node("Band").AddComponent<LayoutElement>().Strip(true, Height);
+                var gold = Pills.Currency("gold", 0, top.ResponseButton_Gold, PillWidth);
+                var gem = Pills.Currency("gem", 0, top.ResponseButton_Gem, PillWidth);
+                var coin = Pills.Currency("black_coin", 0, null, PillWidth);
+                Place(gem, band.Transform, 0);
+                Place(gold, band.Transform, 1);
+                Place(coin, band.Transform, 2);
+                top.text_gem = gem.Amount;
+                top.text_money = gold.Amount;
+                top.text_blackcoin = coin.Amount;
+                top.Lst_GoodOJ = [gem.Entity, gold.Entity, coin.Entity];
+                return [band];
+            }
+        );
 
     /// <summary>Slot 0 is the rightmost pill.</summary>
     static void Place(CurrencyPill pill, Transform band, int slot) =>

@@ -11,6 +11,7 @@ using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
 using Tallowick.Engine.Ui.Widgets;
 using static Tallowick.Content.Frame.FrameArt;
 
@@ -38,42 +39,41 @@ public static class ModeSelectScreen
         "mode_training",
     ];
 
-    public static void Register() =>
-        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(UI.MODESELECT.ToString()), () => Build().Entity);
+    public static void Register() => Screen.Register(UI.MODESELECT, () => Build().Entity);
 
     static string Text(int index) => TextDataManager.GetTextData(index);
 
-    public static UI_ModeSelect Build()
-    {
-        var root = RoomsFrame.Screen("UI_" + UI.MODESELECT, HudTexts.ChooseMode, "mode_star_grab");
-        root.SetActive(false);
-        var screen = root.AddComponent<UI_ModeSelect>();
-        var width = Columns * CardSize.X + (Columns - 1) * Gap;
-        var grid = At(
-            "Modes",
-            root.Transform,
-            Anchor.Center,
-            new Vector2(width, 2 * CardSize.Y + Gap),
-            new Vector2(0, -40)
-        );
-        for (var mode = 0; mode < Icons.Length; mode++)
-        {
-            var column = mode % Columns;
-            var row = mode / Columns;
-            var at = new Vector2(column * (CardSize.X + Gap), -row * (CardSize.Y + Gap));
-            screen.Lst_ModeBtnOJ.Add(Card(grid.Transform, screen, mode, at));
-        }
-        RoomsFrame.BackButton(root.Transform, screen.ResponseBtn_Back);
-        root.SetActive(true);
-        return screen;
-    }
+    public static UI_ModeSelect Build() =>
+        Screen
+            .For<UI_ModeSelect>(
+                UI.MODESELECT,
+                HudTexts.ChooseMode,
+                "mode_star_grab",
+                ScreenBody.Open,
+                screen =>
+                {
+                    var cards = new Component[Icons.Length];
+                    for (var mode = 0; mode < Icons.Length; mode++)
+                    {
+                        var (card, mark) = Card(screen, mode);
+                        cards[mode] = card;
+                        screen.Lst_ModeBtnOJ.Add(mark);
+                    }
+                    var grid = Layouts.Grid(CardSize.X, CardSize.Y, Gap, cards).Aligned(Alignment.UpperCenter);
+                    grid.Constraint = GridConstraint.FixedColumnCount;
+                    grid.ConstraintCount = Columns;
+                    grid.Entity.Name = "Modes";
+                    return [grid];
+                }
+            )
+            .GetComponent<UI_ModeSelect>()!;
 
-    /// <summary>One mode's card; returns its selection mark.</summary>
-    static Entity Card(Transform grid, UI_ModeSelect screen, int mode, Vector2 at)
+    /// <summary>One mode's card and its selection mark.</summary>
+    static (Button Card, Entity Mark) Card(UI_ModeSelect screen, int mode)
     {
         var index = mode;
         var card = Buttons.Icon(Icons[mode], () => screen.ResponseBtn_SelectMode(index), ButtonKind.Quiet, CardSize.Y);
-        card.In(grid).Sized(CardSize.X, CardSize.Y).At(Anchor.TopLeft, at.X, at.Y);
+        card.Sized(CardSize.X, CardSize.Y);
         card.Entity.Name = "Mode " + (BattleEnteranceKind)mode;
         var content = card.Transform.Find("Face/Content")!;
         var icon = content.Find("Icon")!;
@@ -96,7 +96,7 @@ public static class ModeSelectScreen
             );
             info.In(card.Transform).At(Anchor.BottomRight, -12, 16);
         }
-        return Mark(card.Transform);
+        return (card, Mark(card.Transform));
     }
 
     /// <summary>The lit frame and tick of the chosen card.</summary>

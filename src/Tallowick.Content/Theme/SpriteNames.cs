@@ -4,6 +4,9 @@ namespace Tallowick.Content.Theme;
 public static class SpriteNames
 {
     public const string Panel = "panel";
+
+    /// <summary>The toy-box picture behind the title and, sunk in ink, every lobby screen.</summary>
+    public const string Backdrop = "backdrop";
     public const string PanelRaised = "panel_raised";
     public const string PanelDark = "panel_dark";
     public const string PopupFrame = "popup_frame";

@@ -4,10 +4,13 @@ using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Title;
 using Tallowick.Content.Theme;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
 using Tallowick.Engine.Ui.Widgets;
 using static Tallowick.Content.Frame.FrameArt;
+using Screen = Tallowick.Content.Theme.Screen;
 
 namespace Tallowick.Content.Title;
 
@@ -17,6 +20,9 @@ public sealed class TitleScreen : IContentModule
     static readonly Vector2 LogoSize = new(560, 240);
     static readonly Vector2 LogSize = new(720, 32);
 
+    /// <summary>The logo stands a little above the middle, leaving room for the sign-in popups below it.</summary>
+    static readonly Vector2 LogoAnchor = new(0.5f, 0.62f);
+
     /// <summary>The hidden target of the test panel: the top-left corner, invisible.</summary>
     static readonly Vector2 SecretTargetSize = new(96, 96);
 
@@ -24,24 +30,26 @@ public sealed class TitleScreen : IContentModule
 
     public static void Register()
     {
-        TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(UI.TITLE.ToString()), Build);
+        Screen.Register(UI.TITLE, Build);
         TemplateCatalog.Register(UI_Title.SecretPanelTemplate, SecretPanel);
     }
 
-    static Entity Build()
-    {
-        var root = Fill("UI_TITLE", null);
-        Picture(Fill("Backdrop", root.Transform), "backdrop");
-        var logo = At("Logo", root.Transform, new Vector2(0.5f, 0.62f), LogoSize);
-        Picture(logo, "logo");
-        var title = root.AddComponent<UI_Title>();
-        var log = Labels.Text("", TypeSize.Small, Palette.Text, Alignment.MiddleCenter).Outlined(2);
-        log.In(root.Transform).Sized(LogSize.X, LogSize.Y).At(new Vector2(0.5f, 0f), 0, 5 * Step);
-        log.Entity.Name = "TitleLog";
-        title.text_titleLog = log;
-        At(TitleSecret.TargetName, root.Transform, new Vector2(0, 1), SecretTargetSize);
-        return root;
-    }
+    static Entity Build() =>
+        Screen.Bare<UI_Title>(
+            UI.TITLE,
+            title =>
+            {
+                var backdrop = Compose.Layer(title.Transform, "Backdrop", SpriteNames.Backdrop, Color.White);
+                var logo = Picture(Node("Logo", null), "logo").Sized(LogoSize.X, LogoSize.Y).At(LogoAnchor);
+                var log = Labels.Text("", TypeSize.Small, Palette.Text, Alignment.MiddleCenter).Outlined(2);
+                log.Sized(LogSize.X, LogSize.Y).At(Anchor.Bottom, 0, 5 * Step);
+                log.Entity.Name = "TitleLog";
+                title.text_titleLog = log;
+                var secret = Node(TitleSecret.TargetName, null).AddComponent<LayoutElement>();
+                secret.Sized(SecretTargetSize.X, SecretTargetSize.Y).At(Anchor.TopLeft);
+                return [backdrop, logo, log, secret];
+            }
+        );
 
     /// <summary>The maintenance test panel: a small board with the code field, dragged by its frame.</summary>
     static Entity SecretPanel()

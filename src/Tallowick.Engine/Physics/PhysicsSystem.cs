@@ -162,9 +162,9 @@ public sealed partial class PhysicsSystem
     /// <summary>Brings every moved collider's place up to date, so a teleport is seen by the next query.</summary>
     internal void Sync()
     {
-        if (!dirty && seenVersion == Transform.AnyVersion)
+        if (!dirty && seenVersion == world.TransformVersion)
             return;
-        seenVersion = Transform.AnyVersion;
+        seenVersion = world.TransformVersion;
         dirty = false;
         for (var i = 0; i < colliders.Count; i++)
             Refresh(colliders[i].Proxy);
@@ -188,10 +188,10 @@ public sealed partial class PhysicsSystem
             if (owned[i].Proxy.InTree)
                 Refresh(owned[i].Proxy);
         if (wasClean)
-            seenVersion = Transform.AnyVersion;
+            seenVersion = world.TransformVersion;
     }
 
-    internal bool IsClean => !dirty && seenVersion == Transform.AnyVersion;
+    internal bool IsClean => !dirty && seenVersion == world.TransformVersion;
 
     void OnFrame()
     {

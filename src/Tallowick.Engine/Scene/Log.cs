@@ -10,13 +10,21 @@ public static class Log
         Error,
     }
 
-    /// <summary>Receives every line. Set by the host or a test.</summary>
-    public static Action<Level, string> Sink { get; set; } =
-        static (level, text) =>
-        {
-            if (level != Level.Info)
-                Console.Error.WriteLine($"[{level}] {text}");
-        };
+    static readonly Action<Level, string> Standard = static (level, text) =>
+    {
+        if (level != Level.Info)
+            Console.Error.WriteLine($"[{level}] {text}");
+    };
+
+    // Per thread and async flow, as the current world is: a test's lines stay its own beside other tests.
+    static readonly AsyncLocal<Action<Level, string>?> sink = new();
+
+    /// <summary>Receives every line of this flow and of what it starts from now on. Set by the host or a test.</summary>
+    public static Action<Level, string> Sink
+    {
+        get => sink.Value ?? Standard;
+        set => sink.Value = value;
+    }
 
     public static void Info(string text) => Sink(Level.Info, text);
 

@@ -5,20 +5,31 @@ public static class SceneCatalog
 {
     static readonly Dictionary<string, Action<World>> Builders = [];
 
+    // Stand-ins of this thread or async flow, over the shared scenes: a test's stand-ins stay its own.
+    static readonly AsyncLocal<Dictionary<string, Action<World>>?> local = new();
+
     public static void Register(string name, Action<World> build)
     {
         lock (Builders)
             Builders[name] = build;
     }
 
-    public static bool Exists(string name)
+    /// <summary>Registers a scene for this thread or async flow only (and what it starts), over a shared one.</summary>
+    public static void RegisterLocal(string name, Action<World> build)
     {
-        lock (Builders)
-            return Builders.ContainsKey(name);
+        var own = local.Value ??= [];
+        lock (own)
+            own[name] = build;
     }
+
+    public static bool Exists(string name) => Find(name) is not null;
 
     internal static Action<World>? Find(string name)
     {
+        if (local.Value is { } own)
+            lock (own)
+                if (own.TryGetValue(name, out var standIn))
+                    return standIn;
         lock (Builders)
             return Builders.GetValueOrDefault(name);
     }

@@ -235,13 +235,11 @@ public class Transform
     /// <summary>Counts changes of this transform's world placement, so systems can tell when it moved.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Counts placement changes across all transforms, so systems can skip a scan when nothing moved.</summary>
-    internal static int AnyVersion;
-
     protected void MarkDirty()
     {
         Version++;
-        AnyVersion++;
+        if (Entity is not null)
+            Entity.World.TransformVersion++;
         if (worldDirty && children.Count == 0)
         {
             OnChanged();

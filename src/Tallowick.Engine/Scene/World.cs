@@ -8,7 +8,9 @@ namespace Tallowick.Engine.Scene;
 /// </summary>
 public sealed class World
 {
-    static World? current;
+    // Held per thread and async flow: work a world's step starts (a socket thread, a task's continuation)
+    // sees that world, and two worlds stepped side by side in one process each see their own.
+    static readonly AsyncLocal<World?> current = new();
 
     public World(Random random)
     {
@@ -19,15 +21,40 @@ public sealed class World
         Clock = new WorldClock();
         Screen = new ScreenInfo();
         App = new ApplicationInfo();
-        current ??= this;
+        current.Value ??= this;
     }
 
-    /// <summary>The world of this process (the first made, or the one made current).</summary>
-    public static World Current => current ?? throw new InvalidOperationException("No world has been created.");
+    /// <summary>
+    /// The world of this thread or async flow: the first made in it, or the one last made current there.
+    /// Threads and tasks started from a flow inherit its world.
+    /// </summary>
+    public static World Current =>
+        current.Value ?? throw new InvalidOperationException("No world is current on this thread or flow.");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => current.Value is not null;
 
-    public void MakeCurrent() => current = this;
+    /// <summary>Makes this the world of the calling thread or async flow, and of what it starts from now on.</summary>
+    public void MakeCurrent() => current.Value = this;
+
+    /// <summary>Makes this world current until the returned scope ends, then puts back the one before.</summary>
+    public CurrentScope Enter()
+    {
+        var before = current.Value;
+        current.Value = this;
+        return new CurrentScope(before);
+    }
+
+    /// <summary>Ends a <see cref="Enter"/>: the world that was current before it is current again.</summary>
+    public readonly struct CurrentScope(World? before) : IDisposable
+    {
+        public void Dispose() => current.Value = before;
+    }
+
+    /// <summary>Counts placement changes across the world's transforms, so systems can skip a scan when nothing moved.</summary>
+    internal int TransformVersion;
+
+    /// <summary>The state this world's game keeps, one object of each kind, made at first use.</summary>
+    public WorldServices Services { get; } = new();
 
     public Lifecycle Lifecycle { get; }
     public RoutineRunner Routines { get; }

@@ -8,17 +8,20 @@ namespace Tallowick.Engine.Storage;
 /// <summary>
 /// The device's small key-value store: texts, integers and floats by key, kept in one JSON file.
 /// Writes go to a temporary file that replaces the old one, so a crash never leaves half a file;
-/// a file that cannot be read is set aside under a new name and the store starts empty.
+/// a file that cannot be read is set aside under a new name and the store starts empty. One that cannot be
+/// set aside either is left as it is: the store then keeps its values for this run only.
 /// </summary>
 public sealed class KeyValueStore
 {
     /// <summary>The store's file name inside the data folder.</summary>
     public const string FileName = "prefs.json";
 
-    static KeyValueStore? shared;
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     readonly List<string> order = [];
     bool dirty;
+
+    /// <summary>The file could be neither read nor set aside: saving would overwrite what it still holds.</summary>
+    bool keptOffDisk;
 
     enum Kind
     {
@@ -39,20 +42,27 @@ public sealed class KeyValueStore
     /// <summary>The file behind this store.</summary>
     public string FilePath { get; }
 
-    /// <summary>The process's store, in the current world's data folder; opened at first use.</summary>
+    /// <summary>The current world's store, in its data folder; opened at first use and again when the folder changes.</summary>
     public static KeyValueStore Shared
     {
         get
         {
-            var path = Path.Combine(World.Current.App.DataPath, FileName);
-            if (shared is null || shared.FilePath != path)
-                shared = new KeyValueStore(path);
-            return shared;
+            var world = World.Current;
+            var path = Path.Combine(world.App.DataPath, FileName);
+            var opened = world.Services.Get<SharedSlot>();
+            if (opened.Store is null || opened.Store.FilePath != path)
+                opened.Store = new KeyValueStore(path);
+            return opened.Store;
         }
     }
 
-    /// <summary>Forgets the shared store, so the next use reads the file again (tests, data folder changes).</summary>
-    public static void ResetShared() => shared = null;
+    /// <summary>Forgets the current world's store, so the next use reads the file again.</summary>
+    public static void ResetShared() => World.Current.Services.Get<SharedSlot>().Store = null;
+
+    sealed class SharedSlot
+    {
+        public KeyValueStore? Store;
+    }
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -117,7 +127,7 @@ public sealed class KeyValueStore
     /// <summary>Writes the store to its file when something changed since the last save.</summary>
     public void Save()
     {
-        if (!dirty)
+        if (!dirty || keptOffDisk)
             return;
         try
         {
@@ -172,11 +182,19 @@ public sealed class KeyValueStore
                 Put(key, Read(node));
             dirty = false;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e)
+            when (e
+                    is JsonException
+                        or InvalidOperationException
+                        or FormatException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             entries.Clear();
             order.Clear();
-            SetAside(e.Message);
+            dirty = false;
+            keptOffDisk = !SetAside(e.Message);
         }
     }
 
@@ -193,7 +211,8 @@ public sealed class KeyValueStore
         throw new JsonException("Unknown stored value kind.");
     }
 
-    void SetAside(string reason)
+    /// <summary>Moves the unreadable file out of the way; false when it stays where it is.</summary>
+    bool SetAside(string reason)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{FilePath}.damaged-{stamp}";
@@ -203,10 +222,14 @@ public sealed class KeyValueStore
         {
             File.Move(FilePath, aside);
             Log.Warning($"The settings file could not be read ({reason}); kept as {aside}, starting with defaults.");
+            return true;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The settings file could not be read ({reason}) nor set aside: {e.Message}");
+            Log.Warning(
+                $"The settings file could not be read ({reason}) nor set aside ({e.Message}); it is left untouched and settings are not saved this run."
+            );
+            return false;
         }
     }
 }

@@ -14,26 +14,26 @@ public static class BattleKinds
     /// <summary>Body length by kind; 0 for the kinds that carry nothing.</summary>
     static readonly Dictionary<NETKIND, int> Bodies = new()
     {
-        [NETKIND.CTS_QUICK_JOIN] = 1, // mode
+        [NETKIND.CTS_QUICK_JOIN] = FixedBody.Size<QuickJoin>(),
         [NETKIND.CTS_GAME_START] = 0,
         [NETKIND.CTS_MANAGER_CHANGE] = 0,
         [NETKIND.CTS_GAMEDATA_RELAY] = AnyLength,
-        [NETKIND.CTS_SET_USER_ATKDMG] = 40, // attacker, target, critical, head shot, damage, start, hit point, hit type, unit type
-        [NETKIND.CTS_SET_SUICIDE] = 4, // user
-        [NETKIND.CTS_SET_ATK_MAINBASE] = 4, // damage
+        [NETKIND.CTS_SET_USER_ATKDMG] = FixedBody.Size<AttackReport>(),
+        [NETKIND.CTS_SET_SUICIDE] = FixedBody.Size<UserMessage>(),
+        [NETKIND.CTS_SET_ATK_MAINBASE] = FixedBody.Size<BaseAttack>(),
         [NETKIND.CTS_GAME_ROOM_TIME] = 0,
         [NETKIND.CTS_GAME_SCORE] = 0,
         [NETKIND.CTS_BATTLEROOM_OUT] = 0,
-        [NETKIND.CTS_ALONE_PLAY_KILL] = 4, // hero index
-        [NETKIND.CTS_BOX_ATK] = 3, // item, damage
-        [NETKIND.CTS_GET_HP_ITEM] = 6, // user, item
-        [NETKIND.CTS_HP_SET] = 8, // user, damage
-        [NETKIND.CTS_BIGBOSS_ATK] = 8, // attacker, damage
-        [NETKIND.CTS_SET_MISSION_CNT] = 5, // attacker, mission
-        [NETKIND.CTS_SET_ROKET_POINT] = 5, // user, stars
-        [NETKIND.CTS_INSTANT_REVIVAL] = 1, // kind
-        [NETKIND.CTS_USE_SKILL] = 5, // user, object kind
-        [NETKIND.CTS_ATK_ETC_OBJ] = 9, // attacker, unit index, damage
+        [NETKIND.CTS_ALONE_PLAY_KILL] = FixedBody.Size<DummyKill>(),
+        [NETKIND.CTS_BOX_ATK] = FixedBody.Size<BoxHit>(),
+        [NETKIND.CTS_GET_HP_ITEM] = FixedBody.Size<ItemPickUp>(),
+        [NETKIND.CTS_HP_SET] = FixedBody.Size<UserDamage>(),
+        [NETKIND.CTS_BIGBOSS_ATK] = FixedBody.Size<UserDamage>(),
+        [NETKIND.CTS_SET_MISSION_CNT] = FixedBody.Size<MissionCount>(),
+        [NETKIND.CTS_SET_ROKET_POINT] = FixedBody.Size<StarStore>(),
+        [NETKIND.CTS_INSTANT_REVIVAL] = FixedBody.Size<RevivalRequest>(),
+        [NETKIND.CTS_USE_SKILL] = FixedBody.Size<SummonRequest>(),
+        [NETKIND.CTS_ATK_ETC_OBJ] = FixedBody.Size<SummonHit>(),
     };
 
     /// <summary>Whether <paramref name="kind"/> is a battle kind a client may send.</summary>

@@ -10,39 +10,20 @@ public sealed partial class Match
     const byte HitMagnetic = 12;
     const byte HitHeal = 13;
 
-    /// <summary>Attacker, target, shield, hit points, start, target point, hit type, flag, value.</summary>
-    const int SetHpBytes = 4 + 4 + 2 + 4 + 12 + 12 + 1 + 1 + 4;
-
-    /// <summary>Killer, victim, head shot, totals, respawn time, the recipient's kills and deaths.</summary>
-    const int KillBytes = 4 + 4 + 1 + BattleWire.TotalsBytes + 8 + 2 + 2;
-
-    /// <summary>User, hero, level, weapon, hit points, spawn spot.</summary>
-    const int RespawnBytes = 4 + 4 + 1 + 4 + 4 + 1;
-
-    /// <summary>Gold, gems, respawn kind, user.</summary>
-    const int RevivalBytes = 4 + 4 + 1 + 4;
-    const byte RespawnInstant = 1;
-
     /// <summary>A side's spawn spots on a team map; a hero comes back on any of them.</summary>
     const int SpotsPerTeam = 5;
 
     /// <summary>A hero's report of a hit on another hero, which the server turns into hit points.</summary>
     void AttackReport(MatchHero from, ByteData body)
     {
-        var attackerId = body.Getuint();
-        var targetId = body.Getuint();
-        body.Getbool(); // critical: the damage already includes it
-        var headShot = body.Getbool();
-        var damage = body.Getfloat();
-        var start = body.GetVector3();
-        var end = body.GetVector3();
-        var hitType = body.Getbyte();
-        if (!MaySpeakFor(from, attackerId, out var attacker) || !byId.TryGetValue(targetId, out var target))
+        var report = FixedBody.Read<AttackReport>(body);
+        if (!MaySpeakFor(from, report.Attacker, out var attacker) || !byId.TryGetValue(report.Target, out var target))
             return;
-        // A dead hero's projectile may still land, so only the sides are checked: no damage between team-mates.
-        if (attacker.Team == target.Team)
+        if (attacker.Team == target.Team || !target.Alive)
             return;
-        Damage(attacker, target, damage, start, end, hitType, headShot);
+        if (!PlausibleHit(from, attacker, target, report.HitType, report.UnitType))
+            return;
+        Damage(attacker, target, report.Damage, report.Start, report.End, report.HitType, report.HeadShot);
     }
 
     /// <summary>Damage without an attacker: a dead zone or the shrinking field.</summary>
@@ -73,19 +54,22 @@ public sealed partial class Match
             Kill(attacker, target, headShot);
     }
 
-    void SendHp(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type)
+    void SendHp(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type) =>
+        SendPlaying(NETKIND.STC_SET_HP, HpBody(attackerId, target, start, end, type));
+
+    static ByteData HpBody(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type)
     {
-        var body = new ByteData(SetHpBytes, 0);
-        body.InPutByte(attackerId);
-        body.InPutByte(target.UserId);
-        body.InPutByte(target.Shield);
-        body.InPutByte(target.Hp);
-        body.InPutByte(start);
-        body.InPutByte(end);
-        body.InPutByte(type);
-        body.InPutByte(false);
-        body.InPutByte(0f);
-        SendPlaying(NETKIND.STC_SET_HP, body);
+        var hit = new HitPoints
+        {
+            Attacker = attackerId,
+            Target = target.UserId,
+            Shield = target.Shield,
+            Hp = target.Hp,
+            Start = start,
+            End = end,
+            HitType = type,
+        };
+        return FixedBody.ToBody(hit);
     }
 
     void Kill(MatchHero killer, MatchHero victim, bool headShot)
@@ -93,6 +77,7 @@ public sealed partial class Match
         victim.Deaths++;
         victim.KillerId = killer == victim ? 0 : killer.UserId;
         victim.RespawnAt = Now + Tables.RespawnTime;
+        victim.DiedAt = Now;
         victim.Shield = 0;
         if (killer != victim)
         {
@@ -111,16 +96,17 @@ public sealed partial class Match
     /// <summary>The kill as one recipient reads it: the counts at its end are that recipient's own.</summary>
     ByteData KillBody(MatchHero killer, MatchHero victim, bool headShot, MatchHero recipient)
     {
-        var body = new ByteData(KillBytes, 0);
-        body.InPutByte(killer.UserId);
-        body.InPutByte(victim.UserId);
-        body.InPutByte(headShot);
-        if (Rules.CarriesTeamTotals)
-            BattleWire.WriteTotals(body, ScoreBoard());
-        body.InPutByte(victim.RespawnAt.Ticks);
-        body.InPutByte(recipient.Kills);
-        body.InPutByte(recipient.Deaths);
-        return body;
+        var kill = new UserKill
+        {
+            Killer = killer.UserId,
+            Victim = victim.UserId,
+            HeadShot = headShot,
+            Totals = Totals(),
+            RespawnTicks = victim.RespawnAt.Ticks,
+            Kills = recipient.Kills,
+            Deaths = recipient.Deaths,
+        };
+        return FixedBody.ToBody(kill, Mode);
     }
 
     void RespawnDue()
@@ -135,17 +121,20 @@ public sealed partial class Match
         hero.Hp = hero.MaxHp;
         hero.Shield = 0;
         hero.KillerId = 0;
+        hero.Reload();
         var loadout = hero.Player.Loadout;
-        var body = new ByteData(RespawnBytes, 0);
-        body.InPutByte(hero.UserId);
-        body.InPutByte(loadout.HeroIndex);
-        body.InPutByte(loadout.HeroLevel);
-        body.InPutByte(loadout.WeaponIndex);
-        body.InPutByte(hero.Hp);
         hero.SpawnSpot = FreeSpawnSpot(hero);
         hero.SpawnPose = null;
-        body.InPutByte(hero.SpawnSpot);
-        SendPlaying(NETKIND.STC_REVIVAL, body);
+        var respawn = new HeroRespawn
+        {
+            User = hero.UserId,
+            Hero = loadout.HeroIndex,
+            Level = loadout.HeroLevel,
+            Weapon = loadout.WeaponIndex,
+            Hp = hero.Hp,
+            Spot = hero.SpawnSpot,
+        };
+        SendPlaying(NETKIND.STC_REVIVAL, FixedBody.ToBody(respawn));
     }
 
     /// <summary>A random spawn spot of the hero's side that no living team-mate still stands on; any spot when all are.</summary>
@@ -182,12 +171,14 @@ public sealed partial class Match
             if (!recipient.Connected || !recipient.Loaded)
                 continue;
             var (gold, gems) = ledger.Goods(recipient.UserId);
-            var body = new ByteData(RevivalBytes, 0);
-            body.InPutByte(gold);
-            body.InPutByte(gems);
-            body.InPutByte(RespawnInstant);
-            body.InPutByte(hero.UserId);
-            outbox.Send(recipient.UserId, NETKIND.STC_INSTANT_REVIVAL, body);
+            var revival = new RevivalGoods
+            {
+                Gold = gold,
+                Gems = gems,
+                Kind = (byte)RESPAWN_KIND.INSTANT,
+                User = hero.UserId,
+            };
+            outbox.Send(recipient.UserId, NETKIND.STC_INSTANT_REVIVAL, FixedBody.ToBody(revival));
         }
         Respawn(hero);
     }
@@ -206,7 +197,9 @@ public sealed partial class Match
 
     void ReportMission(MatchHero from, uint attackerId, byte mission)
     {
-        if (mission is >= FirstKillMission and <= LastKillMission && MaySpeakFor(from, attackerId, out var attacker))
+        if (mission is < FirstKillMission or > LastKillMission || !MaySpeakFor(from, attackerId, out var attacker))
+            return;
+        if (PlausibleMission(from, attacker, mission))
             attacker.CountMission((MissionKind)mission);
     }
 }

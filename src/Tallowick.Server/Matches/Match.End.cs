@@ -19,9 +19,11 @@ public sealed partial class Match
         {
             if (!hero.Connected)
                 continue;
-            var result = new ByteData(1, 0);
-            result.InPutByte(Rules.Result(this, hero));
-            SendTo(hero, NETKIND.STC_GAME_TIMEOVER, result);
+            SendTo(
+                hero,
+                NETKIND.STC_GAME_TIMEOVER,
+                FixedBody.ToBody(new MatchResult { Result = Rules.Result(this, hero) })
+            );
         }
         Rewards = RewardsOf();
         ledger.Commit(Rewards);
@@ -33,7 +35,7 @@ public sealed partial class Match
     /// The score board to everyone playing, whenever it changes by a store or a kill: a panel left open shows
     /// the match as it goes, and the last one sent is the final board.
     /// </summary>
-    void SendBoard() => SendPlaying(NETKIND.STC_GAME_SCORE, BattleWire.Score(ScoreBoard(), Rules.CarriesTeamTotals));
+    void SendBoard() => SendPlaying(NETKIND.STC_GAME_SCORE, BattleWire.Score(ScoreBoard(), Mode));
 
     /// <summary>
     /// Each player still here earns the basic reward, more for a win, and the match's mission counts; a win

@@ -7,19 +7,16 @@ namespace Tallowick.Server.Matches;
 /// <summary>The field: items on their spots, boxes, stars, the rocket's store, and summoned units.</summary>
 public sealed partial class Match
 {
-    /// <summary>Id, kind, spot, direction, position, value, taker.</summary>
-    const int ItemBytes = 2 + 1 + 1 + 1 + 12 + 2 + 4;
-
     /// <summary>The boss and the rocket use this summon index; no summon of a player gets it.</summary>
     public const byte ReservedSummonIndex = byte.MaxValue;
 
     /// <summary>The item spots' kinds in turn: boxes of each kind, then plain items.</summary>
-    static readonly (FieldItemKind Kind, bool Boxed)[] SpotKinds =
+    static readonly (GameStuffKind Kind, bool Boxed)[] SpotKinds =
     [
-        (FieldItemKind.Recovery, false),
-        (FieldItemKind.PowerUp, true),
-        (FieldItemKind.ShieldRecovery, false),
-        (FieldItemKind.Recovery, true),
+        (GameStuffKind.Recovery, false),
+        (GameStuffKind.PowerUp, true),
+        (GameStuffKind.ShieldRecovery, false),
+        (GameStuffKind.Recovery, true),
     ];
 
     readonly List<FieldItem> items = [];
@@ -59,10 +56,10 @@ public sealed partial class Match
     }
 
     /// <summary>A star on a spawn grid, which hands it a spot of its own.</summary>
-    public void SpawnGridStar(FieldItemKind kind, byte grid) => Announce(new FieldItem(NextItemId(), kind, grid));
+    public void SpawnGridStar(GameStuffKind kind, byte grid) => Announce(new FieldItem(NextItemId(), kind, grid));
 
     /// <summary>Stars dropped together around a point: one ring, announced in one message.</summary>
-    public void DropStars(FieldItemKind kind, int count, Vector3 at)
+    public void DropStars(GameStuffKind kind, int count, Vector3 at)
     {
         var size = Math.Clamp(count, 0, byte.MaxValue);
         if (size == 0)
@@ -96,34 +93,29 @@ public sealed partial class Match
         SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemBody(item));
     }
 
-    static ByteData ItemBody(FieldItem item)
-    {
-        var body = new ByteData(1 + ItemBytes, 0);
-        body.InPutByte((byte)1);
-        WriteItem(body, item);
-        return body;
-    }
+    static ByteData ItemBody(FieldItem item) => ItemsBody([item], 0, 1);
 
-    /// <summary>At most 255 items of a list, from <paramref name="from"/> on, in one message.</summary>
+    /// <summary>At most 255 items of a list, from <paramref name="from"/> on, in one message: a count, then the items.</summary>
     static ByteData ItemsBody(List<FieldItem> list, int from, int count)
     {
-        var body = new ByteData(1 + count * ItemBytes, 0);
+        var body = new ByteData(sizeof(byte) + count * FixedBody.Size<FieldItemEntry>(), 0);
         body.InPutByte((byte)count);
         for (var i = from; i < from + count; i++)
-            WriteItem(body, list[i]);
+            FixedBody.Write(body, Entry(list[i]));
         return body;
     }
 
-    static void WriteItem(ByteData body, FieldItem item)
-    {
-        body.InPutByte(item.Id);
-        body.InPutByte((byte)item.Kind);
-        body.InPutByte(item.Spot);
-        body.InPutByte(item.Direction);
-        body.InPutByte(item.Position);
-        body.InPutByte(item.Value);
-        body.InPutByte(item.Taker);
-    }
+    static FieldItemEntry Entry(FieldItem item) =>
+        new()
+        {
+            Id = item.Id,
+            Kind = (byte)item.Kind,
+            Spot = item.Spot,
+            Direction = item.Direction,
+            Position = item.Position,
+            Value = item.Value,
+            Taker = item.Taker,
+        };
 
     FieldItem? Item(ushort id)
     {
@@ -138,6 +130,8 @@ public sealed partial class Match
     {
         if (!MaySpeakFor(from, userId, out var hero) || !hero.Alive || Item(itemId) is not { Value: 0 } item)
             return;
+        if (!PlausiblePickUp(from, hero, item))
+            return;
         item.Taker = hero.UserId;
         items.Remove(item);
         SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemBody(item));
@@ -151,22 +145,22 @@ public sealed partial class Match
     {
         switch (item.Kind)
         {
-            case FieldItemKind.Recovery:
+            case GameStuffKind.Recovery:
                 Heal(hero, Tables.RecoveryHp, 0);
                 break;
-            case FieldItemKind.ShieldRecovery:
+            case GameStuffKind.ShieldRecovery:
                 Heal(hero, 0, Tables.ShieldIncrease);
                 break;
-            case FieldItemKind.PowerUp:
+            case GameStuffKind.PowerUp:
                 hero.PowerUps = (byte)Math.Min(hero.PowerUps + 1, byte.MaxValue);
                 SendPowerUps(hero);
                 break;
-            case FieldItemKind.NormalStar:
+            case GameStuffKind.NormalStar:
                 hero.StarsCarried++;
                 hero.CountMission(MissionKind.ToGetStars);
                 SendCarried(hero);
                 break;
-            case FieldItemKind.SpecialStar:
+            case GameStuffKind.SpecialStar:
                 SetSpecialStarHolder(hero.UserId);
                 break;
         }
@@ -176,7 +170,7 @@ public sealed partial class Match
     void HitBox(MatchHero from, ushort itemId, byte damage)
     {
         // The master's client also reports the AI heroes' hits, so the sender need not be alive.
-        if (Item(itemId) is not { Value: > 0 } box || damage == 0)
+        if (Item(itemId) is not { Value: > 0 } box || damage == 0 || !PlausibleBoxHit(from, box))
             return;
         box.Value = (ushort)Math.Max(0, box.Value - damage);
         if (box.Value == 0)
@@ -192,13 +186,12 @@ public sealed partial class Match
     {
         if (Mode != BattleKind.STAR_GREP || !MaySpeakFor(from, userId, out var hero) || !hero.Alive)
             return;
+        if (!PlausibleStore(from, hero, stars))
+            return;
         var stored = Math.Min(stars, hero.StarsCarried);
         hero.StarsCarried -= stored;
         hero.StarsStored += stored;
-        var body = new ByteData(4 + 2, 0);
-        body.InPutByte(hero.UserId);
-        body.InPutByte((ushort)Math.Min(hero.StarsStored, ushort.MaxValue));
-        SendPlaying(NETKIND.STC_SET_ROKET_POINT, body);
+        SendPlaying(NETKIND.STC_SET_ROKET_POINT, StoredBody(hero));
         SendCarried(hero);
         SendBoard();
     }
@@ -212,36 +205,22 @@ public sealed partial class Match
 
     void SendCarried(MatchHero hero) => SendPlaying(NETKIND.STC_GAME_MODE_POINT, CarriedBody(hero));
 
-    static ByteData CarriedBody(MatchHero hero)
-    {
-        var body = new ByteData(4 + 2, 0);
-        body.InPutByte(hero.UserId);
-        body.InPutByte((ushort)Math.Min(hero.StarsCarried, ushort.MaxValue));
-        return body;
-    }
+    static ByteData CarriedBody(MatchHero hero) => PointsBody(hero.UserId, hero.StarsCarried);
 
-    static ByteData StoredBody(MatchHero hero)
-    {
-        var body = new ByteData(4 + 2, 0);
-        body.InPutByte(hero.UserId);
-        body.InPutByte((ushort)Math.Min(hero.StarsStored, ushort.MaxValue));
-        return body;
-    }
+    static ByteData StoredBody(MatchHero hero) => PointsBody(hero.UserId, hero.StarsStored);
+
+    static ByteData PointsBody(uint userId, uint points) =>
+        FixedBody.ToBody(new UserPoints { User = userId, Points = (ushort)Math.Min(points, ushort.MaxValue) });
 
     void SendPowerUps(MatchHero hero) => SendPlaying(NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
 
-    static ByteData PowerUpBody(MatchHero hero)
-    {
-        var body = new ByteData(4 + 1, 0);
-        body.InPutByte(hero.UserId);
-        body.InPutByte(hero.PowerUps);
-        return body;
-    }
+    static ByteData PowerUpBody(MatchHero hero) =>
+        FixedBody.ToBody(new PowerUps { User = hero.UserId, Count = hero.PowerUps });
 
     public void SetSpecialStarHolder(uint holder)
     {
         SpecialStarHolder = holder;
-        SendPlaying(NETKIND.STC_SET_SP_STAR, UserBody(holder));
+        SendPlaying(NETKIND.STC_SET_SP_STAR, BattleWire.User(holder));
     }
 
     /// <summary>
@@ -273,7 +252,19 @@ public sealed partial class Match
                 SendTo(to, NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
         }
         if (SpecialStarHolder != 0)
-            SendTo(to, NETKIND.STC_SET_SP_STAR, UserBody(SpecialStarHolder));
+            SendTo(to, NETKIND.STC_SET_SP_STAR, BattleWire.User(SpecialStarHolder));
+        ReplayHitPoints(to);
+    }
+
+    /// <summary>
+    /// The other heroes' hit points and shields where they are not a fresh hero's, told as heals so that they
+    /// show no hit: a client builds every hero whole, and a rejoiner would otherwise see them so.
+    /// </summary>
+    void ReplayHitPoints(MatchHero to)
+    {
+        foreach (var hero in heroes)
+            if (hero != to && hero.Alive && (hero.Hp < hero.MaxHp || hero.Shield > 0))
+                SendTo(to, NETKIND.STC_SET_HP, HpBody(hero.UserId, hero, hero.Position, hero.Position, HitHeal));
     }
 
     /// <summary>A skill summons a unit; its index is new for the whole match, whoever owns it.</summary>
@@ -281,7 +272,7 @@ public sealed partial class Match
     {
         if (!SummonKinds.IsSummon(type) || !MaySpeakFor(from, ownerId, out var owner) || !owner.Alive)
             return;
-        if (nextSummonIndex == ReservedSummonIndex)
+        if (nextSummonIndex == ReservedSummonIndex || !PlausibleSummon(from, owner, type))
             return;
         var summon = new Summon(owner.UserId, nextSummonIndex++, type, Tables.SummonHp(type))
         {
@@ -300,8 +291,15 @@ public sealed partial class Match
             return;
         summon.Hp = Math.Max(0f, summon.Hp - Math.Min(damage, Tables.MaxHitDamage));
         if (summon.Hp <= 0)
-            summons.Remove(summon);
+            RemoveSummon(summon);
         SendSummon(summon);
+    }
+
+    void RemoveSummon(Summon summon)
+    {
+        summons.Remove(summon);
+        if (Hero(summon.Owner) is { } owner)
+            owner.UnitGoneAt = Now;
     }
 
     Summon? SummonAt(byte index)
@@ -314,11 +312,13 @@ public sealed partial class Match
 
     void SendSummon(Summon summon)
     {
-        var body = new ByteData(4 + 1 + 1 + 4, 0);
-        body.InPutByte(summon.Owner);
-        body.InPutByte(summon.Index);
-        body.InPutByte(summon.Type);
-        body.InPutByte(summon.Hp);
-        SendPlaying(NETKIND.STC_ETC_OBJ, body);
+        var state = new SummonState
+        {
+            Owner = summon.Owner,
+            Index = summon.Index,
+            Type = summon.Type,
+            Hp = summon.Hp,
+        };
+        SendPlaying(NETKIND.STC_ETC_OBJ, FixedBody.ToBody(state));
     }
 }

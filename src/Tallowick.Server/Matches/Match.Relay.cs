@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Numerics;
 using Tallowick.Protocol.Net;
 using Tallowick.Server.Matches.Field;
 
@@ -11,81 +10,84 @@ namespace Tallowick.Server.Matches;
 /// </summary>
 public sealed partial class Match
 {
-    const byte RelayMove = 0;
-    const byte RelayCreationMove = 6;
-    const byte RelayCreationDestroy = 7;
-    const byte RelayVoiceChat = 13;
+    /// <summary>Where the owner's id stands: after the kind, or for a summon's move after its registry key too.</summary>
+    const int OwnerAt = sizeof(byte);
+    const int CreationOwnerAt = sizeof(byte) + sizeof(int);
 
-    /// <summary>Where the owner's id stands: after the kind, or for a summon's move after its key too.</summary>
-    const int OwnerAt = 1;
-    const int CreationOwnerAt = 1 + 4;
+    /// <summary>A summon's relayed pose after its head: position, then rotation.</summary>
+    const int SummonPoseBytes = 2 * 3 * sizeof(float);
 
-    /// <summary>A hero's move: kind, user, hero, level, gun type, weapon, then the pose.</summary>
-    const int MovePoseAt = 1 + 4 + 4 + 1 + 1 + 4;
-    const int MoveBytes = MovePoseAt + 12 + 4 + 4 + 4 + 12 + 12;
-
-    /// <summary>A summon's move: the head (kind, key, owner, skill, dying), then index, type and position.</summary>
-    const int CreationDyingAt = 1 + 4 + 4 + 1;
-    const int CreationIndexAt = CreationDyingAt + 1;
-    const int CreationPoseAt = CreationIndexAt + 2;
-    const int CreationPoseBytes = CreationPoseAt + 12 + 12;
+    /// <summary>The floats of a hero's pose, at the end of its move: position, two move values, yaw, look point and direction.</summary>
+    const int MovePoseFloats = 3 + 1 + 1 + 1 + 3 + 3;
 
     void Relay(MatchHero from, ByteData body)
     {
-        var payload = body.data.AsSpan(body.DataIndex);
-        var kind = payload[0];
-        if (kind is RelayCreationDestroy or > RelayVoiceChat or RelayVoiceChat)
+        var start = body.DataIndex;
+        var payload = body.data.AsSpan(start);
+        var kind = (RELAY_PROTOCOL)payload[0];
+        if (kind is RELAY_PROTOCOL.CREATION_DESTROY or >= RELAY_PROTOCOL.VOICE_CHAT)
             return;
-        var ownerAt = kind == RelayCreationMove ? CreationOwnerAt : OwnerAt;
+        var ownerAt = kind == RELAY_PROTOCOL.CREATION_MOVE ? CreationOwnerAt : OwnerAt;
         if (payload.Length < ownerAt + sizeof(uint))
             return;
         var owner = BinaryPrimitives.ReadUInt32LittleEndian(payload[ownerAt..]);
         if (!MaySpeakFor(from, owner, out var hero))
             return;
-        if (kind == RelayMove && payload.Length >= MoveBytes)
-            KeepPose(hero, payload[MovePoseAt..]);
-        else if (kind == RelayCreationMove)
-            KeepSummonPose(owner, payload);
+        if (kind == RELAY_PROTOCOL.MOVE && payload.Length >= FixedBody.Size<HeroMove>())
+        {
+            var poseAt = FixedBody.Size<HeroMove>() - MovePoseFloats * sizeof(float);
+            if (!PlausiblePose(from, owner, payload[poseAt..], MovePoseFloats))
+                return;
+            var move = FixedBody.Read<HeroMove>(body);
+            hero.EarlierPosition = hero.PoseAt is null ? move.Position : hero.Position;
+            KeepPose(hero, move);
+            hero.PoseAt = Now;
+        }
+        else if (kind == RELAY_PROTOCOL.CREATION_MOVE && payload.Length >= FixedBody.Size<SummonMoveHead>())
+        {
+            var headBytes = FixedBody.Size<SummonMoveHead>();
+            var head = FixedBody.Read<SummonMoveHead>(new ByteData(body.data) { DataIndex = start });
+            if (
+                !head.Dying
+                && payload.Length >= headBytes + SummonPoseBytes
+                && !PlausiblePose(from, owner, payload[headBytes..], SummonPoseBytes / sizeof(float))
+            )
+                return;
+            KeepSummonPose(owner, body);
+        }
         var relayed = new ByteData(payload.Length, 0);
         payload.CopyTo(relayed.data);
         relayed.DataIndex = payload.Length;
         SendPlaying(NETKIND.STC_GAMEDATA_RELAY, relayed, except: from.UserId);
     }
 
-    static void KeepPose(MatchHero hero, ReadOnlySpan<byte> pose)
+    static void KeepPose(MatchHero hero, HeroMove move)
     {
-        hero.Position = Vector(pose);
+        hero.Position = move.Position;
         hero.SpawnPose ??= hero.Position;
-        hero.MoveX = BinaryPrimitives.ReadSingleLittleEndian(pose[12..]);
-        hero.MoveZ = BinaryPrimitives.ReadSingleLittleEndian(pose[16..]);
-        hero.Yaw = BinaryPrimitives.ReadSingleLittleEndian(pose[20..]);
-        hero.LookDirection = Vector(pose[(24 + 12)..]);
+        hero.MoveX = move.MoveX;
+        hero.MoveZ = move.MoveZ;
+        hero.Yaw = move.Yaw;
+        hero.LookDirection = move.LookDirection;
     }
 
-    void KeepSummonPose(uint owner, ReadOnlySpan<byte> payload)
+    /// <summary>A summon's move: its head, then for the units that move, its position and rotation.</summary>
+    void KeepSummonPose(uint owner, ByteData body)
     {
-        if (payload.Length < CreationIndexAt + 2)
-            return;
-        var summon = SummonAt(payload[CreationIndexAt]);
+        var head = FixedBody.Read<SummonMoveHead>(body);
+        var summon = SummonAt(head.Index);
         if (summon is null || summon.Owner != owner)
             return;
-        if (payload[CreationDyingAt] != 0)
+        if (head.Dying)
         {
-            summons.Remove(summon);
+            RemoveSummon(summon);
             return;
         }
-        if (summon.Type != SummonKinds.Shield && payload.Length >= CreationPoseBytes)
-        {
-            summon.Position = Vector(payload[CreationPoseAt..]);
-            if (summon.Type != SummonKinds.Turret)
-                summon.Rotation = Vector(payload[(CreationPoseAt + 12)..]);
-        }
+        if (summon.Type == SummonKinds.Shield || body.Remaining < SummonPoseBytes)
+            return;
+        summon.Position = body.GetVector3();
+        var rotation = body.GetVector3();
+        if (summon.Type != SummonKinds.Turret)
+            summon.Rotation = rotation;
     }
-
-    static Vector3 Vector(ReadOnlySpan<byte> at) =>
-        new(
-            BinaryPrimitives.ReadSingleLittleEndian(at),
-            BinaryPrimitives.ReadSingleLittleEndian(at[4..]),
-            BinaryPrimitives.ReadSingleLittleEndian(at[8..])
-        );
 }

@@ -5,18 +5,8 @@ namespace Tallowick.Server.Matches;
 /// <summary>The set-up messages, joining and leaving, the battle master's hand-over and the rejoin.</summary>
 public sealed partial class Match
 {
-    /// <summary>Room information head: master, mode, map, kill limit, count.</summary>
-    const int RoomHeadBytes = 4 + 1 + 1 + 1 + 1;
-
     /// <summary>A roster entry without its two texts: AI level, id, icon, two string counts, team, spot, country.</summary>
     const int RosterEntryBytes = 1 + 4 + 1 + 4 + 1 + 1 + 4 + 2;
-
-    /// <summary>A loadout: id, hero, level, weapon, level, two skills with levels.</summary>
-    const int LoadoutBytes = 4 + 4 + 1 + 4 + 1 + 4 + 1 + 4 + 1;
-
-    /// <summary>The rejoin snapshot without its units.</summary>
-    const int SnapshotBytes = 4 + 4 + 1 + 4 + 2 + 4 + 8 + 4 + 12 + 4 + 4 + 4 + 12 + 1;
-    const int SnapshotUnitBytes = 4 + 1 + 1 + 4 + 12 + 12;
 
     /// <summary>Texts are cut to this many bytes on the wire.</summary>
     const int MaxTextBytes = 64;
@@ -31,12 +21,16 @@ public sealed partial class Match
     /// <summary>The roster; a player who has left is listed as an AI hero, which the battle master now drives.</summary>
     ByteData RoomInfo()
     {
-        var body = new ByteData(RoomHeadBytes + heroes.Count * (RosterEntryBytes + 2 * MaxTextBytes), 0);
-        body.InPutByte(MasterId);
-        body.InPutByte((byte)Mode);
-        body.InPutByte(Map);
-        body.InPutByte(Rules.KillLimit(Tables));
-        body.InPutByte((byte)heroes.Count);
+        var head = new RoomHead
+        {
+            Master = MasterId,
+            Mode = (byte)Mode,
+            Map = Map,
+            KillLimit = Rules.KillLimit(Tables),
+            Count = (byte)heroes.Count,
+        };
+        var body = new ByteData(FixedBody.Size<RoomHead>() + heroes.Count * (RosterEntryBytes + 2 * MaxTextBytes), 0);
+        FixedBody.Write(body, head);
         foreach (var hero in heroes)
         {
             var player = hero.Player;
@@ -75,20 +69,11 @@ public sealed partial class Match
     /// <summary>The answer to a player's game start: every hero's loadout.</summary>
     void SendLoadouts(MatchHero to)
     {
-        var body = new ByteData(1 + heroes.Count * LoadoutBytes, 0);
+        var body = new ByteData(sizeof(byte) + heroes.Count * FixedBody.Size<LoadoutEntry>(), 0);
         body.InPutByte((byte)heroes.Count);
         foreach (var hero in heroes)
         {
-            var loadout = hero.Player.Loadout;
-            body.InPutByte(hero.UserId);
-            body.InPutByte(loadout.HeroIndex);
-            body.InPutByte(loadout.HeroLevel);
-            body.InPutByte(loadout.WeaponIndex);
-            body.InPutByte(loadout.WeaponLevel);
-            body.InPutByte(loadout.FirstSkill);
-            body.InPutByte(loadout.FirstSkillLevel);
-            body.InPutByte(loadout.SecondSkill);
-            body.InPutByte(loadout.SecondSkillLevel);
+            FixedBody.Write(body, new LoadoutEntry { User = hero.UserId, Loadout = hero.Player.Loadout.ToWire() });
         }
         SendTo(to, NETKIND.STC_GAME_START, body);
     }
@@ -108,15 +93,8 @@ public sealed partial class Match
         if (hero.Rejoined)
         {
             hero.Rejoined = false;
-            SendPlaying(NETKIND.STC_ROOM_JOIN_NOTICE, UserBody(hero.UserId), except: hero.UserId);
+            SendPlaying(NETKIND.STC_ROOM_JOIN_NOTICE, BattleWire.User(hero.UserId), except: hero.UserId);
         }
-    }
-
-    static ByteData UserBody(uint userId)
-    {
-        var body = new ByteData(sizeof(uint), 0);
-        body.InPutByte(userId);
-        return body;
     }
 
     /// <summary>
@@ -138,7 +116,7 @@ public sealed partial class Match
             CloseWhenEmpty();
             return;
         }
-        SendPlaying(NETKIND.STC_ROOM_OUT_USER, UserBody(userId));
+        SendPlaying(NETKIND.STC_ROOM_OUT_USER, BattleWire.User(userId));
         if (userId == MasterId)
             HandOverMaster();
         CloseWhenEmpty();
@@ -153,10 +131,23 @@ public sealed partial class Match
             SendRoomInfo(hero, NETKIND.STC_BATTLEROOM_INFO);
     }
 
+    /// <summary>
+    /// With nobody connected the match closes, unless it still runs and a dropped player may come back: then its
+    /// clock and field go on, the heroes idle with no master to drive them, and the first to come back drives them.
+    /// </summary>
     void CloseWhenEmpty()
     {
-        if (FirstConnectedPlayer() is null)
-            Phase = MatchPhase.Closed;
+        if (FirstConnectedPlayer() is not null || (Phase == MatchPhase.Playing && AnyMayComeBack()))
+            return;
+        Phase = MatchPhase.Closed;
+    }
+
+    bool AnyMayComeBack()
+    {
+        foreach (var hero in heroes)
+            if (!hero.IsAi && !hero.Gone)
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -175,9 +166,7 @@ public sealed partial class Match
         hero.Loaded = false;
         if (MasterId == 0)
             MasterId = userId;
-        var answer = new ByteData(1, 0);
-        answer.InPutByte(true);
-        SendTo(hero, NETKIND.STC_LOGIN, answer);
+        SendTo(hero, NETKIND.STC_LOGIN, FixedBody.ToBody(new LoginReply { Rejoin = true }));
         SendRoomInfo(hero, NETKIND.STC_BATTLEROOM_START_INFO);
         SendTo(hero, NETKIND.STC_RECONNECT_DATA, Snapshot(hero));
         return true;
@@ -190,31 +179,39 @@ public sealed partial class Match
             if (summon.Owner == hero.UserId)
                 units++;
         var loadout = hero.Player.Loadout;
-        var body = new ByteData(SnapshotBytes + units * SnapshotUnitBytes, 0);
-        body.InPutByte(hero.UserId);
-        body.InPutByte(loadout.HeroIndex);
-        body.InPutByte(loadout.HeroLevel);
-        body.InPutByte(loadout.WeaponIndex);
-        body.InPutByte(hero.Shield);
-        body.InPutByte(hero.Hp);
-        body.InPutByte(hero.Alive ? 0L : hero.RespawnAt.Ticks);
-        body.InPutByte(hero.KillerId);
-        body.InPutByte(hero.Position);
-        body.InPutByte(hero.MoveX);
-        body.InPutByte(hero.MoveZ);
-        body.InPutByte(hero.Yaw);
-        body.InPutByte(hero.LookDirection);
-        body.InPutByte((byte)units);
+        var snapshot = new RejoinSnapshot
+        {
+            User = hero.UserId,
+            Hero = loadout.HeroIndex,
+            Level = loadout.HeroLevel,
+            Weapon = loadout.WeaponIndex,
+            Shield = hero.Shield,
+            Hp = hero.Hp,
+            RespawnTicks = hero.Alive ? 0L : hero.RespawnAt.Ticks,
+            Killer = hero.KillerId,
+            Position = hero.Position,
+            MoveX = hero.MoveX,
+            MoveZ = hero.MoveZ,
+            Yaw = hero.Yaw,
+            Look = hero.LookDirection,
+            UnitCount = (byte)units,
+        };
+        var body = new ByteData(FixedBody.Size<RejoinSnapshot>() + units * FixedBody.Size<SnapshotUnit>(), 0);
+        FixedBody.Write(body, snapshot);
         foreach (var summon in summons)
         {
             if (summon.Owner != hero.UserId)
                 continue;
-            body.InPutByte(summon.Owner);
-            body.InPutByte(summon.Index);
-            body.InPutByte(summon.Type);
-            body.InPutByte(summon.Hp);
-            body.InPutByte(summon.Position);
-            body.InPutByte(summon.Rotation);
+            var unit = new SnapshotUnit
+            {
+                Owner = summon.Owner,
+                Index = summon.Index,
+                Type = summon.Type,
+                Hp = summon.Hp,
+                Position = summon.Position,
+                Rotation = summon.Rotation,
+            };
+            FixedBody.Write(body, unit);
         }
         return body;
     }

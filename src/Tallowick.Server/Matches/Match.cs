@@ -1,4 +1,5 @@
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Matches;
@@ -31,7 +32,8 @@ public sealed partial class Match
         DateTime now,
         IMatchOutbox outbox,
         IMatchLedger ledger,
-        Random random
+        Random random,
+        Action<string>? log = null
     )
     {
         Mode = mode;
@@ -41,6 +43,8 @@ public sealed partial class Match
         this.outbox = outbox;
         this.ledger = ledger;
         this.random = random;
+        this.log = log;
+        Arena = ArenaLayout.Of(map);
         heroes = [.. roster];
         foreach (var hero in heroes)
         {
@@ -100,9 +104,14 @@ public sealed partial class Match
             Finish();
     }
 
-    /// <summary>One battle message from a player of this match; the reader stands after the kind.</summary>
-    public void Receive(uint sender, NETKIND kind, ByteData body)
+    /// <summary>
+    /// One battle message from a player of this match; the reader stands after the kind. The clock moves on to
+    /// <paramref name="now"/>, when given, so that a claim is weighed at the time it came and not at the last step.
+    /// </summary>
+    public void Receive(uint sender, NETKIND kind, ByteData body, DateTime? now = null)
     {
+        if (now > Now)
+            Now = now.Value;
         if (!byId.TryGetValue(sender, out var from) || from.IsAi || from.Gone)
             return;
         switch (kind)
@@ -114,7 +123,7 @@ public sealed partial class Match
                 Loaded(from);
                 break;
             case NETKIND.CTS_GAME_SCORE:
-                SendTo(from, NETKIND.STC_GAME_SCORE, BattleWire.Score(ScoreBoard(), Rules.CarriesTeamTotals));
+                SendTo(from, NETKIND.STC_GAME_SCORE, BattleWire.Score(ScoreBoard(), Mode));
                 break;
             case NETKIND.CTS_BATTLEROOM_OUT:
                 Leave(sender, forGood: true);
@@ -137,31 +146,38 @@ public sealed partial class Match
                 AttackReport(from, body);
                 break;
             case NETKIND.CTS_SET_SUICIDE:
-                SelfDamage(from, body.Getuint(), float.PositiveInfinity, HitSuicide);
+                SelfDamage(from, FixedBody.Read<UserMessage>(body).User, float.PositiveInfinity, HitSuicide);
                 break;
             case NETKIND.CTS_HP_SET:
-                SelfDamage(from, body.Getuint(), body.Getfloat(), HitMagnetic);
+                var field = FixedBody.Read<UserDamage>(body);
+                SelfDamage(from, field.User, field.Damage, HitMagnetic);
                 break;
             case NETKIND.CTS_GET_HP_ITEM:
-                PickUp(from, body.Getuint(), body.Getushort());
+                var pickUp = FixedBody.Read<ItemPickUp>(body);
+                PickUp(from, pickUp.User, pickUp.Item);
                 break;
             case NETKIND.CTS_BOX_ATK:
-                HitBox(from, body.Getushort(), body.Getbyte());
+                var boxHit = FixedBody.Read<BoxHit>(body);
+                HitBox(from, boxHit.Item, boxHit.Damage);
                 break;
             case NETKIND.CTS_SET_ROKET_POINT:
-                StoreStars(from, body.Getuint(), body.Getbyte());
+                var store = FixedBody.Read<StarStore>(body);
+                StoreStars(from, store.User, store.Stars);
                 break;
             case NETKIND.CTS_SET_MISSION_CNT:
-                ReportMission(from, body.Getuint(), body.Getbyte());
+                var mission = FixedBody.Read<MissionCount>(body);
+                ReportMission(from, mission.Attacker, mission.Mission);
                 break;
             case NETKIND.CTS_INSTANT_REVIVAL:
                 PaidRevival(from);
                 break;
             case NETKIND.CTS_USE_SKILL:
-                SummonUnit(from, body.Getuint(), body.Getbyte());
+                var summon = FixedBody.Read<SummonRequest>(body);
+                SummonUnit(from, summon.User, summon.Type);
                 break;
             case NETKIND.CTS_ATK_ETC_OBJ:
-                HitSummon(from, body.Getuint(), body.Getbyte(), body.Getfloat());
+                var summonHit = FixedBody.Read<SummonHit>(body);
+                HitSummon(from, summonHit.Attacker, summonHit.Index, summonHit.Damage);
                 break;
         }
         // Base and boss damage belong to modes this server does not run.
@@ -237,13 +253,27 @@ public sealed partial class Match
     {
         var entries = new List<ScoreEntry>(heroes.Count);
         foreach (var h in Ranking())
-            entries.Add(new ScoreEntry(h.UserId, h.StarsCarried, h.Kills, h.Deaths, h.StarsStolen, h.StarsStored));
-        return new ScoreBoard(
-            TeamKills(RedTeam),
-            TeamKills(BlueTeam),
-            TeamDeaths(RedTeam),
-            TeamDeaths(BlueTeam),
-            entries
-        );
+            entries.Add(
+                new ScoreEntry
+                {
+                    User = h.UserId,
+                    Carried = h.StarsCarried,
+                    Kills = h.Kills,
+                    Deaths = h.Deaths,
+                    Stolen = h.StarsStolen,
+                    Stored = h.StarsStored,
+                }
+            );
+        return new ScoreBoard(Totals(), entries);
     }
+
+    /// <summary>Red kills, blue kills, red deaths, blue deaths.</summary>
+    TeamTotals Totals() =>
+        new()
+        {
+            RedKills = TeamKills(RedTeam),
+            BlueKills = TeamKills(BlueTeam),
+            RedDeaths = TeamDeaths(RedTeam),
+            BlueDeaths = TeamDeaths(BlueTeam),
+        };
 }

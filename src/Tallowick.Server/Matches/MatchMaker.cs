@@ -8,7 +8,13 @@ namespace Tallowick.Server.Matches;
 /// the search time, AI heroes fill the empty places and the match starts, on any map of its mode. Teams
 /// alternate in join order, blue first.
 /// </summary>
-public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLedger ledger, Random random)
+public sealed class MatchMaker(
+    MatchTables tables,
+    IMatchOutbox outbox,
+    IMatchLedger ledger,
+    Random random,
+    Action<string>? log = null
+)
 {
     /// <summary>AI heroes take ids from here up, far above the store's.</summary>
     public const uint FirstAiId = 0xF000_0000;
@@ -41,6 +47,14 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
     uint nextAiId = FirstAiId;
 
     public IReadOnlyList<Match> Matches => matches;
+
+    /// <summary>Heroes each search is filled to; 0 takes the mode's number from the tables. A bench sets it.</summary>
+    public int Fill { get; set; }
+
+    /// <summary>The map every match plays when it is one of its mode's; 0 draws one of them.</summary>
+    public byte Map { get; set; }
+
+    int Size(BattleKind mode) => Fill > 0 ? Fill : tables.Players(mode);
 
     /// <summary>The running match a player belongs to, or null.</summary>
     public Match? MatchOf(uint userId)
@@ -85,9 +99,7 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
     public void Step(DateTime now)
     {
         foreach (var (mode, queue) in waiting)
-            while (
-                queue.Count > 0 && (queue.Count >= tables.Players(mode) || now - queue[0].Since >= tables.SearchTime)
-            )
+            while (queue.Count > 0 && (queue.Count >= Size(mode) || now - queue[0].Since >= tables.SearchTime))
                 StartMatch(mode, queue, now);
         foreach (var match in matches)
             match.Step(now);
@@ -96,7 +108,7 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
 
     void StartMatch(BattleKind mode, List<(GamePlayer Player, DateTime Since)> queue, DateTime now)
     {
-        var size = tables.Players(mode);
+        var size = Size(mode);
         var taken = Math.Min(size, queue.Count);
         var roster = new List<MatchHero>(size);
         var perTeam = new byte[TeamCount];
@@ -112,7 +124,10 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
         }
         queue.RemoveRange(0, taken);
         var maps = tables.Maps(mode);
-        var match = new Match(mode, maps[random.Next(maps.Count)], tables, roster, now, outbox, ledger, random);
+        var map = maps.Contains(Map) ? Map : maps[random.Next(maps.Count)];
+        // Each match draws from a source of its own, so that what one match's play draws, which follows the
+        // order its messages arrive in, leaves the maps and rosters of the next ones as the seed gave them.
+        var match = new Match(mode, map, tables, roster, now, outbox, ledger, new Random(random.Next()), log);
         matches.Add(match);
         match.Begin();
     }

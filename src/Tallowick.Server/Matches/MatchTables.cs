@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using NCalc;
+using Tallowick.Protocol.Tables;
 using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Web.Tables;
 
@@ -13,29 +14,6 @@ namespace Tallowick.Server.Matches;
 /// </summary>
 public sealed class MatchTables
 {
-    const int ConstBasicExp = 1;
-    const int ConstBasicGold = 2;
-    const int ConstMaxShield = 25;
-    const int ConstShieldIncrease = 26;
-    const int ConstRevivalPrice = 28;
-    const int ConstSearchSeconds = 38;
-    const int ConstRespawnSeconds = 39;
-    const int ConstFieldStars = 40;
-    const int ConstStarRefillSeconds = 41;
-    const int ConstBoxHp = 42;
-    const int ConstRecoveryHp = 43;
-    const int ConstItemRefillSeconds = 44;
-    const int ConstWinGold = 45;
-    const int ConstWinExp = 46;
-    const int ConstKillLimit = 47;
-    const int ConstSpecialStarSeconds = 48;
-    const int ConstMaxHitDamage = 49;
-    const int ConstAiLevel = 50;
-    const int ConstItemSpots = 51;
-    const int ConstStarGrids = 52;
-    const int ConstWinMedals = 53;
-    const int ConstLoseMedals = 54;
-    const int StarGrabScoreFormula = 11;
     const string ShippedScoreFormula = "A*150+B*10+C*3+D*2+E";
 
     /// <summary>The hit points of a hero the tables do not list.</summary>
@@ -47,11 +25,14 @@ public sealed class MatchTables
     /// <summary>The hit points of a summoned unit whose skill the tables do not list.</summary>
     public const float FallbackSummonHp = 500f;
 
-    readonly Dictionary<int, long> constants = [];
+    readonly Dictionary<ConstValue_TYPE, long> constants = [];
     readonly Dictionary<BattleKind, (int Seconds, int Players)> modes = [];
     readonly Dictionary<int, float> heroHp = [];
     readonly Dictionary<byte, float> summonHp = [];
     readonly Dictionary<BattleKind, List<byte>> maps = [];
+    readonly Dictionary<int, WeaponStats> weapons = [];
+    readonly Dictionary<uint, (byte Summon, TimeSpan Cool)> skills = [];
+    readonly Dictionary<int, uint> heroSkills = [];
 
     /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
     const byte FallbackMap = 2;
@@ -64,6 +45,8 @@ public sealed class MatchTables
 
     public string ScoreFormula { get; private set; } = ShippedScoreFormula;
 
+    FormulaVariables scoreVariables = new(ShippedScoreFormula);
+
     /// <summary>The shipped values alone, for a server given no tables.</summary>
     public static MatchTables Defaults => new();
 
@@ -71,18 +54,20 @@ public sealed class MatchTables
     {
         var read = new MatchTables();
         foreach (var row in tables.NamedRows("const_values", now))
-            read.constants[Int(row, "ConsIdx")] = Int(row, "ConsVal");
+            read.constants[(ConstValue_TYPE)Int(row, "ConsIdx")] = Int(row, "ConsVal");
         foreach (var row in tables.NamedRows("game_modes", now))
             read.modes[(BattleKind)Int(row, "GameModeKnd")] = (Int(row, "GmMdSec"), Int(row, "MaxPpCnt"));
         foreach (var row in tables.NamedRows("unit_infos", now))
             read.ReadHero(row);
         foreach (var row in tables.NamedRows("skill_infos", now))
             read.ReadSkill(row);
+        foreach (var row in tables.NamedRows("weapon_infos", now))
+            read.ReadWeapon(row);
         foreach (var row in tables.NamedRows("map_infos", now))
             read.ReadMap(row);
         foreach (var row in tables.NamedRows("calculus_datas", now))
-            if (Int(row, "CclsIdx") == StarGrabScoreFormula)
-                read.ScoreFormula = (string?)row["CclsTxt"] ?? ShippedScoreFormula;
+            if (Int(row, "CclsIdx") == (int)FormulaType.StargrebScore)
+                read.SetScoreFormula((string?)row["CclsTxt"] ?? ShippedScoreFormula);
         return read;
     }
 
@@ -90,14 +75,19 @@ public sealed class MatchTables
     {
         var hero = Int(row, "UnitIdx");
         heroHp[hero] = Int(row, "Hp");
+        heroSkills[hero] = (uint)Int(row, "UnitSkillIdx");
         AiHeroes.Add((hero, row["_weapon"] is JsonValue ? Int(row, "_weapon") : FallbackWeapon));
     }
 
-    /// <summary>A summoning skill's unit: its hit points are the skill's second value.</summary>
+    /// <summary>A skill: what it summons, if anything, and its cool time in milliseconds; a summon's hit points are its second value.</summary>
     void ReadSkill(JsonObject row)
     {
         if (Int(row, "RanPer") == 1)
             CardSkills.Add((uint)Int(row, "SkillIndex"));
+        skills[(uint)Int(row, "SkillIndex")] = (
+            SummonKinds.TypeOfSkill(Int(row, "SkillKnd")),
+            TimeSpan.FromMilliseconds(Int(row, "CoolTime"))
+        );
         ReadSummon(row);
     }
 
@@ -106,6 +96,21 @@ public sealed class MatchTables
         var type = SummonKinds.TypeOfSkill(Int(row, "SkillKnd"));
         if (type != 0 && !summonHp.ContainsKey(type))
             summonHp[type] = Int(row, "SkillVal2");
+    }
+
+    /// <summary>A gun: its fire interval is 60 / shots a minute; its reload is in hundredths of a second.</summary>
+    void ReadWeapon(JsonObject row)
+    {
+        var perMinute = Int(row, "AtkSpeed");
+        if (perMinute <= 0)
+            return;
+        weapons[Int(row, "WpnIdx")] = new WeaponStats(
+            Int(row, "AtkRange"),
+            TimeSpan.FromSeconds(60.0 / perMinute),
+            Math.Max(1, Int(row, "Magazine")),
+            TimeSpan.FromSeconds(Int(row, "GunReload") * 0.01),
+            WeaponStats.HitsPerShotOf(Int(row, "WpnType"))
+        );
     }
 
     /// <summary>A mode plays on any map that lists it.</summary>
@@ -122,21 +127,30 @@ public sealed class MatchTables
         }
     }
 
+    void SetScoreFormula(string formula)
+    {
+        ScoreFormula = formula;
+        scoreVariables = new FormulaVariables(formula);
+    }
+
     /// <summary>
-    /// A player's star-grab score by the table's formula, as the clients work it out for the score board:
-    /// A the special star held (0 or 1), B stars stored, C carried, D stolen, E kills; truncated toward zero.
+    /// A player's star-grab score by the table's formula, as the clients work it out for the score board: the
+    /// special star held (0 or 1), stars stored, carried, stolen and kills, bound to the formula's names in
+    /// the order they stand; truncated toward zero.
     /// </summary>
     public long StarGrabScore(bool special, long stored, long carried, long stolen, long kills)
     {
+        var values = new Dictionary<string, int>();
+        scoreVariables.Bind([special ? 1 : 0, Clamp(stored), Clamp(carried), Clamp(stolen), Clamp(kills)], values);
         // A fresh expression each time: the tables are shared by every match, whatever thread asks.
         var expression = new Expression(ScoreFormula, CultureInfo.InvariantCulture);
-        expression.Parameters["A"] = special ? 1 : 0;
-        expression.Parameters["B"] = stored;
-        expression.Parameters["C"] = carried;
-        expression.Parameters["D"] = stolen;
-        expression.Parameters["E"] = kills;
+        foreach (var (name, value) in values)
+            expression.Parameters[name] = value;
         return (long)Convert.ToSingle(expression.Evaluate(), CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The clients bind 32-bit values, so the server does too.</summary>
+    static int Clamp(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     static int Int(JsonObject row, string column) =>
         row[column] switch
@@ -147,7 +161,8 @@ public sealed class MatchTables
             _ => 0,
         };
 
-    long Constant(int index, long fallback) => constants.TryGetValue(index, out var value) ? value : fallback;
+    long Constant(ConstValue_TYPE index, long fallback) =>
+        constants.TryGetValue(index, out var value) ? value : fallback;
 
     public TimeSpan Length(BattleKind mode) =>
         TimeSpan.FromSeconds(modes.TryGetValue(mode, out var m) ? m.Seconds : ShippedLengthSeconds);
@@ -162,28 +177,38 @@ public sealed class MatchTables
 
     public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
 
+    /// <summary>The gun's numbers, or null for a weapon the tables do not list.</summary>
+    public WeaponStats? Weapon(int weapon) => weapons.TryGetValue(weapon, out var stats) ? stats : null;
+
+    /// <summary>The skill a hero brings of its own besides its two cards; 0 for a hero the tables do not list.</summary>
+    public uint HeroSkill(int hero) => heroSkills.GetValueOrDefault(hero);
+
+    /// <summary>The unit a skill summons (0 for none) and its cool time; null for a skill the tables do not list.</summary>
+    public (byte Summon, TimeSpan Cool)? Skill(uint skill) => skills.TryGetValue(skill, out var row) ? row : null;
+
     public float SummonHp(byte type) => summonHp.TryGetValue(type, out var hp) && hp > 0 ? hp : FallbackSummonHp;
 
-    public TimeSpan SearchTime => TimeSpan.FromSeconds(Constant(ConstSearchSeconds, 4));
-    public TimeSpan RespawnTime => TimeSpan.FromSeconds(Constant(ConstRespawnSeconds, 5));
-    public int FieldStars => (int)Constant(ConstFieldStars, 12);
-    public TimeSpan StarRefillTime => TimeSpan.FromSeconds(Constant(ConstStarRefillSeconds, 3));
-    public ushort BoxHp => (ushort)Math.Clamp(Constant(ConstBoxHp, 40), 1, ushort.MaxValue);
-    public float RecoveryHp => Constant(ConstRecoveryHp, 300);
-    public TimeSpan ItemRefillTime => TimeSpan.FromSeconds(Constant(ConstItemRefillSeconds, 30));
-    public ushort MaxShield => (ushort)Math.Clamp(Constant(ConstMaxShield, 500), 0, ushort.MaxValue);
-    public int ShieldIncrease => (int)Constant(ConstShieldIncrease, 100);
-    public int RevivalPrice => (int)Constant(ConstRevivalPrice, 10);
-    public int BasicGold => (int)Constant(ConstBasicGold, 50);
-    public int BasicExp => (int)Constant(ConstBasicExp, 20);
-    public int WinGold => (int)Constant(ConstWinGold, 50);
-    public int WinExp => (int)Constant(ConstWinExp, 20);
-    public int WinMedals => (int)Constant(ConstWinMedals, 8);
-    public int LoseMedals => (int)Constant(ConstLoseMedals, 4);
-    public byte KillLimit => (byte)Math.Clamp(Constant(ConstKillLimit, 30), 1, byte.MaxValue);
-    public TimeSpan SpecialStarTime => TimeSpan.FromSeconds(Constant(ConstSpecialStarSeconds, 60));
-    public float MaxHitDamage => Constant(ConstMaxHitDamage, 2500);
-    public byte AiLevel => (byte)Math.Clamp(Constant(ConstAiLevel, 2), 1, byte.MaxValue);
-    public byte ItemSpots => (byte)Math.Clamp(Constant(ConstItemSpots, 4), 0, byte.MaxValue);
-    public byte StarGrids => (byte)Math.Clamp(Constant(ConstStarGrids, 4), 1, byte.MaxValue);
+    public TimeSpan SearchTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_MatchSearchSeconds, 4));
+    public TimeSpan RespawnTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_RespawnSeconds, 5));
+    public int FieldStars => (int)Constant(ConstValue_TYPE.Const_FieldStarCount, 12);
+    public TimeSpan StarRefillTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_StarRefillSeconds, 3));
+    public ushort BoxHp => (ushort)Math.Clamp(Constant(ConstValue_TYPE.Const_FieldBoxHp, 40), 1, ushort.MaxValue);
+    public float RecoveryHp => Constant(ConstValue_TYPE.Const_RecoveryItemHp, 300);
+    public TimeSpan ItemRefillTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_ItemRefillSeconds, 30));
+    public ushort MaxShield => (ushort)Math.Clamp(Constant(ConstValue_TYPE.Const_MaxShield, 500), 0, ushort.MaxValue);
+    public int ShieldIncrease => (int)Constant(ConstValue_TYPE.Const_ShieldIncreaseAmount, 100);
+    public int RevivalPrice => (int)Constant(ConstValue_TYPE.Const_InstantRevivalPrice, 10);
+    public int BasicGold => (int)Constant(ConstValue_TYPE.Const_GameRwdBasicGold, 50);
+    public int BasicExp => (int)Constant(ConstValue_TYPE.Const_GameRwdBasicExp, 20);
+    public int WinGold => (int)Constant(ConstValue_TYPE.Const_GameRwdWinGold, 50);
+    public int WinExp => (int)Constant(ConstValue_TYPE.Const_GameRwdWinExp, 20);
+    public int WinMedals => (int)Constant(ConstValue_TYPE.Const_GameRwdWinMedal, 8);
+    public int LoseMedals => (int)Constant(ConstValue_TYPE.Const_GameRwdLoseMedal, 4);
+    public byte KillLimit =>
+        (byte)Math.Clamp(Constant(ConstValue_TYPE.Const_TeamBattleKillLimit, 30), 1, byte.MaxValue);
+    public TimeSpan SpecialStarTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_SpecialStarSeconds, 60));
+    public float MaxHitDamage => Constant(ConstValue_TYPE.Const_MaxHitDamage, 2500);
+    public byte AiLevel => (byte)Math.Clamp(Constant(ConstValue_TYPE.Const_MatchAiLevel, 2), 1, byte.MaxValue);
+    public byte ItemSpots => (byte)Math.Clamp(Constant(ConstValue_TYPE.Const_MatchItemSpots, 4), 0, byte.MaxValue);
+    public byte StarGrids => (byte)Math.Clamp(Constant(ConstValue_TYPE.Const_MatchStarGrids, 4), 1, byte.MaxValue);
 }

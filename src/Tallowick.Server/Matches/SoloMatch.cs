@@ -36,6 +36,6 @@ public sealed class SoloMatch(uint userId, DateTime started)
     public ScoreBoard Score()
     {
         var kills = (ushort)DummyKills;
-        return new ScoreBoard(kills, 0, 0, 0, [new ScoreEntry(UserId, 0, kills, 0, 0, 0)]);
+        return new ScoreBoard(new TeamTotals { RedKills = kills }, [new ScoreEntry { User = UserId, Kills = kills }]);
     }
 }

@@ -51,7 +51,9 @@ public abstract class FrameServer : IAsyncDisposable
             {
                 socket = await listening.AcceptSocketAsync();
             }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            // A stop between two accepts leaves the listener not listening: that ends the loop too.
+            catch (Exception error)
+                when (error is SocketException or ObjectDisposedException or InvalidOperationException)
             {
                 return;
             }

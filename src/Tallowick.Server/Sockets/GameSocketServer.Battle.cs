@@ -75,7 +75,8 @@ public sealed partial class GameSocketServer : IMatchOutbox
             matchTables ?? MatchTables.Defaults,
             this,
             ledger ?? new NoLedger(),
-            random ?? new Random(unchecked((int)now().Ticks))
+            random ?? new Random(unchecked((int)now().Ticks)),
+            Log
         );
 
     void IMatchOutbox.Send(uint userId, NETKIND kind, ByteData body)
@@ -93,12 +94,12 @@ public sealed partial class GameSocketServer : IMatchOutbox
             var match = Maker.MatchOf(connection.UserId);
             if (match is not null && match.Hero(connection.UserId)?.Connected == true)
             {
-                match.Receive(connection.UserId, kind, body);
+                match.Receive(connection.UserId, kind, body, now());
                 return;
             }
             if (kind == NETKIND.CTS_QUICK_JOIN)
             {
-                QuickJoin(connection, (BattleKind)body.Getbyte());
+                QuickJoin(connection, (BattleKind)FixedBody.Read<QuickJoin>(body).Mode);
                 return;
             }
             if (kind == NETKIND.CTS_BATTLEROOM_OUT)
@@ -131,7 +132,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
                 connection.Send((byte)NETKIND.STC_GAME_SCORE, BattleWire.Score(SoloOf(connection).Score()));
                 break;
             case NETKIND.CTS_ALONE_PLAY_KILL:
-                SoloOf(connection).RecordDummyKill(body.Getint());
+                SoloOf(connection).RecordDummyKill(FixedBody.Read<DummyKill>(body).Hero);
                 break;
             case NETKIND.CTS_BATTLEROOM_OUT:
                 solos.TryRemove(connection, out _);

@@ -16,8 +16,6 @@ public sealed partial class GameSocketServer(
     Random? random = null
 ) : FrameServer(sessions, log)
 {
-    const int LoginReplyBytes = 1;
-
     protected override void Handle(FrameConnection connection, byte kind, ByteData body)
     {
         switch ((NETKIND)kind)
@@ -59,9 +57,8 @@ public sealed partial class GameSocketServer(
         connection.State = player;
         if (RejoinOnLogin(connection))
             return;
-        var reply = new ByteData(LoginReplyBytes, 0);
-        reply.InPutByte(false); // no match to rejoin
-        connection.Send((byte)NETKIND.STC_LOGIN, reply);
+        // No match to rejoin.
+        connection.Send((byte)NETKIND.STC_LOGIN, FixedBody.ToBody(new LoginReply { Rejoin = false }));
     }
 
     static void ChangeLoadout(FrameConnection connection, Loadout loadout)

@@ -1,3 +1,5 @@
+using Tallowick.Protocol.Net;
+
 namespace Tallowick.Server.Sockets;
 
 /// <summary>The hero, weapon and two skills a player carries into matches, with their accumulated levels.</summary>
@@ -12,15 +14,31 @@ public sealed record Loadout(
     byte SecondSkillLevel
 )
 {
-    public static Loadout Read(Protocol.Net.ByteData body) =>
-        new(
-            body.Getint(),
-            body.Getbyte(),
-            body.Getint(),
-            body.Getbyte(),
-            body.Getuint(),
-            body.Getbyte(),
-            body.Getuint(),
-            body.Getbyte()
+    public static Loadout Read(ByteData body)
+    {
+        var wire = FixedBody.Read<HeroLoadout>(body);
+        return new(
+            wire.Hero,
+            wire.HeroLevel,
+            wire.Weapon,
+            wire.WeaponLevel,
+            wire.FirstSkill,
+            wire.FirstSkillLevel,
+            wire.SecondSkill,
+            wire.SecondSkillLevel
         );
+    }
+
+    public HeroLoadout ToWire() =>
+        new()
+        {
+            Hero = HeroIndex,
+            HeroLevel = HeroLevel,
+            Weapon = WeaponIndex,
+            WeaponLevel = WeaponLevel,
+            FirstSkill = FirstSkill,
+            FirstSkillLevel = FirstSkillLevel,
+            SecondSkill = SecondSkill,
+            SecondSkillLevel = SecondSkillLevel,
+        };
 }

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Tallowick.Server.Store;
 
 /// <summary>One account's goods, cards and loadout, inside the caller's transaction.</summary>
-public sealed class Collection(SqliteConnection db, SqliteTransaction tx, uint userId)
+public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx, uint userId)
 {
     /// <summary>Stores the starter goods, cards and loadout of a new account.</summary>
     public void GiveStarterKit(DateTime now)
@@ -75,6 +75,14 @@ public sealed class Collection(SqliteConnection db, SqliteTransaction tx, uint u
             ("$r", StarterKit.StartRank),
             ("$l", StarterKit.StartLevel)
         );
+        Sql.Execute(
+            db,
+            tx,
+            "INSERT OR IGNORE INTO slot_exps (user_id, table_idx) VALUES ($u, $t);",
+            ("$u", userId),
+            ("$t", tableIdx)
+        );
+        RaiseBook(tableIdx, StarterKit.StartRank);
         return gain;
     }
 

@@ -16,4 +16,5 @@ public enum ItemKind
     Unit = 65,
     Weapon = 66,
     Skill = 67,
+    OptionItem = 77,
 }

@@ -108,5 +108,39 @@ public static class Migrations
             ALTER TABLE login_tokens ADD COLUMN last_used TEXT NOT NULL DEFAULT '';
             UPDATE login_tokens SET last_used = issued;
             """,
+        // 6: option items, the slot experience of each card and the guide book; held cards enter the book and
+        // get their slot experience record.
+        """
+            CREATE TABLE option_items (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                gain_idx INTEGER NOT NULL,
+                table_idx INTEGER NOT NULL,
+                rank INTEGER NOT NULL,
+                effect_rank1 INTEGER NOT NULL,
+                effect_rank2 INTEGER NOT NULL,
+                effect_rank3 INTEGER NOT NULL,
+                locked INTEGER NOT NULL DEFAULT 0,
+                card_kind INTEGER NOT NULL DEFAULT 0,
+                card_gain INTEGER NOT NULL DEFAULT 0,
+                slot INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user_id, gain_idx)
+            );
+            CREATE TABLE slot_exps (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                table_idx INTEGER NOT NULL,
+                exp INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user_id, table_idx)
+            );
+            CREATE TABLE books (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                table_idx INTEGER NOT NULL,
+                rank INTEGER NOT NULL,
+                reward_rank INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user_id, table_idx)
+            );
+            INSERT OR IGNORE INTO slot_exps (user_id, table_idx) SELECT DISTINCT user_id, table_idx FROM cards;
+            INSERT INTO books (user_id, table_idx, rank)
+                SELECT user_id, table_idx, MAX(rank) FROM cards GROUP BY user_id, table_idx;
+            """,
     ];
 }

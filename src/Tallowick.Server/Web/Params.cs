@@ -60,6 +60,23 @@ public sealed class Params(JsonObject json)
         return list;
     }
 
+    /// <summary>A list of JSON objects, each read as parameters of its own.</summary>
+    public List<Params> ObjectList(string key, int maxCount)
+    {
+        if (json[key] is not JsonArray array)
+            throw Missing(key, json.ContainsKey(key));
+        if (array.Count > maxCount)
+            throw new ProtocolError(WebErrorKind.SendDataError, $"{key} is too long");
+        var list = new List<Params>(array.Count);
+        foreach (var item in array)
+            list.Add(
+                item is JsonObject entry
+                    ? new Params(entry)
+                    : throw new ProtocolError(WebErrorKind.SendDataError, $"{key} holds a non-object")
+            );
+        return list;
+    }
+
     JsonValue Value(string key) => json[key] as JsonValue ?? throw Missing(key, json.ContainsKey(key));
 
     static ProtocolError Missing(string key, bool present) =>

@@ -1,6 +1,7 @@
 using Tallowick.Server.Web.Protocols.Clan;
 using Tallowick.Server.Web.Protocols.Game;
 using Tallowick.Server.Web.Protocols.Info;
+using Tallowick.Server.Web.Protocols.Item;
 using Tallowick.Server.Web.Protocols.Member;
 using Tallowick.Server.Web.Protocols.Shop;
 using Tallowick.Server.Web.Protocols.User;
@@ -32,6 +33,14 @@ public sealed class ProtocolCatalog
             new GameEndRfsData(),
             new UserLvRwd(),
             new GetPushRwd(),
+            new SetEquipItem(),
+            new SetItemRef(),
+            new SellItem(),
+            new SetItemMix(),
+            new SetCardLock(),
+            new SetItemChange(),
+            new SetEquipOpItem(),
+            new GetBookRwd(),
         ];
         foreach (var protocol in all)
             byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);

@@ -44,6 +44,8 @@ public static class Sections
             [WebSection.user_units] = Units(collection.Cards(ItemKind.Unit)),
             [WebSection.user_weapons] = Weapons(collection.Cards(ItemKind.Weapon)),
             [WebSection.user_skills] = Skills(collection.Cards(ItemKind.Skill)),
+            [WebSection.user_item_exps] = SlotExps(collection.SlotExps()),
+            [WebSection.user_books] = Books(collection.Books()),
         };
 
     public static JsonObject Logins(AccountRow account) =>
@@ -82,6 +84,71 @@ public static class Sections
     /// <summary>The league medals: held now and the most ever held.</summary>
     public static JsonObject Tiers((long Medal, long Best) medals) =>
         new() { [WebKey.Medal] = medals.Medal, [WebKey.BestMedal] = medals.Best };
+
+    /// <summary>The section name of a card kind's records.</summary>
+    public static string CardSection(ItemKind kind) =>
+        kind switch
+        {
+            ItemKind.Unit => WebSection.user_units,
+            ItemKind.Weapon => WebSection.user_weapons,
+            _ => WebSection.user_skills,
+        };
+
+    /// <summary>
+    /// A card kind's records: the cards given, and for each gain index consumed a record with table index 0,
+    /// which is how the client learns that a card is gone.
+    /// </summary>
+    public static JsonObject CardsOf(ItemKind kind, IEnumerable<CardRow> cards, IEnumerable<long> consumed)
+    {
+        var rows = cards.Concat(consumed.Select(gain => new CardRow(kind, gain, 0, 0, 0, false)));
+        return kind switch
+        {
+            ItemKind.Unit => Units(rows),
+            ItemKind.Weapon => Weapons(rows),
+            _ => Skills(rows),
+        };
+    }
+
+    /// <summary>Option item records; a consumed or sold item is sent with table index 0.</summary>
+    public static JsonObject OptionItems(IEnumerable<OptionItemRow> items, IEnumerable<long>? consumed = null) =>
+        RecordSet(
+            items.Concat(
+                (consumed ?? []).Select(gain => new OptionItemRow(gain, 0, 0, 0, 0, 0, false, ItemKind.None, 0, 0))
+            ),
+            item => item.GainIdx,
+            item => new JsonObject
+            {
+                [WebKey.OtIdx] = item.GainIdx,
+                [WebKey.OtTbIdx] = item.TableIdx,
+                [WebKey.LockFlg] = item.Locked ? 1 : 0,
+                [WebKey.ItRk] = item.Rank,
+                [WebKey.ItOpRk1] = item.EffectRank1,
+                [WebKey.ItOpRk2] = item.EffectRank2,
+                [WebKey.ItOpRk3] = item.EffectRank3,
+                [WebKey.EqItTp] = (int)item.CardKind,
+                [WebKey.EqItIdx] = item.CardGain,
+                [WebKey.EqSlIdx] = item.Slot,
+            }
+        );
+
+    public static JsonObject SlotExps(IEnumerable<(long TableIdx, long Exp)> exps) =>
+        RecordSet(
+            exps,
+            exp => exp.TableIdx,
+            exp => new JsonObject { [WebKey.ItTbIdx] = exp.TableIdx, [WebKey.ItExp] = exp.Exp }
+        );
+
+    public static JsonObject Books(IEnumerable<BookRow> books) =>
+        RecordSet(
+            books,
+            book => book.TableIdx,
+            book => new JsonObject
+            {
+                [WebKey.ItTbIdx] = book.TableIdx,
+                [WebKey.ItRk] = book.Rank,
+                [WebKey.RwdItRk] = book.RewardRank,
+            }
+        );
 
     static JsonObject Cards(IEnumerable<CardRow> cards, string gainKey, string tableKey) =>
         RecordSet(

@@ -12,7 +12,8 @@ public sealed class ServerSite(
     IGameTables tables,
     PictureStore pictures,
     IPAddress caller,
-    JoinLimiter joins
+    JoinLimiter joins,
+    Random? dice = null
 )
 {
     /// <summary>The caller's address.</summary>
@@ -29,6 +30,9 @@ public sealed class ServerSite(
     public int GamePort { get; } = gamePort;
     public int ChatPort { get; } = chatPort;
     public IGameTables Tables { get; } = tables;
+
+    /// <summary>The chance behind upgrades and option changes. Requests run one at a time, so it needs no lock.</summary>
+    public Random Dice { get; } = dice ?? Random.Shared;
     public PictureStore Pictures { get; } = pictures;
 
     string HostForUrl => Host.Contains(':') ? $"[{Host}]" : Host;

@@ -110,8 +110,6 @@ public sealed class BattleBed : IDisposable
 
     public void Dispose()
     {
-        // The rejoin flag lives in the process-wide user model, which outlasts the test's world.
-        Link.isRejoinBattle = false;
         client.Dispose();
     }
 }

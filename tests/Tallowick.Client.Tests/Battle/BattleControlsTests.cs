@@ -10,7 +10,6 @@ using Tallowick.Engine.Physics;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The keyboard and mouse in the battle scene of map 2: the hero walks and turns, and the camera stays out of the map.</summary>
-[Collection("Client")]
 public sealed class BattleControlsTests : IDisposable
 {
     const uint UserId = 4343;

@@ -20,7 +20,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The battle scene of map 2, built without a window and stepped from its first frame into play.</summary>
-[Collection("Client")]
 public sealed class BattleSceneTests : IDisposable
 {
     const uint UserId = 4242;
@@ -82,7 +81,7 @@ public sealed class BattleSceneTests : IDisposable
     public void An_observer_of_a_base_war_match_gets_the_bases_without_a_hero()
     {
         const string Bases = "Battle_Prefab/1_Game_OJ_Folder/Destroy_Mode_Point_Set_2";
-        TemplateCatalog.Register(
+        TemplateCatalog.RegisterLocal(
             Bases,
             static () =>
             {
@@ -116,7 +115,7 @@ public sealed class BattleSceneTests : IDisposable
     {
         LoadBattle();
         scene.Host.Step();
-        SceneCatalog.Register(nameof(The_hub_is_gone_once_its_scene_is_replaced), _ => { });
+        SceneCatalog.RegisterLocal(nameof(The_hub_is_gone_once_its_scene_is_replaced), _ => { });
         scene.World.Scenes.LoadNow(nameof(The_hub_is_gone_once_its_scene_is_replaced));
         Assert.Null(GamePlay_Script.Getsingleton);
     }

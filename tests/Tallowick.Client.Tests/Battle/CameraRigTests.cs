@@ -9,7 +9,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The rig's wall test against the engine's physics: the camera is pulled in and never stands in or behind a wall.</summary>
-[Collection("Client")]
 public sealed class CameraRigTests : IDisposable
 {
     /// <summary>How close the camera may come to a wall: the sphere it sweeps, less the skin it keeps.</summary>

@@ -8,7 +8,6 @@ using Tallowick.Engine.Ui.Events;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The battle's touch buttons by name, and the settings popup reading and storing the player's settings.</summary>
-[Collection("Client")]
 public sealed class ControlsTests : IDisposable
 {
     readonly BattleStage stage = new();

@@ -12,7 +12,6 @@ using Tallowick.Engine.Ui.Events;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>Keyboard, mouse and pad in a battle: which kind drives the hero, the keys' stick, and keys for HUD buttons.</summary>
-[Collection("Client")]
 public sealed class DesktopInputTests : IDisposable
 {
     readonly BattleStage stage = new();

@@ -14,7 +14,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The local hero's fire request: the fire-state steps, the fire buttons and automatic attack on what the view rests on.</summary>
-[Collection("Client")]
 public sealed class FireStateTests : IDisposable
 {
     /// <summary>Layer numbers the battle gives its named layers, used here when the battle has not named them.</summary>
@@ -36,7 +35,6 @@ public sealed class FireStateTests : IDisposable
 
     public void Dispose()
     {
-        Link_Script.i.Play_Mode = BattleKind.NONE;
         stage.Dispose();
     }
 

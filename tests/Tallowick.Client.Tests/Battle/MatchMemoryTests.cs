@@ -9,7 +9,7 @@ using Xunit.Abstractions;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>Training matches on map 2 played one after another, each left for an empty scene: nothing of a match stays.</summary>
-[Collection("Client")]
+[Collection(Support.WholeHeap.Name)]
 public sealed class MatchMemoryTests : IDisposable
 {
     const uint UserId = 4242;
@@ -28,7 +28,7 @@ public sealed class MatchMemoryTests : IDisposable
     public MatchMemoryTests(ITestOutputHelper output)
     {
         this.output = output;
-        SceneCatalog.Register(Between, static _ => { });
+        SceneCatalog.RegisterLocal(Between, static _ => { });
     }
 
     public void Dispose() => scene.Dispose();

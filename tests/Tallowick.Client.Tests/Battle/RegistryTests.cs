@@ -10,7 +10,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Battle;
 
-[Collection("Client")]
 public sealed class RegistryTests
 {
     [Fact]

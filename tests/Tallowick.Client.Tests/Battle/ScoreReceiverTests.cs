@@ -7,14 +7,10 @@ using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Protocol.Net;
 using static Tallowick.Client.Tests.Battle.BattleBed;
 using ServerBoard = Tallowick.Server.Matches.ScoreBoard;
-using ServerEntry = Tallowick.Server.Matches.ScoreEntry;
-using ServerMode = Tallowick.Server.Matches.BattleKind;
-using ServerRules = Tallowick.Server.Matches.Rules.MatchRules;
 using ServerWire = Tallowick.Server.Matches.BattleWire;
 
 namespace Tallowick.Client.Tests.Battle;
 
-[Collection("Client")]
 public sealed class ScoreReceiverTests
 {
     // Killer 7, victim 9, head shot.
@@ -219,22 +215,25 @@ public sealed class ScoreReceiverTests
     }
 
     [Theory]
-    [InlineData(BattleKind.STAR_GREP, ServerMode.STAR_GREP)]
-    [InlineData(BattleKind.NORMAL, ServerMode.NORMAL)]
-    public void The_servers_own_board_reads_back_row_for_row_in_each_modes_layout(BattleKind mode, ServerMode served)
+    [InlineData(BattleKind.STAR_GREP)]
+    [InlineData(BattleKind.NORMAL)]
+    public void The_servers_own_board_reads_back_row_for_row_in_each_modes_layout(BattleKind mode)
     {
         using var bed = new BattleBed(mode);
         bed.AddHero(7, team: 1, name: "Seven");
         bed.AddHero(9, team: 0, name: "Nine");
         bed.Hub.Progress_InfoLst = [new PROGRESS_PANEL_INFO(), new PROGRESS_PANEL_INFO()];
         var board = new ServerBoard(
-            3,
-            4,
-            5,
-            6,
-            [new ServerEntry(7, 2, 3, 1, 4, 11), new ServerEntry(9, 70000, 1, 2, 0, 65536)]
+            new TeamTotals
+            {
+                RedKills = 3,
+                BlueKills = 4,
+                RedDeaths = 5,
+                BlueDeaths = 6,
+            },
+            [Entry(7, 2, 3, 1, 4, 11), Entry(9, 70000, 1, 2, 0, 65536)]
         );
-        var body = ServerWire.Score(board, ServerRules.For(served).CarriesTeamTotals);
+        var body = ServerWire.Score(board, mode);
 
         bed.Hub.Recv_Now_Total_Score(new ByteData(body.data.AsSpan(0, body.DataIndex).ToArray()));
 
@@ -247,6 +246,17 @@ public sealed class ScoreReceiverTests
                 (bed.Hub.R_Total_Kill, bed.Hub.B_Total_Kill, bed.Hub.R_Total_Death, bed.Hub.B_Total_Death)
             );
     }
+
+    static ScoreEntry Entry(uint user, uint carried, ushort kills, ushort deaths, ushort stolen, uint stored) =>
+        new()
+        {
+            User = user,
+            Carried = carried,
+            Kills = kills,
+            Deaths = deaths,
+            Stolen = stolen,
+            Stored = stored,
+        };
 
     static (uint, string, uint, ushort, ushort, ushort, uint) Row(PROGRESS_PANEL_INFO row) =>
         (row.User_ID, row.NickName, row.Carry_Num, row.Kill_Num, row.Death_Num, row.Steal_Num, row.Save_Num);

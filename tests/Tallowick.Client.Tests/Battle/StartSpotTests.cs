@@ -14,7 +14,6 @@ namespace Tallowick.Client.Tests.Battle;
 /// Every start spot of every map, both sides: the hero stands on the bare floor, and the battle camera behind
 /// it at the start sees it past no scenery, with no post or wall close up across the view.
 /// </summary>
-[Collection("Client")]
 public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
 {
     const uint UserId = 4244;

@@ -6,7 +6,6 @@ using Tallowick.Engine.Input;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The touch screen's two sticks: which finger holds which, and what lets them go.</summary>
-[Collection("Client")]
 public sealed class TouchInputTests : IDisposable
 {
     const string TouchLabel = "Device";

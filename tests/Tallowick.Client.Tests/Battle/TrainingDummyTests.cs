@@ -9,7 +9,6 @@ using Tallowick.Content.Units;
 
 namespace Tallowick.Client.Tests.Battle;
 
-[Collection("Client")]
 public sealed class TrainingDummyTests
 {
     const float Frame = ClientWorld.Frame;

@@ -10,7 +10,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>The battle scene of map 1, the yard: its spots stand on free floor, its ramps climb and its wall holds.</summary>
-[Collection("Client")]
 public sealed class YardSceneTests : IDisposable
 {
     const uint UserId = 4243;

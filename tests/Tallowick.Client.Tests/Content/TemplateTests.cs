@@ -9,7 +9,6 @@ using Tallowick.Engine.Ui.Widgets;
 namespace Tallowick.Client.Tests.Content;
 
 /// <summary>Builds every registered template and gallery page headless and lists what each left unwired.</summary>
-[Collection("Client")]
 public sealed class TemplateTests : IDisposable
 {
     const string GalleryPrefix = "gallery:";

@@ -8,7 +8,6 @@ using Tallowick.Engine.Ui.Widgets;
 namespace Tallowick.Client.Tests.Content;
 
 /// <summary>The theme's moving parts: button states, eased bars and empty-list messages.</summary>
-[Collection("Client")]
 public sealed class ThemeTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -68,20 +67,12 @@ public sealed class ThemeTests : IDisposable
     {
         var clicks = 0;
         var played = new List<string>();
-        var player = Button.SoundPlayer;
         Button.SoundPlayer = played.Add;
-        try
-        {
-            var button = Buttons.Confirm("Claim", () => clicks++).In(canvas);
-            button.OnPointerClick(null!);
-            button.Disabled().OnPointerClick(null!);
-            Assert.Equal(1, clicks);
-            Assert.Equal([Tallowick.Content.Sounds.SoundNames.UiClick], played);
-        }
-        finally
-        {
-            Button.SoundPlayer = player;
-        }
+        var button = Buttons.Confirm("Claim", () => clicks++).In(canvas);
+        button.OnPointerClick(null!);
+        button.Disabled().OnPointerClick(null!);
+        Assert.Equal(1, clicks);
+        Assert.Equal([Tallowick.Content.Sounds.SoundNames.UiClick], played);
     }
 
     [Fact]

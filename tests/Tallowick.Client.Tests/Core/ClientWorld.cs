@@ -11,28 +11,17 @@ using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Core;
 
-/// <summary>The client's managers are process-wide: tests that touch them run one at a time.</summary>
-[CollectionDefinition("Client", DisableParallelization = true)]
-public sealed class ClientCollection;
-
 /// <summary>
-/// A fresh world with its own data folder and the client's process-wide state reset; hook errors fail the test.
+/// A fresh world with its own data folder, and so the client's state fresh; hook errors fail the test.
 /// </summary>
 public sealed class ClientWorld : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    readonly List<(System.Reflection.PropertyInfo Hook, object? Value)> webHooks = [];
-
     public ClientWorld()
     {
-        // Start-up wires the web layer's process-wide hooks; they are put back when the test ends.
-        foreach (var hook in typeof(WebHost).GetProperties())
-            if (hook.CanWrite)
-                webHooks.Add((hook, hook.GetValue(null)));
         DataPath = Path.Combine(Path.GetTempPath(), "tallowick-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataPath);
-        ResetStatics();
         World = new World(new Random(7));
         World.MakeCurrent();
         World.App.DataPath = DataPath;
@@ -70,28 +59,10 @@ public sealed class ClientWorld : IDisposable
 
     public void Dispose()
     {
-        foreach (var (hook, value) in webHooks)
-            hook.SetValue(null, value);
-        ResetStatics();
         try
         {
             Directory.Delete(DataPath, true);
         }
         catch (IOException) { }
-    }
-
-    static void ResetStatics()
-    {
-        KeyValueStore.ResetShared();
-        OptionSetting.Reset();
-        TextDataManager.Reset();
-        TimeManager.Instance.Reset();
-        TimeManager.DeviceNow = static () => DateTime.Now;
-        ServerAddresses.Reset();
-        DefineKey.FileDownUrlDev = "";
-        DefineKey.FileDownUrlLive = "";
-        Loadmanager.async = null;
-        Loadmanager.Obj_load = null;
-        UserDataManager.instance.user.Init();
     }
 }

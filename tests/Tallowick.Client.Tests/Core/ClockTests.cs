@@ -2,7 +2,6 @@ using Tallowick.Client.Core.Clock;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class ClockTests : IDisposable
 {
     static readonly DateTime Device = new(2026, 3, 1, 12, 0, 0);

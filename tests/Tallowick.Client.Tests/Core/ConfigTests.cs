@@ -7,7 +7,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class ConfigTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -9,7 +9,7 @@ namespace Tallowick.Client.Tests.Core;
 /// <summary>A screen that records what the frame asks of it.</summary>
 public sealed class ProbeScreen : UI_Base
 {
-    public static readonly List<string> Calls = [];
+    public static List<string> Calls => World.Current.Services.Get<CallLog>().Screens;
 
     public override void set_Open() => Calls.Add(Name + ":open");
 
@@ -27,7 +27,7 @@ public sealed class ProbeScreen : UI_Base
 /// <summary>A popup that records its hooks.</summary>
 public sealed class ProbePopup : PopupBase
 {
-    public static readonly List<string> Calls = [];
+    public static List<string> Calls => World.Current.Services.Get<CallLog>().Popups;
 
     public override void Set_Hide()
     {
@@ -43,24 +43,22 @@ public sealed class ProbePopup : PopupBase
 }
 
 /// <summary>
-/// Test stand-ins for the lobby scene and the screen and popup templates. The shipped templates are put
-/// back when the stage is disposed.
+/// Test stand-ins for the lobby scene and the screen and popup templates, registered for the test's own flow
+/// over the shipped ones.
 /// </summary>
 public sealed class FrameStage : IDisposable
 {
     public FrameStage()
     {
-        ProbeScreen.Calls.Clear();
-        ProbePopup.Calls.Clear();
-        SceneCatalog.Register("Main", static _ => BuildRoots());
-        SceneCatalog.Register("REMAP_2", static _ => BuildRoots(battle: true));
+        SceneCatalog.RegisterLocal("Main", static _ => BuildRoots());
+        SceneCatalog.RegisterLocal("REMAP_2", static _ => BuildRoots(battle: true));
         foreach (var ui in Enum.GetValues<UI>())
-            TemplateCatalog.Register(
+            TemplateCatalog.RegisterLocal(
                 ui == UI.LOADING ? "Prefebs/LOADING" : "Prefebs/UI_" + ui,
                 () => Screen(ui == UI.LOADING ? "LOADING" : "UI_" + ui)
             );
         foreach (var kind in Enum.GetValues<UIPOPUP>())
-            TemplateCatalog.Register("Prefebs/UI_" + kind, static () => Popup());
+            TemplateCatalog.RegisterLocal("Prefebs/UI_" + kind, static () => Popup());
     }
 
     public static void BuildRoots(bool battle = false)
@@ -88,10 +86,13 @@ public sealed class FrameStage : IDisposable
         return e;
     }
 
-    public void Dispose()
-    {
-        foreach (var type in typeof(IContentModule).Assembly.GetTypes())
-            if (!type.IsInterface && typeof(IContentModule).IsAssignableFrom(type))
-                type.GetMethod("Register", BindingFlags.Public | BindingFlags.Static)!.Invoke(null, null);
-    }
+    /// <summary>Nothing to put back: the stand-ins are the test's own.</summary>
+    public void Dispose() { }
+}
+
+/// <summary>What the stand-in screens and popups of one world were asked to do, in order.</summary>
+public sealed class CallLog
+{
+    public readonly List<string> Screens = [];
+    public readonly List<string> Popups = [];
 }

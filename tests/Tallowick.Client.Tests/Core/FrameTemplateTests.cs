@@ -10,23 +10,13 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class FrameTemplateTests : IDisposable
 {
     readonly ClientWorld client = new();
-    readonly FrameStage restore = new();
 
-    public FrameTemplateTests()
-    {
-        restore.Dispose(); // the shipped templates, not the stage's stand-ins
-        TextDataManager.AssignTextData(LanguageCode.EN);
-    }
+    public FrameTemplateTests() => TextDataManager.AssignTextData(LanguageCode.EN);
 
-    public void Dispose()
-    {
-        restore.Dispose();
-        client.Dispose();
-    }
+    public void Dispose() => client.Dispose();
 
     [Theory]
     [InlineData(UI.TITLE, "UI_Title")]

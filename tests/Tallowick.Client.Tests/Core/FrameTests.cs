@@ -11,7 +11,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class FrameTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -192,6 +191,46 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_kind_without_a_template_logs_and_leaves_the_player_where_they_were()
+    {
+        client.DeveloperLog();
+        TemplateCatalog.Remove("Prefebs/UI_" + UI.CHAT);
+        ui.CreatUI(UI.LOBBY, null, null);
+        ui.CreatUI(UI.STORE, null, null);
+        screens.Clear();
+
+        ui.CreatUI(UI.CHAT, null, null);
+
+        Assert.Equal(UI.STORE, ui.m_UI);
+        Assert.True(Screen(UI.STORE).Entity.ActiveInHierarchy);
+        Assert.Equal([UI.LOBBY, UI.STORE], ui.Stk_BackUI.Reverse());
+        Assert.False(ui.Dic_UILst.ContainsKey(UI.CHAT));
+        Assert.Single(client.Logged, l => l.Text.Contains("CHAT", StringComparison.Ordinal));
+        PressBack();
+        Assert.Equal(["UI_STORE:back"], screens);
+    }
+
+    [Fact]
+    public void A_queued_popup_kind_without_a_template_is_passed_over_and_the_queue_goes_on()
+    {
+        client.DeveloperLog();
+        TemplateCatalog.Remove("Prefebs/UI_" + UIPOPUP.POPUPQUIZ);
+        ui.Add_ShowingPopup(new UIPopupData("", "a", null), UIPOPUP.POPUPNOTICENORMAL);
+        ui.Add_ShowingPopup(new UIPopupData("", "quiz", null), UIPOPUP.POPUPQUIZ);
+        ui.Add_ShowingPopup(new UIPopupData("", "c", null), UIPOPUP.POPUPNOTICESELECTIVE);
+        ui.Lst_popup[0].Set_Close();
+        Assert.Equal(UIPOPUP.POPUPNOTICESELECTIVE, Assert.Single(ui.Lst_popup).PopupKind);
+        Assert.Single(client.Logged, l => l.Text.Contains("POPUPQUIZ", StringComparison.Ordinal));
+        ui.Lst_popup[0].Set_Close();
+        Assert.False(ui.IsOnActivateShowingPopup);
+
+        ui.Add_ShowingPopup(new UIPopupData("", "quiz", null), UIPOPUP.POPUPQUIZ); // alone in an idle queue
+        Assert.False(ui.IsOnActivateShowingPopup);
+        ui.Add_ShowingPopup(new UIPopupData("", "later", null), UIPOPUP.POPUPNOTICENORMAL);
+        Assert.Equal(UIPOPUP.POPUPNOTICENORMAL, Assert.Single(ui.Lst_popup).PopupKind);
+    }
+
+    [Fact]
     public void A_closing_toast_moves_the_queue_on_above_the_showing_popup()
     {
         ui.Add_ShowingPopup(new UIPopupData("", "a", null), UIPOPUP.POPUPNOTICENORMAL);
@@ -312,7 +351,7 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void On_the_lobby_the_back_key_closes_the_chat_or_asks_to_quit()
     {
-        TextAssets.Register("TextData/EN/TextData", static () => "[{\"IDX\":290,\"Text\":\"Quit?\"}]");
+        TextAssets.RegisterLocal("TextData/EN/TextData", static () => "[{\"IDX\":290,\"Text\":\"Quit?\"}]");
         TextDataManager.AssignTextData(Client.Core.Settings.LanguageCode.EN);
         ui.CreatUI(UI.LOBBY, null, null);
         var chat = new Entity("chat").AddComponent<UI_Chat>();
@@ -355,7 +394,7 @@ public sealed class FrameTests : IDisposable
         var parent = new Entity("list").Transform;
         var first = ui.CreatUI(UIITEM.ITEM_RANKELEMENT, parent);
         Assert.Null(first);
-        TemplateCatalog.Register(
+        TemplateCatalog.RegisterLocal(
             "Prefebs/UI_ITEM_RANKELEMENT",
             static () =>
             {

@@ -9,7 +9,6 @@ using Tallowick.Engine.Graphics;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class ImageTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -34,7 +33,6 @@ public sealed class ImageTests : IDisposable
 
     public void Dispose()
     {
-        ImageManager.Fetch = static url => new HttpClient().GetByteArrayAsync(url);
         client.Dispose();
     }
 
@@ -89,17 +87,62 @@ public sealed class ImageTests : IDisposable
         Assert.False(File.Exists(CacheFile("ok")));
     }
 
-    [Fact]
-    public void An_unreadable_cache_file_is_deleted_and_the_picture_downloaded_again()
+    [Theory]
+    [InlineData("")]
+    [InlineData("img/banner.png")]
+    [InlineData("ftp://a/banner.png")]
+    public void A_bad_picture_address_fails_that_picture_alone(string address)
+    {
+        ImageManager.Fetch = url =>
+            url.StartsWith("http://a/", StringComparison.Ordinal)
+                ? Task.FromResult(Png())
+                : new HttpClient().GetByteArrayAsync(url); // refuses other addresses before it sends
+        images.GetExternalImage("bad", address, false, Answer);
+        images.GetExternalImage("good", "http://a/good.png", false, Answer);
+        client.Until(() => answers.Count == 2);
+        Assert.Equal([(WebResultType.Fail, "bad"), (WebResultType.Success, "good")], answers);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreadable_cache_file_is_deleted_and_the_picture_downloaded_again(bool locked)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(CacheFile("broken"))!);
-        File.WriteAllText(CacheFile("broken"), "not a picture");
-        server["http://a/broken.png"] = Png(3, 3);
+        File.WriteAllBytes(CacheFile("broken"), locked ? Png() : "not a picture"u8.ToArray());
+        // Held open without sharing by another process, a good picture cannot be read either.
+        using var holder = locked
+            ? new FileStream(CacheFile("broken"), FileMode.Open, FileAccess.ReadWrite, FileShare.None)
+            : null;
+        // The address fails too, so nothing is saved over the file: it must be gone all the same, or every
+        // later start would try it again.
         images.GetExternalImage("broken", "http://a/broken.png", Answer);
         client.Until(() => answers.Count == 1);
-        Assert.Equal(WebResultType.Success, answers[0].Item1);
-        Assert.Equal(["http://a/broken.png"], fetched);
+        Assert.Equal(WebResultType.Fail, answers[0].Item1);
+        Assert.False(File.Exists(CacheFile("broken")));
+
+        server["http://a/broken.png"] = Png(3, 3);
+        images.GetExternalImage("broken", "http://a/broken.png", Answer);
+        client.Until(() => answers.Count == 2);
+        Assert.Equal(WebResultType.Success, answers[1].Item1);
+        Assert.Equal(["http://a/broken.png", "http://a/broken.png"], fetched);
         Assert.NotNull(ImageDecoder.Decode("x", File.ReadAllBytes(CacheFile("broken"))));
+    }
+
+    [Fact]
+    public void A_cache_file_is_replaced_whole_and_never_written_into()
+    {
+        var path = CacheFile("swap");
+        ImageCacheFile.Save(path, Png(2, 2));
+        var before = File.ReadAllBytes(path);
+        // A reader that opened the file before still reads the whole old picture.
+        using var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        ImageCacheFile.Save(path, Png(9, 9));
+        var old = new MemoryStream();
+        reader.CopyTo(old);
+        Assert.Equal(before, old.ToArray());
+        Assert.Equal(Png(9, 9), File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.part"));
     }
 
     [Theory]

@@ -9,7 +9,6 @@ using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class LoadTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -210,18 +209,46 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
-    public void Lobby_screens_made_again_replace_the_pooled_ones_and_are_opened_afresh()
+    public void Opening_the_title_again_makes_only_missing_or_dead_lobby_screens()
     {
         var loader = Loadmanager.instance;
         loader.loadResourcesData();
         client.Until(() => !loader.IsRunningLoadingUI(), 60);
         var ui = UI_Manager.Getsingleton;
+        ui.CreatUI(UI.TOP, null, null);
         ui.CreatUI(UI.LOBBY, null, null);
-        ui.ClearUI(UI.LOBBY);
+        var top = ui.Dic_UILst[UI.TOP];
+        ui.CreatUI(UI.STORE, null, null);
+        var store = ui.Dic_UILst[UI.STORE];
+        ui.CreatUI(UI.TITLE, null, null); // the lobby's back: the top bar stays until the title hides it
+        client.World.Destroy(store.Entity);
+        client.Step();
+
         loader.loadResourcesData();
         client.Until(() => !loader.IsRunningLoadingUI(), 60);
+
+        Assert.True(EngineObject.Alive(top));
+        Assert.Same(ui.CanvasTr, top.Transform.Parent);
         ui.CreatUI(UI.LOBBY, null, null);
-        Assert.True(ui.Dic_UILst[UI.LOBBY].Entity.ActiveInHierarchy);
-        Assert.Equal(2, ProbeScreen.Calls.Count(c => c == "UI_LOBBY:open"));
+        ui.CreatUI(UI.STORE, null, null);
+        Assert.Same(top, ui.Dic_UILst[UI.TOP]);
+        Assert.True(ui.Dic_UILst[UI.STORE].Entity.ActiveInHierarchy);
+        Assert.Equal(1, ProbeScreen.Calls.Count(c => c == "UI_TOP:open"));
+        Assert.Equal(1, ProbeScreen.Calls.Count(c => c == "UI_LOBBY:open"));
+        Assert.Equal(2, ProbeScreen.Calls.Count(c => c == "UI_STORE:open")); // the dead copy was made again
+    }
+
+    [Fact]
+    public void The_loading_flag_is_set_only_while_a_loading_screen_is_shown()
+    {
+        SceneCatalog.Register("Bare", static _ => { });
+        client.World.Scenes.LoadNow("Bare");
+        var loader = Loadmanager.instance;
+        loader.LoadingUI(true);
+        Assert.False(loader.IsRunningLoadingUI());
+        client.World.Scenes.LoadNow("Main");
+        loader.LoadingUI(true);
+        Assert.True(loader.IsRunningLoadingUI());
+        Assert.True(Loadmanager.Obj_load!.ActiveInHierarchy);
     }
 }

@@ -5,7 +5,6 @@ using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class LocalDataTests : IDisposable
 {
     readonly ClientWorld client = new();

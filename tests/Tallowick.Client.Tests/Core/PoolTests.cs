@@ -3,13 +3,13 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class PoolTests : IDisposable
 {
     readonly ClientWorld client = new();
     readonly FrameStage stage = new();
 
-    public PoolTests() => TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_3", static () => new Entity("CH_3"));
+    public PoolTests() =>
+        TemplateCatalog.RegisterLocal("Battle_Prefab/0_Unit_Folder/CH_3", static () => new Entity("CH_3"));
 
     public void Dispose()
     {
@@ -40,12 +40,30 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Before_a_battle_idle_heroes_beyond_its_roster_are_destroyed_and_those_in_play_are_kept()
+    {
+        TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_4", static () => new Entity("CH_4"));
+        var playing = Pools.Get_PoolingObject("CH_3", PoolObjectType.Unit)!;
+        for (var i = 0; i < 3; i++)
+            Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
+        Pools.PreAllocate_ObjectInGame("CH_4", PoolObjectType.Unit);
+        var idle = new List<Entity>(Pools.Op_PoolingObject["CH_3"].Stk_ObjectPools!);
+
+        // Two players of hero 3 and none of hero 4.
+        Pools.TrimIdleHeroes([new(3, 0, []), new(3, 0, [])]);
+        Assert.Equal(2, Pools.GetCount_ObjectsInGame("CH_3", PoolObjectType.Unit));
+        Assert.Equal(0, Pools.GetCount_ObjectsInGame("CH_4", PoolObjectType.Unit));
+        Assert.Equal(1, idle.Count(copy => !EngineObject.Alive(copy)));
+        Assert.True(EngineObject.Alive(playing) && playing.ActiveSelf);
+    }
+
+    [Fact]
     public void A_missing_template_gives_nothing_and_is_tried_again_later()
     {
         Assert.Null(Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit));
         Assert.False(Pools.Op_PoolingObject.ContainsKey("CH_9"));
         Assert.Equal(0, Pools.GetCount_ObjectsInGame("CH_9", PoolObjectType.Unit));
-        TemplateCatalog.Register("Battle_Prefab/0_Unit_Folder/CH_9", static () => new Entity("CH_9"));
+        TemplateCatalog.RegisterLocal("Battle_Prefab/0_Unit_Folder/CH_9", static () => new Entity("CH_9"));
         Assert.Equal("CH_9#0", Pools.Get_PoolingObject("CH_9", PoolObjectType.Unit)!.Name);
     }
 
@@ -67,7 +85,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Copies_that_died_with_their_scene_are_forgotten_when_the_pool_grows()
     {
-        SceneCatalog.Register(nameof(PoolTests), static _ => { });
+        SceneCatalog.RegisterLocal(nameof(PoolTests), static _ => { });
         for (var match = 0; match < 3; match++)
         {
             client.World.Scenes.LoadNow(nameof(PoolTests));
@@ -87,7 +105,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Copies_that_died_with_their_scene_are_let_go_when_it_is_replaced()
     {
-        SceneCatalog.Register(nameof(PoolTests), static _ => { });
+        SceneCatalog.RegisterLocal(nameof(PoolTests), static _ => { });
         Pools.PreAllocate_ObjectInGame("CH_3", PoolObjectType.Unit);
         client.World.Scenes.LoadNow(nameof(PoolTests));
         var field = new Entity("Field");

@@ -6,7 +6,6 @@ using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class SettingsTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -15,7 +14,7 @@ public sealed class SettingsTests : IDisposable
 
     void EnterScene(string name)
     {
-        SceneCatalog.Register(name, static _ => { });
+        SceneCatalog.RegisterLocal(name, static _ => { });
         client.World.Scenes.LoadNow(name);
     }
 

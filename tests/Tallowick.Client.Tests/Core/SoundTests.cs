@@ -5,7 +5,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class SoundTests : IDisposable
 {
     /// <summary>One second long at the mixer's rate.</summary>
@@ -18,7 +17,7 @@ public sealed class SoundTests : IDisposable
 
     public SoundTests()
     {
-        TemplateCatalog.Register(
+        TemplateCatalog.RegisterLocal(
             SoundExecuter.TemplatePath,
             static () =>
             {

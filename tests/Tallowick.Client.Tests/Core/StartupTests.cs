@@ -5,7 +5,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class StartupTests : IDisposable
 {
     static readonly string[] Persistent =
@@ -25,7 +24,7 @@ public sealed class StartupTests : IDisposable
     readonly FrameStage stage = new();
 
     public StartupTests() =>
-        SceneCatalog.Register(
+        SceneCatalog.RegisterLocal(
             "Main",
             static _ =>
             {

@@ -7,11 +7,9 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class TextResourceTests : IDisposable
 {
     readonly ClientWorld client = new();
-    readonly string shipped = ContentFiles.Root;
     readonly string root;
 
     public TextResourceTests()
@@ -24,8 +22,6 @@ public sealed class TextResourceTests : IDisposable
 
     public void Dispose()
     {
-        ContentFiles.Root = shipped;
-        TextResources.Register();
         client.Dispose();
     }
 

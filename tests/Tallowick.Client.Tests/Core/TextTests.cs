@@ -5,14 +5,12 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class TextTests : IDisposable
 {
     readonly ClientWorld client = new();
 
     public void Dispose()
     {
-        TextResources.Register();
         client.Dispose();
     }
 
@@ -20,16 +18,16 @@ public sealed class TextTests : IDisposable
     {
         foreach (var lang in Enum.GetValues<LanguageCode>())
         {
-            TextAssets.Register($"TextData/{lang}/TextData", static () => null);
-            TextAssets.Register($"TextData/{lang}/ErrorCode", static () => null);
+            TextAssets.RegisterLocal($"TextData/{lang}/TextData", static () => null);
+            TextAssets.RegisterLocal($"TextData/{lang}/ErrorCode", static () => null);
         }
-        TextAssets.Register(
+        TextAssets.RegisterLocal(
             "TextData/EN/TextData",
             static () => "[{\"IDX\":290,\"Text\":\"Quit?\"},{\"IDX\":7,\"Text\":\"old\"},{\"IDX\":7,\"Text\":\"new\"}]"
         );
-        TextAssets.Register("TextData/KR/TextData", static () => "[{\"IDX\":290,\"Text\":\"종료?\"}]");
-        TextAssets.Register("TextData/EN/ErrorCode", static () => "[{\"Idx\":65537,\"Text\":\"wrapped\"}]");
-        TextAssets.Register("TextData/BannedTextList", () => banned);
+        TextAssets.RegisterLocal("TextData/KR/TextData", static () => "[{\"IDX\":290,\"Text\":\"종료?\"}]");
+        TextAssets.RegisterLocal("TextData/EN/ErrorCode", static () => "[{\"Idx\":65537,\"Text\":\"wrapped\"}]");
+        TextAssets.RegisterLocal("TextData/BannedTextList", () => banned);
     }
 
     [Fact]
@@ -43,7 +41,7 @@ public sealed class TextTests : IDisposable
         // Error numbers are 16-bit: 65537 reads as 1.
         Assert.Equal("wrapped", TextDataManager.GetErrorTextData(1));
 
-        TextAssets.Register("TextData/KR/TextData", static () => "[{\"IDX\":290,\"Text\":\"changed\"}]");
+        TextAssets.RegisterLocal("TextData/KR/TextData", static () => "[{\"IDX\":290,\"Text\":\"changed\"}]");
         TextDataManager.AssignTextData(LanguageCode.KR);
         Assert.Equal("종료?", TextDataManager.GetTextData(290));
         Assert.Equal("", TextDataManager.GetTextData(7));
@@ -73,20 +71,12 @@ public sealed class TextTests : IDisposable
         Serve("ab");
         var asked = new List<LanguageCode>();
         TextDataManager.RequestServerTexts = asked.Add;
-        try
-        {
-            TextDataManager.AssignTextData(LanguageCode.EN);
-            TextDataManager.IsLoggedIn = static () => true;
-            TextDataManager.AssignTextData(LanguageCode.JP);
-            TextDataManager.Dic_CategoryTranslateText[LanguageCode.EN] = [];
-            TextDataManager.AssignTextData(LanguageCode.EN);
-            Assert.Equal([LanguageCode.JP], asked);
-        }
-        finally
-        {
-            TextDataManager.RequestServerTexts = null;
-            TextDataManager.IsLoggedIn = static () => false;
-        }
+        TextDataManager.AssignTextData(LanguageCode.EN);
+        TextDataManager.IsLoggedIn = static () => true;
+        TextDataManager.AssignTextData(LanguageCode.JP);
+        TextDataManager.Dic_CategoryTranslateText[LanguageCode.EN] = [];
+        TextDataManager.AssignTextData(LanguageCode.EN);
+        Assert.Equal([LanguageCode.JP], asked);
     }
 
     [Theory]

@@ -7,7 +7,6 @@ using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Core;
 
-[Collection("Client")]
 public sealed class WiringTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -7,16 +7,11 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Heroes;
 
 /// <summary>The unit timelines and the clip-event targets, with the pool and the sounds recorded.</summary>
-[Collection(nameof(ActionEventTests))]
-public sealed class ActionEventTests : IDisposable
+public sealed class ActionEventTests
 {
     const float Step = 0.1f;
     readonly World world;
     readonly List<string> log = [];
-    readonly Func<string, Entity?> takeBefore = ActServices.TakeEffect;
-    readonly Action<string, Entity> giveBefore = ActServices.GiveEffect;
-    readonly Action<int, AudioSource> soundBefore = ActServices.PlaySound3D;
-    readonly Action<int> effectBefore = ActServices.PlayEffect2D;
 
     /// <summary>A system that lets one long-lived particle out per play, so its count is the number of plays.</summary>
     ParticleSystem Burst(string name, Transform? parent = null)
@@ -46,14 +41,6 @@ public sealed class ActionEventTests : IDisposable
         ActServices.GiveEffect = (name, _) => log.Add("give " + name);
         ActServices.PlaySound3D = (i, _) => log.Add("3d " + i);
         ActServices.PlayEffect2D = i => log.Add("2d " + i);
-    }
-
-    public void Dispose()
-    {
-        ActServices.TakeEffect = takeBefore;
-        ActServices.GiveEffect = giveBefore;
-        ActServices.PlaySound3D = soundBefore;
-        ActServices.PlayEffect2D = effectBefore;
     }
 
     (FrameActEventController Controller, UnitFrameActEvent Timeline) Unit(params FrameActDetailInfo[] events)

@@ -7,7 +7,6 @@ using Tallowick.Engine.Ui;
 namespace Tallowick.Client.Tests.Hud;
 
 /// <summary>The battle chat log: user lines and centred notices, each gone ten seconds after it came.</summary>
-[Collection("Client")]
 public sealed class BattleChatTests : IDisposable
 {
     readonly HudRig rig = new();

@@ -9,7 +9,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Hud;
 
-[Collection("Client")]
 public sealed class DamageNumberTests : IDisposable
 {
     const uint Dummy = 7;

@@ -11,7 +11,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Hud;
 
-[Collection("Client")]
 public sealed class HeadPanelTests : IDisposable
 {
     /// <summary>Metres in front of the camera where the heroes stand, and where the wall stands between.</summary>

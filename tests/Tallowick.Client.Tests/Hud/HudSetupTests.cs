@@ -3,7 +3,6 @@ using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Tests.Hud;
 
-[Collection("Client")]
 public sealed class HudSetupTests : IDisposable
 {
     readonly HudRig rig = new();

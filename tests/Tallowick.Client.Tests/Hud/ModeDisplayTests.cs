@@ -12,7 +12,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Hud;
 
 /// <summary>The star-grab and crown displays: the star markers follow the field, one hero wears the crown.</summary>
-[Collection("Client")]
 public sealed class ModeDisplayTests : IDisposable
 {
     readonly HudRig rig = new();
@@ -30,7 +29,6 @@ public sealed class ModeDisplayTests : IDisposable
 
     public void Dispose()
     {
-        Link_Script.i.PlayerKnd = PLAYER_KIND.Player;
         rig.Dispose();
     }
 

@@ -4,7 +4,6 @@ using Tallowick.Client.Web.Model.Rooms;
 
 namespace Tallowick.Client.Tests.Hud;
 
-[Collection("Client")]
 public sealed class NoticeTests : IDisposable
 {
     readonly HudRig rig = new();

@@ -10,7 +10,6 @@ using Tallowick.Content.Hud;
 
 namespace Tallowick.Client.Tests.Hud;
 
-[Collection("Client")]
 public sealed class RespawnPanelTests : IDisposable
 {
     const int Price = 10;

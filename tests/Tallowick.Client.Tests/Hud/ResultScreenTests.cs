@@ -14,7 +14,6 @@ using Tallowick.Engine.Storage;
 namespace Tallowick.Client.Tests.Hud;
 
 /// <summary>The result screen: the verdict's effect, reward bonuses, the medal pages and a league rise shown once.</summary>
-[Collection("Client")]
 public sealed class ResultScreenTests : IDisposable
 {
     static readonly DateTime Now = new(2026, 5, 1, 12, 0, 0);
@@ -49,13 +48,6 @@ public sealed class ResultScreenTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var (kind, _) in Constants)
-            Tables.Infos_ConstValues.Remove((byte)kind);
-        Tables.Infos_TierLevels.Clear();
-        Player.User_GameRewardInfo = new();
-        Player.User_TierInfo.Init();
-        Player.User_Goods.Remove(ITEMTYPE.GOLD);
-        KeyValueStore.Shared.DeleteKey(GameUI_Result.LastRaiseTierKey);
         rig.Dispose();
     }
 

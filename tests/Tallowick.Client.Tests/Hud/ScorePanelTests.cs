@@ -8,7 +8,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Hud;
 
 /// <summary>The team score panel: slots by side in score order, the sides' totals, its views and its exit.</summary>
-[Collection("Client")]
 public sealed class ScorePanelTests : IDisposable
 {
     const byte OwnTeam = 1;

@@ -5,7 +5,6 @@ using Tallowick.Engine.Input;
 
 namespace Tallowick.Client.Tests.Lobby;
 
-[Collection("Client")]
 public sealed class DeveloperKeyTests : IDisposable
 {
     readonly LobbyRig rig = new();

@@ -9,7 +9,6 @@ using Tallowick.Engine.Ui;
 namespace Tallowick.Client.Tests.Lobby;
 
 /// <summary>The ticker against the real local chat server: what another player says reaches the lobby.</summary>
-[Collection("Client")]
 public sealed class LobbyChatLiveTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Tallowick.Engine.Ui;
 namespace Tallowick.Client.Tests.Lobby;
 
 /// <summary>The lobby's chat ticker on the real lobby template, fed the way the chat connection feeds it.</summary>
-[Collection("Client")]
 public sealed class LobbyChatTickerTests : IDisposable
 {
     readonly LobbyRig rig = new();

@@ -16,7 +16,6 @@ using Tallowick.Engine.Storage;
 namespace Tallowick.Client.Tests.Lobby;
 
 /// <summary>The greeting popups of a lobby entry and the timed store offer, on the gallery player.</summary>
-[Collection("Client")]
 public sealed class LobbyEntryPopupTests : IDisposable
 {
     const ushort OfferShop = 601;

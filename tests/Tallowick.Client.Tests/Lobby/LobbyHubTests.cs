@@ -7,11 +7,12 @@ using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Content.Lobby;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
 
 namespace Tallowick.Client.Tests.Lobby;
 
-[Collection("Client")]
 public sealed class LobbyHubTests : IDisposable
 {
     readonly LobbyRig rig = new();
@@ -105,6 +106,17 @@ public sealed class LobbyHubTests : IDisposable
         rig.Host.Click(start);
         Assert.Equal(BattleKind.STAR_GREP, Player.user_Games.battleGameKind);
         Assert.True(rig.Lobby.Lst_ModeOJ[(int)BattleEnteranceKind.Stargrep].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_globe_leaves_the_lobby_for_the_choice_of_server()
+    {
+        var globe = rig
+            .Lobby.Entity.GetComponentsInChildren<Button>()
+            .Find(b => b.Entity.Name == LobbyScreen.ServersButton)!;
+        rig.Host.Click(globe.Rect());
+        Assert.Equal(Login_State.LogSelectServer, Player.LogInState);
+        Assert.Equal(UI.TITLE, UI_Manager.Getsingleton.m_UI);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Lobby.Frame.Hub;
@@ -8,7 +9,6 @@ using Tallowick.Client.Web.Replies;
 namespace Tallowick.Client.Tests.Lobby;
 
 /// <summary>The hub's downloaded pictures and its hourly connection reward.</summary>
-[Collection("Client")]
 public sealed class LobbyPictureTests : IDisposable
 {
     readonly LobbyRig rig = new();
@@ -81,6 +81,20 @@ public sealed class LobbyPictureTests : IDisposable
         Assert.Equal((byte)1, UI_Lobby.PushRewardDue(13));
         Player.User_Goods[ITEMTYPE.PUSH_REWARD].ItNum = (1 << 1) | 1;
         Assert.Null(UI_Lobby.PushRewardDue(13));
+
+        // The window is the server's: a device clock eight hours off still claims the server hour's reward.
+        Player.User_Goods[ITEMTYPE.PUSH_REWARD].ItNum = 0;
+        var device = DateTime.Today.AddHours(18);
+        TimeManager.DeviceNow = () => device;
+        try
+        {
+            TimeManager.Instance.SetServerTime(DateTime.Today.AddHours(10));
+            Assert.Equal((byte)1, UI_Lobby.PushRewardDueNow());
+        }
+        finally
+        {
+            TimeManager.DeviceNow = static () => DateTime.Now;
+        }
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Tallowick.Content.Heroes;
 
 namespace Tallowick.Client.Tests.Lobby;
 
-[Collection("Client")]
 public sealed class LobbyStageTests : IDisposable
 {
     const uint Rifle = 20600;

@@ -10,7 +10,6 @@ using Tallowick.Content.Rooms;
 
 namespace Tallowick.Client.Tests.Lobby;
 
-[Collection("Client")]
 public sealed class ModeSelectTests : IDisposable
 {
     const uint Me = 41;

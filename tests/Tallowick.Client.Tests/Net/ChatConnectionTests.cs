@@ -1,10 +1,14 @@
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Chat;
+using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Client.Web.Transport;
+using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public class ChatConnectionTests
 {
     [Fact]
@@ -81,5 +85,62 @@ public class ChatConnectionTests
         Assert.False(chat.IsNetChatConnected);
         Assert.Equal(SOKETSERVER_STATE.CONNECT_START, chat.ConnectLogin_State);
         bed.UntilReal(() => chat.IsNetChatConnected);
+    }
+
+    [Fact]
+    public async Task The_chat_ends_with_the_sign_in_and_never_connects_without_one()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        var id = await bed.SignInAsync("chat-reset");
+        var chat = NetworkChatSoketManager.Getsingleton;
+        void Ended()
+        {
+            bed.Client.Step();
+            Assert.Equal(
+                (SOKETSERVER_STATE.IDEL, false, false),
+                (chat.ConnectLogin_State, chat.IsNetChatConnected, chat.ChatNet.IsConnected)
+            );
+        }
+
+        // A web reset after an error signs the user out.
+        chat.Start_ChatSocketSever();
+        bed.UntilReal(() => chat.IsNetChatConnected);
+        web_Manager.Getsingleton.Reset_Process();
+        Ended();
+        chat.Start_ChatSocketSever();
+        bed.StepSeconds(1);
+        Ended();
+
+        // The way back to the server choice, and a connect still under way when the user leaves.
+        bed.FillUser(id);
+        chat.Start_ChatSocketSever();
+        bed.UntilReal(() => chat.IsNetChatConnected);
+        SocketBed.User.LogInState = Login_State.LogSelectServer;
+        Ended();
+        bed.FillUser(id);
+        chat.Start_ChatSocketSever();
+        bed.Client.Step();
+        SocketBed.User.user_Users.UserID = id + 1;
+        Ended();
+    }
+
+    [Fact]
+    public void A_channel_move_cut_short_changes_nothing()
+    {
+        using var client = new ClientWorld();
+        var chat = NetworkChatSoketManager.Getsingleton;
+        var channel = UserDataManager.instance.user.user_ChatChannel;
+        channel.msgTp = ChatMessageType.Channel;
+        channel.ChennelIdx = 3;
+        byte[] move = [(byte)CT_NETKIND.STC_CHANNEL_MOVE, (byte)ChatMessageType.Clan, 0x09, 0x00, 0x00, 0x00];
+        for (var cut = 1; cut < move.Length; cut++)
+        {
+            chat.ReciveData_Delegate(move[..cut]);
+            client.Step();
+            Assert.Equal((ChatMessageType.Channel, 3u), (channel.msgTp, channel.ChennelIdx));
+        }
+        chat.ReciveData_Delegate(move);
+        client.Step();
+        Assert.Equal((ChatMessageType.Clan, 9u), (channel.msgTp, channel.ChennelIdx));
     }
 }

@@ -9,7 +9,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public class GameConnectionTests
 {
     static bool FailurePopupShown() =>
@@ -121,6 +120,28 @@ public class GameConnectionTests
         bed.FillUser(userId);
         game.Start_mainMenuServer();
         bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+    }
+
+    [Fact]
+    public async Task Going_back_to_choose_a_server_and_entering_again_connects_at_once()
+    {
+        await using var bed = await SocketBed.StartAsync();
+        await bed.SignInAsync("game-back");
+        var game = Network_MainMenuSoketManager.Getsingleton;
+        game.ConnectForLobby();
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE);
+        bed.Client.Step();
+
+        // The lobby's back: the connection is closed, and the lobby's view of it has not caught up yet.
+        game.Disconnect(DISCONNECT_STATE.NORMALITY, "back to the server choice");
+        bed.Client.Step();
+        Assert.True(game.IsNetConnected);
+
+        game.ConnectForLobby();
+        bed.Client.Step();
+        Assert.NotEqual(SOKETSERVER_STATE.LOGIN_COMPLETE, game.ConnectLogin_State);
+        bed.UntilReal(() => game.ConnectLogin_State == SOKETSERVER_STATE.LOGIN_COMPLETE && game.IsConnect());
+        Assert.True(game.RecvRetentionTime < 1);
     }
 
     [Fact]

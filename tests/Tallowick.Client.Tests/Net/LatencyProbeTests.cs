@@ -4,7 +4,6 @@ using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public class LatencyProbeTests
 {
     [Fact]
@@ -66,19 +65,12 @@ public class LatencyProbeTests
         silent.Start(); // accepts, never answers
         var clock = DateTime.Now;
         SocketLatency.Clock = () => clock;
-        try
-        {
-            var race = new SocketLatencyExecuter();
-            race.Init_SocketLatency([SocketBed.Server(3, ((System.Net.IPEndPoint)silent.LocalEndpoint).Port)]);
-            Assert.False(race.IsGivenUp);
-            clock = clock.AddSeconds(SocketLatencyExecuter.GiveUpSeconds);
-            Assert.True(race.IsGivenUp);
-            Assert.False(race.GetFastestLatencyIp(out _));
-            race.DisconnectLatencySockets();
-        }
-        finally
-        {
-            SocketLatency.Clock = static () => DateTime.Now;
-        }
+        var race = new SocketLatencyExecuter();
+        race.Init_SocketLatency([SocketBed.Server(3, ((System.Net.IPEndPoint)silent.LocalEndpoint).Port)]);
+        Assert.False(race.IsGivenUp);
+        clock = clock.AddSeconds(SocketLatencyExecuter.GiveUpSeconds);
+        Assert.True(race.IsGivenUp);
+        Assert.False(race.GetFastestLatencyIp(out _));
+        race.DisconnectLatencySockets();
     }
 }

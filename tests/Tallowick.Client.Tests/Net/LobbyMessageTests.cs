@@ -8,10 +8,10 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public sealed class LobbyMessageTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -125,6 +125,81 @@ public sealed class LobbyMessageTests : IDisposable
         Assert.Equal(SOKETSERVER_STATE.LOGIN_OK, game.ConnectLogin_State);
         lock (errors)
             Assert.Contains(errors, e => e.Contains("STC_READYROOM_INFO", StringComparison.Ordinal));
+    }
+
+    static byte[] Text(string text) =>
+        [.. BitConverter.GetBytes(text.Length), .. System.Text.Encoding.UTF8.GetBytes(text)];
+
+    static byte[] Observer(uint id, string name) => [.. BitConverter.GetBytes(id), 0x02, .. Text(""), .. Text(name)];
+
+    static byte[] PartyMember(uint id, byte state, string name) =>
+        [.. BitConverter.GetBytes(id), state, .. Text(name), 0x11, 0x27, 0, 0, 0x84, 0x4E, 0, 0];
+
+    /// <summary>
+    /// For each lobby message that fills existing state: a first body, a second that differs, and what the
+    /// message fills, as text.
+    /// </summary>
+    static readonly Dictionary<string, (byte[] First, byte[] Second, Func<string> State)> Bodies = new()
+    {
+        ["room"] = (
+            RoomInfo,
+            [.. RoomInfo[..1], 0x09, .. RoomInfo[2..^3], 0x42, 0x6F, 0x62],
+            static () =>
+            {
+                var room = User.ReadyRoomInfo;
+                var members = string.Join(
+                    ",",
+                    User.User_RoomUserInfos.Values.Select(m => m.roomUserID + m.roomUserNkNm)
+                );
+                return $"{room.RoomMsterUserID} {room.BfRoomMsterUserID} {room.BattleKnd} {room.RoomInex} {room.PersonCnt} {string.Join(",", room.TeamNames)} {members}";
+            }
+        ),
+        ["watchers"] = (
+            [(byte)NETKIND.STC_WATCH_LIST, 0x01, .. Observer(3, "Cy")],
+            [(byte)NETKIND.STC_WATCH_LIST, 0x02, .. Observer(4, "Di"), .. Observer(5, "Ed")],
+            static () =>
+                User.ReadyRoomInfo.ObserverCnt
+                + " "
+                + string.Join(",", User.User_RoomObUserIfos.Values.Select(o => o.roomUserNkNm))
+        ),
+        ["party"] = (
+            [(byte)NETKIND.STC_PARTY_INFO, 0x00, 0x07, 0, 0, 0, 0x01, .. PartyMember(7, 1, "Ann")],
+            [
+                (byte)NETKIND.STC_PARTY_INFO,
+                0x00,
+                0x07,
+                0,
+                0,
+                0,
+                0x02,
+                .. PartyMember(7, 1, "Ann"),
+                .. PartyMember(8, 1, "Bo"),
+            ],
+            static () => string.Join(",", User.User_PartyInfos.Values.Select(p => p.UserId + p.UserName))
+        ),
+        ["friend join"] = (
+            [(byte)NETKIND.STC_FRIEND_ROOM_JOIN, 0x00, 0x04],
+            [(byte)NETKIND.STC_FRIEND_ROOM_JOIN, 0x00, 0x06],
+            static () => $"{User.User_RcvJoinTogether.JoinResult} {User.User_RcvJoinTogether.JoinSuccessState}"
+        ),
+    };
+
+    public static TheoryData<string> BodyKinds => [.. Bodies.Keys];
+
+    [Theory]
+    [MemberData(nameof(BodyKinds))]
+    public void A_body_cut_short_changes_nothing(string kind)
+    {
+        var (first, second, state) = Bodies[kind];
+        Receive(first);
+        var before = state();
+        for (var cut = 1; cut < second.Length; cut++)
+        {
+            Receive(second[..cut]);
+            Assert.Equal(before, state());
+        }
+        Receive(second);
+        Assert.NotEqual(before, state());
     }
 
     [Fact]

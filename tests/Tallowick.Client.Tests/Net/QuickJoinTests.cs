@@ -10,7 +10,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Net;
 
-[Collection("Client")]
 public sealed class QuickJoinTests : IDisposable
 {
     readonly ClientWorld client = new();
@@ -78,9 +77,10 @@ public sealed class QuickJoinTests : IDisposable
     }
 
     [Fact]
-    public void A_dropped_search_ends_in_a_popup_whose_yes_searches_again()
+    public void A_dropped_search_ends_in_a_notice_whose_ok_leaves_the_player_in_the_lobby()
     {
         LoggedIn();
+        UI_Manager.Getsingleton.CreatUI(UI.LOBBY, null, null);
         game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
         client.Step(3);
         game.Operation_State = SOKETSERVER_STATE.IDEL; // an error recovery in the lobby
@@ -90,7 +90,29 @@ public sealed class QuickJoinTests : IDisposable
         client.Step();
         Assert.Equal(SOKETSERVER_STATE.IDEL, game.Operation_State);
         popup!.ResponseButtonYes();
-        Assert.Equal(SOKETSERVER_STATE.TRY_QUICKJOIN, game.Operation_State);
+        client.Step(3);
+        Assert.Null(Notice());
+        Assert.Equal(SOKETSERVER_STATE.IDEL, game.Operation_State);
+        Assert.False(TakeRequest());
+        Assert.Equal(UI.LOBBY, UI_Manager.Getsingleton.m_UI);
+    }
+
+    [Theory]
+    [InlineData(PopupButton.Yes)]
+    [InlineData(PopupButton.Close)]
+    public void Every_way_out_of_the_connect_failure_leads_to_the_title(PopupButton answer)
+    {
+        UI_Manager.Getsingleton.CreatUI(UI.TOP, null, null);
+        UI_Manager.Getsingleton.CreatUI(UI.LOBBY, null, null);
+        game.ConnetingRryFailProcess();
+        var popup = Notice()!;
+        if (answer == PopupButton.Yes)
+            popup.ResponseButtonYes();
+        else
+            popup.ResponseButtonClose();
+        client.Step();
+        Assert.Equal(UI.TITLE, UI_Manager.Getsingleton.m_UI);
+        Assert.Null(Notice());
     }
 
     [Fact]

@@ -41,9 +41,14 @@ public sealed class SocketBed : IAsyncDisposable
 
     public static User User => UserDataManager.instance.user;
 
-    public static async Task<SocketBed> StartAsync()
+    /// <summary>
+    /// Makes the bed's world current on the caller's flow before the server starts: the world is made here,
+    /// outside the awaiting part, whose own changes of the current world would not reach the caller.
+    /// </summary>
+    public static Task<SocketBed> StartAsync() => StartServerAsync(new SocketBed());
+
+    static async Task<SocketBed> StartServerAsync(SocketBed bed)
     {
-        var bed = new SocketBed();
         bed.Addresses = await bed.server.StartAsync(new ServerOptions { DataFolder = bed.dataFolder });
         return bed;
     }
@@ -101,6 +106,7 @@ public sealed class SocketBed : IAsyncDisposable
         User.user_Users.CtrCd = "US";
         User.User_userGameServer = Server(1, Addresses.GamePort);
         User.User_ChatServer = Server(1, Addresses.ChatPort);
+        User.LogInState = Login_State.LogedIn;
     }
 
     public static GameServer_Info Server(byte subIdx, int port) =>

@@ -11,6 +11,9 @@ public class TransportTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>The developer log switch a test turns on is that of its own world.</summary>
+    public TransportTests() => new World(new Random(1)).MakeCurrent();
+
     /// <summary>A peer on a free loopback port that writes what the test says and records what it gets.</summary>
     sealed class ScriptedPeer : IDisposable
     {
@@ -134,32 +137,23 @@ public class TransportTests
         using var peer = new ScriptedPeer();
         var owner = new Owner();
         var log = new ConcurrentQueue<string>();
-        var sink = Log.Sink;
         Log.Sink = (_, line) => log.Enqueue(line);
         NetLog.Enabled = true;
-        try
-        {
-            // The first try connects to a port nobody listens on; the second replaces it at once.
-            owner.Net.Connect_Start(IPAddress.Loopback.ToString(), SocketBed.RefusedPort(), 0);
-            owner.ConnectTo(peer);
-            // The refused first try ends before the second began (an error) or after it (a replaced try).
-            Assert.True(
-                SpinWait.SpinUntil(
-                    () => owner.Errors > 0 || log.Any(line => line.Contains(NetWork_Script.SupersededTry)),
-                    Patience
-                ),
-                "the first try never ended"
-            );
-            Assert.True(owner.Net.IsConnected);
-            peer.Write(Pong);
-            Assert.Equal([0x03], owner.Next());
-            owner.Net.Disconnect();
-        }
-        finally
-        {
-            NetLog.Enabled = false;
-            Log.Sink = sink;
-        }
+        // The first try connects to a port nobody listens on; the second replaces it at once.
+        owner.Net.Connect_Start(IPAddress.Loopback.ToString(), SocketBed.RefusedPort(), 0);
+        owner.ConnectTo(peer);
+        // The refused first try ends before the second began (an error) or after it (a replaced try).
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => owner.Errors > 0 || log.Any(line => line.Contains(NetWork_Script.SupersededTry)),
+                Patience
+            ),
+            "the first try never ended"
+        );
+        Assert.True(owner.Net.IsConnected);
+        peer.Write(Pong);
+        Assert.Equal([0x03], owner.Next());
+        owner.Net.Disconnect();
     }
 
     [Fact]

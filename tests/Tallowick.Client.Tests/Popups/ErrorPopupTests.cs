@@ -12,7 +12,6 @@ using Tallowick.Protocol.Web;
 namespace Tallowick.Client.Tests.Popups;
 
 /// <summary>Web errors reported through the real frame: which popup opens, with what words, and what Yes does.</summary>
-[Collection("Client")]
 public sealed class ErrorPopupTests : IDisposable
 {
     readonly PopupBed bed = new();

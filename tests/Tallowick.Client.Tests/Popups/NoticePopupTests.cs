@@ -9,20 +9,11 @@ using static Tallowick.Client.Tests.Popups.PopupBed;
 
 namespace Tallowick.Client.Tests.Popups;
 
-[Collection("Client")]
 public sealed class NoticePopupTests : IDisposable
 {
     readonly PopupBed bed = new();
-    readonly Dictionary<byte, Infos_constValue> keptConstants = new(TableDataManager.instance.Infos_ConstValues);
 
-    public void Dispose()
-    {
-        var constants = TableDataManager.instance.Infos_ConstValues;
-        constants.Clear();
-        foreach (var (key, value) in keptConstants)
-            constants[key] = value;
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     [Fact]
     public void A_notice_shows_its_texts_and_keeps_its_heading_without_a_title()

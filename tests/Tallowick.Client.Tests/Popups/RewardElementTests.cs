@@ -7,7 +7,6 @@ using Tallowick.Engine.Graphics;
 
 namespace Tallowick.Client.Tests.Popups;
 
-[Collection("Client")]
 public sealed class RewardElementTests : IDisposable
 {
     readonly PopupBed bed = new();

@@ -8,7 +8,6 @@ using static Tallowick.Client.Tests.Popups.PopupBed;
 
 namespace Tallowick.Client.Tests.Popups;
 
-[Collection("Client")]
 public sealed class ToastTests : IDisposable
 {
     readonly PopupBed bed = new();

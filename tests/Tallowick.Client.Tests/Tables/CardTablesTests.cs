@@ -3,13 +3,16 @@ using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Tables;
 
 /// <summary>Heroes, weapons, skills, ranks and their lookups.</summary>
-[Collection(GlobalTables.Name)]
 public sealed class CardTablesTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public CardTablesTests() => new World(new Random(1)).MakeCurrent();
+
     const string Skills = """
         {"11":[
           [30101,1,180,"Tick-Tock",2500,3000,1000,5,0,1,1],

@@ -3,12 +3,9 @@ using Tallowick.Client.Core.Texts;
 
 namespace Tallowick.Client.Tests.Tables;
 
-/// <summary>Tests that touch the process-wide tables or texts run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class GlobalTables
+/// <summary>Fills the current world's tables and texts for table tests.</summary>
+public static class GlobalTables
 {
-    public const string Name = "Process-wide tables";
-
     public static void Texts(Dictionary<int, string> texts)
     {
         TextDataManager.Dic_TranslateText.Clear();
@@ -16,6 +13,6 @@ public sealed class GlobalTables
             TextDataManager.Dic_TranslateText[index] = text;
     }
 
-    /// <summary>Reads a literal "Data" object into the process-wide store.</summary>
+    /// <summary>Reads a literal "Data" object into the current world's tables.</summary>
     public static TableDataManager Read(string data) => TableDataManager.instance.Read(data);
 }

@@ -1,13 +1,16 @@
 using Tallowick.Client.Core.Tables.Options;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Tables;
 
 /// <summary>Equipment option items and their price tables.</summary>
-[Collection(GlobalTables.Name)]
 public sealed class OptionTablesTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public OptionTablesTests() => new World(new Random(1)).MakeCurrent();
+
     [Theory]
     [InlineData(41100u, OptionItemType.Armor)]
     [InlineData(41203u, OptionItemType.Shoes)]

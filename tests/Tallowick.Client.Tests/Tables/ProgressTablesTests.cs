@@ -2,13 +2,16 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Tables;
 
 /// <summary>Levels, seasons, tiers, missions, modes, maps, quizzes and notices.</summary>
-[Collection(GlobalTables.Name)]
 public sealed class ProgressTablesTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public ProgressTablesTests() => new World(new Random(1)).MakeCurrent();
+
     const string Tiers = """
         {"27":[[1,0],[2,100],[3,200],[4,300],[5,400],[6,500],[7,600],[8,700],[9,800],[10,900],[11,1000],[12,1100],[13,1200]]}
         """;

@@ -6,6 +6,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Tables;
 
 namespace Tallowick.Client.Tests.Tables;
@@ -13,6 +14,9 @@ namespace Tallowick.Client.Tests.Tables;
 /// <summary>The shipped tables, turned into positional rows as the server sends them, load in full and hold together.</summary>
 public sealed class ShippedTablesTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public ShippedTablesTests() => new World(new Random(1)).MakeCurrent();
+
     static readonly DateTime Now = new(2026, 12, 28, 15, 30, 0);
     static readonly TableContent Content = TableContent.Load(ContentFiles.PathOf("tables"));
 

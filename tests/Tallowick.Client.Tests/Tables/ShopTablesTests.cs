@@ -2,13 +2,16 @@ using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Shop;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Tables;
 
 /// <summary>Store entries, boxes, rewards and their lookups.</summary>
-[Collection(GlobalTables.Name)]
 public sealed class ShopTablesTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public ShopTablesTests() => new World(new Random(1)).MakeCurrent();
+
     const string Store = """
         {
           "10":[

@@ -1,10 +1,14 @@
 using Tallowick.Client.Core.Tables;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Tables;
 
 /// <summary>The reply format, the reading loop and what the store does with faulty input.</summary>
 public sealed class TableStoreTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public TableStoreTests() => new World(new Random(1)).MakeCurrent();
+
     [Fact]
     public void The_request_list_names_every_id_from_1_to_52()
     {

@@ -3,11 +3,11 @@ using Tallowick.Client.Lobby.Frame.Title;
 using Tallowick.Client.Lobby.Frame.Title.Popups;
 using Tallowick.Client.Web.Model;
 using Tallowick.Content.Title;
+using Tallowick.Engine.Scene;
 using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Title;
 
-[Collection("Client")]
 public sealed class AgreementTests : IDisposable
 {
     readonly TitleBed bed = new();
@@ -42,7 +42,7 @@ public sealed class AgreementTests : IDisposable
     [Fact]
     public void Agreeing_to_gdpr_stores_the_consent_and_goes_straight_to_the_server_check()
     {
-        TitlePopups.Register();
+        TemplateCatalog.Locally(TitlePopups.Register);
         User.CtCd = "de";
         bed.Title.SetAgreementCheck();
         var gdpr = Assert.IsType<UI_Popup_GDPR>(bed.Newest);

@@ -1,11 +1,12 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Frame.Title;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
 
 namespace Tallowick.Client.Tests.Title;
 
 /// <summary>The ends of the login road that used to leave the title waiting or looping.</summary>
-[Collection("Client")]
 public sealed class LoginRoadTests : IDisposable
 {
     const string NoMember = """{"Data":{}}""";
@@ -42,6 +43,15 @@ public sealed class LoginRoadTests : IDisposable
         Assert.Equal(3, Posts("SetMemberLogin"));
         AnswerLast(NoMember);
         Assert.Equal(2, Posts("SetMemberJoin"));
+    }
+
+    [Fact]
+    public void Closing_the_choice_of_server_goes_back_to_the_lobby_and_connects()
+    {
+        bed.Title.Activate_SelectServerPopup();
+        bed.Newest!.ResponseButtonClose();
+        Assert.Equal(UI.LOBBY, UI_Manager.Getsingleton.m_UI);
+        Assert.Equal(SOKETSERVER_STATE.CONNECT_START, Network_MainMenuSoketManager.Getsingleton.ConnectLogin_State);
     }
 
     [Fact]

@@ -7,7 +7,6 @@ using Tallowick.Engine.Input;
 
 namespace Tallowick.Client.Tests.Title;
 
-[Collection("Client")]
 public sealed class ServerCheckTests : IDisposable
 {
     readonly TitleBed bed = new();

@@ -1,5 +1,6 @@
 using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Lobby.Frame.Platform.SignIn;
+using Tallowick.Engine.Scene;
 using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Tests.Title;
@@ -7,6 +8,8 @@ namespace Tallowick.Client.Tests.Title;
 /// <summary>The desktop sign-in kinds, what the device keeps of them and how the secret is stored.</summary>
 public sealed class SignInTests : IDisposable
 {
+    // The browser and web-view hooks the tests replace are this world's.
+    readonly World world = new(new Random(1));
     readonly string folder = Path.Combine(Path.GetTempPath(), "tallowick-signin-" + Guid.NewGuid().ToString("N"));
     readonly PlatformPluginDesktop plugin;
     readonly List<(PlatformResultType Result, PlatformKind Kind)> answers = [];
@@ -142,27 +145,30 @@ public sealed class SignInTests : IDisposable
         Assert.False(plugin.IsFacebookInitialized);
     }
 
+    [Theory]
+    [InlineData("KR", "kr")]
+    [InlineData("de", "de")]
+    [InlineData("IV", NativeBinding.FallbackCountryCode)] // a C or invariant locale
+    [InlineData("001", NativeBinding.FallbackCountryCode)]
+    [InlineData("", NativeBinding.FallbackCountryCode)]
+    public void The_country_code_is_a_real_country_or_the_fallback(string region, string code)
+    {
+        Assert.Equal(code, NativeBinding.CountryCodeOf(region));
+        Assert.NotEqual("iv", NativeBinding.GetContryCode());
+    }
+
     [Fact]
     public void A_page_stays_open_until_its_close_event_which_leaves_the_window_free_to_rotate()
     {
-        var shipped = SystemBrowser.Launch;
         SystemBrowser.Launch = _ => { };
-        try
-        {
-            NativeBinding.StartWebView("javascript:alert(1)", "");
-            Assert.False(NativeBinding.IsWebViewOpen);
-            NativeBinding.StartWebView("https://store.example/app", "");
-            Assert.True(NativeBinding.IsWebViewOpen);
+        NativeBinding.StartWebView("javascript:alert(1)", "");
+        Assert.False(NativeBinding.IsWebViewOpen);
+        NativeBinding.StartWebView("https://store.example/app", "");
+        Assert.True(NativeBinding.IsWebViewOpen);
 
-            new NativeListener().setWebViewClose("");
-            Assert.False(NativeBinding.IsWebViewOpen);
-            Assert.Equal(ScreenOrientation.AutoRotation, NativeBinding.Orientation);
-        }
-        finally
-        {
-            SystemBrowser.Launch = shipped;
-            NativeBinding.Orientation = ScreenOrientation.LandscapeLeft;
-        }
+        new NativeListener().setWebViewClose("");
+        Assert.False(NativeBinding.IsWebViewOpen);
+        Assert.Equal(ScreenOrientation.AutoRotation, NativeBinding.Orientation);
     }
 
     [Theory]
@@ -177,17 +183,9 @@ public sealed class SignInTests : IDisposable
     public void Only_web_addresses_reach_the_browser(string? url, bool opened)
     {
         var launched = new List<string>();
-        var shipped = SystemBrowser.Launch;
         SystemBrowser.Launch = launched.Add;
-        try
-        {
-            Assert.Equal(opened, SystemBrowser.Open(url));
-            Assert.Equal(opened ? 1 : 0, launched.Count);
-        }
-        finally
-        {
-            SystemBrowser.Launch = shipped;
-        }
+        Assert.Equal(opened, SystemBrowser.Open(url));
+        Assert.Equal(opened ? 1 : 0, launched.Count);
     }
 
     public void Dispose()

@@ -17,7 +17,6 @@ public sealed class TitleBed : IDisposable
     public const string OpenServer =
         """{"Data":{"SvIdx":1,"SvStatus":0,"SvChkTm":"","WebSvIp":"http://web.test","ServerTime":"2026-03-15 12:00:05"}}""";
 
-    readonly IWebTransport shippedTransport = web_Manager.Transport;
     readonly FrameStage stage = new();
 
     public TitleBed()
@@ -53,7 +52,6 @@ public sealed class TitleBed : IDisposable
 
     public void Dispose()
     {
-        web_Manager.Transport = shippedTransport;
         Client.Dispose();
         stage.Dispose();
     }

@@ -6,7 +6,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Title;
 
 /// <summary>The maintenance test panel and its access code.</summary>
-[Collection("Client")]
 public sealed class TitleSecretTests : IDisposable
 {
     const string Code = "Open123";
@@ -15,7 +14,7 @@ public sealed class TitleSecretTests : IDisposable
 
     public TitleSecretTests()
     {
-        TitleScreen.Register();
+        TemplateCatalog.Locally(TitleScreen.Register);
         UI_Manager.Getsingleton.Dic_UILst[UI.TITLE] = bed.Title;
     }
 
@@ -55,7 +54,6 @@ public sealed class TitleSecretTests : IDisposable
 
     public void Dispose()
     {
-        TitleSecret.AccessCode = "";
         bed.Dispose();
     }
 }

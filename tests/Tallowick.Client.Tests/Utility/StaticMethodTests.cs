@@ -3,13 +3,16 @@ using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Tests.Tables;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Shop;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Utility;
 
 /// <summary>Rounding, card and option levels, option effects, icons, draws and the frame timer.</summary>
-[Collection(GlobalTables.Name)]
 public sealed class StaticMethodTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public StaticMethodTests() => new World(new Random(1)).MakeCurrent();
+
     [Theory]
     [InlineData(2.5f, 1, 3f)]
     [InlineData(2.4f, 1, 2f)]

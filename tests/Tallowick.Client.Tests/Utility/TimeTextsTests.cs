@@ -1,13 +1,16 @@
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Tests.Tables;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Utility;
 
 /// <summary>Remaining-time texts, the league cycle end and the double-reward windows.</summary>
-[Collection(GlobalTables.Name)]
 public sealed class TimeTextsTests
 {
+    /// <summary>The tables and texts a test fills are those of its own world.</summary>
+    public TimeTextsTests() => new World(new Random(1)).MakeCurrent();
+
     static readonly Dictionary<int, string> Words = new()
     {
         [179] = "min",

@@ -5,7 +5,6 @@ using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class BadReplyTests : WebTestBed
 {
     const string Rich = """

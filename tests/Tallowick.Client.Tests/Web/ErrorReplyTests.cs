@@ -9,7 +9,6 @@ using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class ErrorReplyTests : WebTestBed
 {
     [Theory]

@@ -6,7 +6,6 @@ using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class GainReportTests : WebTestBed
 {
     readonly List<string> seen = [];

@@ -22,7 +22,6 @@ namespace Tallowick.Client.Tests.Web;
 /// The real local server answers the client's own request builders over HTTP, and the client's own reply
 /// readers take the answer into the user model: one row for every protocol that both ends have.
 /// </summary>
-[Collection(WebCollection.Name)]
 public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
 {
     /// <summary>Inside the shipped push-reward table's first window (12 to 14 o'clock, 500 gold).</summary>
@@ -132,6 +131,55 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
             t.Call(done => webRequest.GetPushRwd(1, done));
             Assert.Equal(StarterGold + 500, Own.Get_user_goods(ITEMTYPE.GOLD));
             Assert.Equal(1, Own.Get_user_goods(ITEMTYPE.PUSH_REWARD));
+        },
+        [ProtocolName.SetEquipItem] = static t =>
+        {
+            t.Call(done => webRequest.SetEquipItem(1, 2, 2, 1, done));
+            Assert.Equal(2u, Own.User_useUnit.GainWpnidex);
+            Assert.Equal([2, 1], Own.User_useUnit.GainSkillIndexies);
+        },
+        [ProtocolName.SetItemRef] = static t => t.Upgrade(),
+        [ProtocolName.SellItem] = static t =>
+        {
+            t.Seed(c => c.AddCard(ItemKind.Weapon, 20101));
+            t.Call(done => webRequest.SellItem(ITEMTYPE.WEAPON, [3], done));
+            Assert.Equal((StarterGold + 25, 0u), (Own.Get_user_goods(ITEMTYPE.GOLD), Own.User_Weapons[3].WpnIdx));
+        },
+        [ProtocolName.SetItemMix] = static t => t.Combine(),
+        [ProtocolName.SetCardLock] = static t =>
+        {
+            t.Seed(c => c.AddOptionItem(41101, 1, 1, 1, 1));
+            t.Call(done => webRequest.SetCardLock(ITEMTYPE.WEAPON, 2, 1, done));
+            t.Call(done => webRequest.SetCardLock(ITEMTYPE.OPTIONITEM, 1, 1, done));
+            Assert.Equal((true, true), (Own.User_Weapons[2].LockFlg, Own.User_OptionItems[1].LockFlg));
+        },
+        [ProtocolName.SetItemChange] = static t =>
+        {
+            t.Seed(c =>
+            {
+                c.AddOptionItem(41101, 3, 1, 1, 1);
+                c.SetGood(ItemKind.Gem, 30, ServerNow);
+            });
+            t.Call(done => webRequest.SetItemChange(OptionItemChgUsingGood.Gem, 1, [], done));
+            var item = Own.User_OptionItems[1];
+            Assert.Equal((3, 0), (item.ItRk, Own.Get_user_goods(ITEMTYPE.GEM)));
+            Assert.All(item.ItOpRks, rank => Assert.InRange(rank, 1, 4));
+        },
+        [ProtocolName.SetEquipOpItem] = static t =>
+        {
+            t.Seed(c => c.AddOptionItem(41101, 1, 1, 1, 1));
+            t.Call(done => webRequest.SetEquipOpItem(1, (int)ITEMTYPE.UNIT, 1, 1, done));
+            var item = Own.User_OptionItems[1];
+            Assert.Equal((ITEMTYPE.UNIT, (ushort)1, (byte)1), (item.EqItTp, item.EqItIdx, item.EqSlotIdx));
+            t.Call(done => webRequest.SetUnEquipOpItem([1], done));
+            Assert.Equal((ushort)0, Own.User_OptionItems[1].EqItIdx);
+        },
+        [ProtocolName.GetBookRwd] = static t =>
+        {
+            var gains = new List<GainItem>();
+            t.Call(done => webRequest.GetBookRwd(10001, 1, done, gains.Add));
+            Assert.Equal((byte)1, Own.User_Books[10001].RwdItRk);
+            Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.GEM && gain.num == 10);
         },
     };
 
@@ -292,6 +340,44 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
         Assert.Equal((9u, "Staff", (byte)2, ITEMTYPE.GOLD), (post.SndUserID, post.SndNkNm, post.PstPasIdx, post.ItTp));
         Assert.Equal((300u, "Welcome", (byte)7, (byte)0), (post.ItNum, post.PostTxt, post.ExpiryDay, post.GetFlg));
         Assert.Equal((sent, sent), (post.ctime, Own.Post_lastTimes));
+    }
+
+    /// <summary>Changes the signed-in player's collection in the store directly.</summary>
+    void Seed(Action<Collection> change)
+    {
+        using var db = new Database(dataFolder).Open();
+        using var tx = db.BeginTransaction();
+        change(new Collection(db, tx, Own.user_Users.UserID));
+        tx.Commit();
+    }
+
+    /// <summary>A level-1 card of rank 1 fed to another is sure to succeed: 150 gold and one level.</summary>
+    void Upgrade()
+    {
+        Seed(c => c.AddCard(ItemKind.Weapon, 20101));
+        var gains = new List<GainItem>();
+        Call(done => webRequest.SetItemRef(ITEMTYPE.WEAPON, 2, [3], done, gains.Add));
+        Assert.Equal((byte)2, Own.User_Weapons[2].RefLv);
+        Assert.Equal(0u, Own.User_Weapons[3].WpnIdx);
+        Assert.Equal(StarterGold - 150, Own.Get_user_goods(ITEMTYPE.GOLD));
+        Assert.Equal(30u, Own.User_OptionSlotExps[20100].ItExp);
+        Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.WEAPON);
+    }
+
+    /// <summary>A rank-1 card at the highest level and one rank-1 card of level 5 make rank 2 for 500 gems.</summary>
+    void Combine()
+    {
+        Seed(c =>
+        {
+            c.SaveCard(c.Card(ItemKind.Weapon, 2)! with { Level = 10 });
+            var material = c.AddCard(ItemKind.Weapon, 20101);
+            c.SaveCard(c.Card(ItemKind.Weapon, material)! with { Level = 5 });
+            c.SetGood(ItemKind.Gem, 500, ServerNow);
+        });
+        Call(done => webRequest.SetItemMix(ITEMTYPE.WEAPON, 2, [3], done));
+        var weapon = Own.User_Weapons[2];
+        Assert.Equal(((byte)2, (byte)1, 0), (weapon.ItRk, weapon.RefLv, Own.Get_user_goods(ITEMTYPE.GEM)));
+        Assert.Equal((byte)2, Own.User_Books[20100].ItRk);
     }
 
     MatchLedger Ledger() => new(new Database(dataFolder), () => ServerNow, UserLevels.Read(Shipped.Value, ServerNow));

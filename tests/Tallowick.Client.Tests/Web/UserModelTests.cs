@@ -8,10 +8,11 @@ using Tallowick.Client.Web.Model.Shop;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class UserModelTests : WebTestBed
 {
-    readonly User user = new();
+    readonly User user;
+
+    public UserModelTests() => user = new();
 
     [Fact]
     public void Goods_start_at_their_defaults_and_a_finished_attendance_week_reads_one_less_until_tomorrow()

@@ -8,7 +8,6 @@ using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 
-[Collection(WebCollection.Name)]
 public sealed class WebQueueTests : WebTestBed
 {
     readonly List<string> calls = [];

@@ -10,25 +10,12 @@ using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Tests.Web;
 
-/// <summary>The web layer's process-wide state is shared, so these tests run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WebCollection
-{
-    public const string Name = "Web";
-}
-
 /// <summary>
-/// A fresh user model, a fake transport and recording seams for each test; <see cref="World"/> is a real
+/// A fresh world, with its own user model, a fake transport and recording seams, for each test; <see cref="World"/> is a real
 /// world whose errors fail the test.
 /// </summary>
 public class WebTestBed : IDisposable
 {
-    static readonly System.Reflection.PropertyInfo[] Seams = typeof(WebHost).GetProperties(
-        System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static
-    );
-    readonly object?[] shipped = Array.ConvertAll(Seams, p => p.GetValue(null));
-    readonly IWebTransport shippedTransport = web_Manager.Transport;
-
     public static readonly DateTime Now = new(2026, 3, 15, 12, 0, 0);
 
     protected readonly FakeTransport Http = new();
@@ -46,12 +33,6 @@ public class WebTestBed : IDisposable
         World = new World(new Random(7));
         World.MakeCurrent();
         World.OnError = (e, _) => throw new Xunit.Sdk.XunitException(e.ToString());
-        UserDataManager.instance.user = new User();
-        UserDataManager.instance.OtherUser = new User();
-        UserDataManager.instance.Que_OtherUserIDs.Clear();
-        webResponse.Result = WebResultType.None;
-        webRequest.nowUseGoods = Client.Web.Model.Account.ITEMTYPE.NONE;
-        netData.Seq = 0;
         web_Manager.Transport = Http;
         WireSeams();
     }
@@ -78,14 +59,7 @@ public class WebTestBed : IDisposable
         WebHost.RefreshLobbyBadges = () => { };
     }
 
-    /// <summary>Puts the shipped seams and transport back for whatever runs next.</summary>
-    public void Dispose()
-    {
-        for (var i = 0; i < Seams.Length; i++)
-            Seams[i].SetValue(null, shipped[i]);
-        web_Manager.Transport = shippedTransport;
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => GC.SuppressFinalize(this);
 
     protected static User Own => UserDataManager.instance.user;
 

@@ -7,7 +7,6 @@ using Tallowick.Engine.Ui;
 
 namespace Tallowick.Engine.Tests.Hosting;
 
-[Collection(CurrentWorldCollection.Name)]
 public sealed class WindowlessHostTests
 {
     /// <summary>A layer that draws one white rectangle, optionally inside a clip.</summary>

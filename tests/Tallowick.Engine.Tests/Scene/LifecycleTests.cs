@@ -35,7 +35,7 @@ public sealed class LifecycleTests
     public void Hooks_run_in_order_and_a_template_is_wired_before_creation()
     {
         var world = NewWorld();
-        TemplateCatalog.Register(
+        TemplateCatalog.RegisterLocal(
             "Test/Probe",
             () =>
             {
@@ -85,8 +85,8 @@ public sealed class LifecycleTests
     public void A_held_back_load_stops_at_exactly_point_nine_and_keeps_persistent_objects()
     {
         var world = NewWorld();
-        SceneCatalog.Register("Test/A", w => new Entity("inA"));
-        SceneCatalog.Register("Test/B", w => new Entity("inB"));
+        SceneCatalog.RegisterLocal("Test/A", w => new Entity("inA"));
+        SceneCatalog.RegisterLocal("Test/B", w => new Entity("inB"));
         world.Scenes.LoadNow("Test/A");
         var keeper = new Entity("keeper");
         world.MarkPersistent(keeper);

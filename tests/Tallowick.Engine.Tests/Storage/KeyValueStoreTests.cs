@@ -75,4 +75,65 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(1, new KeyValueStore(FilePath).GetInt("a"));
         Assert.Contains(lines, l => l.Contains(aside, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_save_replaces_the_file_and_never_writes_into_the_old_one()
+    {
+        var store = new KeyValueStore(FilePath);
+        store.SetString("name", "first");
+        store.Save();
+        var before = File.ReadAllText(FilePath);
+        // A reader that opened the file before the save still sees a whole old file: a save written in place
+        // would change what it reads, and a crash half-way would leave half a file.
+        using var reader = new FileStream(
+            FilePath,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        store.SetString("name", "second, and longer than the first");
+        store.Save();
+        using (var old = new StreamReader(reader, leaveOpen: true))
+            Assert.Equal(before, old.ReadToEnd());
+        Assert.Equal("second, and longer than the first", new KeyValueStore(FilePath).GetString("name"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_does_not_stop_the_start_and_is_set_aside()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(FilePath, "{\"a\": {\"i\": 5}}");
+        KeyValueStore store;
+        // Held open by another process without sharing, the file cannot be read.
+        using (new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store = new KeyValueStore(FilePath);
+        Assert.False(store.HasKey("a"));
+        var aside = Assert.Single(Directory.GetFiles(folder, KeyValueStore.FileName + ".damaged-*"));
+        Assert.Equal("{\"a\": {\"i\": 5}}", File.ReadAllText(aside));
+        store.SetInt("b", 2);
+        store.Save();
+        Assert.Equal(2, new KeyValueStore(FilePath).GetInt("b"));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_overwritten()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(FilePath, "{ damaged");
+        // Every name the file could be set aside under in the next minute is taken by a folder.
+        var now = DateTime.Now;
+        for (var s = -5; s < 60; s++)
+        {
+            var stamp = now.AddSeconds(s)
+                .ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+            Directory.CreateDirectory($"{FilePath}.damaged-{stamp}");
+        }
+
+        var store = new KeyValueStore(FilePath);
+        Assert.False(store.HasKey("a"));
+        store.SetInt("a", 1);
+        store.Save();
+        Assert.Equal("{ damaged", File.ReadAllText(FilePath));
+        Assert.Equal(1, store.GetInt("a"));
+    }
 }

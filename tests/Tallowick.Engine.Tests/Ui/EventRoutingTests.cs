@@ -202,7 +202,6 @@ public sealed class EventRoutingTests
         Assert.Equal(1, clicks);
         Assert.Equal(["click"], sounds);
         Assert.Equal(SelectionState.Disabled, button.State);
-        Button.SoundPlayer = null;
     }
 
     [Fact]

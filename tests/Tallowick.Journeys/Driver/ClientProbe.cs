@@ -20,8 +20,8 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Journeys.Driver;
 
 /// <summary>
-/// What a journey reads from, or does to, the client of the load context this type is loaded in. Every
-/// member takes and gives only framework types, so that a journey can call it across load contexts.
+/// What a journey reads from, or does to, the client whose world is current. Every member takes and gives
+/// only framework types, so that a journey can call it by name for any of its clients.
 /// </summary>
 public static class ClientProbe
 {
@@ -34,7 +34,21 @@ public static class ClientProbe
         return $"scene {World.Current.Scenes.Active.Name}, load {loading}, {battle}, last error: {LastError}";
     }
 
-    static string LastError = "none";
+    /// <summary>What the probe notes of one client, kept in its world.</summary>
+    sealed class Notes
+    {
+        public string LastError = "none";
+        public readonly HashSet<Player_Script> Shots = [];
+        public readonly HashSet<(uint Killer, uint Victim)> Kills = [];
+    }
+
+    static Notes Noted => World.Current.Services.Get<Notes>();
+
+    static string LastError => Noted.LastError;
+
+    static HashSet<Player_Script> Shots => Noted.Shots;
+
+    static HashSet<(uint Killer, uint Victim)> Kills => Noted.Kills;
 
     /// <summary>True when the battle scene the client was sent to does not exist, so its loading never ends.</summary>
     public static bool LoadFailed() => Loadmanager.async is { Failed: true };
@@ -45,8 +59,8 @@ public static class ClientProbe
         var sink = Log.Sink;
         Log.Sink = (level, text) =>
         {
-            if (level == Log.Level.Error)
-                LastError = text;
+            if (level == Log.Level.Error && World.HasCurrent)
+                Noted.LastError = text;
             sink(level, text);
         };
     }
@@ -94,8 +108,6 @@ public static class ClientProbe
 
     /// <summary>True once the user's hero here has replayed a shot it was sent, or fired one itself.</summary>
     public static bool ShotSeen(uint userId) => HeroOf(userId) is { } hero && Shots.Contains(hero);
-
-    static readonly HashSet<Player_Script> Shots = [];
 
     /// <summary>Forgets the shots seen so far, so that the next ones can be told apart, and watches for new ones.</summary>
     public static void ForgetShots()
@@ -238,8 +250,6 @@ public static class ClientProbe
 
     /// <summary>True once this client's kill feed has shown the killer taking the victim down.</summary>
     public static bool KillSeen(uint killer, uint victim) => Kills.Contains((killer, victim));
-
-    static readonly HashSet<(uint Killer, uint Victim)> Kills = [];
 
     /// <summary>The team totals the score panel shows, red then blue; empty while it shows none.</summary>
     public static int[] PanelTeamScores()

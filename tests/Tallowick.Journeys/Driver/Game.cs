@@ -43,33 +43,67 @@ public sealed class Game : IAsyncDisposable
     public string DataFolder { get; }
     public World World => Host.World;
 
-    /// <summary>Starts a local server and a client that opens the game as the window would.</summary>
-    public static async Task<Game> StartAsync(string? dataFolder = null, int width = 1280, int height = 720)
+    /// <summary>
+    /// Starts a local server and a client that opens the game as the window would. The client's world is
+    /// made before anything is awaited, so that it is current on the caller's flow too.
+    /// </summary>
+    public static Task<Game> StartAsync(string? dataFolder = null, int width = 1280, int height = 720)
     {
         var ownFolder = dataFolder is null;
         dataFolder ??= Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
+        var world = NewWorld(dataFolder);
+        return StartServerAndClientAsync(world, dataFolder, ownFolder, width, height);
+    }
+
+    static async Task<Game> StartServerAndClientAsync(
+        World world,
+        string dataFolder,
+        bool ownFolder,
+        int width,
+        int height
+    )
+    {
         var server = new LocalServer();
         var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
-        var host = OpenClient(addresses.Web, dataFolder, width, height);
+        var host = OpenClient(world, addresses.Web, dataFolder, width, height);
         return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
     }
 
     /// <summary>
-    /// A client of a server started elsewhere, with a data folder of its own that it leaves behind. Each
-    /// client of one process needs a load context of its own, since the client's managers are process-wide.
+    /// A client of a server started elsewhere, with a data folder of its own that it leaves behind. Its world
+    /// is current on the calling flow from now on; several such clients live side by side in one process.
     /// </summary>
-    public static Game StartClient(Uri web, string dataFolder, int width = 1280, int height = 720)
+    /// <param name="prepare">Runs in the new world before the game opens, to set what the game reads at once (its clock).</param>
+    public static Game StartClient(
+        Uri web,
+        string dataFolder,
+        int width = 1280,
+        int height = 720,
+        Action? prepare = null
+    )
     {
         Directory.CreateDirectory(dataFolder);
-        return new Game(null, null, OpenClient(web, dataFolder, width, height), dataFolder) { ownsDataFolder = false };
+        var world = NewWorld(dataFolder);
+        prepare?.Invoke();
+        return new Game(null, null, OpenClient(world, web, dataFolder, width, height), dataFolder)
+        {
+            ownsDataFolder = false,
+        };
     }
 
-    static WindowlessHost OpenClient(Uri web, string dataFolder, int width, int height)
+    /// <summary>A client's world, current on the calling flow from now on.</summary>
+    static World NewWorld(string dataFolder)
     {
         var world = new World(new Random(7));
+        world.MakeCurrent();
         world.App.DataPath = dataFolder;
         world.OnError = (e, c) => throw new JourneyFailure($"{c?.GetType().Name}: {e}");
+        return world;
+    }
+
+    static WindowlessHost OpenClient(World world, Uri web, string dataFolder, int width, int height)
+    {
         var host = new WindowlessHost(width, height, world);
         GameStart.Begin(world, web, dataFolder);
         return host;

@@ -1,78 +1,72 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Journeys.Driver;
 
 /// <summary>
-/// A client in a load context of its own, driven through its <see cref="Game"/> and <see cref="ClientProbe"/>
-/// copies by name. Only framework types cross between the contexts.
+/// One of several clients in the process, driven through its <see cref="Game"/> and <see cref="ClientProbe"/>
+/// with its own world current for each call, so that what a call reads and does is this client's.
 /// </summary>
 public sealed class RemoteGame : IAsyncDisposable
 {
-    readonly object game;
-    readonly Type gameType;
-    readonly Type probeType;
+    readonly Game game;
 
-    RemoteGame(object game, Type probeType)
-    {
-        this.game = game;
-        gameType = game.GetType();
-        this.probeType = probeType;
-    }
+    RemoteGame(Game game) => this.game = game;
 
     public string Name { get; private init; } = "";
 
     /// <summary>
-    /// Opens a client of the server at <paramref name="web"/> in a fresh load context, its device clock reading
+    /// Opens a client of the server at <paramref name="web"/> in a world of its own, its device clock reading
     /// <paramref name="now"/> from the first frame on.
     /// </summary>
     public static RemoteGame Start(string name, Uri web, string dataFolder, Func<DateTime> now)
     {
-        var context = new ClientLoadContext(name);
-        var journeys = context.LoadFromAssemblyPath(typeof(RemoteGame).Assembly.Location);
-        var gameType = journeys.GetType(typeof(Game).FullName!, throwOnError: true)!;
-        var probeType = journeys.GetType(typeof(ClientProbe).FullName!, throwOnError: true)!;
-        Invoke(probeType.GetMethod(nameof(ClientProbe.ReadClock))!, null, [now]);
-        var start = gameType.GetMethod(nameof(Game.StartClient))!;
-        var game = Invoke(start, null, [web, dataFolder, 1280, 720])!;
-        return new RemoteGame(game, probeType) { Name = name };
+        // Opening a client makes its world current; afterwards the caller's world (or none) is current again.
+        using var _ = World.HasCurrent ? World.Current.Enter() : default;
+        var game = Game.StartClient(web, dataFolder, prepare: () => ClientProbe.ReadClock(now));
+        return new RemoteGame(game) { Name = name };
     }
 
-    public void Step(int frames = 1) => Call(nameof(Game.Step), frames);
+    public void Step(int frames = 1) => In(() => game.Step(frames));
 
-    public bool Sees(string text) => (bool)Call(nameof(Game.Sees), text)!;
+    public bool Sees(string text) => In(() => game.Sees(text));
 
-    public void Click(string text) => Call(nameof(Game.Click), text);
+    public void Click(string text) => In(() => game.Click(text));
 
-    public List<string> VisibleTexts() => (List<string>)Call(nameof(Game.VisibleTexts))!;
+    public List<string> VisibleTexts() => In(game.VisibleTexts);
 
     /// <summary>Calls a <see cref="ClientProbe"/> member of this client by name.</summary>
-    public T Probe<T>(string member, params object[] args) => (T)Invoke(probeType.GetMethod(member)!, null, args)!;
+    public T Probe<T>(string member, params object[] args) => In(() => (T)Invoke(member, args)!);
 
     /// <summary>Calls a <see cref="ClientProbe"/> member of this client that returns nothing.</summary>
-    public void Do(string member, params object[] args) => Invoke(probeType.GetMethod(member)!, null, args);
+    public void Do(string member, params object[] args) => In(() => Invoke(member, args));
 
-    object? Call(string member, params object[] args) => Invoke(gameType.GetMethod(member)!, game, args);
+    T In<T>(Func<T> call)
+    {
+        using var _ = game.World.Enter();
+        return call();
+    }
 
-    /// <summary>Invokes across the contexts, failing with the client's own exception rather than a wrapper.</summary>
-    static object? Invoke(MethodInfo method, object? target, object?[] args)
+    void In(Action call)
+    {
+        using var _ = game.World.Enter();
+        call();
+    }
+
+    /// <summary>Invokes a probe member, failing with its own exception rather than a wrapper.</summary>
+    static object? Invoke(string member, object[] args)
     {
         try
         {
-            return method.Invoke(target, args);
+            return typeof(ClientProbe).GetMethod(member)!.Invoke(null, args);
         }
         catch (TargetInvocationException e) when (e.InnerException is { } inner)
         {
-            if (inner.GetType().FullName == typeof(JourneyFailure).FullName)
-                throw new JourneyFailure(inner.Message);
             ExceptionDispatchInfo.Capture(inner).Throw();
             throw;
         }
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        if (gameType.GetMethod(nameof(Game.DisposeAsync))!.Invoke(game, null) is ValueTask pending)
-            await pending;
-    }
+    public ValueTask DisposeAsync() => game.DisposeAsync();
 }

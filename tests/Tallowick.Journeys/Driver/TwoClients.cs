@@ -4,7 +4,7 @@ using Tallowick.Server;
 namespace Tallowick.Journeys.Driver;
 
 /// <summary>
-/// One local server and two clients of it, each in its own load context, stepped together on one driven clock:
+/// One local server and two clients of it, each in a world of its own, stepped together on one driven clock:
 /// each frame moves both clients, then the clock that the server and both clients read.
 /// </summary>
 public sealed class TwoClients : IAsyncDisposable
@@ -19,9 +19,9 @@ public sealed class TwoClients : IAsyncDisposable
 
     readonly LocalServer server;
     readonly string folder;
-    readonly DrivenClock clock;
+    readonly JourneyClock clock;
 
-    TwoClients(LocalServer server, string folder, DrivenClock clock, RemoteGame first, RemoteGame second)
+    TwoClients(LocalServer server, string folder, JourneyClock clock, RemoteGame first, RemoteGame second)
     {
         this.server = server;
         this.folder = folder;
@@ -38,14 +38,14 @@ public sealed class TwoClients : IAsyncDisposable
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var clock = new DrivenClock(Start);
+        var clock = new JourneyClock(Start);
         var server = new LocalServer();
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(folder, "server"),
             Tables = starGrabSeconds is { } seconds ? ShortMatchTables.FromShipped(seconds) : null,
             Clock = clock.Now,
-            MatchTimer = false,
+            MatchStep = TimeSpan.Zero,
         };
         var addresses = await server.StartAsync(options);
         clock.Steps(server);
@@ -54,7 +54,7 @@ public sealed class TwoClients : IAsyncDisposable
         return new TwoClients(server, folder, clock, first, second);
     }
 
-    static RemoteGame Client(string name, Uri web, string folder, DrivenClock clock)
+    static RemoteGame Client(string name, Uri web, string folder, JourneyClock clock)
     {
         var client = RemoteGame.Start(name, web, folder, clock.Now);
         client.Do(nameof(ClientProbe.WatchErrors));

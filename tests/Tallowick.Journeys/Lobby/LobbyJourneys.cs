@@ -6,7 +6,6 @@ using Tallowick.Journeys.Driver;
 
 namespace Tallowick.Journeys.Lobby;
 
-[Collection(JourneyCollection.Name)]
 public sealed class LobbyJourneys
 {
     /// <summary>The middle of the hero on a 1280 by 720 window, pixels.</summary>

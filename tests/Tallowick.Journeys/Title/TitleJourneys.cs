@@ -7,7 +7,6 @@ using Tallowick.Journeys.Driver;
 
 namespace Tallowick.Journeys.Title;
 
-[Collection(JourneyCollection.Name)]
 public sealed class TitleJourneys
 {
     static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;

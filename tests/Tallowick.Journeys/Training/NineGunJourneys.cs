@@ -17,7 +17,6 @@ namespace Tallowick.Journeys.Training;
 /// A guest equips a gun of each kind in turn, trains with it from the lobby, shoots a dummy until it is hurt,
 /// reloads with R and leaves again.
 /// </summary>
-[Collection(JourneyCollection.Name)]
 public sealed class NineGunJourneys
 {
     static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;

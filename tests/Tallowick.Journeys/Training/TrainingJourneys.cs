@@ -18,7 +18,6 @@ namespace Tallowick.Journeys.Training;
 /// A guest plays training from the lobby by keyboard and mouse (runs, jumps, shoots a dummy down, looks
 /// through the scope, fires by hand after choosing it in the settings, reloads) and leaves again, twice.
 /// </summary>
-[Collection(JourneyCollection.Name)]
 public sealed class TrainingJourneys
 {
     static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;

@@ -9,7 +9,6 @@ using Tallowick.Protocol.Tables;
 
 namespace Tallowick.Journeys.Web;
 
-[Collection(JourneyCollection.Name)]
 public sealed class AccountJourneys
 {
     static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;

@@ -11,17 +11,18 @@ public class StarGrabMatchTests
 {
     static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
         body =>
-        {
-            body.InPutByte(attacker);
-            body.InPutByte(target);
-            body.InPutByte(false);
-            body.InPutByte(false);
-            body.InPutByte(damage);
-            body.InPutByte(Vector3.Zero);
-            body.InPutByte(Vector3.One);
-            body.InPutByte((byte)1);
-            body.InPutByte((byte)0);
-        };
+            FixedBody.Write(
+                body,
+                new AttackReport
+                {
+                    Attacker = attacker,
+                    Target = target,
+                    HeadShot = false,
+                    Damage = damage,
+                    End = Vector3.One,
+                    HitType = 1,
+                }
+            );
 
     internal static Action<ByteData> UserAnd(uint user, ushort item) =>
         body =>
@@ -96,6 +97,27 @@ public class StarGrabMatchTests
         Assert.Empty(rig.To(2, NETKIND.STC_HP_ITEM_INFO)); // not built yet, so not sent the field
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_set_fill_and_map_give_a_match_of_that_size_there_and_a_map_of_no_such_mode_is_drawn_over(bool ofMode)
+    {
+        var rig = new MatchRig();
+        var maps = rig.Tables.Maps(BattleKind.STAR_GREP);
+        rig.Maker.Fill = 2;
+        rig.Maker.Map = ofMode ? maps[^1] : byte.MaxValue;
+        rig.Join(1);
+        rig.Advance(rig.Tables.SearchTime.TotalSeconds);
+
+        var match = rig.Match;
+        Assert.Equal([false, true], match.Heroes.Select(hero => hero.IsAi));
+        Assert.NotEqual(match.Heroes[0].Team, match.Heroes[1].Team);
+        if (ofMode)
+            Assert.Equal(maps[^1], match.Map);
+        else
+            Assert.Contains(match.Map, maps);
+    }
+
     [Fact]
     public void Players_building_the_battle_at_the_start_are_told_no_star_counts_of_none()
     {
@@ -110,21 +132,23 @@ public class StarGrabMatchTests
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
-        var stars = match.Items.Where(item => item.Kind == FieldItemKind.NormalStar).Take(3).ToList();
+        rig.PlaceAll();
+        var stars = match.Items.Where(item => item.Kind == GameStuffKind.NormalStar).Take(3).ToList();
         foreach (var star in stars)
-            rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
-        rig.Send(2, NETKIND.CTS_GET_HP_ITEM, UserAnd(2u, stars[0].Id)); // already taken
+            rig.Take(1, star);
+        rig.Take(2, stars[0]); // already taken
         Assert.Equal((1u, (ushort)3), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
         Assert.Equal(0u, match.Hero(2)!.StarsCarried);
 
-        rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, UserAnd(1u, (byte)2));
-        rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, UserAnd(1u, (byte)2)); // asked again: only one star is left
+        rig.UntilRocketLanded();
+        rig.Store(1, 2);
+        rig.Store(1, 1);
         Assert.Equal((1u, (ushort)3), UserPoints(rig.To(2, NETKIND.STC_SET_ROKET_POINT)[^1]));
         Assert.Equal((1u, (ushort)0), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
         Assert.Equal(3u, StoredOnBoard(rig.To(2, NETKIND.STC_GAME_SCORE)[^1], 1)); // every store sends the board
 
-        foreach (var star in match.Items.Where(i => i.Kind == FieldItemKind.NormalStar).Take(2).ToList())
-            rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
+        foreach (var star in match.Items.Where(i => i.Kind == GameStuffKind.NormalStar).Take(2).ToList())
+            rig.Take(1, star);
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Move(1, new Vector3(3, 0, 4), 90));
         var killer = rig.Ai(Match.RedTeam);
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(killer.UserId, 1, 100_000)); // the master speaks for the AI
@@ -141,7 +165,7 @@ public class StarGrabMatchTests
         var drop = rig.To(2, NETKIND.STC_HP_ITEM_INFO)[^1].Reader();
         Assert.Equal(2, drop.Getbyte()); // one ring in one message: the client spaces it by the count
         drop.Getushort();
-        Assert.Equal((byte)FieldItemKind.NormalStar, drop.Getbyte());
+        Assert.Equal((byte)GameStuffKind.NormalStar, drop.Getbyte());
         drop.Getbyte();
         drop.Getbyte();
         Assert.Equal(new Vector3(3, 0, 4), drop.GetVector3()); // dropped where the hero last stood
@@ -223,13 +247,14 @@ public class StarGrabMatchTests
         var match = rig.Match;
         rig.Advance(rig.Tables.SpecialStarTime.TotalSeconds);
         rig.Advance(1);
-        var special = Assert.Single(match.Items, item => item.Kind == FieldItemKind.SpecialStar);
-        rig.Send(2, NETKIND.CTS_GET_HP_ITEM, UserAnd(2u, special.Id));
+        var special = Assert.Single(match.Items, item => item.Kind == GameStuffKind.SpecialStar);
+        rig.PlaceAll();
+        rig.Take(2, special);
         Assert.Equal(2u, rig.To(1, NETKIND.STC_SET_SP_STAR).Single().Reader().Getuint());
 
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));
         Assert.Equal(0u, match.SpecialStarHolder);
-        Assert.Single(match.Items, item => item.Kind == FieldItemKind.SpecialStar);
+        Assert.Single(match.Items, item => item.Kind == GameStuffKind.SpecialStar);
     }
 
     [Fact]

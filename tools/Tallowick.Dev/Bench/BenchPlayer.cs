@@ -1,7 +1,7 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
-using Tallowick.Engine.Hosting;
+using Tallowick.Client.Web.Transport;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -21,42 +21,69 @@ public static class BenchPlayer
     /// <summary>Frames the title may take to reach the lobby: a minute of game time.</summary>
     const int PatienceFrames = 60 * 60;
 
+    /// <summary>
+    /// The lobby shows, no request is on its way and nothing covers its BATTLE button: a press there would
+    /// start a search.
+    /// </summary>
     public static bool InLobby(World world) =>
-        UI_Manager.Getsingleton.m_UI == UI.LOBBY && Find(world, LobbyEntry) is not null;
+        UI_Manager.Getsingleton.m_UI == UI.LOBBY
+        && web_Manager.Getsingleton is { IsWebConnecting: false, Que_NetData.Count: 0 }
+        && Find(world, LobbyEntry) is { } button
+        && UiSystem.Of(world).Raycast(button.Rect().ScreenRect.Center) is { } hit
+        && button.Transform.IsChildOf(hit.Transform);
+
+    /// <summary>What keeps the lobby from being ready, for a failure's message.</summary>
+    public static string NotReady(World world)
+    {
+        if (UI_Manager.Getsingleton.m_UI != UI.LOBBY)
+            return $"the screen is {UI_Manager.Getsingleton.m_UI}";
+        if (web_Manager.Getsingleton is not { IsWebConnecting: false, Que_NetData.Count: 0 })
+            return "a web request is still on its way";
+        if (Find(world, LobbyEntry) is not { } button)
+            return "no BATTLE button shows";
+        var hit = UiSystem.Of(world).Raycast(button.Rect().ScreenRect.Center);
+        return $"{hit?.Entity.Name ?? "nothing"} covers the BATTLE button";
+    }
 
     /// <summary>Steps the title until the lobby shows, pressing whichever sign-in button it offers.</summary>
-    public static bool SignIn(WindowlessHost host)
+    public static bool SignIn(World world, Action step)
     {
         for (var frame = 0; frame < PatienceFrames; frame++)
         {
-            if (InLobby(host.World))
+            if (InLobby(world))
                 return true;
             foreach (var text in TitleButtons)
-                if (Find(host.World, text) is { } button)
+                if (Find(world, text) is { } button)
                 {
-                    host.Click(button.Rect());
+                    Press(world, button, step);
                     break;
                 }
-            host.Step();
+            step();
         }
         return false;
     }
 
     /// <summary>
-    /// Chooses star grab and presses the lobby's BATTLE button, a step held and a step let go; false when the
-    /// button does not show. The server then fills the search with AI heroes once its search time is up.
+    /// Chooses star grab and presses the lobby's BATTLE button; false when the button does not show. The
+    /// server then fills the search with AI heroes once its search time is up.
     /// </summary>
     public static bool SearchStarGrab(World world, Action step)
     {
         if (Find(world, LobbyEntry) is not { } button)
             return false;
         UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
-        world.Input.SetMousePosition(button.Rect().ScreenRect.Center);
+        Press(world, button, step);
+        return true;
+    }
+
+    /// <summary>A press on the label's middle, held for a step and let go in the next.</summary>
+    static void Press(World world, Label label, Action step)
+    {
+        world.Input.SetMousePosition(label.Rect().ScreenRect.Center);
         world.Input.QueueMouseButton(MouseButton.Left, true);
         step();
         world.Input.QueueMouseButton(MouseButton.Left, false);
         step();
-        return true;
     }
 
     static Label? Find(World world, string text)

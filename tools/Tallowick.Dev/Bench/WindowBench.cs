@@ -1,19 +1,22 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Desktop.Rendering;
 using Tallowick.Desktop.Startup;
 using Tallowick.Desktop.Window;
 using Tallowick.Engine.Scene;
+using Tallowick.Server;
 
 namespace Tallowick.Dev.Bench;
 
 /// <summary>
 /// The window figures, run in a process of their own: the game started for a returning player with the local
-/// server inside, the time to its lobby, then drawn frames of the star-grab match the lobby's search gives
-/// (the player and nine AI heroes), in runs that take turns with runs of an empty world, in the same 1280 by
-/// 720 window at default quality, and the peak resident set of window and server together.
+/// server inside (its draws seeded), the time to its lobby, then for each star-grab map a match the lobby's
+/// search gives (the player and nine AI heroes), its frames drawn with the camera on a fight, in runs that
+/// take turns with runs of an empty world, in the same 1280 by 720 window at default quality; last the peak
+/// resident set of window and server together.
 /// </summary>
 public sealed class WindowBench(int seed, string dataFolder)
 {
@@ -39,6 +42,9 @@ public sealed class WindowBench(int seed, string dataFolder)
 
     World world = null!;
     Renderer renderer = null!;
+    LocalServer server = null!;
+    readonly FightView fight = new();
+    readonly List<double> heroesInView = new(MeasuredFrames);
 
     // What the last drawn frame of the match held, for the figures printed after the empty world's runs.
     int matchMeshes;
@@ -51,7 +57,13 @@ public sealed class WindowBench(int seed, string dataFolder)
     public int Run()
     {
         var started = Process.GetCurrentProcess().StartTime;
-        var server = InProcessServer.Choose(null, dataFolder, out var running);
+        server = new LocalServer();
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(dataFolder, LocalServer.ServerFolder),
+            Seed = seed,
+        };
+        var address = server.StartAsync(options).GetAwaiter().GetResult().Web;
         try
         {
             using var window = GameWindow.Open(Width, Height);
@@ -62,18 +74,24 @@ public sealed class WindowBench(int seed, string dataFolder)
             world.App.DataPath = dataFolder;
             world.Screen.Width = Width;
             world.Screen.Height = Height;
-            GameStart.Begin(world, server, dataFolder);
+            GameStart.Begin(world, address, dataFolder);
             if (!ReachLobby())
             {
-                Console.Error.WriteLine("The game did not reach the lobby for a returning player.");
+                Console.Error.WriteLine(
+                    $"The game did not reach the lobby for a returning player: {BenchPlayer.NotReady(world)}."
+                );
                 return 1;
             }
             Figures.Print("lobby_ready_s", (DateTime.Now - started).TotalSeconds);
-            return MeasureFrames() ? 0 : 1;
+            foreach (var map in BenchMaps.StarGrab())
+                if (!MeasureFrames(map))
+                    return 1;
+            Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
+            return 0;
         }
         finally
         {
-            running?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
 
@@ -100,62 +118,66 @@ public sealed class WindowBench(int seed, string dataFolder)
         return false;
     }
 
-    bool MeasureFrames()
+    /// <summary>A match on the given map, its frames drawn and timed, then the lobby again; false when it fails.</summary>
+    bool MeasureFrames(byte map)
     {
-        if (JoinMatch() is not { } hub)
+        server.InspectMatches(maker => maker.Map = map);
+        if (JoinMatch(map) is not { } hub)
             return false;
-        var (battle, empty) = DrawnFrames();
+        solidMeshTimes.Clear();
+        heroesInView.Clear();
+        var (battle, empty) = DrawnFrames(hub);
         // The server ends the match on its own clock: frames drawn after its end would be of the score panel.
         if (hub.GamePlay_State != GAMEPLAY_STATE.GAME_PLAY)
         {
-            Console.Error.WriteLine("The match ended before its frames were all drawn.");
+            Console.Error.WriteLine($"The match on map {map} ended before its frames were all drawn.");
             return false;
         }
+        var suffix = "_map" + map.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var emptyP95 = Figures.Percentile(empty, 0.95);
         var battleP95 = Figures.Percentile(battle, 0.95);
-        Figures.Print("frame_ms_empty_p95", emptyP95, 3);
-        Figures.Print("frame_ms_p95", battleP95, 3);
-        Figures.Print("frame_ratio", battleP95 / emptyP95);
-        Figures.Print("meshes_drawn", matchMeshes, 0);
-        Figures.Print("triangles_drawn", matchTriangles, 0);
-        Figures.Print("solid_mesh_ms_median", Figures.Percentile([.. solidMeshTimes], 0.5), 3);
-        Figures.Print("quad_draw_calls", matchQuadCalls, 0);
-        Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
-        return true;
+        Figures.Print("frame_ms_empty_p95" + suffix, emptyP95, 3);
+        Figures.Print("frame_ms_p95" + suffix, battleP95, 3);
+        Figures.Print("frame_ratio" + suffix, battleP95 / emptyP95);
+        Figures.Print("heroes_in_view" + suffix, Figures.Percentile([.. heroesInView], 0.5), 0);
+        Figures.Print("meshes_drawn" + suffix, matchMeshes, 0);
+        Figures.Print("triangles_drawn" + suffix, matchTriangles, 0);
+        Figures.Print("solid_mesh_ms_median" + suffix, Figures.Percentile([.. solidMeshTimes], 0.5), 3);
+        Figures.Print("quad_draw_calls" + suffix, matchQuadCalls, 0);
+        hub.GameOver_Exit(ForceExit: true);
+        if (RunUntil(() => BenchPlayer.InLobby(world), LobbyPatienceFrames))
+            return true;
+        Console.Error.WriteLine($"The game did not come back to the lobby after the match on map {map}.");
+        return false;
     }
 
     /// <summary>
     /// Searches a star-grab match from the lobby and plays into it as its battle master, the first and only
     /// player to join: the server fills it with AI heroes, which this client then drives. Null when play never
-    /// starts with the whole roster made.
+    /// starts with the whole roster made on the map asked for.
     /// </summary>
-    GamePlay_Script? JoinMatch()
+    GamePlay_Script? JoinMatch(byte map)
     {
         if (!BenchPlayer.SearchStarGrab(world, () => Step(StepSeconds)))
         {
             Console.Error.WriteLine("The lobby showed no BATTLE button.");
             return null;
         }
-        if (!RunUntil(Playing, MatchPatienceFrames))
+        if (!RunUntil(() => LogicBench.Playing(LogicBench.FullMatch), MatchPatienceFrames))
         {
-            Console.Error.WriteLine("The star-grab match did not start in the window.");
+            Console.Error.WriteLine($"The star-grab match on map {map} did not start in the window.");
             return null;
         }
         var link = Link_Script.i;
-        Figures.Print("window_map", link.MapIndex, 0);
-        if (link.BattleMasterUserId != link.User_ID)
+        if (link.MapIndex != map || link.BattleMasterUserId != link.User_ID)
         {
-            Console.Error.WriteLine("The server made another player the match's battle master.");
+            Console.Error.WriteLine(
+                $"The server gave map {link.MapIndex} for map {map}, or made another player the battle master."
+            );
             return null;
         }
         return GamePlay_Script.Getsingleton;
     }
-
-    /// <summary>The match is in play and every hero of its roster stands in it.</summary>
-    static bool Playing() =>
-        GamePlay_Script.Getsingleton is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub
-        && hub.Char_Players.Count >= Link_Script.i.User_Data.Count
-        && Link_Script.i.User_Data.Count >= LogicBench.FullMatch;
 
     /// <summary>
     /// Steps and draws the match's frames in runs, each run followed by a run of frames of an empty world in
@@ -163,14 +185,14 @@ public sealed class WindowBench(int seed, string dataFolder)
     /// run are not timed: the window may still be showing the other run's last frame. Returns how long each
     /// timed drawing took, from the start of drawing to the shown frame.
     /// </summary>
-    (double[] Battle, double[] Empty) DrawnFrames()
+    (double[] Battle, double[] Empty) DrawnFrames(GamePlay_Script hub)
     {
         var nothing = new World(new Random(seed));
         nothing.Screen.Width = Width;
         nothing.Screen.Height = Height;
         for (var i = 0; i < WarmUpFrames; i++)
         {
-            Step(StepSeconds);
+            StepOnFight(hub);
             Draw();
         }
         var battle = new List<double>(MeasuredFrames);
@@ -179,11 +201,12 @@ public sealed class WindowBench(int seed, string dataFolder)
         {
             for (var i = 0; i < RunFrames; i++)
             {
-                Step(StepSeconds);
+                StepOnFight(hub);
                 var time = TimedDraw(world);
                 if (i >= SettleFrames)
                 {
                     battle.Add(time);
+                    heroesInView.Add(fight.HeroesInView);
                     solidMeshTimes.Add(renderer.SolidMeshTicks * TicksToMilliseconds);
                 }
                 matchMeshes = renderer.MeshesDrawn;
@@ -198,6 +221,14 @@ public sealed class WindowBench(int seed, string dataFolder)
             }
         }
         return ([.. battle], [.. empty]);
+    }
+
+    /// <summary>One step of the match, then the camera put on a fight for the frame.</summary>
+    void StepOnFight(GamePlay_Script hub)
+    {
+        Step(StepSeconds);
+        if (CameraControl_Script.Getsingleton is { } rig)
+            fight.Aim(hub, rig, (float)Width / Height);
     }
 
     double TimedDraw(World drawn)

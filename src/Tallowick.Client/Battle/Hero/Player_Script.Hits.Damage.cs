@@ -13,6 +13,7 @@ using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Battle.Hero;
 
@@ -208,17 +209,21 @@ public sealed partial class Player_Script
         var net = Net_Script.Live();
         if (net is not null && net.Network_Delay_Check)
             return;
+        var report = new AttackReport
+        {
+            Attacker = User_ID,
+            Target = _Enemy_User_ID,
+            Critical = _Critical_Check,
+            HeadShot = _HeadShot_Check,
+            Damage = _Total_Damage,
+            Start = _Start_Pos,
+            End = _Target_Pos,
+            HitType = _Hit_Type,
+            UnitType = _Unit_Type,
+        };
         var buffer = SendAttack_Buffer;
         buffer.Clear_ByteData(0);
-        buffer.InPutByte(User_ID);
-        buffer.InPutByte(_Enemy_User_ID);
-        buffer.InPutByte(_Critical_Check);
-        buffer.InPutByte(_HeadShot_Check);
-        buffer.InPutByte(_Total_Damage);
-        buffer.InPutByte(_Start_Pos);
-        buffer.InPutByte(_Target_Pos);
-        buffer.InPutByte(_Hit_Type);
-        buffer.InPutByte(_Unit_Type);
+        FixedBody.Write(buffer, report);
         net?.Send_AtkDmg_Data(buffer);
     }
 }

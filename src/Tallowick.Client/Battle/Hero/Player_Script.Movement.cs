@@ -56,6 +56,8 @@ public sealed partial class Player_Script
     /// <summary>
     /// Per-step amounts (a fall with no time factor, a push per frame) are tuned for 60 steps a second; this
     /// turns them into the amount for this frame, so a hero falls and is pushed alike at any frame rate.
+    /// Deliberately so: the plain rule moves a falling hero by its gravity factor once a frame, whatever the
+    /// frame's length, and a peer drawing fewer frames would see it fall slower.
     /// </summary>
     float StepScale => Dt * ReferenceStepsPerSecond;
 

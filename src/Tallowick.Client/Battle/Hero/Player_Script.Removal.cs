@@ -31,6 +31,7 @@ public sealed partial class Player_Script
             ForgetUser();
             var unit = TemplateUnitIndex != 0 ? TemplateUnitIndex : Char_Index;
             ObjectPoolManager.Getinstance.Release_PoolingObject(HeroPoolPrefix + unit, Entity);
+            LeaveBattle();
         }
         catch (Exception e)
         {
@@ -66,6 +67,20 @@ public sealed partial class Player_Script
     /// A pooled hero is set up again for whoever takes it next: nothing of this user's match may carry over,
     /// not its skill slots, running skill visuals, queued hits, debuffs or its killers.
     /// </summary>
+    /// <summary>
+    /// Lets go of the battle the hero leaves for its pool: a pooled hero still holding the hub, the HUD or the
+    /// camera would keep that whole battle alive, until its next set-up, and one waits in the pool for each
+    /// hero of a kind the following matches do not bring. The set-up finds them again.
+    /// </summary>
+    void LeaveBattle()
+    {
+        Game_Play = null;
+        GamePlay_UI = null;
+        CameraControlScript = null;
+        Net_Script = null;
+        AIComponent?.LeaveBattle();
+    }
+
     void ForgetUser()
     {
         for (var i = 0; i < PlayerSkills.Count; i++)

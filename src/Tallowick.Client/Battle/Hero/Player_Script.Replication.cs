@@ -74,21 +74,25 @@ public sealed partial class Player_Script
     {
         if (!SendsState || Net_Script.Live() is not { } net)
             return;
+        var (point, direction) = SentLook();
+        var move = new HeroMove
+        {
+            Relay = (byte)RELAY_PROTOCOL.MOVE,
+            User = User_ID,
+            Hero = Char_Index,
+            Level = Char_Level,
+            GunType = (byte)Gun_Type,
+            Weapon = Gun_Index[(int)Gun_Equip_State],
+            Position = Transform.Position,
+            MoveX = AnimatorFloat(ANISTATE.XPOS),
+            MoveZ = AnimatorFloat(ANISTATE.ZPOS),
+            Yaw = Transform.EulerAngles.Y,
+            LookPoint = point,
+            LookDirection = direction,
+        };
         var buffer = SendMove_Buffer;
         buffer.Clear_ByteData(0);
-        buffer.InPutByte((byte)RELAY_PROTOCOL.MOVE);
-        buffer.InPutByte(User_ID);
-        buffer.InPutByte(Char_Index);
-        buffer.InPutByte(Char_Level);
-        buffer.InPutByte((byte)Gun_Type);
-        buffer.InPutByte(Gun_Index[(int)Gun_Equip_State]);
-        buffer.InPutByte(Transform.Position);
-        buffer.InPutByte(AnimatorFloat(ANISTATE.XPOS));
-        buffer.InPutByte(AnimatorFloat(ANISTATE.ZPOS));
-        buffer.InPutByte(Transform.EulerAngles.Y);
-        var (point, direction) = SentLook();
-        buffer.InPutByte(point);
-        buffer.InPutByte(direction);
+        FixedBody.Write(buffer, move);
         net.Send_PTP_Data(buffer);
     }
 

@@ -15,20 +15,15 @@ public sealed partial class Player_Script
     /// <summary>Spots of a team's group that heroes spawn on.</summary>
     const int TeamSpotsUsed = 5;
 
-    /// <summary>The respawn body, read after the user id.</summary>
-    public void Recv_Respawn_Data(ByteData data)
+    /// <summary>The server's respawn of this hero.</summary>
+    public void Recv_Respawn_Data(HeroRespawn respawn)
     {
-        var heroIndex = data.Getint();
-        data.Getbyte();
-        data.Getint();
-        var hp = data.Getfloat();
-        var spot = data.Getbyte();
         if (User_Kind == CHAR_USER_KIND.PLAYER)
             Char_Skill_Now_Send_Check = true;
         else
-            Char_Index = heroIndex;
-        Respawn_HP = hp;
-        Respawn_Pos_Index = spot;
+            Char_Index = respawn.Hero;
+        Respawn_HP = respawn.Hp;
+        Respawn_Pos_Index = respawn.Spot;
         Die_State = DIE_STATE.RESPAWN_INIT;
     }
 

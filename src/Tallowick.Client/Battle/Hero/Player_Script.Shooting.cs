@@ -153,44 +153,31 @@ public sealed partial class Player_Script
     }
 
     /// <summary>
-    /// The time by which the last interval ran past its end within its frame. The next interval starts that much
-    /// along, so that a gun keeps its own rate however long the frames are, rather than losing up to a frame a shot.
+    /// After a shot its frame counts toward the next. The interval is taken up to whole frames: what the
+    /// frame ran past it is not carried, so a gun fires at the same frames as every peer built to the same rule.
     /// </summary>
-    float shotOvershoot;
-
-    /// <summary>After a shot: its frame counts, and so does whatever the interval before it ran over.</summary>
-    void Finish_Shot()
-    {
-        Shot_Make_Time += shotOvershoot;
-        shotOvershoot = 0f;
-        // An interval shorter than the frame: the gun fires once a frame and banks nothing.
-        if (Advance_ShotTimer())
-            shotOvershoot = 0f;
-    }
+    void Finish_Shot() => Advance_ShotTimer();
 
     /// <summary>Adds the frame time; true once the equipped slot's interval is reached and the gun may fire again.</summary>
     bool Advance_ShotTimer()
     {
-        var interval = Atk_Speed[(int)Gun_Equip_State];
         var total = Shot_Make_Time + World.Clock.DeltaTime;
-        if (total < interval)
+        if (total < Atk_Speed[(int)Gun_Equip_State])
         {
             Shot_Make_Time = total;
             return false;
         }
-        shotOvershoot = MathF.Min(total - interval, interval);
         Shot_Make_Time = 0f;
         return true;
     }
 
-    /// <summary>The trigger is let go: the interval runs out, but time past it is not banked for a later pull.</summary>
+    /// <summary>The trigger is let go: the interval runs out.</summary>
     void Rest_ShotTimer()
     {
         if (Shot_Make_Time != 0f)
             Advance_ShotTimer();
         else
             Reload_WhenEmpty();
-        shotOvershoot = 0f;
     }
 
     /// <summary>An empty magazine starts a reload, if none runs and the gun has a magazine at all.</summary>

@@ -6,6 +6,7 @@ using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.HeadInfo;
 using Tallowick.Client.Battle.Hud.Markers;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Storage;
@@ -103,13 +104,7 @@ public partial class GamePlayUI : Component
     /// <summary>The cached HUD of the current scene, else the first one in it (the observer's counts).</summary>
     public static GamePlayUI? Getsingleton
     {
-        get
-        {
-            if (Instance.Live() is { } live && live.World == World.Current)
-                return live;
-            Instance = World.Current.FindFirst<GamePlayUI>(true);
-            return Instance;
-        }
+        get => Singleton.Find(ref Instance, includeInactive: true);
     }
 
     protected static Link_Script Match => Link_Script.i;
@@ -240,18 +235,14 @@ public partial class GamePlayUI : Component
             CultureInfo.InvariantCulture,
             "{0} +{1}",
             Core.Texts.TextDataManager.GetTextData(ShieldNoticeText),
-            Core.Tables.TableDataManager.instance.Get_ConstValue(
-                Core.Tables.Formulas.ConstValue_TYPE.Const_ShieldIncreaseAmount
-            )
+            Core.Tables.TableDataManager.instance.Get_ConstValue(ConstValue_TYPE.Const_ShieldIncreaseAmount)
         );
 
     static string CrownNoticeText() =>
         string.Format(
             CultureInfo.InvariantCulture,
             Core.Texts.TextDataManager.GetTextData(StarsForCrownText),
-            Core.Tables.TableDataManager.instance.Get_ConstValue(
-                Core.Tables.Formulas.ConstValue_TYPE.Const_NeedStarForCrown
-            )
+            Core.Tables.TableDataManager.instance.Get_ConstValue(ConstValue_TYPE.Const_NeedStarForCrown)
         );
 
     static void SetFirstLabel(Entity banner, string text)

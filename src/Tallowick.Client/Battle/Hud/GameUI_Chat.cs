@@ -1,4 +1,5 @@
 using System.Collections;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
@@ -34,13 +35,7 @@ public sealed class GameUI_Chat : Component
     /// <summary>The scene's log, found once and cached; null when the scene has none.</summary>
     public static GameUI_Chat? Getsingleton
     {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance = World.Current.FindFirst<GameUI_Chat>(true);
-            return _instance;
-        }
+        get => Singleton.Find(ref _instance, includeInactive: true);
     }
 
     protected override void Awake() => _instance = this;

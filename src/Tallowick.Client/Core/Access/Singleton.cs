@@ -3,23 +3,36 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Core.Access;
 
 /// <summary>
-/// How a process-wide manager is reached: the cached instance while it lives, else a live one found among
-/// the loaded objects, else a new one made by the manager's own creation form.
+/// How a world's manager is reached: the cached instance while it lives in the current world, else the one
+/// that world last reached, else a live one found among its loaded objects, else a new one made by the
+/// manager's own creation form.
 /// </summary>
 public static class Singleton
 {
     /// <summary>Finds or makes the instance; <paramref name="create"/> may be null for managers that are never made here.</summary>
-    public static T? Reach<T>(ref T? cache, Func<T?>? create)
+    public static T? Reach<T>(ref T? cache, Func<T?>? create, bool includeInactive = false)
         where T : Component
     {
-        // An instance left by an earlier world (another test client) counts as absent.
-        if (cache.Live() is { } live && live.World == World.Current)
-            return live;
-        cache = World.Current.FindFirst<T>();
-        if (cache is null && create is not null)
-            cache = create();
-        return cache;
+        var world = World.Current;
+        // The recorded instance may be another world's (another client in this process): each world also
+        // keeps its own, so that worlds stepped in turn do not search their scenes again on every call.
+        var recorded = cache.Live();
+        var slot = world.Services.Get<Slot<T>>();
+        if (recorded is not null && recorded.World == world)
+            return slot.Value = recorded;
+        if (slot.Value.Live() is { } own)
+            return own;
+        var found = world.FindFirst<T>(includeInactive);
+        if (found is null && create is not null)
+            found = create();
+        slot.Value = found;
+        cache = found;
+        return found;
     }
+
+    /// <summary>Reaches a component that is never made here: the recorded one of this world, else one among its loaded objects.</summary>
+    public static T? Find<T>(ref T? cache, bool includeInactive = false)
+        where T : Component => Reach(ref cache, null, includeInactive);
 
     /// <summary>Reaches a manager that always has a creation form.</summary>
     public static T Ensure<T>(ref T? cache, Func<T> create)
@@ -30,13 +43,8 @@ public static class Singleton
     /// else a new object named after the screen, carrying one.
     /// </summary>
     public static T Screen<T>(ref T? cache)
-        where T : Component, new()
-    {
-        if (cache.Live() is { } live && live.World == World.Current)
-            return live;
-        cache = World.Current.FindFirst<T>(true) ?? new Entity(typeof(T).Name).AddComponent<T>();
-        return cache;
-    }
+        where T : Component, new() =>
+        Reach(ref cache, static () => new Entity(typeof(T).Name).AddComponent<T>(), includeInactive: true)!;
 
     /// <summary>A new persistent object of the given name carrying a new component; its creation hook has run.</summary>
     public static T CreatePersistent<T>(string name)
@@ -46,5 +54,12 @@ public static class Singleton
         var component = entity.AddComponent<T>();
         World.Current.MarkPersistent(entity);
         return component;
+    }
+
+    /// <summary>One world's instance of a manager.</summary>
+    sealed class Slot<T>
+        where T : Component
+    {
+        public T? Value;
     }
 }

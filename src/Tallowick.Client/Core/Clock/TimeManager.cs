@@ -1,3 +1,5 @@
+using Tallowick.Engine.Scene;
+
 namespace Tallowick.Client.Core.Clock;
 
 /// <summary>
@@ -6,10 +8,17 @@ namespace Tallowick.Client.Core.Clock;
 /// </summary>
 public sealed class TimeManager
 {
-    public static readonly TimeManager Instance = new();
+    /// <summary>The current world's clock.</summary>
+    public static TimeManager Instance => World.Current.Services.Get<TimeManager>();
 
-    /// <summary>The device clock; a test may replace it.</summary>
-    public static Func<DateTime> DeviceNow { get; set; } = static () => DateTime.Now;
+    Func<DateTime> deviceNow = static () => DateTime.Now;
+
+    /// <summary>The current world's device clock; a test may replace it.</summary>
+    public static Func<DateTime> DeviceNow
+    {
+        get => Instance.deviceNow;
+        set => Instance.deviceNow = value;
+    }
 
     /// <summary>The server time of the last synchronisation; the minimum date until then.</summary>
     public DateTime severTime = DateTime.MinValue;
@@ -21,11 +30,11 @@ public sealed class TimeManager
     public void SetServerTime(DateTime serverNow)
     {
         severTime = serverNow;
-        ServerSpanTime = DeviceNow() - severTime;
+        ServerSpanTime = deviceNow() - severTime;
     }
 
     /// <summary>The server's time now.</summary>
-    public DateTime Get_nowTime() => DeviceNow() - ServerSpanTime;
+    public DateTime Get_nowTime() => deviceNow() - ServerSpanTime;
 
     /// <summary>The server time of the last synchronisation, not advancing.</summary>
     public DateTime Get_serverTime() => severTime;

@@ -28,8 +28,16 @@ public static partial class DefineKey
     /// <summary>Cache folder below the data folder for the development server kind.</summary>
     const string DevCacheFolder = "/ResDataDev";
 
-    public static string FileDownUrlDev = "";
-    public static string FileDownUrlLive = "";
+    public static string FileDownUrlDev
+    {
+        get => State.FileDownUrlDev;
+        set => State.FileDownUrlDev = value;
+    }
+    public static string FileDownUrlLive
+    {
+        get => State.FileDownUrlLive;
+        set => State.FileDownUrlLive = value;
+    }
 
     static bool IsLive => UserEditor.Getsingleton.ConnectServer == ServerKind.Live;
 
@@ -77,4 +85,13 @@ public static partial class DefineKey
     public static string RightPadSticY => RightSticNameY_Mobile;
     public static string RSticTrgger => RightSticTrigger_Mobile;
     public static string LSticTrgger => LeftSticTrigger_Mobile;
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public string FileDownUrlDev = "";
+        public string FileDownUrlLive = "";
+    }
 }

@@ -8,7 +8,10 @@ namespace Tallowick.Client.Core.Frame;
 public sealed partial class UI_Manager
 {
     /// <summary>Opens a popup; every other open popup but toasts and the attendance popup is hidden.</summary>
-    public void CreatePopup(UIPOPUP popup, UIPopupData? popData)
+    public void CreatePopup(UIPOPUP popup, UIPopupData? popData) => OpenPopup(popup, popData);
+
+    /// <summary>Opens a popup; false, with one log line, when the kind has no template yet.</summary>
+    bool OpenPopup(UIPOPUP popup, UIPopupData? popData)
     {
         var name = popup.ToString();
         var copy = Pools.Get_PoolingObject(name, PoolObjectType.UIItem);
@@ -18,7 +21,7 @@ public sealed partial class UI_Manager
             DebugX.LogError($"No popup template for {name}");
             if (copy is not null)
                 World.Destroy(copy);
-            return;
+            return false;
         }
         var toast = popup == UIPOPUP.POPUPTOAST;
         copy.Transform.SetParent(toast ? parentToastPopup_Tr : parentPopup_Tr, false);
@@ -30,6 +33,7 @@ public sealed partial class UI_Manager
         if (popData is not null)
             instance.Set_BaseData(popData);
         instance.Set_Open();
+        return true;
     }
 
     public void HidePopup()
@@ -124,15 +128,21 @@ public sealed partial class UI_Manager
             Start_ShowingPopup();
     }
 
-    /// <summary>Opens the first queued popup; an empty queue changes nothing.</summary>
+    /// <summary>
+    /// Opens the first queued popup; an empty queue changes nothing. A kind that cannot be shown is passed
+    /// over: nothing would ever close it, and the queue would stay busy for as long as the game runs.
+    /// </summary>
     public void Start_ShowingPopup()
     {
-        if (Lst_ShowingPopup.Count == 0)
-            return;
-        IsOnActivateShowingPopup = true;
-        var next = Lst_ShowingPopup[0];
-        Lst_ShowingPopup.RemoveAt(0);
-        CreatePopup(next.PopupKnd, next.pData);
+        while (Lst_ShowingPopup.Count > 0)
+        {
+            IsOnActivateShowingPopup = true;
+            var next = Lst_ShowingPopup[0];
+            Lst_ShowingPopup.RemoveAt(0);
+            if (OpenPopup(next.PopupKnd, next.pData))
+                return;
+            IsOnActivateShowingPopup = false;
+        }
     }
 
     public void Next_ShowingPopup(UIPOPUP _popupKnd)

@@ -1,3 +1,4 @@
+using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
 
@@ -6,9 +7,17 @@ namespace Tallowick.Client.Core.Frame;
 /// <summary>Screens: showing, going back and closing.</summary>
 public sealed partial class UI_Manager
 {
-    /// <summary>Shows a screen; the first show of an instance opens it, later shows refresh it.</summary>
+    /// <summary>
+    /// Shows a screen; the first show of an instance opens it, later shows refresh it. A kind that has no
+    /// template yet is logged and leaves the player on the screen they are on, with its back key.
+    /// </summary>
     public void CreatUI(UI _uiScene, Transform? _parentTr, UIData? uData)
     {
+        if (!Pools.CanMakeScreen(_uiScene.ToString()))
+        {
+            DebugX.LogError($"No screen template for {_uiScene}: staying on {m_UI}");
+            return;
+        }
         if (_uiScene != UI.TOP)
             ClearBeforeUI(_uiScene);
         var instance = InstantiateUI(_uiScene, uData);

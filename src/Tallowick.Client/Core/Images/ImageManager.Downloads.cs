@@ -17,7 +17,11 @@ public sealed partial class ImageManager
     static readonly HttpClient Http = new() { Timeout = DownloadTimeout };
 
     /// <summary>Fetches the bytes at an address; a test may replace it.</summary>
-    public static Func<string, Task<byte[]>> Fetch { get; set; } = static url => Http.GetByteArrayAsync(url);
+    public static Func<string, Task<byte[]>> Fetch
+    {
+        get => State.Fetch;
+        set => State.Fetch = value;
+    }
 
     /// <summary>Turns picture bytes into a texture, or null when they are no picture.</summary>
     static Texture? Decode(string name, byte[] bytes) => ImageDecoder.Decode(name, bytes);
@@ -76,13 +80,34 @@ public sealed partial class ImageManager
         }
         if (!ok)
         {
-            www = Fetch(info.Url);
+            www = StartFetch(info.Url);
             yield return Wait.Until(() => www.IsCompleted);
             ok = FromAddress(info, cacheable ? path : null);
         }
         info.Callback_CompleteDownloadImage?.Invoke(ok ? WebResultType.Success : WebResultType.Fail, info.ImageName);
         www = null;
         StartProcess_DownloadImageFormWeb();
+    }
+
+    /// <summary>
+    /// The download of one picture as a task. An address that is no web address, or a fetch that fails before
+    /// it starts, ends this picture alone: the queue goes on with the next.
+    /// </summary>
+    static Task<byte[]> StartFetch(string url)
+    {
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        )
+            return Task.FromException<byte[]>(new ArgumentException("not a web address: '" + url + "'"));
+        try
+        {
+            return Fetch(url);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return Task.FromException<byte[]>(e);
+        }
     }
 
     static Task<byte[]> ReadCached(string path)
@@ -130,5 +155,13 @@ public sealed partial class ImageManager
             DebugX.Log("picture cached: " + info.Url);
         }
         return true;
+    }
+
+    static Downloads State => World.Current.Services.Get<Downloads>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class Downloads
+    {
+        public Func<string, Task<byte[]>> Fetch = static url => Http.GetByteArrayAsync(url);
     }
 }

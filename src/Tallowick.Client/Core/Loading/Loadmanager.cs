@@ -27,9 +27,17 @@ public sealed class Loadmanager : Component
     static Loadmanager? m_instance;
 
     public bool activeLoading;
-    public static SceneLoad? async;
+    public static SceneLoad? async
+    {
+        get => State.async;
+        set => State.async = value;
+    }
     public del_NextProcess? nextResourceLoadProcess;
-    public static Entity? Obj_load;
+    public static Entity? Obj_load
+    {
+        get => State.Obj_load;
+        set => State.Obj_load = value;
+    }
     public readonly Queue<IEnumerator> Que_LoadDataRoutine = new();
 
     public static Loadmanager instance =>
@@ -120,19 +128,23 @@ public sealed class Loadmanager : Component
             Obj_load = null;
             return;
         }
-        activeLoading = true;
         var screen = pools.Get_SpecificObject(name);
         if (screen is null)
             return;
-        Obj_load = screen.Entity;
         var ui = UI_Manager.Getsingleton;
         if (!EngineObject.Alive(ui.CanvasTr?.Entity))
             ui.Find_UICanvasTr();
         var parent = World.Scenes.Active.Name == DefineKey.Main ? ui.parentToastPopup_Tr : ui.CanvasTr;
         if (parent is null)
+        {
+            // With nowhere to show it, no loading screen runs: the back key and the waits go on as without one.
+            pools.Release_SpecificObject(name);
             return;
+        }
+        Obj_load = screen.Entity;
         pools.SetTransformParent_ObjectUI(name, parent);
         screen.Transform.SetAsLastSibling();
+        activeLoading = true;
     }
 
     public bool IsRunningLoadingUI() => activeLoading;
@@ -165,5 +177,14 @@ public sealed class Loadmanager : Component
         yield return StartRoutine(LoadRoutine);
         DebugX.Log("loading routine ended");
         Chk_loadResourcesData();
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public SceneLoad? async;
+        public Entity? Obj_load;
     }
 }

@@ -96,6 +96,18 @@ public sealed class ObjectPool<T>
 
     public int GetCountObjects() => Stk_ObjectPools?.Count ?? 0;
 
+    /// <summary>Destroys the idle copies beyond <paramref name="keep"/>; copies handed out are left alone.</summary>
+    public void TrimIdle(int keep)
+    {
+        ForgetDestroyedCopies();
+        while (Stk_ObjectPools!.Count > keep)
+        {
+            var copy = Stk_ObjectPools.Pop();
+            ObjectPoolIndexies!.Remove(copy);
+            World.Current.Destroy(copy);
+        }
+    }
+
     /// <summary>
     /// Copies handed out into a scene die with it; their numbers are forgotten (and dead idle copies dropped)
     /// when a scene is replaced and before the pool grows. A dead copy still reaches whatever its components

@@ -195,12 +195,24 @@ public sealed partial class ObjectPoolManager : Component
 
     public bool IsContainUI(string name) => Op_SpecificObject!.IsContain(name);
 
-    /// <summary>Pre-instantiates the lobby screens, one background template load at a time.</summary>
+    /// <summary>True when the screen has a live instance or a template to make one from.</summary>
+    public bool CanMakeScreen(string name) =>
+        IsContainUI(name)
+        || Op_SpecificObject!.TemplateOf(name) is not null
+        || TemplateCatalog.Exists(TemplatePathOf(name));
+
+    /// <summary>
+    /// Pre-instantiates the lobby screens that have no live copy, one background template load at a time.
+    /// A live copy is kept: it may be on show (the top bar, after going back to the title), and a screen is
+    /// opened once in the process.
+    /// </summary>
     public IEnumerator Allocate_UI_Objects()
     {
         foreach (var screen in LobbyScreens)
         {
             var name = screen.ToString();
+            if (IsContainUI(name))
+                continue;
             var load = World.LoadTemplateAsync(TemplatePathOf(name));
             yield return load;
             if (load.Template is null)

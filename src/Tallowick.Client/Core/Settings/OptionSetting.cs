@@ -22,8 +22,6 @@ public sealed class OptionSetting
     const int SleepNever = -1;
     const int SleepSystem = -2;
 
-    static OptionSetting? current;
-
     public bool Notice_pushMsg;
     public bool Clan_pushMsg;
     public bool UnlockBx_pushMsg;
@@ -45,11 +43,23 @@ public sealed class OptionSetting
 
     OptionSetting() => Get_SettingValues();
 
-    /// <summary>The settings of this process, loaded from the store at first use.</summary>
-    public static OptionSetting instance => current ??= new OptionSetting();
+    /// <summary>The settings of the current world, loaded from its store at first use.</summary>
+    public static OptionSetting instance
+    {
+        get
+        {
+            var loaded = World.Current.Services.Get<Loaded>();
+            return loaded.Settings ??= new OptionSetting();
+        }
+    }
 
     /// <summary>Forgets the loaded settings, so the next use reads the store again.</summary>
-    public static void Reset() => current = null;
+    public static void Reset() => World.Current.Services.Get<Loaded>().Settings = null;
+
+    sealed class Loaded
+    {
+        public OptionSetting? Settings;
+    }
 
     /// <summary>Music volume 0 to 100; setting it changes the playing music's volume.</summary>
     public int VolumBGM

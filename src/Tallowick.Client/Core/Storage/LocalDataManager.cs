@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
+using Tallowick.Engine.Scene;
 using Tallowick.Engine.Storage;
 
 namespace Tallowick.Client.Core.Storage;
@@ -9,7 +10,7 @@ namespace Tallowick.Client.Core.Storage;
 /// <summary>Small structured data kept as JSON texts in the key-value store: lists, dictionaries, the HUD layout.</summary>
 public sealed class LocalDataManager
 {
-    public static readonly LocalDataManager Instance = new();
+    public static LocalDataManager Instance => World.Current.Services.Get<LocalDataManager>();
 
     static KeyValueStore Store => KeyValueStore.Shared;
 

@@ -18,10 +18,11 @@ public sealed partial class TableDataManager
 
     public void Applydata_unitRanks(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.unit_ranks,
             rows,
             row =>
             {
-                var rank = new Infos_Rank { RankLv = row.Byte(0), RkVal = row.Byte(1) };
+                var rank = new Infos_Rank { RankLv = row.Byte("RankLv"), RkVal = row.Byte("RkVal") };
                 if (row.Count > 0)
                     rank.RankName = Get_RankName(rank.RankLv);
                 Infos_Ranks[rank.RankLv] = rank;
@@ -30,18 +31,19 @@ public sealed partial class TableDataManager
 
     public void Applydata_infosUnits(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.unit_infos,
             rows,
             row =>
             {
                 var unit = new infos_unit
                 {
-                    UnitIdx = row.UInt(0),
-                    UnitName = row.Text(1),
-                    UnitSkillIdx = row.UInt(2),
-                    Hp = row.Int(3),
-                    MvSpeed = row.Float(4),
-                    UnlockLv = row.Byte(5),
-                    RanPer = row.Byte(6),
+                    UnitIdx = row.UInt("UnitIdx"),
+                    UnitName = row.Text("UnitName"),
+                    UnitSkillIdx = row.UInt("UnitSkillIdx"),
+                    Hp = row.Int("Hp"),
+                    MvSpeed = row.Float("MvSpeed"),
+                    UnlockLv = row.Byte("UnlockLv"),
+                    RanPer = row.Byte("RanPer"),
                 };
                 Infos_units[unit.UnitIdx] = unit;
             }
@@ -49,14 +51,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_reinforce_prices(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.reinforces,
             rows,
             row =>
             {
                 var price = new Infos_reinforce
                 {
-                    RefLv = row.Byte(0),
-                    NeedCard = row.UShort(1),
-                    NeedGold = row.UShort(2),
+                    RefLv = row.Byte("RefLv"),
+                    NeedCard = row.UShort("NeedCard"),
+                    NeedGold = row.UShort("NeedGold"),
                 };
                 Infos_Reinforces[price.RefLv] = price;
             }
@@ -64,29 +67,30 @@ public sealed partial class TableDataManager
 
     public void Applydata_weaponInfos(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.weapon_infos,
             rows,
             row =>
             {
                 var weapon = new Infos_Weapon
                 {
-                    WpnIdx = row.UInt(0),
-                    WpnName = row.Text(1),
-                    WpnType = (GUN_TYPE)row.Byte(2),
-                    AtkMin = row.Int(3),
-                    AtkMax = row.Int(4),
-                    AtkRange = row.Int(5),
-                    AtkSpeed = row.Int(6),
-                    AimInit = row.Int(7),
-                    AimCtrl = row.Int(8),
-                    Magazine = row.Int(9),
-                    Critical = row.Float(10),
-                    GunReload = row.UShort(11),
-                    ZoomScale = row.Byte(12),
-                    SortIdx = row.Byte(13),
-                    NewFlg = row.Byte(14),
-                    UnlockLv = row.Byte(15),
-                    Mobility = row.Byte(16),
-                    RanPer = row.Byte(17),
+                    WpnIdx = row.UInt("WpnIdx"),
+                    WpnName = row.Text("WpnName"),
+                    WpnType = (GUN_TYPE)row.Byte("WpnType"),
+                    AtkMin = row.Int("AtkMin"),
+                    AtkMax = row.Int("AtkMax"),
+                    AtkRange = row.Int("AtkRange"),
+                    AtkSpeed = row.Int("AtkSpeed"),
+                    AimInit = row.Int("AimInit"),
+                    AimCtrl = row.Int("AimCtrl"),
+                    Magazine = row.Int("Magazine"),
+                    Critical = row.Float("Critical"),
+                    GunReload = row.UShort("GunReload"),
+                    ZoomScale = row.Byte("ZoomScale"),
+                    SortIdx = row.Byte("SortIdx"),
+                    NewFlg = row.Byte("NewFlg"),
+                    UnlockLv = row.Byte("UnlockLv"),
+                    Mobility = row.Byte("Mobility"),
+                    RanPer = row.Byte("RanPer"),
                 };
                 Infos_weapons[weapon.WpnIdx] = weapon;
             }
@@ -94,22 +98,23 @@ public sealed partial class TableDataManager
 
     public void Applydata_Skill(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.skill_infos,
             rows,
             row =>
             {
                 var skill = new Infos_Skill
                 {
-                    SkillIndex = row.UInt(0),
-                    SkillKnd = (SKILL_TYPE)row.Byte(1),
-                    SkillVal1 = row.UShort(2),
-                    SkillName = row.Text(3),
-                    CoolTime = row.UShort(4) / MillisecondsPerSecond,
-                    RunningTime = row.UShort(5) / MillisecondsPerSecond,
-                    Gl_CoolTime = row.UShort(6) / MillisecondsPerSecond,
-                    LvUpType = row.Byte(7),
-                    SkillVal2 = row.UShort(8),
-                    UnlockLv = row.Byte(9),
-                    RanPer = row.Byte(10),
+                    SkillIndex = row.UInt("SkillIndex"),
+                    SkillKnd = (SKILL_TYPE)row.Byte("SkillKnd"),
+                    SkillVal1 = row.UShort("SkillVal1"),
+                    SkillName = row.Text("SkillName"),
+                    CoolTime = row.UShort("CoolTime") / MillisecondsPerSecond,
+                    RunningTime = row.UShort("RunningTime") / MillisecondsPerSecond,
+                    Gl_CoolTime = row.UShort("Gl_CoolTime") / MillisecondsPerSecond,
+                    LvUpType = row.Byte("LvUpType"),
+                    SkillVal2 = row.UShort("SkillVal2"),
+                    UnlockLv = row.Byte("UnlockLv"),
+                    RanPer = row.Byte("RanPer"),
                 };
                 Infos_Skills[skill.SkillIndex] = skill;
             }

@@ -14,10 +14,13 @@ public sealed partial class TableDataManager
     /// <summary>Reads constants into the game table (6) or the client table (44); any other id is dropped.</summary>
     public void Applydata_Const_Values(JsonElement rows, TABLEDATE_TYPE tableType) =>
         ReadRows(
+            tableType == TABLEDATE_TYPE.client_const_values
+                ? TABLEDATE_TYPE.client_const_values
+                : TABLEDATE_TYPE.const_values,
             rows,
             row =>
             {
-                var constant = new Infos_constValue { ConsIdx = row.Byte(0), ConsVal = row.UInt(1) };
+                var constant = new Infos_constValue { ConsIdx = row.Byte("ConsIdx"), ConsVal = row.UInt("ConsVal") };
                 if (tableType == TABLEDATE_TYPE.client_const_values)
                     Infos_ConstValuesClient[constant.ConsIdx] = constant;
                 else if (tableType == TABLEDATE_TYPE.const_values)
@@ -35,10 +38,11 @@ public sealed partial class TableDataManager
     /// <summary>Builds one evaluation sheet per formula; a formula that does not parse is logged and skipped.</summary>
     public void Applydata_Calculus(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.calculus_datas,
             rows,
             row =>
             {
-                var formula = new Infos_Calculus { CclsIdx = row.Byte(0), CclsTxt = row.Text(1) };
+                var formula = new Infos_Calculus { CclsIdx = row.Byte("CclsIdx"), CclsTxt = row.Text("CclsTxt") };
                 formula.FormulaTable = new FormulaSheet(ResultColumnOf(formula.CclsIdx), formula.CclsTxt ?? "");
                 Infos_Calculuses[formula.CclsIdx] = formula;
             }
@@ -59,10 +63,7 @@ public sealed partial class TableDataManager
     {
         if (!Infos_Calculuses.TryGetValue((byte)formulaType, out var formula) || formula.FormulaTable is null)
             return 0f;
-        var names = formula.FormulaTable.NameRuns;
-        int bound = Math.Min(LstVar.Count, names.Count);
-        for (int i = 0; i < bound; i++)
-            formula.FormulaTable.Set(names[i], LstVar[i]);
+        formula.FormulaTable.Names.Bind(LstVar, formula.FormulaTable.Variables);
         return Evaluate(formula);
     }
 

@@ -11,45 +11,44 @@ public sealed partial class TableDataManager
     const int OptionNameTextBase = 20000;
     const int OptionTypeTextBase = 1100;
     const int OptionEffectTextBase = 70000;
-    const int FirstEffectColumn = 6;
-    const int ColumnsPerEffect = 3;
-    const int OptionDrawColumn = 15;
 
     public void Applydata_OptionItems(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.option_items,
             rows,
             row =>
             {
-                var item = new Infos_OptionItem { OtIdx = row.UInt(0) };
-                if (row.Has(0))
+                var item = new Infos_OptionItem { OtIdx = row.UInt("OtIdx") };
+                if (row.Has("OtIdx"))
                     item.OptionItemTp = Infos_OptionItem.TypeOfIndex(item.OtIdx);
                 for (int i = 0; i < Infos_OptionItem.AppearRanks; i++)
-                    item.AppearItRk[i] = row.Byte(1 + i);
+                    item.AppearItRk[i] = row.Byte(Numbered("AppearRk", i + 1));
                 for (int slot = 0; slot < Infos_OptionItem.EffectSlots; slot++)
                 {
-                    int col = FirstEffectColumn + slot * ColumnsPerEffect;
+                    int number = slot + 1;
                     item.OtData[slot] = new OptionData
                     {
-                        OpTp = (OptionEffectKind)row.UShort(col),
-                        DefaultVal = row.SByte(col + 1),
-                        LvUpVal = row.SByte(col + 2),
+                        OpTp = (OptionEffectKind)row.UShort(Numbered("OpTp", number)),
+                        DefaultVal = row.SByte(Numbered("DefaultVal", number)),
+                        LvUpVal = row.SByte(Numbered("LvUpVal", number)),
                     };
                 }
-                item.RndPer = row.Byte(OptionDrawColumn);
+                item.RndPer = row.Byte("RndPer");
                 Infos_OptionItems[item.OtIdx] = item;
             }
         );
 
     public void Applydata_OptionItemMixs(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.option_item_mixs,
             rows,
             row =>
             {
                 var mix = new Infos_OptionItemMix
                 {
-                    ItRk = row.Byte(0),
-                    NeedItNum = row.Byte(1),
-                    NeedGold = row.UInt(2),
+                    ItRk = row.Byte("ItRk"),
+                    NeedItNum = row.Byte("NeedItNum"),
+                    NeedGold = row.UInt("NeedGold"),
                 };
                 Infos_OptionItemMixs[mix.ItRk] = mix;
             }
@@ -57,36 +56,39 @@ public sealed partial class TableDataManager
 
     public void Applydata_OptionItemPrices(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.option_item_prices,
             rows,
             row =>
             {
-                var price = new Infos_OptionItemPrice { ItRk = row.Byte(0), ItNum = row.UShort(1) };
+                var price = new Infos_OptionItemPrice { ItRk = row.Byte("ItRk"), ItNum = row.UShort("ItNum") };
                 Infos_OptionItemPrices[price.ItRk] = price;
             }
         );
 
     public void Applydata_OptionItemChgGems(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.option_item_chg_gems,
             rows,
             row =>
             {
-                var change = new Infos_OptionItemChgGem { ItRk = row.Byte(0) };
+                var change = new Infos_OptionItemChgGem { ItRk = row.Byte("ItRk") };
                 for (int i = 0; i < Infos_OptionItemChgGem.Steps; i++)
-                    change.ItNums[i] = row.UShort(1 + i);
+                    change.ItNums[i] = row.UShort(Numbered("ItNum", i + 1));
                 Infos_OptionItemChgGems[change.ItRk] = change;
             }
         );
 
     public void Applydata_OptionItemChgGolds(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.option_item_chg_golds,
             rows,
             row =>
             {
                 var change = new Infos_OptionItemChgGold
                 {
-                    ItRk = row.Byte(0),
-                    MatCnt = row.Byte(1),
-                    NeedGold = row.UInt(2),
+                    ItRk = row.Byte("ItRk"),
+                    MatCnt = row.Byte("MatCnt"),
+                    NeedGold = row.UInt("NeedGold"),
                 };
                 Infos_OptionItemChgGolds[change.ItRk] = change;
             }
@@ -94,12 +96,13 @@ public sealed partial class TableDataManager
 
     public void Applydata_OptionItemSlot(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.option_item_slots,
             rows,
             row =>
             {
-                var slot = new Infos_OptionItemSlot { ItTp = (ITEMTYPE)row.Byte(0) };
+                var slot = new Infos_OptionItemSlot { ItTp = (ITEMTYPE)row.Byte("ItTp") };
                 for (int i = 0; i < Infos_OptionItemSlot.Slots; i++)
-                    slot.SlotExps[i] = row.UShort(1 + i);
+                    slot.SlotExps[i] = row.UShort(Numbered("SlotExp", i + 1));
                 Infos_OptionSlot[slot.ItTp] = slot;
             }
         );

@@ -22,17 +22,18 @@ public sealed partial class TableDataManager
 
     public void Applydata_Notices(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.notices,
             rows,
             row =>
             {
                 var notice = new Infos_Notice
                 {
-                    NotiIdx = row.Byte(0),
-                    NotiTitle = row.Text(1),
-                    NotiText = row.Text(2),
-                    ctime = row.Date(3),
-                    Noticetime = row.Date(4),
-                    LggCd = row.Byte(5),
+                    NotiIdx = row.Byte("NotiIdx"),
+                    NotiTitle = row.Text("NotiTitle"),
+                    NotiText = row.Text("NotiText"),
+                    ctime = row.Date("ctime"),
+                    Noticetime = row.Date("Noticetime"),
+                    LggCd = row.Byte("LggCd"),
                 };
                 Infos_Notices[notice.NotiIdx] = notice;
             }
@@ -40,16 +41,17 @@ public sealed partial class TableDataManager
 
     public void Applydata_UserLv(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.user_levels,
             rows,
             row =>
             {
                 var level = new Infos_UserLv
                 {
-                    UserLv = row.Byte(0),
-                    UserExp = row.UInt(1),
-                    RwdItTp = (ITEMTYPE)row.Byte(2),
-                    RwdItIdx = row.UInt(3),
-                    RwdItNum = row.UInt(4),
+                    UserLv = row.Byte("UserLv"),
+                    UserExp = row.UInt("UserExp"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UInt("RwdItIdx"),
+                    RwdItNum = row.UInt("RwdItNum"),
                 };
                 Infos_UserLvs[level.UserLv] = level;
             }
@@ -57,14 +59,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_Battlepass(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.battle_pass,
             rows,
             row =>
             {
                 var season = new Infos_Battlepass
                 {
-                    BtlPsIdx = row.UShort(0),
-                    STime = row.Date(1),
-                    ETime = row.Date(2),
+                    BtlPsIdx = row.UShort("BtlPsIdx"),
+                    STime = row.Date("STime"),
+                    ETime = row.Date("ETime"),
                 };
                 Infos_BattlePasses[season.BtlPsIdx] = season;
             }
@@ -72,17 +75,18 @@ public sealed partial class TableDataManager
 
     public void Applydata_BattlepassReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.battle_pass_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_BattlepassReward
                 {
-                    BtlPsIdx = row.UShort(0),
-                    BtlPsLv = row.Byte(1),
-                    BtlPsKnd = (BattlePassKind)row.Byte(2),
-                    RwdItTp = (ITEMTYPE)row.Byte(3),
-                    RwdItIdx = row.UInt(4),
-                    RwdItNum = row.UInt(5),
+                    BtlPsIdx = row.UShort("BtlPsIdx"),
+                    BtlPsLv = row.Byte("BtlPsLv"),
+                    BtlPsKnd = (BattlePassKind)row.Byte("BtlPsKnd"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UInt("RwdItIdx"),
+                    RwdItNum = row.UInt("RwdItNum"),
                 };
                 Put(Infos_BattlepassRewards, reward.BtlPsIdx, reward.BtlPsLv, reward);
             }
@@ -91,41 +95,43 @@ public sealed partial class TableDataManager
     /// <summary>The league calendar: one flat row whose values overwrite the fields they carry.</summary>
     public void Applydata_LeagueTime(JsonElement row)
     {
-        var values = new TableRow(row);
+        var values = new TableRow(row, TableSchema.Shipped.Columns(nameof(TABLEDATE_TYPE.league_times)));
         for (int col = 0; col < values.Count; col++)
         {
             if (row[col].ValueKind is JsonValueKind.Array or JsonValueKind.Object)
                 throw new TableFormatException("the league calendar must be one flat row");
         }
-        var start = values.Has(0) ? values.Date(0) : Infos_LeagueTimes.LgSTm;
-        var cycle = values.Has(1) ? values.UInt(1) : Infos_LeagueTimes.LgCycleMin;
+        var start = values.Has("LgSTm") ? values.Date("LgSTm") : Infos_LeagueTimes.LgSTm;
+        var cycle = values.Has("LgCycleMin") ? values.UInt("LgCycleMin") : Infos_LeagueTimes.LgCycleMin;
         Infos_LeagueTimes.LgSTm = start;
         Infos_LeagueTimes.LgCycleMin = cycle;
     }
 
     public void Applydata_TierLv(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.tier_levels,
             rows,
             row =>
             {
-                var tier = new Infos_TierLevel { Tier = row.Byte(0), MedalPnt = row.UInt(1) };
+                var tier = new Infos_TierLevel { Tier = row.Byte("Tier"), MedalPnt = row.UInt("MedalPnt") };
                 Infos_TierLevels[tier.Tier] = tier;
             }
         );
 
     public void Applydata_TierReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.tier_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_TierReward
                 {
-                    Tier = row.Byte(0),
-                    RwdItTp1 = (ITEMTYPE)row.Byte(1),
-                    RwdItNum1 = row.UShort(2),
-                    RwdItTp2 = (ITEMTYPE)row.Byte(3),
-                    RwdItNum2 = row.UShort(4),
-                    LgRwdPer = row.Float(5),
+                    Tier = row.Byte("Tier"),
+                    RwdItTp1 = (ITEMTYPE)row.Byte("RwdItTp1"),
+                    RwdItNum1 = row.UShort("RwdItNum1"),
+                    RwdItTp2 = (ITEMTYPE)row.Byte("RwdItTp2"),
+                    RwdItNum2 = row.UShort("RwdItNum2"),
+                    LgRwdPer = row.Float("LgRwdPer"),
                 };
                 Infos_TierRewards[reward.Tier] = reward;
             }
@@ -133,14 +139,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_LeagueReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.league_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_LeagueReward
                 {
-                    LgRank = row.Byte(0),
-                    RwdItTp = (ITEMTYPE)row.Byte(1),
-                    RwdItNum = row.UShort(2),
+                    LgRank = row.Byte("LgRank"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItNum = row.UShort("RwdItNum"),
                 };
                 Infos_LeagueRewards[reward.LgRank] = reward;
             }
@@ -148,6 +155,7 @@ public sealed partial class TableDataManager
 
     public void Applydata_DailyMission(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.daily_msns,
             rows,
             row =>
             {
@@ -158,6 +166,7 @@ public sealed partial class TableDataManager
 
     public void Applydata_WeekMission(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.week_msns,
             rows,
             row =>
             {
@@ -168,6 +177,7 @@ public sealed partial class TableDataManager
 
     public void Applydata_ClanMission(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.clan_msns,
             rows,
             row =>
             {
@@ -178,17 +188,18 @@ public sealed partial class TableDataManager
 
     public void Applydata_Achievement(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.achievements,
             rows,
             row =>
             {
                 var step = new Infos_Achievement
                 {
-                    MsnKnd = row.Byte(0),
-                    MsnSubIdx = row.Byte(1),
-                    MsnCnt = row.UInt(2),
-                    RwdItTp = (ITEMTYPE)row.Byte(3),
-                    RwdItIdx = row.UShort(4),
-                    RwdItNum = row.UShort(5),
+                    MsnKnd = row.Byte("MsnKnd"),
+                    MsnSubIdx = row.Byte("MsnSubIdx"),
+                    MsnCnt = row.UInt("MsnCnt"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UShort("RwdItIdx"),
+                    RwdItNum = row.UShort("RwdItNum"),
                 };
                 Put(Infos_Achievements, step.MsnKnd, step.MsnSubIdx, step);
             }
@@ -196,27 +207,29 @@ public sealed partial class TableDataManager
 
     public void Applydata_GameMode(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.game_modes,
             rows,
             row =>
             {
                 var mode = new Infos_GameMode
                 {
-                    GameModeKnd = (BattleKind)row.Byte(0),
-                    GmMdSec = row.UInt(1),
-                    MaxPpCnt = row.Byte(2),
+                    GameModeKnd = (BattleKind)row.Byte("GameModeKnd"),
+                    GmMdSec = row.UInt("GmMdSec"),
+                    MaxPpCnt = row.Byte("MaxPpCnt"),
                 };
                 Infos_GameModes[mode.GameModeKnd] = mode;
             }
         );
 
-    /// <summary>Maps: column 0 the map, every further column a comma-separated list of mode numbers.</summary>
+    /// <summary>Maps: the map, then from the modes column on, each column a comma-separated list of mode numbers.</summary>
     public void Applydata_GameMap(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.map_infos,
             rows,
             row =>
             {
-                var map = new Infos_GameMap { MapIdx = row.Byte(0) };
-                for (int col = 1; col < row.Count; col++)
+                var map = new Infos_GameMap { MapIdx = row.Byte("MapIdx") };
+                for (int col = row.At("Modes"); col < row.Count; col++)
                     AppendModes(map.GameModeLst, row.Text(col), col);
                 Infos_GameMaps[map.MapIdx] = map;
             }
@@ -224,14 +237,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_Ads(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.ads,
             rows,
             row =>
             {
                 var ad = new Infos_Ad
                 {
-                    AdItemKnd = (AdItemKind)row.Byte(0),
-                    ShowCnt = row.Byte(1),
-                    ShowCoolTimeMin = row.Byte(2),
+                    AdItemKnd = (AdItemKind)row.Byte("AdItemKnd"),
+                    ShowCnt = row.Byte("ShowCnt"),
+                    ShowCoolTimeMin = row.Byte("ShowCoolTimeMin"),
                 };
                 Infos_Ads[ad.AdItemKnd] = ad;
             }
@@ -239,15 +253,16 @@ public sealed partial class TableDataManager
 
     public void Applydata_Quizs(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.quizs,
             rows,
             row =>
             {
                 var quiz = new Infos_Quiz
                 {
-                    QuizKnd = (QuizKind)row.Byte(0),
-                    QzImgPath = row.Text(1),
-                    EvtSTm = row.Date(2),
-                    EvtETm = row.Date(3),
+                    QuizKnd = (QuizKind)row.Byte("QuizKnd"),
+                    QzImgPath = row.Text("QzImgPath"),
+                    EvtSTm = row.Date("EvtSTm"),
+                    EvtETm = row.Date("EvtETm"),
                 };
                 Infos_Quizs[quiz.QuizKnd] = quiz;
             }
@@ -362,12 +377,12 @@ public sealed partial class TableDataManager
     static T FillMission<T>(T mission, TableRow row)
         where T : Infos_BaseMission
     {
-        mission.MsnKnd = row.Byte(0);
-        mission.MsnSubIdx = row.Byte(1);
-        mission.MsnCnt = row.UInt(2);
-        mission.RwdItTp = (ITEMTYPE)row.Byte(3);
-        mission.RwdItIdx = row.UShort(4);
-        mission.RwdItNum = row.UShort(5);
+        mission.MsnKnd = row.Byte("MsnKnd");
+        mission.MsnSubIdx = row.Byte("MsnSubIdx");
+        mission.MsnCnt = row.UInt("MsnCnt");
+        mission.RwdItTp = (ITEMTYPE)row.Byte("RwdItTp");
+        mission.RwdItIdx = row.UShort("RwdItIdx");
+        mission.RwdItNum = row.UShort("RwdItNum");
         return mission;
     }
 

@@ -27,26 +27,27 @@ public sealed partial class TableDataManager
 
     public void Applydata_Shop(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shops,
             rows,
             row =>
             {
                 var shop = new Infos_Shop
                 {
-                    ShopIdx = row.UShort(0),
-                    SellItTp = row.Byte(1),
-                    SellItNum = row.UInt(2),
-                    BuyItTp = row.Byte(3),
-                    BuyOriItNum = row.UInt(4),
-                    BuyItNum = row.UInt(5),
-                    SortIdx = row.Byte(6),
-                    OpenFlg = row.Byte(7),
-                    PurLimit = row.Byte(8),
-                    AdDelFlg = row.Byte(9),
-                    OriginPrice = row.Text(10),
-                    PurLimitKnd = (ShopPurLimitKind)row.Byte(11),
-                    WorthTp = row.Byte(12),
-                    TitleIdx = row.Byte(13),
-                    SellItIdx = row.UInt(14),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    SellItTp = row.Byte("SellItTp"),
+                    SellItNum = row.UInt("SellItNum"),
+                    BuyItTp = row.Byte("BuyItTp"),
+                    BuyOriItNum = row.UInt("BuyOriItNum"),
+                    BuyItNum = row.UInt("BuyItNum"),
+                    SortIdx = row.Byte("SortIdx"),
+                    OpenFlg = row.Byte("OpenFlg"),
+                    PurLimit = row.Byte("PurLimit"),
+                    AdDelFlg = row.Byte("AdDelFlg"),
+                    OriginPrice = row.Text("OriginPrice"),
+                    PurLimitKnd = (ShopPurLimitKind)row.Byte("PurLimitKnd"),
+                    WorthTp = row.Byte("WorthTp"),
+                    TitleIdx = row.Byte("TitleIdx"),
+                    SellItIdx = row.UInt("SellItIdx"),
                 };
                 Infos_shops[shop.ShopIdx] = shop;
             }
@@ -54,16 +55,17 @@ public sealed partial class TableDataManager
 
     public void Applydata_ShopBonusItem(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_items,
             rows,
             row =>
             {
                 var bonus = new Infos_ShopBonusItem
                 {
-                    ShopIdx = row.UShort(0),
-                    SubIdx = row.Byte(1),
-                    SellItTp = (ITEMTYPE)row.Byte(2),
-                    SellItIdx = row.UInt(3),
-                    SellItNum = row.UInt(4),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    SubIdx = row.Byte("SubIdx"),
+                    SellItTp = (ITEMTYPE)row.Byte("SellItTp"),
+                    SellItIdx = row.UInt("SellItIdx"),
+                    SellItNum = row.UInt("SellItNum"),
                 };
                 Put(Infos_ShopBonusItems, bonus.ShopIdx, bonus.SubIdx, bonus);
             }
@@ -71,15 +73,16 @@ public sealed partial class TableDataManager
 
     public void Applydata_ShopFirst(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_firsts,
             rows,
             row =>
             {
                 var first = new Infos_ShopFirst
                 {
-                    ShopIdx = row.UShort(0),
-                    RwdItTp = (ITEMTYPE)row.Byte(1),
-                    RwdItIdx = row.UInt(2),
-                    RwdItNum = row.UShort(3),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UInt("RwdItIdx"),
+                    RwdItNum = row.UShort("RwdItNum"),
                 };
                 Infos_ShopFirsts[first.ShopIdx] = first;
             }
@@ -87,14 +90,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_ShopWeek(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_weeks,
             rows,
             row =>
             {
                 var week = new Infos_ShopWeek
                 {
-                    ShopIdx = row.UShort(0),
-                    WkVal = row.Byte(1),
-                    WkMax = row.Byte(2),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    WkVal = row.Byte("WkVal"),
+                    WkMax = row.Byte("WkMax"),
                 };
                 Infos_ShopWeeks[week.ShopIdx] = week;
             }
@@ -102,15 +106,16 @@ public sealed partial class TableDataManager
 
     public void Applydata_ShopPopup(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_popups,
             rows,
             row =>
             {
                 var popup = new Infos_ShopPopup
                 {
-                    ShopIdx = row.UShort(0),
-                    MinLv = row.Byte(1),
-                    MaxLv = row.Byte(2),
-                    RandPer = row.UShort(3),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    MinLv = row.Byte("MinLv"),
+                    MaxLv = row.Byte("MaxLv"),
+                    RandPer = row.UShort("RandPer"),
                 };
                 Infos_ShopPopups[popup.ShopIdx] = popup;
             }
@@ -118,15 +123,16 @@ public sealed partial class TableDataManager
 
     public void Applydata_CardShopRankPersant(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.card_shop_rank_pers,
             rows,
             row =>
             {
                 var price = new Infos_ShopCardRankPer
                 {
-                    ItRk = row.Byte(0),
-                    BuyItTp = (ITEMTYPE)row.Byte(1),
-                    BuyItNum = row.UInt(2),
-                    ItSpKnd = row.Byte(3),
+                    ItRk = row.Byte("ItRk"),
+                    BuyItTp = (ITEMTYPE)row.Byte("BuyItTp"),
+                    BuyItNum = row.UInt("BuyItNum"),
+                    ItSpKnd = row.Byte("ItSpKnd"),
                 };
                 var table = price.ItSpKnd == CardShopKind ? Infos_ShopCardRankPers : Infos_ShopOpItemRankPers;
                 table[price.ItRk] = price;
@@ -135,14 +141,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_ShopProductId(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_productids,
             rows,
             row =>
             {
                 var product = new Infos_ShopProductId
                 {
-                    ShopIdx = row.UShort(0),
-                    MktKnd = (MarketKind)row.Byte(1),
-                    ProductId = row.Text(2),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    MktKnd = (MarketKind)row.Byte("MktKnd"),
+                    ProductId = row.Text("ProductId"),
                 };
                 Put(Infos_ShopProductIds, product.MktKnd, product.ShopIdx, product);
             }
@@ -150,14 +157,15 @@ public sealed partial class TableDataManager
 
     public void Applydata_ShopImgPath(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_img_paths,
             rows,
             row =>
             {
                 var image = new Infos_ShopImgPath
                 {
-                    ShopImgPathKnd = row.Byte(0),
-                    ShopIdx = row.UShort(1),
-                    ImagePath = row.Text(2),
+                    ShopImgPathKnd = row.Byte("ShopImgPathKnd"),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    ImagePath = row.Text("ImagePath"),
                 };
                 Put(Infos_ShopImgPaths, image.ShopIdx, image.ShopImgPathKnd, image);
             }
@@ -166,14 +174,15 @@ public sealed partial class TableDataManager
     /// <summary>Sale windows of store entries.</summary>
     public void Applydata_ShopItem_Time(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.event_shop_times,
             rows,
             row =>
             {
                 var time = new Infos_ShopItemTime
                 {
-                    ShopIdx = row.UShort(0),
-                    BuyStartTm = row.Date(1),
-                    BuyEndTm = row.Date(2),
+                    ShopIdx = row.UShort("ShopIdx"),
+                    BuyStartTm = row.Date("BuyStartTm"),
+                    BuyEndTm = row.Date("BuyEndTm"),
                 };
                 Infos_ShopItemTimes[time.ShopIdx] = time;
             }
@@ -182,14 +191,15 @@ public sealed partial class TableDataManager
     /// <summary>Sale windows of event items.</summary>
     public void Applydata_ShopItemTime(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.event_item_times,
             rows,
             row =>
             {
                 var time = new Infos_EventItemTime
                 {
-                    ItemIdx = row.UInt(0),
-                    BuyStartTm = row.Date(1),
-                    BuyEndTm = row.Date(2),
+                    ItemIdx = row.UInt("ItemIdx"),
+                    BuyStartTm = row.Date("BuyStartTm"),
+                    BuyEndTm = row.Date("BuyEndTm"),
                 };
                 Infos_EventItemTimes[time.ItemIdx] = time;
             }
@@ -197,37 +207,39 @@ public sealed partial class TableDataManager
 
     public void Applydata_Box(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.boxs,
             rows,
             row =>
             {
                 var box = new Infos_Box
                 {
-                    BoxIdx = row.Byte(0),
-                    BoxName = row.Text(1),
-                    SellItTp = (ITEMTYPE)row.Byte(2),
-                    SellItNum = row.UInt(3),
-                    GetMinGold = row.UShort(4),
-                    GetMaxGold = row.UShort(5),
-                    CardCnt = row.Byte(11),
-                    BnsBoxIdx = row.Byte(12),
+                    BoxIdx = row.Byte("BoxIdx"),
+                    BoxName = row.Text("BoxName"),
+                    SellItTp = (ITEMTYPE)row.Byte("SellItTp"),
+                    SellItNum = row.UInt("SellItNum"),
+                    GetMinGold = row.UShort("GetMinGold"),
+                    GetMaxGold = row.UShort("GetMaxGold"),
+                    CardCnt = row.Byte("CardCnt"),
+                    BnsBoxIdx = row.Byte("BnsBoxIdx"),
                 };
                 for (int i = 0; i < Infos_Box.Ranks; i++)
-                    box.RankPersants[i] = row.UShort(6 + i);
+                    box.RankPersants[i] = row.UShort(Numbered("RankPer", i + 1));
                 Infos_Boxs[box.BoxIdx] = box;
             }
         );
 
     public void Applydata_AttendRwd(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.attend_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_AttendReward
                 {
-                    AtdDay = row.Byte(0),
-                    RwdItNum = row.UShort(1),
-                    RwdItTp = (ITEMTYPE)row.Byte(2),
-                    RwdItIdx = row.UInt(3),
+                    AtdDay = row.Byte("AtdDay"),
+                    RwdItNum = row.UShort("RwdItNum"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UInt("RwdItIdx"),
                 };
                 Infos_AttendRewards[reward.AtdDay] = reward;
             }
@@ -235,15 +247,16 @@ public sealed partial class TableDataManager
 
     public void Applydata_DoubleEventReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.reward_double_events,
             rows,
             row =>
             {
                 var window = new Infos_doubleEventsReward
                 {
-                    EvtWeek = (DayOfWeek)row.Byte(0),
-                    EvtKind = (EVENT_KIND)row.Byte(1),
-                    SHour = row.Byte(2),
-                    EHour = row.Byte(3),
+                    EvtWeek = (DayOfWeek)row.Byte("EvtWeek"),
+                    EvtKind = (EVENT_KIND)row.Byte("EvtKind"),
+                    SHour = row.Byte("SHour"),
+                    EHour = row.Byte("EHour"),
                 };
                 if (!Infos_DoubleEventReward.TryGetValue(window.EvtWeek, out var day))
                     Infos_DoubleEventReward[window.EvtWeek] = day = [];
@@ -253,17 +266,18 @@ public sealed partial class TableDataManager
 
     public void Applydata_PushReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.push_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_PushReward
                 {
-                    PushIdx = row.Byte(0),
-                    SHour = row.Byte(1),
-                    EHour = row.Byte(2),
-                    RwdItTp = (ITEMTYPE)row.Byte(3),
-                    RwdItIdx = row.UShort(4),
-                    RwdItNum = row.UShort(5),
+                    PushIdx = row.Byte("PushIdx"),
+                    SHour = row.Byte("SHour"),
+                    EHour = row.Byte("EHour"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UShort("RwdItIdx"),
+                    RwdItNum = row.UShort("RwdItNum"),
                 };
                 Infos_PushRewards[reward.PushIdx] = reward;
             }
@@ -271,16 +285,17 @@ public sealed partial class TableDataManager
 
     public void Applydata_Shop_monthReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.shop_month_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_Shop_monthReward
                 {
-                    SellItTp = (ITEMTYPE)row.Byte(0),
-                    SubIdx = row.Byte(1),
-                    RwdItTp = (ITEMTYPE)row.Byte(2),
-                    RwdItIdx = row.UInt(3),
-                    RwdItNum = row.UShort(4),
+                    SellItTp = (ITEMTYPE)row.Byte("SellItTp"),
+                    SubIdx = row.Byte("SubIdx"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UInt("RwdItIdx"),
+                    RwdItNum = row.UShort("RwdItNum"),
                 };
                 Infos_Shop_monthRewards[reward.SellItTp] = reward;
             }
@@ -288,16 +303,17 @@ public sealed partial class TableDataManager
 
     public void Applydata_RouletteReward(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.roulette_rewards,
             rows,
             row =>
             {
                 var reward = new Infos_RouletteReward
                 {
-                    RltIdx = row.Byte(0),
-                    RwdItTp = (ITEMTYPE)row.Byte(1),
-                    RwdItIdx = row.UInt(2),
-                    RwdItNum = row.UShort(3),
-                    RndPer = row.UShort(4),
+                    RltIdx = row.Byte("RltIdx"),
+                    RwdItTp = (ITEMTYPE)row.Byte("RwdItTp"),
+                    RwdItIdx = row.UInt("RwdItIdx"),
+                    RwdItNum = row.UShort("RwdItNum"),
+                    RndPer = row.UShort("RndPer"),
                 };
                 Infos_RouletteRewards[reward.RltIdx] = reward;
             }
@@ -305,16 +321,17 @@ public sealed partial class TableDataManager
 
     public void Applydata_SetBuff(JsonElement rows) =>
         ReadRows(
+            TABLEDATE_TYPE.set_bufs,
             rows,
             row =>
             {
-                var set = new Infos_SetBuf { SetIdx = row.UShort(0), BufKind = (SetBufKnd)row.Byte(1) };
-                set.BufVal = set.BufKind == SetBufKnd.NONE ? 0f : row.UInt(2) / 1000f;
-                set.MainWpnIdx = row.UInt(3);
-                set.SubWpnIdx = row.UInt(4);
-                set.DecoIdx1 = row.UInt(5);
-                set.DecoIdx2 = row.UInt(6);
-                set.DecoIdx3 = row.UInt(7);
+                var set = new Infos_SetBuf { SetIdx = row.UShort("SetIdx"), BufKind = (SetBufKnd)row.Byte("BufKind") };
+                set.BufVal = set.BufKind == SetBufKnd.NONE ? 0f : row.UInt("BufVal") / 1000f;
+                set.MainWpnIdx = row.UInt("MainWpnIdx");
+                set.SubWpnIdx = row.UInt("SubWpnIdx");
+                set.DecoIdx1 = row.UInt("DecoIdx1");
+                set.DecoIdx2 = row.UInt("DecoIdx2");
+                set.DecoIdx3 = row.UInt("DecoIdx3");
                 Infos_SetBuffs[set.SetIdx] = set;
             }
         );

@@ -9,6 +9,7 @@ using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Rooms;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Core.Tables;
@@ -19,7 +20,8 @@ namespace Tallowick.Client.Core.Tables;
 /// </summary>
 public sealed partial class TableDataManager
 {
-    public static readonly TableDataManager instance = new();
+    /// <summary>The current world's tables.</summary>
+    public static TableDataManager instance => World.Current.Services.Get<TableDataManager>();
 
     public int TABLE_DATA_COUNT;
     public OrderedDictionary<byte, Infos_Rank> Infos_Ranks = [];
@@ -176,8 +178,14 @@ public sealed partial class TableDataManager
         }
     }
 
-    /// <summary>Walks the rows of a table; a faulty row is logged and skipped, and the rest still load.</summary>
-    static void ReadRows(JsonElement rows, Action<TableRow> apply)
+    /// <summary>
+    /// Walks the rows of a table, each read by the column names of the table's schema; a faulty row is
+    /// logged and skipped, and the rest still load.
+    /// </summary>
+    static void ReadRows(TABLEDATE_TYPE table, JsonElement rows, Action<TableRow> apply) =>
+        ReadRows(rows, apply, TableSchema.Shipped.Columns(table.ToString()));
+
+    static void ReadRows(JsonElement rows, Action<TableRow> apply, TableColumns? columns = null)
     {
         if (rows.ValueKind != JsonValueKind.Array)
             throw new TableFormatException($"the table must be an array of rows, not {rows.ValueKind}");
@@ -186,7 +194,7 @@ public sealed partial class TableDataManager
         {
             try
             {
-                apply(new TableRow(row));
+                apply(new TableRow(row, columns));
             }
             catch (Exception e) when (IsBadInput(e))
             {
@@ -199,6 +207,9 @@ public sealed partial class TableDataManager
     // Faults that a reply of the wrong shape can cause; anything else is a bug and is left to surface.
     static bool IsBadInput(Exception e) =>
         e is TableFormatException or FormatException or OverflowException or InvalidOperationException;
+
+    /// <summary>The name of one of a run of numbered columns, such as "RankPer3".</summary>
+    static string Numbered(string stem, int number) => stem + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Stores a record under its first key, then its second, creating the inner dictionary when missing.</summary>
     static void Put<TOuter, TInner, TRecord>(

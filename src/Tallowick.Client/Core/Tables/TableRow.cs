@@ -3,18 +3,47 @@ using System.Text.Json;
 
 namespace Tallowick.Client.Core.Tables;
 
-/// <summary>One positional row of a table reply, with conversions to the field types. A column the row lacks reads as the type's default.</summary>
+/// <summary>
+/// One positional row of a table reply, with conversions to the field types; columns are found by their
+/// names in the table's schema. A column the row lacks reads as the type's default.
+/// </summary>
 public readonly struct TableRow
 {
     readonly JsonElement row;
+    readonly TableColumns? columns;
 
-    public TableRow(JsonElement row)
+    public TableRow(JsonElement row, TableColumns? columns = null)
     {
         if (row.ValueKind != JsonValueKind.Array)
             throw new TableFormatException($"a row must be an array, not {row.ValueKind}");
         this.row = row;
+        this.columns = columns;
         Count = row.GetArrayLength();
     }
+
+    /// <summary>The position of a named column of the row's table.</summary>
+    public int At(string column) =>
+        (columns ?? throw new TableFormatException($"a row read by name (\"{column}\") needs its table's columns"))[
+            column
+        ];
+
+    public bool Has(string column) => Has(At(column));
+
+    public byte Byte(string column) => Byte(At(column));
+
+    public sbyte SByte(string column) => SByte(At(column));
+
+    public ushort UShort(string column) => UShort(At(column));
+
+    public uint UInt(string column) => UInt(At(column));
+
+    public int Int(string column) => Int(At(column));
+
+    public float Float(string column) => Float(At(column));
+
+    public string? Text(string column) => Text(At(column));
+
+    public DateTime Date(string column) => Date(At(column));
 
     /// <summary>Number of columns the row carries.</summary>
     public int Count { get; }

@@ -32,24 +32,55 @@ public static class TextDataManager
     public const string coverTxt2 = BannedWordFilter.coverTxt2;
     public const string coverTxt3 = BannedWordFilter.coverTxt3;
 
-    public static Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllTranslateText = [];
-    public static Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllErrorTranslateText = [];
-    public static Dictionary<int, string> Dic_TranslateText = [];
-    public static Dictionary<int, string> Dic_ErrorCode = [];
-    public static Dictionary<string, bool> Dic_BannedText = [];
-    public static Dictionary<char, bool> Dic_BannedChar = [];
-    public static Dictionary<
-        LanguageCode,
-        Dictionary<TextType, Dictionary<int, Infos_Text>>
-    > Dic_CategoryTranslateText = [];
+    public static Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllTranslateText
+    {
+        get => State.Dic_AllTranslateText;
+        set => State.Dic_AllTranslateText = value;
+    }
+    public static Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllErrorTranslateText
+    {
+        get => State.Dic_AllErrorTranslateText;
+        set => State.Dic_AllErrorTranslateText = value;
+    }
+    public static Dictionary<int, string> Dic_TranslateText
+    {
+        get => State.Dic_TranslateText;
+        set => State.Dic_TranslateText = value;
+    }
+    public static Dictionary<int, string> Dic_ErrorCode
+    {
+        get => State.Dic_ErrorCode;
+        set => State.Dic_ErrorCode = value;
+    }
+    public static Dictionary<string, bool> Dic_BannedText
+    {
+        get => State.Dic_BannedText;
+        set => State.Dic_BannedText = value;
+    }
+    public static Dictionary<char, bool> Dic_BannedChar
+    {
+        get => State.Dic_BannedChar;
+        set => State.Dic_BannedChar = value;
+    }
+    public static Dictionary<LanguageCode, Dictionary<TextType, Dictionary<int, Infos_Text>>> Dic_CategoryTranslateText
+    {
+        get => State.Dic_CategoryTranslateText;
+        set => State.Dic_CategoryTranslateText = value;
+    }
 
     /// <summary>Asks the web server for a language's server texts, with no completion callback.</summary>
-    public static Action<LanguageCode>? RequestServerTexts { get; set; } =
-        static lang => webRequest.GetTextData(lang, null);
+    public static Action<LanguageCode>? RequestServerTexts
+    {
+        get => State.RequestServerTexts;
+        set => State.RequestServerTexts = value;
+    }
 
     /// <summary>True while the player is logged in.</summary>
-    public static Func<bool> IsLoggedIn { get; set; } =
-        static () => UserDataManager.instance.user.LogInState == Login_State.LogedIn;
+    public static Func<bool> IsLoggedIn
+    {
+        get => State.IsLoggedIn;
+        set => State.IsLoggedIn = value;
+    }
 
     /// <summary>Selects a language, reading every table first on the first call of the process.</summary>
     public static void AssignTextData(LanguageCode lang)
@@ -175,5 +206,22 @@ public static class TextDataManager
             DebugX.LogError($"{path} could not be read: {e.Message}");
         }
         return result;
+    }
+
+    static Texts State => World.Current.Services.Get<Texts>();
+
+    /// <summary>The texts and the filter one world has read, and its hooks.</summary>
+    sealed class Texts
+    {
+        public Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllTranslateText = [];
+        public Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllErrorTranslateText = [];
+        public Dictionary<int, string> Dic_TranslateText = [];
+        public Dictionary<int, string> Dic_ErrorCode = [];
+        public Dictionary<string, bool> Dic_BannedText = [];
+        public Dictionary<char, bool> Dic_BannedChar = [];
+        public Dictionary<LanguageCode, Dictionary<TextType, Dictionary<int, Infos_Text>>> Dic_CategoryTranslateText =
+        [];
+        public Action<LanguageCode>? RequestServerTexts = static lang => webRequest.GetTextData(lang, null);
+        public Func<bool> IsLoggedIn = static () => UserDataManager.instance.user.LogInState == Login_State.LogedIn;
     }
 }

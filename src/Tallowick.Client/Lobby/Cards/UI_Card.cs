@@ -4,7 +4,7 @@ using Tallowick.Client.Core.Frame;
 namespace Tallowick.Client.Lobby.Cards;
 
 /// <summary>The card screen. PENDING: its content, modes and back operation come with its own feature.</summary>
-public sealed class UI_Card : UI_Base
+public sealed class UI_Card : PendingScreen
 {
     static UI_Card? _instance;
 

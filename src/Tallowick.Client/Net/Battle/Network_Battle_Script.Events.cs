@@ -42,56 +42,53 @@ public sealed partial class Network_Battle_Script
     {
         if (Game_Script is not { } hub)
             return;
-        var attacker = body.Getuint();
-        var target = body.Getuint();
-        var shield = body.Getushort();
-        var hp = body.Getfloat();
-        var start = body.GetVector3();
-        var end = body.GetVector3();
-        var hitType = body.Getbyte();
-        // A flag and a value follow that this client has no use for.
-        body.Getbool();
-        body.Getfloat();
-        if (attacker == target && hub.Char_Players.ContainsKey(target) && hp <= 0f)
+        // The flag and value at its end are of no use to this client.
+        var hit = FixedBody.Read<HitPoints>(body);
+        var hitType = hit.HitType;
+        if (hit.Attacker == hit.Target && hub.Char_Players.ContainsKey(hit.Target) && hit.Hp <= 0f)
             hitType = DeathHitType;
-        if (hub.Char_Players.TryGetValue(target, out var hero))
-            hero.Receive_ATK_Data(hp, shield, attacker, start, end, hitType);
+        if (hub.Char_Players.TryGetValue(hit.Target, out var hero))
+            hero.Receive_ATK_Data(hit.Hp, hit.Shield, hit.Attacker, hit.Start, hit.End, hitType);
+        else if (hit.Hp > 0f)
+            hub.HitPointsBeforeMade[hit.Target] = (hit.Hp, hit.Shield);
     }
 
     /// <summary>The two team bases' hit points; kept in the match context for the bases to read.</summary>
     void Recv_Base_HP(ByteData body)
     {
         var link = Link_Script.i;
-        link.Base_OJ_Max_HP = body.Getfloat();
-        link.Base_OJ_Now_HP[0] = body.Getfloat();
-        link.Base_OJ_Now_HP[1] = body.Getfloat();
+        var bases = FixedBody.Read<BaseHp>(body);
+        link.Base_OJ_Max_HP = bases.MaxHp;
+        link.Base_OJ_Now_HP[0] = bases.RedHp;
+        link.Base_OJ_Now_HP[1] = bases.BlueHp;
     }
 
     void Recv_Respawn_Data(ByteData body)
     {
         if (Game_Script is not { } hub)
             return;
-        var userId = body.Getuint();
-        if (hub.Char_Players.TryGetValue(userId, out var hero))
-            hero.Recv_Respawn_Data(body);
-        hub.Respawn_User_Process(userId);
+        var respawn = FixedBody.Read<HeroRespawn>(body);
+        if (hub.Char_Players.TryGetValue(respawn.User, out var hero))
+            hero.Recv_Respawn_Data(respawn);
+        hub.Respawn_User_Process(respawn.User);
     }
 
     void Recv_UserKill(ByteData body) => Game_Script?.Recv_Kill_Info(body);
 
-    void Recv_RoomOut_User(ByteData body) => Game_Script?.User_OutGame_List.Add(body.Getuint());
+    void Recv_RoomOut_User(ByteData body) => Game_Script?.User_OutGame_List.Add(FixedBody.Read<UserMessage>(body).User);
 
-    void Recv_RoomIn_User(ByteData body) => Game_Script?.User_InGame_List.Add(body.Getuint());
+    void Recv_RoomIn_User(ByteData body) => Game_Script?.User_InGame_List.Add(FixedBody.Read<UserMessage>(body).User);
 
     /// <summary>The match clock: the server's present time, the match end and the match start, as date-time ticks.</summary>
     void Recv_GetServerTime(ByteData body)
     {
         if (Game_Script is not { } hub)
             return;
-        var now = new DateTime(body.Getlong());
+        var clock = FixedBody.Read<RoomTime>(body);
+        var now = new DateTime(clock.Now);
         hub.Play_NowServer_Time = now;
-        hub.Play_GameEnd_Time = new DateTime(body.Getlong());
-        hub.Play_GameStart_Time = new DateTime(body.Getlong());
+        hub.Play_GameEnd_Time = new DateTime(clock.End);
+        hub.Play_GameStart_Time = new DateTime(clock.Start);
         hub.Play_PassedGameStartTime = now - TimeManager.DeviceNow();
         hub.Play_PassedTimeFromStart = now - hub.Play_GameStart_Time;
         DebugX.Log(
@@ -126,31 +123,37 @@ public sealed partial class Network_Battle_Script
             items.Add(ReadItem(body, count));
     }
 
-    static StuffItemData ReadItem(ByteData body, byte count) =>
-        new()
+    static StuffItemData ReadItem(ByteData body, byte count)
+    {
+        var item = FixedBody.Read<FieldItemEntry>(body);
+        return new()
         {
-            StuffID = body.Getushort(),
-            StuffKind = (GameStuffKind)body.Getbyte(),
-            PositionIndex = body.Getbyte(),
-            DirectionIndex = body.Getbyte(),
-            Position = body.GetVector3(),
-            StuffValue = body.Getushort(),
-            GetItemUserId = body.Getuint(),
+            StuffID = item.Id,
+            StuffKind = (GameStuffKind)item.Kind,
+            PositionIndex = item.Spot,
+            DirectionIndex = item.Direction,
+            Position = item.Position,
+            StuffValue = item.Value,
+            GetItemUserId = item.Taker,
             Hp = 0f,
             MaxHp = 0f,
             CreateTotalCount = count,
         };
+    }
 
     /// <summary>A boss's hit points; kept in the match context until the boss step applies them.</summary>
-    void Recv_BigbossHp(ByteData body) =>
+    void Recv_BigbossHp(ByteData body)
+    {
+        var boss = FixedBody.Read<BossHp>(body);
         Link_Script.i.RecvBossDataArray.Add(
             new ReceiveBossData
             {
-                UserId = body.Getuint(),
-                BossKnd = body.Getushort(),
-                Hp = body.Getfloat(),
+                UserId = boss.Owner,
+                BossKnd = boss.BossKind,
+                Hp = boss.Hp,
             }
         );
+    }
 
     /// <summary>The goods left after an instant revival, and how the hero comes back.</summary>
     void Recv_Now_Respawn_Data(ByteData body)
@@ -158,26 +161,22 @@ public sealed partial class Network_Battle_Script
         if (Game_Script is not { } hub)
             return;
         var link = Link_Script.i;
-        link.Player_Gold = body.Getint();
-        link.Player_Diamond = body.Getint();
-        var kind = (RESPAWN_KIND)body.Getbyte();
-        var userId = body.Getuint();
+        var revival = FixedBody.Read<RevivalGoods>(body);
+        link.Player_Gold = revival.Gold;
+        link.Player_Diamond = revival.Gems;
         SendManager.Instance.Set_userGoods(ITEMTYPE.GOLD, link.Player_Gold);
         SendManager.Instance.Set_userGoods(ITEMTYPE.GEM, link.Player_Diamond);
-        if (hub.Char_Players.TryGetValue(userId, out var hero))
-            hero.Respawn_Kind = kind;
+        if (hub.Char_Players.TryGetValue(revival.User, out var hero))
+            hero.Respawn_Kind = (RESPAWN_KIND)revival.Kind;
     }
 
     /// <summary>A summoned unit's hit points; a destroyed one is also marked in the rejoin snapshot.</summary>
     void Recv_ETCOBJ(ByteData body)
     {
-        var owner = body.Getuint();
-        var index = body.Getbyte();
-        var type = body.Getbyte();
-        var hp = body.Getfloat();
-        if (hp <= 0f && Link_Script.i.Reconnect_PlayerData is { } snapshot)
-            MarkSnapshotUnits(snapshot.LstRecCreationData, index, hp);
-        Game_Script?.Recv_CreationInfo_Data(owner, index, type, hp);
+        var unit = FixedBody.Read<SummonState>(body);
+        if (unit.Hp <= 0f && Link_Script.i.Reconnect_PlayerData is { } snapshot)
+            MarkSnapshotUnits(snapshot.LstRecCreationData, unit.Index, unit.Hp);
+        Game_Script?.Recv_CreationInfo_Data(unit.Owner, unit.Index, unit.Type, unit.Hp);
     }
 
     static void MarkSnapshotUnits(List<ReconnectCreationData> units, byte index, float hp)

@@ -10,8 +10,6 @@ namespace Tallowick.Client.Net.Battle;
 /// <summary>The match set-up messages: quick join, room information, game start and the rejoin snapshot.</summary>
 public sealed partial class Network_Battle_Script
 {
-    const int QuickJoinBody = 4;
-
     /// <summary>Weapon indexes whose remainder by this is at least <see cref="UnknownWeaponFrom"/> are not match weapons.</summary>
     const int WeaponFamily = 20000;
     const int UnknownWeaponFrom = 1000;
@@ -22,9 +20,7 @@ public sealed partial class Network_Battle_Script
     /// <summary>Asks the server for a match of the current mode.</summary>
     public void Send_Quick_Join()
     {
-        Send_Buffer = new ByteData(QuickJoinBody, 0);
-        Send_Buffer.InPutByte((byte)Link_Script.i.Play_Mode);
-        Data_Send(NETKIND.CTS_QUICK_JOIN, Send_Buffer);
+        Send(NETKIND.CTS_QUICK_JOIN, new QuickJoin { Mode = (byte)Link_Script.i.Play_Mode });
     }
 
     /// <summary>Tells the server the roster has been taken.</summary>
@@ -35,12 +31,12 @@ public sealed partial class Network_Battle_Script
     {
         var link = Link_Script.i;
         link.User_Data.Clear();
-        var master = body.Getuint();
-        link.Play_Mode = (BattleKind)body.Getbyte();
-        link.MapIndex = body.Getbyte();
-        link.GameOver_Kill_Max = body.Getbyte();
-        var count = body.Getbyte();
-        for (var i = 0; i < count; i++)
+        var head = FixedBody.Read<RoomHead>(body);
+        var master = head.Master;
+        link.Play_Mode = (BattleKind)head.Mode;
+        link.MapIndex = head.Map;
+        link.GameOver_Kill_Max = head.KillLimit;
+        for (var i = 0; i < head.Count; i++)
         {
             var entry = ReadRosterEntry(body);
             link.User_Data.Add(entry.User_ID, entry);
@@ -115,17 +111,22 @@ public sealed partial class Network_Battle_Script
 
     static PlayerGameData ReadLoadout(ByteData body)
     {
-        var data = new PlayerGameData { User_ID = body.Getuint(), Char_Index = body.Getint() };
-        data.Char_Level = body.Getbyte();
-        data.SkillLevels[0] = data.Char_Level;
-        data.Main_Gun_Index = MatchWeapon(body.Getint());
-        data.Main_Gun_Level = body.Getbyte();
-        data.SkillIndexies[0] = TableDataManager.instance.Get_UnitSkillIndex((uint)data.Char_Index);
-        for (var slot = 1; slot < Link_Script.SkillSlots; slot++)
+        var entry = FixedBody.Read<LoadoutEntry>(body);
+        var loadout = entry.Loadout;
+        var data = new PlayerGameData
         {
-            data.SkillIndexies[slot] = body.Getuint();
-            data.SkillLevels[slot] = body.Getbyte();
-        }
+            User_ID = entry.User,
+            Char_Index = loadout.Hero,
+            Char_Level = loadout.HeroLevel,
+            Main_Gun_Index = MatchWeapon(loadout.Weapon),
+            Main_Gun_Level = loadout.WeaponLevel,
+        };
+        data.SkillLevels[0] = data.Char_Level;
+        data.SkillIndexies[0] = TableDataManager.instance.Get_UnitSkillIndex((uint)data.Char_Index);
+        data.SkillIndexies[1] = loadout.FirstSkill;
+        data.SkillLevels[1] = loadout.FirstSkillLevel;
+        data.SkillIndexies[2] = loadout.SecondSkill;
+        data.SkillLevels[2] = loadout.SecondSkillLevel;
         return data;
     }
 
@@ -136,24 +137,24 @@ public sealed partial class Network_Battle_Script
     void Recv_ReconnectData(ByteData body)
     {
         var link = Link_Script.i;
+        var snapshot = FixedBody.Read<RejoinSnapshot>(body);
         var data = new ReconnectPlayerData
         {
-            User_ID = body.Getuint(),
-            Char_Index = body.Getint(),
-            Char_Level = body.Getbyte(),
-            Main_Gun_Index = body.Getint(),
-            Shield = body.Getushort(),
-            Hp = body.Getfloat(),
-            Remain_RespawnTime = body.Getlong(),
-            KillerUserId = body.Getuint(),
-            Position = body.GetVector3(),
-            moveX = body.Getfloat(),
-            moveZ = body.Getfloat(),
-            eulerAngleY = body.Getfloat(),
-            LooAtDir = body.GetVector3(),
+            User_ID = snapshot.User,
+            Char_Index = snapshot.Hero,
+            Char_Level = snapshot.Level,
+            Main_Gun_Index = snapshot.Weapon,
+            Shield = snapshot.Shield,
+            Hp = snapshot.Hp,
+            Remain_RespawnTime = snapshot.RespawnTicks,
+            KillerUserId = snapshot.Killer,
+            Position = snapshot.Position,
+            moveX = snapshot.MoveX,
+            moveZ = snapshot.MoveZ,
+            eulerAngleY = snapshot.Yaw,
+            LooAtDir = snapshot.Look,
         };
-        var units = body.Getbyte();
-        for (var i = 0; i < units; i++)
+        for (var i = 0; i < snapshot.UnitCount; i++)
             data.LstRecCreationData.Add(ReadReconnectUnit(body));
         link.Char_Index = data.Char_Index;
         link.Char_Level = data.Char_Level;
@@ -164,14 +165,17 @@ public sealed partial class Network_Battle_Script
         );
     }
 
-    static ReconnectCreationData ReadReconnectUnit(ByteData body) =>
-        new()
+    static ReconnectCreationData ReadReconnectUnit(ByteData body)
+    {
+        var unit = FixedBody.Read<SnapshotUnit>(body);
+        return new()
         {
-            CreateUserId = body.Getuint(),
-            CreationIdx = body.Getbyte(),
-            CreationType = body.Getbyte(),
-            Hp = body.Getfloat(),
-            Position = body.GetVector3(),
-            EulerAngles = body.GetVector3(),
+            CreateUserId = unit.Owner,
+            CreationIdx = unit.Index,
+            CreationType = unit.Type,
+            Hp = unit.Hp,
+            Position = unit.Position,
+            EulerAngles = unit.Rotation,
         };
+    }
 }

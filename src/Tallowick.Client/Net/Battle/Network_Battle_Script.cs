@@ -42,12 +42,22 @@ public sealed partial class Network_Battle_Script : Component
     public uint Relay_User_ID;
 
     /// <summary>Frames the socket thread has handed on; process-wide, like the connection that fills it.</summary>
-    public static readonly Queue<ByteData> Que_ReceiveData = new();
-    public static readonly object Lockobject = new();
+    public static Queue<ByteData> Que_ReceiveData
+    {
+        get => State.Que_ReceiveData;
+    }
+    public static object Lockobject
+    {
+        get => State.Lockobject;
+    }
 
     /// <summary>At most this many frames wait; the rest are dropped rather than let a flood grow the queue.</summary>
     public const int MaxQueuedFrames = 1024;
-    public static ByteData? Receive_BufferForSaving;
+    public static ByteData? Receive_BufferForSaving
+    {
+        get => State.Receive_BufferForSaving;
+        set => State.Receive_BufferForSaving = value;
+    }
     public ByteData? Receive_Buffer;
     public NETKIND Receive_Protocol;
 
@@ -201,5 +211,15 @@ public sealed partial class Network_Battle_Script : Component
         Network_State = NETWORK_STATE.IDEL;
         Link_Script.i.Network_Disconnect_GamePlay_Setting();
         Socket.Disconnect(DISCONNECT_STATE.TIMEOUT, TimeOutNote);
+    }
+
+    static Received State => World.Current.Services.Get<Received>();
+
+    /// <summary>The frames the current world's battle socket has handed on, waiting for its next step.</summary>
+    sealed class Received
+    {
+        public Queue<ByteData> Que_ReceiveData = new();
+        public object Lockobject = new();
+        public ByteData? Receive_BufferForSaving;
     }
 }

@@ -12,7 +12,10 @@ using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Chat;
 
-/// <summary>Chat login, channel moves and messages, and the chat server's messages into the lobby chat list.</summary>
+/// <summary>
+/// Chat login, channel moves and messages, and the chat server's messages into the lobby chat list. Each body is
+/// read whole before anything is applied, so one cut short changes nothing.
+/// </summary>
 public sealed partial class NetworkChatSoketManager
 {
     public const int MaxChatLines = 100;
@@ -58,7 +61,7 @@ public sealed partial class NetworkChatSoketManager
     }
 
     /// <summary>Socket thread: queues the message for the main thread.</summary>
-    void ReciveData_Delegate(byte[] packet)
+    public void ReciveData_Delegate(byte[] packet)
     {
         var reader = new ByteData(packet);
         lock (Lockobject)
@@ -130,9 +133,10 @@ public sealed partial class NetworkChatSoketManager
 
     void Recieve_STC_ChannelMove(ByteData body)
     {
-        user.user_ChatChannel.msgTp = (ChatMessageType)body.Getbyte();
-        user.user_ChatChannel.ChennelIdx = body.Getuint();
-        var channel = user.user_ChatChannel.ChennelIdx;
+        var kind = (ChatMessageType)body.Getbyte();
+        var channel = body.Getuint();
+        user.user_ChatChannel.msgTp = kind;
+        user.user_ChatChannel.ChennelIdx = channel;
         var text = string.Format(CultureInfo.InvariantCulture, TextDataManager.GetTextData(ChannelText), channel);
         AddLine(new User_Chat { msgTp = ChatMessageType.System, ChatMsg = text });
         DebugX.Log("chat: now on channel " + channel);

@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Net.Transport;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
@@ -60,15 +61,44 @@ public sealed partial class NetworkChatSoketManager : Component
         Operation_ProcessReceivedData();
     }
 
-    /// <summary>The lobby's request for the chat: starts a connection unless one is up or under way.</summary>
+    /// <summary>
+    /// The lobby's request for the chat: starts a connection unless one is up or under way, or nobody is signed in
+    /// to speak in it.
+    /// </summary>
     public void Start_ChatSocketSever()
     {
+        if (!IsSignedIn(user.user_Users.UserID))
+            return;
         if (!IsNetChatConnected && ConnectLogin_State < SOKETSERVER_STATE.CONNECTING_OK)
             ConnectLogin_State = SOKETSERVER_STATE.CONNECT_START;
     }
 
+    /// <summary>The user the connection was opened for; 0 while none is.</summary>
+    uint chatUserId;
+
+    /// <summary>A user is signed in, and it is this one.</summary>
+    static bool IsSignedIn(uint userId) =>
+        userId != 0 && user.LogInState == Login_State.LogedIn && user.user_Users.UserID == userId;
+
+    /// <summary>
+    /// Whatever ended the sign-in (a reset after an error, the way back to the server choice, another account),
+    /// the chat connection ends with it: it would otherwise stay in, and reconnect, as the user who left.
+    /// </summary>
+    bool EndedWithTheSignIn()
+    {
+        if (ConnectLogin_State == SOKETSERVER_STATE.IDEL)
+            return false;
+        var id = ConnectLogin_State == SOKETSERVER_STATE.CONNECT_START ? user.user_Users.UserID : chatUserId;
+        if (IsSignedIn(id))
+            return false;
+        DisconnectChatSoket(CHATDISCONNECT_KIND.Logout);
+        return true;
+    }
+
     void Operation_Connection()
     {
+        if (EndedWithTheSignIn())
+            return;
         switch (ConnectLogin_State)
         {
             case SOKETSERVER_STATE.CONNECT_START:
@@ -96,6 +126,7 @@ public sealed partial class NetworkChatSoketManager : Component
     void ChatSocketServerConnect()
     {
         var server = user.User_ChatServer;
+        chatUserId = user.user_Users.UserID;
         connecting_Time = 0f;
         DebugX.Log("chat: connecting to " + server.PubIp + ", port " + server.CnPort);
         ChatNet.Connect_Start(server.PubIp, server.CnPort, 0);
@@ -159,6 +190,7 @@ public sealed partial class NetworkChatSoketManager : Component
         IsNetChatConnected = false;
         ConnectLogin_State = SOKETSERVER_STATE.IDEL;
         RecvRetentionTime = 0f;
+        chatUserId = 0;
         ChatNet.Disconnect();
     }
 

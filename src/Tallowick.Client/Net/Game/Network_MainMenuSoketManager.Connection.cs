@@ -121,7 +121,10 @@ public sealed partial class Network_MainMenuSoketManager
         ConnectLogin_State = SOKETSERVER_STATE.RECONNECT_START;
     }
 
-    /// <summary>Two connect tries failed: the player gets a popup whose Yes leads back to the title.</summary>
+    /// <summary>
+    /// Two connect tries failed: the player gets a popup that leads back to the title. Its close and Esc do
+    /// what its Yes does, since a lobby left behind it would never connect again.
+    /// </summary>
     public void ConnetingRryFailProcess()
     {
         Loadmanager.instance.LoadingUI(false);
@@ -136,6 +139,7 @@ public sealed partial class Network_MainMenuSoketManager
         );
         var popup = new UIPopupData(TextDataManager.GetTextData(ConnectFailTitle), text, null);
         popup.Set_CallbackNext(callback_connectingfail, PopupButton.Yes);
+        popup.Set_CallbackNext(callback_connectingfail, PopupButton.Close);
         UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, popup);
         connectingTry_Count = 0;
     }

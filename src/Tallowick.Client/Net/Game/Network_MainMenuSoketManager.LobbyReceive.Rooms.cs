@@ -121,7 +121,7 @@ public sealed partial class Network_MainMenuSoketManager
         body.Getbyte();
         var concerned = body.Getuint();
         var count = body.Getbyte();
-        user.User_PartyInfos.Clear();
+        var members = new List<User_PartyInfo>(count);
         for (var i = 0; i < count; i++)
         {
             var id = body.Getuint();
@@ -129,8 +129,11 @@ public sealed partial class Network_MainMenuSoketManager
             var name = body.Getstring();
             var hero = (uint)body.Getint();
             var weapon = (uint)body.Getint();
-            user.User_PartyInfos[id] = new User_PartyInfo(id, name, state, hero, weapon);
+            members.Add(new User_PartyInfo(id, name, state, hero, weapon));
         }
+        user.User_PartyInfos.Clear();
+        foreach (var member in members)
+            user.User_PartyInfos[member.UserId] = member;
         AfterPartyInfo(concerned);
     }
 

@@ -12,7 +12,10 @@ using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Game;
 
-/// <summary>Lobby messages from the game server: what each writes into the user model and which screen it touches.</summary>
+/// <summary>
+/// Lobby messages from the game server: what each writes into the user model and which screen it touches. Each
+/// body is read whole before anything is applied, so one cut short changes nothing.
+/// </summary>
 public sealed partial class Network_MainMenuSoketManager
 {
     public const int MaxRoomChatLines = 50;
@@ -141,19 +144,21 @@ public sealed partial class Network_MainMenuSoketManager
         var own = user.user_Users.UserID;
         var wasObserver = user.User_RoomObUserIfos.Count > 0 && user.User_RoomObUserIfos.ContainsKey(own);
         var count = body.Getbyte();
+        var observers = new List<RoomObUserInfo>(count);
+        for (var i = 0; i < count; i++)
+            observers.Add(
+                new RoomObUserInfo
+                {
+                    roomUserID = body.Getuint(),
+                    roomUserProfilIdx = body.Getbyte(),
+                    roomUserClanTag = body.Getstring(),
+                    roomUserNkNm = body.Getstring(),
+                }
+            );
         user.ReadyRoomInfo.ObserverCnt = count;
         user.User_RoomObUserIfos.Clear();
-        for (var i = 0; i < count; i++)
-        {
-            var observer = new RoomObUserInfo
-            {
-                roomUserID = body.Getuint(),
-                roomUserProfilIdx = body.Getbyte(),
-                roomUserClanTag = body.Getstring(),
-                roomUserNkNm = body.Getstring(),
-            };
+        foreach (var observer in observers)
             user.User_RoomObUserIfos[observer.roomUserID] = observer;
-        }
         if (Ui.m_UI != UI.CUSTOMMODE)
             return;
         var room = UI_CustomMode.Getsingleton;
@@ -164,42 +169,56 @@ public sealed partial class Network_MainMenuSoketManager
 
     void Recieve_STC_RoomInfo(ByteData body)
     {
+        var master = body.Getuint();
+        var kind = (BattleKind)body.Getbyte();
+        var perTeam = body.Getbyte();
+        var map = body.Getbyte();
+        var slots = body.Getushort();
+        var closed = body.Getbool();
+        var number = body.Getint();
+        var password = body.Getushort();
+        var revival = body.Getbool();
+        var autoReady = body.Getbool();
+        var observers = body.Getbyte();
+        var teams = ReadTeams(body);
+        var count = body.Getbyte();
+        var members = new List<RoomUserInfo>(count);
+        for (var i = 0; i < count; i++)
+            members.Add(ReadMember(body));
+
         var room = user.ReadyRoomInfo;
         room.BfRoomMsterUserID = room.RoomMsterUserID;
-        room.RoomMsterUserID = body.Getuint();
-        room.BattleKnd = (BattleKind)body.Getbyte();
-        room.PersonPerTeam = body.Getbyte();
-        room.MapIndex = body.Getbyte();
-        room.SlotUnlockBit = body.Getushort();
-        room.isCloseRoom = body.Getbool();
-        room.RoomInex = body.Getint();
-        room.RoomPassword = body.Getushort();
-        room.IsPossibleRevival = body.Getbool();
-        room.IsOnAutoReady = body.Getbool();
-        room.ObserverCnt = body.Getbyte();
-        ReadTeams(body, room);
+        room.RoomMsterUserID = master;
+        room.BattleKnd = kind;
+        room.PersonPerTeam = perTeam;
+        room.MapIndex = map;
+        room.SlotUnlockBit = slots;
+        room.isCloseRoom = closed;
+        room.RoomInex = number;
+        room.RoomPassword = password;
+        room.IsPossibleRevival = revival;
+        room.IsOnAutoReady = autoReady;
+        room.ObserverCnt = observers;
+        // A room has two team slots; an entry for a third team is read and ignored.
+        foreach (var (team, name) in teams)
+            if (team < room.TeamKnds.Length)
+            {
+                room.TeamKnds[team] = team;
+                room.TeamNames[team] = name;
+            }
+        room.PersonCnt = count;
         user.User_RoomUserInfos.Clear();
-        room.PersonCnt = body.Getbyte();
-        for (var i = 0; i < room.PersonCnt; i++)
-        {
-            var member = ReadMember(body);
+        foreach (var member in members)
             user.User_RoomUserInfos[member.roomUserID] = member;
-        }
     }
 
-    /// <summary>A room has two team slots; an entry for a third team is read and ignored.</summary>
-    static void ReadTeams(ByteData body, RoomInfo room)
+    static List<(byte Team, string Name)> ReadTeams(ByteData body)
     {
-        var teams = body.Getbyte();
-        for (var i = 0; i < teams; i++)
-        {
-            var team = body.Getbyte();
-            var name = body.Getstring();
-            if (team >= room.TeamKnds.Length)
-                continue;
-            room.TeamKnds[team] = team;
-            room.TeamNames[team] = name;
-        }
+        var count = body.Getbyte();
+        var teams = new List<(byte, string)>(count);
+        for (var i = 0; i < count; i++)
+            teams.Add((body.Getbyte(), body.Getstring()));
+        return teams;
     }
 
     static RoomUserInfo ReadMember(ByteData body) =>
@@ -242,9 +261,11 @@ public sealed partial class Network_MainMenuSoketManager
 
     void Recieve_STC_FriendRoomjoin(ByteData body)
     {
+        var result = body.Getbyte();
+        var state = body.Getbyte();
         user.User_RcvJoinTogether.Init();
-        user.User_RcvJoinTogether.JoinResult = body.Getbyte();
-        user.User_RcvJoinTogether.JoinSuccessState = body.Getbyte();
+        user.User_RcvJoinTogether.JoinResult = result;
+        user.User_RcvJoinTogether.JoinSuccessState = state;
     }
 
     void RecieveComplete_FriendJoin()

@@ -45,16 +45,20 @@ public sealed partial class Network_MainMenuSoketManager
         var set = user.User_useUnit;
         var hero = user.User_Units.GetValueOrDefault(set.GainUnitidx);
         var weapon = user.User_Weapons.GetValueOrDefault(set.GainWpnidex);
-        body.InPutByte(hero is null ? 0 : (int)hero.Unitidx);
-        body.InPutByte(hero is null ? (byte)0 : Level(hero.ItRk, hero.RefLv));
-        body.InPutByte(weapon is null ? 0 : (int)weapon.WpnIdx);
-        body.InPutByte(weapon is null ? (byte)0 : Level(weapon.ItRk, weapon.RefLv));
-        for (var slot = 0; slot < 2; slot++)
+        var first = user.User_Skills.GetValueOrDefault(set.GainSkillIndexies[0]);
+        var second = user.User_Skills.GetValueOrDefault(set.GainSkillIndexies[1]);
+        var loadout = new HeroLoadout
         {
-            var skill = user.User_Skills.GetValueOrDefault(set.GainSkillIndexies[slot]);
-            body.InPutByte(skill?.SkillIdx ?? 0u);
-            body.InPutByte(skill is null ? (byte)0 : Level(skill.ItRk, skill.RefLv));
-        }
+            Hero = hero is null ? 0 : (int)hero.Unitidx,
+            HeroLevel = hero is null ? (byte)0 : Level(hero.ItRk, hero.RefLv),
+            Weapon = weapon is null ? 0 : (int)weapon.WpnIdx,
+            WeaponLevel = weapon is null ? (byte)0 : Level(weapon.ItRk, weapon.RefLv),
+            FirstSkill = first?.SkillIdx ?? 0u,
+            FirstSkillLevel = first is null ? (byte)0 : Level(first.ItRk, first.RefLv),
+            SecondSkill = second?.SkillIdx ?? 0u,
+            SecondSkillLevel = second is null ? (byte)0 : Level(second.ItRk, second.RefLv),
+        };
+        FixedBody.Write(body, loadout);
     }
 
     static byte Level(int rank, int level) => unchecked((byte)StaticMethod.GetCardAbltyAccumulatedLv(rank, level));
@@ -84,8 +88,9 @@ public sealed partial class Network_MainMenuSoketManager
     /// <summary>The login reply: the rejoin flag, and the notice about a match that ended meanwhile.</summary>
     void Recieve_STC_Login(ByteData body)
     {
+        var rejoin = body.Getbool();
         loginWait_Time = -1f;
-        user.IsTriggerRejoinBattleGame = body.Getbool();
+        user.IsTriggerRejoinBattleGame = rejoin;
         var state = user.user_Games.GameProceedState;
         if (
             (!user.IsTriggerRejoinBattleGame && state == BattleGameProceedState.GameProceeding)

@@ -142,31 +142,20 @@ public sealed partial class Network_MainMenuSoketManager
         QuickJoinDropped();
     }
 
-    /// <summary>The search was dropped or never reached the server: the player is told and may search again.</summary>
+    /// <summary>The search was dropped or never reached the server: a notice tells the player, who stays in the lobby.</summary>
     void QuickJoinDropped()
     {
         Loadmanager.instance.LoadingUI(false);
-        var mode = user.user_Games.battleGameKind;
         var text = string.Format(
             CultureInfo.InvariantCulture,
             "{0}\n{1}",
             TextDataManager.GetTextData(ConnectFailLine1),
             TextDataManager.GetTextData(ConnectFailLine2)
         );
-        var popup = new UIPopupData("", text, null);
-        popup.Set_CallbackNext(() => RetryQuickJoin(mode), PopupButton.Yes);
-        Ui.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, popup);
+        Ui.CreatePopup(UIPOPUP.POPUPNOTICENORMAL, new UIPopupData("", text, null));
         if (Ui.m_UI == UI.GAMEFINDPLAYER)
             UI_GameFindPlayer.Getsingleton.ResponseBtn_Back();
         Operation_State = SOKETSERVER_STATE.CANCLE_QUICKJOIN;
-    }
-
-    void RetryQuickJoin(BattleKind mode)
-    {
-        if (Operation_State != SOKETSERVER_STATE.IDEL)
-            return;
-        user.user_Games.battleGameKind = mode;
-        Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
     }
 
     /// <summary>Makes a room once the socket login is complete; a connection that is not up ends in a popup that offers another try.</summary>

@@ -25,7 +25,10 @@ public sealed partial class Network_MainMenuSoketManager : Component
     /// <summary>Tries before the failure popup.</summary>
     public const int ConnectTries = 2;
 
-    /// <summary>Seconds the login reply may take before the player is offered another try.</summary>
+    /// <summary>
+    /// Seconds the login reply may take before the player is offered another try. A limit of our own: without
+    /// it a server that takes the socket and never answers the login would leave the lobby waiting for ever.
+    /// </summary>
     public const float LoginReplySeconds = 10f;
 
     /// <summary>Received lobby messages held at most; a flood beyond it is dropped.</summary>
@@ -82,6 +85,16 @@ public sealed partial class Network_MainMenuSoketManager : Component
     public void Start_mainMenuServer() => ConnectLogin_State = SOKETSERVER_STATE.CONNECT_START;
 
     public bool IsConnect() => Net_Script.IsConnected;
+
+    /// <summary>
+    /// Entering the lobby connects unless a live connection is up. A connection just closed to choose another
+    /// server still reads as up until its silence is noticed, so the closed socket counts, not that view.
+    /// </summary>
+    public void ConnectForLobby()
+    {
+        if (!IsNetConnected || !IsConnect())
+            Start_mainMenuServer();
+    }
 
     /// <summary>Closes the connection for a reason; <paramref name="note"/> is only logged.</summary>
     public void Disconnect(DISCONNECT_STATE reason, string note)

@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Net.Transport;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Latency;
@@ -18,10 +19,17 @@ public sealed class SocketLatency
 
     public const int TryMaxCount = 3;
 
-    static readonly object LockObject = new();
+    static object LockObject
+    {
+        get => State.LockObject;
+    }
 
     /// <summary>The clock of every probe; tests may replace it.</summary>
-    public static Func<DateTime> Clock { get; set; } = static () => DateTime.Now;
+    public static Func<DateTime> Clock
+    {
+        get => State.Clock;
+        set => State.Clock = value;
+    }
 
     readonly List<double> LatencyTimes = [];
     NetWork_Script m_Socket = new();
@@ -139,5 +147,14 @@ public sealed class SocketLatency
         IsSendRetention = true;
         while (TryRententionCnt < TryMaxCount)
             SendRetention();
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public object LockObject = new();
+        public Func<DateTime> Clock = static () => DateTime.Now;
     }
 }

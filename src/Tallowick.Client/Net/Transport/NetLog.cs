@@ -9,13 +9,16 @@ namespace Tallowick.Client.Net.Transport;
 /// </summary>
 public static class NetLog
 {
-    static volatile bool enabled;
-
-    /// <summary>Set each frame by the connection managers from the developer switches.</summary>
+    /// <summary>Set each frame by the connection managers from the developer switches, for the current world.</summary>
     public static bool Enabled
     {
-        get => enabled;
-        set => enabled = value;
+        get => World.HasCurrent && World.Current.Services.Get<Switch>().On;
+        set => World.Current.Services.Get<Switch>().On = value;
+    }
+
+    sealed class Switch
+    {
+        public volatile bool On;
     }
 
     /// <summary>Reads the developer switches; main thread only.</summary>
@@ -24,13 +27,13 @@ public static class NetLog
 
     public static void Info(string line)
     {
-        if (enabled)
+        if (Enabled)
             Log.Info(line);
     }
 
     public static void Error(string line)
     {
-        if (enabled)
+        if (Enabled)
             Log.Error(line);
     }
 }

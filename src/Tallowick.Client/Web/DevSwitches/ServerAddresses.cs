@@ -19,8 +19,16 @@ public static class ServerAddresses
     /// <summary>The development check server.</summary>
     public const string DefaultDevelopment = "http://127.0.0.1:7700";
 
-    static string? commandLine;
-    static string? settingsFile;
+    static string? commandLine
+    {
+        get => State.commandLine;
+        set => State.commandLine = value;
+    }
+    static string? settingsFile
+    {
+        get => State.settingsFile;
+        set => State.settingsFile = value;
+    }
 
     /// <summary>The address given on the command line; null when none. Set by the host before start-up.</summary>
     public static string? Override
@@ -78,5 +86,14 @@ public static class ServerAddresses
             return trimmed;
         Log.Warning($"Ignoring server address '{address}' from {source}: it must be an http or https address.");
         return null;
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public string? commandLine;
+        public string? settingsFile;
     }
 }

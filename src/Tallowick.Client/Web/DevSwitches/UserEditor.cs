@@ -85,7 +85,13 @@ public sealed class UserEditor : Component
 
     protected override void Awake()
     {
-        if (World.FindAll<UserEditor>(true).Count > 1 && _instance.Live() is not null && _instance != this)
+        // Only a second editor of this world gives way; the one recorded may be another client's.
+        if (
+            World.FindAll<UserEditor>(true).Count > 1
+            && _instance.Live() is { } kept
+            && kept.World == World
+            && kept != this
+        )
         {
             Destroy(Entity);
             return;

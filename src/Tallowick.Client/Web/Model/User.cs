@@ -5,6 +5,7 @@ using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Client.Web.Model.Social;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Web.Model;
 
@@ -27,8 +28,16 @@ public sealed partial class User
     public Login_State LogInState;
 
     /// <summary>Country code of the device: two lower-case letters.</summary>
-    public static string CtCd = "";
-    public static bool HasbeenOpenNotice;
+    public static string CtCd
+    {
+        get => State.CtCd;
+        set => State.CtCd = value;
+    }
+    public static bool HasbeenOpenNotice
+    {
+        get => State.HasbeenOpenNotice;
+        set => State.HasbeenOpenNotice = value;
+    }
     public BattleEnteranceKind EnterBattleMode;
 
     // Account.
@@ -62,7 +71,11 @@ public sealed partial class User
     public ShopPopupOpenKind ShopPopOpenConditionKnd;
     public bool IsAllOpenInIOS;
     public User_useUnit User_useUnit = new();
-    public static bool isSelectedCharacter;
+    public static bool isSelectedCharacter
+    {
+        get => State.isSelectedCharacter;
+        set => State.isSelectedCharacter = value;
+    }
 
     // Clan.
     public Clan_members MyUserClan_member = new();
@@ -221,5 +234,15 @@ public sealed partial class User
         Lst_user_ChatMessages.Clear();
         Lst_user_RoomChatMessages.Clear();
         User_IssuedCodes.Clear();
+    }
+
+    static Device State => World.Current.Services.Get<Device>();
+
+    /// <summary>What the current world's device and session hold beside the user model.</summary>
+    sealed class Device
+    {
+        public string CtCd = "";
+        public bool HasbeenOpenNotice;
+        public bool isSelectedCharacter;
     }
 }

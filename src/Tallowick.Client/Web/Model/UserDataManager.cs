@@ -1,9 +1,12 @@
+using Tallowick.Engine.Scene;
+
 namespace Tallowick.Client.Web.Model;
 
 /// <summary>Holds the signed-in user, the scratch user for replies about another player, and the pending look-ups.</summary>
 public sealed class UserDataManager
 {
-    public static readonly UserDataManager instance = new();
+    /// <summary>The current world's users.</summary>
+    public static UserDataManager instance => World.Current.Services.Get<UserDataManager>();
 
     /// <summary>The signed-in user.</summary>
     public User user = new();

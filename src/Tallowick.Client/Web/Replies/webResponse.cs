@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Replies;
@@ -18,7 +19,11 @@ public static partial class webResponse
     public const string WireDateFormat = WebDate.Format;
 
     /// <summary>The outcome handed to the completion callback.</summary>
-    public static WebResultType Result;
+    public static WebResultType Result
+    {
+        get => State.Result;
+        set => State.Result = value;
+    }
 
     static readonly HashSet<ProtocolName> WithProtocolStep =
     [
@@ -275,4 +280,12 @@ public static partial class webResponse
 
     /// <summary>Writes a date in the wire form.</summary>
     public static string ToWireDate(DateTime date) => date.ToString(WireDateFormat, CultureInfo.InvariantCulture);
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public WebResultType Result;
+    }
 }

@@ -1,6 +1,7 @@
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Requests;
@@ -12,7 +13,11 @@ namespace Tallowick.Client.Web.Requests;
 public static partial class webRequest
 {
     /// <summary>The currency the most recently built spending request pays with.</summary>
-    public static ITEMTYPE nowUseGoods = ITEMTYPE.NONE;
+    public static ITEMTYPE nowUseGoods
+    {
+        get => State.nowUseGoods;
+        set => State.nowUseGoods = value;
+    }
 
     /// <summary>The normal envelope with the given keys.</summary>
     static netData Envelope(params (string Key, object? Value)[] keys)
@@ -46,5 +51,13 @@ public static partial class webRequest
     {
         UserDataManager.instance.Que_OtherUserIDs.Enqueue(id);
         return true;
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public ITEMTYPE nowUseGoods = ITEMTYPE.NONE;
     }
 }

@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
@@ -21,7 +22,11 @@ public sealed class netData
     public const string FileBytesKey = "FileBytes";
 
     /// <summary>Envelopes made by this process; the first carries 1.</summary>
-    public static uint Seq;
+    public static uint Seq
+    {
+        get => State.Seq;
+        set => State.Seq = value;
+    }
 
     public ProtocolName protocolName = ProtocolName.NONE;
     public readonly OrderedDictionary<string, object?> SendData = [];
@@ -69,4 +74,12 @@ public sealed class netData
 
     /// <summary>The file part, when there is one.</summary>
     public byte[]? FileBytes => SendFileBytesData.TryGetValue(FileBytesKey, out var b) ? b : null;
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public uint Seq;
+    }
 }

@@ -4,6 +4,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Client.Web.Transport;
@@ -21,7 +22,11 @@ public sealed partial class web_Manager
     const int MinutesPerHour = 60;
 
     /// <summary>The last error kind reported, whether a popup showed or not.</summary>
-    public static WebErrorKind LastWebErrorKnd;
+    public static WebErrorKind LastWebErrorKnd
+    {
+        get => Errs.LastWebErrorKnd;
+        set => Errs.LastWebErrorKnd = value;
+    }
 
     /// <summary>Reports one error: logs it and opens the popup its kind calls for.</summary>
     public static void Process_WebErrorPopup(
@@ -118,5 +123,13 @@ public sealed partial class web_Manager
         DebugX.Log("starting the title over");
         WebHost.RestartServerCheck();
         return null;
+    }
+
+    static Errors Errs => World.Current.Services.Get<Errors>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class Errors
+    {
+        public WebErrorKind LastWebErrorKnd;
     }
 }

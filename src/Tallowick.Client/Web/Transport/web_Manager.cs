@@ -1,4 +1,5 @@
 using System.Collections;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model;
@@ -27,7 +28,11 @@ public sealed partial class web_Manager : Component
     public static readonly IReadOnlyDictionary<int, string> ProtocolForder = WebPath.Folders;
 
     /// <summary>How requests travel; tests put a fake here.</summary>
-    public static IWebTransport Transport { get; set; } = new HttpWebTransport();
+    public static IWebTransport Transport
+    {
+        get => State.Transport;
+        set => State.Transport = value;
+    }
 
     /// <summary>Base address of the web server, ending in "/".</summary>
     public string URL = "";
@@ -42,21 +47,8 @@ public sealed partial class web_Manager : Component
     Routine? sending;
 
     /// <summary>The transport: the recorded one, else one in the loaded scenes, else a new persistent one.</summary>
-    public static web_Manager Getsingleton
-    {
-        get
-        {
-            if (recorded.Live() is { } live && live.World == World.Current)
-                return live;
-            recorded = World.Current.FindFirst<web_Manager>();
-            if (recorded is not null)
-                return recorded;
-            var entity = new Entity("web_Manager");
-            recorded = entity.AddComponent<web_Manager>();
-            World.Current.MarkPersistent(entity);
-            return recorded;
-        }
-    }
+    public static web_Manager Getsingleton =>
+        Singleton.Ensure(ref recorded, static () => Singleton.CreatePersistent<web_Manager>("web_Manager"));
 
     protected override void Awake()
     {
@@ -223,5 +215,13 @@ public sealed partial class web_Manager : Component
         if (!WebHost.Switches.QuickLogin && WebHost.ActiveSceneName() == LobbyScene)
             webRequest.GetServerTime(null);
         WebHost.CancelReminders();
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public IWebTransport Transport = new HttpWebTransport();
     }
 }

@@ -1,3 +1,4 @@
+using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui.Events;
 
 namespace Tallowick.Engine.Ui.Widgets;
@@ -5,8 +6,20 @@ namespace Tallowick.Engine.Ui.Widgets;
 /// <summary>A widget that runs its handlers when clicked, and optionally while held.</summary>
 public sealed class Button : Selectable, IPointerClickHandler, IPointerHoldHandler
 {
-    /// <summary>Plays a named interface sound; the audio layer sets it once.</summary>
-    public static Action<string>? SoundPlayer { get; set; }
+    /// <summary>Plays a named interface sound in every world that sets no player of its own; the audio layer sets it once.</summary>
+    public static Action<string>? DefaultSoundPlayer { get; set; }
+
+    /// <summary>Plays a named interface sound in the current world: its own player, else the default one.</summary>
+    public static Action<string>? SoundPlayer
+    {
+        get => World.HasCurrent && World.Current.Services.Get<Sounds>().Player is { } own ? own : DefaultSoundPlayer;
+        set => World.Current.Services.Get<Sounds>().Player = value;
+    }
+
+    sealed class Sounds
+    {
+        public Action<string>? Player;
+    }
 
     public readonly UiEvent OnClick = new();
 

@@ -6,10 +6,10 @@ namespace Tallowick.Server.Matches.Field;
 /// One item on the field as the item message carries it. An item on a spot has the zero position; a star
 /// dropped by a hero lies at the drop point, one of a ring. A box is an item with hit points as its value.
 /// </summary>
-public sealed class FieldItem(ushort id, FieldItemKind kind, byte spot)
+public sealed class FieldItem(ushort id, GameStuffKind kind, byte spot)
 {
     public ushort Id { get; } = id;
-    public FieldItemKind Kind { get; } = kind;
+    public GameStuffKind Kind { get; } = kind;
 
     /// <summary>The item spot (counted from 1) or the star grid; unused for a dropped star.</summary>
     public byte Spot { get; } = spot;
@@ -31,5 +31,5 @@ public sealed class FieldItem(ushort id, FieldItemKind kind, byte spot)
     /// <summary>Who took it; 0 while it lies on the field.</summary>
     public uint Taker { get; set; }
 
-    public bool IsStar => Kind is FieldItemKind.NormalStar or FieldItemKind.SpecialStar;
+    public bool IsStar => Kind is GameStuffKind.NormalStar or GameStuffKind.SpecialStar;
 }

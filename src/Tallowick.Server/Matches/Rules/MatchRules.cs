@@ -3,8 +3,8 @@ using Tallowick.Server.Matches.Field;
 namespace Tallowick.Server.Matches.Rules;
 
 /// <summary>
-/// The rules of one mode: what the kill and score messages carry, what happens at the start, on each step
-/// and on a kill, when the match ends early and who won.
+/// The rules of one mode: what happens at the start, on each step and on a kill, when the match ends early
+/// and who won. What the kill and score messages carry is the mode's layout in the shared battle contract.
 /// </summary>
 public abstract class MatchRules
 {
@@ -12,9 +12,6 @@ public abstract class MatchRules
     public const byte RedWins = 0;
     public const byte BlueWins = 1;
     public const byte Draw = 2;
-
-    /// <summary>True when kill and score messages carry the four team totals.</summary>
-    public virtual bool CarriesTeamTotals => false;
 
     /// <summary>The kill limit the room information announces; 0 for none.</summary>
     public virtual byte KillLimit(MatchTables tables) => 0;

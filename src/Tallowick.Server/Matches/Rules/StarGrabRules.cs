@@ -25,7 +25,7 @@ public sealed class StarGrabRules : MatchRules
     public override void Started(Match match)
     {
         for (var i = 0; i < match.Tables.FieldStars; i++)
-            SpawnStar(match, FieldItemKind.NormalStar);
+            SpawnStar(match, GameStuffKind.NormalStar);
     }
 
     public override void Stepped(Match match)
@@ -35,16 +35,16 @@ public sealed class StarGrabRules : MatchRules
             if (starRefills[i] > match.Now)
                 continue;
             starRefills.RemoveAt(i);
-            SpawnStar(match, FieldItemKind.NormalStar);
+            SpawnStar(match, GameStuffKind.NormalStar);
         }
         if (!specialStarCame && match.Now >= match.Start + match.Tables.SpecialStarTime)
         {
             specialStarCame = true;
-            SpawnStar(match, FieldItemKind.SpecialStar);
+            SpawnStar(match, GameStuffKind.SpecialStar);
         }
     }
 
-    void SpawnStar(Match match, FieldItemKind kind)
+    void SpawnStar(Match match, GameStuffKind kind)
     {
         match.SpawnGridStar(kind, nextGrid);
         nextGrid = (byte)((nextGrid + 1) % match.Tables.StarGrids);
@@ -53,7 +53,7 @@ public sealed class StarGrabRules : MatchRules
     public override void Taken(Match match, MatchHero taker, FieldItem item)
     {
         // Only grid stars come back; the dropped ones were a hero's, and the special star is one of a kind.
-        if (item.Kind == FieldItemKind.NormalStar && item.Ring == 0)
+        if (item.Kind == GameStuffKind.NormalStar && item.Ring == 0)
             starRefills.Add(match.Now + match.Tables.StarRefillTime);
     }
 
@@ -64,13 +64,13 @@ public sealed class StarGrabRules : MatchRules
         {
             if (killer != victim)
                 killer.StarsStolen = (ushort)Math.Min(killer.StarsStolen + carried, ushort.MaxValue);
-            match.DropStars(FieldItemKind.NormalStar, carried, victim.Position);
+            match.DropStars(GameStuffKind.NormalStar, carried, victim.Position);
             match.ClearCarried(victim);
         }
         if (match.SpecialStarHolder == victim.UserId)
         {
             match.SetSpecialStarHolder(0);
-            match.DropStars(FieldItemKind.SpecialStar, 1, victim.Position);
+            match.DropStars(GameStuffKind.SpecialStar, 1, victim.Position);
         }
     }
 

@@ -5,8 +5,6 @@ public sealed class TeamBattleRules : MatchRules
 {
     public override IReadOnlyList<BattleKind> Modes => [BattleKind.NORMAL, BattleKind.BEGINNER_TEAM_BATTLE];
 
-    public override bool CarriesTeamTotals => true;
-
     public override byte KillLimit(MatchTables tables) => tables.KillLimit;
 
     public override bool EndsEarly(Match match)

@@ -6,7 +6,6 @@ using Tallowick.Client.Core.Tables.Cards;
 namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>Aimed shots by what the ray meets, shotgun pellets, and a skill that takes the walk over.</summary>
-[Collection("Client")]
 public sealed class AiAttackTests
 {
     [Fact]

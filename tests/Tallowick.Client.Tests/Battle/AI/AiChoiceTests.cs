@@ -6,7 +6,6 @@ using Tallowick.Client.Web.Model.Rooms;
 namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>Levels, stars to carry, whom the AI targets, what it sees, and where it aims a launcher.</summary>
-[Collection("Client")]
 public sealed class AiChoiceTests
 {
     [Theory]

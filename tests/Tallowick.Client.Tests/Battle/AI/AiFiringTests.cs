@@ -16,7 +16,6 @@ namespace Tallowick.Client.Tests.Battle.AI;
 /// An AI hero armed with each gun family of the weapon table, facing a standing dummy with a hero's hit points
 /// twelve metres off: it wears the dummy down and brings it down, at the window's frame rate as at the logic's.
 /// </summary>
-[Collection("Client")]
 public sealed class AiFiringTests
 {
     const float HeroHitPoints = 1000f;
@@ -44,7 +43,7 @@ public sealed class AiFiringTests
     public void An_ai_hero_brings_down_a_standing_enemy_with_any_gun(GUN_TYPE kind, int framesPerSecond)
     {
         using var course = new AiCourse(BattleKind.TRAINING);
-        using var effects = new NoEffects(course.World);
+        NoEffects(course.World);
         var ai = course.Hero(1, 0, new Vector3(0f, 0f, -TargetDistance / 2f), level: 2);
         Arm(ai.OwnPlayer!, kind);
         ai.Init_AI();
@@ -103,21 +102,10 @@ public sealed class AiFiringTests
     }
 
     /// <summary>Tracers and sparks come from a pool the course has not got: each is a bare object here.</summary>
-    sealed class NoEffects : IDisposable
+    static void NoEffects(World world)
     {
-        readonly Func<string, Entity?> takeBefore = ActServices.TakeEffect;
-        readonly Action<string, Entity> giveBefore = ActServices.GiveEffect;
-
-        public NoEffects(World world)
-        {
-            ActServices.TakeEffect = name => new Entity(world, name);
-            ActServices.GiveEffect = (_, _) => { };
-        }
-
-        public void Dispose()
-        {
-            ActServices.TakeEffect = takeBefore;
-            ActServices.GiveEffect = giveBefore;
-        }
+        using var _ = world.Enter();
+        ActServices.TakeEffect = name => new Entity(world, name);
+        ActServices.GiveEffect = (_, _) => { };
     }
 }

@@ -10,7 +10,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle.AI;
 
 /// <summary>Where an AI hero walks, what draws it aside, and what holds or turns it back.</summary>
-[Collection("Client")]
 public sealed class AiMovementTests
 {
     const float SpotX = AiCourse.SpotX;

@@ -10,7 +10,6 @@ namespace Tallowick.Client.Tests.Battle.AI;
 /// When a hero makes for the rocket: with its number of stars, or short of it when a fight has half spent it; and
 /// that it leaves once its stars are in, whatever it picked up meanwhile.
 /// </summary>
-[Collection("Client")]
 public sealed class AiStarTripTests
 {
     [Theory]

@@ -36,7 +36,6 @@ namespace Tallowick.Client.Tests.Battle.AI;
 /// heroes up onto the decks. The figures of each map are printed: coverage, each hero's longest stand and
 /// longest push against something, stand hops, kills, stores.
 /// </summary>
-[Collection("Client")]
 public sealed class StarGrabRoamingTests : IDisposable
 {
     const int HeroesPerSide = 5;
@@ -69,7 +68,6 @@ public sealed class StarGrabRoamingTests : IDisposable
     readonly ClientWorld client = new();
     readonly WindowlessHost host;
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly Func<DateTime> deviceClockBefore = TimeManager.DeviceNow;
     readonly ITestOutputHelper output;
     Socket? accepted;
     double gameSeconds;
@@ -79,7 +77,6 @@ public sealed class StarGrabRoamingTests : IDisposable
         this.output = output;
         ContentCatalog.RegisterAll();
         host = new WindowlessHost(1280, 720, client.World);
-        skillsBefore.AddRange(TableDataManager.instance.Infos_Skills);
         ReadTables(true);
         ConnectServerSocket();
         TimeManager.DeviceNow = () => MatchStart + TimeSpan.FromSeconds(gameSeconds);
@@ -87,12 +84,9 @@ public sealed class StarGrabRoamingTests : IDisposable
 
     public void Dispose()
     {
-        TimeManager.DeviceNow = deviceClockBefore;
         Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
         accepted?.Dispose();
         listener.Stop();
-        ReadTables(false);
-        RestoreSkills();
         host.Dispose();
         client.Dispose();
     }
@@ -401,17 +395,6 @@ public sealed class StarGrabRoamingTests : IDisposable
         return hero;
     }
 
-    /// <summary>A table read adds rows and never drops them: the skills go back to what other tests left.</summary>
-    readonly List<KeyValuePair<uint, Infos_Skill>> skillsBefore = [];
-
-    void RestoreSkills()
-    {
-        var skills = TableDataManager.instance.Infos_Skills;
-        skills.Clear();
-        foreach (var (index, row) in skillsBefore)
-            skills[index] = row;
-    }
-
     static readonly TableContent Tables = TableContent.Load(ContentFiles.PathOf("tables"));
     static readonly string[] HeroTables = ["unit_infos", "weapon_infos", "skill_infos", "const_values"];
 
@@ -433,6 +416,7 @@ public sealed class StarGrabRoamingTests : IDisposable
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
         accepted = listener.AcceptSocket();
-        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 1000), "the game socket did not connect");
+        // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 5000), "the game socket did not connect");
     }
 }

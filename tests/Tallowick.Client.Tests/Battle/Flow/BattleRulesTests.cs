@@ -1,6 +1,6 @@
 using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Web.Model.Rooms;
-using static Tallowick.Client.Web.Model.Rooms.BattleKind;
+using static Tallowick.Protocol.Battle.BattleKind;
 
 namespace Tallowick.Client.Tests.Battle.Flow;
 

@@ -9,7 +9,6 @@ using Tallowick.Client.Web.Model.Rooms;
 namespace Tallowick.Client.Tests.Battle.Flow;
 
 /// <summary>The match context's rules: who watches, which side a team is on, stand-by and skill levels.</summary>
-[Collection("Client")]
 public sealed class MatchContextTests : IDisposable
 {
     const uint Skill = 93101;
@@ -22,9 +21,6 @@ public sealed class MatchContextTests : IDisposable
 
     public void Dispose()
     {
-        TableDataManager.instance.Infos_Skills.Remove(Skill);
-        user.ReadyRoomInfo.isCloseRoom = false;
-        user.User_RoomUserInfos.Clear();
         client.Dispose();
     }
 

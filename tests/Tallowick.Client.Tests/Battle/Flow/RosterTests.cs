@@ -13,7 +13,6 @@ using Tallowick.Engine.Text;
 namespace Tallowick.Client.Tests.Battle.Flow;
 
 /// <summary>Joins, leaves, a change of battle master, the making of AI heroes and the rejoin rebuild, on one hub.</summary>
-[Collection("Client")]
 public sealed class RosterTests : IDisposable
 {
     const uint Local = HeroBed.LocalUserId;
@@ -62,13 +61,6 @@ public sealed class RosterTests : IDisposable
 
     public void Dispose()
     {
-        var link = Link_Script.i;
-        link.User_Data.Clear();
-        link.Dic_PlayerGameDatas.Clear();
-        link.BattleMasterUserId = 0;
-        link.isChangedControllMasterUserToAI = false;
-        link.isRejoinBattle = false;
-        link.Reconnect_PlayerData = null;
         bed.Dispose();
     }
 

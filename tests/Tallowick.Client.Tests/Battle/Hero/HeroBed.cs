@@ -74,7 +74,8 @@ sealed class HeroBed : IDisposable
         socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
         Assert.True(accept.Wait(TimeSpan.FromSeconds(5)), "the game socket did not reach the listener");
         accepted = accept.Result;
-        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 1000), "the game socket did not connect");
+        // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 5000), "the game socket did not connect");
     }
 
     /// <summary>

@@ -8,23 +8,18 @@ using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Tests.Battle.Hero;
 
-[Collection("Client")]
 public sealed class HeroLifeTests
 {
     const uint Killer = 4242;
 
     /// <summary>A respawn body as the server sends it after the user id: hero, two unused fields, hit points, spot.</summary>
-    static ByteData RespawnBody(float hp, byte spot)
-    {
-        var body = new ByteData(14, 0);
-        body.InPutByte(10001);
-        body.InPutByte((byte)0);
-        body.InPutByte(0);
-        body.InPutByte(hp);
-        body.InPutByte(spot);
-        body.DataIndex = 0;
-        return body;
-    }
+    static HeroRespawn RespawnBody(float hp, byte spot) =>
+        new()
+        {
+            Hero = 10001,
+            Hp = hp,
+            Spot = spot,
+        };
 
     [Fact]
     public void A_killing_hit_runs_the_death_one_phase_a_frame_and_the_respawn_brings_the_hero_back()

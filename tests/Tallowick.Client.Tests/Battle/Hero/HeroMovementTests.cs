@@ -6,7 +6,6 @@ using Tallowick.Client.Tests.Core;
 
 namespace Tallowick.Client.Tests.Battle.Hero;
 
-[Collection("Client")]
 public sealed class HeroMovementTests
 {
     static readonly Vector2 Ahead = new(0f, 1f);

@@ -10,7 +10,6 @@ using Tallowick.Protocol.Net;
 namespace Tallowick.Client.Tests.Battle.Hero;
 
 /// <summary>A driven hero's relays read back into a remote copy, and the copy's easing toward what it receives.</summary>
-[Collection("Client")]
 public sealed class HeroReplicationTests
 {
     const uint RemoteUserId = 8001;

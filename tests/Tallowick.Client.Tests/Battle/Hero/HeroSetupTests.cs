@@ -13,7 +13,6 @@ using Tallowick.Engine.Physics;
 
 namespace Tallowick.Client.Tests.Battle.Hero;
 
-[Collection("Client")]
 public sealed class HeroSetupTests
 {
     const uint AiUserId = 9001;
@@ -183,6 +182,7 @@ public sealed class HeroSetupTests
         var pools = ObjectPoolManager.Getinstance;
         var pooled = pools.Get_PoolingObject("CH_10001", PoolObjectType.Unit)!.GetComponent<Player_Script>()!;
         pooled.User_ID = HeroBed.LocalUserId;
+        pooled.Game_Play = bed.Hub();
         pooled.Char_Init(CHAR_USER_KIND.PLAYER, CHAR_TEAM_SATAE.PLAYER_TEAM);
         pooled.PlayerSkills[0].PassedSkill_CoolTime = 5f;
         pooled.Player_Killer_UserID = 42;
@@ -191,6 +191,11 @@ public sealed class HeroSetupTests
         pooled.Char_Now_Destroy();
         Assert.Empty(pooled.Weapon_OJ);
         Assert.False(pooled.Entity.ActiveSelf);
+        // Waiting in the pool, it holds nothing of the battle it left, which would otherwise stay alive with it.
+        Assert.Equal(
+            [null, null, null, null],
+            new object?[] { pooled.Game_Play, pooled.GamePlay_UI, pooled.CameraControlScript, pooled.Net_Script }
+        );
 
         GiveAiLoadout(AiUserId, 10001, [0, 0, 0], [1, 1, 1]);
         var again = pools.Get_PoolingObject("CH_10001", PoolObjectType.Unit)!.GetComponent<Player_Script>()!;

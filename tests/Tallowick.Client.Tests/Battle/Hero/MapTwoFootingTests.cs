@@ -14,7 +14,6 @@ namespace Tallowick.Client.Tests.Battle.Hero;
 /// The battle hero of map 2 walked by the W key: up and down each ramp, off a raised deck and into the sea
 /// wall at an angle. It never stalls on open ground, never hangs on a lip and never leaves the arena.
 /// </summary>
-[Collection("Client")]
 public sealed class MapTwoFootingTests : IDisposable
 {
     const uint UserId = HeroBed.LocalUserId;

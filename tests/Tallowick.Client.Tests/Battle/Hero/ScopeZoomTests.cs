@@ -18,7 +18,6 @@ namespace Tallowick.Client.Tests.Battle.Hero;
 /// The scope in the training match of map 2 with the locked-cursor mouse: the right button zooms onto what the
 /// cross-hair is on, and zooms again after the view came back out.
 /// </summary>
-[Collection("Client")]
 public sealed class ScopeZoomTests : IDisposable
 {
     /// <summary>The default hero's pistol, whose table row gives it a scope.</summary>

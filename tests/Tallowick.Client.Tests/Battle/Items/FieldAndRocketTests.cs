@@ -8,7 +8,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle.Items;
 
 /// <summary>The shrinking field's size, damage and floor points, the rocket's phases and disc, and summon stats.</summary>
-[Collection("Client")]
 public sealed class FieldAndRocketTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -12,7 +12,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle.Items;
 
 /// <summary>Field items as the server announces them: made a run later, refreshed, taken, boxes that burst, placement.</summary>
-[Collection("Client")]
 public sealed class FieldItemTests : IDisposable
 {
     readonly HeroBed bed = new(BattleKind.STAR_GREP);
@@ -29,7 +28,6 @@ public sealed class FieldItemTests : IDisposable
 
     public void Dispose()
     {
-        Received.Clear();
         bed.Dispose();
     }
 

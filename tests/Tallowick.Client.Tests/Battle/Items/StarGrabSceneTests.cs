@@ -12,7 +12,6 @@ using Tallowick.Client.Web.Model.Rooms;
 namespace Tallowick.Client.Tests.Battle.Items;
 
 /// <summary>Map 2 in a star-grab match: items placed from the server's records on the real spots and grids, and the rocket.</summary>
-[Collection("Client")]
 public sealed class StarGrabSceneTests : IDisposable
 {
     const uint UserId = 4242;
@@ -30,7 +29,6 @@ public sealed class StarGrabSceneTests : IDisposable
 
     public void Dispose()
     {
-        Link_Script.i.Lst_RecievedStuffDatas.Clear();
         scene.Dispose();
     }
 

@@ -6,7 +6,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Battle.Items;
 
 /// <summary>A star grid hands its spots out nearest to the centre first, then at random, and reuses the last on a give-back.</summary>
-[Collection("Client")]
 public sealed class StarGridTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -14,7 +14,6 @@ using Tallowick.Engine.Text;
 namespace Tallowick.Client.Tests.Battle.Items;
 
 /// <summary>A hero at the rocket: the wait in range, the eight-second progress, the one send and the stored notice.</summary>
-[Collection("Client")]
 public sealed class StarStoringTests : IDisposable
 {
     const float Dt = 0.05f;

@@ -9,7 +9,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>The battle side of the game connection: what reaches it, when it is read, and where each kind goes.</summary>
-[Collection("Client")]
 public sealed class BattleDispatchTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -13,7 +13,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>Battle events received before the battle scene can take them, and the end of a match.</summary>
-[Collection("Client")]
 public sealed class BattleEventTests : IDisposable
 {
     readonly ClientWorld client = new();

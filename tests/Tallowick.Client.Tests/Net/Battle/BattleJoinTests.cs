@@ -13,7 +13,6 @@ using Tallowick.Client.Web.Model.Rooms;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>Joining a match: the set-up messages as the server sends them, and the matches set up without a room.</summary>
-[Collection("Client")]
 public sealed class BattleJoinTests : IDisposable
 {
     const uint Hero = 91001;

@@ -6,7 +6,6 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>The facade's way into a battle scene and back to the lobby.</summary>
-[Collection("Client")]
 public sealed class BattleSceneTests : IDisposable
 {
     readonly ClientWorld client = new();

@@ -13,7 +13,6 @@ using Tallowick.Protocol.Net;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>What the battle layer's senders put on the game socket, byte for byte.</summary>
-[Collection("Client")]
 public sealed class BattleSenderTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);

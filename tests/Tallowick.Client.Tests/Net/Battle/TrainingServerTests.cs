@@ -7,7 +7,6 @@ using Tallowick.Protocol.Net;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>Training against the real local server: battle messages without a room are answered and never close the socket.</summary>
-[Collection("Client")]
 public sealed class TrainingServerTests
 {
     [Fact]

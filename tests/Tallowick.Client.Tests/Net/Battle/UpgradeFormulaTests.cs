@@ -8,7 +8,6 @@ using Tallowick.Client.Tests.Core;
 namespace Tallowick.Client.Tests.Net.Battle;
 
 /// <summary>The battle values the facade grows from a card's level and rank (no upgrade constant: 3 % a level).</summary>
-[Collection("Client")]
 public sealed class UpgradeFormulaTests : IDisposable
 {
     const uint Hero = 91002;

@@ -4,7 +4,6 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Engine.Tests.Graphics.Meshes;
 
-[Collection(Tests.Hosting.CurrentWorldCollection.Name)]
 public sealed class CameraTests
 {
     static readonly Vector2 Screen = new(1280, 720);

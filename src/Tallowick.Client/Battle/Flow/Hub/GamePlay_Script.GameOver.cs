@@ -111,7 +111,8 @@ public partial class GamePlay_Script
             return;
         }
         // With the link gone the reward end can never come; the refresh goes over the web all the same,
-        // and its completion lets the player leave the panel.
+        // and its completion lets the player leave the panel. Counting a silent link as the reward end is our
+        // own choice: waiting for the message alone would hold the player on the panel for good.
         if (GameOver_Reward_Check == RewardWaiting && IsBattleLinkLost())
             Recv_RewardEnd();
         switch (GameOver_Reward_Check)

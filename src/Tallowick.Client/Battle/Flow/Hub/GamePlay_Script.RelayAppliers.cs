@@ -69,6 +69,7 @@ public partial class GamePlay_Script
         hero.Gun_Index[0] = info.Gun_Index;
         hero.Char_Init(CHAR_USER_KIND.NETWORK, SideOf(hero.User_Team));
         hero.MY_MAX_HP = hero.MY_HP = SendManager.Instance.Get_ReinfCharHp((uint)info.Char_Index, info.Char_Level);
+        TakeToldHitPoints(hero);
         if (info.Receive_data is { } data)
             hero.Direct_Pos(data);
     }
@@ -219,7 +220,8 @@ public partial class GamePlay_Script
             return;
         }
         // The summon takes its driver, team and starting place from its creator's hero: until that hero is
-        // made from its first relayed move, the summon waits.
+        // made from its first relayed move, the summon waits. Held on purpose rather than dropped: a summon the
+        // server confirms before that move has arrived here would otherwise never show on this client.
         if (HeroOf(entry.CreateUserId) is not { } creator)
         {
             heldCreations.Add(entry);

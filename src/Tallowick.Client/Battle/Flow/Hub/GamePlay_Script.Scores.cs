@@ -26,13 +26,6 @@ public partial class GamePlay_Script
 
     Player_Script? HeroOf(uint userId) => Char_Players.GetValueOrDefault(userId).Live();
 
-    /// <summary>The four team totals as the kill and score messages carry them: red, blue kills, then red, blue deaths.</summary>
-    readonly record struct TeamTotals(ushort RedKills, ushort BlueKills, ushort RedDeaths, ushort BlueDeaths)
-    {
-        public static TeamTotals Read(ByteData data) =>
-            new(data.Getushort(), data.Getushort(), data.Getushort(), data.Getushort());
-    }
-
     /// <summary>Who killed whom, and what the mode's layout adds: the team totals or the heroes left.</summary>
     readonly record struct KillReport(uint Killer, uint Victim, bool HeadShot, TeamTotals Totals, int HeroesLeft);
 
@@ -62,15 +55,11 @@ public partial class GamePlay_Script
     /// <summary>Reads a kill in the mode's layout; the respawn time and the local player's counts go to the hub.</summary>
     KillReport ReadKill(ByteData data, BattleRules rules)
     {
-        var killer = data.Getuint();
-        var victim = data.Getuint();
-        var headShot = data.Getbool();
-        var totals = rules.CarriesTeamTotals ? TeamTotals.Read(data) : default;
-        var heroesLeft = rules.CarriesHeroesLeft ? data.Getint() : 0;
-        Respawn_Server_Time = data.Getlong();
-        Respawn_Player_Kill_Count = data.Getushort();
-        Respawn_Player_Death_Count = data.Getushort();
-        return new KillReport(killer, victim, headShot, totals, heroesLeft);
+        var kill = FixedBody.Read<UserKill, BattleKind>(data, Link_Script.i.Play_Mode);
+        Respawn_Server_Time = kill.RespawnTicks;
+        Respawn_Player_Kill_Count = kill.Kills;
+        Respawn_Player_Death_Count = kill.Deaths;
+        return new KillReport(kill.Killer, kill.Victim, kill.HeadShot, kill.Totals, kill.HeroesLeft);
     }
 
     /// <summary>The totals or heroes left, and the kill feed line when both heroes exist.</summary>
@@ -148,16 +137,14 @@ public partial class GamePlay_Script
     public void Recv_Now_Total_Score(ByteData data)
     {
         var rules = Rules;
-        var heroesLeft = 0;
+        var head = FixedBody.Read<ScoreHead, BattleKind>(data, Link_Script.i.Play_Mode);
+        var heroesLeft = head.HeroesLeft;
         if (rules.CarriesTeamTotals)
-            KeepTeamTotals(TeamTotals.Read(data));
-        else if (rules.CarriesHeroesLeft)
-            heroesLeft = data.Getint();
-        var count = data.Getbyte();
+            KeepTeamTotals(head.Totals);
         ResetProgressRows();
-        for (var row = 0; row < count; row++)
+        for (var row = 0; row < head.Count; row++)
         {
-            var entry = ReadScoreEntry(data);
+            var entry = FixedBody.Read<ScoreEntry>(data);
             if (row >= Progress_InfoLst.Length)
             {
                 DebugX.LogError($"Score board row {row} is beyond the {Progress_InfoLst.Length} player slots");
@@ -185,19 +172,6 @@ public partial class GamePlay_Script
         B_Total_Death = totals.BlueDeaths;
     }
 
-    /// <summary>One player's entry of the score board, as the wire orders it.</summary>
-    readonly record struct ScoreEntry(
-        uint UserId,
-        uint Carried,
-        ushort Kills,
-        ushort Deaths,
-        ushort Stolen,
-        uint Stored
-    );
-
-    static ScoreEntry ReadScoreEntry(ByteData data) =>
-        new(data.Getuint(), data.Getuint(), data.Getushort(), data.Getushort(), data.Getushort(), data.Getuint());
-
     /// <summary>Clears who a row is for and its counts; icon, clan, stores and score keep their values.</summary>
     void ResetProgressRows()
     {
@@ -217,10 +191,10 @@ public partial class GamePlay_Script
     /// <summary>Fills row <paramref name="index"/> for a player with a hero and a roster entry, and copies it by user.</summary>
     void FillProgressRow(int index, ScoreEntry entry)
     {
-        if (HeroOf(entry.UserId) is not { } hero || !Link_Script.i.User_Data.TryGetValue(entry.UserId, out var roster))
+        if (HeroOf(entry.User) is not { } hero || !Link_Script.i.User_Data.TryGetValue(entry.User, out var roster))
             return;
         ref var row = ref Progress_InfoLst[index];
-        row.User_ID = entry.UserId;
+        row.User_ID = entry.User;
         row.User_Team = hero.User_Team;
         row.CharIdx = (uint)hero.Char_Index;
         row.NickName = hero.User_NickName;
@@ -231,13 +205,13 @@ public partial class GamePlay_Script
         row.Steal_Num = entry.Stolen;
         row.Save_Num = entry.Stored;
         row.ScorePt = StarScore(entry);
-        Dic_ProgressInfo[entry.UserId] = row;
+        Dic_ProgressInfo[entry.User] = row;
     }
 
     int StarScore(ScoreEntry entry)
     {
         scoreFormulaArgs.Clear();
-        scoreFormulaArgs.Add(GotSpecialStarUserId == entry.UserId ? 1 : 0);
+        scoreFormulaArgs.Add(GotSpecialStarUserId == entry.User ? 1 : 0);
         scoreFormulaArgs.Add((int)Math.Min(entry.Stored, int.MaxValue));
         scoreFormulaArgs.Add((int)Math.Min(entry.Carried, int.MaxValue));
         scoreFormulaArgs.Add(entry.Stolen);
@@ -248,8 +222,7 @@ public partial class GamePlay_Script
     /// <summary>A player's carried stars or boss damage points.</summary>
     public void Recv_PlayerModePoint(ByteData data)
     {
-        var userId = data.Getuint();
-        var points = data.Getushort();
+        var (userId, points) = Points(data);
         var rules = Rules;
         if (HeroOf(userId) is { } hero)
         {
@@ -268,7 +241,7 @@ public partial class GamePlay_Script
     /// <summary>The holder of the special star (0 = nobody).</summary>
     public void Recv_PlayerGetSpecialStar(ByteData data)
     {
-        GotSpecialStarUserId = data.Getuint();
+        GotSpecialStarUserId = FixedBody.Read<UserMessage>(data).User;
         DebugX.Log("special star taken by user " + GotSpecialStarUserId);
         HudOrNull()?.Set_PlayerSpecialStar(GotSpecialStarUserId);
     }
@@ -276,8 +249,9 @@ public partial class GamePlay_Script
     /// <summary>The king of the crown mode and the end of the reign; a king of 0 clears the crowns.</summary>
     public void Recv_PlayerSetKing(ByteData data)
     {
-        StarKingUserId = data.Getuint();
-        var endTicks = data.Getlong();
+        var king = FixedBody.Read<KingChange>(data);
+        StarKingUserId = king.King;
+        var endTicks = king.EndTicks;
         DebugX.Log("King : " + StarKingUserId);
         HudOrNull()?.Set_PlayerKnig(StarKingUserId, endTicks);
     }
@@ -285,8 +259,8 @@ public partial class GamePlay_Script
     /// <summary>How many power-up items a player has taken; each raises the hero's damage.</summary>
     public void Recv_PlayerPowerUPCount(ByteData data)
     {
-        var userId = data.Getuint();
-        var count = data.Getbyte();
+        var powerUps = FixedBody.Read<PowerUps>(data);
+        var (userId, count) = (powerUps.User, powerUps.Count);
         DebugX.Log($"Power-up count {userId} : {count}");
         if (HeroOf(userId) is not { } hero)
             return;
@@ -297,8 +271,7 @@ public partial class GamePlay_Script
     /// <summary>A player's total of stars stored in the rocket; the hero stores the stars it gained.</summary>
     public void Recv_SetRocektPoint(ByteData data)
     {
-        var userId = data.Getuint();
-        var total = data.Getushort();
+        var (userId, total) = Points(data);
         DebugX.Log($"Rocket stars {userId} : {total}");
         if (HeroOf(userId) is not { } hero)
             return;
@@ -310,6 +283,12 @@ public partial class GamePlay_Script
             hud.Set_PlayerSavedStarCount(userId, total);
         }
         hero.Complete_PlayerStorageStar(StorageRocket.Live(), Math.Max(total - before, 0));
+    }
+
+    static (uint User, ushort Points) Points(ByteData data)
+    {
+        var points = FixedBody.Read<UserPoints>(data);
+        return (points.User, points.Points);
     }
 
     /// <summary>A hero came back: the local player's respawn panel closes.</summary>
@@ -338,7 +317,7 @@ public partial class GamePlay_Script
     /// <summary>Time is over: input released, panels closed, result kept, stand-by before the end.</summary>
     public void Recv_TimerOver(ByteData data)
     {
-        var result = data.Getbyte();
+        var result = FixedBody.Read<MatchResult>(data).Result;
         DebugX.Log("result rank " + result);
         var rules = Rules;
         ReleaseInputAtTimeOver();

@@ -18,8 +18,6 @@ public sealed class BattleRoyalRules : FreeForAllRules
 
     public override bool HurtAiFallsBack => false;
 
-    public override bool CarriesHeroesLeft => true;
-
     public override bool PlaysOnAfterTimeOver => true;
 
     public override bool? ShowsExitButton => false;

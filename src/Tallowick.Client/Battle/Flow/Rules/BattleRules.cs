@@ -105,11 +105,11 @@ public class BattleRules
 
     // What the kill and score messages carry
 
-    /// <summary>Kill and score messages carry the four team totals of kills and deaths.</summary>
-    public virtual bool CarriesTeamTotals => false;
+    /// <summary>Kill and score messages carry the four team totals of kills and deaths, as the shared layout of the kinds says.</summary>
+    public bool CarriesTeamTotals => Kinds.Any(BattleModes.CarriesTeamTotals);
 
-    /// <summary>Kill and score messages carry the number of heroes still alive.</summary>
-    public virtual bool CarriesHeroesLeft => false;
+    /// <summary>Kill and score messages carry the number of heroes still alive, as the shared layout of the kinds says.</summary>
+    public bool CarriesHeroesLeft => Kinds.Any(BattleModes.CarriesHeroesLeft);
 
     /// <summary>Heroes carry mode points (stars or boss damage) that the server sends, and the match is won on them.</summary>
     public virtual bool CountsModePoints => false;

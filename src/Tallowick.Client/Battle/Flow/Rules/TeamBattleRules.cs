@@ -8,6 +8,4 @@ public sealed class TeamBattleRules : BattleRules
     public override IReadOnlyList<BattleKind> Kinds => [BattleKind.NORMAL, BattleKind.BEGINNER_TEAM_BATTLE];
 
     public override HeroSides Sides => HeroSides.Teams;
-
-    public override bool CarriesTeamTotals => true;
 }

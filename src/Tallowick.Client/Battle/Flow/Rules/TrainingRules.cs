@@ -17,8 +17,6 @@ public sealed class TrainingRules : BattleRules
 
     public override bool HasTrainingDummies => true;
 
-    public override bool CarriesTeamTotals => true;
-
     public override ResultPanel ResultPanel => ResultPanel.DummyCount;
 
     public override bool? ShowsKillCounts => false;

@@ -99,6 +99,8 @@ public class BoxStuff : GameStuff
         GameUI_BasicalHp.GiveBack(StuffHpBarUI);
         StuffHpBarUI = null;
         ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.Get_StuffObjectName(GameStuffKind.Box), Entity);
+        Game_Script = null;
+        Net_Script = null;
     }
 
     /// <summary>Reports damage dealt to this box; its hit points change when the server answers.</summary>

@@ -84,7 +84,13 @@ public class GameStuff : Component
     /// <summary>A later record for this id has been copied in.</summary>
     public virtual void Refresh() { }
 
-    public virtual void Release() => ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, Entity);
+    /// <summary>Back to the pool, letting go of the battle, whose hub a pooled item would keep alive.</summary>
+    public virtual void Release()
+    {
+        ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, Entity);
+        Game_Script = null;
+        Net_Script = null;
+    }
 
     /// <summary>
     /// Puts the landing point on the floor straight below it, when the first thing below is floor. The ray starts

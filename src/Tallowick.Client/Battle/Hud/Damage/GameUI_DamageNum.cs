@@ -132,11 +132,14 @@ public sealed class GameUI_DamageNum : Component
         return point.Z > 0;
     }
 
-    /// <summary>Gives the number back to its pool.</summary>
+    /// <summary>Gives the number back to its pool, letting go of the battle, whose hub it would keep alive there.</summary>
     public void Release()
     {
         Operation_Start = false;
         ObjectPoolManager.Getinstance.Release_PoolingObject(OJ_Name, Entity);
+        Game_Script = null;
+        CameraControlScript = null;
+        TargetTr = null;
     }
 
     public static float ColorResult(int _Color) => _Color / 255f;

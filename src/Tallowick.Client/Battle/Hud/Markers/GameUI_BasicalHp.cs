@@ -48,11 +48,14 @@ public sealed class GameUI_BasicalHp : Component
         return bar.GetComponent<GameUI_BasicalHp>();
     }
 
-    /// <summary>Gives a bar back to the pool, if it is still there.</summary>
+    /// <summary>Gives a bar back to the pool, if it is still there, letting go of what it followed in the battle.</summary>
     public static void GiveBack(GameUI_BasicalHp? bar)
     {
-        if (bar.Live() is { } live)
-            ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, live.Entity);
+        if (bar.Live() is not { } live)
+            return;
+        ObjectPoolManager.Getinstance.Release_PoolingObject(PoolName, live.Entity);
+        live.TargetTr = null;
+        live.CameraControlScript = null;
     }
 
     public void Init(Transform _stuffTr, Color color, Vector3 _OffsetPos, bool _IsAlwaysViewUI)

@@ -140,8 +140,7 @@ public sealed class Respawn_UI_Script : Component
     /// <summary>The revival button: asks the server to bring the hero back now.</summary>
     public void ResponseBtn_InstantRevival()
     {
-        var payload = new ByteData(sizeof(byte), 0);
-        payload.InPutByte(InstantRevivalRequest);
+        var payload = FixedBody.ToBody(new RevivalRequest { Kind = InstantRevivalRequest });
         (Net_Script.Live() ?? Network_Battle_Script.Getsingleton)?.Send_Now_Respawn_Data(payload);
     }
 

@@ -123,7 +123,10 @@ public sealed partial class AI_Behaviour
         return MathF.Abs(gap.Y) <= StarTooHigh && new Vector2(gap.X, gap.Z).Length() <= StarReach;
     }
 
-    /// <summary>The nearest star lying within <see cref="FindStuffRange"/> that this AI has not found out of reach.</summary>
+    /// <summary>
+    /// The nearest star lying within <see cref="FindStuffRange"/> that this AI has not found out of reach and that
+    /// no team-mate nearer to it is already fetching.
+    /// </summary>
     bool FindStarInRange(out ushort starId)
     {
         starId = 0;
@@ -138,7 +141,10 @@ public sealed partial class AI_Behaviour
                 continue;
             if (stuff.Live() is null || ImpassibleGetStuffs.Contains(id))
                 continue;
-            var d = Vector3.Distance(AI_FieldQueries.Position(stuff), here);
+            var at = AI_FieldQueries.Position(stuff);
+            var d = Vector3.Distance(at, here);
+            if (d > best || IsFetchedByNearerMate(id, at, d))
+                continue;
             if (d < best || (!found && d <= best))
             {
                 best = d;
@@ -147,6 +153,28 @@ public sealed partial class AI_Behaviour
             }
         }
         return found;
+    }
+
+    /// <summary>
+    /// A living team-mate is on its way to this star and nearer to it. Taking the nearest star in range whoever
+    /// else is after it would send half a team after each one: only one takes it, and the rest have crowded one
+    /// spot of the map and seen nothing else while a team-mate was seeing to it. An enemy's fetch is no reason to
+    /// stay away: that is a race.
+    /// </summary>
+    bool IsFetchedByNearerMate(ushort id, Vector3 at, float distance)
+    {
+        if (Game_Script is not { } hub)
+            return false;
+        foreach (var hero in hub.Char_Players.Values)
+        {
+            if (hero.AIComponent is not { } other || ReferenceEquals(other, this) || hero.MY_HP <= 0f)
+                continue;
+            if (hero.User_Team != OwnTeam || other.AIMovestate != AIMoveState.MoveGetItem || other.NowGetStuffId != id)
+                continue;
+            if (Vector3.Distance(hero.Transform.Position, at) < distance)
+                return true;
+        }
+        return false;
     }
 
     bool IsStuffThere(ushort id) => Game_Script is { } hub && hub.IsExistGameStuff(id);

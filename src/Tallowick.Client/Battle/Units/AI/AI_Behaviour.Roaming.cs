@@ -89,8 +89,13 @@ public sealed partial class AI_Behaviour
         return kept ? Lst_PetrollPos[random.Next(Lst_PetrollPos.Count)] : Get_MapPos(OwnTeam);
     }
 
-    /// <summary>One patrol in this many goes to a point kept from a fight.</summary>
-    const int KeptPointOdds = 4;
+    /// <summary>
+    /// One patrol in this many goes to a point kept from a fight. The kept points all lie in the middle stretch
+    /// between the bases, where fights and star fetches take the heroes anyway; with guns firing at their rated
+    /// interval fights last longer and keep more heroes there, so the patrols are left mostly to the ground
+    /// seen least lately.
+    /// </summary>
+    const int KeptPointOdds = 10;
 
     /// <summary>A site unseen this long is as good as never seen, seconds: beyond it, only the way there counts.</summary>
     const double StaleLimit = 90;

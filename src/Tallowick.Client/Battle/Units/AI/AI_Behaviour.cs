@@ -110,7 +110,11 @@ public sealed partial class AI_Behaviour : Component
     // Stars and items.
     public ushort NowGetStuffId;
     public float FindStuffRange = 12f;
-    public readonly HashSet<ushort> ImpassibleGetStuffs = [];
+
+    /// <summary>Stars found out of reach; room for a match's worth is made up front, so giving one up in play allocates nothing.</summary>
+    public readonly HashSet<ushort> ImpassibleGetStuffs = new(OutOfReachRoom);
+
+    const int OutOfReachRoom = 64;
     public int StorageStarTargetNum;
 
     /// <summary>1 (clumsy) to 5 (sharp); see the level table.</summary>
@@ -195,6 +199,16 @@ public sealed partial class AI_Behaviour : Component
         roamKind = NextDestinationKind.None;
         patrolGround = null;
         roamSite = -1;
+    }
+
+    /// <summary>Lets go of the battle the hero leaves for its pool, its hub, target and ground among it.</summary>
+    public void LeaveBattle()
+    {
+        Game_Script = null;
+        rememberedBattle = null;
+        AttackTargetPlayer = null;
+        hopStand = null;
+        patrolGround = null;
     }
 
     void SetUpWeaponFigures()

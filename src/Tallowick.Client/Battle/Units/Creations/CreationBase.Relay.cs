@@ -59,20 +59,22 @@ public partial class CreationBase
             return null;
         var data = SendMove_Buffer;
         data.Clear_ByteData(0);
-        WriteMoveHead(data);
-        data.InPutByte(CreationIndex);
-        data.InPutByte(CreationType);
+        FixedBody.Write(data, MoveHead());
         return data;
     }
 
-    public void WriteMoveHead(ByteData data)
-    {
-        data.InPutByte((byte)RELAY_PROTOCOL.CREATION_MOVE);
-        data.InPutByte(GivenCreatingInex);
-        data.InPutByte(User_ID);
-        data.InPutByte((byte)SkillType);
-        data.InPutByte(IsDie);
-    }
+    /// <summary>The head of this unit's move relay: its key, owner, skill, whether it is dying, index and type.</summary>
+    public SummonMoveHead MoveHead() =>
+        new()
+        {
+            Relay = (byte)RELAY_PROTOCOL.CREATION_MOVE,
+            Key = GivenCreatingInex,
+            Owner = User_ID,
+            Skill = (byte)SkillType,
+            Dying = IsDie,
+            Index = CreationIndex,
+            Type = CreationType,
+        };
 
     protected void SendMoveRelay(ByteData data) => Net_Script?.Send_PTP_Data(data);
 

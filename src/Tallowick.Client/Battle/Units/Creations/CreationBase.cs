@@ -20,7 +20,7 @@ public partial class CreationBase : UnitBase
     /// <summary>The owner: the summoning hero; the battle master for the boss; the local user for the rocket.</summary>
     public uint User_ID;
 
-    /// <summary>A <see cref="Creations.CreationType"/> value as the wire carries it.</summary>
+    /// <summary>A <see cref="Tallowick.Protocol.Battle.CreationType"/> value as the wire carries it.</summary>
     public byte CreationType;
 
     /// <summary>The server's unit index; the boss and the rocket use <see cref="SharedUnitIndex"/>.</summary>

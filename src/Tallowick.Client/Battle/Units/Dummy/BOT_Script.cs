@@ -39,8 +39,6 @@ public sealed class BOT_Script : UnitBase
     public const string HeadShotLayer = "HeadShot_OJ";
 
     /// <summary>Buffer size of the kill report, as every fixed battle message has.</summary>
-    const int KillReportBytes = 128;
-
     /// <summary>The sound of a dummy going to pieces.</summary>
     public const int DeathSound = VoiceSound.DummyBurst;
 
@@ -164,8 +162,7 @@ public sealed class BOT_Script : UnitBase
             hub.Bot_Kill_Count++;
             hub.Bot_Kill_Operation(User_ID, headShot);
         }
-        var payload = new ByteData(KillReportBytes, 0);
-        payload.InPutByte(LocalHeroIndex());
+        var payload = FixedBody.ToBody(new DummyKill { Hero = LocalHeroIndex() });
         (Net_Script.Live() ?? Network_Battle_Script.Getsingleton)?.Send_Bot_Kill_Data(payload);
     }
 

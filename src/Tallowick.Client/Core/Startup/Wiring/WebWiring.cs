@@ -6,6 +6,7 @@ using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Hub;
 using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Lobby.Social.Clans;
+using Tallowick.Client.Net.Chat;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web;
 
@@ -34,6 +35,7 @@ public static class WebWiring
         WebHost.ResetConnectionAndScreens = static note =>
         {
             Network_MainMenuSoketManager.Getsingleton.Disconnect(DISCONNECT_STATE.NORMALITY, note);
+            NetworkChatSoketManager.Getsingleton.DisconnectChatSoket(CHATDISCONNECT_KIND.Logout);
             UI_Manager.Getsingleton.Init();
         };
     }

@@ -20,7 +20,7 @@ public sealed partial class FormulaSheet
         Formula = formula;
         expression = Parse(formula);
         DeclareDigitRuns(formula);
-        NameRuns = [.. LetterRuns().Matches(formula).Select(m => m.Value)];
+        Names = new FormulaVariables(formula);
         foreach (var name in BoundNames)
             Variables[name] = 0;
     }
@@ -49,8 +49,8 @@ public sealed partial class FormulaSheet
     /// <summary>The sheet's variables in declaration order.</summary>
     public OrderedDictionary<string, int> Variables { get; } = [];
 
-    /// <summary>The runs of ASCII letters of the formula, in the order they stand (repeats included).</summary>
-    public IReadOnlyList<string> NameRuns { get; }
+    /// <summary>The formula's letter runs, to which a list of values is bound in order.</summary>
+    public FormulaVariables Names { get; }
 
     public void Set(string name, int value) => Variables[name] = value;
 
@@ -78,7 +78,4 @@ public sealed partial class FormulaSheet
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex DigitRuns();
-
-    [GeneratedRegex("[A-Za-z]+")]
-    private static partial Regex LetterRuns();
 }

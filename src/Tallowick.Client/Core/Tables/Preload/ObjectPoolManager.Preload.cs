@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Preload;
 
@@ -22,11 +24,30 @@ public sealed partial class ObjectPoolManager
         var players = new List<BattlePreloadList.Loadout>();
         foreach (var player in Link_Script.i.Dic_PlayerGameDatas.Values)
             players.Add(new(player.Char_Index, player.Main_Gun_Index, player.SkillIndexies));
+        TrimIdleHeroes(players);
         Lst_PreloadOJ = BattlePreloadList.Build(
             players,
             TableDataManager.instance.Get_SkillInfo,
             name => GetCount_ObjectsInGame(name, PoolObjectType.Unit)
         );
+    }
+
+    /// <summary>
+    /// Destroys the idle hero copies beyond what the coming battle's roster has of each hero. Each holds a
+    /// whole hero's meshes, and a pool that kept a copy of every hero met in earlier matches would grow with
+    /// each new roster, by megabytes a hero, for the rest of the session.
+    /// </summary>
+    public void TrimIdleHeroes(IEnumerable<BattlePreloadList.Loadout> players)
+    {
+        var needed = new Dictionary<string, int>();
+        foreach (var player in players)
+        {
+            var name = Player_Script.HeroPoolPrefix + player.Hero.ToString(CultureInfo.InvariantCulture);
+            needed[name] = needed.GetValueOrDefault(name) + 1;
+        }
+        foreach (var (name, pool) in Op_PoolingObject)
+            if (name.StartsWith(Player_Script.HeroPoolPrefix, StringComparison.Ordinal))
+                pool.TrimIdle(needed.GetValueOrDefault(name));
     }
 
     public IEnumerator Co_StartPreLoadObject() => BattlePreloadList.Run(Lst_PreloadOJ, PreAllocate_ObjectInGame);

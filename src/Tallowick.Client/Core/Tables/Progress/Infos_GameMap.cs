@@ -6,5 +6,5 @@ namespace Tallowick.Client.Core.Tables.Progress;
 public sealed class Infos_GameMap
 {
     public byte MapIdx;
-    public List<Web.Model.Rooms.BattleKind> GameModeLst = [];
+    public List<BattleKind> GameModeLst = [];
 }

@@ -5,7 +5,7 @@ namespace Tallowick.Client.Core.Tables.Progress;
 /// <summary>A match mode's length in seconds and its number of players.</summary>
 public sealed class Infos_GameMode
 {
-    public Web.Model.Rooms.BattleKind GameModeKnd;
+    public BattleKind GameModeKnd;
     public uint GmMdSec;
     public byte MaxPpCnt;
 }

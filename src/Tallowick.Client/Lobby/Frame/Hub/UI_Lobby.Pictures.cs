@@ -110,9 +110,7 @@ public sealed partial class UI_Lobby
     void SetPassFallback()
     {
         var season = (ushort)Tables.Get_BpNowSeansonIndex();
-        var repeatStart = Tables.Get_ConstValue(
-            Core.Tables.Formulas.ConstValue_TYPE.Const_RepeatRewardBattlePassStartLv
-        );
+        var repeatStart = Tables.Get_ConstValue(ConstValue_TYPE.Const_RepeatRewardBattlePassStartLv);
         if (Tables.Get_BpRewardTargetSeason(season) is not { } rows)
             return;
         foreach (var row in rows.Values)

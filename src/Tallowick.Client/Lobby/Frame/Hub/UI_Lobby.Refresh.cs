@@ -174,12 +174,18 @@ public sealed partial class UI_Lobby
 
     static bool HasBooster(UseItemKind kind) => Player.User_UseItems.TryGetValue(kind, out var item) && item.ItNum != 0;
 
-    /// <summary>Claims the connection reward of the current hour: the last unclaimed row whose window holds it.</summary>
+    /// <summary>
+    /// Claims the connection reward of the current hour: the last unclaimed row whose window holds it. The hour
+    /// is the server's, which checks the window on its own clock; the device's may lie in another zone or be off.
+    /// </summary>
     void Set_PushReward()
     {
-        if (PushRewardDue(TimeManager.DeviceNow().Hour) is { } idx)
+        if (PushRewardDueNow() is { } idx)
             webRequest.GetPushRwd(idx, null);
     }
+
+    /// <summary>The push reward to claim at the server's hour now, if any.</summary>
+    public static byte? PushRewardDueNow() => PushRewardDue(Now.Hour);
 
     /// <summary>The push reward to claim at this local hour, if any.</summary>
     public static byte? PushRewardDue(int hour)

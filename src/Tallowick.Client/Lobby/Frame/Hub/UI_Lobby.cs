@@ -90,7 +90,7 @@ public sealed partial class UI_Lobby : UI_Base
     public static UI_Lobby Getsingleton => Singleton.Screen(ref _instance);
 
     /// <summary>The live hub, if one exists, without making one.</summary>
-    public static UI_Lobby? Current => _instance.Live() is { } live && live.World == World.Current ? live : null;
+    public static UI_Lobby? Current => Singleton.Find(ref _instance);
 
     protected override void Awake() => _instance = this;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Lobby.Frame.Platform;
 
@@ -11,10 +12,18 @@ public static class NativeBinding
     /// <summary>The left landscape as the bridge numbers it (not the engine's orientation value).</summary>
     public const int BridgeLandscapeLeft = 1;
 
-    static bool bound;
+    static bool bound
+    {
+        get => State.bound;
+        set => State.bound = value;
+    }
 
     /// <summary>The system version the platform reports.</summary>
-    public static string AndroidOSVer { get; private set; } = "";
+    public static string AndroidOSVer
+    {
+        get => State.AndroidOSVer;
+        private set => State.AndroidOSVer = value;
+    }
 
     /// <summary>Binds the platform services once and makes the listener of their events; later calls return at once.</summary>
     public static void initUIBinding(bool isRelease)
@@ -27,10 +36,18 @@ public static class NativeBinding
     }
 
     /// <summary>True while a page handed to the browser has not been reported closed or released.</summary>
-    public static bool IsWebViewOpen { get; private set; }
+    public static bool IsWebViewOpen
+    {
+        get => State.IsWebViewOpen;
+        private set => State.IsWebViewOpen = value;
+    }
 
     /// <summary>The orientation the game asks of its window; a desktop window keeps landscape whatever is asked.</summary>
-    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+    public static ScreenOrientation Orientation
+    {
+        get => State.Orientation;
+        set => State.Orientation = value;
+    }
 
     /// <summary>Opens a page; the desktop has no web view of its own, so the system browser shows it.</summary>
     public static void StartWebView(string url, string closeText) => IsWebViewOpen = SystemBrowser.Open(url);
@@ -46,12 +63,34 @@ public static class NativeBinding
     {
         try
         {
-            var code = RegionInfo.CurrentRegion.TwoLetterISORegionName;
-            return code.Length == 2 ? code.ToLowerInvariant() : FallbackCountryCode;
+            return CountryCodeOf(RegionInfo.CurrentRegion.TwoLetterISORegionName);
         }
         catch (ArgumentException)
         {
             return FallbackCountryCode;
         }
+    }
+
+    /// <summary>Code of the invariant region, which a C or invariant locale reports: it names no country.</summary>
+    const string InvariantRegion = "IV";
+
+    /// <summary>A region's code in lower case; anything that is not a country's two letters gets the fallback.</summary>
+    public static string CountryCodeOf(string region) =>
+        region.Length == 2
+        && char.IsAsciiLetter(region[0])
+        && char.IsAsciiLetter(region[1])
+        && !region.Equals(InvariantRegion, StringComparison.OrdinalIgnoreCase)
+            ? region.ToLowerInvariant()
+            : FallbackCountryCode;
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public bool bound;
+        public string AndroidOSVer = "";
+        public bool IsWebViewOpen;
+        public ScreenOrientation Orientation = ScreenOrientation.LandscapeLeft;
     }
 }

@@ -12,7 +12,11 @@ public sealed class NativeListener : Component
     static NativeListener? _instance;
 
     /// <summary>The orientation restored when the page closes; recorded by whoever opens the page.</summary>
-    public static ScreenOrientation pauseScreenOrientation = ScreenOrientation.LandscapeLeft;
+    public static ScreenOrientation pauseScreenOrientation
+    {
+        get => State.pauseScreenOrientation;
+        set => State.pauseScreenOrientation = value;
+    }
 
     public static NativeListener instance =>
         Singleton.Ensure(
@@ -37,5 +41,13 @@ public sealed class NativeListener : Component
         NativeBinding.ReleaseWebview();
         NativeBinding.Orientation = pauseScreenOrientation;
         NativeBinding.Orientation = ScreenOrientation.AutoRotation;
+    }
+
+    static Paused State => World.Current.Services.Get<Paused>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class Paused
+    {
+        public ScreenOrientation pauseScreenOrientation = ScreenOrientation.LandscapeLeft;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tallowick.Client.Core.Debug;
+using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Lobby.Frame.Platform;
 
@@ -7,7 +8,11 @@ namespace Tallowick.Client.Lobby.Frame.Platform;
 public static class SystemBrowser
 {
     /// <summary>Starts the browser; tests put a recorder here.</summary>
-    public static Action<string> Launch { get; set; } = LaunchProcess;
+    public static Action<string> Launch
+    {
+        get => State.Launch;
+        set => State.Launch = value;
+    }
 
     /// <summary>True for an absolute http or https address.</summary>
     public static bool IsWebAddress(string? url) =>
@@ -41,5 +46,13 @@ public static class SystemBrowser
         {
             DebugX.LogError("No browser could be started: " + e.Message);
         }
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public Action<string> Launch = LaunchProcess;
     }
 }

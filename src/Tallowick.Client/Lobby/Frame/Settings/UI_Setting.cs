@@ -3,4 +3,4 @@ using Tallowick.Client.Core.Frame;
 namespace Tallowick.Client.Lobby.Frame.Settings;
 
 /// <summary>The settings screen. PENDING: its content comes with its own feature.</summary>
-public sealed class UI_Setting : UI_Base { }
+public sealed class UI_Setting : PendingScreen { }

@@ -24,7 +24,11 @@ public sealed class TitleSecret : Component, IBeginDragHandler, IDragHandler, IE
     public bool isTouchColli;
 
     /// <summary>The configured access code; empty turns the panel off.</summary>
-    public static string AccessCode { get; set; } = "";
+    public static string AccessCode
+    {
+        get => State.AccessCode;
+        set => State.AccessCode = value;
+    }
 
     public static bool IsEnabled => AccessCode.Length > 0;
 
@@ -77,5 +81,13 @@ public sealed class TitleSecret : Component, IBeginDragHandler, IDragHandler, IE
             return;
         UI_Manager.Getsingleton.ClearALLPopup();
         UI_Title.Getsingleton?.Start_CheckVersion();
+    }
+
+    static WorldState State => World.Current.Services.Get<WorldState>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class WorldState
+    {
+        public string AccessCode = "";
     }
 }

@@ -72,9 +72,7 @@ public sealed partial class UI_Title
     public void GotoLobby()
     {
         user.LogInState = Login_State.LogedIn;
-        var sockets = Network_MainMenuSoketManager.Getsingleton;
-        if (!sockets.IsNetConnected)
-            sockets.Start_mainMenuServer();
+        Network_MainMenuSoketManager.Getsingleton.ConnectForLobby();
         var kind = GetTutorialKind();
         if (kind == TutorialKind.TutoEnd)
             user.ShopPopOpenConditionKnd = ShopPopupOpenKind.EnterLobbyFirstly;
@@ -100,10 +98,15 @@ public sealed partial class UI_Title
         return kind == TutorialKind.TutoEnd ? TutorialKind.TutoEnd : kind;
     }
 
+    /// <summary>
+    /// The choice of server after the lobby's back. Closing it goes back to the lobby on the server in use:
+    /// a title without the popup would offer no way on.
+    /// </summary>
     public void Activate_SelectServerPopup()
     {
         var data = new UIPopupData(null);
         data.Set_CallbackNext(GotoLobby, PopupButton.Yes);
+        data.Set_CallbackNext(GotoLobby, PopupButton.Close);
         UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPSERVERSELECT, data);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Net.Latency;
@@ -44,13 +45,7 @@ public sealed partial class UI_Title : UI_Base
     /// <summary>The recorded title screen, else one found among the loaded objects; none when there is none.</summary>
     public static UI_Title? Getsingleton
     {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance = World.Current.FindFirst<UI_Title>();
-            return _instance;
-        }
+        get => Singleton.Find(ref _instance);
     }
 
     /// <summary>True once the lobby screens are ready and the login road may go on.</summary>

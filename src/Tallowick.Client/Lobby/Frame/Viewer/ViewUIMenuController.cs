@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
@@ -31,13 +32,7 @@ public sealed class ViewUIMenuController : Component
     /// <summary>The live stage, else the one in the scene; never makes one.</summary>
     public static ViewUIMenuController? Getsingleton
     {
-        get
-        {
-            if (_instance.Live() is { } live && live.World == World.Current)
-                return live;
-            _instance = World.HasCurrent ? World.Current.FindFirst<ViewUIMenuController>(true) : null;
-            return _instance;
-        }
+        get => World.HasCurrent ? Singleton.Find(ref _instance, includeInactive: true) : null;
     }
 
     protected override void Awake() => _instance = this;

@@ -4,7 +4,7 @@ using Tallowick.Engine.Scene;
 namespace Tallowick.Client.Lobby.Social.Clans;
 
 /// <summary>The clan screen. PENDING: its content comes with its own feature.</summary>
-public sealed class UI_Clan : UI_Base
+public sealed class UI_Clan : PendingScreen
 {
     /// <summary>The registered clan screen, when it has been shown in this process.</summary>
     public static UI_Clan? Getinstance =>

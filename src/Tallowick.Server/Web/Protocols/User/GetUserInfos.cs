@@ -28,7 +28,9 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
             [WebSection.user_units] = Sections.Units(collection.Cards(ItemKind.Unit)),
             [WebSection.user_weapons] = Sections.Weapons(collection.Cards(ItemKind.Weapon)),
             [WebSection.user_skills] = Sections.Skills(collection.Cards(ItemKind.Skill)),
-            [WebSection.user_option_items] = new JsonObject(),
+            [WebSection.user_option_items] = Sections.OptionItems(collection.OptionItems()),
+            [WebSection.user_item_exps] = Sections.SlotExps(collection.SlotExps()),
+            [WebSection.user_books] = Sections.Books(collection.Books()),
         };
         if (collection.Loadout() is { } loadout)
             data[WebSection.user_use_units] = Sections.UseUnits(loadout);

@@ -2,7 +2,10 @@ using Tallowick.Client.Core.Tables.Cards;
 
 namespace Tallowick.Client.Tests.Battle.Hero.Shooting;
 
-/// <summary>A held trigger keeps the gun's own rate at the window's long frames as at the logic's short ones.</summary>
+/// <summary>
+/// A held trigger fires once an interval taken up to whole frames: every peer built to the same rule fires at
+/// the same frames, and what a frame runs past the interval is not carried into the next.
+/// </summary>
 public sealed class FireRateTests
 {
     const float HeldSeconds = 2f;
@@ -20,16 +23,35 @@ public sealed class FireRateTests
 
     [Theory]
     [MemberData(nameof(QuickGuns))]
-    public void A_held_trigger_fires_at_the_guns_rate_whatever_the_frame_length(GUN_TYPE kind, int framesPerSecond)
+    public void A_held_trigger_fires_once_every_whole_number_of_frames_that_covers_the_interval(
+        GUN_TYPE kind,
+        int framesPerSecond
+    )
     {
         using var range = new GunRange(kind);
         var hero = range.Hero;
-        var dt = 1f / framesPerSecond;
+        var frames = (int)MathF.Round(HeldSeconds * framesPerSecond);
         hero.Shot_On();
-        range.Frames((int)MathF.Round(HeldSeconds * framesPerSecond), dt);
+        range.Frames(frames, 1f / framesPerSecond);
 
         var fired = hero.Gun_Bullet_MAX - hero.Gun_Bullet;
-        var expected = HeldSeconds / hero.Atk_Speed[0];
-        Assert.InRange(fired, expected * 0.9f, expected + 1f);
+        // An interval of a whole number of frames may land either side of it by rounding.
+        var framesAnInterval = hero.Atk_Speed[0] * framesPerSecond;
+        var longest = MathF.Ceiling(framesAnInterval + 0.01f);
+        var shortest = MathF.Ceiling(framesAnInterval - 0.01f);
+        Assert.InRange(fired, frames / longest - 1f, frames / shortest + 1f);
+    }
+
+    [Fact]
+    public void A_gun_of_twelve_hundredths_of_a_second_fires_every_fourth_frame_at_thirty_frames_a_second()
+    {
+        using var range = new GunRange(GUN_TYPE.RIFLE);
+        var hero = range.Hero;
+        hero.Atk_Speed[0] = 0.12f;
+        hero.Gun_Bullet_MAX = hero.Gun_Bullet = 200;
+        hero.Shot_On();
+        range.Frames(120, 1f / 30f);
+        // 120 frames at one shot every 4, the first after the trigger's start-up run: 30 shots, not the 33 of 3.6.
+        Assert.InRange(hero.Gun_Bullet_MAX - hero.Gun_Bullet, 29, 30);
     }
 }

@@ -36,11 +36,6 @@ internal sealed class GunRange : IDisposable
     public readonly List<int> Sounds = [];
     public readonly List<int> Effects2D = [];
 
-    readonly Func<string, Entity?> takeBefore = ActServices.TakeEffect;
-    readonly Action<string, Entity> giveBefore = ActServices.GiveEffect;
-    readonly Action<int, AudioSource> soundBefore = ActServices.PlaySound3D;
-    readonly Action<int> effectBefore = ActServices.PlayEffect2D;
-
     public GunRange(GUN_TYPE kind, int seed = 5)
     {
         ContentCatalog.RegisterAll();
@@ -62,13 +57,8 @@ internal sealed class GunRange : IDisposable
         Hero = MakeHero(kind);
     }
 
-    public void Dispose()
-    {
-        ActServices.TakeEffect = takeBefore;
-        ActServices.GiveEffect = giveBefore;
-        ActServices.PlaySound3D = soundBefore;
-        ActServices.PlayEffect2D = effectBefore;
-    }
+    /// <summary>Nothing to put back: the recording hooks belong to the range's own world.</summary>
+    public void Dispose() { }
 
     public int Count(string effect) => Taken.Count(name => name == effect);
 

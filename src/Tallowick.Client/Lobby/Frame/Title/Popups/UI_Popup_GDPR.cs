@@ -16,7 +16,11 @@ public sealed class UI_Popup_GDPR : PopupBase
     public const string PrivacyPath = "/WebView/iosdesc";
 
     /// <summary>The web-view host of the privacy description; a setting. Empty hides the link.</summary>
-    public static string WebViewHost { get; set; } = "";
+    public static string WebViewHost
+    {
+        get => State.WebViewHost;
+        set => State.WebViewHost = value;
+    }
 
     /// <summary>One button group per select kind, in the kind's order.</summary>
     public List<Entity> Lst_AgreementBtnOJ = [];
@@ -80,5 +84,13 @@ public sealed class UI_Popup_GDPR : PopupBase
         base.ResponseButtonClose();
         if (required)
             World.App.Quit();
+    }
+
+    static Agreement State => World.Current.Services.Get<Agreement>();
+
+    /// <summary>What the current world keeps of this type.</summary>
+    sealed class Agreement
+    {
+        public string WebViewHost = "";
     }
 }

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using Tallowick.Server;
+
+namespace Tallowick.Journeys.Driver;
+
+/// <summary>
+/// One clock for the server and the clients of a journey, moved on by the journey a frame at a time, so that a
+/// whole match passes in seconds while every end agrees on the time. The server's matches step on it too, every
+/// <see cref="ServerOptions.DefaultMatchStep"/> of its time. Read from the server's threads.
+/// </summary>
+public sealed class JourneyClock(DateTime start)
+{
+    /// <summary>
+    /// Time runs at most this many times faster than the wall clock. Messages still cross the sockets in real
+    /// time: so capped, a reply that takes the server a few milliseconds arrives within a few frames, well
+    /// inside the seconds that either end waits before it counts the other as gone.
+    /// </summary>
+    const double MostSpeedUp = 20;
+
+    readonly Stopwatch wall = Stopwatch.StartNew();
+    readonly DrivenClock clock = new(start);
+    TimeSpan driven;
+    TimeSpan sinceMatchStep;
+    LocalServer? server;
+
+    public DateTime Now() => clock.Now();
+
+    /// <summary>From now on the server's matches step on this clock; its options must set no match step of its own.</summary>
+    public void Steps(LocalServer matches) => server = matches;
+
+    /// <summary>Moves the clock on, stepping the matches as their time comes, no faster than the server can follow.</summary>
+    public void Advance(TimeSpan by)
+    {
+        clock.Advance(by);
+        driven += by;
+        var step = ServerOptions.DefaultMatchStep;
+        for (sinceMatchStep += by; sinceMatchStep >= step; sinceMatchStep -= step)
+            server?.StepMatches();
+        while (wall.Elapsed * MostSpeedUp < driven)
+            Thread.Yield();
+    }
+}
