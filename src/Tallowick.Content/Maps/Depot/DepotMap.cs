@@ -105,8 +105,9 @@ public static class DepotMap
             team
         );
         solid.Ellipsoid(center + new Vector3(-1.5f, DeckHeight * 0.5f, 1.5f), new Vector3(1.6f, 0.18f, 1.2f), Snow);
-        var rampLow = side.At(new Vector3(DeckCenter.X - DeckSize.X * 0.5f - 6f, 0, DeckCenter.Z - 2f));
-        var rampHigh = side.At(new Vector3(DeckCenter.X - DeckSize.X * 0.5f, DeckHeight, DeckCenter.Z - 2f));
+        // The ramp climbs from the yard's corner; from the middle the jump stand is the quicker way up.
+        var rampLow = side.At(new Vector3(DeckCenter.X + 1.5f, 0, -28f));
+        var rampHigh = side.At(new Vector3(DeckCenter.X + 1.5f, DeckHeight, DeckCenter.Z - DeckSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3f, Steel, SteelDeep);
         arena.Prop(
             "DeckCrate",
@@ -215,7 +216,7 @@ public static class DepotMap
             new Vector3(0, HarbourProps.CrateSize * 0.5f, 0),
             new Vector3(HarbourProps.CrateSize)
         );
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(24f, -27f), (23.2f, -26.3f), (-14f, -9f)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(12f, -27.5f), (12.8f, -26.8f), (-14f, -9f)])
             arena.Prop(
                 "Barrel",
                 HarbourProps.Barrel(team),
