@@ -118,7 +118,7 @@ public sealed class DrivenGame : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         host?.Dispose();
+        // The driven device clock went with the client's world.
         await server.DisposeAsync();
-        TimeManager.DeviceNow = static () => DateTime.Now;
     }
 }
