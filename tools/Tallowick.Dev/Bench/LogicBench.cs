@@ -39,6 +39,8 @@ public sealed class LogicBench(int seed, string dataFolder)
     public async Task<bool> RunAsync()
     {
         await using var game = await DrivenGame.StartAsync(seed, dataFolder, Start);
+        // The current world follows the flow, and what an awaited method makes current stays inside it.
+        game.World.MakeCurrent();
         if (!BenchPlayer.SignIn(game.World, game.Step))
             return Fail($"The bench client did not reach the lobby: {BenchPlayer.NotReady(game.World)}.");
         var map = BenchMaps.Of(seed);
