@@ -30,6 +30,8 @@ public sealed partial class Match
         var owner = BinaryPrimitives.ReadUInt32LittleEndian(payload[ownerAt..]);
         if (!MaySpeakFor(from, owner, out var hero))
             return;
+        if (kind == RELAY_PROTOCOL.SKILL && !PlausibleSkillRelay(hero, payload))
+            return;
         if (kind == RELAY_PROTOCOL.MOVE && payload.Length >= FixedBody.Size<HeroMove>())
             KeepPose(hero, FixedBody.Read<HeroMove>(body));
         else if (kind == RELAY_PROTOCOL.CREATION_MOVE && payload.Length >= FixedBody.Size<SummonMoveHead>())

@@ -60,6 +60,7 @@ public sealed class MatchTables
             read.ReadSkill(row);
         foreach (var row in tables.NamedRows("map_infos", now))
             read.ReadMap(row);
+        read.Skills = SkillBook.Read(tables, now);
         foreach (var row in tables.NamedRows("calculus_datas", now))
             if (Int(row, "CclsIdx") == (int)FormulaType.StargrebScore)
                 read.SetScoreFormula((string?)row["CclsTxt"] ?? ShippedScoreFormula);
@@ -149,6 +150,9 @@ public sealed class MatchTables
 
     /// <summary>The maps a mode may be played on, in the table's order.</summary>
     public IReadOnlyList<byte> Maps(BattleKind mode) => maps.TryGetValue(mode, out var list) ? list : [FallbackMap];
+
+    /// <summary>The skills' kinds and cool times, and each hero's own skill.</summary>
+    public SkillBook Skills { get; private set; } = new();
 
     public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
 
