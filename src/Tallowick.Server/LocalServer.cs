@@ -43,7 +43,13 @@ public sealed class LocalServer : IAsyncDisposable
         database.Migrate();
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
         var ports = new BoundPorts(0, 0, 0);
-        var endpoints = new WebEndpoints(database, options, tables, pictures, () => ports);
+        var endpoints = new WebEndpoints(
+            database,
+            options,
+            tables,
+            pictures,
+            () => options.ToldGamePort == 0 ? ports : ports with { Game = options.ToldGamePort }
+        );
         var webClients = new WebClientAddresses(options.Clock);
         var web = Build(options, webClients);
         endpoints.Map(web);

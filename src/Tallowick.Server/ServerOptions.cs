@@ -21,6 +21,12 @@ public sealed class ServerOptions
     /// <summary>The game socket's port; 0 means the web port + 1 (or a free port when the web port is free).</summary>
     public int GamePort { get; init; }
 
+    /// <summary>
+    /// The game port told to clients, when something stands between them and the game socket (a relay or a
+    /// port forward); 0 tells them the socket's own port.
+    /// </summary>
+    public int ToldGamePort { get; init; }
+
     /// <summary>The chat socket's port; 0 means the web port + 2 (or a free port when the web port is free).</summary>
     public int ChatPort { get; init; }
 

@@ -19,8 +19,9 @@ public sealed partial class Match
         var report = FixedBody.Read<AttackReport>(body);
         if (!MaySpeakFor(from, report.Attacker, out var attacker) || !byId.TryGetValue(report.Target, out var target))
             return;
-        // A dead hero's projectile may still land, so only the sides are checked: no damage between team-mates.
-        if (attacker.Team == target.Team)
+        if (attacker.Team == target.Team || !target.Alive)
+            return;
+        if (!PlausibleHit(from, attacker, target, report.HitType, report.UnitType))
             return;
         Damage(attacker, target, report.Damage, report.Start, report.End, report.HitType, report.HeadShot);
     }
@@ -53,7 +54,10 @@ public sealed partial class Match
             Kill(attacker, target, headShot);
     }
 
-    void SendHp(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type)
+    void SendHp(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type) =>
+        SendPlaying(NETKIND.STC_SET_HP, HpBody(attackerId, target, start, end, type));
+
+    static ByteData HpBody(uint attackerId, MatchHero target, Vector3 start, Vector3 end, byte type)
     {
         var hit = new HitPoints
         {
@@ -65,7 +69,7 @@ public sealed partial class Match
             End = end,
             HitType = type,
         };
-        SendPlaying(NETKIND.STC_SET_HP, FixedBody.ToBody(hit));
+        return FixedBody.ToBody(hit);
     }
 
     void Kill(MatchHero killer, MatchHero victim, bool headShot)
@@ -73,6 +77,7 @@ public sealed partial class Match
         victim.Deaths++;
         victim.KillerId = killer == victim ? 0 : killer.UserId;
         victim.RespawnAt = Now + Tables.RespawnTime;
+        victim.DiedAt = Now;
         victim.Shield = 0;
         if (killer != victim)
         {
@@ -116,6 +121,7 @@ public sealed partial class Match
         hero.Hp = hero.MaxHp;
         hero.Shield = 0;
         hero.KillerId = 0;
+        hero.Reload();
         var loadout = hero.Player.Loadout;
         hero.SpawnSpot = FreeSpawnSpot(hero);
         hero.SpawnPose = null;
@@ -191,7 +197,9 @@ public sealed partial class Match
 
     void ReportMission(MatchHero from, uint attackerId, byte mission)
     {
-        if (mission is >= FirstKillMission and <= LastKillMission && MaySpeakFor(from, attackerId, out var attacker))
+        if (mission is < FirstKillMission or > LastKillMission || !MaySpeakFor(from, attackerId, out var attacker))
+            return;
+        if (PlausibleMission(from, attacker, mission))
             attacker.CountMission((MissionKind)mission);
     }
 }

@@ -130,6 +130,8 @@ public sealed partial class Match
     {
         if (!MaySpeakFor(from, userId, out var hero) || !hero.Alive || Item(itemId) is not { Value: 0 } item)
             return;
+        if (!PlausiblePickUp(from, hero, item))
+            return;
         item.Taker = hero.UserId;
         items.Remove(item);
         SendPlaying(NETKIND.STC_HP_ITEM_INFO, ItemBody(item));
@@ -168,7 +170,7 @@ public sealed partial class Match
     void HitBox(MatchHero from, ushort itemId, byte damage)
     {
         // The master's client also reports the AI heroes' hits, so the sender need not be alive.
-        if (Item(itemId) is not { Value: > 0 } box || damage == 0)
+        if (Item(itemId) is not { Value: > 0 } box || damage == 0 || !PlausibleBoxHit(from, box))
             return;
         box.Value = (ushort)Math.Max(0, box.Value - damage);
         if (box.Value == 0)
@@ -183,6 +185,8 @@ public sealed partial class Match
     void StoreStars(MatchHero from, uint userId, byte stars)
     {
         if (Mode != BattleKind.STAR_GREP || !MaySpeakFor(from, userId, out var hero) || !hero.Alive)
+            return;
+        if (!PlausibleStore(from, hero, stars))
             return;
         var stored = Math.Min(stars, hero.StarsCarried);
         hero.StarsCarried -= stored;
@@ -249,6 +253,18 @@ public sealed partial class Match
         }
         if (SpecialStarHolder != 0)
             SendTo(to, NETKIND.STC_SET_SP_STAR, BattleWire.User(SpecialStarHolder));
+        ReplayHitPoints(to);
+    }
+
+    /// <summary>
+    /// The other heroes' hit points and shields where they are not a fresh hero's, told as heals so that they
+    /// show no hit: a client builds every hero whole, and a rejoiner would otherwise see them so.
+    /// </summary>
+    void ReplayHitPoints(MatchHero to)
+    {
+        foreach (var hero in heroes)
+            if (hero != to && hero.Alive && (hero.Hp < hero.MaxHp || hero.Shield > 0))
+                SendTo(to, NETKIND.STC_SET_HP, HpBody(hero.UserId, hero, hero.Position, hero.Position, HitHeal));
     }
 
     /// <summary>A skill summons a unit; its index is new for the whole match, whoever owns it.</summary>
@@ -256,7 +272,7 @@ public sealed partial class Match
     {
         if (!SummonKinds.IsSummon(type) || !MaySpeakFor(from, ownerId, out var owner) || !owner.Alive)
             return;
-        if (nextSummonIndex == ReservedSummonIndex)
+        if (nextSummonIndex == ReservedSummonIndex || !PlausibleSummon(from, owner, type))
             return;
         var summon = new Summon(owner.UserId, nextSummonIndex++, type, Tables.SummonHp(type))
         {
@@ -275,8 +291,15 @@ public sealed partial class Match
             return;
         summon.Hp = Math.Max(0f, summon.Hp - Math.Min(damage, Tables.MaxHitDamage));
         if (summon.Hp <= 0)
-            summons.Remove(summon);
+            RemoveSummon(summon);
         SendSummon(summon);
+    }
+
+    void RemoveSummon(Summon summon)
+    {
+        summons.Remove(summon);
+        if (Hero(summon.Owner) is { } owner)
+            owner.UnitGoneAt = Now;
     }
 
     Summon? SummonAt(byte index)

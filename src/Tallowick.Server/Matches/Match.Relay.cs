@@ -17,6 +17,9 @@ public sealed partial class Match
     /// <summary>A summon's relayed pose after its head: position, then rotation.</summary>
     const int SummonPoseBytes = 2 * 3 * sizeof(float);
 
+    /// <summary>The floats of a hero's pose, at the end of its move: position, two move values, yaw, look point and direction.</summary>
+    const int MovePoseFloats = 3 + 1 + 1 + 1 + 3 + 3;
+
     void Relay(MatchHero from, ByteData body)
     {
         var start = body.DataIndex;
@@ -33,9 +36,27 @@ public sealed partial class Match
         if (kind == RELAY_PROTOCOL.SKILL && !PlausibleSkillRelay(hero, payload))
             return;
         if (kind == RELAY_PROTOCOL.MOVE && payload.Length >= FixedBody.Size<HeroMove>())
-            KeepPose(hero, FixedBody.Read<HeroMove>(body));
+        {
+            var poseAt = FixedBody.Size<HeroMove>() - MovePoseFloats * sizeof(float);
+            if (!PlausiblePose(from, owner, payload[poseAt..], MovePoseFloats))
+                return;
+            var move = FixedBody.Read<HeroMove>(body);
+            hero.EarlierPosition = hero.PoseAt is null ? move.Position : hero.Position;
+            KeepPose(hero, move);
+            hero.PoseAt = Now;
+        }
         else if (kind == RELAY_PROTOCOL.CREATION_MOVE && payload.Length >= FixedBody.Size<SummonMoveHead>())
+        {
+            var headBytes = FixedBody.Size<SummonMoveHead>();
+            var head = FixedBody.Read<SummonMoveHead>(new ByteData(body.data) { DataIndex = start });
+            if (
+                !head.Dying
+                && payload.Length >= headBytes + SummonPoseBytes
+                && !PlausiblePose(from, owner, payload[headBytes..], SummonPoseBytes / sizeof(float))
+            )
+                return;
             KeepSummonPose(owner, body);
+        }
         var relayed = new ByteData(payload.Length, 0);
         payload.CopyTo(relayed.data);
         relayed.DataIndex = payload.Length;
@@ -61,7 +82,7 @@ public sealed partial class Match
             return;
         if (head.Dying)
         {
-            summons.Remove(summon);
+            RemoveSummon(summon);
             return;
         }
         if (summon.Type == SummonKinds.Shield || body.Remaining < SummonPoseBytes)

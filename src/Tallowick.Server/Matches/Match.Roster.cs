@@ -131,10 +131,23 @@ public sealed partial class Match
             SendRoomInfo(hero, NETKIND.STC_BATTLEROOM_INFO);
     }
 
+    /// <summary>
+    /// With nobody connected the match closes, unless it still runs and a dropped player may come back: then its
+    /// clock and field go on, the heroes idle with no master to drive them, and the first to come back drives them.
+    /// </summary>
     void CloseWhenEmpty()
     {
-        if (FirstConnectedPlayer() is null)
-            Phase = MatchPhase.Closed;
+        if (FirstConnectedPlayer() is not null || (Phase == MatchPhase.Playing && AnyMayComeBack()))
+            return;
+        Phase = MatchPhase.Closed;
+    }
+
+    bool AnyMayComeBack()
+    {
+        foreach (var hero in heroes)
+            if (!hero.IsAi && !hero.Gone)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Tallowick.Protocol.Net;
+using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Matches.Rules;
 
 namespace Tallowick.Server.Matches;
@@ -31,7 +32,8 @@ public sealed partial class Match
         DateTime now,
         IMatchOutbox outbox,
         IMatchLedger ledger,
-        Random random
+        Random random,
+        Action<string>? log = null
     )
     {
         Mode = mode;
@@ -41,6 +43,8 @@ public sealed partial class Match
         this.outbox = outbox;
         this.ledger = ledger;
         this.random = random;
+        this.log = log;
+        Arena = ArenaLayout.Of(map);
         heroes = [.. roster];
         foreach (var hero in heroes)
         {
@@ -100,9 +104,14 @@ public sealed partial class Match
             Finish();
     }
 
-    /// <summary>One battle message from a player of this match; the reader stands after the kind.</summary>
-    public void Receive(uint sender, NETKIND kind, ByteData body)
+    /// <summary>
+    /// One battle message from a player of this match; the reader stands after the kind. The clock moves on to
+    /// <paramref name="now"/>, when given, so that a claim is weighed at the time it came and not at the last step.
+    /// </summary>
+    public void Receive(uint sender, NETKIND kind, ByteData body, DateTime? now = null)
     {
+        if (now > Now)
+            Now = now.Value;
         if (!byId.TryGetValue(sender, out var from) || from.IsAi || from.Gone)
             return;
         switch (kind)

@@ -56,6 +56,47 @@ public sealed class MatchHero(GamePlayer player, byte team, byte spot, byte aiLe
     public bool HoldsSpawnSpot => Alive && (SpawnPose is not { } at || Vector3.Distance(at, Position) < SpotClearance);
 
     public Vector3 Position { get; set; }
+
+    /// <summary>The position relayed before the last one: a peer may still see the hero there.</summary>
+    public Vector3 EarlierPosition { get; set; }
+
+    /// <summary>When its driver last relayed its pose; null until the first, which puts it on the field.</summary>
+    public DateTime? PoseAt { get; set; }
+
+    /// <summary>When it last died, on the server's clock.</summary>
+    public DateTime DiedAt { get; set; }
+
+    /// <summary>When the last of its summoned units went; a unit's shell may still land after.</summary>
+    public DateTime UnitGoneAt { get; set; }
+
+    /// <summary>Summons made by each of its skills in this match.</summary>
+    public Dictionary<uint, int> SkillUses { get; } = [];
+
+    double gunHitsLeft = -1;
+    DateTime gunHitsAt;
+
+    /// <summary>
+    /// Takes one gun hit out of what the gun can have fired by <paramref name="now"/>: a full magazine's hits
+    /// to start with, refilled at the rate that firing and reloading allow over a long fight, both widened by
+    /// <paramref name="lenience"/>. False when none is left.
+    /// </summary>
+    public bool TakeGunHit(WeaponStats gun, DateTime now, double lenience)
+    {
+        var most = gun.MagazineHits * lenience;
+        gunHitsLeft =
+            gunHitsLeft < 0
+                ? most
+                : Math.Min(most, gunHitsLeft + gun.SustainedHitsPerSecond * lenience * (now - gunHitsAt).TotalSeconds);
+        gunHitsAt = now;
+        if (gunHitsLeft < 1)
+            return false;
+        gunHitsLeft--;
+        return true;
+    }
+
+    /// <summary>A hero comes in with a full magazine.</summary>
+    public void Reload() => gunHitsLeft = -1;
+
     public float MoveX { get; set; }
     public float MoveZ { get; set; }
     public float Yaw { get; set; }

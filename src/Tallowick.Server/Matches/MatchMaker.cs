@@ -8,7 +8,13 @@ namespace Tallowick.Server.Matches;
 /// the search time, AI heroes fill the empty places and the match starts, on any map of its mode. Teams
 /// alternate in join order, blue first.
 /// </summary>
-public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLedger ledger, Random random)
+public sealed class MatchMaker(
+    MatchTables tables,
+    IMatchOutbox outbox,
+    IMatchLedger ledger,
+    Random random,
+    Action<string>? log = null
+)
 {
     /// <summary>AI heroes take ids from here up, far above the store's.</summary>
     public const uint FirstAiId = 0xF000_0000;
@@ -121,7 +127,7 @@ public sealed class MatchMaker(MatchTables tables, IMatchOutbox outbox, IMatchLe
         var map = maps.Contains(Map) ? Map : maps[random.Next(maps.Count)];
         // Each match draws from a source of its own, so that what one match's play draws, which follows the
         // order its messages arrive in, leaves the maps and rosters of the next ones as the seed gave them.
-        var match = new Match(mode, map, tables, roster, now, outbox, ledger, new Random(random.Next()));
+        var match = new Match(mode, map, tables, roster, now, outbox, ledger, new Random(random.Next()), log);
         matches.Add(match);
         match.Begin();
     }

@@ -30,6 +30,9 @@ public sealed class MatchTables
     readonly Dictionary<int, float> heroHp = [];
     readonly Dictionary<byte, float> summonHp = [];
     readonly Dictionary<BattleKind, List<byte>> maps = [];
+    readonly Dictionary<int, WeaponStats> weapons = [];
+    readonly Dictionary<uint, (byte Summon, TimeSpan Cool)> skills = [];
+    readonly Dictionary<int, uint> heroSkills = [];
 
     /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
     const byte FallbackMap = 2;
@@ -58,6 +61,8 @@ public sealed class MatchTables
             read.ReadHero(row);
         foreach (var row in tables.NamedRows("skill_infos", now))
             read.ReadSkill(row);
+        foreach (var row in tables.NamedRows("weapon_infos", now))
+            read.ReadWeapon(row);
         foreach (var row in tables.NamedRows("map_infos", now))
             read.ReadMap(row);
         read.Skills = SkillBook.Read(tables, now);
@@ -71,14 +76,19 @@ public sealed class MatchTables
     {
         var hero = Int(row, "UnitIdx");
         heroHp[hero] = Int(row, "Hp");
+        heroSkills[hero] = (uint)Int(row, "UnitSkillIdx");
         AiHeroes.Add((hero, row["_weapon"] is JsonValue ? Int(row, "_weapon") : FallbackWeapon));
     }
 
-    /// <summary>A summoning skill's unit: its hit points are the skill's second value.</summary>
+    /// <summary>A skill: what it summons, if anything, and its cool time in milliseconds; a summon's hit points are its second value.</summary>
     void ReadSkill(JsonObject row)
     {
         if (Int(row, "RanPer") == 1)
             CardSkills.Add((uint)Int(row, "SkillIndex"));
+        skills[(uint)Int(row, "SkillIndex")] = (
+            SummonKinds.TypeOfSkill(Int(row, "SkillKnd")),
+            TimeSpan.FromMilliseconds(Int(row, "CoolTime"))
+        );
         ReadSummon(row);
     }
 
@@ -87,6 +97,21 @@ public sealed class MatchTables
         var type = SummonKinds.TypeOfSkill(Int(row, "SkillKnd"));
         if (type != 0 && !summonHp.ContainsKey(type))
             summonHp[type] = Int(row, "SkillVal2");
+    }
+
+    /// <summary>A gun: its fire interval is 60 / shots a minute; its reload is in hundredths of a second.</summary>
+    void ReadWeapon(JsonObject row)
+    {
+        var perMinute = Int(row, "AtkSpeed");
+        if (perMinute <= 0)
+            return;
+        weapons[Int(row, "WpnIdx")] = new WeaponStats(
+            Int(row, "AtkRange"),
+            TimeSpan.FromSeconds(60.0 / perMinute),
+            Math.Max(1, Int(row, "Magazine")),
+            TimeSpan.FromSeconds(Int(row, "GunReload") * 0.01),
+            WeaponStats.HitsPerShotOf(Int(row, "WpnType"))
+        );
     }
 
     /// <summary>A mode plays on any map that lists it.</summary>
@@ -155,6 +180,15 @@ public sealed class MatchTables
     public SkillBook Skills { get; private set; } = new();
 
     public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
+
+    /// <summary>The gun's numbers, or null for a weapon the tables do not list.</summary>
+    public WeaponStats? Weapon(int weapon) => weapons.TryGetValue(weapon, out var stats) ? stats : null;
+
+    /// <summary>The skill a hero brings of its own besides its two cards; 0 for a hero the tables do not list.</summary>
+    public uint HeroSkill(int hero) => heroSkills.GetValueOrDefault(hero);
+
+    /// <summary>The unit a skill summons (0 for none) and its cool time; null for a skill the tables do not list.</summary>
+    public (byte Summon, TimeSpan Cool)? Skill(uint skill) => skills.TryGetValue(skill, out var row) ? row : null;
 
     public float SummonHp(byte type) => summonHp.TryGetValue(type, out var hp) && hp > 0 ? hp : FallbackSummonHp;
 

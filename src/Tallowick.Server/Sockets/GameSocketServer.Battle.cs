@@ -75,7 +75,8 @@ public sealed partial class GameSocketServer : IMatchOutbox
             matchTables ?? MatchTables.Defaults,
             this,
             ledger ?? new NoLedger(),
-            random ?? new Random(unchecked((int)now().Ticks))
+            random ?? new Random(unchecked((int)now().Ticks)),
+            Log
         );
 
     void IMatchOutbox.Send(uint userId, NETKIND kind, ByteData body)
@@ -93,7 +94,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
             var match = Maker.MatchOf(connection.UserId);
             if (match is not null && match.Hero(connection.UserId)?.Connected == true)
             {
-                match.Receive(connection.UserId, kind, body);
+                match.Receive(connection.UserId, kind, body, now());
                 return;
             }
             if (kind == NETKIND.CTS_QUICK_JOIN)

@@ -59,6 +59,28 @@ public sealed class RelayTests
         Assert.Empty(bed.Hub.Char_Move_Info_List);
     }
 
+    /// <summary>A move of user 7 with its whole pose: twelve floats, one of them <paramref name="odd"/> at <paramref name="at"/>.</summary>
+    static byte[] MoveWithPose(int at, float odd)
+    {
+        var pose = new float[12];
+        pose[at] = odd;
+        var bytes = new byte[pose.Length * sizeof(float)];
+        Buffer.BlockCopy(pose, 0, bytes, 0, bytes.Length);
+        return [.. MoveOf7[..^1], .. bytes];
+    }
+
+    [Theory]
+    [InlineData(0, 1e30f, true)]
+    [InlineData(1, float.NaN, false)] // the height
+    [InlineData(2, float.NegativeInfinity, false)]
+    [InlineData(11, float.NaN, false)] // the chest's forward, last of the pose
+    public void A_relayed_move_whose_pose_is_not_finite_is_dropped(int at, float value, bool kept)
+    {
+        using var bed = new BattleBed();
+        bed.Hub.Recv_Char_Move_Data(Bytes(MoveWithPose(at, value)));
+        Assert.Equal(kept ? 1 : 0, bed.Hub.Char_Move_Info_List.Count);
+    }
+
     // GRENADE_MOVE head: owner 7, skill 10 (grenade), index 4, then a position and angles (24 bytes).
     static readonly byte[] GrenadeMoveOf7 = [0x07, 0, 0, 0, 0x0A, 0x04, 0, 0, 0, .. new byte[24]];
 
@@ -131,6 +153,36 @@ public sealed class RelayTests
         // The barrier of hero 7 goes up: relay kind 9, owner 7, shown.
         battle.Dispatch(NETKIND.STC_GAMEDATA_RELAY, Bytes(0x09, 0x07, 0, 0, 0, 0x01));
         Assert.Equal(applied, hero.Barrier_Check);
+    }
+
+    /// <summary>
+    /// A rejoiner is told the other heroes' hit points before it has made them: they are kept for the making,
+    /// while a hero already here takes them at once. A dead hero's are not kept: its respawn brings it back whole.
+    /// </summary>
+    [Fact]
+    public void Hit_points_told_for_a_hero_not_made_yet_are_kept_for_it()
+    {
+        using var bed = new BattleBed(BattleKind.STAR_GREP);
+        var battle = new Entity(bed.World, Network_Battle_Script.ObjectName).AddComponent<Network_Battle_Script>();
+        battle.GameplayInstance = bed.Hub;
+        var here = bed.AddHero(8);
+        foreach (var (user, hp) in new[] { (7u, 640f), (8u, 70f), (9u, 0f) })
+        {
+            var body = new ByteData(44, 0);
+            body.InPutByte(user);
+            body.InPutByte(user);
+            body.InPutByte((ushort)25);
+            body.InPutByte(hp);
+            body.InPutByte(Vector3.Zero);
+            body.InPutByte(Vector3.Zero);
+            body.InPutByte((byte)ATTACK_HIT_TYPE.Heal);
+            body.InPutByte(false);
+            body.InPutByte(0f);
+            battle.Dispatch(NETKIND.STC_SET_HP, new ByteData(body.data));
+        }
+        Assert.Equal((640f, 25f), bed.Hub.HitPointsBeforeMade[7]);
+        Assert.Equal((70f, 25f), (here.MY_HP, here.MY_SHIELD));
+        Assert.Equal([7u], bed.Hub.HitPointsBeforeMade.Keys);
     }
 
     [Fact]

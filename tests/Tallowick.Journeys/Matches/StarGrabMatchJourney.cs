@@ -39,19 +39,37 @@ public sealed class StarGrabMatchJourney
     static DateTime Start => DateTime.Today.AddHours(12);
 
     [Fact]
-    public async Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience()
+    public Task Stored_stars_reach_the_board_and_result_as_the_server_counts_them_and_the_lobby_shows_the_experience() =>
+        PlayAsync(0);
+
+    /// <summary>
+    /// The same match with the game socket behind a slow link that splits what it carries: the server refuses
+    /// none of the reports that honest play through 150 ms each way makes.
+    /// </summary>
+    [Fact]
+    public Task Through_a_slow_link_that_splits_packets_the_server_refuses_nothing_of_honest_play() => PlayAsync(150);
+
+    static async Task PlayAsync(int delayMilliseconds)
     {
         var clock = new JourneyClock(Start);
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-stargrab-" + Guid.NewGuid().ToString("N"));
+        await using var link = DelayLink.Listen(clock.Now, TimeSpan.FromMilliseconds(delayMilliseconds));
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(
             new ServerOptions
             {
                 DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
                 Clock = clock.Now,
+                ToldGamePort = delayMilliseconds > 0 ? link.Port : 0,
+                Log = line =>
+                {
+                    if (line.StartsWith("match: refused", StringComparison.Ordinal))
+                        Refused.Enqueue(line);
+                },
                 MatchStep = TimeSpan.Zero,
             }
         );
+        link.Open(addresses.GamePort);
         clock.Steps(server);
         try
         {
@@ -86,9 +104,11 @@ public sealed class StarGrabMatchJourney
         game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, "the star-grab match", MatchFrames);
         var hub = Hub!;
         game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY, "the end of the match", MatchFrames);
-        var (final, rewards) = server.InspectMatches(maker =>
-            (Assert.Single(maker.Matches).Final(), maker.Matches[0].Rewards)
+        var (final, rewards, refusals) = server.InspectMatches(maker =>
+            (Assert.Single(maker.Matches).Final(), maker.Matches[0].Rewards, maker.Matches[0].Refusals)
         );
+        Assert.True(Refused.IsEmpty, string.Join("\n", Refused));
+        Assert.Equal(0, refusals);
         var exp = Assert.Single(rewards!, reward => reward.UserId == Link_Script.i.User_ID).Exp;
         game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_WAIT, "the game-over panel");
         Assert.True(
@@ -152,6 +172,9 @@ public sealed class StarGrabMatchJourney
         );
     }
 
+    /// <summary>What the server refused in the match, one line each.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentQueue<string> Refused = new();
+
     static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
@@ -193,16 +216,31 @@ public sealed class StarGrabMatchJourney
                 return;
             if (hero.GamePoint > 0)
             {
-                hero.Transform.Position = rocket.Transform.Position + BesideRocket;
+                PutAt(hero, rocket.Transform.Position + BesideRocket);
                 return;
             }
             foreach (var stuff in hub.Stuff_Datas.Values)
                 if (stuff.StuffKind == GameStuffKind.NormalStar)
                 {
-                    hero.Transform.Position = stuff.Transform.Position + OnStar;
+                    PutAt(hero, stuff.Transform.Position + OnStar);
                     return;
                 }
         }
+
+        /// <summary>
+        /// Puts a hero in place and tells the server at once, as a walk there would have told it on the way:
+        /// the server weighs a pick-up against the hero's last relayed pose.
+        /// </summary>
+        static void PutAt(Player_Script hero, System.Numerics.Vector3 at)
+        {
+            if (System.Numerics.Vector3.Distance(hero.Transform.Position, at) < MovedFar)
+                return;
+            hero.Transform.Position = at;
+            hero.Char_Pos_Send_Data();
+        }
+
+        /// <summary>A hero put this far from where it stood has its pose sent at once, metres.</summary>
+        const float MovedFar = 0.5f;
     }
 
     /// <summary>Moves the shared clock on by each frame's time.</summary>

@@ -59,6 +59,11 @@ public class MatchPresenceTests
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
+        rig.PlaceAll();
+        var star = match.Items.First(item => item.Kind == GameStuffKind.NormalStar);
+        rig.Take(1, star);
+        rig.UntilRocketLanded();
+        rig.Store(1, 1);
         rig.Send(2, NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(2, new Vector3(7, 1, -2), 45));
         rig.Send(
             2,
@@ -69,9 +74,6 @@ public class MatchPresenceTests
                 body.InPutByte(SummonKinds.Turret);
             }
         );
-        var star = match.Items.First(item => item.Kind == GameStuffKind.NormalStar);
-        rig.Send(1, NETKIND.CTS_GET_HP_ITEM, StarGrabMatchTests.UserAnd(1u, star.Id));
-        rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, StarGrabMatchTests.UserAnd(1u, (byte)1));
         match.Leave(2, forGood: false);
         Assert.Equal(2u, rig.To(1, NETKIND.STC_ROOM_OUT_USER).Single().Reader().Getuint());
         Assert.Same(match, rig.Maker.MatchOf(2));
@@ -133,16 +135,52 @@ public class MatchPresenceTests
     }
 
     [Fact]
-    public void A_player_who_leaves_for_good_cannot_come_back_and_the_last_to_leave_closes_the_match()
+    public void A_player_who_leaves_for_good_cannot_come_back_and_the_last_to_leave_for_good_closes_the_match()
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
         rig.Send(2, NETKIND.CTS_BATTLEROOM_OUT);
         Assert.False(match.Rejoin(2));
         Assert.Null(rig.Maker.MatchOf(2));
-        match.Leave(1, forGood: false);
+        match.Leave(1, forGood: true);
         rig.Advance(0.1);
         Assert.Empty(rig.Maker.Matches);
+    }
+
+    /// <summary>
+    /// The only player still in drops: the match runs on with its clock and field and no master, and the player
+    /// who comes back drives the AI heroes and sees the others' hit points as the server holds them.
+    /// </summary>
+    [Fact]
+    public void A_match_whose_only_player_dropped_runs_on_until_that_player_comes_back_as_master()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var match = rig.Match;
+        rig.PlaceAll();
+        var ai = rig.Ai(Match.RedTeam);
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, MatchRulesTests.Attack(1, ai.UserId, 100));
+        rig.Send(2, NETKIND.CTS_BATTLEROOM_OUT);
+        match.Leave(1, forGood: false);
+        Assert.Equal(0u, match.MasterId);
+
+        rig.Advance(rig.Tables.SpecialStarTime.TotalSeconds + 1);
+        Assert.Same(match, Assert.Single(rig.Maker.Matches));
+        Assert.Equal(MatchPhase.Playing, match.Phase);
+        Assert.Contains(match.Items, item => item.Kind == GameStuffKind.SpecialStar); // the field went on
+
+        rig.Timeline.Clear();
+        Assert.True(match.Rejoin(1));
+        Assert.Equal(1u, match.MasterId);
+        var room = rig.To(1, NETKIND.STC_BATTLEROOM_START_INFO).Single().Reader();
+        Assert.Equal(1u, room.Getuint());
+        rig.Load(1);
+        var told = rig.To(1, NETKIND.STC_SET_HP).Single().Reader();
+        told.Getuint();
+        Assert.Equal(ai.UserId, told.Getuint());
+        told.Getushort();
+        Assert.Equal(ai.MaxHp - 100, told.Getfloat());
+        rig.Place(ai.UserId, Vector3.One); // the rejoiner drives the AI heroes now
+        Assert.Equal(Vector3.One, ai.Position);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Tallowick.Protocol.Net;
 using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Sockets;
 using Tallowick.Server.Web.Tables;
 
@@ -17,7 +19,7 @@ public sealed class MatchRig : IMatchOutbox, IMatchLedger
 
     public MatchRig()
     {
-        Maker = new MatchMaker(Shipped.Value, this, this, new Random(7));
+        Maker = new MatchMaker(Shipped.Value, this, this, new Random(7), Log.Add);
     }
 
     public MatchTables Tables => Shipped.Value;
@@ -25,6 +27,9 @@ public sealed class MatchRig : IMatchOutbox, IMatchLedger
     public MatchMaker Maker { get; }
     public List<Sent> Timeline { get; } = [];
     public List<MatchReward> Committed { get; } = [];
+
+    /// <summary>The lines the matches logged.</summary>
+    public List<string> Log { get; } = [];
     public Dictionary<uint, int> Gems { get; } = [];
 
     public Match Match => Assert.Single(Maker.Matches);
@@ -35,6 +40,10 @@ public sealed class MatchRig : IMatchOutbox, IMatchLedger
         public ByteData Reader() => new(Body);
     }
 
+    /// <summary>The players' two card skills summon a turret and a robot.</summary>
+    public const uint TurretSkill = 30202;
+    public const uint RobotSkill = 30201;
+
     public static GamePlayer Player(uint id) =>
         new(
             id,
@@ -44,7 +53,7 @@ public sealed class MatchRig : IMatchOutbox, IMatchLedger
             "us",
             0,
             1,
-            new Loadout(10001, 1, 20100, 1, 30101, 1, 30107, 1),
+            new Loadout(10001, 1, 20100, 1, TurretSkill, 1, RobotSkill, 1),
             (byte)id,
             ""
         );
@@ -83,6 +92,48 @@ public sealed class MatchRig : IMatchOutbox, IMatchLedger
         rig.Load(2);
         rig.Timeline.Clear();
         return rig;
+    }
+
+    /// <summary>The player whose client drives a hero: its own while connected, else the battle master.</summary>
+    public uint DriverOf(uint hero) => Match.Hero(hero)!.Connected ? hero : Match.MasterId;
+
+    /// <summary>Relays a hero's move from its driver.</summary>
+    public void Place(uint hero, Vector3 at) =>
+        Send(DriverOf(hero), NETKIND.CTS_GAMEDATA_RELAY, StarGrabMatchTests.Move(hero, at, 0));
+
+    /// <summary>Puts every hero on the field near the middle, each side on its own half, within each other's guns.</summary>
+    public void PlaceAll()
+    {
+        foreach (var hero in Match.Heroes)
+            Place(hero.UserId, new Vector3(hero.Spot * 1.5f - 3f, 0, hero.Team == Match.RedTeam ? -3f : 3f));
+    }
+
+    /// <summary>Where an item lies: a dropped star where its hero fell, others on the arena's spot or grid.</summary>
+    public Vector3 PlaceOf(FieldItem item) =>
+        item.Ring != 0
+            ? item.Position
+            : (item.IsStar ? Match.Arena.StarGrid(item.Spot) : Match.Arena.ItemSpot(item.Spot)) ?? Vector3.Zero;
+
+    /// <summary>A hero walks to an item and asks for it.</summary>
+    public void Take(uint hero, FieldItem item)
+    {
+        Place(hero, PlaceOf(item));
+        Send(DriverOf(hero), NETKIND.CTS_GET_HP_ITEM, StarGrabMatchTests.UserAnd(hero, item.Id));
+    }
+
+    /// <summary>The clock moves on until the rocket has landed and a first store can be done.</summary>
+    public void UntilRocketLanded()
+    {
+        var landed = Match.End - TimeSpan.FromSeconds(90) + TimeSpan.FromSeconds(8.5);
+        if (landed > Now)
+            Advance((landed - Now).TotalSeconds);
+    }
+
+    /// <summary>A hero stands beside the rocket and stores stars.</summary>
+    public void Store(uint hero, byte stars)
+    {
+        Place(hero, (Match.Arena.Rocket ?? Vector3.Zero) + new Vector3(1.5f, 0, 0));
+        Send(DriverOf(hero), NETKIND.CTS_SET_ROKET_POINT, StarGrabMatchTests.UserAnd(hero, stars));
     }
 
     /// <summary>The messages to one player, in order, optionally of one kind only.</summary>

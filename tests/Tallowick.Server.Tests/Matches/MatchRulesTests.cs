@@ -8,7 +8,7 @@ namespace Tallowick.Server.Tests.Matches;
 /// <summary>Who may speak for whom, damage and its limits, paid revival, summons and the team battle.</summary>
 public class MatchRulesTests
 {
-    static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
+    internal static Action<ByteData> Attack(uint attacker, uint target, float damage) =>
         body =>
             FixedBody.Write(
                 body,
@@ -36,6 +36,7 @@ public class MatchRulesTests
     [InlineData(2u, Actor.OtherPlayer, Actor.Self, false)] // naming the master as the attacker
     [InlineData(2u, Actor.RedAi, Actor.OtherPlayer, false)] // only the master speaks for AI heroes
     [InlineData(1u, Actor.RedAi, Actor.Self, true)]
+    [InlineData(1u, Actor.OtherPlayer, Actor.BlueAi, false)] // the master naming another connected player
     [InlineData(1u, Actor.Self, Actor.BlueAi, false)] // a team-mate
     [InlineData(1u, Actor.BlueAi, Actor.RedAi, true)]
     public void Damage_counts_only_from_an_actor_the_sender_may_speak_for_on_another_side(
@@ -46,6 +47,7 @@ public class MatchRulesTests
     )
     {
         var rig = MatchRig.TwoPlayersLoaded();
+        rig.PlaceAll();
         uint Id(Actor actor) =>
             actor switch
             {
@@ -81,6 +83,7 @@ public class MatchRulesTests
     public void Shields_take_damage_first_and_one_report_deals_at_most_the_table_limit()
     {
         var rig = MatchRig.TwoPlayersLoaded();
+        rig.PlaceAll();
         var target = rig.Match.Hero(2)!;
         target.MaxHp = target.Hp = rig.Tables.MaxHitDamage * 2;
         target.Shield = 100;
@@ -96,6 +99,7 @@ public class MatchRulesTests
     public void Kill_messages_carry_each_recipients_own_counts_and_team_totals_in_team_battle()
     {
         var rig = MatchRig.TwoPlayersLoaded(BattleKind.NORMAL);
+        rig.PlaceAll();
         Assert.Equal(rig.Tables.KillLimit, rig.Match.Rules.KillLimit(rig.Tables));
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));
         foreach (var (recipient, kills, deaths) in new[] { (1u, 1, 0), (2u, 0, 1) })
@@ -118,6 +122,7 @@ public class MatchRulesTests
     public void Team_battle_ends_at_the_kill_limit()
     {
         var rig = MatchRig.TwoPlayersLoaded(BattleKind.BEGINNER_TEAM_BATTLE);
+        rig.PlaceAll();
         var match = rig.Match;
         match.Hero(1)!.Kills = (ushort)(rig.Tables.KillLimit - 1);
         rig.Advance(0.1);
@@ -202,15 +207,18 @@ public class MatchRulesTests
     public void Summon_indexes_are_unique_across_owners_and_never_the_reserved_one()
     {
         var rig = MatchRig.TwoPlayersLoaded();
+        rig.PlaceAll();
         var ai = rig.Ai(Match.RedTeam).UserId;
+        // Each life brings the skills back, so many deaths allow many summons: enough to run out of indexes.
+        rig.Match.Hero(1)!.Deaths = rig.Match.Hero(2)!.Deaths = 200;
         for (var i = 0; i < 300; i++)
             rig.Send(
                 i % 2 == 0 ? 2u : 1u,
                 NETKIND.CTS_USE_SKILL,
                 body =>
                 {
-                    body.InPutByte(i % 2 == 0 ? 2u : ai);
-                    body.InPutByte((byte)(SummonKinds.Turret + i % 4));
+                    body.InPutByte(i % 2 == 0 ? 2u : 1u);
+                    body.InPutByte(i % 4 < 2 ? SummonKinds.Turret : SummonKinds.Robot);
                 }
             );
         var indexes = rig.Match.Summons.Select(summon => summon.Index).ToList();
@@ -238,6 +246,7 @@ public class MatchRulesTests
     public void A_box_opens_into_its_item_under_the_same_id_which_then_heals_its_taker()
     {
         var rig = MatchRig.TwoPlayersLoaded();
+        rig.PlaceAll();
         var box = rig.Match.Items.First(item => item.Value > 0 && item.Kind == GameStuffKind.Recovery);
         var hero = rig.Match.Hero(1)!;
         rig.Send(2, NETKIND.CTS_SET_USER_ATKDMG, Attack(2, 1, 200));
@@ -261,15 +270,7 @@ public class MatchRulesTests
             }
         );
         Assert.Equal(0, box.Value);
-        rig.Send(
-            1,
-            NETKIND.CTS_GET_HP_ITEM,
-            body =>
-            {
-                body.InPutByte(1u);
-                body.InPutByte(box.Id);
-            }
-        );
+        rig.Take(1, box);
         Assert.Equal(hero.MaxHp, hero.Hp);
         Assert.DoesNotContain(box, rig.Match.Items);
         rig.Advance(rig.Tables.ItemRefillTime.TotalSeconds);

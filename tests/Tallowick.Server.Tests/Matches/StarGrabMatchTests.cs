@@ -132,21 +132,23 @@ public class StarGrabMatchTests
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var match = rig.Match;
+        rig.PlaceAll();
         var stars = match.Items.Where(item => item.Kind == GameStuffKind.NormalStar).Take(3).ToList();
         foreach (var star in stars)
-            rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
-        rig.Send(2, NETKIND.CTS_GET_HP_ITEM, UserAnd(2u, stars[0].Id)); // already taken
+            rig.Take(1, star);
+        rig.Take(2, stars[0]); // already taken
         Assert.Equal((1u, (ushort)3), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
         Assert.Equal(0u, match.Hero(2)!.StarsCarried);
 
-        rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, UserAnd(1u, (byte)2));
-        rig.Send(1, NETKIND.CTS_SET_ROKET_POINT, UserAnd(1u, (byte)2)); // asked again: only one star is left
+        rig.UntilRocketLanded();
+        rig.Store(1, 2);
+        rig.Store(1, 1);
         Assert.Equal((1u, (ushort)3), UserPoints(rig.To(2, NETKIND.STC_SET_ROKET_POINT)[^1]));
         Assert.Equal((1u, (ushort)0), UserPoints(rig.To(2, NETKIND.STC_GAME_MODE_POINT)[^1]));
         Assert.Equal(3u, StoredOnBoard(rig.To(2, NETKIND.STC_GAME_SCORE)[^1], 1)); // every store sends the board
 
         foreach (var star in match.Items.Where(i => i.Kind == GameStuffKind.NormalStar).Take(2).ToList())
-            rig.Send(1, NETKIND.CTS_GET_HP_ITEM, UserAnd(1u, star.Id));
+            rig.Take(1, star);
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Move(1, new Vector3(3, 0, 4), 90));
         var killer = rig.Ai(Match.RedTeam);
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(killer.UserId, 1, 100_000)); // the master speaks for the AI
@@ -246,7 +248,8 @@ public class StarGrabMatchTests
         rig.Advance(rig.Tables.SpecialStarTime.TotalSeconds);
         rig.Advance(1);
         var special = Assert.Single(match.Items, item => item.Kind == GameStuffKind.SpecialStar);
-        rig.Send(2, NETKIND.CTS_GET_HP_ITEM, UserAnd(2u, special.Id));
+        rig.PlaceAll();
+        rig.Take(2, special);
         Assert.Equal(2u, rig.To(1, NETKIND.STC_SET_SP_STAR).Single().Reader().Getuint());
 
         rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, Attack(1, 2, 100_000));

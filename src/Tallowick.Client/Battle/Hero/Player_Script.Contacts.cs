@@ -133,7 +133,22 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
         if (User_Kind == CHAR_USER_KIND.NETWORK || other.Entity.Tag != DefineKey.TagDropItem)
             return;
         // PENDING: the tutorial also counts the stars its hero picks up, once the tutorial driver takes that call.
-        other.Entity.GetComponentInParent<DropStuff>()?.Send_GetItem(User_ID);
+        if (other.Entity.GetComponentInParent<DropStuff>() is not { } item || !WithinTouch(item))
+            return;
+        item.Send_GetItem(User_ID);
+    }
+
+    /// <summary>How far across the ground an item touched may lie from the hero, metres: its trigger and the hero's.</summary>
+    const float TouchReach = 3f;
+
+    /// <summary>
+    /// A pooled item set down elsewhere can still meet a hero where its last copy lay, for a step: such a touch
+    /// is no touch, and the server would refuse it.
+    /// </summary>
+    bool WithinTouch(DropStuff item)
+    {
+        var gap = item.Transform.Position - Transform.Position;
+        return gap.X * gap.X + gap.Z * gap.Z <= TouchReach * TouchReach;
     }
 
     /// <summary>A black hole of another team pulls the hero toward its centre, on the ground plane.</summary>

@@ -49,6 +49,8 @@ public sealed partial class Network_Battle_Script
             hitType = DeathHitType;
         if (hub.Char_Players.TryGetValue(hit.Target, out var hero))
             hero.Receive_ATK_Data(hit.Hp, hit.Shield, hit.Attacker, hit.Start, hit.End, hitType);
+        else if (hit.Hp > 0f)
+            hub.HitPointsBeforeMade[hit.Target] = (hit.Hp, hit.Shield);
     }
 
     /// <summary>The two team bases' hit points; kept in the match context for the bases to read.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero.Data;
@@ -10,6 +11,7 @@ using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model;
 using Tallowick.Protocol.Net;
 using Tallowick.Server.Matches;
+using Tallowick.Server.Matches.Field;
 using Tallowick.Server.Sockets;
 using Tallowick.Server.Web.Tables;
 
@@ -187,11 +189,16 @@ public sealed class ServerToClientTests
             Advance(Tables.Value.SearchTime);
             Load(First);
             Load(Second);
-            Send(Second, NETKIND.CTS_GAMEDATA_RELAY, Move(Second));
+            Place(First, Vector3.Zero);
+            Place(Second, Vector3.UnitX);
             TakeAll(GameStuffKind.NormalStar);
+            // The server takes stars once the rocket has landed, and only beside it.
+            Advance(Match.End - TimeSpan.FromSeconds(90) + TimeSpan.FromSeconds(8.5) - now);
+            Place(First, Match.Arena.Rocket ?? Vector3.Zero);
             Send(First, NETKIND.CTS_SET_ROKET_POINT, new StarStore { User = First, Stars = 1 });
             OpenBoxes();
             TakeAll(GameStuffKind.PowerUp);
+            Place(First, Vector3.Zero);
             Kill(First, Second);
             Advance(Tables.Value.RespawnTime);
             Kill(First, Second);
@@ -214,7 +221,7 @@ public sealed class ServerToClientTests
                 "us",
                 0,
                 1,
-                new Loadout(10001, 1, 20100, 1, 30101, 1, 30107, 1),
+                new Loadout(10001, 1, 20100, 1, 30101, 1, TurretSkill, 1),
                 (byte)id,
                 "TAG"
             );
@@ -225,7 +232,10 @@ public sealed class ServerToClientTests
             Send(id, NETKIND.CTS_GAME_ROOM_TIME);
         }
 
-        static Action<ByteData> Move(uint user) =>
+        /// <summary>The second card skill summons a turret, which the match summons once.</summary>
+        const uint TurretSkill = 30202;
+
+        static Action<ByteData> Move(uint user, Vector3 at) =>
             body =>
                 FixedBody.Write(
                     body,
@@ -236,20 +246,35 @@ public sealed class ServerToClientTests
                         Hero = 10001,
                         Level = 1,
                         Weapon = 20100,
+                        Position = at,
                     }
                 );
+
+        /// <summary>A hero's move to where the next claim is plausible: the server weighs claims by it.</summary>
+        void Place(uint user, Vector3 at) => Send(user, NETKIND.CTS_GAMEDATA_RELAY, Move(user, at));
+
+        Vector3 PlaceOf(FieldItem item) =>
+            item.Ring != 0
+                ? item.Position
+                : (item.IsStar ? Match.Arena.StarGrid(item.Spot) : Match.Arena.ItemSpot(item.Spot)) ?? Vector3.Zero;
 
         void TakeAll(GameStuffKind kind)
         {
             foreach (var item in Match.Items.Where(item => item.Kind == kind && item.Value == 0).ToList())
+            {
+                Place(First, PlaceOf(item));
                 Send(First, NETKIND.CTS_GET_HP_ITEM, new ItemPickUp { User = First, Item = item.Id });
+            }
         }
 
         void OpenBoxes()
         {
             foreach (var box in Match.Items.Where(item => item.Value > 0).ToList())
-                while (box.Value > 0)
+            {
+                Place(First, PlaceOf(box));
+                for (var hit = 0; box.Value > 0 && hit < byte.MaxValue; hit++)
                     Send(First, NETKIND.CTS_BOX_ATK, new BoxHit { Item = box.Id, Damage = byte.MaxValue });
+            }
         }
 
         void Kill(uint attacker, uint target) =>

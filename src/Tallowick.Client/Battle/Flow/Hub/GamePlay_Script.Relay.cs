@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Creations;
@@ -25,6 +26,8 @@ public partial class GamePlay_Script
         Char_Move_Info.Gun_Type = data.Getbyte();
         Char_Move_Info.Gun_Index = data.Getint();
         Char_Move_Info.Receive_data = data;
+        if (!PoseIsFinite(data))
+            return;
         var userId = Char_Move_Info.User_ID;
         var rejoiningSelf = Link_Script.i.isRejoinBattle && userId == Link_Script.i.User_ID;
         if (HeroOf(userId) is { } hero)
@@ -122,6 +125,19 @@ public partial class GamePlay_Script
         var type = data.Getbyte();
         var hp = data.Getfloat();
         Recv_CreationInfo_Data(id, idx, type, hp);
+    }
+
+    /// <summary>A move's pose: position, two move values, yaw, the chest's look-at point and forward.</summary>
+    const int MovePoseBytes = (3 + 1 + 1 + 1 + 3 + 3) * sizeof(float);
+
+    /// <summary>A pose with a number that is not finite would put the copy nowhere: such a move is dropped whole.</summary>
+    static bool PoseIsFinite(ByteData data)
+    {
+        var pose = data.data.AsSpan(data.DataIndex, Math.Min(data.Remaining, MovePoseBytes));
+        for (var at = 0; at + sizeof(float) <= pose.Length; at += sizeof(float))
+            if (!float.IsFinite(BinaryPrimitives.ReadSingleLittleEndian(pose[at..])))
+                return false;
+        return true;
     }
 
     static bool IsRemoteCopy(Player_Script hero) => hero.User_Kind == CHAR_USER_KIND.NETWORK;

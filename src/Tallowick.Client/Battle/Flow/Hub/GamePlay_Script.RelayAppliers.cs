@@ -69,6 +69,7 @@ public partial class GamePlay_Script
         hero.Gun_Index[0] = info.Gun_Index;
         hero.Char_Init(CHAR_USER_KIND.NETWORK, SideOf(hero.User_Team));
         hero.MY_MAX_HP = hero.MY_HP = SendManager.Instance.Get_ReinfCharHp((uint)info.Char_Index, info.Char_Level);
+        TakeToldHitPoints(hero);
         if (info.Receive_data is { } data)
             hero.Direct_Pos(data);
     }

@@ -14,6 +14,23 @@ public partial class GamePlay_Script
     /// <summary>True when this client runs the AI heroes, the boss and the leavers' units.</summary>
     public static bool IsBattleMaster => Link_Script.i.BattleMasterUserId == Link_Script.i.User_ID;
 
+    /// <summary>
+    /// Hit points and shields the server told for heroes not made yet, by user id: a player who comes back
+    /// into a running match is told them as the field is replayed, before the heroes are made here.
+    /// </summary>
+    public readonly Dictionary<uint, (float Hp, float Shield)> HitPointsBeforeMade = [];
+
+    /// <summary>Gives a hero just made the hit points and shield the server told for it, if it told any.</summary>
+    void TakeToldHitPoints(Player_Script hero)
+    {
+        if (!HitPointsBeforeMade.Remove(hero.User_ID, out var told))
+            return;
+        hero.MY_HP = Math.Min(told.Hp, hero.MY_MAX_HP);
+        hero.MY_SHIELD = told.Shield;
+        GamePlay_UI?.Set_PlayerHp(hero.User_ID, hero.MY_HP);
+        GamePlay_UI?.Set_PlayerShield(hero.User_ID, hero.MY_SHIELD);
+    }
+
     /// <summary>Makes every queued AI heroes on its start spot, as an AI hero driven here; the queue is emptied.</summary>
     public void AI_Make()
     {
@@ -39,6 +56,7 @@ public partial class GamePlay_Script
         var side = user.User_Team != link.User_Team ? CHAR_TEAM_SATAE.ENEMY_TEAM : CHAR_TEAM_SATAE.PLAYER_TEAM;
         hero.Char_Init(CHAR_USER_KIND.AI, side);
         hero.Char_Respawn_Pos_Init(user.Start_Pos_Index);
+        TakeToldHitPoints(hero);
     }
 
     /// <summary>

@@ -145,7 +145,7 @@ public sealed partial class AI_Behaviour
 
     public Vector3 Get_LookForwardAI() =>
         IsThereInDistanceAttackTarget
-            ? Vector3.Normalize(AttackTargetPlayer!.Transform.Position - Transform.Position)
+            ? Normalized(AttackTargetPlayer!.Transform.Position - Transform.Position)
             : Transform.Forward;
 
     /// <summary>Straight at a target on the ground; else ahead and somewhat down, as the rush and splash jump lean.</summary>
