@@ -22,9 +22,6 @@ public sealed partial class Match
     /// <summary>The relay's tail after the slots: projectile count, jump flag, jump.</summary>
     const int SkillTailBytes = 4 + 1 + 1;
 
-    /// <summary>Option items and skill levels shorten cool times down to this share at most.</summary>
-    const double SkillCoolLenience = 0.5;
-
     /// <summary>Two uses may arrive closer than they were made by the link's delay.</summary>
     static readonly TimeSpan SkillUseDelay = TimeSpan.FromSeconds(1);
 
@@ -39,22 +36,19 @@ public sealed partial class Match
 
     readonly Dictionary<uint, SkillSlotState> skillStates = [];
 
-    /// <summary>How many skill uses this match has refused.</summary>
-    public int RefusedSkillUses { get; private set; }
-
     /// <summary>Whether a skill relay may pass; a refused one goes to nobody.</summary>
-    bool PlausibleSkillRelay(MatchHero hero, ReadOnlySpan<byte> payload)
+    bool PlausibleSkillRelay(MatchHero from, MatchHero hero, ReadOnlySpan<byte> payload)
     {
         var stride =
             payload.Length >= SkillSlotsAt + SkillSlots * CustomSkillSlotBytes + SkillTailBytes
                 ? CustomSkillSlotBytes
                 : SkillSlotBytes;
         if (payload.Length < SkillSlotsAt + SkillSlots * stride)
-            return Refused();
+            return Refused(from, $"a skill relay of hero {hero.UserId} too short for its slots");
         if (!skillStates.TryGetValue(hero.UserId, out var state))
             skillStates[hero.UserId] = state = new SkillSlotState();
         var loadout = hero.Player.Loadout;
-        var carried = Tables.Skills.SlotsOf(loadout.HeroIndex, loadout.FirstSkill, loadout.SecondSkill);
+        Span<uint> carried = [Tables.HeroSkill(loadout.HeroIndex), loadout.FirstSkill, loadout.SecondSkill];
         Span<bool> starts = stackalloc bool[SkillSlots];
         for (var slot = 0; slot < SkillSlots; slot++)
         {
@@ -63,11 +57,11 @@ public sealed partial class Match
             var running = BinaryPrimitives.ReadSingleLittleEndian(payload[(at + 1)..]);
             var shared = BinaryPrimitives.ReadSingleLittleEndian(payload[(at + 5)..]);
             if (!float.IsFinite(running) || !float.IsFinite(shared))
-                return Refused();
+                return Refused(from, $"a skill relay of hero {hero.UserId} whose timers are not finite");
             // The timers only count down between uses: one that grew again is a new use.
             starts[slot] = running > state.Running[slot] || shared > state.Shared[slot];
             if (starts[slot] && !MayUse(hero, state, slot, kind, carried[slot]))
-                return Refused();
+                return Refused(from, $"a use of skill kind {kind} in slot {slot} by hero {hero.UserId}");
         }
         for (var slot = 0; slot < SkillSlots; slot++)
         {
@@ -84,18 +78,18 @@ public sealed partial class Match
 
     bool MayUse(MatchHero hero, SkillSlotState state, int slot, byte kind, uint skill)
     {
-        if (!hero.Alive || Tables.Skills.Of(skill) is not { } row || row.Kind != kind)
+        if (!hero.Alive || Tables.Skill(skill) is not { } row || row.Kind != kind)
             return false;
         // A hero comes back with its skills ready.
         if (state.UsedAt[slot] is not { } last || state.UsedInLife[slot] != hero.Deaths)
             return true;
-        var cool = TimeSpan.FromSeconds(row.Cool.TotalSeconds * SkillCoolLenience) - SkillUseDelay;
+        var cool = TimeSpan.FromSeconds(row.Cool.TotalSeconds * CoolLenience) - SkillUseDelay;
         return Now - last >= cool;
     }
 
-    bool Refused()
+    bool Refused(MatchHero from, string claim)
     {
-        RefusedSkillUses++;
+        Refuse(from, claim);
         return false;
     }
 }

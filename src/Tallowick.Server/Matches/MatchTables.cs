@@ -31,7 +31,7 @@ public sealed class MatchTables
     readonly Dictionary<byte, float> summonHp = [];
     readonly Dictionary<BattleKind, List<byte>> maps = [];
     readonly Dictionary<int, WeaponStats> weapons = [];
-    readonly Dictionary<uint, (byte Summon, TimeSpan Cool)> skills = [];
+    readonly Dictionary<uint, (byte Summon, byte Kind, TimeSpan Cool)> skills = [];
     readonly Dictionary<int, uint> heroSkills = [];
 
     /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
@@ -65,7 +65,6 @@ public sealed class MatchTables
             read.ReadWeapon(row);
         foreach (var row in tables.NamedRows("map_infos", now))
             read.ReadMap(row);
-        read.Skills = SkillBook.Read(tables, now);
         foreach (var row in tables.NamedRows("calculus_datas", now))
             if (Int(row, "CclsIdx") == (int)FormulaType.StargrebScore)
                 read.SetScoreFormula((string?)row["CclsTxt"] ?? ShippedScoreFormula);
@@ -87,6 +86,7 @@ public sealed class MatchTables
             CardSkills.Add((uint)Int(row, "SkillIndex"));
         skills[(uint)Int(row, "SkillIndex")] = (
             SummonKinds.TypeOfSkill(Int(row, "SkillKnd")),
+            (byte)Int(row, "SkillKnd"),
             TimeSpan.FromMilliseconds(Int(row, "CoolTime"))
         );
         ReadSummon(row);
@@ -176,9 +176,6 @@ public sealed class MatchTables
     /// <summary>The maps a mode may be played on, in the table's order.</summary>
     public IReadOnlyList<byte> Maps(BattleKind mode) => maps.TryGetValue(mode, out var list) ? list : [FallbackMap];
 
-    /// <summary>The skills' kinds and cool times, and each hero's own skill.</summary>
-    public SkillBook Skills { get; private set; } = new();
-
     public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
 
     /// <summary>The gun's numbers, or null for a weapon the tables do not list.</summary>
@@ -187,8 +184,9 @@ public sealed class MatchTables
     /// <summary>The skill a hero brings of its own besides its two cards; 0 for a hero the tables do not list.</summary>
     public uint HeroSkill(int hero) => heroSkills.GetValueOrDefault(hero);
 
-    /// <summary>The unit a skill summons (0 for none) and its cool time; null for a skill the tables do not list.</summary>
-    public (byte Summon, TimeSpan Cool)? Skill(uint skill) => skills.TryGetValue(skill, out var row) ? row : null;
+    /// <summary>The unit a skill summons (0 for none), its kind and its cool time; null for a skill the tables do not list.</summary>
+    public (byte Summon, byte Kind, TimeSpan Cool)? Skill(uint skill) =>
+        skills.TryGetValue(skill, out var row) ? row : null;
 
     public float SummonHp(byte type) => summonHp.TryGetValue(type, out var hp) && hp > 0 ? hp : FallbackSummonHp;
 
