@@ -251,9 +251,12 @@ public sealed partial class Player_Script
                 Weapon_OJ_ActivateView(acting, slot.SkillWpnIndex);
             anyActing |= acting;
         }
+        // The gun in hand comes back once no skill acts; the sniper view keeps the own hero's hidden.
         if (!(IsLocalPlayer && GamePlay_UI is { isZoom: true }))
-            Weapon_OJ_ActivateView(!anyActing, Gun_Index[0]);
+            Weapon_OJ_ActivateView(!anyActing, Gun_Index[HeldGunSlot]);
     }
+
+    int HeldGunSlot => Gun_Equip_State == GUN_EQUIP_STATE.SUB ? (int)GUN_EQUIP_STATE.SUB : (int)GUN_EQUIP_STATE.MAIN;
 
     /// <summary>The hero's frame-action callback: a skill timeline's event does that skill's work.</summary>
     public void DoProcess_DoActEvent(FrameActDetailInfo act)
