@@ -54,9 +54,10 @@ public sealed class DrivenGame : IAsyncDisposable
                 Seed = seed,
             }
         );
-        TimeManager.DeviceNow = game.Clock.Now;
         var world = new World(new Random(seed));
         world.MakeCurrent();
+        // The device clock belongs to the client's world, so it is set once that world is current.
+        TimeManager.DeviceNow = game.Clock.Now;
         world.App.DataPath = dataFolder;
         game.host = new WindowlessHost(1280, 720, world, seed);
         GameStart.Begin(world, addresses.Web, dataFolder);
@@ -117,7 +118,7 @@ public sealed class DrivenGame : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         host?.Dispose();
+        // The driven device clock went with the client's world.
         await server.DisposeAsync();
-        TimeManager.DeviceNow = static () => DateTime.Now;
     }
 }

@@ -96,6 +96,10 @@ public sealed class StarGrabRoamingTests : IDisposable
     [InlineData(2, 7)]
     [InlineData(1, 23)]
     [InlineData(2, 23)]
+    [InlineData(3, 7)]
+    [InlineData(4, 7)]
+    [InlineData(5, 7)]
+    [InlineData(9, 7)]
     public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map, int seed)
     {
         client.World.Random = new Random(seed);
@@ -147,6 +151,10 @@ public sealed class StarGrabRoamingTests : IDisposable
     [InlineData(1, 23, 1)]
     [InlineData(2, 7, 1)]
     [InlineData(2, 23, 0)]
+    [InlineData(3, 7, 0)]
+    [InlineData(4, 23, 1)]
+    [InlineData(5, 7, 0)]
+    [InlineData(9, 7, 1)]
     public void An_ai_hero_bound_for_a_deck_takes_the_jump_stand_lands_at_the_links_end_and_walks_on(
         byte map,
         int seed,
