@@ -38,6 +38,9 @@ public sealed class ProjectileTemplates : IContentModule
         new(SKILL_TYPE.ARROWBOMB, "#ffb347", 0.15f, false, true),
         new(SKILL_TYPE.BLOCKBOMB, "#c9a36b", 0.3f, false, false),
         new(SKILL_TYPE.COOLINGSHELL, "#8fd8ff", 0.2f, false, true),
+        new(SKILL_TYPE.BOSS_SKILL1, "#9c7a4a", 0.4f, false, true),
+        new(SKILL_TYPE.BOSS_SKILL2, "#7a6a5a", 0.45f, false, true),
+        new(SKILL_TYPE.BOSS_SKILL3, "#6a5a4a", 2.5f, true, false),
     ];
 
     static readonly Color Ink = Color.Hex("#141a33");
@@ -97,7 +100,12 @@ public sealed class ProjectileTemplates : IContentModule
 
     /// <summary>The spear and the rush ride on their owner; the black hole and the plane stay put.</summary>
     static bool IsCarried(SKILL_TYPE kind) =>
-        kind is SKILL_TYPE.SPINSPEAR or SKILL_TYPE.RUSH or SKILL_TYPE.BLACKHOLE or SKILL_TYPE.SPLASHDOWN;
+        kind
+            is SKILL_TYPE.SPINSPEAR
+                or SKILL_TYPE.RUSH
+                or SKILL_TYPE.BLACKHOLE
+                or SKILL_TYPE.SPLASHDOWN
+                or SKILL_TYPE.BOSS_SKILL3;
 
     /// <summary>The lingering cloud of the poison ball and the swirl of the black hole.</summary>
     static Entity Cloud(Entity root, Look look)
@@ -134,7 +142,11 @@ public sealed class ProjectileTemplates : IContentModule
             var r = MathF.Min(look.Radius, 0.4f);
             switch (look.Kind)
             {
-                case SKILL_TYPE.ROCKET or SKILL_TYPE.MULTY_MISSILE or SKILL_TYPE.ARROWBOMB or SKILL_TYPE.COOLINGSHELL:
+                case SKILL_TYPE.ROCKET
+                or SKILL_TYPE.MULTY_MISSILE
+                or SKILL_TYPE.ARROWBOMB
+                or SKILL_TYPE.COOLINGSHELL
+                or SKILL_TYPE.BOSS_SKILL1:
                     b.Cylinder(new Vector3(0, 0, -r * 2f), new Vector3(0, 0, r * 1.5f), r * 0.6f, colour, 12);
                     b.Cone(
                         new Vector3(0, 0, r * 1.5f),
@@ -148,7 +160,7 @@ public sealed class ProjectileTemplates : IContentModule
                 case SKILL_TYPE.BLOCKBOMB:
                     b.RoundedBox(Vector3.Zero, new Vector3(r * 2f, r * 1.4f, r * 2f), r * 0.2f, colour);
                     break;
-                case SKILL_TYPE.SPLASHDOWN or SKILL_TYPE.RUSH or SKILL_TYPE.BLACKHOLE:
+                case SKILL_TYPE.SPLASHDOWN or SKILL_TYPE.RUSH or SKILL_TYPE.BLACKHOLE or SKILL_TYPE.BOSS_SKILL3:
                     b.Sphere(Vector3.Zero, 0.05f, colour);
                     break;
                 default:

@@ -25,9 +25,6 @@ namespace Tallowick.Client.Battle.Units.Grenades;
 /// <summary>Contacts, the explosion states, the blast's damage and the explosion relay.</summary>
 public partial class Grenade_Script
 {
-    /// <summary>A raised shield stops a blast that comes from within this angle of its front, degrees.</summary>
-    const float ShieldFrontAngle = 80f;
-
     const float BounceKick = 300f;
     const float PoisonHitInterval = 0.5f;
     const float BossEventFactor = 2f;
@@ -431,11 +428,12 @@ public partial class Grenade_Script
             return true;
         var back = -shieldTr.Forward;
         var cos = Vector3.Dot(back, Vector3.Normalize(toShield));
-        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * Mathf.Rad2Deg < ShieldFrontAngle;
+        return MathF.Acos(Math.Clamp(cos, -1f, 1f)) * Mathf.Rad2Deg < ShieldCreation.FrontAngle;
     }
 
-    /// <summary>The transform a shield faces by. PENDING: the shield unit's own facing transform.</summary>
-    static Transform ShieldFacing(CreationBase shield) => shield.Tr ?? shield.Transform;
+    /// <summary>The transform a shield faces by: its holder on the hero.</summary>
+    static Transform ShieldFacing(CreationBase shield) =>
+        shield is ShieldCreation { ShieldParentTr: { } holder } ? holder : shield.Tr ?? shield.Transform;
 
     /// <summary>In the tutorial the tutorial player's blasts hurt other heroes here and now.</summary>
     void HitInTutorial(Collider collider)
