@@ -4,7 +4,11 @@ using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
+using Tallowick.Content.Maps.Bazaar;
+using Tallowick.Content.Maps.Depot;
 using Tallowick.Content.Maps.Harbour;
+using Tallowick.Content.Maps.Mill;
+using Tallowick.Content.Maps.Sky;
 using Tallowick.Content.Maps.Yard;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics.Meshes;
@@ -34,6 +38,19 @@ public sealed class BattleScene : IContentModule
             SendManager.BattleScenePrefix + YardMap.MapIndex,
             _ => Build(YardMap.Build, YardAir.Create)
         );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + MillMap.MapIndex,
+            _ => Build(MillMap.Build, MillAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + DepotMap.MapIndex,
+            _ => Build(DepotMap.Build, DepotAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + BazaarMap.MapIndex,
+            _ => Build(BazaarMap.Build, BazaarAir.Create)
+        );
+        SceneCatalog.Register(SendManager.BattleScenePrefix + SkyMap.MapIndex, _ => Build(SkyMap.Build, SkyAir.Create));
     }
 
     static void Build(Func<Entity> arena, Func<Atmosphere> air)

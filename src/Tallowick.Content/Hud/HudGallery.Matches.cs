@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Hud.Result;
+using Tallowick.Client.Battle.Hud.Solo;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Web.Model;
@@ -55,6 +56,7 @@ public static partial class HudGallery
         GalleryPages.Register(new GalleryPage("hud-star-grab", StarGrab));
         GalleryPages.Register(new GalleryPage("hud-chat", Chat));
         GalleryPages.Register(new GalleryPage("hud-score-panel", ScorePanel));
+        GalleryPages.Register(new GalleryPage("hud-solo-board", SoloBoard));
         GalleryPages.Register(new GalleryPage("result-win", canvas => Result(canvas, GameUI_Result.WinFlagWin)));
         GalleryPages.Register(new GalleryPage("result-loss", canvas => Result(canvas, 1)));
         GalleryPages.Register(new GalleryPage("result-medals", ResultMedals));
@@ -210,6 +212,41 @@ public static partial class HudGallery
             var icons = Players[i].Team == OwnTeam ? panel.Lst_Image_B_HeroIcon : panel.Lst_Image_R_HeroIcon;
             icons[CountBefore(i, Players[i].Team)].Sprite = Skin.Get("battlethumbnail_" + Players[i].Hero);
         }
+    }
+
+    /// <summary>The solo ranking board at the end of a crown match, the local player sharing third place.</summary>
+    static void SoloBoard(Transform canvas)
+    {
+        FillTexts();
+        AsLocalPlayer();
+        Arena();
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.CROWN;
+        link.PlayerKnd = PLAYER_KIND.Player;
+        var hub = new Entity(GamePlay_Script.ScriptObjectName).AddComponent<GamePlay_Script>();
+        hub.Enabled = false;
+        var rows = Rows();
+        for (var i = 0; i < rows.Length; i++)
+        {
+            link.User_Data[rows[i].User_ID] = new User_Data_class
+            {
+                User_ID = rows[i].User_ID,
+                User_NickName = rows[i].NickName,
+                ClanTag = rows[i].ClanTag,
+                IconIdx = (byte)(i % 6 + 1),
+            };
+            link.Dic_PlayerGameDatas[rows[i].User_ID] = new PlayerGameData { Char_Index = (int)rows[i].CharIdx };
+            rows[i].Carry_Num = (uint)(Players[i].Saved + Players[i].Carry);
+        }
+        hub.Progress_InfoLst = rows;
+        hub.StarKingUserId = 1008;
+        var board = SoloBoardTemplate.Build();
+        board.Transform.SetParent(canvas, false);
+        board.Entity.SetActive(true);
+        board.Init(3);
+        board.ProgressRefresh();
+        foreach (var row in board.Lst_ProgressScoreUI)
+            row.Image_HeroIcon.Sprite = Skin.Get("battlethumbnail_" + rows.First(r => r.User_ID == row.Userid).CharIdx);
     }
 
     /// <summary>The result's second page after a win: the medals gained on the league's steps.</summary>

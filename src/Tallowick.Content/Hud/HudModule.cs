@@ -14,6 +14,7 @@ public sealed class HudModule : IContentModule
         TrainingEndTemplate.Register();
         ResultTemplate.Register();
         ScorePanelTemplate.Register();
+        SoloBoardTemplate.Register();
         MarkerTemplates.Register();
         ChatTemplate.Register();
         HudGallery.Register();

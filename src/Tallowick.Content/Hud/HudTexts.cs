@@ -48,5 +48,8 @@ public static class HudTexts
     public const int Carried = 9950;
     public const int Stolen = 9951;
     public const int Player = 9952;
+    public const int Watch = 9953;
     public const int DamageRanking = 9954;
+    public const int GameOver = 554;
+    public const int Victory = 555;
 }

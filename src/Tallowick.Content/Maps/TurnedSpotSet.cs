@@ -9,7 +9,8 @@ namespace Tallowick.Content.Maps;
 /// <summary>
 /// The spot set of an arena that turns onto itself by half a circle: start spots (six a side, the first side's
 /// at entries 0 to 5 and the second's at 6 to 11), solo spots (the first side's, then their turn), item spots
-/// (the arena's middle, the first side's, then their turn), star grids and the two observer views.
+/// (the arena's middle, the first side's, then their turn), star grids, the two observer views and, on the
+/// tutorial's map, the tutorial's spots.
 /// </summary>
 /// <param name="MapIndex">The map the set belongs to; the set is named after it.</param>
 /// <param name="StartRow">How far along the first side's half its start row stands, in metres.</param>
@@ -19,13 +20,17 @@ namespace Tallowick.Content.Maps;
 /// </param>
 /// <param name="Middle">The arena's middle, item spot 0, where the boss starts; it turns onto itself.</param>
 /// <param name="StarSpots">The middles of the star grids.</param>
+/// <param name="Tutorial">
+/// The tutorial's spots, in order, each with the way it faces: the player's first, then those the enemies stand on.
+/// </param>
 public sealed record TurnedSpotSet(
     int MapIndex,
     float StartRow,
     Vector3[] FirstSideSolo,
     Vector3[] FirstSideItems,
     Vector3[] StarSpots,
-    Vector3 Middle
+    Vector3 Middle,
+    (Vector3 At, float Yaw)[]? Tutorial = null
 )
 {
     const int StartsPerSide = 6;
@@ -49,7 +54,16 @@ public sealed record TurnedSpotSet(
         ItemGroup(set.Transform);
         StarGroup(set.Transform);
         ViewGroup(set.Transform);
+        if (Tutorial is not null)
+            TutorialGroup(set.Transform, Tutorial);
         return set;
+    }
+
+    static void TutorialGroup(Transform set, (Vector3 At, float Yaw)[] spots)
+    {
+        var group = Group(set, Map_Script.MapGroupKind.Tutorial);
+        foreach (var (at, yaw) in spots)
+            Spot(group, "Tutorial", at, yaw);
     }
 
     void StartGroup(Transform set)

@@ -76,7 +76,7 @@ public sealed partial class Match
     {
         victim.Deaths++;
         victim.KillerId = killer == victim ? 0 : killer.UserId;
-        victim.RespawnAt = Now + Tables.RespawnTime;
+        victim.RespawnAt = Now + Rules.RespawnDelay(Tables);
         victim.DiedAt = Now;
         victim.Shield = 0;
         if (killer != victim)
@@ -102,6 +102,7 @@ public sealed partial class Match
             Victim = victim.UserId,
             HeadShot = headShot,
             Totals = Totals(),
+            HeroesLeft = HeroesAlive(),
             RespawnTicks = victim.RespawnAt.Ticks,
             Kills = recipient.Kills,
             Deaths = recipient.Deaths,
@@ -112,7 +113,7 @@ public sealed partial class Match
     void RespawnDue()
     {
         foreach (var hero in heroes)
-            if (!hero.Alive && hero.RespawnAt <= Now)
+            if (!hero.Alive && hero.RespawnAt <= Now && Rules.Respawns)
                 Respawn(hero);
     }
 
@@ -164,7 +165,7 @@ public sealed partial class Match
     /// </summary>
     void PaidRevival(MatchHero hero)
     {
-        if (hero.Alive || !ledger.TrySpendGems(hero.UserId, Tables.RevivalPrice))
+        if (hero.Alive || !Rules.Respawns || !ledger.TrySpendGems(hero.UserId, Tables.RevivalPrice))
             return;
         foreach (var recipient in heroes)
         {

@@ -15,21 +15,43 @@ public sealed partial class Match
         SendBoard();
         Phase = MatchPhase.Over;
         End = Now;
-        foreach (var hero in heroes)
+        var open = heroes.FindAll(static hero => !hero.Finished);
+        foreach (var hero in open)
+            SendResult(hero);
+        var rewards = RewardsOf(open);
+        ledger.Commit(rewards);
+        Rewards = [.. Rewards, .. rewards];
+        foreach (var hero in open)
         {
-            if (!hero.Connected)
-                continue;
-            SendTo(
-                hero,
-                NETKIND.STC_GAME_TIMEOVER,
-                FixedBody.ToBody(new MatchResult { Result = Rules.Result(this, hero) })
-            );
-        }
-        Rewards = RewardsOf();
-        ledger.Commit(Rewards);
-        foreach (var hero in heroes)
+            hero.Finished = true;
             SendTo(hero, NETKIND.STC_GAME_REWRDEND, new ByteData(0, 0));
+        }
     }
+
+    /// <summary>
+    /// The match is over for one player while the others play on: the player out of a battle royal gets
+    /// the result and the reward end of its own, and its rewards are committed at once.
+    /// </summary>
+    public void FinishFor(MatchHero hero)
+    {
+        if (hero.Finished || Phase != MatchPhase.Playing)
+            return;
+        hero.Finished = true;
+        if (hero.IsAi)
+            return;
+        SendResult(hero);
+        var rewards = RewardsOf([hero]);
+        ledger.Commit(rewards);
+        Rewards = [.. Rewards, .. rewards];
+        SendTo(hero, NETKIND.STC_GAME_REWRDEND, new ByteData(0, 0));
+    }
+
+    void SendResult(MatchHero hero) =>
+        SendTo(
+            hero,
+            NETKIND.STC_GAME_TIMEOVER,
+            FixedBody.ToBody(new MatchResult { Result = Rules.Result(this, hero) })
+        );
 
     /// <summary>
     /// The score board to everyone playing, whenever it changes by a store or a kill: a panel left open shows
@@ -41,10 +63,10 @@ public sealed partial class Match
     /// Each player still here earns the basic reward, more for a win, and the match's mission counts; a win
     /// gives league medals and a loss takes some, a draw neither.
     /// </summary>
-    List<MatchReward> RewardsOf()
+    List<MatchReward> RewardsOf(List<MatchHero> players)
     {
         var rewards = new List<MatchReward>();
-        foreach (var hero in heroes)
+        foreach (var hero in players)
         {
             if (!hero.Connected)
                 continue;
@@ -56,7 +78,7 @@ public sealed partial class Match
             var exp = Tables.BasicExp + (won ? Tables.WinExp : 0);
             var medals =
                 won ? Tables.WinMedals
-                : Rules.Result(this, hero) == MatchRules.Draw ? 0
+                : Rules.Drawn(this, hero) ? 0
                 : -Tables.LoseMedals;
             rewards.Add(
                 new MatchReward(hero.UserId, Mode, won, gold, exp, new Dictionary<byte, int>(hero.Missions), medals)

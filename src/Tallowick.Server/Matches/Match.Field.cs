@@ -23,7 +23,6 @@ public sealed partial class Match
     readonly List<(byte Spot, DateTime At)> spotRefills = [];
     readonly List<Summon> summons = [];
     ushort nextItemId = 1;
-    byte nextSummonIndex = 1;
 
     public IReadOnlyList<FieldItem> Items => items;
     public IReadOnlyList<Summon> Summons => summons;
@@ -267,19 +266,64 @@ public sealed partial class Match
                 SendTo(to, NETKIND.STC_SET_HP, HpBody(hero.UserId, hero, hero.Position, hero.Position, HitHeal));
     }
 
-    /// <summary>A skill summons a unit; its index is new for the whole match, whoever owns it.</summary>
+    /// <summary>
+    /// A skill summons a unit. Its index is unique among the living units of the whole match, whatever their
+    /// type or owner, and a freed one is used again; with every index taken the request is refused. Its hit
+    /// points follow the owner's level of the skill as the clients work them out, and it lasts the skill's
+    /// running time, unless it is destroyed first. A unit outlives its owner's death or departure.
+    /// </summary>
     void SummonUnit(MatchHero from, uint ownerId, byte type)
     {
         if (!SummonKinds.IsSummon(type) || !MaySpeakFor(from, ownerId, out var owner) || !owner.Alive)
             return;
-        if (nextSummonIndex == ReservedSummonIndex || !PlausibleSummon(from, owner, type))
+        if (FreeSummonIndex() is not { } index || !PlausibleSummon(from, owner, type))
             return;
-        var summon = new Summon(owner.UserId, nextSummonIndex++, type, Tables.SummonHp(type))
+        var stats = Tables.Summon(type);
+        var summon = new Summon(owner.UserId, index, type, stats.Hp(SkillLevel(owner, type), Tables.UpgradeRate))
         {
             Position = owner.Position,
+            Expires = Now + stats.Life,
         };
         summons.Add(summon);
         SendSummon(summon);
+    }
+
+    /// <summary>The lowest index no living unit holds, from 1; the reserved index is never given.</summary>
+    byte? FreeSummonIndex()
+    {
+        Span<bool> used = stackalloc bool[ReservedSummonIndex];
+        foreach (var summon in summons)
+            if (summon.Index < ReservedSummonIndex)
+                used[summon.Index] = true;
+        for (var index = 1; index < ReservedSummonIndex; index++)
+            if (!used[index])
+                return (byte)index;
+        return null;
+    }
+
+    /// <summary>The owner's level of the skill that summons <paramref name="type"/>; 1 when it carries none.</summary>
+    byte SkillLevel(MatchHero owner, byte type)
+    {
+        var loadout = owner.Player.Loadout;
+        if (Tables.SummonTypeOfSkill(loadout.FirstSkill) == type)
+            return Math.Max((byte)1, loadout.FirstSkillLevel);
+        if (Tables.SummonTypeOfSkill(loadout.SecondSkill) == type)
+            return Math.Max((byte)1, loadout.SecondSkillLevel);
+        return 1;
+    }
+
+    /// <summary>Units whose time is up end at 0 hit points, told to everyone like a destroyed one.</summary>
+    void ExpireSummons()
+    {
+        for (var i = summons.Count - 1; i >= 0; i--)
+        {
+            var summon = summons[i];
+            if (summon.Expires > Now)
+                continue;
+            summons.RemoveAt(i);
+            summon.Hp = 0;
+            SendSummon(summon);
+        }
     }
 
     void HitSummon(MatchHero from, uint attackerId, byte index, float damage)

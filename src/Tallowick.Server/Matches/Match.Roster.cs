@@ -90,6 +90,7 @@ public sealed partial class Match
             return;
         hero.Loaded = true;
         ReplayField(hero);
+        Rules.Loaded(this, hero);
         if (hero.Rejoined)
         {
             hero.Rejoined = false;

@@ -99,8 +99,9 @@ public sealed partial class Match
             return;
         RespawnDue();
         RefillItems();
+        ExpireSummons();
         Rules.Stepped(this);
-        if (Now >= End || Rules.EndsEarly(this))
+        if ((Now >= End && Rules.EndsAtTime) || Rules.EndsEarly(this))
             Finish();
     }
 
@@ -179,9 +180,21 @@ public sealed partial class Match
                 var summonHit = FixedBody.Read<SummonHit>(body);
                 HitSummon(from, summonHit.Attacker, summonHit.Index, summonHit.Damage);
                 break;
+            case NETKIND.CTS_BIGBOSS_ATK:
+                var bossHit = FixedBody.Read<UserDamage>(body);
+                if (MaySpeakFor(from, bossHit.User, out var bossAttacker) && Limited(bossHit.Damage) is { } toBoss)
+                    Rules.BossHit(this, bossAttacker, toBoss);
+                break;
+            case NETKIND.CTS_SET_ATK_MAINBASE:
+                // The message names nobody: the damage is the sender's side's.
+                if (Limited(FixedBody.Read<BaseAttack>(body).Damage) is { } toBase)
+                    Rules.BaseHit(this, from, toBase);
+                break;
         }
-        // Base and boss damage belong to modes this server does not run.
     }
+
+    /// <summary>A reported damage cut to one hit's most; none for a damage that is not a positive number.</summary>
+    float? Limited(float damage) => float.IsNaN(damage) || damage <= 0 ? null : Math.Min(damage, Tables.MaxHitDamage);
 
     /// <summary>
     /// Whether <paramref name="from"/> may speak for <paramref name="actor"/>: a player for their own hero,
@@ -206,18 +219,37 @@ public sealed partial class Match
     }
 
     /// <summary>Sends to one player, when connected.</summary>
-    void SendTo(MatchHero hero, NETKIND kind, ByteData body)
+    public void SendTo(MatchHero hero, NETKIND kind, ByteData body)
     {
         if (hero.Connected)
             outbox.Send(hero.UserId, kind, body);
     }
 
     /// <summary>Sends to every connected player who has built the battle, but <paramref name="except"/>.</summary>
-    void SendPlaying(NETKIND kind, ByteData body, uint except = 0)
+    public void SendPlaying(NETKIND kind, ByteData body, uint except = 0)
     {
         foreach (var hero in heroes)
             if (hero.Connected && hero.Loaded && hero.UserId != except)
                 outbox.Send(hero.UserId, kind, body);
+    }
+
+    /// <summary>How many heroes are alive.</summary>
+    public int HeroesAlive()
+    {
+        var alive = 0;
+        foreach (var hero in heroes)
+            alive += hero.Alive ? 1 : 0;
+        return alive;
+    }
+
+    /// <summary>A player's place by the rules' score: one more than the heroes that score higher, so ties share it.</summary>
+    public int Rank(MatchHero player)
+    {
+        var score = Rules.Score(this, player);
+        var rank = 1;
+        foreach (var hero in heroes)
+            rank += Rules.Score(this, hero) > score ? 1 : 0;
+        return rank;
     }
 
     public ushort TeamKills(byte team) => TeamSum(team, static h => h.Kills);
@@ -257,7 +289,7 @@ public sealed partial class Match
                 new ScoreEntry
                 {
                     User = h.UserId,
-                    Carried = h.StarsCarried,
+                    Carried = Rules.Carried(this, h),
                     Kills = h.Kills,
                     Deaths = h.Deaths,
                     Stolen = h.StarsStolen,

@@ -102,6 +102,12 @@ public sealed class MatchHero(GamePlayer player, byte team, byte spot, byte aiLe
     public float Yaw { get; set; }
     public Vector3 LookDirection { get; set; }
 
+    /// <summary>The match is over for this hero: its result has been sent, and its rewards counted.</summary>
+    public bool Finished { get; set; }
+
+    /// <summary>Damage dealt to the boss, the big-boss mode's points.</summary>
+    public float BossDamage { get; set; }
+
     public ushort Kills { get; set; }
     public ushort Deaths { get; set; }
     public uint StarsCarried { get; set; }

@@ -112,10 +112,12 @@ public sealed class MatchMaker(
         var taken = Math.Min(size, queue.Count);
         var roster = new List<MatchHero>(size);
         var perTeam = new byte[TeamCount];
+        var eachAlone = MatchRules.For(mode).EachAlone;
         for (var i = 0; i < size; i++)
         {
-            var team = (byte)((i + FirstJoinerTeam) % TeamCount);
-            var spot = perTeam[team]++;
+            // Where every hero plays for itself, each is a side of its own and comes in on a spot of its own.
+            var team = eachAlone ? (byte)i : (byte)((i + FirstJoinerTeam) % TeamCount);
+            var spot = eachAlone ? (byte)i : perTeam[team]++;
             roster.Add(
                 i < taken
                     ? new MatchHero(queue[i].Player, team, spot, 0)

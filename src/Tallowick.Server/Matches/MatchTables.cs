@@ -28,10 +28,11 @@ public sealed class MatchTables
     readonly Dictionary<ConstValue_TYPE, long> constants = [];
     readonly Dictionary<BattleKind, (int Seconds, int Players)> modes = [];
     readonly Dictionary<int, float> heroHp = [];
-    readonly Dictionary<byte, float> summonHp = [];
+    readonly Dictionary<byte, SummonStats> summonStats = [];
+    readonly Dictionary<uint, byte> summonOfSkill = [];
     readonly Dictionary<BattleKind, List<byte>> maps = [];
     readonly Dictionary<int, WeaponStats> weapons = [];
-    readonly Dictionary<uint, (byte Summon, TimeSpan Cool)> skills = [];
+    readonly Dictionary<uint, (byte Summon, byte Kind, TimeSpan Cool)> skills = [];
     readonly Dictionary<int, uint> heroSkills = [];
 
     /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
@@ -86,6 +87,7 @@ public sealed class MatchTables
             CardSkills.Add((uint)Int(row, "SkillIndex"));
         skills[(uint)Int(row, "SkillIndex")] = (
             SummonKinds.TypeOfSkill(Int(row, "SkillKnd")),
+            (byte)Int(row, "SkillKnd"),
             TimeSpan.FromMilliseconds(Int(row, "CoolTime"))
         );
         ReadSummon(row);
@@ -94,8 +96,17 @@ public sealed class MatchTables
     void ReadSummon(JsonObject row)
     {
         var type = SummonKinds.TypeOfSkill(Int(row, "SkillKnd"));
-        if (type != 0 && !summonHp.ContainsKey(type))
-            summonHp[type] = Int(row, "SkillVal2");
+        if (type == 0)
+            return;
+        summonOfSkill[(uint)Int(row, "SkillIndex")] = type;
+        summonStats.TryAdd(
+            type,
+            new SummonStats(
+                Int(row, "SkillVal2"),
+                (Int(row, "LvUpType") & SummonStats.HpGrowsBit) != 0,
+                TimeSpan.FromMilliseconds(Int(row, "RunningTime"))
+            )
+        );
     }
 
     /// <summary>A gun: its fire interval is 60 / shots a minute; its reload is in hundredths of a second.</summary>
@@ -177,16 +188,47 @@ public sealed class MatchTables
 
     public float HeroHp(int hero) => heroHp.TryGetValue(hero, out var hp) && hp > 0 ? hp : FallbackHeroHp;
 
+    /// <summary>How a summoned unit of <paramref name="type"/> is made; the fallback for a type the tables do not list.</summary>
+    public SummonStats Summon(byte type) =>
+        summonStats.TryGetValue(type, out var stats) && stats.BaseHp > 0 ? stats : SummonStats.Fallback;
+
+    /// <summary>The unit type a skill card summons; 0 for one that summons nothing.</summary>
+    public byte SummonTypeOfSkill(uint skill) => summonOfSkill.GetValueOrDefault(skill);
+
+    /// <summary>The share a level adds to what grows with it, as the clients read it: 0.03 when the table has none.</summary>
+    public float UpgradeRate
+    {
+        get
+        {
+            var amount = Constant(ConstValue_TYPE.Const_UpgradeAbilityIncreaseAmount, 0);
+            return amount > 0 ? amount / 100f : FallbackUpgradeRate;
+        }
+    }
+
+    const float FallbackUpgradeRate = 0.03f;
+
+    /// <summary>The boss's hit points at a reference level: the base, and a share of it more for each level.</summary>
+    public float BossHp(int referenceLevel)
+    {
+        var hp = Constant(ConstValue_TYPE.Const_BossHP, 120000);
+        var perLevel = Constant(ConstValue_TYPE.Const_BossIncreaseHpPersantByLv, 10);
+        return hp + hp * (perLevel / 100f) * referenceLevel;
+    }
+
+    /// <summary>A crown king's stars and the reign that wins the match.</summary>
+    public int StarsForCrown => (int)Math.Max(1, Constant(ConstValue_TYPE.Const_NeedStarForCrown, 5));
+    public TimeSpan CrownReign =>
+        TimeSpan.FromSeconds(Math.Max(1, Constant(ConstValue_TYPE.Const_NeedTimeCrownToWin, 60)));
+
     /// <summary>The gun's numbers, or null for a weapon the tables do not list.</summary>
     public WeaponStats? Weapon(int weapon) => weapons.TryGetValue(weapon, out var stats) ? stats : null;
 
     /// <summary>The skill a hero brings of its own besides its two cards; 0 for a hero the tables do not list.</summary>
     public uint HeroSkill(int hero) => heroSkills.GetValueOrDefault(hero);
 
-    /// <summary>The unit a skill summons (0 for none) and its cool time; null for a skill the tables do not list.</summary>
-    public (byte Summon, TimeSpan Cool)? Skill(uint skill) => skills.TryGetValue(skill, out var row) ? row : null;
-
-    public float SummonHp(byte type) => summonHp.TryGetValue(type, out var hp) && hp > 0 ? hp : FallbackSummonHp;
+    /// <summary>The unit a skill summons (0 for none), its kind and its cool time; null for a skill the tables do not list.</summary>
+    public (byte Summon, byte Kind, TimeSpan Cool)? Skill(uint skill) =>
+        skills.TryGetValue(skill, out var row) ? row : null;
 
     public TimeSpan SearchTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_MatchSearchSeconds, 4));
     public TimeSpan RespawnTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_RespawnSeconds, 5));

@@ -292,7 +292,7 @@ public sealed class RelayTests
     }
 
     [Fact]
-    public void The_first_boss_entry_makes_the_boss_on_the_first_item_spot_and_later_ones_set_its_hit_points()
+    public void The_first_boss_entry_makes_the_boss_on_the_first_item_spot_and_every_entry_sets_its_hit_points()
     {
         using var bed = new BattleBed();
         RegisterSummonTemplate(GamePlay_Script.BossTemplateName);
@@ -310,6 +310,6 @@ public sealed class RelayTests
             (boss.User_ID, boss.User_Team, boss.CreationType, boss.CreationIndex)
         );
         Assert.Equal(CHAR_USER_KIND.PLAYER, boss.User_Kind);
-        Assert.Equal(["init", "hit 400", "hit 300", "hit 200", "hit 100"], boss.Calls);
+        Assert.Equal(["init", "hit 500", "hit 400", "hit 300", "hit 200", "hit 100"], boss.Calls);
     }
 }

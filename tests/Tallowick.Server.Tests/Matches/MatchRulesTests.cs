@@ -240,6 +240,48 @@ public class MatchRulesTests
         Assert.DoesNotContain(summon, rig.Match.Summons);
         var destroyed = rig.To(2, NETKIND.STC_ETC_OBJ)[^1].Reader();
         Assert.Equal((2u, summon.Index), (destroyed.Getuint(), destroyed.Getbyte()));
+
+        // The freed index is the only one left, and the next unit of anyone takes it.
+        rig.Send(1, NETKIND.CTS_USE_SKILL, Summon(1, SummonKinds.Robot));
+        Assert.Equal(summon.Index, rig.Match.Summons[^1].Index);
+        Assert.Equal(1u, rig.Match.Summons[^1].Owner);
+    }
+
+    static Action<ByteData> Summon(uint owner, byte type) =>
+        body =>
+        {
+            body.InPutByte(owner);
+            body.InPutByte(type);
+        };
+
+    [Fact]
+    public void A_summon_ends_at_the_skills_running_time_even_after_its_owner_died_and_its_hit_points_grow_with_level()
+    {
+        var rig = new MatchRig();
+        var levelled = MatchRig.Player(1) with
+        {
+            Loadout = new Tallowick.Server.Sockets.Loadout(10001, 1, 20100, 1, 30202, 3, 30104, 1),
+        };
+        Assert.True(rig.Maker.Join(levelled, BattleKind.STAR_GREP, rig.Now));
+        rig.Advance(rig.Tables.SearchTime.TotalSeconds);
+        rig.Load(1);
+        rig.Send(1, NETKIND.CTS_USE_SKILL, Summon(1, SummonKinds.Turret)); // level 3: 700 × 1.06
+        rig.Send(1, NETKIND.CTS_USE_SKILL, Summon(1, SummonKinds.Shield)); // its hit points do not grow: 600
+        Assert.Equal([742f, 600f], rig.Match.Summons.Select(summon => summon.Hp));
+
+        rig.Send(1, NETKIND.CTS_SET_SUICIDE, body => body.InPutByte(1u));
+        rig.Advance(4.9); // the shield's five seconds are not up yet
+        Assert.Equal(2, rig.Match.Summons.Count);
+        rig.Advance(0.2);
+        var turret = Assert.Single(rig.Match.Summons);
+        Assert.Equal(SummonKinds.Turret, turret.Type);
+        var ended = rig.To(1, NETKIND.STC_ETC_OBJ)[^1].Reader();
+        Assert.Equal(
+            (1u, (byte)2, SummonKinds.Shield, 0f),
+            (ended.Getuint(), ended.Getbyte(), ended.Getbyte(), ended.Getfloat())
+        );
+        rig.Advance(7);
+        Assert.Empty(rig.Match.Summons);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class MatchTablesTests
         Assert.Equal(MatchTables.FallbackHeroHp, tables.HeroHp(99999));
         Assert.Equal(8, tables.AiHeroes.Count);
         Assert.Contains((10001, 20600), tables.AiHeroes); // the weapon comes from the hero's note
-        Assert.Equal(700f, tables.SummonHp(SummonKinds.Turret));
+        Assert.Equal(700f, tables.Summon(SummonKinds.Turret).BaseHp);
         Assert.Equal(TimeSpan.FromSeconds(4), tables.SearchTime);
         Assert.Equal(10, tables.RevivalPrice);
         Assert.Equal(150 + 20 + 9 + 4 + 1, tables.StarGrabScore(true, 2, 3, 2, 1));

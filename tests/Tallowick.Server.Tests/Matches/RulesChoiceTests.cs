@@ -12,7 +12,10 @@ public class RulesChoiceTests
     [InlineData(BattleKind.BEGINNER_TEAM_BATTLE, typeof(TeamBattleRules))]
     [InlineData(BattleKind.NONE, null)]
     [InlineData(BattleKind.TRAINING, null)]
-    [InlineData(BattleKind.BATTLEROYAL, null)]
+    [InlineData(BattleKind.BATTLEROYAL, typeof(BattleRoyalRules))]
+    [InlineData(BattleKind.CROWN, typeof(CrownRules))]
+    [InlineData(BattleKind.BIG_BOSS, typeof(BigBossRules))]
+    [InlineData(BattleKind.WAR_OF_POSITION, typeof(BaseWarRules))]
     [InlineData(BattleKind.TUTORIAL, null)]
     public void A_mode_is_served_exactly_when_a_rules_class_names_it(BattleKind mode, Type? rules)
     {

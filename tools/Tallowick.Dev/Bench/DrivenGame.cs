@@ -56,7 +56,7 @@ public sealed class DrivenGame : IAsyncDisposable
         );
         var world = new World(new Random(seed));
         world.MakeCurrent();
-        // The time manager is the world's own: it reads the driven clock once the world is current.
+        // The device clock belongs to the client's world, so it is set once that world is current.
         TimeManager.DeviceNow = game.Clock.Now;
         world.App.DataPath = dataFolder;
         game.host = new WindowlessHost(1280, 720, world, seed);
@@ -118,6 +118,7 @@ public sealed class DrivenGame : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         host?.Dispose();
+        // The driven device clock went with the client's world.
         await server.DisposeAsync();
     }
 }

@@ -39,7 +39,7 @@ public sealed class LogicBench(int seed, string dataFolder)
     public async Task<bool> RunAsync()
     {
         await using var game = await DrivenGame.StartAsync(seed, dataFolder, Start);
-        // The world made current while starting does not flow back out of the start's await.
+        // The current world follows the flow, and what an awaited method makes current stays inside it.
         game.World.MakeCurrent();
         if (!BenchPlayer.SignIn(game.World, game.Step))
             return Fail($"The bench client did not reach the lobby: {BenchPlayer.NotReady(game.World)}.");

@@ -85,7 +85,7 @@ public sealed partial class Network_Battle_Script
                 hero.Network_PlayerCamRot(body);
                 break;
             case RELAY_PROTOCOL.BossDamageEvent:
-                hub.Recv_Player_BossDamageEvent_Data(body);
+                hub.Recv_Player_BossDamageEvent_Data(Relay_User_ID, body);
                 break;
         }
         return true;

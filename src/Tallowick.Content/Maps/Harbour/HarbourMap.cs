@@ -188,14 +188,8 @@ public static class HarbourMap
             side.Yaw(0),
             team
         );
-        arena.Prop(
-            "PierCrates",
-            HarbourProps.CrateStack,
-            side.At(new Vector3(PierCenter.X + 1.6f, PierHeight, PierCenter.Z + 3.6f)),
-            side.Yaw(10f),
-            new Vector3(0, HarbourProps.CrateSize, 0),
-            new Vector3(HarbourProps.CrateSize * 2.1f, HarbourProps.CrateSize * 2f, HarbourProps.CrateSize)
-        );
+        // One crate, not a stack: a hero on top of it stands no higher than the drones still see.
+        Crate(arena, side.At(new Vector3(PierCenter.X + 1.6f, PierHeight, PierCenter.Z + 3.6f)), side.Yaw(10f));
         JumpStands.Place(arena, HarbourProps.JumpPad, side.At(JumpStandSpot), side.Yaw(90f));
     }
 

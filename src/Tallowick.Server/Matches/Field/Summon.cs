@@ -11,4 +11,7 @@ public sealed class Summon(uint owner, byte index, byte type, float hp)
     public float Hp { get; set; } = hp;
     public Vector3 Position { get; set; }
     public Vector3 Rotation { get; set; }
+
+    /// <summary>When its time is up, on the server's clock.</summary>
+    public DateTime Expires { get; init; } = DateTime.MaxValue;
 }

@@ -28,6 +28,33 @@ public abstract class MatchRules
 
     public virtual bool EndsEarly(Match match) => false;
 
+    /// <summary>Whether the match ends when its time is up; a mode that plays on ends only by its own rule.</summary>
+    public virtual bool EndsAtTime => true;
+
+    /// <summary>Every hero plays for itself: each is a side of its own.</summary>
+    public virtual bool EachAlone => false;
+
+    /// <summary>Whether a dead hero comes back, after the delay or for gems.</summary>
+    public virtual bool Respawns => true;
+
+    /// <summary>How long after a death the kill message puts the respawn.</summary>
+    public virtual TimeSpan RespawnDelay(MatchTables tables) => tables.RespawnTime;
+
+    /// <summary>A player has built the battle: what the mode keeps on the field besides the items, sent to it alone.</summary>
+    public virtual void Loaded(Match match, MatchHero hero) { }
+
+    /// <summary>Damage a hero reports dealing to the boss, already limited to one hit's most.</summary>
+    public virtual void BossHit(Match match, MatchHero attacker, float damage) { }
+
+    /// <summary>Damage a hero reports dealing to the other side's base, already limited to one hit's most.</summary>
+    public virtual void BaseHit(Match match, MatchHero attacker, float damage) { }
+
+    /// <summary>The points the score board carries for a hero: the stars it carries, or what the mode counts instead.</summary>
+    public virtual uint Carried(Match match, MatchHero hero) => hero.StarsCarried;
+
+    /// <summary>Whether the match ended even for this player, which neither gives nor takes medals.</summary>
+    public virtual bool Drawn(Match match, MatchHero player) => Result(match, player) == Draw;
+
     /// <summary>The result byte for one player at the end: in the team modes, the side with the higher score.</summary>
     public virtual byte Result(Match match, MatchHero player) =>
         TeamResult(TeamScore(match, Match.RedTeam), TeamScore(match, Match.BlueTeam));

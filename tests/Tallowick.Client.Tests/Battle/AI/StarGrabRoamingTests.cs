@@ -96,6 +96,10 @@ public sealed class StarGrabRoamingTests : IDisposable
     [InlineData(2, 7)]
     [InlineData(1, 23)]
     [InlineData(2, 23)]
+    [InlineData(3, 7)]
+    [InlineData(4, 7)]
+    [InlineData(5, 7)]
+    [InlineData(9, 7)]
     public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map, int seed)
     {
         client.World.Random = new Random(seed);
@@ -116,6 +120,8 @@ public sealed class StarGrabRoamingTests : IDisposable
             referee.Step(ClientWorld.Frame);
             foreach (var seat in referee.Seats)
             {
+                // A respawn frees the slots again, so they are blocked anew each frame.
+                WithoutSkills(seat.Hero);
                 seat.Step(ClientWorld.Frame, nav);
                 coverage.Visit(seat.Hero.Transform.Position);
             }
@@ -145,6 +151,10 @@ public sealed class StarGrabRoamingTests : IDisposable
     [InlineData(1, 23, 1)]
     [InlineData(2, 7, 1)]
     [InlineData(2, 23, 0)]
+    [InlineData(3, 7, 0)]
+    [InlineData(4, 23, 1)]
+    [InlineData(5, 7, 0)]
+    [InlineData(9, 7, 1)]
     public void An_ai_hero_bound_for_a_deck_takes_the_jump_stand_lands_at_the_links_end_and_walks_on(
         byte map,
         int seed,
@@ -278,6 +288,16 @@ public sealed class StarGrabRoamingTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// This match measures the walk: its heroes keep their skills but never get to use them, whose flights and
+    /// casts take them off the ground plan for seconds at a time. The AI's skill use has tests of its own.
+    /// </summary>
+    static void WithoutSkills(Player_Script hero)
+    {
+        foreach (var slot in hero.PlayerSkills)
+            slot.PassedDisableUseSkillTime = float.PositiveInfinity;
+    }
+
     static void CheckEveryHero(StarGrabReferee referee)
     {
         foreach (var seat in referee.Seats)
@@ -288,7 +308,7 @@ public sealed class StarGrabRoamingTests : IDisposable
                 seat.LongestBlocked <= MaxBlocked,
                 $"{name} pushed {seat.LongestBlocked:0.0} s against something {seat.BlockedNote}"
             );
-            Assert.True(seat.Falls == 0, $"{name} left the ground {seat.Falls} times");
+            Assert.True(seat.Falls == 0, $"{name} left the ground {seat.Falls} times, last {seat.FallNote}");
         }
     }
 

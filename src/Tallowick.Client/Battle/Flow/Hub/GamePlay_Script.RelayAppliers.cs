@@ -114,6 +114,7 @@ public partial class GamePlay_Script
             MoveIntoBattleScene(copy);
         Grenade_Data[key] = grenade;
         grenade.Grenade_User_Kind = CHAR_USER_KIND.NETWORK;
+        grenade.Game_Script = this;
         grenade.User_ID = info.User_ID;
         grenade.OJ_Name = key;
         grenade.SkillType = skill;
@@ -272,7 +273,7 @@ public partial class GamePlay_Script
         creation.StartPos = position;
     }
 
-    /// <summary>Makes the boss from its first hit-point entry, then applies the later ones.</summary>
+    /// <summary>Makes the boss from its first hit-point entry, and gives it each entry's hit points.</summary>
     public void Boss_Operation()
     {
         var queue = Link_Script.i.RecvBossDataArray;
@@ -281,10 +282,10 @@ public partial class GamePlay_Script
         {
             var hp = queue[0].Hp;
             queue.RemoveAt(0);
-            if (Creation_Datas.GetValueOrDefault(BossCreationKey).Live() is { } boss)
-                boss.Hit(hp);
-            else
+            if (Creation_Datas.GetValueOrDefault(BossCreationKey).Live() is null)
                 MakeBoss();
+            // The boss is made whole; a player who comes in late gets its hit points as they stand.
+            Creation_Datas.GetValueOrDefault(BossCreationKey).Live()?.Hit(hp);
         }
     }
 

@@ -300,9 +300,14 @@ public partial class GamePlay_Script
             ObPlay?.Process_Respawn_ObPlayer(userId);
     }
 
-    /// <summary>The battle master's boss landed: the boss starts the big-boss damage event.</summary>
-    public void Recv_Player_BossDamageEvent_Data(ByteData data)
+    /// <summary>
+    /// The battle master's boss landed: the boss starts the big-boss damage event. Only the master's boss
+    /// jumps, so the event of anyone else is dropped.
+    /// </summary>
+    public void Recv_Player_BossDamageEvent_Data(uint sender, ByteData data)
     {
+        if (sender != Link_Script.i.BattleMasterUserId)
+            return;
         if (FindBoss() is { } boss)
             boss.Recv_BossDamageEventData(data);
         else
