@@ -17,8 +17,6 @@ public sealed class TrainingRules : BattleRules
 
     public override bool HasTrainingDummies => true;
 
-    public override bool AnnouncesSummonsLocally => true;
-
     public override ResultPanel ResultPanel => ResultPanel.DummyCount;
 
     public override bool? ShowsKillCounts => false;
