@@ -33,7 +33,13 @@ public sealed partial class Match
     const float Slack = 8f;
 
     /// <summary>Beyond its range a gun deals less; from further than this many times its range a hit is not plausible.</summary>
-    const float GunReachFactor = 2f;
+    const float GunReachFactor = 2.5f;
+
+    /// <summary>
+    /// A gun still hits beyond its range, for less damage, so a short one's reach is weighed as if it had at
+    /// least this range, metres.
+    /// </summary>
+    const float LeastGunRange = 20f;
 
     /// <summary>Grenades and a turret's shells open boxes from this far too, metres.</summary>
     const float ThrowReach = 30f;
@@ -101,7 +107,7 @@ public sealed partial class Match
         }
         if (Tables.Weapon(attacker.Player.Loadout.WeaponIndex) is not { } gun)
             return true;
-        var reach = gun.Range * GunReachFactor + Slack;
+        var reach = MathF.Max(gun.Range, LeastGunRange) * GunReachFactor + Slack;
         if (target.PoseAt is not null && Apart(attacker, target) > reach)
         {
             Refuse(from, $"a gun hit of hero {attacker.UserId} on hero {target.UserId} beyond its gun's reach");
