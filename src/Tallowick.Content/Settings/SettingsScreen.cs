@@ -1,4 +1,5 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Content.Frame;
 using Tallowick.Content.Popups;
@@ -83,6 +84,10 @@ public static partial class SettingsScreen
             screen => [Tabs(screen), Pages(screen)]
         );
         var screen = root.GetComponent<UI_Setting>()!;
+        // Built shown, so that every label joins the language's list, then put to rest.
+        for (var i = 1; i < screen.Lst_Obj.Count; i++)
+            screen.Lst_Obj[i].SetActive(false);
+        screen.privacyObj!.SetActive(false);
         var editor = LayoutEditor(screen);
         editor.Transform.SetParent(root.Transform, false);
         editor.SetActive(false);
@@ -107,8 +112,9 @@ public static partial class SettingsScreen
             if (child.Entity.GetComponent<Toggle>() is { } tab)
             {
                 screen.Lst_TapToggle.Add(tab);
+                // The tab itself stays shown while one of its two faces hides: it keeps both faces' words.
                 foreach (var label in tab.Entity.GetComponentsInChildren<Label>(true))
-                    label.Keep(texts[i]);
+                    tab.Entity.Add(new Text_translate { Text_Index = texts[i], text = label });
                 i++;
             }
         row.Entity.Name = "Tabs";
@@ -125,9 +131,7 @@ public static partial class SettingsScreen
         {
             page.In(pages).Fill();
             screen.Lst_Obj.Add(page.Entity);
-            page.Entity.SetActive(false);
         }
-        all[0].Entity.SetActive(true);
         return pages;
     }
 
@@ -186,7 +190,6 @@ public static partial class SettingsScreen
         var korean = Labels.Caption(T(KoreanPrivacy)).Keep(KoreanPrivacy);
         korean.Color = Palette.Muted;
         screen.privacyObj = korean.Entity;
-        korean.Entity.SetActive(false);
         return Page("Language", grid.Flexible(1, 1), korean.Height(32));
     }
 

@@ -252,7 +252,7 @@ public partial class GamePlayUI : Component
     }
 
     /// <summary>The player's own layout from the HUD editor, over the template's, kind by kind.</summary>
-    void ApplySavedButtonLayout()
+    public void ApplySavedButtonLayout()
     {
         if (LocalDataManager.Instance.GetCustomInterfaceLocalDatas() is not { } saved)
             return;

@@ -19,11 +19,11 @@ public sealed class SetMemberChange() : Protocol(ProtocolName.SetMemberChange)
         var email = call.Params.Text(WebKey.Email, SignIn.MaxEmailLength);
         var accounts = call.Accounts;
         var owner = accounts.FindBySignIn(platform, key);
-        if (owner == call.UserId)
-            return [];
-        if (owner != 0)
+        if (owner != 0 && owner != call.UserId)
             throw new ProtocolError(WebErrorKind.AlreadyUseAccount, "this sign-in has an account of its own");
-        accounts.AddSignIn(call.UserId, platform, key, email);
-        return [];
+        if (owner == 0)
+            accounts.AddSignIn(call.UserId, platform, key, email);
+        // The reply names the account, as a join does: an empty one would read as "nothing happened".
+        return new JsonObject { [WebSection.users] = Sections.Users(accounts.Find(call.UserId)!, token: null) };
     }
 }
