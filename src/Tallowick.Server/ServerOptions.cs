@@ -35,6 +35,12 @@ public sealed class ServerOptions
     /// <summary>How many accounts one address may make in a minute.</summary>
     public int AccountsPerMinute { get; init; } = 30;
 
+    /// <summary>The tutorial sections a new account counts as finished; all of them skips the tutorial.</summary>
+    public int NewAccountTutorialBit { get; init; }
+
+    /// <summary>Every tutorial section: a new account goes straight to the lobby.</summary>
+    public const int TutorialFinished = 3;
+
     /// <summary>The server's clock; dates on the wire are its local time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 

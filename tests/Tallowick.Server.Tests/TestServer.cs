@@ -40,6 +40,7 @@ public sealed class TestServer : IAsyncDisposable
         test.Addresses = await test.server.StartAsync(
             new ServerOptions
             {
+                NewAccountTutorialBit = ServerOptions.TutorialFinished,
                 DataFolder = test.DataFolder,
                 Tables = tables ?? Shipped.Value,
                 Clock = clock ?? (() => DateTime.Now),

@@ -65,7 +65,13 @@ public sealed class Game : IAsyncDisposable
     )
     {
         var server = new LocalServer();
-        var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+        var addresses = await server.StartAsync(
+            new ServerOptions
+            {
+                NewAccountTutorialBit = ServerOptions.TutorialFinished,
+                DataFolder = Path.Combine(dataFolder, "server"),
+            }
+        );
         var host = OpenClient(world, addresses.Web, dataFolder, width, height);
         return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
     }

@@ -214,7 +214,9 @@ public sealed partial class TutorialManager : Component
     {
         while (true)
         {
-            if (Count == TargetTutoProcedure.CompleteConditionValue)
+            // A count that passes the goal (two reports in one frame) completes the step as well: waiting for
+            // the exact goal would hold the player on the step for good.
+            if (Count >= TargetTutoProcedure.CompleteConditionValue)
             {
                 CompleteProgress_TutorialProcedure();
                 if (TargetTutoProcedure.CompleteWaitTime > 0)
