@@ -256,6 +256,8 @@ public sealed partial class TutorialManager
     IEnumerator LookAtRocket()
     {
         yield return Wait.Until(() => Hub is null || Hub.StorageRocket.Live() is not null);
+        // The rocket may stand only now: storing begins once there is one to store into.
+        OwnHero?.StartProgress_StorageStar();
         var passed = 0f;
         while (passed < RocketLookSeconds)
         {
