@@ -12,20 +12,11 @@ public sealed class LocalServerTests
         {
             await using var server = new LocalServer();
             await Assert.ThrowsAnyAsync<IOException>(() =>
-                server.StartAsync(
-                    new ServerOptions
-                    {
-                        NewAccountTutorialBit = ServerOptions.TutorialFinished,
-                        DataFolder = folder,
-                        WebPort = taken.Addresses.Web.Port,
-                    }
-                )
+                server.StartAsync(new ServerOptions { DataFolder = folder, WebPort = taken.Addresses.Web.Port })
             );
             Assert.Null(server.Addresses);
 
-            var addresses = await server.StartAsync(
-                new ServerOptions { NewAccountTutorialBit = ServerOptions.TutorialFinished, DataFolder = folder }
-            );
+            var addresses = await server.StartAsync(new ServerOptions { DataFolder = folder });
             Assert.NotEqual(taken.Addresses.Web.Port, addresses.Web.Port);
             Assert.Equal("/GetServerList_Tallowick.php", addresses.CheckServer.AbsolutePath);
             Assert.Equal("/GetServerList_VK.php", addresses.DevelopmentCheckServer.AbsolutePath);
@@ -53,14 +44,7 @@ public sealed class LocalServerTests
                 try
                 {
                     await using var server = new LocalServer();
-                    var addresses = await server.StartAsync(
-                        new ServerOptions
-                        {
-                            NewAccountTutorialBit = ServerOptions.TutorialFinished,
-                            DataFolder = folder,
-                            WebPort = port,
-                        }
-                    );
+                    var addresses = await server.StartAsync(new ServerOptions { DataFolder = folder, WebPort = port });
                     Assert.Equal(
                         (port, port + 1, port + 2),
                         (addresses.Web.Port, addresses.GamePort, addresses.ChatPort)

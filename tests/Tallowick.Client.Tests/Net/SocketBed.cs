@@ -49,9 +49,7 @@ public sealed class SocketBed : IAsyncDisposable
 
     static async Task<SocketBed> StartServerAsync(SocketBed bed)
     {
-        bed.Addresses = await bed.server.StartAsync(
-            new ServerOptions { NewAccountTutorialBit = ServerOptions.TutorialFinished, DataFolder = bed.dataFolder }
-        );
+        bed.Addresses = await bed.server.StartAsync(new ServerOptions { DataFolder = bed.dataFolder });
         return bed;
     }
 
@@ -64,7 +62,6 @@ public sealed class SocketBed : IAsyncDisposable
         await server.StartAsync(
             new ServerOptions
             {
-                NewAccountTutorialBit = ServerOptions.TutorialFinished,
                 DataFolder = dataFolder,
                 WebPort = Addresses.Web.Port,
                 GamePort = Addresses.GamePort,

@@ -48,7 +48,6 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
         addresses = await server.StartAsync(
             new ServerOptions
             {
-                NewAccountTutorialBit = ServerOptions.TutorialFinished,
                 DataFolder = dataFolder,
                 Tables = Shipped.Value,
                 Clock = () => ServerNow,

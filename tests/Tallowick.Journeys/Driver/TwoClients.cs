@@ -42,7 +42,6 @@ public sealed class TwoClients : IAsyncDisposable
         var server = new LocalServer();
         var options = new ServerOptions
         {
-            NewAccountTutorialBit = ServerOptions.TutorialFinished,
             DataFolder = Path.Combine(folder, "server"),
             Tables = starGrabSeconds is { } seconds ? ShortMatchTables.FromShipped(seconds) : null,
             Clock = clock.Now,

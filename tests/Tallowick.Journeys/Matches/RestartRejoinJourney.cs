@@ -28,7 +28,6 @@ public sealed class RestartRejoinJourney
         var addresses = await server.StartAsync(
             new ServerOptions
             {
-                NewAccountTutorialBit = ServerOptions.TutorialFinished,
                 DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
                 Clock = clock.Now,
                 MatchStep = TimeSpan.Zero,

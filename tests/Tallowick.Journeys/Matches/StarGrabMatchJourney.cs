@@ -58,7 +58,6 @@ public sealed class StarGrabMatchJourney
         var addresses = await server.StartAsync(
             new ServerOptions
             {
-                NewAccountTutorialBit = ServerOptions.TutorialFinished,
                 DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
                 Clock = clock.Now,
                 ToldGamePort = delayMilliseconds > 0 ? link.Port : 0,

@@ -48,7 +48,6 @@ public sealed class DrivenGame : IAsyncDisposable
         var addresses = await game.server.StartAsync(
             new ServerOptions
             {
-                NewAccountTutorialBit = ServerOptions.TutorialFinished,
                 DataFolder = Path.Combine(dataFolder, LocalServer.ServerFolder),
                 Clock = game.Clock.Now,
                 MatchStep = TimeSpan.Zero,

@@ -61,7 +61,6 @@ public sealed class WindowBench(int seed, string dataFolder)
         server = new LocalServer();
         var options = new ServerOptions
         {
-            NewAccountTutorialBit = ServerOptions.TutorialFinished,
             DataFolder = Path.Combine(dataFolder, LocalServer.ServerFolder),
             Seed = seed,
         };
