@@ -32,7 +32,7 @@ public sealed class MapLayoutTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 9 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9 };
 
     Map_Script Load(byte map)
     {
@@ -74,6 +74,55 @@ public sealed class MapLayoutTests : IDisposable
             var status = nav.CalculatePath(spots.Map_Start_Pos[0], at, path, Slack);
             if (status != NavPathStatus.Complete)
                 faults.Add($"{name} at {at}: {status}");
+        }
+        Assert.True(faults.Count == 0, $"map {map}: " + string.Join("; ", faults));
+    }
+
+    /// <summary>A hero this near a base's side stands beside it and shoots it point-blank, metres.</summary>
+    const float BaseReach = 2.5f;
+
+    /// <summary>The maps whose mode rows hold base war, and so have bases.</summary>
+    public static TheoryData<byte> BaseWarMaps => new() { 3, 4, 7 };
+
+    [Theory]
+    [MemberData(nameof(BaseWarMaps))]
+    public void Each_base_stands_free_on_the_floor_where_a_walk_from_either_side_comes_beside_it(byte map)
+    {
+        var spots = Load(map);
+        var set = Tallowick.Content.Maps.BaseWarSets.All.Single(s => s.MapIndex == map);
+        var physics = PhysicsSystem.Of(scene.World);
+        var nav = NavigationSystem.Of(scene.World);
+        var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar, DefineKey.LayerOutSideCube);
+        var path = new NavPath();
+        var faults = new List<string>();
+        for (var i = 0; i < 2; i++)
+        {
+            var at = set.BaseAt(i);
+            var half = Tallowick.Content.Maps.BaseWarSet.Size * 0.5f;
+            var crowd = new Collider[8];
+            var count = physics.OverlapBox(
+                at + new Vector3(0, half.Y + 0.05f, 0),
+                half,
+                Quaternion.Identity,
+                crowd,
+                scenery
+            );
+            if (count > 0)
+                faults.Add(
+                    $"base {i} at {at} stands in {string.Join(", ", crowd[..count].Select(c => c.Entity.Name))}"
+                );
+            if (
+                !physics.Raycast(at + Vector3.UnitY, -Vector3.UnitY, 2f, scenery, out var under)
+                || MathF.Abs(under.Point.Y - at.Y) > 0.05f
+            )
+                faults.Add($"base {i} at {at} has no floor under it");
+            var beside = at + Vector3.Normalize(new Vector3(-at.X, 0, -at.Z)) * (half.X + BaseReach * 0.5f);
+            foreach (var from in (ReadOnlySpan<int>)[0, 6])
+                if (
+                    nav.CalculatePath(spots.Map_Start_Pos[from], beside, path, BaseReach * 0.5f)
+                    != NavPathStatus.Complete
+                )
+                    faults.Add($"base {i} at {at} is not walked to from start {from}");
         }
         Assert.True(faults.Count == 0, $"map {map}: " + string.Join("; ", faults));
     }

@@ -45,7 +45,7 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 9 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9 };
 
     [Theory]
     [MemberData(nameof(Maps))]
