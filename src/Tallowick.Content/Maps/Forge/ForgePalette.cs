@@ -8,8 +8,8 @@ public static class ForgePalette
     public static readonly Color Basalt = Color.Hex("#4a4668");
     public static readonly Color BasaltDeep = Color.Hex("#35324f");
     public static readonly Color BasaltPale = Color.Hex("#6b6690");
-    public static readonly Color Ash = Color.Hex("#8a829e");
-    public static readonly Color AshDeep = Color.Hex("#6e6686");
+    public static readonly Color Ash = Color.Hex("#6f6888");
+    public static readonly Color AshDeep = Color.Hex("#565070");
     public static readonly Color Slag = Color.Hex("#7c5a5e");
 
     public static readonly Color Ember = Color.Hex("#ff7a2e");

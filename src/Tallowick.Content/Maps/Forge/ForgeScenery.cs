@@ -17,7 +17,7 @@ public static class ForgeScenery
         MapKit.FarGround(b, ForgeMap.HalfSize, AshDeep, Basalt);
         LavaLake(b);
         foreach (
-            var (x, z, h) in (ReadOnlySpan<(float, float, float)>)[(48f, 22f, 26f), (-52f, -18f, 22f), (20f, -60f, 30f)]
+            var (x, z, h) in (ReadOnlySpan<(float, float, float)>)[(48f, 22f, 26f), (-56f, 34f, 22f), (20f, -62f, 30f)]
         )
             Chimney(b, new Vector3(x, 0, z), h);
         Volcanoes(b);

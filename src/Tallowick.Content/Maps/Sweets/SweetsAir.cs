@@ -11,17 +11,17 @@ public static class SweetsAir
         new()
         {
             SunDirection = Vector3.Normalize(new Vector3(0.55f, -0.66f, 0.5f)),
-            SunColor = Color.Hex("#fff2e6"),
+            SunColor = Color.Hex("#f2e2d8"),
             SkyLight = Color.Hex("#a8a8f0"),
             GroundLight = Color.Hex("#f0b8d8"),
             RimColor = Color.Hex("#ffffff"),
             RimStrength = 0.45f,
             SkyTop = Color.Hex("#6f9cff"),
-            SkyHorizon = Color.Hex("#ffd0ea"),
+            SkyHorizon = Color.Hex("#ffb8df"),
             SkyBelow = Color.Hex("#f2c2de"),
             HazeColor = Color.Hex("#ffe2f2"),
             HazeStart = 50f,
             HazeEnd = 280f,
-            HazeMax = 0.55f,
+            HazeMax = 0.42f,
         };
 }

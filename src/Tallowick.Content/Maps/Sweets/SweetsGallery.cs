@@ -17,6 +17,6 @@ public sealed class SweetsGallery : IContentModule
         Pages.Register(
             new(48f, 38f, -36f),
             ("hopper", new(16f, 5.8f, -22f), new(-6f, 1f, 6f)),
-            ("catwalk", new(-23f, 4.4f, -16f), new(0f, 1f, 6f))
+            ("catwalk", new(-23.5f, 4.6f, -18.5f), new(0f, 1f, 6f))
         );
 }

@@ -69,8 +69,8 @@ public static class SweetsMap
             {
                 var wobble = (i * 73 + j * 151) % 7 / 7f;
                 if (MathF.Max(MathF.Abs(center.X), MathF.Abs(center.Z)) < 8f)
-                    return Color.Lerp(Mint, MintDeep, wobble * 0.3f);
-                return Color.Lerp((i + j) % 2 == 0 ? Pink : Cream, Sugar, wobble * 0.15f);
+                    return Color.Lerp(MintDeep, Mint, wobble * 0.3f);
+                return Color.Lerp((i + j) % 2 == 0 ? PinkDeep : CreamDeep, Pink, wobble * 0.2f);
             }
         );
 
