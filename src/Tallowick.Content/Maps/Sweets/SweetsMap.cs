@@ -9,7 +9,7 @@ namespace Tallowick.Content.Maps.Sweets;
 /// <summary>
 /// The Sweet Works, map 8: the packing hall of a candy factory under the open sky, inside a frosted wall. A low
 /// mixing stage stands in the middle with a stair at each end, and conveyor belts cross the hall; each side
-/// has a long catwalk along its wall, a high hopper deck reached by a ramp or a jump stand, and gumdrops,
+/// has a long catwalk along its wall, a high hopper deck that only a jump stand reaches, and gumdrops,
 /// jars, gifts, cupcakes and candy crates for cover. The layout turns onto itself by half a circle, so both
 /// sides play alike.
 /// </summary>
@@ -22,7 +22,7 @@ public static class SweetsMap
 
     public const float StageHeight = 1.2f;
     public const float CatwalkHeight = 2.6f;
-    public const float HopperHeight = 3.6f;
+    public const float HopperHeight = 3.2f;
 
     const float WallThickness = 1.6f;
     const float WallInnerReach = 0.3f;
@@ -30,13 +30,13 @@ public static class SweetsMap
     static readonly WalledSquare Square = new(HalfSize, WallThickness, WallInnerReach);
 
     public static readonly Vector3 StageSize = new(8f, StageHeight, 8f);
-    public static readonly Vector3 CatwalkCenter = new(-23f, 0f, -12f);
-    public static readonly Vector3 CatwalkSize = new(4f, CatwalkHeight, 14f);
-    public static readonly Vector3 HopperCenter = new(18f, 0f, -20f);
-    public static readonly Vector3 HopperSize = new(7f, HopperHeight, 6f);
+    public static readonly Vector3 CatwalkCenter = new(-22f, 0f, -12f);
+    public static readonly Vector3 CatwalkSize = new(4f, CatwalkHeight, 16f);
+    public static readonly Vector3 HopperCenter = new(18f, 0f, -18f);
+    public static readonly Vector3 HopperSize = new(7f, HopperHeight, 7f);
 
     /// <summary>Where the jump stand before each hopper deck sits (first side; the other is its turn).</summary>
-    public static readonly Vector3 JumpStandSpot = new(18f, 0f, -15.2f);
+    public static readonly Vector3 JumpStandSpot = new(18f, 0f, -12.7f);
 
     /// <summary>The conveyor belts run along x this far either side of the middle.</summary>
     public const float BeltOffset = 10f;
@@ -93,9 +93,9 @@ public static class SweetsMap
         MapKit.Strip(arena, new Vector3(0, StageHeight, 0), new Vector2(3f, 3f), 45f, Sugar);
         foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
             arena.Ramp(
-                new Vector3(sign * (StageSize.X * 0.5f + 4.5f), 0, 0),
+                new Vector3(sign * (StageSize.X * 0.5f + 5.5f), 0, 0),
                 new Vector3(sign * StageSize.X * 0.5f, StageHeight, 0),
-                3f,
+                4f,
                 Cream,
                 Chocolate
             );
@@ -133,7 +133,7 @@ public static class SweetsMap
             solid.Cone(At(x * 0.75f, 5.8f, 0.1f), At(x * 1.3f, 5.8f, 0.1f), 0.15f, 0.55f, Lemon);
     }
 
-    /// <summary>A catwalk along the side wall with a stair down at the middle end and a rail of candy canes.</summary>
+    /// <summary>A catwalk along the side wall with a stair down at each end and a rail of candy canes.</summary>
     static void Catwalk(ArenaBuilder arena, MapSide side)
     {
         var center = side.At(CatwalkCenter + new Vector3(0, CatwalkHeight * 0.5f, 0));
@@ -141,6 +141,9 @@ public static class SweetsMap
         var rampLow = side.At(new Vector3(CatwalkCenter.X, 0, CatwalkCenter.Z + CatwalkSize.Z * 0.5f + 5.5f));
         var rampHigh = side.At(new Vector3(CatwalkCenter.X, CatwalkHeight, CatwalkCenter.Z + CatwalkSize.Z * 0.5f));
         arena.Ramp(rampLow, rampHigh, 3f, Cream, SteelDeep);
+        var backLow = side.At(new Vector3(CatwalkCenter.X, 0, CatwalkCenter.Z - CatwalkSize.Z * 0.5f - 5.5f));
+        var backHigh = side.At(new Vector3(CatwalkCenter.X, CatwalkHeight, CatwalkCenter.Z - CatwalkSize.Z * 0.5f));
+        arena.Ramp(backLow, backHigh, 3f, Cream, SteelDeep);
         MapKit.Cover(
             arena,
             "CatwalkFence",
@@ -153,7 +156,7 @@ public static class SweetsMap
             arena,
             "CatwalkGift",
             SweetsProps.Gift(Lilac, Lemon),
-            side.At(CatwalkCenter + new Vector3(-0.6f, CatwalkHeight, -5.5f)),
+            side.At(CatwalkCenter + new Vector3(-1f, CatwalkHeight, 4.5f)),
             side.Yaw(20f),
             new Vector3(SweetsProps.GiftSize)
         );
@@ -173,15 +176,12 @@ public static class SweetsMap
         // Chocolate drips down the deck's sides.
         for (var k = 0; k < 6; k++)
             solid.Capsule(
-                center + side.At(new Vector3(-3f + k * 1.2f, HopperHeight * 0.5f - 0.6f - k % 3 * 0.3f, 3.05f)),
-                center + side.At(new Vector3(-3f + k * 1.2f, HopperHeight * 0.5f - 0.2f, 3.05f)),
+                center + side.At(new Vector3(-3f + k * 1.2f, HopperHeight * 0.5f - 0.6f - k % 3 * 0.3f, 3.55f)),
+                center + side.At(new Vector3(-3f + k * 1.2f, HopperHeight * 0.5f - 0.2f, 3.55f)),
                 0.14f,
                 Chocolate
             );
-        // The ramp climbs from the wall along x; from the hall the jump stand is the quicker way up.
-        var rampLow = side.At(new Vector3(HopperCenter.X + HopperSize.X * 0.5f + 7f, 0, HopperCenter.Z));
-        var rampHigh = side.At(new Vector3(HopperCenter.X + HopperSize.X * 0.5f, HopperHeight, HopperCenter.Z));
-        arena.Ramp(rampLow, rampHigh, 3f, Pink, Chocolate);
+        // No stair leads up: the jump stand is the one way onto the deck, and a drop the way down.
         MapKit.Cover(
             arena,
             "HopperJar",

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Scene;
+using static Tallowick.Content.Maps.SpotMarkers;
 
 namespace Tallowick.Content.Maps.Sweets;
 
@@ -13,6 +14,9 @@ public sealed class SweetsSpots : IContentModule
     public const float StartRow = -24f;
 
     static readonly Vector3 Stage = new(0f, SweetsMap.StageHeight, 0f);
+
+    /// <summary>A star grid on each hopper deck: stars worth the hop up, in reach of the other side's guns.</summary>
+    static readonly Vector3 HopperTop = SweetsMap.HopperCenter + new Vector3(0f, SweetsMap.HopperHeight, -0.5f);
 
     static readonly TurnedSpotSet Set = new(
         SweetsMap.MapIndex,
@@ -32,7 +36,7 @@ public sealed class SweetsSpots : IContentModule
             new(SweetsMap.CatwalkCenter.X, SweetsMap.CatwalkHeight, SweetsMap.CatwalkCenter.Z + 2f),
             new(SweetsMap.HopperCenter.X - 1.5f, SweetsMap.HopperHeight, SweetsMap.HopperCenter.Z - 1f),
         ],
-        StarSpots: [Stage, new(-15f, 0f, 11f), new(15f, 0f, -11f)],
+        StarSpots: [Stage, HopperTop, Turn(HopperTop)],
         Middle: Stage
     );
 

@@ -8,7 +8,7 @@ namespace Tallowick.Content.Maps.Temple;
 /// <summary>
 /// The Vine Temple, map 7: a jungle ruin inside a mossy temple wall. A stepped pyramid of two tiers rises in the
 /// middle, climbed by stairs from all four sides; each side has its court with a shrine by the back wall, a
-/// moss terrace, a watch platform reached by a ramp or a jump stand, and carved heads, pillars, broken walls
+/// moss terrace, a watch platform that only a jump stand reaches, and carved heads, pillars, broken walls
 /// and bushes for cover. The layout turns onto itself by half a circle, so both sides play alike.
 /// </summary>
 public static class TempleMap
@@ -185,15 +185,12 @@ public static class TempleMap
             0.05f,
             team
         );
-        // The ramp climbs from the court's corner; from the pyramid the jump stand is the quicker way up.
-        var rampLow = side.At(new Vector3(WatchCenter.X + 1.5f, 0, -28.5f));
-        var rampHigh = side.At(new Vector3(WatchCenter.X + 1.5f, WatchHeight, WatchCenter.Z - WatchSize.Z * 0.5f));
-        arena.Ramp(rampLow, rampHigh, 3f, Stone, StoneDeep);
+        // No stair leads up: the jump stand is the one way onto the platform, and a drop the way down.
         MapKit.Cover(
             arena,
             "WatchHead",
             TempleProps.Head,
-            side.At(WatchCenter + new Vector3(-1.6f, WatchHeight, 1.6f)),
+            side.At(WatchCenter + new Vector3(-1.8f, WatchHeight, -1.8f)),
             side.Yaw(180f),
             new Vector3(TempleProps.HeadSize.X, 1.6f, TempleProps.HeadSize.Z)
         );
