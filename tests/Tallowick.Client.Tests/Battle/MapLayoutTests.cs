@@ -81,8 +81,59 @@ public sealed class MapLayoutTests : IDisposable
     /// <summary>A hero this near a base's side stands beside it and shoots it point-blank, metres.</summary>
     const float BaseReach = 2.5f;
 
-    /// <summary>The maps whose mode rows hold base war, and so have bases.</summary>
-    public static TheoryData<byte> BaseWarMaps => new() { 3, 4, 7 };
+    /// <summary>The maps that have bases.</summary>
+    public static TheoryData<byte> BaseWarMaps =>
+        [.. Tallowick.Content.Maps.BaseWarSets.All.Select(s => (byte)s.MapIndex)];
+
+    /// <summary>The modes a player starts from the lobby, each played on maps the map table names.</summary>
+    static readonly BattleKind[] LobbyModes =
+    [
+        BattleKind.NORMAL,
+        BattleKind.BEGINNER_TEAM_BATTLE,
+        BattleKind.BATTLEROYAL,
+        BattleKind.WAR_OF_POSITION,
+        BattleKind.STAR_GREP,
+        BattleKind.CROWN,
+        BattleKind.BIG_BOSS,
+    ];
+
+    [Fact]
+    public void Every_map_is_played_every_lobby_mode_has_two_maps_and_every_base_war_map_has_its_bases()
+    {
+        using var file = File.OpenRead(Tallowick.Content.ContentFiles.PathOf("tables/map_infos.json"));
+        var rows = System
+            .Text.Json.JsonDocument.Parse(file)
+            .RootElement.EnumerateArray()
+            .ToDictionary(
+                row => row.GetProperty("MapIdx").GetByte(),
+                row =>
+                    row.GetProperty("Modes")
+                        .GetString()!
+                        .Split(',')
+                        .Select(m => (BattleKind)int.Parse(m, System.Globalization.CultureInfo.InvariantCulture))
+                        .ToList()
+            );
+        var faults = new List<string>();
+        foreach (var map in ((IEnumerable<object[]>)Maps).Select(m => (byte)m[0]))
+            if (!rows.TryGetValue(map, out var modes) || modes.Count == 0)
+                faults.Add($"map {map} is in no mode row");
+        foreach (var (map, modes) in rows)
+        {
+            if (!Engine.Scene.SceneCatalog.Exists("REMAP_" + map))
+                faults.Add($"map {map} has no battle scene");
+            if (
+                modes.Contains(BattleKind.WAR_OF_POSITION)
+                && !Engine.Scene.TemplateCatalog.Exists(GameObjectFolder + GamePlay_Script.BasePointSetName + map)
+            )
+                faults.Add($"map {map} holds base war but has no bases");
+        }
+        foreach (var mode in LobbyModes)
+            if (rows.Count(r => r.Value.Contains(mode)) < 2)
+                faults.Add($"{mode} is played on fewer than two maps");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    const string GameObjectFolder = Tallowick.Client.Core.Pools.ObjectPoolManager.PathGameOJ;
 
     [Theory]
     [MemberData(nameof(BaseWarMaps))]
