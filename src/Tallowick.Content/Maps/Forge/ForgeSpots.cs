@@ -19,10 +19,10 @@ public sealed class ForgeSpots : IContentModule
         [
             new(-27f, 0f, -25f),
             new(-6f, 0f, -19f),
-            new(7f, 0f, -9f),
-            new(-30f, 0f, 0f),
+            new(4f, 0f, -6f),
+            new(-20f, 0f, 2f),
             new(-4f, 0f, 9f),
-            new(25f, 0f, 2f),
+            new(21f, 0f, 1f),
         ],
         FirstSideItems:
         [

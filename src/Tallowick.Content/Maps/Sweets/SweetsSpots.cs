@@ -26,7 +26,7 @@ public sealed class SweetsSpots : IContentModule
             new(-27f, 0f, -23f),
             new(-5f, 0f, -19f),
             new(6f, 0f, -4f),
-            new(-28f, 0f, 3f),
+            new(-16f, 0f, 4f),
             new(-4f, 0f, 10f),
             new(19f, 0f, -4f),
         ],

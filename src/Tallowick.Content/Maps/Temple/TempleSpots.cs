@@ -22,7 +22,7 @@ public sealed class TempleSpots : IContentModule
             new(-26f, 0f, -20f),
             new(-4f, 0f, -18f),
             new(12f, 0f, -6f),
-            new(-28f, 0f, -6f),
+            new(-23f, 0f, -5f),
             new(-16f, 0f, 10f),
             new(24f, 0f, 6f),
         ],
