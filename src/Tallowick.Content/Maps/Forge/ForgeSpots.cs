@@ -17,7 +17,7 @@ public sealed class ForgeSpots : IContentModule
         StartRow,
         FirstSideSolo:
         [
-            new(-27f, 0f, -25f),
+            new(-12f, 0f, -22f),
             new(-6f, 0f, -19f),
             new(4f, 0f, -6f),
             new(-20f, 0f, 2f),

@@ -23,7 +23,7 @@ public sealed class SweetsSpots : IContentModule
         StartRow,
         FirstSideSolo:
         [
-            new(-27f, 0f, -23f),
+            new(-10f, 0f, -25f),
             new(-5f, 0f, -19f),
             new(6f, 0f, -4f),
             new(-16f, 0f, 4f),
