@@ -99,6 +99,9 @@ public sealed class StarGrabRoamingTests : IDisposable
     [InlineData(3, 7)]
     [InlineData(4, 7)]
     [InlineData(5, 7)]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    [InlineData(8, 7)]
     [InlineData(9, 7)]
     public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map, int seed)
     {
