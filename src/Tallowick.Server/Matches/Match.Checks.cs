@@ -100,7 +100,7 @@ public sealed partial class Match
             Refuse(from, $"a gun hit of hero {attacker.UserId}, which is not on the field");
             return false;
         }
-        if (!attacker.Alive && Now - attacker.DiedAt > DeathGrace && Now < attacker.RespawnAt - DeathGrace)
+        if (DeadBeyondGrace(attacker))
         {
             Refuse(from, $"a gun hit of hero {attacker.UserId}, which is dead");
             return false;
@@ -120,6 +120,13 @@ public sealed partial class Match
         }
         return true;
     }
+
+    /// <summary>
+    /// Dead for longer than its own client can have known it, and not about to come back: what such a hero's
+    /// client reports of it is not plausible.
+    /// </summary>
+    bool DeadBeyondGrace(MatchHero hero) =>
+        !hero.Alive && Now - hero.DiedAt > DeathGrace && Now < hero.RespawnAt - DeathGrace;
 
     /// <summary>
     /// How far apart two heroes are at the least, by their last two relayed positions each: the shooter's client

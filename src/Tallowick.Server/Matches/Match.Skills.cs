@@ -1,10 +1,12 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Server.Matches;
 
 /// <summary>
-/// Skill use: a hero's skill relay that starts a new use passes only for a living hero, from a slot that holds
+/// Skill use: a hero's skill relay that starts a new use passes only for a living hero (or one whose client
+/// cannot yet have learnt of its death), from a slot that holds
 /// the skill its loadout gives it, and no sooner after the slot's last use than its cool time allows (shortened
 /// as far as items may, less the link's delay). A phase already running goes on counting down, a dead hero's
 /// included, and what its projectiles relay is not checked here.
@@ -60,8 +62,8 @@ public sealed partial class Match
                 return Refused(from, $"a skill relay of hero {hero.UserId} whose timers are not finite");
             // The timers only count down between uses: one that grew again is a new use.
             starts[slot] = running > state.Running[slot] || shared > state.Shared[slot];
-            if (starts[slot] && !MayUse(hero, state, slot, kind, carried[slot]))
-                return Refused(from, $"a use of skill kind {kind} in slot {slot} by hero {hero.UserId}");
+            if (starts[slot] && WhyNot(hero, state, slot, kind, carried[slot]) is { } why)
+                return Refused(from, $"a use of skill kind {kind} in slot {slot} by hero {hero.UserId}: {why}");
         }
         for (var slot = 0; slot < SkillSlots; slot++)
         {
@@ -76,15 +78,21 @@ public sealed partial class Match
         return true;
     }
 
-    bool MayUse(MatchHero hero, SkillSlotState state, int slot, byte kind, uint skill)
+    /// <summary>Why a new use of the slot is not plausible, or null when it is.</summary>
+    string? WhyNot(MatchHero hero, SkillSlotState state, int slot, byte kind, uint skill)
     {
-        if (!hero.Alive || Tables.Skill(skill) is not { } row || row.Kind != kind)
-            return false;
+        if (DeadBeyondGrace(hero))
+            return "the hero is dead";
+        if (Tables.Skill(skill) is not { } row || row.Kind != kind)
+            return $"its slot holds skill {skill}";
         // A hero comes back with its skills ready.
         if (state.UsedAt[slot] is not { } last || state.UsedInLife[slot] != hero.Deaths)
-            return true;
+            return null;
         var cool = TimeSpan.FromSeconds(row.Cool.TotalSeconds * CoolLenience) - SkillUseDelay;
-        return Now - last >= cool;
+        var since = Now - last;
+        return since >= cool
+            ? null
+            : string.Create(CultureInfo.InvariantCulture, $"{since.TotalSeconds:0.00} s after its last use");
     }
 
     bool Refused(MatchHero from, string claim)

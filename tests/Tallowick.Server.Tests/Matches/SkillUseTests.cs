@@ -80,21 +80,31 @@ public sealed class SkillUseTests
     }
 
     [Fact]
-    public void A_dead_hero_starts_no_use_but_ends_its_running_one_and_comes_back_with_its_skills_ready()
+    public void A_dead_hero_starts_no_use_once_its_client_knows_but_ends_its_running_one_and_comes_back_ready()
     {
         var rig = MatchRig.TwoPlayersLoaded();
         var hero = rig.Match.Heroes.First(h => h.UserId == 1);
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, IdleJump, (Turret, 3f, 1f), IdleRobot));
         var hp = hero.Hp;
         hero.Hp = 0;
-        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, IdleJump, (Turret, 0.01f, 0f), IdleRobot));
-        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, (Jumper, 1.2f, 1f), (Turret, 0f, 0f), IdleRobot));
+        hero.DiedAt = rig.Now;
+        hero.RespawnAt = rig.Now.AddSeconds(10);
+
+        // A use its client made before it heard of the death still passes.
+        rig.Advance(0.5);
+        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, (Jumper, 1.2f, 1f), (Turret, 2.5f, 0.5f), IdleRobot));
         Assert.Equal(2, Relayed(rig));
+        rig.Advance(1);
+        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, (Jumper, 0.01f, 0f), (Turret, 0.01f, 0f), (Robot, 2f, 1f)));
+        Assert.Equal(2, Relayed(rig));
+        rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, IdleJump, IdleTurret, IdleRobot));
+        Assert.Equal(3, Relayed(rig));
+        Assert.Equal(1, rig.Match.Refusals);
 
         // Back in a new life the turret is ready again, well within its cool time.
         hero.Hp = hp;
         hero.Deaths++;
         rig.Send(1, NETKIND.CTS_GAMEDATA_RELAY, Skills(1, IdleJump, (Turret, 3f, 1f), IdleRobot));
-        Assert.Equal(3, Relayed(rig));
+        Assert.Equal(4, Relayed(rig));
     }
 }
