@@ -262,8 +262,8 @@ public sealed partial class Match
         return false;
     }
 
-    /// <summary>A relayed pose: every number finite, and the place within the arena.</summary>
-    bool PlausiblePose(MatchHero from, uint actor, ReadOnlySpan<byte> pose, int floats)
+    /// <summary>A relayed pose: every number finite, and the place within the arena (or the boss's sky above it).</summary>
+    bool PlausiblePose(MatchHero from, uint actor, ReadOnlySpan<byte> pose, int floats, bool boss = false)
     {
         for (var i = 0; i < floats; i++)
             if (!float.IsFinite(BinaryPrimitives.ReadSingleLittleEndian(pose[(i * 4)..])))
@@ -276,9 +276,9 @@ public sealed partial class Match
             BinaryPrimitives.ReadSingleLittleEndian(pose[4..]),
             BinaryPrimitives.ReadSingleLittleEndian(pose[8..])
         );
-        if (Arena.Holds(at))
+        if (Arena.Holds(at, boss ? ArenaLayout.BossHighest : ArenaLayout.Highest))
             return true;
-        Refuse(from, $"a pose of {actor} outside the arena");
+        Refuse(from, string.Create(CultureInfo.InvariantCulture, $"a pose of {actor} at {at} outside the arena"));
         return false;
     }
 }

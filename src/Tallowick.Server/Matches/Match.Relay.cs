@@ -52,7 +52,13 @@ public sealed partial class Match
             if (
                 !head.Dying
                 && payload.Length >= headBytes + SummonPoseBytes
-                && !PlausiblePose(from, owner, payload[headBytes..], SummonPoseBytes / sizeof(float))
+                && !PlausiblePose(
+                    from,
+                    owner,
+                    payload[headBytes..],
+                    SummonPoseBytes / sizeof(float),
+                    head.Type == (byte)CreationType.BossGolem
+                )
             )
                 return;
             KeepSummonPose(owner, body);
