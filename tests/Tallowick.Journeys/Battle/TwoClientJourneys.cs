@@ -7,7 +7,7 @@ namespace Tallowick.Journeys.Battle;
 /// Two players on one local server: the lobby, then a star-grab match against each other and AI heroes. Each
 /// journey is a class of its own, so that they run side by side: each plays with a server and clients of its own.
 /// </summary>
-public abstract class TwoClientJourneys(ITestOutputHelper output)
+public abstract partial class TwoClientJourneys(ITestOutputHelper output)
 {
     readonly ITestOutputHelper output = output;
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();

@@ -93,6 +93,9 @@ public sealed class TwoClients : IAsyncDisposable
         client.Click(text);
     }
 
+    /// <summary>How many claims the server's matches have refused so far.</summary>
+    public int Refusals() => server.InspectMatches(maker => maker.Matches.Sum(match => match.Refusals));
+
     public void Step(int frames)
     {
         for (var i = 0; i < frames; i++)
