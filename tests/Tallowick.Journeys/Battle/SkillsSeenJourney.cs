@@ -52,7 +52,8 @@ public abstract partial class TwoClientJourneys
     /// <summary>
     /// The battle master makes each AI hero use each of its skills in turn, as the AI would: each use leaves
     /// its mark on the master's client and on the other player's, and the server refuses none of it. The
-    /// skills are those the server gave the AI heroes, so a match covers the kinds its roster carries.
+    /// skills are those the server gave the AI heroes, so each match covers the kinds its roster carries, and
+    /// two seeded rosters carry them all.
     /// </summary>
     public sealed class EachSkillSeenOnBothClients(ITestOutputHelper log) : TwoClientJourneys(log)
     {
@@ -62,10 +63,22 @@ public abstract partial class TwoClientJourneys
         /// <summary>Frames a use's mark may take to reach the other client.</summary>
         const int MarkPatience = 60 * 3;
 
+        /// <summary>Server seeds whose AI rosters carry every skill kind between them.</summary>
+        static readonly int[] RosterSeeds = [2, 3];
+
         [Fact]
         public async Task Each_skill_an_AI_hero_uses_leaves_its_mark_on_the_drivers_client_and_the_other_players()
         {
-            var (pair, first, _) = await InMatchAsync(DuelMatchSeconds);
+            var seen = new HashSet<SKILL_TYPE>();
+            foreach (var seed in RosterSeeds)
+                seen.UnionWith(await SeenInMatchAsync(seed));
+            Assert.Equal(Marks.Keys.Order().ToArray(), seen.Order().ToArray());
+        }
+
+        /// <summary>One match on the seed's roster: the kinds its AI heroes carry, each used and seen.</summary>
+        async Task<List<SKILL_TYPE>> SeenInMatchAsync(int seed)
+        {
+            var (pair, _, _) = await InMatchAsync(DuelMatchSeconds, seed);
             await using var _ = pair;
             var (master, other) = pair.First.Probe<bool>(nameof(ClientProbe.IsBattleMaster))
                 ? (pair.First, pair.Second)
@@ -86,11 +99,11 @@ public abstract partial class TwoClientJourneys
                     Note($"{kind} of hero {hero} seen on both clients");
                 }
             }
-            Note($"{seen.Count} kinds seen: {string.Join(", ", seen)}");
+            Note($"seed {seed}: {seen.Count} kinds seen: {string.Join(", ", seen)}");
             carried.ExceptWith(seen);
             Assert.True(carried.Count == 0, $"never ready to use: {string.Join(", ", carried)}");
             Assert.Equal(0, pair.Refusals());
-            Assert.NotEqual(0u, first);
+            return seen;
         }
 
         /// <summary>

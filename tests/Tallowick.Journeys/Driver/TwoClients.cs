@@ -34,7 +34,8 @@ public sealed class TwoClients : IAsyncDisposable
     public RemoteGame Second { get; }
 
     /// <param name="starGrabSeconds">A shorter star-grab match than the shipped one; null plays the shipped length.</param>
-    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null)
+    /// <param name="seed">Seeds the server's draws of maps and AI loadouts; null seeds them from the clock.</param>
+    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null, int? seed = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -46,6 +47,7 @@ public sealed class TwoClients : IAsyncDisposable
             Tables = starGrabSeconds is { } seconds ? ShortMatchTables.FromShipped(seconds) : null,
             Clock = clock.Now,
             MatchStep = TimeSpan.Zero,
+            Seed = seed,
         };
         var addresses = await server.StartAsync(options);
         clock.Steps(server);
