@@ -6,7 +6,12 @@ namespace Tallowick.Server.Store;
 /// The store's side of the matches: each call is one transaction, so a reward commit is all or nothing. The
 /// experience a match gives raises the level as the level table says.
 /// </summary>
-public sealed class MatchLedger(Database database, Func<DateTime> clock, UserLevels levels) : IMatchLedger
+public sealed class MatchLedger(
+    Database database,
+    Func<DateTime> clock,
+    UserLevels levels,
+    Func<DateTime, long>? weekOf = null
+) : IMatchLedger
 {
     public (int Gold, int Gems) Goods(uint userId)
     {
@@ -49,8 +54,43 @@ public sealed class MatchLedger(Database database, Func<DateTime> clock, UserLev
             record.SetRewards([(ItemKind.Gold, reward.Gold), (ItemKind.Exp, reward.Exp)]);
             foreach (var (kind, count) in reward.Missions)
                 record.AddMission(kind, count);
+            CountForClan(db, tx, reward, now);
         }
+        AskToBeFriends(db, tx, rewards, now);
         tx.Commit();
+    }
+
+    /// <summary>What a member counts in a match counts toward the clan's missions of the week.</summary>
+    void CountForClan(
+        Microsoft.Data.Sqlite.SqliteConnection db,
+        Microsoft.Data.Sqlite.SqliteTransaction tx,
+        MatchReward reward,
+        DateTime now
+    )
+    {
+        if (weekOf is null || new ClanStore(db, tx).ClanOf(reward.UserId) is not { } membership)
+            return;
+        var missions = new ClanMissions(db, tx);
+        foreach (var (kind, count) in reward.Missions)
+            missions.Add(membership.Clan.ClanId, weekOf(now), kind, count);
+    }
+
+    /// <summary>Players who finished a match together each get a friend request from the others.</summary>
+    static void AskToBeFriends(
+        Microsoft.Data.Sqlite.SqliteConnection db,
+        Microsoft.Data.Sqlite.SqliteTransaction tx,
+        IReadOnlyList<MatchReward> rewards,
+        DateTime now
+    )
+    {
+        var players = new List<(uint Id, string Name)>();
+        foreach (var reward in rewards)
+            if (new AccountStore(db, tx).Find(reward.UserId) is { } account)
+                players.Add((account.UserId, account.Nickname));
+        var friends = new Friendships(db, tx);
+        for (var i = 0; i < players.Count; i++)
+        for (var j = i + 1; j < players.Count; j++)
+            friends.Request(players[i].Id, players[i].Name, players[j].Id, now);
     }
 
     static int Clamp(long count) => (int)Math.Clamp(count, 0, int.MaxValue);

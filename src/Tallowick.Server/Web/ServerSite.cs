@@ -13,7 +13,8 @@ public sealed class ServerSite(
     PictureStore pictures,
     IPAddress caller,
     JoinLimiter joins,
-    Random? dice = null
+    Random? dice = null,
+    Func<uint, bool>? online = null
 )
 {
     /// <summary>The caller's address.</summary>
@@ -34,6 +35,9 @@ public sealed class ServerSite(
     /// <summary>The chance behind upgrades and option changes. Requests run one at a time, so it needs no lock.</summary>
     public Random Dice { get; } = dice ?? Random.Shared;
     public PictureStore Pictures { get; } = pictures;
+
+    /// <summary>Whether a user is logged in on the game server now.</summary>
+    public Func<uint, bool> Online { get; } = online ?? (_ => false);
 
     string HostForUrl => Host.Contains(':') ? $"[{Host}]" : Host;
 }

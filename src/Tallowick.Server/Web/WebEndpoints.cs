@@ -27,6 +27,9 @@ public sealed class WebEndpoints(
     readonly SemaphoreSlim gate = new(1, 1);
     readonly JoinLimiter joins = new(options.AccountsPerMinute);
 
+    /// <summary>Whether a user is logged in on the game server now; set once the sockets listen.</summary>
+    public Func<uint, bool> Online { get; set; } = _ => false;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost(CheckServer.ReleasePath, http => AnswerAsync(http, catalog.CheckServer));
@@ -126,7 +129,18 @@ public sealed class WebEndpoints(
         var caller = http.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
         if (caller.IsIPv4MappedToIPv6)
             caller = caller.MapToIPv4();
-        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures, caller, joins, options.Dice);
+        return new ServerSite(
+            host,
+            bound.Web,
+            bound.Game,
+            bound.Chat,
+            tables,
+            pictures,
+            caller,
+            joins,
+            options.Dice,
+            Online
+        );
     }
 
     Task ServePicture(HttpContext http)
