@@ -60,6 +60,7 @@ public static class ClanPopups
                     right,
                     popup,
                     ClanTexts.Name,
+                    ClanTexts.NameHint,
                     0,
                     12,
                     popup.ResponseInput_End_ChangeName,
@@ -69,6 +70,7 @@ public static class ClanPopups
                     right,
                     popup,
                     ClanTexts.ClanTag,
+                    ClanTexts.TagHint,
                     1,
                     5,
                     popup.ResponseInput_End_ChangeTag,
@@ -78,6 +80,7 @@ public static class ClanPopups
                     right,
                     popup,
                     ClanTexts.Introduction,
+                    ClanTexts.IntroHint,
                     2,
                     80,
                     popup.ResponseInput_End_ChangeIntro,
@@ -141,6 +144,7 @@ public static class ClanPopups
         Entity parent,
         UI_Popup_ClanInfo popup,
         int name,
+        int hint,
         int row,
         int limit,
         Action<string> end,
@@ -149,7 +153,7 @@ public static class ClanPopups
     {
         var y = -row * 64f;
         Line(T(name), TypeSize.Small, Palette.Muted).Place(parent, Anchor.TopLeft, 150, 48, 0, y);
-        var input = Fields.Input("", _ => { }, limit: limit);
+        var input = Fields.Input(T(hint), _ => { }, limit: limit);
         input.OnEndEdit.AddListener(text => end(text));
         input.Place(parent, Anchor.TopLeft, 390, 48, 150, y);
         var edit = Buttons

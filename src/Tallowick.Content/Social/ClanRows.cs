@@ -191,7 +191,7 @@ public static class ClanRows
         );
         cover.RaycastTarget = true;
         cover.Fill();
-        Line(T(ClanTexts.Claim), TypeSize.Body, Palette.Text, Alignment.MiddleCenter).In(cover).Fill();
+        Line(T(ClanTexts.NotYet), TypeSize.Body, Palette.Muted, Alignment.MiddleCenter).In(cover).Fill();
         item.ReciptDisable = cover.Entity;
         item.CompleteMsnOJ = Pic("check", 56).Place(row, Anchor.Right, 56, 56, -60, 0).Entity;
         return row.Entity;

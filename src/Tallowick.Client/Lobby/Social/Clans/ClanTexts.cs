@@ -94,4 +94,8 @@ public static class ClanTexts
     public const int EmptyMembers = 7150;
     public const int Details = 7151;
     public const int ExpelledFromClan = 7152;
+    public const int NameHint = 7105;
+    public const int TagHint = 7208;
+    public const int IntroHint = 7209;
+    public const int NotYet = 7210;
 }

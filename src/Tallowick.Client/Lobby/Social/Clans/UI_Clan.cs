@@ -157,7 +157,8 @@ public sealed partial class UI_Clan : UI_Base
         text_clanTag.Text = Format("[{0}]", clan.ClanTag);
         var rank = Player.Get_user_goods(ITEMTYPE.CLANRANK);
         text_clanRanking.Text = rank <= 0 ? "-" : Number(rank);
-        text_numOfClan.Text = Format("{0}/{1}", Dic_ExistClanMember.Count, clan.PersonCnt);
+        // Counted from the model, not the members tab's table, which another tab leaves as it was.
+        text_numOfClan.Text = Format("{0}/{1}", Player.GetClanMemberCount(), clan.PersonCnt);
         Input_ClanNotice.SetTextWithoutNotify(clan.ClanNoti);
         Input_ClanNotice.Interactable = false;
         Show(EditClanNoticeBtnOJ, isMaster);
