@@ -50,6 +50,7 @@ public static class ClanPopups
                 popup.Image_ClanMark = Pic("clanmark_1", 120).Place(left, Anchor.Top, 120, 120, 0, 0);
                 var markButton = Buttons.Icon("edit", popup.ResponseBtn_ChangeClanMark, ButtonKind.Secondary, 40);
                 markButton.Place(left, Anchor.Top, 40, 40, 70, -84);
+                popup.Lst_EditClanOJ.Add(markButton.Entity);
                 Stat(left, ClanTexts.Master, -136, out popup.Text_ClanMasterName);
                 Stat(left, ClanTexts.Ranking, -170, out popup.Text_ClanRanking);
                 Stat(left, ClanTexts.MembersCount, -204, out popup.Text_ClanMemberNum);
@@ -62,7 +63,7 @@ public static class ClanPopups
                     ClanTexts.Name,
                     ClanTexts.NameHint,
                     0,
-                    12,
+                    16,
                     popup.ResponseInput_End_ChangeName,
                     popup.ResponseInput_OnFocus_ChangeName
                 );
@@ -201,7 +202,7 @@ public static class ClanPopups
             {
                 var grid = Layouts.Grid(72, 72, Space.Step);
                 grid.Constraint = GridConstraint.FixedColumnCount;
-                grid.ConstraintCount = 12;
+                grid.ConstraintCount = 11;
                 grid.Entity.AddComponent<ContentSizeFitter>();
                 popup.toggleGroup = grid.Entity.AddComponent<ToggleGroup>();
                 popup.LstContent = grid.Transform;
@@ -233,7 +234,7 @@ public static class ClanPopups
         var lit = Compose.Layer(root.Transform, "Chosen", "select_frame", Color.White, -4);
         cell.Image_ClanMark = Pic("clanmark_1", 64).Place(root.GetComponent<LayoutElement>()!, Anchor.Center, 64, 64);
         var toggle = root.AddComponent<Toggle>();
-        toggle.TargetGraphic = hit;
+        toggle.TargetGraphic = null;
         toggle.OnFace = lit.Entity;
         toggle.ClickSound = Sounds.SoundNames.UiClick;
         toggle.OnValueChanged.AddListener(cell.ResponstToggle_Mark);
@@ -242,8 +243,10 @@ public static class ClanPopups
         return root;
     }
 
-    static Entity BuyBuff() =>
-        Dialog.For<UI_Popup_BuyClanBuff>(
+    static Entity BuyBuff()
+    {
+        RewardSprites.Ensure();
+        return Dialog.For<UI_Popup_BuyClanBuff>(
             DialogSize.Small,
             T(ClanTexts.BuyBuffTitle),
             popup =>
@@ -273,6 +276,7 @@ public static class ClanPopups
                 ];
             }
         );
+    }
 
     static Entity ExpandPeople() =>
         Dialog.For<UI_Popup_ClanExpandPeople>(
@@ -373,7 +377,7 @@ public static class ClanPopups
                 [
                     PopupWords.Message(T(ClanTexts.WithdrawQuestion)),
                     Answers(
-                        Answer(ButtonKind.Quiet, ClanTexts.Decline, popup.ResponseButtonClose),
+                        Answer(ButtonKind.Quiet, ClanTexts.Back, popup.ResponseButtonClose),
                         Answer(ButtonKind.Danger, ClanTexts.Withdraw, popup.ResponseButtonYes)
                     ),
                 ]
@@ -387,8 +391,8 @@ public static class ClanPopups
                 [
                     popup.Text_name = PopupWords.Message(),
                     Answers(
-                        Answer(ButtonKind.Quiet, ClanTexts.Decline, popup.ResponseButtonClose),
-                        Answer(ButtonKind.Primary, ClanTexts.Accept, popup.ResponseButtonYes)
+                        Answer(ButtonKind.Quiet, ClanTexts.Back, popup.ResponseButtonClose),
+                        Answer(ButtonKind.Primary, ClanTexts.DropRequest, popup.ResponseButtonYes)
                     ),
                 ]
         );

@@ -37,6 +37,7 @@ public static class FriendsScreen
                 ScreenBody.Panel,
                 screen =>
                 {
+                    screen.nowSortType = FRIENDSORTING_TYPE.LOGIN;
                     screen.text_FriendNum = Line("", TypeSize.Heading, Palette.Action, Alignment.MiddleRight)
                         .Outlined(2)
                         .Width(120);
@@ -56,7 +57,8 @@ public static class FriendsScreen
                             Line(T(Count), TypeSize.Body, Palette.Muted, Alignment.MiddleRight).Width(120),
                             screen.text_FriendNum
                         )
-                        .Height(52);
+                        .Height(52)
+                        .Flexible(1, 0);
                     var (field, content) = ScrollColumn(T(NoFriends), out var empty);
                     screen.RectTr_content = content;
                     screen.NoFriendsOJ = empty.Entity;

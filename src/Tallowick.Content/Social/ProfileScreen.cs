@@ -141,7 +141,7 @@ public static class ProfileScreen
         cell.Image_ProfileIcon = Pic("playeravatar_0", 88).Place(root, Anchor.Center, 88, 88);
         cell.LockOJ = Pic("lock", 32).Place(root, Anchor.BottomRight, 32, 32).Entity;
         var toggle = root.AddComponent<Toggle>();
-        toggle.TargetGraphic = hit;
+        toggle.TargetGraphic = null;
         toggle.OnFace = lit.Entity;
         toggle.ClickSound = Sounds.SoundNames.UiClick;
         toggle.OnValueChanged.AddListener(cell.ResponseToggle_SelectProfileIcon);

@@ -25,7 +25,7 @@ public static class WeeklyResultPopup
     {
         RewardSprites.Ensure();
         return Dialog.For<UI_Popup_WeeklyResult>(
-            DialogSize.Medium,
+            DialogSize.Large,
             T(Title),
             popup =>
             {

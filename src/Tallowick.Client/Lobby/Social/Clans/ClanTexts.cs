@@ -15,7 +15,7 @@ public static class ClanTexts
     public const int JoinRuleChanged = 105;
     public const int AlreadyPromoting = 107;
     public const int Promoted = 108;
-    public const int DeclineQuestion = 109;
+    public const int DeclineQuestion = 7212;
     public const int BuffEnded = 112;
     public const int LevelTooLow = 146;
     public const int NoClanFound = 153;
@@ -98,4 +98,6 @@ public static class ClanTexts
     public const int TagHint = 7208;
     public const int IntroHint = 7209;
     public const int NotYet = 7210;
+    public const int Back = 7196;
+    public const int DropRequest = 7211;
 }

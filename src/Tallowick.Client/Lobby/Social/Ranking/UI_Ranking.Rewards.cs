@@ -46,7 +46,7 @@ public sealed partial class UI_Ranking
             }
     }
 
-    /// <summary>A reward count times a multiplier, in the default text of a float (150, 37.5).</summary>
+    /// <summary>A reward count times a multiplier, computed in floating point and written without the float's last-digit noise (150, 37.5).</summary>
     public static string Scaled(ushort count, float multiplier) =>
-        (count * multiplier).ToString(CultureInfo.InvariantCulture);
+        (count * multiplier).ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -19,7 +19,7 @@ public static class ClanRules
     public const int MaxCapacity = 50;
 
     public const int MinNameLength = 2;
-    public const int MaxNameLength = 12;
+    public const int MaxNameLength = 16;
     public const int MinTagLength = 2;
     public const int MaxTagLength = 5;
     public const int MaxIntroLength = 80;
