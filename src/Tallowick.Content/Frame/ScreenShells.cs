@@ -1,6 +1,5 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Cards;
-using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
@@ -23,7 +22,6 @@ public sealed class ScreenShells : IContentModule
     {
         Shell<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
-        Shell<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
