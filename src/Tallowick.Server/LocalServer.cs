@@ -73,7 +73,7 @@ public sealed class LocalServer : IAsyncDisposable
                     database,
                     options.Clock,
                     UserLevels.Read(tables, options.Clock()),
-                    Web.Protocols.Clan.ClanWeek.Read(tables, options.Clock()).IndexOf
+                    Web.Protocols.Clan.ClanRules.MatchRules(tables, options.Clock())
                 )
             );
             StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort, matches);

@@ -10,7 +10,7 @@ public sealed class MatchLedger(
     Database database,
     Func<DateTime> clock,
     UserLevels levels,
-    Func<DateTime, long>? weekOf = null
+    ClanMatchRules? clans = null
 ) : IMatchLedger
 {
     public (int Gold, int Gems) Goods(uint userId)
@@ -44,20 +44,38 @@ public sealed class MatchLedger(
             if (Sql.Scalar(db, tx, "SELECT 1 FROM accounts WHERE user_id = $u;", ("$u", reward.UserId)) is null)
                 continue;
             var goods = new Collection(db, tx, reward.UserId);
-            goods.SetGood(ItemKind.Gold, goods.Good(ItemKind.Gold) + reward.Gold, now);
-            var experience = goods.Good(ItemKind.Exp) + reward.Exp;
+            var (gold, exp) = WithClanBuffs(db, tx, reward, now);
+            goods.SetGood(ItemKind.Gold, goods.Good(ItemKind.Gold) + gold, now);
+            var experience = goods.Good(ItemKind.Exp) + exp;
             goods.SetGood(ItemKind.Exp, experience, now);
             goods.SetGood(ItemKind.Level, levels.LevelOf(experience, (int)goods.Good(ItemKind.Level)), now);
             var record = new GameRecords(db, tx, reward.UserId);
             record.CountPlayed(reward.Won);
             record.ChangeMedals(reward.Medals);
-            record.SetRewards([(ItemKind.Gold, reward.Gold), (ItemKind.Exp, reward.Exp)]);
+            record.SetRewards([(ItemKind.Gold, gold), (ItemKind.Exp, exp)]);
             foreach (var (kind, count) in reward.Missions)
                 record.AddMission(kind, count);
             CountForClan(db, tx, reward, now);
         }
         AskToBeFriends(db, tx, rewards, now);
         tx.Commit();
+    }
+
+    /// <summary>The match's gold and experience, raised by the buffs the player's clan has running.</summary>
+    (int Gold, int Exp) WithClanBuffs(
+        Microsoft.Data.Sqlite.SqliteConnection db,
+        Microsoft.Data.Sqlite.SqliteTransaction tx,
+        MatchReward reward,
+        DateTime now
+    )
+    {
+        if (clans is null || new ClanStore(db, tx).ClanOf(reward.UserId) is not { } membership)
+            return (reward.Gold, reward.Exp);
+        var clan = membership.Clan;
+        return (
+            ClanMatchRules.Buffed(reward.Gold, clans.GoldPercent, clan.GoldBuff >= now),
+            ClanMatchRules.Buffed(reward.Exp, clans.ExpPercent, clan.ExpBuff >= now)
+        );
     }
 
     /// <summary>What a member counts in a match counts toward the clan's missions of the week.</summary>
@@ -68,11 +86,11 @@ public sealed class MatchLedger(
         DateTime now
     )
     {
-        if (weekOf is null || new ClanStore(db, tx).ClanOf(reward.UserId) is not { } membership)
+        if (clans is null || new ClanStore(db, tx).ClanOf(reward.UserId) is not { } membership)
             return;
         var missions = new ClanMissions(db, tx);
         foreach (var (kind, count) in reward.Missions)
-            missions.Add(membership.Clan.ClanId, weekOf(now), kind, count);
+            missions.Add(membership.Clan.ClanId, clans.WeekOf(now), kind, count);
     }
 
     /// <summary>Players who finished a match together each get a friend request from the others.</summary>

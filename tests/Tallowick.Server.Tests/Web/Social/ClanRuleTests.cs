@@ -137,4 +137,40 @@ public sealed class ClanRuleTests
         Assert.Equal(gold, rig.Held(member, ItemKind.Gold));
         Assert.Equal(0, Error(await master.PostAsync("Clan/ClanMsnRwd", Claim(1))));
     }
+
+    [Fact]
+    public async Task A_bought_buff_raises_a_members_match_gold_until_it_runs_out_and_cannot_be_bought_twice_meanwhile()
+    {
+        var (rig, master, member, clanId) = await ClanOfTwoAsync();
+        await using var _ = rig;
+        rig.Give(member, ItemKind.Gem, 1000);
+        Assert.Equal(0, Error(await member.PostAsync("Clan/ClanSetBuf", "\"BufType\":1")));
+        Assert.Equal(505, Error(await member.PostAsync("Clan/ClanSetBuf", "\"BufType\":1")));
+        Assert.Equal(500, rig.Held(member, ItemKind.Gem));
+        var ledger = new MatchLedger(
+            new Database(rig.Server.DataFolder),
+            () => rig.Now,
+            UserLevels.Read(TestServer.Shipped.Value, rig.Now),
+            Tallowick.Server.Web.Protocols.Clan.ClanRules.MatchRules(TestServer.Shipped.Value, rig.Now)
+        );
+        long Earned()
+        {
+            var before = rig.Held(master, ItemKind.Gold);
+            ledger.Commit([
+                new(
+                    master.UserId,
+                    Tallowick.Protocol.Battle.BattleKind.STAR_GREP,
+                    true,
+                    100,
+                    10,
+                    new Dictionary<byte, int>()
+                ),
+            ]);
+            return rig.Held(master, ItemKind.Gold) - before;
+        }
+
+        Assert.Equal(110, Earned());
+        rig.Pass(TimeSpan.FromDays(2));
+        Assert.Equal(100, Earned());
+    }
 }

@@ -19,6 +19,8 @@ public sealed class SocialRig : IAsyncDisposable
 
     public void Pass(TimeSpan time) => now += time;
 
+    public DateTime Now => now;
+
     public Task<Guest> GuestAsync(string key) => Guest.SignInAsync(Server, key);
 
     /// <summary>Changes the store in one committed transaction.</summary>

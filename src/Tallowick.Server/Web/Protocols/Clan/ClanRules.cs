@@ -201,10 +201,20 @@ public static class ClanRules
         };
     }
 
+    /// <summary>The week and the buff rates the matches pay clan members by, from the tables.</summary>
+    public static ClanMatchRules MatchRules(IGameTables tables, DateTime now) =>
+        new(
+            ClanWeek.Read(tables, now).IndexOf,
+            (int)Constant(tables, now, (int)Tallowick.Protocol.Tables.ConstValue_TYPE.Const_ClanGoldBuffRateValue),
+            (int)Constant(tables, now, (int)Tallowick.Protocol.Tables.ConstValue_TYPE.Const_ClanExpBuffRateValue)
+        );
+
     /// <summary>A price of the constants table.</summary>
-    public static long Constant(ProtocolCall call, int index)
+    public static long Constant(ProtocolCall call, int index) => Constant(call.Site.Tables, call.Now, index);
+
+    static long Constant(IGameTables tables, DateTime now, int index)
     {
-        foreach (var row in call.Site.Tables.NamedRows("const_values", call.Now))
+        foreach (var row in tables.NamedRows("const_values", now))
             if (RowValues.Long(row, "ConsIdx") == index)
                 return RowValues.Long(row, "ConsVal");
         return 0;
