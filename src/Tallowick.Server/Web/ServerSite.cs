@@ -14,9 +14,13 @@ public sealed class ServerSite(
     IPAddress caller,
     JoinLimiter joins,
     Random? dice = null,
+    int newAccountTutorialBit = 0,
     Func<uint, bool>? online = null
 )
 {
+    /// <summary>The tutorial sections a new account counts as finished.</summary>
+    public int NewAccountTutorialBit { get; } = newAccountTutorialBit;
+
     /// <summary>The caller's address.</summary>
     public IPAddress Caller { get; } = caller;
 

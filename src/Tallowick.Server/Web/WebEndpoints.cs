@@ -139,6 +139,7 @@ public sealed class WebEndpoints(
             caller,
             joins,
             options.Dice,
+            options.NewAccountTutorialBit,
             Online
         );
     }

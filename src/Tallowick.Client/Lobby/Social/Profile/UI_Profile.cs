@@ -104,18 +104,32 @@ public sealed class UI_Profile : UI_Base
         InputField_UserName.Focus();
     }
 
+    static TutorialManager Tutorial => TutorialManager.Getsingleton;
+
+    static bool Renaming => Player.GetNowTutorialKind() == TutorialKind.ChangeNameTuto;
+
+    /// <summary>The tutorial's rename section goes back to asking for a name.</summary>
+    const int AskForName = 3;
+
+    void Refused()
+    {
+        PutNameBack();
+        if (Renaming)
+            Tutorial.SetChangeProcedureInSpecificCase(AskForName);
+    }
+
     public void ResponseInput_End_ChangeName(string text)
     {
         if (text.Length == 0 || text == Player.user_Users.NkNm)
         {
-            PutNameBack();
+            Refused();
             return;
         }
         var checkedText = text;
         if (TextDataManager.Chk_BannedLetter(ref checkedText))
         {
             Toast(TextDataManager.GetErrorTextData((int)Protocol.Web.WebErrorKind.IncludeImpossibleString));
-            PutNameBack();
+            Refused();
             return;
         }
         InputField_UserName.SetTextWithoutNotify(text);
@@ -128,22 +142,16 @@ public sealed class UI_Profile : UI_Base
             }
         );
         ChangeNmPopup.Set_Open();
-        if (
-            Player.GetNowTutorialKind() == TutorialKind.ChangeNameTuto
-            && TutorialManager.IsPossibleStateSetCondition(4)
-        )
-            TutorialManager.SetCompleteTutoCondition(1);
+        if (Renaming && Tutorial.IsPossibleStateSetCondition(4))
+            Tutorial.SetCompleteTutoCondition(1);
     }
 
     void PutNameBack() => InputField_UserName.SetTextWithoutNotify(Player.user_Users.NkNm);
 
     public void Callback_ChangeNameConfirm()
     {
-        if (
-            Player.GetNowTutorialKind() == TutorialKind.ChangeNameTuto
-            && TutorialManager.IsPossibleStateSetCondition(5)
-        )
-            TutorialManager.SetCompleteTutoCondition(1);
+        if (Renaming && Tutorial.IsPossibleStateSetCondition(5))
+            Tutorial.SetCompleteTutoCondition(1);
         webRequest.UserNameChange(InputField_UserName.Text, Complete_ChangeName);
     }
 
@@ -153,18 +161,21 @@ public sealed class UI_Profile : UI_Base
     {
         if (result != WebResultType.Success)
         {
-            PutNameBack();
+            Refused();
             return;
         }
         UI_Top.Getsingleton.set_refresh();
         Set_Profile();
         Toast(NameChanged);
         SendLogins();
-        if (
-            Player.GetNowTutorialKind() == TutorialKind.ChangeNameTuto
-            && TutorialManager.IsPossibleStateSetCondition(6)
-        )
-            TutorialManager.SetCompleteTutoCondition(1);
+        // Every rename records the rename section again; the server pays its gifts once.
+        Tutorial.RequestRewarTutorial(TutorialKind.ChangeNameTuto);
+        if (!Renaming)
+            return;
+        if (Tutorial.IsPossibleStateSetCondition(6))
+            Tutorial.SetCompleteTutoCondition(1);
+        else
+            Tutorial.SetChangeProcedureInSpecificCase(7);
     }
 
     public void ResponseBtn_IconPopupList() =>
