@@ -41,6 +41,7 @@ public sealed class LocalServer : IAsyncDisposable
         var tables = options.Tables ?? LoadShippedTables();
         var database = new Database(options.DataFolder);
         database.Migrate();
+        AiAccounts.Seed(database, options.Clock());
         var pictures = new PictureStore(Path.Combine(options.DataFolder, PictureFolder));
         var ports = new BoundPorts(0, 0, 0);
         var endpoints = new WebEndpoints(
@@ -68,7 +69,12 @@ public sealed class LocalServer : IAsyncDisposable
         {
             var matches = new MatchServices(
                 MatchTables.Read(tables, options.Clock()),
-                new MatchLedger(database, options.Clock, UserLevels.Read(tables, options.Clock()))
+                new MatchLedger(
+                    database,
+                    options.Clock,
+                    UserLevels.Read(tables, options.Clock()),
+                    Web.Protocols.Clan.ClanRules.MatchRules(tables, options.Clock())
+                )
             );
             StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort, matches);
         }
@@ -77,6 +83,8 @@ public sealed class LocalServer : IAsyncDisposable
             await StopAsync();
             throw;
         }
+        var sockets = game!;
+        endpoints.Online = userId => sockets.PlayerOf(userId) is not null;
         ports = new BoundPorts(webPort, game!.Port, chat!.Port);
         Addresses = AddressesOf(options.ListenAddress, ports);
         return Addresses;

@@ -1,8 +1,5 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Cards;
-using Tallowick.Client.Lobby.Social.Clans;
-using Tallowick.Client.Lobby.Social.Friends;
-using Tallowick.Client.Lobby.Social.Ranking;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
@@ -25,9 +22,6 @@ public sealed class ScreenShells : IContentModule
     {
         Shell<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
-        Shell<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
-        Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
-        Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
@@ -36,7 +30,6 @@ public sealed class ScreenShells : IContentModule
         Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
         Shell<PendingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");
         Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
-        Shell<PendingScreen>(UI.PROFILE, FrameTexts.Profile, "heroes");
     }
 
     static void Shell<T>(UI kind, int heading, string icon)

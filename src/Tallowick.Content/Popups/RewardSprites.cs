@@ -31,6 +31,10 @@ public static class RewardSprites
         (UIItem_GainItem.GoldBuffSprite, "stamina"),
         (UIItem_GainItem.TicketSprite, "ticket"),
         ("reward_24", "black_coin"),
+        ("icon_gem_small", "gem"),
+        ("icon_glod_small", "gold"),
+        ("icon_blackcoin_small", "black_coin"),
+        ("icon_exp", "exp"),
     ];
 
     /// <summary>Box indexes: card boxes 1-4, option boxes 11-14.</summary>

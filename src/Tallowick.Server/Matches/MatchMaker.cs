@@ -20,7 +20,7 @@ public sealed class MatchMaker(
     public const uint FirstAiId = 0xF000_0000;
 
     /// <summary>What AI heroes are called, in turn.</summary>
-    static readonly string[] AiNames =
+    public static readonly string[] AiNames =
     [
         "Pike",
         "Marlow",

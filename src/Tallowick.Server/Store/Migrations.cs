@@ -142,5 +142,82 @@ public static class Migrations
             INSERT INTO books (user_id, table_idx, rank)
                 SELECT user_id, table_idx, MAX(rank) FROM cards GROUP BY user_id, table_idx;
             """,
+        // 7: clans, their members (a vacated slot keeps its row with user 0), join requests, boards, the
+        // weekly clan missions, friends, renames, the last picture index given, the league week of each account
+        // and the AI heroes' accounts.
+        """
+            ALTER TABLE accounts ADD COLUMN ai INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN renames INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE accounts ADD COLUMN last_picture_icon INTEGER NOT NULL DEFAULT 0;
+            CREATE TABLE clans (
+                clan_id INTEGER PRIMARY KEY AUTOINCREMENT,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                tag TEXT NOT NULL,
+                mark INTEGER NOT NULL,
+                master_id INTEGER NOT NULL,
+                intro TEXT NOT NULL DEFAULT '',
+                notice TEXT NOT NULL DEFAULT '',
+                capacity INTEGER NOT NULL,
+                join_rule INTEGER NOT NULL,
+                gold_buff TEXT NOT NULL,
+                exp_buff TEXT NOT NULL,
+                promoted TEXT NOT NULL,
+                created TEXT NOT NULL
+            );
+            CREATE TABLE clan_members (
+                clan_id INTEGER NOT NULL REFERENCES clans(clan_id),
+                slot INTEGER NOT NULL,
+                user_id INTEGER NOT NULL DEFAULT 0,
+                rank INTEGER NOT NULL DEFAULT 0,
+                joined TEXT NOT NULL,
+                PRIMARY KEY (clan_id, slot)
+            );
+            CREATE INDEX clan_members_by_user ON clan_members(user_id);
+            CREATE TABLE clan_requests (
+                clan_id INTEGER NOT NULL REFERENCES clans(clan_id),
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                created TEXT NOT NULL,
+                PRIMARY KEY (clan_id, user_id)
+            );
+            CREATE TABLE clan_boards (
+                clan_id INTEGER NOT NULL REFERENCES clans(clan_id),
+                bod_idx INTEGER NOT NULL,
+                kind INTEGER NOT NULL,
+                user_id INTEGER NOT NULL,
+                text TEXT NOT NULL DEFAULT '',
+                created TEXT NOT NULL,
+                PRIMARY KEY (clan_id, bod_idx)
+            );
+            CREATE TABLE clan_mission_counts (
+                clan_id INTEGER NOT NULL,
+                week INTEGER NOT NULL,
+                kind INTEGER NOT NULL,
+                count INTEGER NOT NULL,
+                PRIMARY KEY (clan_id, week, kind)
+            );
+            CREATE TABLE clan_mission_rewards (
+                user_id INTEGER NOT NULL,
+                week INTEGER NOT NULL,
+                kind INTEGER NOT NULL,
+                steps INTEGER NOT NULL,
+                PRIMARY KEY (user_id, week, kind)
+            );
+            CREATE TABLE clan_leaves (user_id INTEGER PRIMARY KEY, left_at TEXT NOT NULL);
+            CREATE TABLE friends (
+                user_id INTEGER NOT NULL,
+                friend_id INTEGER NOT NULL,
+                created TEXT NOT NULL,
+                PRIMARY KEY (user_id, friend_id)
+            );
+            CREATE TABLE league_weeks (
+                user_id INTEGER PRIMARY KEY,
+                week INTEGER NOT NULL,
+                start_medal INTEGER NOT NULL,
+                view_flag INTEGER NOT NULL DEFAULT 0,
+                last_rank INTEGER NOT NULL DEFAULT 0,
+                reward_tier INTEGER NOT NULL DEFAULT 0,
+                last_week_medal INTEGER NOT NULL DEFAULT 0
+            );
+            """,
     ];
 }

@@ -1,8 +1,10 @@
 using Tallowick.Server.Web.Protocols.Clan;
+using Tallowick.Server.Web.Protocols.Friend;
 using Tallowick.Server.Web.Protocols.Game;
 using Tallowick.Server.Web.Protocols.Info;
 using Tallowick.Server.Web.Protocols.Item;
 using Tallowick.Server.Web.Protocols.Member;
+using Tallowick.Server.Web.Protocols.Ranking;
 using Tallowick.Server.Web.Protocols.Shop;
 using Tallowick.Server.Web.Protocols.User;
 
@@ -30,6 +32,29 @@ public sealed class ProtocolCatalog
             new PostGetList(),
             new SetIconIdx(),
             new ClanInfo(),
+            new ClanMake(),
+            new ClanJoin(),
+            new ClanList(),
+            new ClanSearch(),
+            new SearchUserClan(),
+            new ClanOut(),
+            new ClanJoinAccept(),
+            new ClanJoinUserList(),
+            new ClanJoinClanList(),
+            new ClanJoinCancle(),
+            new ClanBodWrite(),
+            new ClanSetOption(),
+            new ClanSetBuf(),
+            new ClanPromote(),
+            new ClanMsnList(),
+            new ClanMsnRwd(),
+            new ClanRanking(),
+            new GetLeagueRank(),
+            new SetLeagueViewFlg(),
+            new FriendList(),
+            new FriendRemove(),
+            new FriendPostRecv(),
+            new UserNameChange(),
             new ShopItemList(),
             new GameEndRfsData(),
             new UserLvRwd(),

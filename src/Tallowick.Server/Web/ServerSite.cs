@@ -14,7 +14,8 @@ public sealed class ServerSite(
     IPAddress caller,
     JoinLimiter joins,
     Random? dice = null,
-    int newAccountTutorialBit = 0
+    int newAccountTutorialBit = 0,
+    Func<uint, bool>? online = null
 )
 {
     /// <summary>The tutorial sections a new account counts as finished.</summary>
@@ -38,6 +39,9 @@ public sealed class ServerSite(
     /// <summary>The chance behind upgrades and option changes. Requests run one at a time, so it needs no lock.</summary>
     public Random Dice { get; } = dice ?? Random.Shared;
     public PictureStore Pictures { get; } = pictures;
+
+    /// <summary>Whether a user is logged in on the game server now.</summary>
+    public Func<uint, bool> Online { get; } = online ?? (_ => false);
 
     string HostForUrl => Host.Contains(':') ? $"[{Host}]" : Host;
 }

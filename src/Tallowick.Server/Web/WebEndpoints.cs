@@ -27,6 +27,9 @@ public sealed class WebEndpoints(
     readonly SemaphoreSlim gate = new(1, 1);
     readonly JoinLimiter joins = new(options.AccountsPerMinute);
 
+    /// <summary>Whether a user is logged in on the game server now; set once the sockets listen.</summary>
+    public Func<uint, bool> Online { get; set; } = _ => false;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost(CheckServer.ReleasePath, http => AnswerAsync(http, catalog.CheckServer));
@@ -136,7 +139,8 @@ public sealed class WebEndpoints(
             caller,
             joins,
             options.Dice,
-            options.NewAccountTutorialBit
+            options.NewAccountTutorialBit,
+            Online
         );
     }
 

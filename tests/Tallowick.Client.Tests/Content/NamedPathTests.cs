@@ -24,7 +24,6 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_CUSTOMROOM",
         "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPBUFFITEMLIST",
-        "Prefebs/UI_POPUPCLANINFO",
         "Prefebs/UI_POPUPCOOPONINPUT",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
@@ -32,7 +31,7 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_POPUPQUIZ",
         "Prefebs/UI_POPUPSTOREEVENT",
         "Prefebs/UI_POPUPSTOREPACKAGEA",
-        "Prefebs/UI_POPUPWEEKLYRESULT",
+        "Prefebs/UI_POPUPUSERINFO",
     ];
 
     readonly ClientWorld client = new();

@@ -392,8 +392,8 @@ public sealed class FrameTests : IDisposable
     public void List_elements_open_each_time_they_are_handed_out()
     {
         var parent = new Entity("list").Transform;
-        var first = ui.CreatUI(UIITEM.ITEM_RANKELEMENT, parent);
-        Assert.Null(first);
+        // A kind with no template gives no element.
+        Assert.Null(ui.CreatUI((UIITEM)999, parent));
         TemplateCatalog.RegisterLocal(
             "Prefebs/UI_ITEM_RANKELEMENT",
             static () =>

@@ -22,7 +22,7 @@ namespace Tallowick.Client.Tests.Web;
 /// The real local server answers the client's own request builders over HTTP, and the client's own reply
 /// readers take the answer into the user model: one row for every protocol that both ends have.
 /// </summary>
-public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
+public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
 {
     /// <summary>Inside the shipped push-reward table's first window (12 to 14 o'clock, 500 gold).</summary>
     static readonly DateTime ServerNow = new(2026, 3, 2, 12, 30, 0);
@@ -185,6 +185,29 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
             t.Call(done => webRequest.SetUnEquipOpItem([1], done));
             Assert.Equal((ushort)0, Own.User_OptionItems[1].EqItIdx);
         },
+        [ProtocolName.ClanMake] = static t => t.Social(ProtocolName.ClanMake),
+        [ProtocolName.ClanJoin] = static t => t.Social(ProtocolName.ClanJoin),
+        [ProtocolName.ClanList] = static t => t.Social(ProtocolName.ClanList),
+        [ProtocolName.ClanSearch] = static t => t.Social(ProtocolName.ClanSearch),
+        [ProtocolName.SearchUserClan] = static t => t.Social(ProtocolName.SearchUserClan),
+        [ProtocolName.ClanOut] = static t => t.Social(ProtocolName.ClanOut),
+        [ProtocolName.ClanJoinAccept] = static t => t.Social(ProtocolName.ClanJoinAccept),
+        [ProtocolName.ClanJoinUserList] = static t => t.Social(ProtocolName.ClanJoinUserList),
+        [ProtocolName.ClanJoinClanList] = static t => t.Social(ProtocolName.ClanJoinClanList),
+        [ProtocolName.ClanJoinCancle] = static t => t.Social(ProtocolName.ClanJoinCancle),
+        [ProtocolName.ClanBodWrite] = static t => t.Social(ProtocolName.ClanBodWrite),
+        [ProtocolName.ClanSetOption] = static t => t.Social(ProtocolName.ClanSetOption),
+        [ProtocolName.ClanSetBuf] = static t => t.Social(ProtocolName.ClanSetBuf),
+        [ProtocolName.ClanPromote] = static t => t.Social(ProtocolName.ClanPromote),
+        [ProtocolName.ClanMsnList] = static t => t.Social(ProtocolName.ClanMsnList),
+        [ProtocolName.ClanMsnRwd] = static t => t.Social(ProtocolName.ClanMsnRwd),
+        [ProtocolName.GetClanRank] = static t => t.Social(ProtocolName.GetClanRank),
+        [ProtocolName.GetLeagueRank] = static t => t.Social(ProtocolName.GetLeagueRank),
+        [ProtocolName.SetLeagueViewFlg] = static t => t.Social(ProtocolName.SetLeagueViewFlg),
+        [ProtocolName.FriendList] = static t => t.Social(ProtocolName.FriendList),
+        [ProtocolName.FriendRemove] = static t => t.Social(ProtocolName.FriendRemove),
+        [ProtocolName.PostRecv] = static t => t.Social(ProtocolName.PostRecv),
+        [ProtocolName.UserNameChange] = static t => t.Social(ProtocolName.UserNameChange),
         [ProtocolName.GetBookRwd] = static t =>
         {
             var gains = new List<GainItem>();

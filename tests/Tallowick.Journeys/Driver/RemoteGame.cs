@@ -36,6 +36,16 @@ public sealed class RemoteGame : IAsyncDisposable
 
     public List<string> VisibleTexts() => In(game.VisibleTexts);
 
+    public void Type(string text) => In(() => game.Type(text));
+
+    public void Press(Tallowick.Engine.Input.Key key) => In(() => game.Press(key));
+
+    /// <summary>Reads this client's state with its world current.</summary>
+    public T Read<T>(Func<T> read) => In(read);
+
+    /// <summary>Runs a step of this client's own (a control the driver cannot press by its words) with its world current.</summary>
+    public void Run(Action action) => In(action);
+
     /// <summary>Calls a <see cref="ClientProbe"/> member of this client by name.</summary>
     public T Probe<T>(string member, params object[] args) => In(() => (T)Invoke(member, args)!);
 

@@ -30,6 +30,15 @@ public sealed class TwoClients : IAsyncDisposable
         Second = second;
     }
 
+    /// <summary>Changes the server's store in one committed transaction, as an operator would.</summary>
+    public void Store(Action<Microsoft.Data.Sqlite.SqliteConnection, Microsoft.Data.Sqlite.SqliteTransaction> change)
+    {
+        using var db = new Tallowick.Server.Store.Database(Path.Combine(folder, "server")).Open();
+        using var tx = db.BeginTransaction();
+        change(db, tx);
+        tx.Commit();
+    }
+
     public RemoteGame First { get; }
     public RemoteGame Second { get; }
 

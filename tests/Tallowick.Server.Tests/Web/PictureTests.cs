@@ -31,6 +31,10 @@ public sealed class PictureTests
         Assert.Equal(HttpStatusCode.NotFound, (await server.Http.GetAsync(address)).StatusCode);
         var state = (await guest.PostAsync("User/GetUserInfos", $"\"ChkUserID\":{guest.UserId}"))["Data"]!;
         Assert.Equal(5, (int)state["users"]!["IconIdx"]!);
+
+        // An upload after an avatar must not bring back an index the viewers hold the old picture under.
+        var third = await Upload(server, guest, Png(3));
+        Assert.Equal(102, (int)third["Data"]!["users"]!["IconIdx"]!);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public static partial class webResponse
         Set(_data, MstUserID, v => clan.MstUserID = U32(v));
         Set(_data, ClanInfoTxt, v => clan.ClanInfoTxt = Text(v));
         Set(_data, ClanNoti, v => clan.ClanNoti = Text(v));
+        Set(_data, MemberCnt, v => clan.MemberCnt = U8(v));
         Set(_data, PersonsCnt, v => clan.PersonCnt = U8(v));
         Set(_data, JoinRule, v => clan.JoinRule = U8(v));
         Set(_data, GoldBufTm, v => clan.GoldBufTm = Date(v));

@@ -4,19 +4,17 @@ using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.Clan;
 
-/// <summary>The caller's clan membership; until clans are built, nobody belongs to one.</summary>
+/// <summary>The caller's clan: its settings, every slot, the board and the clan's rank; without a clan an empty record.</summary>
 public sealed class ClanInfo() : Protocol(ProtocolName.ClanInfo)
 {
-    const int NoClan = 0;
-
-    public override JsonObject Handle(ProtocolCall call) =>
-        new()
+    public override JsonObject Handle(ProtocolCall call)
+    {
+        if (new ClanStore(call.Db, call.Tx).ClanOf(call.UserId) is { } membership)
+            return ClanRules.Whole(call, membership.Clan);
+        return new JsonObject
         {
-            [WebSection.user_clans] = new JsonObject
-            {
-                [WebKey.ClanID] = NoClan,
-                [WebKey.RwdIdx] = 0,
-                [WebKey.JoinTmLm] = WireDateText.Unset,
-            },
+            [WebSection.user_clans] = ClanRules.UserClans(call, 0),
+            [WebSection.clans] = ClanRules.NoClanRecord(),
         };
+    }
 }

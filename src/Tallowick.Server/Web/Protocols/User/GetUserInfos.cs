@@ -37,6 +37,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
         var record = new GameRecords(call.Db, call.Tx, account.UserId);
         data[WebSection.user_games] = Sections.Games(record.PlayCount());
         data[WebSection.user_tiers] = Sections.Tiers(record.Medals());
+        Social.Into(data, call, account.UserId);
         return data;
     }
 
@@ -49,6 +50,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
             [WebSection.users] = Sections.Users(account, token: null),
             [WebSection.user_goods] = Sections.Goods(collection.Goods().Where(good => good.Kind == PublicGood)),
         };
+        Social.Into(data, call, account.UserId);
         if (collection.Loadout() is not { } loadout)
             return data;
         data[WebSection.user_units] = Sections.Units(

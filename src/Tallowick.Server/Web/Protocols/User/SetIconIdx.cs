@@ -5,7 +5,8 @@ namespace Tallowick.Server.Web.Protocols.User;
 
 /// <summary>The profile icon: a built-in avatar, or an uploaded PNG picture, or neither (0).</summary>
 /// <remarks>
-/// Each upload gets a new icon index from 100 up, so that clients holding the old picture fetch the new one.
+/// Each upload gets an icon index from 100 up that differs from the last one the account was given, also after
+/// an avatar came between, so that clients holding the old picture fetch the new one.
 /// </remarks>
 public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
 {
@@ -17,7 +18,7 @@ public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
     {
         var requested = call.Params.Int(WebKey.IconIdx);
         var account = call.Accounts.Find(call.UserId)!;
-        var icon = call.Upload is { } picture ? Upload(call, account.Icon, picture) : Avatar(call, requested);
+        var icon = call.Upload is { } picture ? Upload(call, LastPicture(call), picture) : Avatar(call, requested);
         return new JsonObject
         {
             [WebSection.users] = new JsonObject { [WebKey.UserID] = call.UserId, [WebKey.IconIdx] = icon },
@@ -33,8 +34,26 @@ public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
                 ? Sections.FirstPictureIcon + (oldIcon - Sections.FirstPictureIcon + 1) % PictureIcons
                 : Sections.FirstPictureIcon;
         call.Accounts.SetIcon(call.UserId, icon, call.Site.Pictures.Save(call.UserId, picture));
+        Store.Sql.Execute(
+            call.Db,
+            call.Tx,
+            "UPDATE accounts SET last_picture_icon = $i WHERE user_id = $u;",
+            ("$i", icon),
+            ("$u", call.UserId)
+        );
         return icon;
     }
+
+    /// <summary>The picture index the account was given last; 0 before its first upload.</summary>
+    static int LastPicture(ProtocolCall call) =>
+        (int)
+            (long)
+                Store.Sql.Scalar(
+                    call.Db,
+                    call.Tx,
+                    "SELECT last_picture_icon FROM accounts WHERE user_id = $u;",
+                    ("$u", call.UserId)
+                )!;
 
     static int Avatar(ProtocolCall call, int requested)
     {
