@@ -36,7 +36,6 @@ public sealed class ScreenShells : IContentModule
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
         Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
         Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
-        Shell<PendingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");
         Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
         Shell<PendingScreen>(UI.PROFILE, FrameTexts.Profile, "heroes");
     }
