@@ -132,6 +132,8 @@ public sealed class TileTemplates : IContentModule
     /// <summary>A tap on the tile opens its details.</summary>
     static void Tap(Entity tile, Action open)
     {
+        // The whole tile takes the press, its name under the picture too.
+        tile.AddComponent<Image>().Color = Color.Clear;
         var button = tile.AddComponent<Button>();
         button.ClickSound = Sounds.SoundNames.UiClick;
         button.OnClick.AddListener(open);
