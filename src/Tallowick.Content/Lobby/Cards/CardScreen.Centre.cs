@@ -148,7 +148,7 @@ public static partial class CardScreen
             screen.Lst_DisableCombSlot.Add(cover);
         }
         screen.Text_CombinationPrice = Price(panel.Transform, "gem", new Vector2(0, 4));
-        ActionButton(panel.Transform, CardTexts.Combine, screen.ResponseBtn_Combination, ButtonKind.Primary);
+        Action(panel.Transform, CardTexts.Combine, screen.ResponseBtn_Combination, ButtonKind.Primary);
         screen.CombinationProcessingOJ = Busy(panel.Transform);
         screen.PopupCombinationHelp = Help(
             screen,
@@ -212,8 +212,7 @@ public static partial class CardScreen
     /// <summary>The mode's one action button at the bottom right, with the grey cover shown while it may not be pressed.</summary>
     static (Button Button, Entity Cover) ActionButton(Transform parent, int text, Action onClick, ButtonKind kind)
     {
-        var button = PopupWords.Words(kind, text, onClick);
-        button.In(parent).At(Anchor.BottomRight, 0, 4);
+        var button = Action(parent, text, onClick, kind);
         var size = button.Rect().SizeDelta;
         var cover = At("Disabled", parent, Anchor.BottomRight, size, new Vector2(0, 4));
         var face = cover.AddComponent<Image>();
@@ -223,7 +222,14 @@ public static partial class CardScreen
         return (button, cover);
     }
 
-    /// <summary>A cover with a spinning ring while a request is under way.</summary>
+    static Button Action(Transform parent, int text, Action onClick, ButtonKind kind)
+    {
+        var button = PopupWords.Words(kind, text, onClick);
+        button.In(parent).At(Anchor.BottomRight, 0, 4);
+        return button;
+    }
+
+    /// <summary>A dark cover over the mode's panel while a request is under way.</summary>
     static Entity Busy(Transform parent)
     {
         var busy = Fill("Busy", parent);

@@ -78,7 +78,7 @@ public static partial class CardScreen
         var words = Fill("Hint", equip.Transform, 48);
         Words(words, CardTexts.EquipHint, TypeSize.Display, Palette.Action).Wrap = true;
         var banners = new List<Entity> { Node("Normal", parent), equip };
-        foreach (var text in new[] { CardTexts.Upgrade, CardTexts.Combine, CardTexts.Sell })
+        foreach (var text in new[] { CardTexts.UpgradeHint, CardTexts.CombineHint, CardTexts.SellHint })
         {
             var banner = At("Banner", parent, Anchor.TopLeft, new Vector2(CentreWidth, 40), new Vector2(0, -232));
             Picture(banner, SpriteNames.Pill, Palette.Raised);

@@ -53,6 +53,7 @@ public static class CardTexts
     public const int HowItWorks = 9797;
     public const int NewestFirst = 9798;
     public const int LowestFirst = 9799;
+    public const int CombineHint = 9801;
     public const int RunningTime = 537;
     public const int Rank = 531;
 }
