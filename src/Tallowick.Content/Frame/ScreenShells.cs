@@ -1,5 +1,4 @@
 using Tallowick.Client.Core.Frame;
-using Tallowick.Client.Lobby.Cards;
 using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
@@ -31,7 +30,6 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Shell<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
-        Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
         Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");

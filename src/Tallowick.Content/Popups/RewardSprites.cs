@@ -2,6 +2,7 @@ using System.Globalization;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Popups;
 using Tallowick.Client.Core.Tables.Options;
+using Tallowick.Content.Lobby.Cards;
 using Tallowick.Content.Lobby.Cards.Options;
 using Tallowick.Content.Theme;
 
@@ -54,16 +55,18 @@ public static class RewardSprites
             Alias(images, Named(UIItem_GainItem.OptionClassPrefix, rank), SpriteNames.CardFrame(rank));
             Alias(images, Named(UIItem_GainItem.ClassIconPrefix, rank), "rank_" + rank);
         }
-        Range(images, UIItem_GainItem.CardPrefix, FirstHero, LastHero, "reward_hero_card");
-        Range(images, UIItem_GainItem.CardPrefix, FirstWeapon, LastWeapon, "reward_weapon_card");
-        Range(images, UIItem_GainItem.CardPrefix, FirstSkill, LastSkill, "reward_skill_card");
+        foreach (
+            var (first, last) in (ReadOnlySpan<(int, int)>)
+                [(FirstHero, LastHero), (FirstWeapon, LastWeapon), (FirstSkill, LastSkill)]
+        )
+            for (var i = first; i <= last; i++)
+                Alias(images, Named(UIItem_GainItem.CardPrefix, i), CardPictures.SpriteOf(i));
         for (var i = FirstOption; i <= LastOption; i++)
             images.Add_Sprite(Named("", i), Skin.Get(OptionIcons.Of(Infos_OptionItem.TypeOfIndex((uint)i))));
         foreach (var (name, icon) in OptionIcons.Boosts)
             Alias(images, name, icon);
     }
 
-    // PENDING: card pictures become renders of the real models with the card screens.
     static void Range(ImageManager images, string prefix, int first, int last, string icon)
     {
         var sprite = Skin.Get(icon);

@@ -140,7 +140,7 @@ public sealed class CardsGallery : IContentModule
 
     static CardInfo Card(int idx) => new(0, idx, 1, 1, 0, false, 0);
 
-    /// <summary>The card screen's frame with the option panel in its body, on the selected rifle.</summary>
+    /// <summary>The card screen with the rifle's details open, the option panel in the state a page asks for.</summary>
     static void Panel(string name, Action<CardOptionUI> state) =>
         GalleryPages.Register(
             new GalleryPage(
@@ -148,15 +148,15 @@ public sealed class CardsGallery : IContentModule
                 root =>
                 {
                     CardsSample.Fill();
-                    var screen = Framed(root, UI.CARD);
-                    var body = screen.Transform.Find("Panel/Body") ?? screen.Transform;
-                    OptionPanelTemplate.Build().Transform.SetParent(body, false);
+                    Framed(root, UI.CARD);
                 },
                 () =>
                 {
                     var card = UI_Card.Getsingleton;
+                    card.set_Open();
                     card.NowSelectCardInfo = CardsSample.RifleCard();
-                    card.Set_CardDetailView(CardDetailViewKind.DetailInfo);
+                    card.NowCardListViewKind = CardListKind.Weapon;
+                    card.Set_CardDetailView(CardDetailViewKind.DetailInfo, CardsSample.RifleCard());
                     state(CardOptionUI.Getsingleton!);
                 }
             )

@@ -23,10 +23,27 @@ public sealed class OptionPanelTemplate : IContentModule
     public static readonly string Path = ObjectPoolManager.TemplatePathOf("CardOptionPanel");
 
     public const int SlotCount = 4;
-    const float SlotSize = 132;
+    const float SlotSize = 96;
     const float Gap = 16;
 
     public static void Register() => TemplateCatalog.Register(Path, () => Build().Entity);
+
+    /// <summary>
+    /// Joins the panel to the card detail view: the panel under the detail, its slots view in
+    /// <paramref name="slotsHost"/> (shown with the card's details), its windows and success view filling
+    /// <paramref name="windowsHost"/> (the detail view's option information).
+    /// </summary>
+    public static CardOptionUI Attach(Transform detail, Transform slotsHost, Transform windowsHost)
+    {
+        var panel = Build();
+        panel.Transform.SetParent(detail, false);
+        panel.Rect().Stretch();
+        var slots = panel.Lst_CardOptionViewOJ[0].Transform;
+        slots.SetParent(slotsHost, false);
+        panel.Lst_CardOptionViewOJ[1].Transform.SetParent(windowsHost, false);
+        panel.OptionUpgSuccessViewUI.Transform.SetParent(windowsHost, false);
+        return panel;
+    }
 
     public static CardOptionUI Build()
     {
@@ -49,6 +66,8 @@ public sealed class OptionPanelTemplate : IContentModule
         panel.OptionCombinationUI = OptionWindowTemplates.Combine(right);
         panel.OptionChanageUI = OptionWindowTemplates.Change(right);
         panel.OptionSellUI = OptionWindowTemplates.Sell(right);
+        // One step back from any window: to the first level, and from there to the card's details.
+        Buttons.Back(panel.ResponseBtn_Back).In(windows.Transform).At(Anchor.TopRight, 6, 6);
         panel.OptionUpgSuccessViewUI = OptionSuccessTemplate.Build(root.Transform);
         root.SetActive(true);
         return panel;
@@ -70,12 +89,11 @@ public sealed class OptionPanelTemplate : IContentModule
     {
         var board = Board(view.Transform, "Slots", Word(T.Gear, TypeSize.Heading, Palette.Text, Alignment.MiddleLeft));
         var group = view.AddComponent<CardOptionSlotGroupUI>();
-        var row = Place("Row", board.Transform, Anchor.Center, SlotCount * (SlotSize + Gap), SlotSize + 40, 0, 6);
+        var row = Place("Row", board.Transform, Anchor.Bottom, SlotCount * (SlotSize + Gap), SlotSize, 0, 14);
         for (var n = 0; n < SlotCount; n++)
             group.Lst_OptionSlotElemnet.Add(Slot(row.Transform, group, n));
-        Word(T.SlotHint, TypeSize.Small, Palette.Muted).In(board).Strip(false, 28, 14);
-        var removeAll = Button(ButtonKind.Secondary, T.RemoveAll, group.ResponseBtn_UnEquipOptionItem, 40);
-        removeAll.In(board).At(Anchor.TopRight, -12, -8);
+        var removeAll = Button(ButtonKind.Secondary, T.RemoveAll, group.ResponseBtn_UnEquipOptionItem, 36);
+        removeAll.In(board).At(Anchor.TopRight, -10, -6);
         group.OpItemUnEquipBtnObj = removeAll.Entity;
         return group;
     }
@@ -101,7 +119,7 @@ public sealed class OptionPanelTemplate : IContentModule
         var bar = Place("Experience", locked.Transform, Anchor.Bottom, SlotSize - 28, 16, 0, 8);
         slot.Image_ExpFill = Bar(bar.Transform, BarColor.Gold);
         var open = UiNode.Stretched("Open", node.Transform, 10, 10, 10, 10);
-        Picture(Place("Plus", open.Transform, Anchor.Center, 56, 56).Transform, "Icon").Sprite = Skin.Get("plus");
+        Picture(Place("Plus", open.Transform, Anchor.Center, 44, 44).Transform, "Icon").Sprite = Skin.Get("plus");
         var used = UiNode.Stretched("Fitted", node.Transform, 8, 8, 8, 8);
         (slot.Image_OptionClassBack, slot.Image_OptionItemIcon, slot.Image_OptionClassIcon) = Art(used.Transform);
         slot.Lst_SlotStateOJ = [locked, open, used];
