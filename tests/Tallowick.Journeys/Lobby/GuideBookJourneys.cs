@@ -3,6 +3,7 @@ using Tallowick.Client.Core.Popups;
 using Tallowick.Client.Lobby.Cards.Book;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
+using Tallowick.Journeys.Cards;
 using Tallowick.Journeys.Driver;
 using Tallowick.Server.Store;
 
@@ -56,7 +57,8 @@ public sealed class GuideBookJourneys
 
                 gems = Player.Get_user_goods(ITEMTYPE.GEM);
                 Assert.Equal(before + GemsPerRank * book.ItRk, gems);
-                var stored = ServerStore.Read(game, userId, c => (c.Good(ItemKind.Gem), c.Book(StartingHero)!));
+                var shelf = new CardShelf(folder, userId);
+                var stored = shelf.Read(c => (c.Good(ItemKind.Gem), c.Book(StartingHero)!));
                 Assert.Equal(gems, stored.Item1);
                 Assert.Equal(stored.Item2.Rank, stored.Item2.RewardRank);
                 Assert.Equal(book.ItRk, Player.User_Books[(int)StartingHero].RwdItRk);
@@ -73,7 +75,7 @@ public sealed class GuideBookJourneys
                 game.Click("Claim");
                 game.Step(30);
                 Assert.Equal(gems, Player.Get_user_goods(ITEMTYPE.GEM));
-                Assert.Equal(gems, ServerStore.Read(game, userId, c => c.Good(ItemKind.Gem)));
+                Assert.Equal(gems, shelf.Good(ItemKind.Gem));
             }
 
             UserDataManager.instance.user.Init();
