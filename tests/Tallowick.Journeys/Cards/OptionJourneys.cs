@@ -276,3 +276,86 @@ public sealed class OptionJourneys
         return game;
     }
 }
+
+/// <summary>Gear fitted to the hero by clicks goes into the match with it: the hero enters with the vest's extra hit points.</summary>
+public sealed class OptionMatchJourneys
+{
+    const int MatchFrames = 60 * 60 * 5;
+    static User Player => UserDataManager.instance.user;
+
+    static Client.Battle.Flow.Hub.GamePlay_Script? Hub => Client.Battle.Flow.Hub.GamePlay_Script.Getsingleton;
+
+    [Fact]
+    public async Task A_vest_fitted_by_clicks_raises_the_heros_hit_points_in_a_match()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-gear-match-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            uint user;
+            await using (var first = await Game.StartAsync(folder))
+            {
+                User.CtCd = "us";
+                first.Click("Play as Guest");
+                first.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && first.Sees("BATTLE"), "the lobby");
+                user = Player.user_Users.UserID;
+            }
+            var shelf = new CardShelf(folder, user);
+            long vest = 0;
+            shelf.Write(c =>
+            {
+                c.AddSlotExp(10001, 150);
+                vest = c.AddOptionItem(41101, 3, 1, 1, 1);
+            });
+            await using var game = await Game.StartAsync(folder);
+            Player.Init();
+            User.CtCd = "us";
+            game.Until(
+                () => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"),
+                "the lobby after a restart"
+            );
+            OpenCards(game);
+            TapCard(game, 1);
+            var panel = CardOptionUI.Getsingleton!;
+            game.Until(() => panel.OptionViewKnd == CardOptionUI.CardOptionViewKind.ViewSlots, "the hero's slots");
+            game.Host.Click(panel.OptionSlotGroupUI.Lst_OptionSlotElemnet[0].Rect());
+            UIItem_CardOptionItemElement? Cell() =>
+                game
+                    .World.FindAll<UIItem_CardOptionItemElement>()
+                    .FirstOrDefault(cell =>
+                        cell.Entity.ActiveInHierarchy && !cell.IsEmpty && cell.CardOpItemData?.GainOpIdx == vest
+                    );
+            game.Until(() => Cell() is not null, "the vest in the inventory");
+            game.Host.Click(Cell()!.Rect());
+            game.Until(() => panel.IsIncludeViewWindow(CardOptionWindowKind.SelectItInfo), "the vest beside the slot");
+            game.Click("Equip");
+            game.Until(() => shelf.Read(c => c.OptionItem(vest))!.Slot == 1, "the vest fitted on the server");
+            for (var press = 0; press < 6 && UI_Manager.Getsingleton.m_UI != UI.LOBBY; press++)
+            {
+                game.Press(Key.Escape);
+                game.Step(10);
+            }
+            game.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"), "back in the lobby");
+
+            game.Click("BATTLE");
+            game.Until(
+                () =>
+                    Hub is { GamePlay_State: Client.Battle.Flow.Hub.GAMEPLAY_STATE.GAME_PLAY } hub
+                    && hub.Char_Players.ContainsKey(Client.Battle.Flow.Link_Script.i.User_ID),
+                "the match",
+                MatchFrames
+            );
+            var hero = Hub!.Char_Players[Client.Battle.Flow.Link_Script.i.User_ID];
+            var plain = Client.Net.Battle.SendManager.Instance.Get_ReinfCharHp(10001, 1);
+            // Rank 3 with effect rank 1: accumulated level 9, (50 + 10 × 8) / 10 = 13 percent more.
+            Assert.Equal(plain * 1.13f, hero.MY_MAX_HP, 0.5f);
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(folder, true);
+            }
+            catch (IOException) { }
+        }
+    }
+}
