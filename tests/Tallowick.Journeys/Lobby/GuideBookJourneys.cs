@@ -105,3 +105,49 @@ public sealed class GuideBookJourneys
         return false;
     }
 }
+
+/// <summary>Training from the guide book's details: the shown card goes into the player's equipped set.</summary>
+public sealed class GuideBookTrainingJourneys
+{
+    const uint Rifle = 20600;
+    const int MatchFrames = 60 * 60 * 2;
+
+    static Client.Battle.Flow.Hub.GamePlay_Script? Hub => Client.Battle.Flow.Hub.GamePlay_Script.Getsingleton;
+
+    [Fact]
+    public async Task Training_from_a_weapon_in_the_book_takes_that_weapon_with_the_equipped_hero_and_skills()
+    {
+        await using var game = await Game.StartAsync();
+        User.CtCd = "us";
+        game.Click("Play as Guest");
+        LobbyArrival.Reach(game, "the lobby");
+        var player = UserDataManager.instance.user;
+        var set = player.User_useUnit;
+        var hero = player.User_Units[set.GainUnitidx].Unitidx;
+        uint[] skills =
+        [
+            Client.Core.Tables.TableDataManager.instance.Get_UnitSkillIndex(hero),
+            player.Get_SubSkillIndex(set.GainSkillIndexies[0]),
+            player.Get_SubSkillIndex(set.GainSkillIndexies[1]),
+        ];
+
+        game.ClickIcon("guide_book");
+        game.Until(() => UI_Manager.Getsingleton.m_UI == UI.GUIDEBOOK && game.Sees("Weapons"), "the guide book");
+        game.Click("Weapons");
+        game.Step(5);
+        game.Click("Kestrel AR");
+        game.Until(() => game.Sees("Train") && game.Sees("Rifle"), "the rifle's details");
+        game.Click("Train");
+        game.Until(
+            () => Hub is { GamePlay_State: Client.Battle.Flow.Hub.GAMEPLAY_STATE.GAME_PLAY },
+            "the training",
+            MatchFrames
+        );
+
+        var link = Client.Battle.Flow.Link_Script.i;
+        Assert.Equal(BattleKind.TRAINING, link.Play_Mode);
+        Assert.Equal((int)hero, link.Char_Index);
+        Assert.Equal((int)Rifle, link.Main_Gun_Index);
+        Assert.Equal(skills, link.SkillIndexies);
+    }
+}

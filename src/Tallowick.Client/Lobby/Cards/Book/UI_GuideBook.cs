@@ -21,8 +21,8 @@ namespace Tallowick.Client.Lobby.Cards.Book;
 /// </summary>
 public sealed partial class UI_GuideBook : UI_Base
 {
-    /// <summary>How far above a section a category jump leaves it, design units.</summary>
-    public const float CategoryMargin = 80;
+    /// <summary>How far below the page's top a category jump leaves its section, design units.</summary>
+    public const float CategoryMargin = 8;
 
     /// <summary>Weapons from this index within their band are variants that the book leaves out.</summary>
     const int WeaponVariantFrom = 1000;
@@ -209,8 +209,11 @@ public sealed partial class UI_GuideBook : UI_Base
         UiSystem.Of(World).LayoutNow(ContentParentRectTr);
         var section = Lst_BoxCardEleContents[idx];
         var header = section.Parent ?? section;
-        var y = header is RectTransform r ? -r.AnchoredPosition.Y : 0;
+        // The section's top edge, measured down from the page's top, whatever its pivot.
+        var y = header is RectTransform r ? -r.AnchoredPosition.Y - r.Size.Y * (1 - r.Pivot.Y) : 0;
         PageScroll.ScrollToContentY(Math.Max(0, y - CategoryMargin));
+        // The cells' places on screen follow the moved page at once, so that the next press finds them.
+        UiSystem.Of(World).LayoutNow(ContentParentRectTr);
     }
 
     public void GetReward(int ItIdx, int ItRk)
