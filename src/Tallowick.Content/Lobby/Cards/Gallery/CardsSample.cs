@@ -56,7 +56,7 @@ public static class CardsSample
         Book(user, 42401, 2, 2);
         Book(user, 41102, 3, 0);
         user.clan_Clans.GoldBufTm = DateTime.Now.AddDays(2).AddHours(3).AddMinutes(5);
-        user.clan_Clans.ExpBufTm = DateTime.Now.AddMinutes(45);
+        user.clan_Clans.ExpBufTm = DateTime.Now.AddMinutes(45.5);
         user.User_UseItems[UseItemKind.ExpBuff] = new User_UseItem { ItemKnd = UseItemKind.ExpBuff, ItNum = 3 };
         user.User_UseItems[UseItemKind.GoldBuff] = new User_UseItem { ItemKnd = UseItemKind.GoldBuff, ItNum = 1 };
         return user;
