@@ -56,6 +56,9 @@ public sealed class OptionPanelTemplate : IContentModule
         panel.Flexible(1, 1);
         var slots = UiNode.Stretched("SlotsView", root.Transform, 0, 0, 0, 0);
         var windows = UiNode.Stretched("WindowView", root.Transform, 0, 0, 0, 0);
+        // The windows stand on ink, so that nothing of the stage shows between them.
+        var ink = windows.AddComponent<Image>();
+        ink.Color = Palette.Ink;
         panel.Lst_CardOptionViewOJ = [slots, windows];
         panel.OptionSlotGroupUI = SlotsView(slots);
         var left = Column(windows.Transform, "Left", 0, 0.5f);
@@ -67,7 +70,7 @@ public sealed class OptionPanelTemplate : IContentModule
         panel.OptionChanageUI = OptionWindowTemplates.Change(right);
         panel.OptionSellUI = OptionWindowTemplates.Sell(right);
         // One step back from any window: to the first level, and from there to the card's details.
-        Buttons.Back(panel.ResponseBtn_Back).In(windows.Transform).At(Anchor.TopRight, 6, 6);
+        Buttons.Back(panel.ResponseBtn_Back).In(windows.Transform).At(Anchor.TopRight, -14, -10);
         panel.OptionUpgSuccessViewUI = OptionSuccessTemplate.Build(root.Transform);
         root.SetActive(true);
         return panel;

@@ -231,7 +231,7 @@ public static class OptionWindowTemplates
 
     static Entity Help(Transform board, int text, Action<bool> show)
     {
-        Buttons.Icon("info", () => show(true), ButtonKind.Secondary, 40).In(board).At(Anchor.TopRight, -64, -8);
+        Buttons.Icon("info", () => show(true), ButtonKind.Secondary, 40).In(board).At(Anchor.TopRight, -72, -8);
         var help = Tips.Tooltip("", Tallowick.Client.Core.Texts.TextDataManager.GetTextData(text), 360);
         help.In(board).At(Anchor.TopRight, -12, -56);
         var close = help.Entity.AddComponent<Button>();
