@@ -1,5 +1,4 @@
 using Tallowick.Client.Core.Frame;
-using Tallowick.Client.Lobby.Cards;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
@@ -23,12 +22,10 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
-        Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
         Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
         Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
-        Shell<PendingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");
         Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
     }
 

@@ -1,13 +1,16 @@
 using System.Globalization;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Popups;
+using Tallowick.Client.Core.Tables.Options;
+using Tallowick.Content.Lobby.Cards;
+using Tallowick.Content.Lobby.Cards.Options;
 using Tallowick.Content.Theme;
 
 namespace Tallowick.Content.Popups;
 
 /// <summary>
 /// Gives the game's reward sprite names (currencies, boxes, rank frames and badges, card and option
-/// pictures) the drawn icons of the theme, in the picture manager's name cache.
+/// pictures, option items by their fitting, boosts) the drawn icons of the theme, in the picture manager's name cache.
 /// </summary>
 public static class RewardSprites
 {
@@ -56,13 +59,18 @@ public static class RewardSprites
             Alias(images, Named(UIItem_GainItem.OptionClassPrefix, rank), SpriteNames.CardFrame(rank));
             Alias(images, Named(UIItem_GainItem.ClassIconPrefix, rank), "rank_" + rank);
         }
-        Range(images, UIItem_GainItem.CardPrefix, FirstHero, LastHero, "reward_hero_card");
-        Range(images, UIItem_GainItem.CardPrefix, FirstWeapon, LastWeapon, "reward_weapon_card");
-        Range(images, UIItem_GainItem.CardPrefix, FirstSkill, LastSkill, "reward_skill_card");
-        Range(images, "", FirstOption, LastOption, "reward_option_item");
+        foreach (
+            var (first, last) in (ReadOnlySpan<(int, int)>)
+                [(FirstHero, LastHero), (FirstWeapon, LastWeapon), (FirstSkill, LastSkill)]
+        )
+            for (var i = first; i <= last; i++)
+                Alias(images, Named(UIItem_GainItem.CardPrefix, i), CardPictures.SpriteOf(i));
+        for (var i = FirstOption; i <= LastOption; i++)
+            images.Add_Sprite(Named("", i), Skin.Get(OptionIcons.Of(Infos_OptionItem.TypeOfIndex((uint)i))));
+        foreach (var (name, icon) in OptionIcons.Boosts)
+            Alias(images, name, icon);
     }
 
-    // PENDING: card and option pictures become renders of the real models with the card screens.
     static void Range(ImageManager images, string prefix, int first, int last, string icon)
     {
         var sprite = Skin.Get(icon);

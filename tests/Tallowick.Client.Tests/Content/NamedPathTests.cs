@@ -23,7 +23,6 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_CHAT",
         "Prefebs/UI_CUSTOMROOM",
         "Prefebs/UI_POPUPATTENDENCE",
-        "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCOOPONINPUT",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",

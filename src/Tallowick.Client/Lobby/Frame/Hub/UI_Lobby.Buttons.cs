@@ -67,7 +67,12 @@ public sealed partial class UI_Lobby
 
     public void ResponseButton_BigBoss(WebResultType result) => QuickJoin(BattleKind.BIG_BOSS);
 
-    public void ResponseButton_Traning(WebResultType result) => QuickJoin(BattleKind.TRAINING);
+    /// <summary>Training from the lobby plays the equipped loadout, not a card tried earlier from its detail view.</summary>
+    public void ResponseButton_Traning(WebResultType result)
+    {
+        Player.User_TrainingUnitInfo = default;
+        QuickJoin(BattleKind.TRAINING);
+    }
 
     static void QuickJoin(BattleKind kind)
     {
