@@ -29,7 +29,12 @@ public static class BattleWire
     public static ByteData Score(ScoreBoard board, BattleKind mode)
     {
         var count = Math.Min(board.Entries.Count, MaxScoreEntries);
-        var head = new ScoreHead { Totals = board.Totals, Count = (byte)count };
+        var head = new ScoreHead
+        {
+            Totals = board.Totals,
+            HeroesLeft = board.HeroesLeft,
+            Count = (byte)count,
+        };
         var body = new ByteData(FixedBody.Size<ScoreHead, BattleKind>(mode) + count * FixedBody.Size<ScoreEntry>(), 0);
         FixedBody.Write(body, head, mode);
         for (var i = 0; i < count; i++)

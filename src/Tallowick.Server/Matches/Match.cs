@@ -280,7 +280,7 @@ public sealed partial class Match
         return ranked.ConvertAll(static entry => entry.Hero);
     }
 
-    /// <summary>The team totals and every player's counts, in rank order.</summary>
+    /// <summary>The team totals, the heroes alive and every player's counts, in rank order.</summary>
     public ScoreBoard ScoreBoard()
     {
         var entries = new List<ScoreEntry>(heroes.Count);
@@ -296,7 +296,7 @@ public sealed partial class Match
                     Stored = h.StarsStored,
                 }
             );
-        return new ScoreBoard(Totals(), entries);
+        return new ScoreBoard(Totals(), entries, HeroesAlive());
     }
 
     /// <summary>Red kills, blue kills, red deaths, blue deaths.</summary>

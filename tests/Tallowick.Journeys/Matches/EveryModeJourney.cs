@@ -92,6 +92,11 @@ public sealed class EveryModeJourney
         game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, $"the {mode} match", MatchFrames);
         Assert.Equal(mode, Link_Script.i.Play_Mode);
         var hub = Hub!;
+        if (Link_Script.i.Rules.CarriesHeroesLeft)
+            game.Until(
+                () => hub.GamePlay_UI!.HeroLeft_Text.Text == "10" || hub.GamePlay_UI.HeroLeftCount is > 0 and < 10,
+                "every hero counted on the HUD from the start, or a kill since"
+            );
         game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY, "the end of the match", MatchFrames);
         // A fallen battle-royal hero's match ends for it while the others play on.
         var (playedMode, refusals) = server.InspectMatches(maker =>

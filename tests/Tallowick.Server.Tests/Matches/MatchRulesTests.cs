@@ -119,6 +119,17 @@ public class MatchRulesTests
     }
 
     [Fact]
+    public void The_battle_royal_board_counts_the_heroes_left_from_the_start()
+    {
+        var rig = MatchRig.TwoPlayersLoaded(BattleKind.BATTLEROYAL);
+        rig.Send(1, NETKIND.CTS_GAME_SCORE);
+        Assert.Equal(rig.Match.Heroes.Count, rig.To(1, NETKIND.STC_GAME_SCORE)[^1].Reader().Getint());
+        rig.Send(2, NETKIND.CTS_SET_SUICIDE, body => body.InPutByte(2u));
+        rig.Send(1, NETKIND.CTS_GAME_SCORE);
+        Assert.Equal(rig.Match.Heroes.Count - 1, rig.To(1, NETKIND.STC_GAME_SCORE)[^1].Reader().Getint());
+    }
+
+    [Fact]
     public void Team_battle_ends_at_the_kill_limit()
     {
         var rig = MatchRig.TwoPlayersLoaded(BattleKind.BEGINNER_TEAM_BATTLE);
