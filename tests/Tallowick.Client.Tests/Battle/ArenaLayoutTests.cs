@@ -19,6 +19,12 @@ public sealed class ArenaLayoutTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
     public void The_servers_ground_plan_has_the_maps_item_spots_and_star_grids(byte map)
     {
         SoloJoin.Set(BattleKind.STAR_GREP, map, 4244);

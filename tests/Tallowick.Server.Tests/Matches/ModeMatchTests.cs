@@ -55,6 +55,9 @@ public class ModeMatchTests
         var match = rig.Match;
         var rules = (CrownRules)match.Rules;
         var star = match.Items.First(item => item.IsStar);
+        // The picker stands on the star's grid, where the server sees the star lie.
+        match.Hero(2)!.Position = match.Arena.StarGrid(star.Spot) ?? match.Hero(2)!.Position;
+        match.Hero(2)!.PoseAt = match.Now;
         match.Hero(2)!.StarsCarried = (uint)rig.Tables.StarsForCrown - 1;
         match.Hero(1)!.StarsCarried = (uint)rig.Tables.StarsForCrown;
         rig.Send(

@@ -39,6 +39,54 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
         [new(0f, 1.5f, 0f), new(-26f, 0f, 18f), new(26f, 0f, -18f)]
     );
 
+    /// <summary>Old Mill: a 34 m half square; items on the threshing floor, open ground, the floor's edge and the granary.</summary>
+    public static readonly ArenaLayout Mill = Turned(
+        34f,
+        new(0f, 1.2f, 0f),
+        [new(-6f, 0f, -12f), new(0f, 1.2f, -3.5f), new(-18.5f, 3f, -13f)],
+        [new(0f, 1.2f, 0f), new(-27f, 0f, 18f), new(27f, 0f, -18f)]
+    );
+
+    /// <summary>Frost Depot: a 30 m half square; items on the platform, open ground, the platform's edge and the signal deck.</summary>
+    public static readonly ArenaLayout Depot = Turned(
+        30f,
+        new(0f, 1.2f, 0f),
+        [new(-6f, 0f, -12f), new(0f, 1.2f, -1.2f), new(18.5f, 3.2f, -17f)],
+        [new(0f, 1.2f, 0f), new(-26f, 0f, 10f), new(26f, 0f, -10f)]
+    );
+
+    /// <summary>Canyon Bazaar: a 30 m half square; items in the court, open ground, the stall row and the ledge.</summary>
+    public static readonly ArenaLayout Bazaar = Turned(
+        30f,
+        Vector3.Zero,
+        [new(-2f, 0f, -12f), new(-7f, 1.4f, -4f), new(18.5f, 3.5f, -15f)],
+        [Vector3.Zero, new(-13f, 0f, 9f), new(13f, 0f, -9f)]
+    );
+
+    /// <summary>Ember Forge: a 32 m half square; items on the casting floor, open ground, the slag terrace and the forge deck.</summary>
+    public static readonly ArenaLayout Forge = Turned(
+        32f,
+        Vector3.Zero,
+        [new(-6f, 0f, -12f), new(14f, 1.4f, -11f), new(-17.5f, 3.4f, -19f)],
+        [Vector3.Zero, new(-22f, 0f, 8f), new(22f, 0f, -8f)]
+    );
+
+    /// <summary>Vine Temple: a 30 m half square; items on the pyramid's top, open ground, the moss terrace and the watch platform.</summary>
+    public static readonly ArenaLayout Temple = Turned(
+        30f,
+        new(0f, 2.8f, 0f),
+        [new(-11f, 0f, -12f), new(-18f, 1.8f, -13f), new(20.5f, 3.2f, -19f)],
+        [new(0f, 2.8f, 0f), new(-22f, 0f, 2f), new(22f, 0f, -2f)]
+    );
+
+    /// <summary>Sweet Works: a 30 m half square; items on the mixing stage, open ground, the catwalk and the hopper deck, whose stars lie on the decks.</summary>
+    public static readonly ArenaLayout Sweets = Turned(
+        30f,
+        new(0f, 1.2f, 0f),
+        [new(6f, 0f, -12f), new(-22f, 2.6f, -10f), new(16.5f, 3.2f, -19f)],
+        [new(0f, 1.2f, 0f), new(18f, 3.2f, -18.5f), new(-18f, 3.2f, 18.5f)]
+    );
+
     /// <summary>Any other map: a square as large as the largest mode needs, and no known spots.</summary>
     public static readonly ArenaLayout Unknown = new(64f, [], []);
 
@@ -47,6 +95,12 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
         {
             1 => Yard,
             2 => Harbour,
+            3 => Mill,
+            4 => Depot,
+            5 => Bazaar,
+            6 => Forge,
+            7 => Temple,
+            8 => Sweets,
             _ => Unknown,
         };
 
