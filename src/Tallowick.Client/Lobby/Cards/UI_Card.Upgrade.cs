@@ -89,8 +89,12 @@ public sealed partial class UI_Card
         return PercentOf(sum);
     }
 
-    float PercentOf(int exp) =>
-        Tables.GetValueFromFormulas(FormulaType.UpgredePercent, exp, TargetCardInfo?.RefExp ?? 0);
+    /// <summary>The success percent of an experience sum; nothing over nothing reads as no chance, not as no number.</summary>
+    float PercentOf(int exp)
+    {
+        var percent = Tables.GetValueFromFormulas(FormulaType.UpgredePercent, exp, TargetCardInfo?.RefExp ?? 0);
+        return float.IsNaN(percent) ? 0 : percent;
+    }
 
     /// <summary>The rank value of the formulas: the rank table's, or 1 for a rank it lacks.</summary>
     int RankValue(int rank) =>
