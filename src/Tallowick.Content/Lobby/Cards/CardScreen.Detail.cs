@@ -310,7 +310,7 @@ public static partial class CardScreen
         var before = Labels.Text("", TypeSize.Heading, Palette.Muted, Alignment.MiddleLeft).Outlined(2);
         before.In(row.Transform).Fill(0, 0, 180, 30);
         var arrow = At("Arrow", row.Transform, Anchor.Bottom, new Vector2(28, 28), new Vector2(0, 2));
-        Picture(arrow, "button_back").Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        Picture(arrow, "arrow_right");
         var after = Labels.Text("", TypeSize.Heading, Palette.Confirm, Alignment.MiddleRight).Outlined(2);
         after.In(row.Transform).Fill(180, 0, 0, 30);
         return (row, [before, after], name);
