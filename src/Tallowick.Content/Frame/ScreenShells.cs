@@ -1,5 +1,4 @@
 using Tallowick.Client.Core.Frame;
-using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
@@ -28,7 +27,6 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
         Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
         Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
-        Shell<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");

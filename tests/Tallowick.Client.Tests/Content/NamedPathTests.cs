@@ -25,6 +25,7 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCLANINFO",
+        "Prefebs/UI_POPUPCOOPONINPUT",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
         "Prefebs/UI_POPUPNOTICEPAGE",
