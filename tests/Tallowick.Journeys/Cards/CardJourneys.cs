@@ -204,7 +204,7 @@ public sealed class CardJourneys
             var (game, _) = await PlayerWith(folder, c => wren = CardShelf.Give(c, ItemKind.Unit, 10003));
             await using (game)
             {
-                // The world made current inside the helper stays with the helper's flow.
+                // The world made current inside PlayerWith stays with that call's own flow.
                 game.World.MakeCurrent();
                 var server = game.LocalServer!;
                 var user = Player.user_Users.UserID;

@@ -48,7 +48,7 @@ public sealed class CardListJourneys
             );
             await using (game)
             {
-                // The world made current inside the helper stays with the helper's flow.
+                // The world made current inside PlayerWith stays with that call's own flow.
                 game.World.MakeCurrent();
                 OpenCards(game);
                 game.Click("Weapons");
@@ -130,7 +130,7 @@ public sealed class CardListJourneys
             );
             await using (game)
             {
-                // The world made current inside the helper stays with the helper's flow.
+                // The world made current inside PlayerWith stays with that call's own flow.
                 game.World.MakeCurrent();
                 OpenCards(game);
                 game.Click("Weapons");

@@ -104,6 +104,7 @@ public static class CardsGallery
                 {
                     var screen = UI_Card.Getsingleton;
                     screen.set_Open();
+                    Client.Lobby.Frame.Top.UI_Top.Getsingleton.set_refresh();
                     then?.Invoke(screen);
                 }
             )
