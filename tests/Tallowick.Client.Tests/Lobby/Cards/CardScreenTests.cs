@@ -156,4 +156,18 @@ public sealed class CardScreenTests : IDisposable
         foreach (var card in Screen.Cards(CardListKind.Hero))
             Assert.True(Screen.IsContainInExceptLst(card.GainCardIdx), $"card {card.GainCardIdx} may still be picked");
     }
+
+    [Fact]
+    public void Leaving_with_the_detail_view_open_gives_the_next_screen_its_top_bar_back()
+    {
+        var top = rig.Client.World.FindFirst<Tallowick.Client.Lobby.Frame.Top.UI_Top>()!;
+        Tallowick.Client.Core.Frame.UI_Manager.Getsingleton.Dic_UILst[Tallowick.Client.Core.Frame.UI.TOP] = top;
+        Screen.Set_CardDetailView(CardDetailViewKind.DetailInfo, Hero(4));
+        Assert.False(top.Entity.ActiveSelf);
+
+        Screen.set_Close();
+
+        Assert.True(top.Entity.ActiveSelf);
+        Assert.False(Screen.DetailViewParentOJ.ActiveSelf);
+    }
 }
