@@ -188,7 +188,7 @@ public sealed class CardJourneys
         game.Click("Equip");
         game.Until(() => Screen.NowModeKind == CardUIModeKind.Equipment, "the equip mode");
         TapSetSlot(game, CardEquipSlotKind.Hero);
-        game.Until(() => Toasted(game, "Skill equipped!"), "the card equipped");
+        game.Until(() => Toasted(game, "Card equipped!"), "the card equipped");
         Assert.Equal(CardUIModeKind.Normal, Screen.NowModeKind);
         Assert.Equal(deck.Keeper, shelf.Read(c => c.Loadout())!.Unit);
         Assert.Equal((ushort)deck.Keeper, Player.User_useUnit.GainUnitidx);
@@ -214,7 +214,7 @@ public sealed class CardJourneys
                 game.Click("Equip");
                 game.Until(() => Screen.NowModeKind == CardUIModeKind.Equipment, "the equip mode");
                 TapSetSlot(game, CardEquipSlotKind.Hero);
-                game.Until(() => Toasted(game, "Skill equipped!"), "the card equipped");
+                game.Until(() => Toasted(game, "Card equipped!"), "the card equipped");
                 Assert.NotEqual(10003, server.PlayerOf(user)!.Loadout.HeroIndex);
                 // Out by the top bar's gem button, not by the screen's back.
                 var plus = GemButton(game);

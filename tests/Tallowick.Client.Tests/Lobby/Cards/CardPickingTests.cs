@@ -106,6 +106,29 @@ public sealed class CardPickingTests : IDisposable
         Assert.Empty(Screen.Lst_UpgredeMaterialCardIndexies);
     }
 
+    [Fact]
+    public void A_locked_card_opens_its_detail_view_but_is_never_picked()
+    {
+        Player.User_Units[8].LockFlg = true;
+        Screen.RefreshUserCardData();
+        Screen.ResponseBtn_TrySell();
+        Tap(8);
+        Assert.Empty(Screen.Lst_SellCardIndexies);
+        Screen.ResponseBtn_Back();
+        Tap(8);
+        Assert.True(Screen.DetailViewParentOJ.ActiveSelf);
+        Assert.Equal(8, Screen.SelectCardInfo!.GainCardIdx);
+    }
+
+    [Fact]
+    public void Leaving_a_tab_marks_its_cards_seen_and_its_new_mark_goes()
+    {
+        Assert.True(Screen.Lst_ToggleNewMark[(int)CardListKind.Hero].ActiveSelf);
+        Screen.Force_CardListToggle(CardListKind.Weapon);
+        Assert.False(Screen.Lst_ToggleNewMark[(int)CardListKind.Hero].ActiveSelf);
+        Assert.Equal(19, Player.GetCardConfirmLstDatas(CardListKind.Hero).Count);
+    }
+
     /// <summary>Taps a card's list cell, scrolling it into view first.</summary>
     void Tap(int gain)
     {
