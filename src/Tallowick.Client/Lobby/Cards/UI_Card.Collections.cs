@@ -321,8 +321,22 @@ public sealed partial class UI_Card
                 ),
         };
 
+    List<UIItem_CardElement> SlotCellsOfMode() =>
+        NowModeKind switch
+        {
+            CardUIModeKind.Upgrade => Lst_UpgredeSlotCardElements,
+            CardUIModeKind.Combine => Lst_CombinationCardElements,
+            _ => Lst_SellCardElements,
+        };
+
+    /// <summary>
+    /// A tap on a material or sale slot gives its card back. The equipped set's cells are slots too, but of any
+    /// kind: a skill there may share its gain index with a picked hero, which it must not drop.
+    /// </summary>
     void DropFromSlot(UIItem_CardElement slot)
     {
+        if (!SlotCellsOfMode().Contains(slot))
+            return;
         PickedListOfMode().Remove(slot.CardInfo.GainCardIdx);
         if (!Dic_CardElements.TryGetValue(NowCardListViewKind, out var cells))
             return;

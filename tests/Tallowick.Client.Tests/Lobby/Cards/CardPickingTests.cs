@@ -18,7 +18,7 @@ public sealed class CardPickingTests : IDisposable
 
     /// <summary>
     /// Heroes: 1 equipped at rank 1; 2 and 3 alike in every key (rank 3, level 4, the same hero); 4 rank 5 seen;
-    /// 5 rank 3 level 4 of a lower hero; 6 to 16 rank 1 for sale; 17 and 18 rank 3 at level 5 for combining.
+    /// 5 rank 3 level 4 of a lower hero; 6 to 16 rank 1 for sale; 17 and 18 rank 3 at level 5 for combining. The skill card 7 is equipped.
     /// </summary>
     static void Shelf()
     {
@@ -35,6 +35,7 @@ public sealed class CardPickingTests : IDisposable
         Player.User_Units[18] = new User_Units(18, 10003, 3, 5);
         Player.User_Units[19] = new User_Units(19, 10004, 3, 10);
         Player.User_useUnit.GainUnitidx = 1;
+        Player.User_useUnit.GainSkillIndexies = [7, 2];
         Player.ConfirmCardDatas[CardListKind.Hero] = [4];
     }
 
@@ -104,6 +105,19 @@ public sealed class CardPickingTests : IDisposable
         rig.Host.Click(Screen.Lst_UpgredeSlotCardElements[0].Rect());
         rig.Host.Step();
         Assert.Empty(Screen.Lst_UpgredeMaterialCardIndexies);
+    }
+
+    [Fact]
+    public void A_tap_on_the_equipped_set_while_picking_gives_back_no_material_of_the_same_number()
+    {
+        // The skill card 7 is equipped (see the shelf), and hero card 7 is picked as a material.
+        Screen.NowSelectCardInfo = Screen.GetCardInfo(6, CardListKind.Hero);
+        Screen.ResponseBtn_TryUpgrade();
+        Tap(7);
+        var skill = Screen.GetEquipedCardElement(CardEquipSlotKind.Skill1)!;
+        Assert.Equal(7, skill.CardInfo.GainCardIdx);
+        skill.ResponseBtn_CardClick();
+        Assert.Equal([7], Screen.Lst_UpgredeMaterialCardIndexies);
     }
 
     [Fact]
