@@ -6,6 +6,8 @@ using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Top;
+using Tallowick.Client.Lobby.Frame.Tutorial;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
@@ -286,6 +288,17 @@ public sealed partial class UI_Card
             Set_CardDetailView(CardDetailViewKind.UpgredeSuccess, upgraded);
         Que_Gain.Clear();
         IsCardJobProcessing = false;
+        CountTutorialStep(ItemEquipTutoProcdKind.WaitUpg);
+    }
+
+    /// <summary>The equip tutorial waits on the card screen's steps; each counts once it has happened.</summary>
+    static void CountTutorialStep(ItemEquipTutoProcdKind step)
+    {
+        if (Player.GetNowTutorialKind() != TutorialKind.ItemEquipTuto)
+            return;
+        var tutorial = TutorialManager.Getsingleton;
+        if (tutorial.IsPossibleStateSetCondition((int)step))
+            tutorial.SetCompleteTutoCondition(1);
     }
 
     public void Set_UpgradeSuccessView(CardInfo card)
