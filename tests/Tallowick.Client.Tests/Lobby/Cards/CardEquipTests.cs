@@ -61,6 +61,18 @@ public sealed class CardEquipTests : IDisposable
     }
 
     [Fact]
+    public void A_training_started_later_from_the_lobby_plays_the_equipped_loadout_again()
+    {
+        Choose(CardListKind.Hero, 3);
+        Screen.ResponseBtn_GoTrainingMode();
+        Assert.Equal(10003u, Player.User_TrainingUnitInfo.UnitIdx);
+
+        Tallowick.Client.Lobby.Frame.Hub.UI_Lobby.Getsingleton.ResponseButton_Traning(WebResultType.Success);
+
+        Assert.Equal(0u, Player.User_TrainingUnitInfo.UnitIdx);
+    }
+
+    [Fact]
     public void An_upgrade_the_server_let_fail_uses_up_the_materials_and_says_so()
     {
         Choose(CardListKind.Hero, 1);
