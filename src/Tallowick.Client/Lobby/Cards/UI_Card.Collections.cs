@@ -17,6 +17,7 @@ public sealed partial class UI_Card
     /// <summary>Rebuilds both collections of every kind from the user model and sorts the shown tab.</summary>
     public void RefreshUserCardData()
     {
+        shownCards.Clear();
         var heroes = new OrderedDictionary<ushort, User_Units>();
         foreach (var (gain, card) in Player.User_Units)
             if (card.Unitidx != 0)
@@ -73,8 +74,18 @@ public sealed partial class UI_Card
         return cards;
     }
 
-    List<CardInfo> AllCards(CardListKind kind) =>
-        Dic_UserHeroCardInfo.ContainsKey(UserCardCollectionType.All) ? Cards(kind) : [];
+    /// <summary>The cards of every kind's whole collection as the lists show them, made once per rebuild or sort.</summary>
+    readonly Dictionary<CardListKind, List<CardInfo>> shownCards = [];
+
+    /// <summary>A kind's whole collection as the lists bind it: read, never changed, by the callers.</summary>
+    List<CardInfo> AllCards(CardListKind kind)
+    {
+        if (!Dic_UserHeroCardInfo.ContainsKey(UserCardCollectionType.All))
+            return [];
+        if (!shownCards.TryGetValue(kind, out var cards))
+            shownCards[kind] = cards = Cards(kind);
+        return cards;
+    }
 
     static CardInfo InfoOf(User_Units c) => new(c.GainIndex, (int)c.Unitidx, c.RefLv, c.ItRk, c.RefExp, c.LockFlg, 0);
 
@@ -165,6 +176,7 @@ public sealed partial class UI_Card
 
     void Reorder(CardListKind kind, List<CardInfo> order)
     {
+        shownCards.Remove(kind);
         switch (kind)
         {
             case CardListKind.Hero:
