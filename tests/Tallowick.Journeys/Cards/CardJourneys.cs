@@ -185,6 +185,14 @@ public sealed class CardJourneys
         game.Until(() => Toasted(game, "Card locked."), "the lock's toast");
         Assert.True(shelf.Card(ItemKind.Unit, deck.Keeper)!.Locked);
         Assert.Equal(ServerHeroes(shelf), ClientHeroes());
+        game.Click("Unlock");
+        game.Until(() => Toasted(game, "Card unlocked."), "the unlock's toast");
+        Assert.False(shelf.Card(ItemKind.Unit, deck.Keeper)!.Locked);
+        game.Click("Lock");
+        game.Until(
+            () => shelf.Card(ItemKind.Unit, deck.Keeper)!.Locked && Player.User_Units[(ushort)deck.Keeper].LockFlg,
+            "locked again"
+        );
         game.Click("Equip");
         game.Until(() => Screen.NowModeKind == CardUIModeKind.Equipment, "the equip mode");
         TapSetSlot(game, CardEquipSlotKind.Hero);
