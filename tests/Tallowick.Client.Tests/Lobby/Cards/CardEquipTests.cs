@@ -61,6 +61,25 @@ public sealed class CardEquipTests : IDisposable
     }
 
     [Fact]
+    public void A_weapon_is_equipped_as_a_weapon_even_after_the_player_turned_to_the_hero_tab()
+    {
+        var http = new Tests.Web.FakeTransport();
+        Tallowick.Client.Web.Transport.web_Manager.Transport = http;
+        Choose(CardListKind.Weapon, 9);
+        Screen.ResponseBtn_TryEquip();
+        Screen.Force_CardListToggle(CardListKind.Hero);
+
+        // The set still offers the weapon's slot; the request must not put the weapon in the hero's place.
+        Screen.GetEquipedCardElement(CardEquipSlotKind.Weapon)!.ResponseBtn_CardClick();
+        rig.Host.Step();
+
+        var sent = System.Text.Json.Nodes.JsonNode.Parse(
+            Uri.UnescapeDataString(http.Last.Json[(http.Last.Json.IndexOf('{'))..])
+        )!;
+        Assert.Equal((1, 9), ((int)sent["UnitIdx"]!, (int)sent["WpnIdx"]!));
+    }
+
+    [Fact]
     public void A_training_started_later_from_the_lobby_plays_the_equipped_loadout_again()
     {
         Choose(CardListKind.Hero, 3);
