@@ -93,6 +93,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them; default before the start.</summary>
     public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
 
+    /// <summary>The player logged in on the game socket, as the server knows them (their loadout too); null when none.</summary>
+    public Sockets.GamePlayer? PlayerOf(uint userId) => game?.PlayerOf(userId);
+
     /// <summary>One step of the match maker and the matches at the clock's present time; for a host on a driven clock.</summary>
     public void StepMatches() => game?.StepMatches();
 

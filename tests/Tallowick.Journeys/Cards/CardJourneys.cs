@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Cards;
 using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Input;
+using Tallowick.Engine.Ui;
 using Tallowick.Journeys.Driver;
 using Tallowick.Server.Store;
 using static Tallowick.Journeys.Cards.CardScreenDriver;
@@ -184,12 +185,63 @@ public sealed class CardJourneys
         game.Until(() => Toasted(game, "Card locked."), "the lock's toast");
         Assert.True(shelf.Card(ItemKind.Unit, deck.Keeper)!.Locked);
         Assert.Equal(ServerHeroes(shelf), ClientHeroes());
+        game.Click("Unlock");
+        game.Until(() => Toasted(game, "Card unlocked."), "the unlock's toast");
+        Assert.False(shelf.Card(ItemKind.Unit, deck.Keeper)!.Locked);
+        game.Click("Lock");
+        game.Until(
+            () => shelf.Card(ItemKind.Unit, deck.Keeper)!.Locked && Player.User_Units[(ushort)deck.Keeper].LockFlg,
+            "locked again"
+        );
         game.Click("Equip");
         game.Until(() => Screen.NowModeKind == CardUIModeKind.Equipment, "the equip mode");
         TapSetSlot(game, CardEquipSlotKind.Hero);
-        game.Until(() => Toasted(game, "Skill equipped!"), "the card equipped");
+        game.Until(() => Toasted(game, "Card equipped!"), "the card equipped");
         Assert.Equal(CardUIModeKind.Normal, Screen.NowModeKind);
         Assert.Equal(deck.Keeper, shelf.Read(c => c.Loadout())!.Unit);
         Assert.Equal((ushort)deck.Keeper, Player.User_useUnit.GainUnitidx);
+    }
+
+    [Fact]
+    public async Task A_hero_equipped_and_left_by_the_top_bar_is_the_hero_the_game_server_knows()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-cards-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            long wren = 0;
+            var (game, _) = await PlayerWith(folder, c => wren = CardShelf.Give(c, ItemKind.Unit, 10003));
+            await using (game)
+            {
+                // The world made current inside PlayerWith stays with that call's own flow.
+                game.World.MakeCurrent();
+                var server = game.LocalServer!;
+                var user = Player.user_Users.UserID;
+                game.Until(() => server.PlayerOf(user) is not null, "the game server's login");
+                OpenCards(game);
+                TapCard(game, (int)wren);
+                game.Click("Equip");
+                game.Until(() => Screen.NowModeKind == CardUIModeKind.Equipment, "the equip mode");
+                TapSetSlot(game, CardEquipSlotKind.Hero);
+                game.Until(() => Toasted(game, "Card equipped!"), "the card equipped");
+                Assert.NotEqual(10003, server.PlayerOf(user)!.Loadout.HeroIndex);
+                // Out by the top bar's gem button, not by the screen's back.
+                var plus = GemButton(game);
+                game.Host.Click(plus.Rect());
+                game.Until(() => UI_Manager.Getsingleton.m_UI != UI.CARD, "the card screen left");
+                game.Until(() => server.PlayerOf(user)!.Loadout.HeroIndex == 10003, "the game server told of the hero");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    static Engine.Ui.Widgets.Button GemButton(Game game)
+    {
+        foreach (var pill in game.World.FindAll<Content.Theme.CurrencyPill>())
+            if (pill.Entity.Name == "Currency gem" && pill.Entity.ActiveInHierarchy)
+                return pill.Entity.GetComponentInChildren<Engine.Ui.Widgets.Button>()!;
+        throw new JourneyFailure("no gem button on the top bar");
     }
 }

@@ -29,26 +29,6 @@ public sealed class CardListJourneys
 
     static bool Playing => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY } hub && hub.Char_Players.Count > 0;
 
-    /// <summary>Signs a guest in, gives the account more cards on the server, and starts the game again.</summary>
-    static async Task<(Game Game, CardShelf Shelf)> PlayerWith(string folder, Action<Collection> give)
-    {
-        uint user;
-        await using (var first = await Game.StartAsync(folder))
-        {
-            User.CtCd = "us";
-            first.Click("Play as Guest");
-            first.Until(() => InLobby && first.Sees("BATTLE"), "the lobby");
-            user = Player.user_Users.UserID;
-        }
-        var shelf = new CardShelf(folder, user);
-        shelf.Write(give);
-        var game = await Game.StartAsync(folder);
-        Player.Init();
-        User.CtCd = "us";
-        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby after the restart");
-        return (game, shelf);
-    }
-
     static string NewFolder() => Path.Combine(Path.GetTempPath(), "tallowick-cardlist-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
@@ -58,7 +38,7 @@ public sealed class CardListJourneys
         try
         {
             var weapons = TableDataManagerWeapons();
-            var (game, _) = await PlayerWith(
+            var (game, _) = await CardScreenDriver.PlayerWith(
                 folder,
                 c =>
                 {
@@ -68,6 +48,8 @@ public sealed class CardListJourneys
             );
             await using (game)
             {
+                // The world made current inside PlayerWith stays with that call's own flow.
+                game.World.MakeCurrent();
                 OpenCards(game);
                 game.Click("Weapons");
                 game.Until(() => Screen.NowCardListViewKind == CardListKind.Weapon, "the weapon tab");
@@ -142,9 +124,14 @@ public sealed class CardListJourneys
         try
         {
             long sniper = 0;
-            var (game, _) = await PlayerWith(folder, c => sniper = CardShelf.Give(c, ItemKind.Weapon, 20900));
+            var (game, _) = await CardScreenDriver.PlayerWith(
+                folder,
+                c => sniper = CardShelf.Give(c, ItemKind.Weapon, 20900)
+            );
             await using (game)
             {
+                // The world made current inside PlayerWith stays with that call's own flow.
+                game.World.MakeCurrent();
                 OpenCards(game);
                 game.Click("Weapons");
                 game.Until(() => Screen.NowCardListViewKind == CardListKind.Weapon, "the weapon tab");

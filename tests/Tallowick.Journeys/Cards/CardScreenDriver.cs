@@ -16,6 +16,28 @@ public static class CardScreenDriver
 
     static User Player => UserDataManager.instance.user;
 
+    /// <summary>Signs a guest in, gives the account more cards on the server, and starts the game again.</summary>
+    public static async Task<(Game Game, CardShelf Shelf)> PlayerWith(string folder, Action<Collection> give)
+    {
+        uint user;
+        await using (var first = await Game.StartAsync(folder))
+        {
+            User.CtCd = "us";
+            first.Click("Play as Guest");
+            first.Until(() => InLobby && first.Sees("BATTLE"), "the lobby");
+            user = Player.user_Users.UserID;
+        }
+        var shelf = new CardShelf(folder, user);
+        shelf.Write(give);
+        var game = await Game.StartAsync(folder);
+        Player.Init();
+        User.CtCd = "us";
+        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby after the restart");
+        return (game, shelf);
+    }
+
+    static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;
+
     public static bool OnCards => UI_Manager.Getsingleton.m_UI == UI.CARD;
 
     public static void OpenCards(Game game)

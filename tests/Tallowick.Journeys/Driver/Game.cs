@@ -38,6 +38,9 @@ public sealed class Game : IAsyncDisposable
 
     public WindowlessHost Host { get; }
 
+    /// <summary>The local server this game started, for what only the server knows; null for a client of another's.</summary>
+    public LocalServer? LocalServer => server;
+
     /// <summary>The addresses of the server this game started; null for a client of another's server.</summary>
     public ServerAddresses? Server { get; }
     public string DataFolder { get; }

@@ -17,6 +17,7 @@ public sealed partial class UI_Card
     /// <summary>Rebuilds both collections of every kind from the user model and sorts the shown tab.</summary>
     public void RefreshUserCardData()
     {
+        shownCards.Clear();
         var heroes = new OrderedDictionary<ushort, User_Units>();
         foreach (var (gain, card) in Player.User_Units)
             if (card.Unitidx != 0)
@@ -73,8 +74,18 @@ public sealed partial class UI_Card
         return cards;
     }
 
-    List<CardInfo> AllCards(CardListKind kind) =>
-        Dic_UserHeroCardInfo.ContainsKey(UserCardCollectionType.All) ? Cards(kind) : [];
+    /// <summary>The cards of every kind's whole collection as the lists show them, made once per rebuild or sort.</summary>
+    readonly Dictionary<CardListKind, List<CardInfo>> shownCards = [];
+
+    /// <summary>A kind's whole collection as the lists bind it: read, never changed, by the callers.</summary>
+    List<CardInfo> AllCards(CardListKind kind)
+    {
+        if (!Dic_UserHeroCardInfo.ContainsKey(UserCardCollectionType.All))
+            return [];
+        if (!shownCards.TryGetValue(kind, out var cards))
+            shownCards[kind] = cards = Cards(kind);
+        return cards;
+    }
 
     static CardInfo InfoOf(User_Units c) => new(c.GainIndex, (int)c.Unitidx, c.RefLv, c.ItRk, c.RefExp, c.LockFlg, 0);
 
@@ -165,6 +176,7 @@ public sealed partial class UI_Card
 
     void Reorder(CardListKind kind, List<CardInfo> order)
     {
+        shownCards.Remove(kind);
         switch (kind)
         {
             case CardListKind.Hero:
@@ -321,8 +333,22 @@ public sealed partial class UI_Card
                 ),
         };
 
+    List<UIItem_CardElement> SlotCellsOfMode() =>
+        NowModeKind switch
+        {
+            CardUIModeKind.Upgrade => Lst_UpgredeSlotCardElements,
+            CardUIModeKind.Combine => Lst_CombinationCardElements,
+            _ => Lst_SellCardElements,
+        };
+
+    /// <summary>
+    /// A tap on a material or sale slot gives its card back. The equipped set's cells are slots too, but of any
+    /// kind: a skill there may share its gain index with a picked hero, which it must not drop.
+    /// </summary>
     void DropFromSlot(UIItem_CardElement slot)
     {
+        if (!SlotCellsOfMode().Contains(slot))
+            return;
         PickedListOfMode().Remove(slot.CardInfo.GainCardIdx);
         if (!Dic_CardElements.TryGetValue(NowCardListViewKind, out var cells))
             return;

@@ -514,5 +514,6 @@ public sealed partial class UI_Card
             return;
         if (TargetCardInfo is { } target && (target.RefLv >= MAX_UPGREDE_LV || target.ItRk > 4))
             ResponseBtn_Back();
+        CountTutorialStep(Frame.Tutorial.ItemEquipTutoProcdKind.ProcdEnd);
     }
 }

@@ -6,6 +6,8 @@ using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Top;
+using Tallowick.Client.Lobby.Frame.Tutorial;
+using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
@@ -89,8 +91,12 @@ public sealed partial class UI_Card
         return PercentOf(sum);
     }
 
-    float PercentOf(int exp) =>
-        Tables.GetValueFromFormulas(FormulaType.UpgredePercent, exp, TargetCardInfo?.RefExp ?? 0);
+    /// <summary>The success percent of an experience sum; nothing over nothing reads as no chance, not as no number.</summary>
+    float PercentOf(int exp)
+    {
+        var percent = Tables.GetValueFromFormulas(FormulaType.UpgredePercent, exp, TargetCardInfo?.RefExp ?? 0);
+        return float.IsNaN(percent) ? 0 : percent;
+    }
 
     /// <summary>The rank value of the formulas: the rank table's, or 1 for a rank it lacks.</summary>
     int RankValue(int rank) =>
@@ -282,6 +288,17 @@ public sealed partial class UI_Card
             Set_CardDetailView(CardDetailViewKind.UpgredeSuccess, upgraded);
         Que_Gain.Clear();
         IsCardJobProcessing = false;
+        CountTutorialStep(ItemEquipTutoProcdKind.WaitUpg);
+    }
+
+    /// <summary>The equip tutorial waits on the card screen's steps; each counts once it has happened.</summary>
+    static void CountTutorialStep(ItemEquipTutoProcdKind step)
+    {
+        if (Player.GetNowTutorialKind() != TutorialKind.ItemEquipTuto)
+            return;
+        var tutorial = TutorialManager.Getsingleton;
+        if (tutorial.IsPossibleStateSetCondition((int)step))
+            tutorial.SetCompleteTutoCondition(1);
     }
 
     public void Set_UpgradeSuccessView(CardInfo card)

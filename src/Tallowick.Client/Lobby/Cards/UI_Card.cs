@@ -165,6 +165,13 @@ public sealed partial class UI_Card : UI_Base
         base.set_Close();
         AddConfirmCardsNowCardList();
         Player.SaveCardConfirmLstDatas();
+        // The detail view hides the top bar; leaving with it open must not leave the next screen without one.
+        if (
+            DetailViewParentOJ.ActiveSelf
+            && UI_Manager.Getsingleton.Dic_UILst.TryGetValue(UI.TOP, out var top)
+            && EngineObject.Alive(top)
+        )
+            top.Entity.SetActive(true);
         DetailViewParentOJ.SetActive(false);
         IsCardJobProcessing = false;
         CloseOptionPanel();

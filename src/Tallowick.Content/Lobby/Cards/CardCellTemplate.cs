@@ -98,7 +98,7 @@ public sealed class CardCellTemplate : IContentModule
 
     static Entity NewBadge(Transform parent)
     {
-        var badge = At("New", parent, Anchor.TopRight, new Vector2(22, 22), new Vector2(6, 6));
+        var badge = At("New", parent, Anchor.TopRight, new Vector2(22, 22), new Vector2(-26, 6));
         Picture(badge, SpriteNames.BadgeDot);
         badge.SetActive(false);
         return badge;

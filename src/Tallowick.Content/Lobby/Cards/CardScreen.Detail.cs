@@ -21,7 +21,6 @@ public static partial class CardScreen
     const float Side = 352;
     const float Margin = 24;
     const float WindowLeft = Margin + Side + 16;
-    const float WindowWidth = 1280 - 2 * WindowLeft;
     const float RowHeight = 36;
 
     static void Detail(UI_Card screen)
@@ -30,8 +29,8 @@ public static partial class CardScreen
         screen.DetailViewParentOJ = detail;
         Around(detail.Transform);
         Window(screen, detail.Transform);
-        var left = Column(detail.Transform, "Left", Margin);
-        var right = Column(detail.Transform, "Right", 1280 - Margin - Side);
+        var left = Column(detail.Transform, "Left", Anchor.TopLeft, Margin);
+        var right = Column(detail.Transform, "Right", Anchor.TopRight, -Margin);
         Buttons.Close(() => screen.ResponseBtn_DetailViewOff(true)).In(right).At(Anchor.TopRight, 14, 14);
         screen.Lst_DetailViewSubjectOJ =
         [
@@ -51,26 +50,30 @@ public static partial class CardScreen
         OptionPanelTemplate.Attach(detail.Transform, slots.Transform, screen.Lst_DetailViewSubjectOJ[3].Transform);
     }
 
-    /// <summary>The ink around the window, drawn as four bands so that the window stays open.</summary>
+    /// <summary>
+    /// The ink around the window, drawn as four bands so that the window stays open; the columns keep to the
+    /// sides and the window takes the middle, whatever the screen's width.
+    /// </summary>
     static void Around(Transform detail)
     {
-        Band(detail, "LeftBand", new Vector2(0, 0), new Vector2(WindowLeft, 720), Anchor.TopLeft);
-        Band(detail, "RightBand", Vector2.Zero, new Vector2(WindowLeft, 720), Anchor.TopRight);
-        Band(detail, "TopBand", new Vector2(WindowLeft, 0), new Vector2(WindowWidth, Margin), Anchor.TopLeft);
-        Band(detail, "BottomBand", new Vector2(WindowLeft, 0), new Vector2(WindowWidth, Margin), Anchor.BottomLeft);
+        Band(detail, "LeftBand", Anchor.TopLeft, new Vector2(WindowLeft, 720));
+        Band(detail, "RightBand", Anchor.TopRight, new Vector2(WindowLeft, 720));
+        Rect(Band(detail, "TopBand", Anchor.TopLeft, Vector2.Zero)).Stretch(WindowLeft, 720 - Margin, WindowLeft, 0);
+        Rect(Band(detail, "BottomBand", Anchor.TopLeft, Vector2.Zero)).Stretch(WindowLeft, 0, WindowLeft, 720 - Margin);
     }
 
-    static void Band(Transform parent, string name, Vector2 at, Vector2 size, Vector2 anchor)
+    static Entity Band(Transform parent, string name, Vector2 anchor, Vector2 size)
     {
-        var band = At(name, parent, anchor, size, at);
+        var band = At(name, parent, anchor, size);
         var ink = band.AddComponent<Image>();
         ink.Color = Palette.Ink;
+        return band;
     }
 
-    static Transform Column(Transform parent, string name, float left)
+    static Transform Column(Transform parent, string name, Vector2 anchor, float x)
     {
         var column = Panels.Panel();
-        column.In(parent).At(Anchor.TopLeft, left, -Margin);
+        column.In(parent).At(anchor, x, -Margin);
         column.Rect().SizeDelta = new Vector2(Side, 720 - 2 * Margin);
         column.Entity.Name = name;
         return column.Transform;
@@ -79,13 +82,8 @@ public static partial class CardScreen
     /// <summary>The stage window, the lock mark over it, and the anchor of the card picture shown instead of a model.</summary>
     static void Window(UI_Card screen, Transform detail)
     {
-        var holder = At(
-            "View",
-            detail,
-            Anchor.TopLeft,
-            new Vector2(WindowWidth, 720 - 2 * Margin),
-            new Vector2(WindowLeft, -Margin)
-        );
+        var holder = Fill("View", detail);
+        Rect(holder).Stretch(WindowLeft, Margin, WindowLeft, Margin);
         var plain = Fill("Plain", holder.Transform);
         Picture(plain, SpriteNames.Backdrop, Palette.Raised);
         var window = Fill("Stage", holder.Transform);
@@ -319,7 +317,7 @@ public static partial class CardScreen
         var before = Labels.Text("", TypeSize.Heading, Palette.Muted, Alignment.MiddleLeft).Outlined(2);
         before.In(row.Transform).Fill(0, 0, 180, 30);
         var arrow = At("Arrow", row.Transform, Anchor.Bottom, new Vector2(28, 28), new Vector2(0, 2));
-        Picture(arrow, "button_back").Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        Picture(arrow, "arrow_right");
         var after = Labels.Text("", TypeSize.Heading, Palette.Confirm, Alignment.MiddleRight).Outlined(2);
         after.In(row.Transform).Fill(180, 0, 0, 30);
         return (row, [before, after], name);

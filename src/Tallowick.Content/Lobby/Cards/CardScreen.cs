@@ -26,7 +26,6 @@ public static partial class CardScreen
     const float CentreWidth = 464;
     const float ListLeft = CentreWidth + 16;
     const float TabsHeight = 48;
-    const int Columns = 6;
     const float CellGap = 16;
 
     public static void Register() => Screen.Register(UI.CARD, () => Build().Entity);
@@ -186,7 +185,6 @@ public static partial class CardScreen
             var grid = viewport.AddComponent<RecyclingGrid>();
             grid.Scroll = scroll;
             grid.CellSize = CardCellTemplate.Size;
-            grid.FixedColumns = Columns;
             grid.Spacing = CellGap;
             grid.ColumnSpacing = CellGap;
             grid.Padding = new Tallowick.Engine.Ui.Layout.Padding(0, 0, 8, 8);

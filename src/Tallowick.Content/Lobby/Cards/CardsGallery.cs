@@ -93,7 +93,7 @@ public static class CardsGallery
                 root =>
                 {
                     PopupGallery.Lobby(root);
-                    Fill();
+                    FillPlayer();
                     LobbyStage.Build();
                     var (lobby, top) = (root.Children[^2], root.Children[^1]);
                     lobby.Entity.SetActive(false);
@@ -104,6 +104,7 @@ public static class CardsGallery
                 {
                     var screen = UI_Card.Getsingleton;
                     screen.set_Open();
+                    Client.Lobby.Frame.Top.UI_Top.Getsingleton.set_refresh();
                     then?.Invoke(screen);
                 }
             )
@@ -153,7 +154,8 @@ public static class CardsGallery
         screen.RefreshVisibleCells();
     }
 
-    static void Fill()
+    /// <summary>The gallery's player and the shipped tables, also the fixture of the card screen's tests.</summary>
+    public static void FillPlayer()
     {
         TableDataManager.instance.Set_tableData(TableContent.LoadDefault().ToReplyJson(DateTime.Now));
         var user = UserDataManager.instance.user;

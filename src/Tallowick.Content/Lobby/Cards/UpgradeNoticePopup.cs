@@ -90,7 +90,7 @@ public static class UpgradeNoticePopup
         var face = handle.AddComponent<Image>();
         face.Sprite = Skin.Get(SpriteNames.Button(ButtonKind.Primary, false));
         face.Kind = ImageKind.Sliced;
-        Picture(Fill("Arrow", handle.Transform, 12), "button_back").Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        Picture(Fill("Arrow", handle.Transform, 12), "arrow_right");
         popup.SlideHandler = handleRect;
         handle.AddComponent<SlideRelay>().Popup = popup;
         return holder;
