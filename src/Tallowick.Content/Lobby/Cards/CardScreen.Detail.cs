@@ -40,13 +40,14 @@ public static partial class CardScreen
             Fill("Options", detail.Transform),
         ];
         screen.OpItemUnEquipBtnObj = Node("UnEquip", detail.Transform);
-        var slots = At(
-            "OptionSlots",
-            detail.Transform,
-            Anchor.Bottom,
-            new Vector2(WindowWidth - 16, 160),
-            new Vector2(0, Margin + 8)
-        );
+        // The option slots run along the bottom of the window, as wide as it is on any screen.
+        var slots = Node("OptionSlots", detail.Transform);
+        var strip = Rect(slots);
+        strip.AnchorMin = Vector2.Zero;
+        strip.AnchorMax = new Vector2(1, 0);
+        strip.Pivot = new Vector2(0.5f, 0);
+        strip.SizeDelta = new Vector2(-2 * (WindowLeft + 8), 160);
+        strip.AnchoredPosition = new Vector2(0, Margin + 8);
         OptionPanelTemplate.Attach(detail.Transform, slots.Transform, screen.Lst_DetailViewSubjectOJ[3].Transform);
     }
 

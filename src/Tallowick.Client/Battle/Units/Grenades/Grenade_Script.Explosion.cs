@@ -438,7 +438,10 @@ public partial class Grenade_Script
     /// <summary>In the tutorial the tutorial player's blasts hurt other heroes here and now.</summary>
     void HitInTutorial(Collider collider)
     {
-        if (collider.Entity.Tag != DefineKey.TagPlayer || !TutorialManager.Getsingleton.IsPossbileAtkDuringTuto(User_ID))
+        if (
+            collider.Entity.Tag != DefineKey.TagPlayer
+            || !TutorialManager.Getsingleton.IsPossbileAtkDuringTuto(User_ID)
+        )
             return;
         if (HeroOf(collider) is not { } hero || hero.User_ID == User_ID)
             return;
