@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
+using Tallowick.Server.Web.Protocols.Shop;
 
 namespace Tallowick.Server.Web.Protocols.User;
 
@@ -37,6 +38,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
         var record = new GameRecords(call.Db, call.Tx, account.UserId);
         data[WebSection.user_games] = Sections.Games(record.PlayCount());
         data[WebSection.user_tiers] = Sections.Tiers(record.Medals());
+        ShopSections.AddState(data, new ShopLedger(call.Db, call.Tx, account.UserId), call.Now);
         return data;
     }
 
