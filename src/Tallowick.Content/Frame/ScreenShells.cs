@@ -6,7 +6,6 @@ using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
-using Tallowick.Client.Lobby.Store.Shop;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Lobby;
 using Tallowick.Content.Popups;
@@ -24,7 +23,6 @@ public sealed class ScreenShells : IContentModule
 {
     public static void Register()
     {
-        Shell<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Shell<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
         Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
@@ -33,7 +31,6 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
-        Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
         Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
         Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
         Shell<PendingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");

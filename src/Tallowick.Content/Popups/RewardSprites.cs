@@ -33,8 +33,8 @@ public static class RewardSprites
         ("reward_24", "black_coin"),
     ];
 
-    /// <summary>Box indexes: card boxes 1-4, option boxes 11-14.</summary>
-    static readonly int[] Boxes = [1, 2, 3, 4, 11, 12, 13, 14];
+    /// <summary>Box indexes: card boxes 1-5, option boxes 11-15.</summary>
+    static readonly int[] Boxes = [1, 2, 3, 4, 5, 11, 12, 13, 14, 15];
 
     /// <summary>Fills the name cache once for each picture manager.</summary>
     public static void Ensure()

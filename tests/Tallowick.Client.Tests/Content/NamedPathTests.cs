@@ -22,6 +22,8 @@ public sealed partial class NamedPathTests : IDisposable
     [
         "Prefebs/UI_CHAT",
         "Prefebs/UI_CUSTOMROOM",
+        "Prefebs/UI_ITEM_DRAWITEMCARD",
+        "Prefebs/UI_ITEM_DRAWOPITEMCARD",
         "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCLANINFO",
@@ -29,8 +31,6 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
         "Prefebs/UI_POPUPNOTICEPAGE",
         "Prefebs/UI_POPUPQUIZ",
-        "Prefebs/UI_POPUPSTOREEVENT",
-        "Prefebs/UI_POPUPSTOREPACKAGEA",
         "Prefebs/UI_POPUPWEEKLYRESULT",
     ];
 
