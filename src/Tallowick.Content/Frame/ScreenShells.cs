@@ -33,7 +33,6 @@ public sealed class ScreenShells : IContentModule
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
         Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
-        Shell<PendingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");
         Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
         Shell<PendingScreen>(UI.PROFILE, FrameTexts.Profile, "heroes");
     }

@@ -1,13 +1,15 @@
 using System.Globalization;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Popups;
+using Tallowick.Client.Core.Tables.Options;
+using Tallowick.Content.Lobby.Cards.Options;
 using Tallowick.Content.Theme;
 
 namespace Tallowick.Content.Popups;
 
 /// <summary>
 /// Gives the game's reward sprite names (currencies, boxes, rank frames and badges, card and option
-/// pictures) the drawn icons of the theme, in the picture manager's name cache.
+/// pictures, option items by their fitting, boosts) the drawn icons of the theme, in the picture manager's name cache.
 /// </summary>
 public static class RewardSprites
 {
@@ -55,10 +57,13 @@ public static class RewardSprites
         Range(images, UIItem_GainItem.CardPrefix, FirstHero, LastHero, "reward_hero_card");
         Range(images, UIItem_GainItem.CardPrefix, FirstWeapon, LastWeapon, "reward_weapon_card");
         Range(images, UIItem_GainItem.CardPrefix, FirstSkill, LastSkill, "reward_skill_card");
-        Range(images, "", FirstOption, LastOption, "reward_option_item");
+        for (var i = FirstOption; i <= LastOption; i++)
+            images.Add_Sprite(Named("", i), Skin.Get(OptionIcons.Of(Infos_OptionItem.TypeOfIndex((uint)i))));
+        foreach (var (name, icon) in OptionIcons.Boosts)
+            Alias(images, name, icon);
     }
 
-    // PENDING: card and option pictures become renders of the real models with the card screens.
+    // PENDING: card pictures become renders of the real models with the card screens.
     static void Range(ImageManager images, string prefix, int first, int last, string icon)
     {
         var sprite = Skin.Get(icon);

@@ -22,10 +22,7 @@ public sealed partial class NamedPathTests : IDisposable
     [
         "Prefebs/UI_CHAT",
         "Prefebs/UI_CUSTOMROOM",
-        "Prefebs/UI_ITEM_DRAWITEMCARD",
-        "Prefebs/UI_ITEM_DRAWOPITEMCARD",
         "Prefebs/UI_POPUPATTENDENCE",
-        "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCLANINFO",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",

@@ -5,6 +5,7 @@ using Tallowick.Client.Core.Popups;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Cards.Draw;
 using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
@@ -35,8 +36,8 @@ public sealed class UI_Drawing : UI_Base
 
     public List<UIItem_DrawboxElement> Lst_DrawBoxElement = [];
     public Entity BoxDetailInfoViewOJ = null!;
-    public readonly Dictionary<CardListKind, List<UI_Base>> Dic_DrawItemCards = [];
-    public readonly List<UI_Base> DrawOptionItemList = [];
+    public readonly Dictionary<CardListKind, List<UIItem_DrawItemCard>> Dic_DrawItemCards = [];
+    public readonly List<UIItem_DrawOpItemCard> DrawOptionItemList = [];
     public RectTransform ContentParentRectTr = null!;
     public List<Transform> Lst_BoxCardEleContents = [];
     public List<Label> Lst_TextBoxPersant = [];
@@ -229,16 +230,16 @@ public sealed class UI_Drawing : UI_Base
         if (Dic_DrawItemCards.TryGetValue(kind, out var tiles))
         {
             foreach (var tile in tiles)
-                (tile as IDrawCardTile)?.IsViewLock(lockFlag);
+                tile.IsViewLock(lockFlag);
             return;
         }
         Dic_DrawItemCards[kind] = tiles = [];
         var parent = TilesOf((int)kind);
         foreach (var (idx, unlock) in rows())
         {
-            if (UI_Manager.Getsingleton.CreatUI(UIITEM.ITEM_DRAWITEMCARD, parent) is not { } created)
+            if (UI_Manager.Getsingleton.CreatUI(UIITEM.ITEM_DRAWITEMCARD, parent) is not UIItem_DrawItemCard created)
                 break;
-            (created as IDrawCardTile)?.Set_Config(new CardInfo(0, idx, 0, 0, 0, unlock, false, 0), lockFlag);
+            created.Set_Config(new CardInfo(0, idx, 0, 0, 0, unlock, false, 0), lockFlag);
             tiles.Add(created);
         }
     }
@@ -256,12 +257,12 @@ public sealed class UI_Drawing : UI_Base
         {
             if (option.OtIdx == 0 || option.RndPer == 0)
                 continue;
-            if (UI_Manager.Getsingleton.CreatUI(UIITEM.ITEM_DRAWOPITEMCARD, parent) is not { } created)
+            if (
+                UI_Manager.Getsingleton.CreatUI(UIITEM.ITEM_DRAWOPITEMCARD, parent) is not UIItem_DrawOpItemCard created
+            )
                 break;
             var rank = Array.FindIndex(option.AppearItRk, chance => chance != 0) + 1;
-            (created as IDrawOptionTile)?.Set_UserOpItemInfo(
-                new User_OptionItem { OpIdx = option.OtIdx, ItRk = (byte)Math.Max(1, rank) }
-            );
+            created.Set_UserOpItemInfo(new User_OptionItem { OpIdx = option.OtIdx, ItRk = (byte)Math.Max(1, rank) });
             DrawOptionItemList.Add(created);
         }
     }

@@ -8,6 +8,7 @@ using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
 
 namespace Tallowick.Client.Lobby.Store.Shop;
 
@@ -79,10 +80,13 @@ public static class StoreItems
             or ITEMTYPE.BOX
             or ITEMTYPE.USEITEM
             or ITEMTYPE.EVENTITEM => new GainItem(type, (int)idx, amount),
-            ITEMTYPE.UNIT => new GainItem(type, new User_Units(0, idx, (ushort)amount, 1)),
-            ITEMTYPE.WEAPON => new GainItem(type, new User_weapon(0, idx, 1, (byte)amount)),
-            ITEMTYPE.SKILL => new GainItem(type, new User_Skill(0, idx, 1, (byte)amount)),
-            ITEMTYPE.OPTIONITEM => new GainItem(type, new User_OptionItem { OpIdx = idx, ItRk = (byte)amount }),
+            ITEMTYPE.UNIT => new GainItem(type, new User_Units(0, idx, (ushort)amount, 1)) { num = 1 },
+            ITEMTYPE.WEAPON => new GainItem(type, new User_weapon(0, idx, 1, (byte)amount)) { num = 1 },
+            ITEMTYPE.SKILL => new GainItem(type, new User_Skill(0, idx, 1, (byte)amount)) { num = 1 },
+            ITEMTYPE.OPTIONITEM => new GainItem(type, new User_OptionItem { OpIdx = idx, ItRk = (byte)amount })
+            {
+                num = 1,
+            },
             _ => null,
         };
 
@@ -140,6 +144,9 @@ public static class StoreItems
         if (UI_Manager.Getsingleton.CreatUI(UIITEM.ITEM_GAINITEM, parent) is not UIItem_GainItem tile)
             return null;
         tile.Set_GainItemInfo(record, scale);
+        var element = tile.Entity.GetComponent<LayoutElement>() ?? tile.Entity.AddComponent<LayoutElement>();
+        element.PreferredWidth = element.MinWidth = tile.Rect().SizeDelta.X;
+        element.PreferredHeight = element.MinHeight = tile.Rect().SizeDelta.Y;
         return tile;
     }
 
@@ -152,12 +159,12 @@ public static class StoreItems
             ITEMTYPE.AD_REMOVE => Text(47),
             ITEMTYPE.MONTH_CASH => Text(48),
             ITEMTYPE.CashGem => Format(65, Number(amount)),
-            ITEMTYPE.UNIT => Format(67, Text((int)index)),
-            ITEMTYPE.WEAPON => Format(68, Text((int)index)),
-            ITEMTYPE.SKILL => Format(69, Text((int)index + SkillNameOffset)),
+            ITEMTYPE.UNIT => Format(67, OfferName(type, index)),
+            ITEMTYPE.WEAPON => Format(68, OfferName(type, index)),
+            ITEMTYPE.SKILL => Format(69, OfferName(type, index)),
             ITEMTYPE.USEITEM => Format(index == 2 ? 29 : 30, Number(amount)),
             ITEMTYPE.EVENTITEM => index == 1 ? Text(31) : "",
-            ITEMTYPE.OPTIONITEM => Format(385, Text((int)index + OptionNameOffset)),
+            ITEMTYPE.OPTIONITEM => Format(385, OfferName(type, index)),
             _ => "",
         };
 

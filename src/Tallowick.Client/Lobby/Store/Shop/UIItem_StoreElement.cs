@@ -63,8 +63,8 @@ public sealed class UIItem_StoreElement : UI_Base
     const int NewText = 142;
 
     /// <summary>The picture's size on a package tile and on a small one.</summary>
-    public static readonly Vector2 LargePicture = new(300, 216);
-    public static readonly Vector2 SmallPicture = new(150, 124);
+    public static readonly Vector2 LargePicture = new(290, 196);
+    public static readonly Vector2 SmallPicture = new(150, 120);
 
     [Optional]
     public Infos_Shop? InfoShop;
