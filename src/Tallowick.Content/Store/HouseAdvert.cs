@@ -69,6 +69,7 @@ public static class HouseAdvert
             TypeSize.Body,
             Palette.Muted
         );
+        advert.CountdownOJ = countdown;
         advert.Text_Countdown = StoreArt.Text(
             countdown.Transform,
             "Seconds",

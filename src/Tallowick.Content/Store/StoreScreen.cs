@@ -127,7 +127,7 @@ public static class StoreScreen
             row.Entity.GetComponent<ContentSizeFitter>()!.VerticalFit = FitMode.Unconstrained;
             screen.Lst_ScrollContent.Add(row.Transform);
         }
-        scroll.Content = screen.Lst_ScrollContent[0].Entity.GetComponent<RectTransform>();
+        scroll.Content = screen.Lst_ScrollContent[0].Entity.Rect();
         screen.ScrollView = scroll;
         var empty = Labels.Text(
             TextDataManager.GetTextData(StoreTexts.NoProducts),

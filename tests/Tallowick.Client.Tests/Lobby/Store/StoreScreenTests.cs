@@ -13,6 +13,7 @@ using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Model.Shop;
 using Tallowick.Content.Store;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 using Tallowick.Protocol.Shop;
 
 namespace Tallowick.Client.Tests.Lobby.Store;
@@ -117,6 +118,7 @@ public sealed class StoreScreenTests : IDisposable
         store.Set_BaseData(new UIData([ShopTitleKind.Gem]));
         store.set_Open();
         Assert.Equal(6, UI_Store.GetCountActivedStoreItem(store.Lst_StoreSmallElements));
+        Assert.Same(store.Lst_ScrollContent[(int)ShopElementKind.Small].Entity.Rect(), store.ScrollView.Content);
         store.ResponseToggle_Shop((int)ShopTitleKind.Gold);
         Assert.Equal(
             (6, 4),

@@ -17,6 +17,9 @@ public sealed class AdvertPanel : Component
     public const float InterstitialSeconds = 2f;
 
     public Label Text_Countdown = null!;
+
+    /// <summary>The countdown with its words, which the earned line replaces.</summary>
+    public Entity CountdownOJ = null!;
     public Entity CloseButtonOJ = null!;
     public Entity EarnedOJ = null!;
 
@@ -34,6 +37,7 @@ public sealed class AdvertPanel : Component
         closed = onClosed;
         left = reward ? RewardSeconds : InterstitialSeconds;
         EarnedOJ.SetActive(false);
+        CountdownOJ.SetActive(true);
         CloseButtonOJ.SetActive(reward);
         Show();
     }
@@ -48,7 +52,7 @@ public sealed class AdvertPanel : Component
             Show();
             return;
         }
-        Text_Countdown.Text = "";
+        CountdownOJ.SetActive(false);
         CloseButtonOJ.SetActive(true);
         if (!rewarded)
             return;

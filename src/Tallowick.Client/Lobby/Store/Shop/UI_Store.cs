@@ -169,7 +169,7 @@ public sealed partial class UI_Store : UI_Base
         for (var i = 0; i < Lst_ScrollContent.Count; i++)
             Lst_ScrollContent[i].Entity.SetActive(i == shown);
         if (ScrollView.Live() is { } scroll && shown < Lst_ScrollContent.Count)
-            scroll.Content = Lst_ScrollContent[shown].Entity.GetComponent<RectTransform>();
+            scroll.Content = Lst_ScrollContent[shown].Entity.Rect();
     }
 
     public void Activate_ShopNewMark(ShopTitleKind kind, bool on)
