@@ -88,7 +88,7 @@ public static class StorePopups
             {
                 StoreSprites.Ensure();
                 popup.Text_Name = Labels.Heading("", Alignment.MiddleCenter).Outlined(2).Height(36);
-                var (items, tiles) = TileRow(140, 0.7f);
+                var (items, tiles) = TileRow(170, 1.3f);
                 popup.BuyItemParentTr = tiles;
                 var (sale, salePer) = StoreArt.Tag(
                     items.Transform,

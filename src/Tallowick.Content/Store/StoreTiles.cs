@@ -102,7 +102,7 @@ public static class StoreTiles
 
     static Entity Band(Transform root, UIItem_StoreElement tile)
     {
-        var band = At("Band", root, Anchor.TopLeft, new Vector2(120, 32), new Vector2(-6, 8));
+        var band = At("Band", root, Anchor.TopLeft, new Vector2(132, 30), new Vector2(8, -46));
         foreach (var tint in StoreArt.WorthTints)
         {
             var face = Compose.Picture(

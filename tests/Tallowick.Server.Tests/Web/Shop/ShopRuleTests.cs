@@ -219,6 +219,14 @@ public sealed class ShopRuleTests
         rig.Now = Tuesday.AddDays(1);
         var tomorrow = (await rig.Guest.PostAsync("Shop/ShopItemList", "\"Reset\":false"))["Data"]!;
         Assert.Equal(0, (int)tomorrow["user_card_shops"]!["RsCnt"]!);
+
+        // The last evening of the year and the first minute of the next are two days.
+        rig.Now = new DateTime(2026, 12, 31, 23, 0, 0);
+        rig.Guest = await Guest.SignInAsync(rig.Server, "shopper"); // the old login has lapsed meanwhile
+        Assert.Equal(0, Error(await rig.Buy(506)));
+        rig.Now = new DateTime(2027, 1, 1, 0, 0, 1);
+        var newYear = (await rig.Guest.PostAsync("Shop/ShopItemList", "\"Reset\":false"))["Data"]!;
+        Assert.Equal(0, (int)newYear["user_card_shop_items"]!["506"]!["BuyFlg"]!);
     }
 
     [Theory]
