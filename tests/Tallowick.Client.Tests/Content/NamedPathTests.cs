@@ -24,6 +24,7 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_CUSTOMROOM",
         "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPCLANINFO",
+        "Prefebs/UI_POPUPCOOPONINPUT",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
         "Prefebs/UI_POPUPNOTICEPAGE",
