@@ -48,7 +48,7 @@ public static class HouseAdvert
             TypeSize.Body,
             Palette.Muted
         );
-        var box = Compose.Picture(Node("Picture", panel.Transform), "reward_box", Color.White, false);
+        var box = Compose.Picture(Node("Picture", panel.Transform), "box_golden", Color.White, false);
         box.RaycastTarget = false;
         box.Sized(170, 170).At(Anchor.Left, 48, 10);
         var pitch = Labels
