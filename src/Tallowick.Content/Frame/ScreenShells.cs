@@ -1,7 +1,6 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
-using Tallowick.Client.Lobby.Store.Shop;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Lobby;
 using Tallowick.Content.Popups;
@@ -19,11 +18,9 @@ public sealed class ScreenShells : IContentModule
 {
     public static void Register()
     {
-        Shell<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
         Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         // Kinds whose own screen class comes with their feature.
-        Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
         Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
         Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
         Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");

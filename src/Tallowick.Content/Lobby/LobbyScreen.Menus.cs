@@ -109,7 +109,7 @@ public static partial class LobbyScreen
     /// <summary>The featured shop product under the menu columns: its picture and its name.</summary>
     static void FeaturedProduct(Transform root, UI_Lobby lobby)
     {
-        var product = Buttons.Icon("store", lobby.ResponseButton_Store, ButtonKind.Secondary, ProductHeight);
+        var product = Buttons.Icon("store", lobby.ResponseButton_MainShopPackage, ButtonKind.Secondary, ProductHeight);
         var top = MenuTop + PassHeight + TileGap + 2 * (TileHeight + TileGap);
         product.In(root).Sized(PassWidth, ProductHeight).At(Anchor.TopRight, -Edge, -top);
         var face = ContentOf(product);

@@ -40,8 +40,20 @@ public static class RewardSprites
         ("icon_exp", "exp"),
     ];
 
-    /// <summary>Box indexes: card boxes 1-4, option boxes 11-14.</summary>
-    static readonly int[] Boxes = [1, 2, 3, 4, 11, 12, 13, 14];
+    /// <summary>Each box's own picture: card boxes 1-5, option boxes 11-15.</summary>
+    static readonly (int Box, string Icon)[] Boxes =
+    [
+        (1, "box_wooden"),
+        (2, "box_silver"),
+        (3, "box_golden"),
+        (4, "box_legend"),
+        (5, "box_daily"),
+        (11, "gear_crate"),
+        (12, "gear_chest"),
+        (13, "gear_vault"),
+        (14, "gear_hoard"),
+        (15, "gear_daily"),
+    ];
 
     /// <summary>Fills the name cache once for each picture manager.</summary>
     public static void Ensure()
@@ -51,8 +63,8 @@ public static class RewardSprites
             return;
         foreach (var (name, icon) in Items)
             Alias(images, name, icon);
-        foreach (var box in Boxes)
-            Alias(images, Named(UIItem_GainItem.BoxPrefix, box), box > 10 ? "reward_option_item" : "reward_box");
+        foreach (var (box, icon) in Boxes)
+            Alias(images, Named(UIItem_GainItem.BoxPrefix, box), icon);
         for (var rank = 1; rank <= Ranks; rank++)
         {
             Alias(images, Named(UIItem_GainItem.ClassBackgroundPrefix, rank), SpriteNames.CardFrame(rank));

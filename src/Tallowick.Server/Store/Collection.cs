@@ -61,7 +61,7 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
     /// Adds a card under a new gain index of that kind and returns the index: the next after the highest, or
     /// for skills the lowest free one of 1 to <see cref="MaxSkillGain"/>. A full set of skills is refused.
     /// </summary>
-    public long AddCard(ItemKind kind, uint tableIdx)
+    public long AddCard(ItemKind kind, uint tableIdx, int rank = StarterKit.StartRank)
     {
         var gain = kind == ItemKind.Skill ? FreeSkillGain() : NextGain(kind);
         Sql.Execute(
@@ -72,7 +72,7 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
             ("$k", (int)kind),
             ("$g", gain),
             ("$t", tableIdx),
-            ("$r", StarterKit.StartRank),
+            ("$r", rank),
             ("$l", StarterKit.StartLevel)
         );
         Sql.Execute(
@@ -82,7 +82,7 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
             ("$u", userId),
             ("$t", tableIdx)
         );
-        RaiseBook(tableIdx, StarterKit.StartRank);
+        RaiseBook(tableIdx, rank);
         return gain;
     }
 

@@ -219,5 +219,50 @@ public static class Migrations
                 last_week_medal INTEGER NOT NULL DEFAULT 0
             );
             """,
+        // 8: the store: purchase limits, first purchases, adverts watched, the daily card shop and the timed offer.
+        """
+            CREATE TABLE shop_limits (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                shop_idx INTEGER NOT NULL,
+                count INTEGER NOT NULL,
+                period_end TEXT NOT NULL,
+                mtime TEXT NOT NULL,
+                PRIMARY KEY (user_id, shop_idx)
+            );
+            CREATE TABLE shop_firsts (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                tab INTEGER NOT NULL,
+                bits INTEGER NOT NULL,
+                PRIMARY KEY (user_id, tab)
+            );
+            CREATE TABLE ads_watched (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                kind INTEGER NOT NULL,
+                count INTEGER NOT NULL,
+                mtime TEXT NOT NULL,
+                PRIMARY KEY (user_id, kind)
+            );
+            CREATE TABLE card_shops (
+                user_id INTEGER PRIMARY KEY REFERENCES accounts(user_id),
+                day TEXT NOT NULL,
+                refreshes INTEGER NOT NULL,
+                refreshed TEXT NOT NULL
+            );
+            CREATE TABLE card_shop_offers (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                shop_idx INTEGER NOT NULL,
+                item_kind INTEGER NOT NULL,
+                item_idx INTEGER NOT NULL,
+                rank INTEGER NOT NULL,
+                sale INTEGER NOT NULL,
+                bought INTEGER NOT NULL,
+                PRIMARY KEY (user_id, shop_idx)
+            );
+            CREATE TABLE shop_offers (
+                user_id INTEGER PRIMARY KEY REFERENCES accounts(user_id),
+                shop_idx INTEGER NOT NULL,
+                opened TEXT NOT NULL
+            );
+            """,
     ];
 }

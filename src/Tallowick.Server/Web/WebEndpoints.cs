@@ -43,6 +43,7 @@ public sealed class WebEndpoints(
                 )
         );
         routes.MapGet(GetImgNotices.PicturePath + "{user}", ServePicture);
+        routes.MapGet(GetServerList.ContentPath + "{name}", ServeContentPicture);
         routes.MapPost("/{**path}", http => AnswerAsync(http, null));
     }
 
@@ -142,6 +143,20 @@ public sealed class WebEndpoints(
             options.NewAccountTutorialBit,
             Online
         );
+    }
+
+    readonly ContentPictures contentPictures = new(ContentPictures.DefaultFolder);
+
+    Task ServeContentPicture(HttpContext http)
+    {
+        if (contentPictures.Png((string)http.Request.RouteValues["name"]!) is not { } png)
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return Task.CompletedTask;
+        }
+        http.Response.ContentType = "image/png";
+        http.Response.Headers.XContentTypeOptions = "nosniff";
+        return http.Response.Body.WriteAsync(png).AsTask();
     }
 
     Task ServePicture(HttpContext http)

@@ -28,8 +28,6 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
         "Prefebs/UI_POPUPNOTICEPAGE",
         "Prefebs/UI_POPUPQUIZ",
-        "Prefebs/UI_POPUPSTOREEVENT",
-        "Prefebs/UI_POPUPSTOREPACKAGEA",
         "Prefebs/UI_POPUPUSERINFO",
     ];
 

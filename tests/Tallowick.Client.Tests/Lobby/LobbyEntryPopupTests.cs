@@ -179,6 +179,8 @@ public sealed class LobbyEntryPopupTests : IDisposable
             RandPer = 10000,
         };
         Assert.Equal((ushort)703, UI_Lobby.PickOffer(7)); // 703 has no shop row, so it counts as on sale
+        Tables.Infos_shops[OfferShop].PurLimit = 0; // a limit of 0 is no limit, however often it was bought
+        Assert.Equal(OfferShop, UI_Lobby.PickOffer(7));
         Tables.Infos_ShopPopups.Clear();
         Assert.Null(UI_Lobby.PickOffer(7));
     }

@@ -25,7 +25,7 @@ public sealed class ShippedTablesTests
         Assert.Equal(Path.GetFullPath(ContentFiles.PathOf("tables")), Path.GetFullPath(TableContent.DefaultFolder()));
 
     static readonly TableDataManager Store = LoadStore(Now);
-    static readonly byte[] NamedBoxes = [1, 2, 3, 4, 11, 12, 13, 14];
+    static readonly byte[] NamedBoxes = [1, 2, 3, 4, 5, 11, 12, 13, 14, 15];
 
     static TableDataManager LoadStore(DateTime now)
     {

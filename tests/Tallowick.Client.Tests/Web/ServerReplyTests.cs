@@ -134,6 +134,39 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
             Own.User_ShopCardInfo.RsCnt = 9;
             t.Call(done => webRequest.ShopItemList(false, done));
             Assert.Equal((0, DateTime.MinValue), (Own.User_ShopCardInfo.RsCnt, Own.User_ShopCardInfo.RsDate));
+            Assert.Equal([501, 502, 503, 504, 505, 506], Own.User_ShopCardItems.Keys.Select(k => (int)k));
+            Assert.Equal(100, Own.User_ShopCardItems[506].SalePer);
+        },
+        [ProtocolName.ShopBuyItem] = static t =>
+        {
+            t.Seed(c => c.SetGood(ItemKind.Gem, 40, ServerNow));
+            var gains = new List<GainItem>();
+            t.Call(done => webRequest.ShopBuyItem(304, ITEMTYPE.GEM, done, gains.Add));
+            Assert.Equal(
+                (5, StarterGold + 2000),
+                (Own.Get_user_goods(ITEMTYPE.GEM), Own.Get_user_goods(ITEMTYPE.GOLD))
+            );
+            Assert.Equal(1, Own.User_ShopLimits[304].PurchaseCnt);
+            Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.GOLD);
+        },
+        [ProtocolName.ShopBuyBox] = static t =>
+        {
+            t.Seed(c => c.SetGood(ItemKind.Gem, 100, ServerNow));
+            var gains = new List<GainItem>();
+            t.Call(done => webRequest.ShopBuyBox(2, done, gains.Add));
+            Assert.Equal(0, Own.Get_user_goods(ITEMTYPE.GEM));
+            Assert.Equal(5, gains.Count(gain => gain.ItTp is ITEMTYPE.UNIT or ITEMTYPE.WEAPON or ITEMTYPE.SKILL));
+        },
+        [ProtocolName.ShopPopupSet] = static t =>
+        {
+            t.Seed(c => c.SetGood(ItemKind.Level, 3, ServerNow));
+            t.Call(done => webRequest.ShopPopupSet(601, done));
+            Assert.Equal((601, ServerNow), (Own.User_ShopPopupInfo.ShopIdx, Own.User_ShopPopupInfo.OpTm));
+        },
+        [ProtocolName.CheckDailyReset] = static t =>
+        {
+            t.Call(webRequest.CheckUserDateSequnceReset);
+            Assert.Empty(Own.User_ShopLimits);
         },
         [ProtocolName.GameEndRfsData] = static t => t.MatchRefresh(),
         [ProtocolName.UserLvRwd] = static t => t.LevelRewards(),

@@ -27,7 +27,7 @@ public static partial class webResponse
             card.RefExp = UpgradeExp(card.ItRk, card.RefLv);
             var held = _user.User_Units.GetValueOrDefault(card.GainIndex);
             if (IsCardGain(held?.Unitidx ?? 0, held?.RefLv ?? 0, held?.ItRk ?? 0, card.Unitidx, card.RefLv, card.ItRk))
-                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.UNIT, card));
+                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.UNIT, card) { num = 1 });
             _user.User_Units[card.GainIndex] = card;
         }
     }
@@ -45,7 +45,7 @@ public static partial class webResponse
             card.RefExp = UpgradeExp(card.ItRk, card.RefLv);
             var held = _user.User_Weapons.GetValueOrDefault(card.GainWpnIdx);
             if (IsCardGain(held?.WpnIdx ?? 0, held?.RefLv ?? 0, held?.ItRk ?? 0, card.WpnIdx, card.RefLv, card.ItRk))
-                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.WEAPON, card));
+                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.WEAPON, card) { num = 1 });
             _user.User_Weapons[card.GainWpnIdx] = card;
         }
     }
@@ -65,7 +65,7 @@ public static partial class webResponse
             if (
                 IsCardGain(held?.SkillIdx ?? 0, held?.RefLv ?? 0, held?.ItRk ?? 0, card.SkillIdx, card.RefLv, card.ItRk)
             )
-                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.SKILL, card));
+                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.SKILL, card) { num = 1 });
             _user.User_Skills[card.GainSkillIdx] = card;
         }
     }
@@ -104,7 +104,7 @@ public static partial class webResponse
             Set(o, EqSlIdx, v => item.EqSlotIdx = U8(v));
             var held = _user.User_OptionItems.GetValueOrDefault(item.GainOpIdx);
             if (item.OpIdx != 0 && (held?.OpIdx ?? 0) == 0)
-                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.OPTIONITEM, item));
+                sendedData.Del_gainItemProcess?.Invoke(new GainItem(ITEMTYPE.OPTIONITEM, item) { num = 1 });
             _user.User_OptionItems[item.GainOpIdx] = item;
         }
     }

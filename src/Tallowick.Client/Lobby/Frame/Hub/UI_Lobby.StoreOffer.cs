@@ -56,11 +56,12 @@ public sealed partial class UI_Lobby
         ShowStoreOffer(false);
     }
 
-    /// <summary>True when the player has bought an item up to its limit, or its limit period is over.</summary>
+    /// <summary>True when the player has bought an item up to its limit, or its limit period still blocks it; a limit of 0 is none.</summary>
     static bool BoughtOut(ushort shopIdx)
     {
         if (
             !Tables.Infos_shops.TryGetValue(shopIdx, out var item)
+            || item.PurLimit == 0
             || !Player.User_ShopLimits.TryGetValue(shopIdx, out var bought)
         )
             return false;

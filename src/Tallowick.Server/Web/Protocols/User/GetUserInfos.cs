@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
+using Tallowick.Server.Web.Protocols.Shop;
 
 namespace Tallowick.Server.Web.Protocols.User;
 
@@ -38,6 +39,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
         data[WebSection.user_games] = Sections.Games(record.PlayCount());
         data[WebSection.user_tiers] = Sections.Tiers(record.Medals());
         Social.Into(data, call, account.UserId);
+        ShopSections.AddState(data, new ShopLedger(call.Db, call.Tx, account.UserId), call.Now);
         return data;
     }
 

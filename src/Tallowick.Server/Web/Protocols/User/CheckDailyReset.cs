@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+using Tallowick.Protocol.Web;
+using Tallowick.Server.Store;
+using Tallowick.Server.Web.Protocols.Shop;
+
+namespace Tallowick.Server.Web.Protocols.User;
+
+/// <summary>
+/// Renews what a new day, week or month renews and sends the records again, so that a client left open across
+/// midnight catches up: the store's purchase limits and advert counts.
+/// </summary>
+public sealed class CheckDailyReset() : Protocol(ProtocolName.CheckDailyReset)
+{
+    public override JsonObject Handle(ProtocolCall call)
+    {
+        var data = new JsonObject();
+        ShopSections.AddState(data, new ShopLedger(call.Db, call.Tx, call.UserId), call.Now);
+        return data;
+    }
+}
