@@ -25,6 +25,15 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
             ("$s", skill1),
             ("$t", skill2)
         );
+        new Mailbox(db, tx, userId).Send(
+            StarterKit.WelcomeMailKind,
+            ItemKind.Gem,
+            0,
+            StarterKit.WelcomeGems,
+            "",
+            StarterKit.WelcomeMailDays,
+            now
+        );
     }
 
     /// <summary>How many of a good the account holds; 0 for one it has never had.</summary>
@@ -61,7 +70,7 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
     /// Adds a card under a new gain index of that kind and returns the index: the next after the highest, or
     /// for skills the lowest free one of 1 to <see cref="MaxSkillGain"/>. A full set of skills is refused.
     /// </summary>
-    public long AddCard(ItemKind kind, uint tableIdx)
+    public long AddCard(ItemKind kind, uint tableIdx, int rank = StarterKit.StartRank)
     {
         var gain = kind == ItemKind.Skill ? FreeSkillGain() : NextGain(kind);
         Sql.Execute(
@@ -72,7 +81,7 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
             ("$k", (int)kind),
             ("$g", gain),
             ("$t", tableIdx),
-            ("$r", StarterKit.StartRank),
+            ("$r", rank),
             ("$l", StarterKit.StartLevel)
         );
         Sql.Execute(
@@ -82,7 +91,7 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
             ("$u", userId),
             ("$t", tableIdx)
         );
-        RaiseBook(tableIdx, StarterKit.StartRank);
+        RaiseBook(tableIdx, rank);
         return gain;
     }
 

@@ -48,7 +48,7 @@ public sealed class MatchLedger(Database database, Func<DateTime> clock, UserLev
             record.ChangeMedals(reward.Medals);
             record.SetRewards([(ItemKind.Gold, reward.Gold), (ItemKind.Exp, reward.Exp)]);
             foreach (var (kind, count) in reward.Missions)
-                record.AddMission(kind, count);
+                record.AddMission(kind, count, now);
         }
         tx.Commit();
     }

@@ -41,6 +41,17 @@ public sealed class ProtocolCatalog
             new SetItemChange(),
             new SetEquipOpItem(),
             new GetBookRwd(),
+            new GetAttendDayRwd(),
+            new MsnRwds(),
+            new MsnReset(),
+            new CheckDailyReset(),
+            new PostRecv(),
+            new QuizRwds(),
+            new GetCooponReward(),
+            new Protocols.Pass.GetBattlePassRwd(),
+            new Protocols.Pass.GetBattlePassLvUp(),
+            new Protocols.Event.GetPavoCoopon(),
+            new Protocols.Event.SendPavoCoopon(),
         ];
         foreach (var protocol in all)
             byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);

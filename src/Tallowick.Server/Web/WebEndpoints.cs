@@ -40,6 +40,7 @@ public sealed class WebEndpoints(
                 )
         );
         routes.MapGet(GetImgNotices.PicturePath + "{user}", ServePicture);
+        routes.MapGet(GetServerList.ContentPath + "{name}", ServeContentPicture);
         routes.MapPost("/{**path}", http => AnswerAsync(http, null));
     }
 
@@ -127,6 +128,28 @@ public sealed class WebEndpoints(
         if (caller.IsIPv4MappedToIPv6)
             caller = caller.MapToIPv4();
         return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures, caller, joins, options.Dice);
+    }
+
+    const string PngSuffix = ".png";
+    const int MaxPictureName = 64;
+
+    /// <summary>A content picture by its name and ".png" (names that carry the suffix already are taken as well);
+    /// a name of anything but letters, digits and '_' finds none.</summary>
+    async Task ServeContentPicture(HttpContext http)
+    {
+        var file = (string?)http.Request.RouteValues["name"] ?? "";
+        var name = file;
+        while (name.EndsWith(PngSuffix, StringComparison.Ordinal))
+            name = name[..^PngSuffix.Length];
+        var safe = name.Length is > 0 and <= MaxPictureName && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+        if (!safe || options.ContentPictures?.Invoke(name) is not { } png)
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        http.Response.ContentType = "image/png";
+        http.Response.Headers.XContentTypeOptions = "nosniff";
+        await http.Response.Body.WriteAsync(png);
     }
 
     Task ServePicture(HttpContext http)

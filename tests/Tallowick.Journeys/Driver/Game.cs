@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Web.Transport;
 using Tallowick.Desktop.Startup;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
@@ -65,7 +66,13 @@ public sealed class Game : IAsyncDisposable
     )
     {
         var server = new LocalServer();
-        var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+        var addresses = await server.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(dataFolder, "server"),
+                ContentPictures = new SvgPictures(SvgPictures.ShippedFolder).Png,
+            }
+        );
         var host = OpenClient(world, addresses.Web, dataFolder, width, height);
         return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
     }

@@ -18,8 +18,8 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
 
     static JsonObject Own(ProtocolCall call, AccountRow account)
     {
+        ProgressState.Renew(call);
         var collection = call.CollectionOf(account.UserId);
-        GetPushRwd.ForgetEarlierDays(collection, call.Now);
         var data = new JsonObject
         {
             [WebSection.users] = Sections.Users(account, token: null),
@@ -37,7 +37,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
         var record = new GameRecords(call.Db, call.Tx, account.UserId);
         data[WebSection.user_games] = Sections.Games(record.PlayCount());
         data[WebSection.user_tiers] = Sections.Tiers(record.Medals());
-        return data;
+        return ProgressState.AddTo(data, call);
     }
 
     /// <summary>What another player may see: name, icon, level and the equipped cards.</summary>
