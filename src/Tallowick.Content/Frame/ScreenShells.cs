@@ -5,7 +5,6 @@ using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
 using Tallowick.Client.Lobby.Social.Rooms;
-using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Lobby;
@@ -25,7 +24,6 @@ public sealed class ScreenShells : IContentModule
     public static void Register()
     {
         Shell<UI_Store>(UI.STORE, FrameTexts.Store, "gem");
-        Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Shell<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
         Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
         Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
@@ -34,10 +32,7 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
-        Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
-        Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
         Shell<PendingScreen>(UI.GUIDEBOOK, LobbyTexts.Guide, "guide_book");
-        Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
         Shell<PendingScreen>(UI.PROFILE, FrameTexts.Profile, "heroes");
     }
 

@@ -22,13 +22,10 @@ public sealed partial class NamedPathTests : IDisposable
     [
         "Prefebs/UI_CHAT",
         "Prefebs/UI_CUSTOMROOM",
-        "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCLANINFO",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
-        "Prefebs/UI_POPUPNOTICEPAGE",
-        "Prefebs/UI_POPUPQUIZ",
         "Prefebs/UI_POPUPSTOREEVENT",
         "Prefebs/UI_POPUPSTOREPACKAGEA",
         "Prefebs/UI_POPUPWEEKLYRESULT",

@@ -216,7 +216,8 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
         [ProtocolName.GetCooponReward] = static t =>
         {
             t.Call(done => webRequest.GetCooponReward("TALLOWICK", done));
-            Assert.Equal(100, Own.Get_user_goods(ITEMTYPE.GEM));
+            t.Call(webRequest.PostGetList);
+            Assert.Contains(Own.User_Posts.Values, p => p.PstPasIdx == 11 && p.ItNum == 100);
         },
         [ProtocolName.GetBattlePassRwd] = static t =>
         {

@@ -28,6 +28,18 @@ public sealed class ProgressRig : IAsyncDisposable
 
     public static long Good(JsonNode data, int kind) => (long?)data["user_goods"]![kind.ToString()]?["ItNum"] ?? 0;
 
+    /// <summary>How much of a kind the mailbox holds beside the welcome gift.</summary>
+    public async Task<long> MailedAsync(int kind)
+    {
+        long total = 0;
+        foreach (var post in (await PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray())
+            if ((int)post!["ItTp"]! == kind && (int)post["PstPasIdx"]! != StarterKitMail)
+                total += (long)post["ItNum"]!;
+        return total;
+    }
+
+    const int StarterKitMail = 10;
+
     /// <summary>A finished match of the guest that counted these missions.</summary>
     public void Play(params (MissionKind Kind, int Count)[] missions)
     {

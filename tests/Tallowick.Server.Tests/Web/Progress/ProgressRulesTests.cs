@@ -155,10 +155,10 @@ public class ProgressRulesTests
         Assert.Equal(5, Error(await rig.PostAsync("User/QuizRwds", "\"QzTp\":1,\"QzIdx\":-1")));
         Assert.Equal(5, Error(await rig.PostAsync("User/QuizRwds", "\"QzTp\":2,\"QzIdx\":3")));
         var answered = (await rig.PostAsync("User/QuizRwds", "\"QzTp\":1,\"QzIdx\":3"))["Data"]!;
-        Assert.Equal(30, Good(answered, Gem));
+        Assert.Equal(30, await rig.MailedAsync(Gem));
         Assert.Equal(3, (int)answered["user_quizs"]!["1"]!["QzIdx"]!);
         Assert.Equal(AlreadyReceived, Error(await rig.PostAsync("User/QuizRwds", "\"QzTp\":1,\"QzIdx\":0")));
-        Assert.Equal(30, Good(await rig.InfoAsync(), Gem));
+        Assert.Equal(30, await rig.MailedAsync(Gem));
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public class ProgressRulesTests
     {
         await using var rig = await StartAsync(Tuesday, "coupon-" + code.Trim());
         Assert.Equal(error, Error(await rig.PostAsync("User/GetCooponReward", $"\"CpNum\":\"{code}\"")));
-        Assert.Equal(error == 0 ? 100 : 0, Good(await rig.InfoAsync(), Gem));
+        Assert.Equal(error == 0 ? 100 : 0, await rig.MailedAsync(Gem));
     }
 
     [Fact]

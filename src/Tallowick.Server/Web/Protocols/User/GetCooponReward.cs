@@ -8,11 +8,16 @@ namespace Tallowick.Server.Web.Protocols.User;
 
 /// <summary>
 /// Redeems a coupon code, as typed, without regard to case or surrounding blanks: once an account, in the
-/// coupon's window, and one coupon of a kind an account. The coupons are the server's own list.
+/// coupon's window, and one coupon of a kind an account. The reward goes to the mailbox. The coupons are the
+/// server's own list.
 /// </summary>
 public sealed class GetCooponReward() : Protocol(ProtocolName.GetCooponReward)
 {
     const int MaxCodeLength = 32;
+
+    /// <summary>A coupon reward mail, kept for a month.</summary>
+    const int CouponMail = 11;
+    const int MailDays = 30;
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "server", "coupons.json");
 
@@ -50,9 +55,16 @@ public sealed class GetCooponReward() : Protocol(ProtocolName.GetCooponReward)
             ("$c", coupon.Code),
             ("$t", WireDateText.Of(call.Now))
         );
-        var collection = call.CollectionOf(call.UserId);
-        Rewards.Give(collection, coupon.RewardKind, coupon.RewardIndex, coupon.RewardCount, call.Now);
-        return Sections.Holdings(account, collection);
+        new Mailbox(call.Db, call.Tx, call.UserId).Send(
+            CouponMail,
+            coupon.RewardKind,
+            coupon.RewardIndex,
+            coupon.RewardCount,
+            "",
+            MailDays,
+            call.Now
+        );
+        return Sections.Holdings(account, call.CollectionOf(call.UserId));
     }
 
     static HashSet<string> Used(ProtocolCall call)

@@ -6,12 +6,17 @@ using Tallowick.Server.Web.Protocols.Info;
 namespace Tallowick.Server.Web.Protocols.User;
 
 /// <summary>
-/// Records the answer to an event quiz, once, while its event runs, and pays the quiz reward: gems for any
-/// answer, for the quizzes ask the players' liking. The answer counts from 0 and must be one of the quiz's.
+/// Records the answer to an event quiz, once, while its event runs, and sends the quiz reward to the mailbox:
+/// gems for any answer, for the quizzes ask the players' liking. The answer counts from 0 and must be one of
+/// the quiz's.
 /// </summary>
 public sealed class QuizRwds() : Protocol(ProtocolName.QuizRwds)
 {
     public const int RewardGems = 30;
+
+    /// <summary>An event reward mail, kept for a week.</summary>
+    const int EventMail = 4;
+    const int MailDays = 7;
     const int English = 1;
 
     public override JsonObject Handle(ProtocolCall call)
@@ -43,9 +48,8 @@ public sealed class QuizRwds() : Protocol(ProtocolName.QuizRwds)
             ("$q", quiz),
             ("$a", answer)
         );
-        var collection = call.CollectionOf(call.UserId);
-        Rewards.Give(collection, ItemKind.Gem, 0, RewardGems, call.Now);
-        return ProgressState.AddTo(Sections.Holdings(account, collection), call);
+        new Mailbox(call.Db, call.Tx, call.UserId).Send(EventMail, ItemKind.Gem, 0, RewardGems, "", MailDays, call.Now);
+        return ProgressState.AddTo(Sections.Holdings(account, call.CollectionOf(call.UserId)), call);
     }
 
     static bool Running(ProtocolCall call, int quiz)
