@@ -51,7 +51,7 @@ public static class ServeCommand
             ListenAddress = address,
             WebPort = port,
             Log = line => Console.Error.WriteLine(line),
-            ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Png,
+            ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Warm().Png,
         };
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(options, cancel);

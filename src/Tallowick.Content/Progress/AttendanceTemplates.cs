@@ -57,16 +57,17 @@ public static class AttendanceTemplates
         var face = Buttons.Icon("attendance", cell.ResponseBtn_AttendReward, ButtonKind.Quiet, DayHeight);
         face.In(root.Transform).Fill();
         face.Transform.Find("Face/Content/Icon")?.Entity.SetActive(false);
+        var host = face.Transform;
         var content = face.Transform.Find("Face/Content") ?? face.Transform;
         cell.Text_Day = Text(TypeSize.Body, Palette.Text, Alignment.MiddleCenter)
             .Outlined(2)
             .In(content)
             .Strip(true, 34, 6);
         cell.RewardTr = RewardHolder(content, 200, 0, 10);
-        cell.ReceivedMarkOJ = Shade(root.Transform, "Taken", Palette.Ink with { A = 0.6f });
+        cell.ReceivedMarkOJ = Shade(host, "Taken", Palette.Ink with { A = 0.6f });
         Mark(cell.ReceivedMarkOJ.Transform, "Tick", "check", 72, Anchor.Center, tint: Palette.Confirm);
-        cell.ArrowMarkOJ = Tag(root.Transform, ProgressTexts.Today, Palette.Action, Anchor.Bottom, 0, 10);
-        cell.TomorrowMarkOJ = Tag(root.Transform, ProgressTexts.Tomorrow, Palette.BlueSide, Anchor.Bottom, 0, 10);
+        cell.ArrowMarkOJ = Tag(host, ProgressTexts.Today, Palette.Action, Anchor.Bottom, 0, 10);
+        cell.TomorrowMarkOJ = Tag(host, ProgressTexts.Tomorrow, Palette.BlueSide, Anchor.Bottom, 0, 10);
         return root;
     }
 }

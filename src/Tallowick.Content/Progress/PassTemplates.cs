@@ -135,52 +135,35 @@ public static class PassTemplates
         var face = Buttons.Icon("battle_pass", cell.ResponseBtn_Click, ButtonKind.Quiet, CellHeight);
         face.In(root.Transform).Fill();
         face.Transform.Find("Face/Content/Icon")?.Entity.SetActive(false);
-        var free = Compose.Layer(
-            root.Transform,
-            "Free",
-            SpriteNames.PanelRaised,
-            Palette.BlueSide with
-            {
-                A = 0.35f,
-            },
-            6
-        );
-        var premium = Compose.Layer(
-            root.Transform,
-            "Premium",
-            SpriteNames.PanelRaised,
-            Palette.Action with
-            {
-                A = 0.35f,
-            },
-            6
-        );
+        var host = face.Transform;
+        var free = Compose.Layer(host, "Free", SpriteNames.PanelRaised, Palette.BlueSide with { A = 0.35f }, 6);
+        var premium = Compose.Layer(host, "Premium", SpriteNames.PanelRaised, Palette.Action with { A = 0.35f }, 6);
         free.Rect().Stretch(6, CellHeight - 46, 6, 6);
         premium.Rect().Stretch(6, CellHeight - 46, 6, 6);
         cell.Lst_SectionOJ = [free.Entity, premium.Entity];
         cell.Text_GoalLevel = Text(TypeSize.Heading, Palette.Text, Alignment.MiddleCenter)
             .Outlined(2)
-            .In(root.Transform)
+            .In(host)
             .Strip(true, 40, 6);
-        var level = Tag(root.Transform, ProgressTexts.Level, Palette.Raised, Anchor.TopLeft, 8, -48);
-        var every = Tag(root.Transform, ProgressTexts.Repeat, Palette.RedSide, Anchor.TopLeft, 8, -48);
+        var level = Tag(host, ProgressTexts.Level, Palette.Raised, Anchor.TopLeft, 8, -48);
+        var every = Tag(host, ProgressTexts.Repeat, Palette.RedSide, Anchor.TopLeft, 8, -48);
         cell.Lst_NextGoalOJ = [level, every];
-        var before = Shade(root.Transform, "NotReached", Palette.Ink with { A = 0.35f });
-        var ready = Compose.Layer(root.Transform, "Ready", SpriteNames.Glow, Palette.Confirm with { A = 0.35f });
+        var before = Shade(host, "NotReached", Palette.Ink with { A = 0.35f });
+        var ready = Compose.Layer(host, "Ready", SpriteNames.Glow, Palette.Confirm with { A = 0.35f });
         ready.Kind = ImageKind.Simple;
         ready.Floating();
-        var taken = Shade(root.Transform, "Taken", Palette.Ink with { A = 0.6f });
+        var taken = Shade(host, "Taken", Palette.Ink with { A = 0.6f });
         cell.Lst_BgOJ = [before, ready.Entity, taken];
         // The reward sits over the lit or dimmed face and under the marks.
-        cell.RewardTr = RewardHolder(root.Transform, 200, 0, -6);
+        cell.RewardTr = RewardHolder(host, 200, 0, -6);
         before.Transform.SetAsLastSibling();
         taken.Transform.SetAsLastSibling();
-        var locked = Mark(root.Transform, "Locked", "lock", 48, Anchor.BottomRight, -8, 8, Palette.Action);
-        var claim = Tag(root.Transform, ProgressTexts.Claim, Palette.Confirm, Anchor.Bottom, 0, 10);
-        var done = Mark(root.Transform, "Taken", "check", 56, Anchor.Bottom, 0, 8, Palette.Confirm);
-        var empty = UiNode.Create("Empty", root.Transform);
+        var locked = Mark(host, "Locked", "lock", 48, Anchor.BottomRight, -8, 8, Palette.Action);
+        var claim = Tag(host, ProgressTexts.Claim, Palette.Confirm, Anchor.Bottom, 0, 10);
+        var done = Mark(host, "Taken", "check", 56, Anchor.Bottom, 0, 8, Palette.Confirm);
+        var empty = UiNode.Create("Empty", host);
         cell.Lst_MarkOJ = [locked, claim, done, empty];
-        cell.ArrowMarkOJ = Mark(root.Transform, "Arrow", "star", 36, Anchor.TopRight, -8, -8, Palette.Action);
+        cell.ArrowMarkOJ = Mark(host, "Arrow", "star", 36, Anchor.TopRight, -8, -8, Palette.Action);
         return root.Entity;
     }
 

@@ -25,7 +25,7 @@ public static class InProcessServer
             {
                 DataFolder = Path.Combine(dataPath, Folder),
                 Log = Log.Warning,
-                ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Png,
+                ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Warm().Png,
             };
             var addresses = server.StartAsync(options).GetAwaiter().GetResult();
             running = server;

@@ -18,6 +18,18 @@ public sealed class SvgPictures(string folder, float scale = 1)
 
     public byte[]? Png(string name) => drawn.GetOrAdd(name, Draw);
 
+    /// <summary>Draws every picture of the folder on a worker, so that no request waits for a first drawing.</summary>
+    public SvgPictures Warm()
+    {
+        if (Directory.Exists(folder))
+            Task.Run(() =>
+            {
+                foreach (var file in Directory.GetFiles(folder, "*.svg"))
+                    Png(Path.GetFileNameWithoutExtension(file));
+            });
+        return this;
+    }
+
     byte[]? Draw(string name)
     {
         var path = Path.Combine(folder, name + ".svg");

@@ -70,7 +70,7 @@ public sealed class Game : IAsyncDisposable
             new ServerOptions
             {
                 DataFolder = Path.Combine(dataFolder, "server"),
-                ContentPictures = new SvgPictures(SvgPictures.ShippedFolder).Png,
+                ContentPictures = new SvgPictures(SvgPictures.ShippedFolder).Warm().Png,
             }
         );
         var host = OpenClient(world, addresses.Web, dataFolder, width, height);

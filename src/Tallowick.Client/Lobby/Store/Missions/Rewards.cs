@@ -57,6 +57,16 @@ public static class Rewards
         return cell;
     }
 
+    /// <summary>Scrolls a sideways list of even cells so that a cell stands at its left edge, as far as it scrolls.</summary>
+    public static void ScrollToCell(Engine.Ui.Widgets.ScrollView scroll, int cell, int count)
+    {
+        if (scroll.Content is not { } content || scroll.Viewport is not { } view || count == 0)
+            return;
+        var room = Math.Max(0, content.Size.X - view.Size.X);
+        var x = Math.Clamp(cell * content.Size.X / count, 0, room);
+        content.AnchoredPosition = new System.Numerics.Vector2(-x, content.AnchoredPosition.Y);
+    }
+
     /// <summary>Shows exactly the object at <paramref name="index"/> of a list.</summary>
     public static void ShowOnly(List<Entity> objects, int index)
     {

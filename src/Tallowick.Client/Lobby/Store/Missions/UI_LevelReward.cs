@@ -65,10 +65,6 @@ public sealed class UI_LevelReward : UI_Base
         if (!scrollPending)
             return;
         scrollPending = false;
-        var view = Scroll.Viewport?.Size.X ?? 0;
-        var content = Scroll.Content?.Size.X ?? 0;
-        var count = Lst_Elements.Count;
-        Scroll.HorizontalNormalizedPosition =
-            count == 0 || content <= view ? 0 : Math.Clamp(ScrolledTo * (content / count) / (content - view), 0, 1);
+        ScrollToCell(Scroll, ScrolledTo, Lst_Elements.Count);
     }
 }

@@ -139,17 +139,7 @@ public sealed partial class UI_BattlePass : UI_Base
         if (!scrollPending)
             return;
         scrollPending = false;
-        Scroll.HorizontalNormalizedPosition = CellPosition(ScrolledTo, Lst_InfosBpRewards.Count);
-    }
-
-    /// <summary>The scroll position that brings a cell to the left edge, as far as the list can scroll.</summary>
-    public float CellPosition(int cell, int count)
-    {
-        var view = Scroll.Viewport?.Size.X ?? 0;
-        var content = Scroll.Content?.Size.X ?? 0;
-        if (count == 0 || content <= view)
-            return 0;
-        return Math.Clamp(cell * (content / count) / (content - view), 0, 1);
+        ScrollToCell(Scroll, ScrolledTo, Lst_InfosBpRewards.Count);
     }
 
     public void RedrawCells()
