@@ -52,6 +52,7 @@ public static class ServeCommand
             WebPort = port,
             Log = line => Console.Error.WriteLine(line),
             ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Warm().Png,
+            NewAccountTutorialBit = ServerOptions.TutorialNotStarted,
         };
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(options, cancel);

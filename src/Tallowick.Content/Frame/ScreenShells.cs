@@ -1,6 +1,5 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Cards;
-using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
@@ -27,7 +26,6 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
         Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
         Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
-        Shell<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.

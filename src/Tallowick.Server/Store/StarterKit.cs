@@ -16,8 +16,8 @@ public static class StarterKit
     /// <summary>Enough for the first upgrade of a weapon card.</summary>
     public const int Gold = 1000;
 
-    /// <summary>The tutorial counter runs 0 to 3; 3 skips the tutorial until it is built.</summary>
-    public const int TutorialDone = 3;
+    /// <summary>The tutorial counter runs 0 to 3: a new account has finished no section.</summary>
+    public const int TutorialStart = 0;
 
     /// <summary>The welcome mail: its kind (a gift whose empty text the client words itself), gems and days.</summary>
     public const int WelcomeMailKind = 10;
@@ -31,7 +31,7 @@ public static class StarterKit
         (ItemKind.Gold, Gold),
         (ItemKind.Exp, 0),
         (ItemKind.Level, 1),
-        (ItemKind.TutorialBit, TutorialDone),
+        (ItemKind.TutorialBit, TutorialStart),
         (ItemKind.LevelReward, 1),
     ];
 }

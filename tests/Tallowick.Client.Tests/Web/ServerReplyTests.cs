@@ -105,7 +105,18 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
         },
         [ProtocolName.SetMemberLogin] = static t => t.MemberLogin(),
         [ProtocolName.SetMemberJoin] = static t => t.MemberJoin(),
+        [ProtocolName.SetMemberChange] = static t =>
+            Assert.Equal(
+                WebResultType.Success,
+                t.Call(done => webRequest.SetMemeberChange(2, "contract-google", "player@google.local", done))
+            ),
         [ProtocolName.GetUserInfos] = static t => t.UserInfos(),
+        [ProtocolName.SetTutoBit] = static t =>
+        {
+            // The test account is past the tutorial: finishing a section again pays nothing and keeps its count.
+            t.Call(done => webRequest.SetTutoBit(TutorialKind.BattleTuto, done));
+            Assert.Equal(3, Own.Get_user_goods(ITEMTYPE.TUTO_BIT));
+        },
         [ProtocolName.PostGetList] = static t => t.Mailbox(),
         [ProtocolName.SetIconIdx] = static t =>
         {

@@ -138,12 +138,19 @@ public sealed class RewardJourneys
         game.Until(() => !game.Sees("Arena Quiz"), "the quiz button gone once answered");
         Assert.Equal((byte)2, Player.User_Quizs[Client.Web.Model.Progress.QuizKind.Quiz1].QzIdx);
 
-        // The coupon field belongs to the settings screen; the popup is the same wherever it opens.
-        UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPCOOPONINPUT, new UIPopupData(null));
+        // The coupon field is on the settings screen's account page.
+        ClickNamed(game, "Button settings");
+        game.Until(() => On(UI.SETTING), "the settings");
+        game.Click("Account");
+        game.Click("Coupon");
         game.Click("Type your coupon code");
         game.Type("tallowick");
         game.Click("Redeem");
         game.Until(() => !Popup(UIPOPUP.POPUPCOOPONINPUT), "the coupon redeemed");
+        ClickNamed(game, BackButton);
+        game.Until(() => On(UI.LOBBY), "the lobby again");
+        while (Popup(UIPOPUP.POPUPNOTICEPAGE) || Popup(UIPOPUP.POPUPATTENDENCE))
+            ClickNamed(game, CloseButton);
 
         game.Click("Mail");
         Receive(game, "Event reward");
