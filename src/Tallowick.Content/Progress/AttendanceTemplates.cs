@@ -63,7 +63,7 @@ public static class AttendanceTemplates
             .Outlined(2)
             .In(content)
             .Strip(true, 34, 6);
-        cell.RewardTr = RewardHolder(content, 200, 0, 10);
+        cell.RewardTr = RewardHolder(content, 200, 0, -6);
         cell.ReceivedMarkOJ = Shade(host, "Taken", Palette.Ink with { A = 0.6f });
         Mark(cell.ReceivedMarkOJ.Transform, "Tick", "check", 72, Anchor.Center, tint: Palette.Confirm);
         cell.ArrowMarkOJ = Tag(host, ProgressTexts.Today, Palette.Action, Anchor.Bottom, 0, 10);

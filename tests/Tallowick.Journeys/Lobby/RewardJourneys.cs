@@ -73,6 +73,7 @@ public sealed class RewardJourneys
     public async Task A_new_guest_takes_attendance_the_welcome_gift_and_the_pass_rewards_once_each()
     {
         await using var game = await Game.StartAsync();
+        game.KeepsEntryPopups = true;
         User.CtCd = "us";
         game.Click("Play as Guest");
         game.Until(() => On(UI.LOBBY) && Popup(UIPOPUP.POPUPATTENDENCE), "the attendance popup on entry");
@@ -121,6 +122,7 @@ public sealed class RewardJourneys
     public async Task A_guest_answers_the_quiz_and_redeems_a_coupon_and_takes_both_rewards_from_the_mail()
     {
         await using var game = await Game.StartAsync();
+        game.KeepsEntryPopups = true;
         User.CtCd = "us";
         game.Click("Play as Guest");
         game.Until(() => On(UI.LOBBY) && Popup(UIPOPUP.POPUPATTENDENCE), "the entry popups");

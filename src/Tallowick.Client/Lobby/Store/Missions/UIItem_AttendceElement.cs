@@ -33,7 +33,7 @@ public sealed class UIItem_AttendceElement : UI_Base
     {
         if (attendInfo is not { } row)
             return;
-        Show(RewardTr, Of(row.RwdItTp, row.RwdItIdx, row.RwdItNum), 0.6f);
+        Show(RewardTr, Of(row.RwdItTp, row.RwdItIdx, row.RwdItNum), 0.55f);
         Text_Day.Text = string.Format(CultureInfo.InvariantCulture, "DAY {0}", row.AtdDay + 1);
         var attended = UI_Popup_Attendence.AttendedDays();
         var today = UI_Popup_Attendence.TodayDay();
