@@ -70,6 +70,8 @@ public partial class GamePlay_Script
                 break;
             case ResultPanel.Ranking:
                 Make_Solo_GameOver_UI_OJ();
+                // The board's template is made hidden, so that it shows only from here.
+                Solo_Progress_UI.Live()?.ActiveProgressUI(true);
                 Solo_Progress_UI.Live()?.Init(GameOver_SoloRanking_Result);
                 if (IsObserverUser)
                     Solo_Progress_UI.Live()?.ProgressRefresh();
