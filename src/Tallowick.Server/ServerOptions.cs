@@ -68,6 +68,12 @@ public sealed class ServerOptions
     /// <summary>The game data tables served to clients; null reads the shipped tables beside the binaries.</summary>
     public IGameTables? Tables { get; init; }
 
+    /// <summary>
+    /// The content server's pictures (notices, quizzes, the pass banner) as PNG bytes by name, or null for a name
+    /// it does not have; null serves none.
+    /// </summary>
+    public Func<string, byte[]?>? ContentPictures { get; init; }
+
     /// <summary>Receives one line per failed request (never a secret); null logs nothing.</summary>
     public Action<string>? Log { get; init; }
 

@@ -51,6 +51,7 @@ public static class ServeCommand
             ListenAddress = address,
             WebPort = port,
             Log = line => Console.Error.WriteLine(line),
+            ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Warm().Png,
             NewAccountTutorialBit = ServerOptions.TutorialNotStarted,
         };
         await using var server = new LocalServer();

@@ -1,6 +1,5 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Social.Rooms;
-using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Lobby;
 using Tallowick.Content.Popups;
@@ -18,12 +17,7 @@ public sealed class ScreenShells : IContentModule
 {
     public static void Register()
     {
-        Shell<UI_News>(UI.NEWS, FrameTexts.News, "mail");
         Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
-        // Kinds whose own screen class comes with their feature.
-        Shell<PendingScreen>(UI.MISSION, LobbyTexts.Missions, "missions");
-        Shell<PendingScreen>(UI.LEVELREWARD, LobbyTexts.Rewards, "attendance");
-        Shell<PendingScreen>(UI.BATTLEPASS, FrameTexts.BattlePass, "battle_pass");
     }
 
     static void Shell<T>(UI kind, int heading, string icon)

@@ -79,15 +79,17 @@ public static partial class LobbyScreen
         var ticker = ChatTicker(root, lobby);
         var custom = Small("mode_custom_room", lobby.ResponseButton_CustomMode);
         var quiz = Small("info", lobby.ResponseButton_Quiz);
+        var attend = Small("attendance", lobby.ResponseButton_Attend);
+        attend.Entity.Name = AttendanceButton;
         var boost = Small("stamina", lobby.ResponseButton_BoosterItem);
         var record = Small("ticket", lobby.ResponseButton_VideoRecord);
         var guide = Small("guide_book", lobby.ResponseButton_GuideBook);
         var settings = Small("settings", lobby.ResponseButton_setting);
         var servers = Small("language", lobby.ResponseButton_Back);
         servers.Entity.Name = ServersButton;
-        var row = Layouts.Row(TileGap, custom, guide, record, quiz, boost, settings, servers).In(root);
+        var row = Layouts.Row(TileGap, custom, guide, record, attend, quiz, boost, settings, servers).In(root);
         row.At(Anchor.BottomLeft, Edge + ticker + TileGap, Edge);
-        row.Rect().SizeDelta = new(7 * (SmallButton + TileGap), SmallButton);
+        row.Rect().SizeDelta = new(8 * (SmallButton + TileGap), SmallButton);
         lobby.CustomModeBtnOJ = custom.Entity;
         lobby.QuizBtnOJ = quiz.Entity;
         lobby.Image_QuizIcon = quiz.Transform.Find("Face/Content/Icon")!.Entity.GetComponent<Image>()!;
@@ -100,6 +102,9 @@ public static partial class LobbyScreen
             new(0, -20, 0, SmallButton)
         );
     }
+
+    /// <summary>The name of the attendance button, which tests and journeys look for.</summary>
+    public const string AttendanceButton = "Attendance";
 
     static Button Small(string icon, Action onClick) => Buttons.Icon(icon, onClick, ButtonKind.Quiet, SmallButton);
 

@@ -25,6 +25,7 @@ public static class InProcessServer
             {
                 DataFolder = Path.Combine(dataPath, Folder),
                 Log = Log.Warning,
+                ContentPictures = new Engine.Graphics.SvgPictures(Engine.Graphics.SvgPictures.ShippedFolder).Warm().Png,
                 NewAccountTutorialBit = ServerOptions.TutorialNotStarted,
             };
             var addresses = server.StartAsync(options).GetAwaiter().GetResult();

@@ -7,7 +7,8 @@ namespace Tallowick.Protocol.Tables;
 /// Dates of the table content worked out from "now", so that seasons, events and sales never expire.
 /// A text cell beginning with "@" is a token: "@now", "@today", "@week" (this Monday), "@month" (the 1st),
 /// each with optional offsets such as "+7d", "-2h", "+30min", "+1w", "+1mo"; "@season" (the current
-/// battle-pass season number, "@season+1" the next) and "@season.start" / "@season-1.end" (its window).
+/// battle-pass season number, "@season+1" the next) and "@season.start" / "@season-1.end" (its window);
+/// "@daynumber" is the number of the day since the epoch, a value that changes at every midnight.
 /// </summary>
 public static partial class TableCalendar
 {
@@ -33,6 +34,8 @@ public static partial class TableCalendar
     /// <summary>Works out a token: a season number gives an int, everything else a date text.</summary>
     public static object Resolve(string token, DateTime now)
     {
+        if (token == DayNumberToken)
+            return (int)(now.Date - Epoch).TotalDays;
         var season = SeasonToken().Match(token);
         if (season.Success)
             return ResolveSeason(season, now);
@@ -50,6 +53,8 @@ public static partial class TableCalendar
             at = ApplyOffset(at, offset.Value);
         return Format(at);
     }
+
+    const string DayNumberToken = "@daynumber";
 
     static object ResolveSeason(Match season, DateTime now)
     {

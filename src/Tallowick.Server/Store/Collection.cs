@@ -25,6 +25,15 @@ public sealed partial class Collection(SqliteConnection db, SqliteTransaction tx
             ("$s", skill1),
             ("$t", skill2)
         );
+        new Mailbox(db, tx, userId).Send(
+            StarterKit.WelcomeMailKind,
+            ItemKind.Gem,
+            0,
+            StarterKit.WelcomeGems,
+            "",
+            StarterKit.WelcomeMailDays,
+            now
+        );
     }
 
     /// <summary>How many of a good the account holds; 0 for one it has never had.</summary>

@@ -87,6 +87,24 @@ public sealed class GameRecords(SqliteConnection db, SqliteTransaction tx, uint 
             ("$c", amount)
         );
 
+    /// <summary>Counts toward a mission kind for all time and for the day and the week of <paramref name="now"/>.</summary>
+    public void AddMission(int kind, long amount, DateTime now)
+    {
+        AddMission(kind, amount);
+        foreach (var period in new[] { Progress.MissionPeriod.Daily, Progress.MissionPeriod.Week })
+            Sql.Execute(
+                db,
+                tx,
+                "INSERT INTO period_counts (user_id, period, starts, kind, count) VALUES ($u, $p, $t, $k, $c) "
+                    + "ON CONFLICT(user_id, period, starts, kind) DO UPDATE SET count = count + excluded.count;",
+                ("$u", userId),
+                ("$p", (int)period),
+                ("$t", WireDateText.Of(Progress.Periods.StartOf(period, now))),
+                ("$k", kind),
+                ("$c", amount)
+            );
+    }
+
     public List<(int Kind, long Count)> Missions()
     {
         var missions = new List<(int, long)>();

@@ -9,6 +9,9 @@ public enum ItemKind
     AdRemove = 3,
     Exp = 4,
     Level = 6,
+
+    /// <summary>Days attended; its time is when the player last attended.</summary>
+    AttendDays = 7,
     TutorialBit = 8,
     MonthCash = 15,
     Blackcoin = 24,
@@ -20,6 +23,15 @@ public enum ItemKind
     Weapon = 66,
     Skill = 67,
     Box = 71,
+
+    /// <summary>Battle pass experience: a reward of it goes into the pass of the season.</summary>
+    BattlePassExp = 72,
+
+    /// <summary>A premium pass bought and not yet given to a season's pass.</summary>
     BattlePassPremium = 74,
+    EventItem = 76,
     OptionItem = 77,
+
+    /// <summary>The attendance day the popup marks as today's.</summary>
+    InitialAttendDay = 92,
 }

@@ -54,7 +54,7 @@ public sealed class MatchLedger(
             record.ChangeMedals(reward.Medals);
             record.SetRewards([(ItemKind.Gold, gold), (ItemKind.Exp, exp)]);
             foreach (var (kind, count) in reward.Missions)
-                record.AddMission(kind, count);
+                record.AddMission(kind, count, now);
             CountForClan(db, tx, reward, now);
         }
         AskToBeFriends(db, tx, rewards, now);

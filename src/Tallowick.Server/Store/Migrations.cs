@@ -264,5 +264,64 @@ public static class Migrations
                 opened TEXT NOT NULL
             );
             """,
+        // 9: missions of the day and the week in their fixed slots and what each day and week counted, achievement steps rewarded, the battle pass,
+        // quiz answers, coupons used, partner codes issued and the times of the last daily and weekly resets.
+        """
+            CREATE TABLE missions (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                period INTEGER NOT NULL,
+                slot INTEGER NOT NULL,
+                kind INTEGER NOT NULL,
+                starts TEXT NOT NULL,
+                rewarded INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user_id, period, slot)
+            );
+            CREATE TABLE period_counts (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                period INTEGER NOT NULL,
+                starts TEXT NOT NULL,
+                kind INTEGER NOT NULL,
+                count INTEGER NOT NULL,
+                PRIMARY KEY (user_id, period, starts, kind)
+            );
+            CREATE TABLE achievement_rewards (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                kind INTEGER NOT NULL,
+                step_bits INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user_id, kind)
+            );
+            CREATE TABLE battle_passes (
+                user_id INTEGER PRIMARY KEY REFERENCES accounts(user_id),
+                season INTEGER NOT NULL,
+                bought_season INTEGER NOT NULL DEFAULT 0,
+                exp INTEGER NOT NULL DEFAULT 0,
+                reward_bits INTEGER NOT NULL DEFAULT 0,
+                repeat_level INTEGER NOT NULL DEFAULT 0
+            );
+            CREATE TABLE quiz_answers (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                quiz INTEGER NOT NULL,
+                answer INTEGER NOT NULL,
+                PRIMARY KEY (user_id, quiz)
+            );
+            CREATE TABLE coupons_used (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                code TEXT NOT NULL,
+                used TEXT NOT NULL,
+                PRIMARY KEY (user_id, code)
+            );
+            CREATE TABLE issued_codes (
+                code_id INTEGER PRIMARY KEY AUTOINCREMENT,
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                code TEXT NOT NULL UNIQUE,
+                issued TEXT NOT NULL
+            );
+            CREATE TABLE check_times (
+                user_id INTEGER NOT NULL REFERENCES accounts(user_id),
+                kind INTEGER NOT NULL,
+                at TEXT NOT NULL,
+                PRIMARY KEY (user_id, kind)
+            );
+            """,
     ];
 }

@@ -4,8 +4,8 @@ namespace Tallowick.Server.Store;
 public static class Rewards
 {
     /// <summary>
-    /// Gives a reward of a kind, table index and count. Boxes are not kept by this server yet, so a box reward
-    /// gives nothing rather than a box that could never be opened.
+    /// Gives a reward of a kind, table index and count; for a card the count is the card's rank. Boxes are not
+    /// kept by this server yet, so a box reward gives nothing rather than a box that could never be opened.
     /// </summary>
     public static void Give(Collection collection, ItemKind kind, int index, int count, DateTime now)
     {
@@ -15,8 +15,10 @@ public static class Rewards
                 collection.SetGood(kind, collection.Good(kind) + count, now);
                 break;
             case ItemKind.Unit or ItemKind.Weapon or ItemKind.Skill:
-                for (var i = 0; i < Math.Max(1, count); i++)
-                    collection.AddCard(kind, (uint)index);
+                collection.AddCard(kind, (uint)index, Math.Max(StarterKit.StartRank, count));
+                break;
+            case ItemKind.BattlePassExp:
+                collection.Pass.AddExp(count, now);
                 break;
         }
     }

@@ -19,6 +19,11 @@ public static class StarterKit
     /// <summary>The tutorial counter runs 0 to 3: a new account has finished no section.</summary>
     public const int TutorialStart = 0;
 
+    /// <summary>The welcome mail: its kind (a gift whose empty text the client words itself), gems and days.</summary>
+    public const int WelcomeMailKind = 10;
+    public const int WelcomeGems = 100;
+    public const int WelcomeMailDays = 30;
+
     /// <summary>Goods of a new account, in the order they are stored.</summary>
     public static readonly (ItemKind Kind, int Count)[] Goods =
     [

@@ -53,7 +53,6 @@ public sealed class ProtocolCatalog
             new SetLeagueViewFlg(),
             new FriendList(),
             new FriendRemove(),
-            new FriendPostRecv(),
             new UserNameChange(),
             new ShopItemList(),
             new ShopBuyItem(),
@@ -72,6 +71,16 @@ public sealed class ProtocolCatalog
             new SetItemChange(),
             new SetEquipOpItem(),
             new GetBookRwd(),
+            new GetAttendDayRwd(),
+            new MsnRwds(),
+            new MsnReset(),
+            new PostRecv(),
+            new QuizRwds(),
+            new GetCooponReward(),
+            new Protocols.Pass.GetBattlePassRwd(),
+            new Protocols.Pass.GetBattlePassLvUp(),
+            new Protocols.Event.GetPavoCoopon(),
+            new Protocols.Event.SendPavoCoopon(),
         ];
         foreach (var protocol in all)
             byPath.Add(protocol.Folder + "/" + protocol.Name, protocol);

@@ -145,18 +145,26 @@ public sealed class WebEndpoints(
         );
     }
 
-    readonly ContentPictures contentPictures = new(ContentPictures.DefaultFolder);
+    const string PngSuffix = ".png";
+    const int MaxPictureName = 64;
 
-    Task ServeContentPicture(HttpContext http)
+    /// <summary>A content picture by its name and ".png" (names that carry the suffix already are taken as well);
+    /// a name of anything but letters, digits and '_' finds none.</summary>
+    async Task ServeContentPicture(HttpContext http)
     {
-        if (contentPictures.Png((string)http.Request.RouteValues["name"]!) is not { } png)
+        var file = (string?)http.Request.RouteValues["name"] ?? "";
+        var name = file;
+        while (name.EndsWith(PngSuffix, StringComparison.Ordinal))
+            name = name[..^PngSuffix.Length];
+        var safe = name.Length is > 0 and <= MaxPictureName && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+        if (!safe || options.ContentPictures?.Invoke(name) is not { } png)
         {
             http.Response.StatusCode = StatusCodes.Status404NotFound;
-            return Task.CompletedTask;
+            return;
         }
         http.Response.ContentType = "image/png";
         http.Response.Headers.XContentTypeOptions = "nosniff";
-        return http.Response.Body.WriteAsync(png).AsTask();
+        await http.Response.Body.WriteAsync(png);
     }
 
     Task ServePicture(HttpContext http)

@@ -22,12 +22,8 @@ public sealed partial class NamedPathTests : IDisposable
     [
         "Prefebs/UI_CHAT",
         "Prefebs/UI_CUSTOMROOM",
-        "Prefebs/UI_POPUPATTENDENCE",
-        "Prefebs/UI_POPUPCOOPONINPUT",
         "Prefebs/UI_POPUPCUSTOMGAME",
         "Prefebs/UI_POPUPCUSTOMINPUTPWD",
-        "Prefebs/UI_POPUPNOTICEPAGE",
-        "Prefebs/UI_POPUPQUIZ",
         "Prefebs/UI_POPUPUSERINFO",
     ];
 

@@ -176,7 +176,8 @@ public sealed class SettingsTests : IDisposable
         data.LogInState = Login_State.LogedIn;
         screen.ResponseButton_LogOut();
         rig.Host.Step();
-        var popup = World.Current.FindFirst<Tallowick.Client.Core.Frame.PopupBase>()!;
+        // The lobby's entry popups may be open too; the question is the newest popup.
+        var popup = Tallowick.Client.Core.Frame.UI_Manager.Getsingleton.GetPopupLastest()!;
         popup.ResponseButtonYes();
         Assert.Equal(Login_State.LogOut, data.LogInState);
         Assert.Equal(PlatformKind.NONE, PlatformManager.Getsingleton.GetBeforeUsePlatformKnd());

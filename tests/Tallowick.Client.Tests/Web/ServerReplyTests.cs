@@ -6,6 +6,7 @@ using Tallowick.Client.Web;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
+using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Client.Web.Transport;
@@ -14,6 +15,7 @@ using Tallowick.Server;
 using Tallowick.Server.Matches;
 using Tallowick.Server.Store;
 using Tallowick.Server.Web;
+using Tallowick.Server.Web.Protocols.Event;
 using Tallowick.Server.Web.Tables;
 
 namespace Tallowick.Client.Tests.Web;
@@ -98,7 +100,7 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
         [ProtocolName.GetImgNotices] = static t =>
         {
             t.Call(done => webRequest.GetImgNotices(LanguageCode.EN, "us", done));
-            Assert.Equal([], t.notices!);
+            Assert.Contains(t.notices!, notice => notice.ImageName == "notice_welcome" && notice.NotiEtime > ServerNow);
             Assert.Equal(t.addresses.Web + "Pictures/{0}", Own.ThumnailURL);
         },
         [ProtocolName.SetMemberLogin] = static t => t.MemberLogin(),
@@ -239,8 +241,79 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
         [ProtocolName.SetLeagueViewFlg] = static t => t.Social(ProtocolName.SetLeagueViewFlg),
         [ProtocolName.FriendList] = static t => t.Social(ProtocolName.FriendList),
         [ProtocolName.FriendRemove] = static t => t.Social(ProtocolName.FriendRemove),
-        [ProtocolName.PostRecv] = static t => t.Social(ProtocolName.PostRecv),
         [ProtocolName.UserNameChange] = static t => t.Social(ProtocolName.UserNameChange),
+        [ProtocolName.PostRecv] = static t =>
+        {
+            t.Call(webRequest.PostGetList);
+            var gift = Assert.Single(Own.User_Posts.Values);
+            var gains = new List<GainItem>();
+            t.Call(done => webRequest.PostRecv(gift.PostIdx, (uint)gift.ctime.Month, false, done, gains.Add));
+            Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.GEM && gain.num == 100);
+        },
+        [ProtocolName.GetAttendDayRwd] = static t =>
+        {
+            t.Call(done => webRequest.GetAttendDayRwd(done));
+            Assert.Equal(ServerNow, Own.User_Goods[ITEMTYPE.ATDDAY].mtime);
+            Assert.Equal((1, 0), (Own.Get_user_goods(ITEMTYPE.ATDDAY), Own.Get_user_goods(ITEMTYPE.INITIAL_ATDDAY)));
+        },
+        [ProtocolName.MsnRwds] = static t =>
+        {
+            t.Call(webRequest.MsnReset);
+            var login = Assert.Single(Own.User_DailyMissions.Values, m => m.MsnKnd == 1);
+            t.Call(done => webRequest.MsnRwds(MissionType.Daily, login.MsnIdx, 1, done));
+            Assert.Equal(1, Own.User_DailyMissions[login.MsnIdx].RwdFlg);
+        },
+        [ProtocolName.MsnReset] = static t =>
+        {
+            t.Call(webRequest.MsnReset);
+            Assert.Contains(Own.User_WeekMissions.Values, m => m.MsnKnd == 29);
+            Assert.True(Own.User_CheckTimes.ContainsKey(TIMEKIND.DailyMsnInitTime));
+        },
+        [ProtocolName.CheckDailyReset] = static t =>
+        {
+            t.Call(webRequest.CheckUserDateSequnceReset);
+            Assert.NotEmpty(Own.User_DailyMissions);
+        },
+        [ProtocolName.QuizRwds] = static t =>
+        {
+            t.Call(done => webRequest.QuizRwds(QuizKind.Quiz1, 0, done));
+            Assert.Equal((byte)0, Own.User_Quizs[QuizKind.Quiz1].QzIdx);
+        },
+        [ProtocolName.GetCooponReward] = static t =>
+        {
+            t.Call(done => webRequest.GetCooponReward("TALLOWICK", done));
+            t.Call(webRequest.PostGetList);
+            Assert.Contains(Own.User_Posts.Values, p => p.PstPasIdx == 11 && p.ItNum == 100);
+        },
+        [ProtocolName.GetBattlePassRwd] = static t =>
+        {
+            t.Call(done => webRequest.GetBattlePassRwd(1, 1, done));
+            Assert.True(Own.HasReceivedBPReward(1));
+        },
+        [ProtocolName.GetBattlePassLvUp] = static t =>
+        {
+            t.Seed(c => c.SetGood(ItemKind.Gem, 50, ServerNow));
+            t.Call(done => webRequest.GetBattlePassLvUp(1, done));
+            Assert.Equal((2, 0), (Own.User_BattlePass.BtlPsLv, Own.Get_user_goods(ITEMTYPE.GEM)));
+        },
+        [ProtocolName.GetPavoCoopon] = static t =>
+        {
+            string code = "";
+            t.Seed(c => code = c.Codes.Issue(new Random(1), ServerNow));
+            t.Call(webRequest.GetPavoCoopon);
+            Assert.Equal(code, Own.GetLastestIssedCode());
+        },
+        [ProtocolName.SendPavoCoopon] = static t =>
+        {
+            string code = "";
+            t.Seed(c => code = c.Codes.Issue(new Random(1), ServerNow));
+            // No mail goes out, and the player is told so rather than told that it went.
+            Assert.Equal(
+                WebResultType.Fail,
+                t.Call(done => webRequest.SendPavoCoopon(code, "a@b.c", done), failing: true)
+            );
+            Assert.Equal(SendPavoCoopon.NoMail, Assert.Single(t.Popups).Text);
+        },
         [ProtocolName.GetBookRwd] = static t =>
         {
             var gains = new List<GainItem>();
@@ -281,7 +354,7 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
         Call(done => webRequest.SetMemberLogin(1, key, 20000, 1, (byte)LanguageCode.EN, "kr", "", done));
 
     /// <summary>Sends one request through the web queue and steps the world until its completion callback ran.</summary>
-    WebResultType Call(Action<Next_WebProcess> send)
+    WebResultType Call(Action<Next_WebProcess> send, bool failing = false)
     {
         WebResultType? told = null;
         send(result => told = result);
@@ -295,6 +368,8 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
             stepped = now;
             Thread.Sleep(1);
         }
+        if (failing)
+            return told.Value;
         Assert.NotEqual(WebResultType.Fail, told.Value);
         Assert.Empty(Popups);
         return told.Value;
@@ -402,11 +477,11 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
             tx.Commit();
         }
         Call(webRequest.PostGetList);
-        Assert.Equal(1, Own.User_Post_Count);
-        var post = Assert.Single(Own.User_Posts.Values);
+        Assert.Equal(2, Own.User_Post_Count); // and the welcome gift
+        var post = Assert.Single(Own.User_Posts.Values, p => p.SndUserID == 9);
         Assert.Equal((9u, "Staff", (byte)2, ITEMTYPE.GOLD), (post.SndUserID, post.SndNkNm, post.PstPasIdx, post.ItTp));
         Assert.Equal((300u, "Welcome", (byte)7, (byte)0), (post.ItNum, post.PostTxt, post.ExpiryDay, post.GetFlg));
-        Assert.Equal((sent, sent), (post.ctime, Own.Post_lastTimes));
+        Assert.Equal((sent, ServerNow), (post.ctime, Own.Post_lastTimes));
     }
 
     /// <summary>Changes the signed-in player's collection in the store directly.</summary>
@@ -466,8 +541,9 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
         var rewards = Own.User_GameRewardInfo;
         Assert.Equal((ITEMTYPE.GOLD, 120u), (rewards.GameRwdItTp[0], rewards.GameRwdNum[0]));
         Assert.Equal((ITEMTYPE.EXP, 40u), (rewards.GameRwdItTp[1], rewards.GameRwdNum[1]));
-        var mission = Own.User_DailyMissions[StarMission];
-        Assert.Equal((StarMission, 3u, (byte)0), (mission.MsnKnd, mission.MsnCnt, mission.RwdFlg));
+        var mission = Assert.Single(Own.User_DailyMissions.Values, m => m.MsnKnd == StarMission);
+        Assert.Equal((3u, (byte)0), (mission.MsnCnt, mission.RwdFlg));
+        Assert.Equal(3u, Own.User_Achievements[StarMission].MsnCnt);
         Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.MEDAL && gain.num == 5);
     }
 

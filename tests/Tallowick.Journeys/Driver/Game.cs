@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Web.Transport;
 using Tallowick.Desktop.Startup;
+using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
@@ -76,7 +78,12 @@ public sealed class Game : IAsyncDisposable
     {
         var server = new LocalServer();
         var addresses = await server.StartAsync(
-            new ServerOptions { NewAccountTutorialBit = tutorialBit, DataFolder = Path.Combine(dataFolder, "server") }
+            new ServerOptions
+            {
+                NewAccountTutorialBit = tutorialBit,
+                DataFolder = Path.Combine(dataFolder, "server"),
+                ContentPictures = new SvgPictures(SvgPictures.ShippedFolder).Warm().Png,
+            }
         );
         var host = OpenClient(world, addresses.Web, dataFolder, width, height);
         return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
@@ -161,7 +168,26 @@ public sealed class Game : IAsyncDisposable
         {
             AwaitWebReply();
             Host.Step();
+            if (!KeepsEntryPopups)
+                DismissEntryPopups();
         }
+    }
+
+    /// <summary>
+    /// True for a journey about the lobby's greeting popups. Every other journey has them put away as soon as
+    /// they open, as a player who came for something else would, so that they wait on the lobby itself.
+    /// </summary>
+    public bool KeepsEntryPopups { get; set; }
+
+    static readonly UIPOPUP[] EntryPopups = [UIPOPUP.POPUPATTENDENCE, UIPOPUP.POPUPNOTICEPAGE];
+
+    void DismissEntryPopups()
+    {
+        if (!World.HasCurrent || World.Current != World)
+            return;
+        foreach (var kind in EntryPopups)
+            if (UI_Manager.Getsingleton.GetPopup(kind) is { } popup)
+                popup.Set_Close();
     }
 
     /// <summary>Real seconds a frame waits at most for a web reply; then the client's own time-out counts on.</summary>

@@ -50,7 +50,7 @@ public class MatchLedgerTests
     [Fact]
     public async Task Committed_rewards_and_missions_show_in_the_refresh_after_the_match()
     {
-        await using var server = await TestServer.StartAsync();
+        await using var server = await TestServer.StartAsync(clock: () => Day);
         var guest = await Guest.SignInAsync(server, "ledger-guest");
         var ledger = LedgerOf(server);
         var before = ledger.Goods(guest.UserId);
@@ -67,7 +67,11 @@ public class MatchLedgerTests
             (2, 50, 4, 20),
             ((int)rewards["ItTp1"]!, (int)rewards["ItNum1"]!, (int)rewards["ItTp2"]!, (int)rewards["ItNum2"]!)
         );
-        Assert.Equal(8, (int)data["user_daily_msns"]!["4"]!["MsnCnt"]!);
+        var stars = data["user_daily_msns"]!
+            .AsObject()
+            .Single(m => (int)m.Value!["MsnKnd"]! == (int)MissionKind.ToGetStars);
+        Assert.Equal(8, (int)stars.Value!["MsnCnt"]!);
+        Assert.Equal(8, (int)data["user_achievements"]![((int)MissionKind.ToGetStars).ToString()]!["MsnCnt"]!);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed partial class LoginChainTests
         AssertStarterKit(state);
 
         var mail = (await guest.PostAsync("User/PostGetList"))["Data"]!;
-        Assert.Equal(0, (int)mail["user_post_count"]!);
+        Assert.Equal(1, (int)mail["user_post_count"]!); // the welcome gift
         var clan = (await guest.PostAsync("Clan/ClanInfo"))["Data"]!["user_clans"]!;
         Assert.Equal(0, (int)clan["ClanID"]!);
         var shop = (await guest.PostAsync("Shop/ShopItemList", "\"Reset\":false"))["Data"]!;

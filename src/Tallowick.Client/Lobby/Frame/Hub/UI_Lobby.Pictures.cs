@@ -142,13 +142,24 @@ public sealed partial class UI_Lobby
         MainShopProductBannerLoadingOJ.Live()?.SetActive(false);
     }
 
-    /// <summary>The quiz picture when it is held; asking starts its download otherwise.</summary>
+    /// <summary>The quiz picture when it is held; asking starts its download otherwise, and the button shows when it came.</summary>
     bool QuizPictureHeld(string? path)
     {
-        if (string.IsNullOrEmpty(path) || !Images.GetExternalImage(path, null))
+        if (string.IsNullOrEmpty(path))
             return false;
+        if (!Images.Dic_AllSprites.ContainsKey(path))
+        {
+            Images.GetExternalImage(path, Complete_GetQuizPicture);
+            return false;
+        }
         SetSprite(Image_QuizIcon, path);
         return true;
+    }
+
+    void Complete_GetQuizPicture(WebResultType result, string name)
+    {
+        if (result == WebResultType.Success && this.Live() is not null)
+            Set_QuizInfo();
     }
 
     static void ShowImage(Image? image, bool shown) => image.Live()?.Entity.SetActive(shown);

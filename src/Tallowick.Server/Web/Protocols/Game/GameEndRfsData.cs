@@ -8,7 +8,7 @@ namespace Tallowick.Server.Web.Protocols.Game;
 /// <summary>
 /// The refresh after a match: the caller's goods with the rewards already in them, the count of matches
 /// played, the league medals (whose change the client shows as the match's), the last match's reward lines
-/// and the mission counts the matches have added up.
+/// and the missions, achievements and battle pass as the matches have moved them on.
 /// </summary>
 public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
 {
@@ -16,16 +16,17 @@ public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
     {
         var account =
             call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        User.ProgressState.Renew(call);
         var record = new GameRecords(call.Db, call.Tx, call.UserId);
-        return new JsonObject
+        var data = new JsonObject
         {
             [WebSection.users] = Sections.Users(account, token: null),
             [WebSection.user_goods] = Sections.Goods(call.CollectionOf(call.UserId).Goods()),
             [WebSection.user_games] = Sections.Games(record.PlayCount()),
             [WebSection.user_tiers] = Sections.Tiers(record.Medals()),
             [WebSection.user_game_rwds] = RewardLines(record.Rewards()),
-            [WebSection.user_daily_msns] = Missions(record.Missions()),
         };
+        return User.ProgressState.AddTo(data, call);
     }
 
     /// <summary>The reward lines as numbered kind, index and count fields.</summary>
@@ -41,18 +42,4 @@ public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
         }
         return rewards;
     }
-
-    /// <summary>One record per mission kind the matches counted, keyed by the kind.</summary>
-    static JsonObject Missions(List<(int Kind, long Count)> missions) =>
-        Sections.RecordSet(
-            missions,
-            mission => mission.Kind,
-            mission => new JsonObject
-            {
-                [WebKey.MsnIdx] = mission.Kind,
-                [WebKey.MsnKnd] = mission.Kind,
-                [WebKey.MsnCnt] = mission.Count,
-                [WebKey.RwdFlg] = 0,
-            }
-        );
 }

@@ -1,9 +1,14 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tallowick.Protocol.Tables;
 using Tallowick.Protocol.Web;
 
 namespace Tallowick.Server.Web.Protocols.Info;
 
-/// <summary>The image notices of the moment and the address pattern of profile pictures.</summary>
+/// <summary>
+/// The picture notices running now, with the names of their pictures on the content server, and the address
+/// pattern of profile pictures.
+/// </summary>
 public sealed class GetImgNotices() : Protocol(ProtocolName.GetImgNotices)
 {
     const int MaxCountryLength = 8;
@@ -11,14 +16,47 @@ public sealed class GetImgNotices() : Protocol(ProtocolName.GetImgNotices)
     /// <summary>The path profile pictures are served under; the client puts the user id in place of {0}.</summary>
     public const string PicturePath = "/Pictures/";
 
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "server", "img_notices.json");
+
     public override JsonObject Handle(ProtocolCall call)
     {
         call.Params.Int(WebKey.LggCd);
         call.Params.Text(WebKey.CtrCd, MaxCountryLength);
         return new JsonObject
         {
-            [WebSection.img_notices] = new JsonArray(),
+            [WebSection.img_notices] = Running(call.Now),
             [WebSection.thum_url] = call.Site.WebAddress + PicturePath + "{0}",
         };
     }
+
+    /// <summary>The notices whose window holds now, with their dates worked out; none when the file is missing.</summary>
+    public static JsonArray Running(DateTime now, string? path = null)
+    {
+        path ??= DefaultPath;
+        var notices = new JsonArray();
+        if (!File.Exists(path))
+            return notices;
+        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        foreach (var row in document.RootElement.EnumerateArray())
+        {
+            var start = DateOf(row.GetProperty(WebKey.NotiSTime).GetString()!, now);
+            var end = DateOf(row.GetProperty(WebKey.NotiETime).GetString()!, now);
+            if (now < start || now >= end)
+                continue;
+            notices.Add(
+                new JsonObject
+                {
+                    [WebKey.NotiIdx] = row.GetProperty(WebKey.NotiIdx).GetInt32(),
+                    [WebKey.NotiSTime] = TableCalendar.Format(start),
+                    [WebKey.NotiETime] = TableCalendar.Format(end),
+                    [WebKey.LinkURL] = row.GetProperty(WebKey.LinkURL).GetString(),
+                    [WebKey.ImgName] = row.GetProperty(WebKey.ImgName).GetString(),
+                }
+            );
+        }
+        return notices;
+    }
+
+    static DateTime DateOf(string text, DateTime now) =>
+        Store.WireDateText.Parse(TableCalendar.IsToken(text) ? (string)TableCalendar.Resolve(text, now) : text);
 }

@@ -5,7 +5,7 @@ using Tallowick.Protocol.Web;
 namespace Tallowick.Server.Web.Protocols.Info;
 
 /// <summary>
-/// The server texts of one language: shop item names and descriptions (the quiz texts have none yet). A
+/// The server texts of one language: shop item names and descriptions, and the quiz texts. A
 /// language with no file of its own gets the English texts, so that no product goes nameless.
 /// </summary>
 public sealed class GetTextData() : Protocol(ProtocolName.GetTextData)
@@ -27,12 +27,22 @@ public sealed class GetTextData() : Protocol(ProtocolName.GetTextData)
     public override JsonObject Handle(ProtocolCall call)
     {
         var language = call.Params.Int(WebKey.LggCd);
-        var file = Files.GetValueOrDefault(language, Fallback);
-        return new JsonObject
-        {
-            [WebSection.text_datas] = Read(Path.Combine(DefaultFolder, file + ".json")),
-            [WebSection.quiz_texts] = new JsonObject(),
-        };
+        var path = PathOf(language);
+        return new JsonObject { [WebSection.text_datas] = Read(path), [WebSection.quiz_texts] = QuizTexts(path) };
+    }
+
+    /// <summary>The file of a language, or of the fallback.</summary>
+    public static string PathOf(int language) =>
+        Path.Combine(DefaultFolder, Files.GetValueOrDefault(language, Fallback) + ".json");
+
+    const string QuizKey = "QuizTxts";
+
+    /// <summary>The quiz texts of a file as they stand: an object of objects, by quiz.</summary>
+    public static JsonObject QuizTexts(string path)
+    {
+        if (!File.Exists(path) || JsonNode.Parse(File.ReadAllText(path)) is not JsonObject texts)
+            return [];
+        return texts[QuizKey] is JsonObject quizzes ? (JsonObject)quizzes.DeepClone() : [];
     }
 
     /// <summary>Every text of a file as [kind, index, text]; none when the file is missing.</summary>

@@ -19,8 +19,8 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
 
     static JsonObject Own(ProtocolCall call, AccountRow account)
     {
+        ProgressState.Renew(call);
         var collection = call.CollectionOf(account.UserId);
-        GetPushRwd.ForgetEarlierDays(collection, call.Now);
         var data = new JsonObject
         {
             [WebSection.users] = Sections.Users(account, token: null),
@@ -40,7 +40,7 @@ public sealed class GetUserInfos() : Protocol(ProtocolName.GetUserInfos)
         data[WebSection.user_tiers] = Sections.Tiers(record.Medals());
         Social.Into(data, call, account.UserId);
         ShopSections.AddState(data, new ShopLedger(call.Db, call.Tx, account.UserId), call.Now);
-        return data;
+        return ProgressState.AddTo(data, call);
     }
 
     /// <summary>What another player may see: name, icon, level and the equipped cards.</summary>

@@ -9,7 +9,9 @@ public sealed class PostGetList() : Protocol(ProtocolName.PostGetList)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var posts = new Mailbox(call.Db, call.Tx, call.UserId).Open();
+        var mailbox = new Mailbox(call.Db, call.Tx, call.UserId);
+        mailbox.DropExpired(call.Now);
+        var posts = mailbox.Open();
         var list = new JsonArray();
         var newest = DateTime.MinValue;
         foreach (var post in posts)
