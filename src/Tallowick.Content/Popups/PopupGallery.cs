@@ -132,7 +132,11 @@ public sealed class PopupGallery : IContentModule
             return;
         using var file = JsonDocument.Parse(File.ReadAllText(ContentFiles.PathOf("tables/const_values.json")));
         foreach (var row in file.RootElement.EnumerateArray())
-            if (row.GetProperty("ConsIdx").GetInt32() == (int)kind)
+            // A value the server works out each day (a calendar token) is no number for a gallery page.
+            if (
+                row.GetProperty("ConsIdx").GetInt32() == (int)kind
+                && row.GetProperty("ConsVal").ValueKind == JsonValueKind.Number
+            )
                 tables.Infos_ConstValues[(byte)kind] = new Infos_constValue
                 {
                     ConsIdx = (byte)kind,

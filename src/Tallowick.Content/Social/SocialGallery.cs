@@ -442,7 +442,8 @@ public static class SocialGallery
         foreach (var row in Rows("const_values"))
         {
             var idx = row.GetProperty("ConsIdx").GetInt32();
-            if (idx <= byte.MaxValue)
+            // A value the server works out each day (a calendar token) is no number for a gallery page.
+            if (idx <= byte.MaxValue && row.GetProperty("ConsVal").ValueKind == JsonValueKind.Number)
                 tables.Infos_ConstValues[(byte)idx] = new Infos_constValue
                 {
                     ConsIdx = (byte)idx,

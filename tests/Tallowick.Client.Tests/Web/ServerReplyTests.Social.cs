@@ -202,7 +202,8 @@ public sealed partial class ServerReplyTests
             tx.Commit();
         }
         Call(webRequest.PostGetList);
-        var post = Assert.Single(Own.User_Posts.Values);
+        // Beside the welcome gift, the one friend request.
+        var post = Assert.Single(Own.User_Posts.Values, p => p.SndUserID == first);
         Call(done => webRequest.PostRecv(post.PostIdx, (uint)post.ctime.Month, true, done));
         Call(webRequest.FriendList);
         Assert.Equal(first, Assert.Single(Own.User_Friends.Values).FrUserID);

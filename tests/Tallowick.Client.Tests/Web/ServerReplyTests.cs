@@ -245,7 +245,7 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
         [ProtocolName.PostRecv] = static t =>
         {
             t.Call(webRequest.PostGetList);
-            var gift = Assert.Single(Own.User_Posts.Values);
+            var gift = Assert.Single(Own.User_Posts.Values, p => p.ItNum == 100 && p.SndUserID == 0);
             var gains = new List<GainItem>();
             t.Call(done => webRequest.PostRecv(gift.PostIdx, (uint)gift.ctime.Month, false, done, gains.Add));
             Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.GEM && gain.num == 100);

@@ -142,10 +142,14 @@ public class ProgressRulesTests
     {
         await using var rig = await StartAsync(Tuesday, "mail-expired");
         // The login is kept alive on the way, as a player who plays every week would.
-        for (var week = 0; week < 5; week++, rig.Now = rig.Now.AddDays(7))
+        for (var week = 0; week < 4; week++, rig.Now = rig.Now.AddDays(7))
             await rig.InfoAsync();
+        // Day 28, the welcome gift still waiting; by day 31 it is past its thirty days. No week ends between,
+        // so nothing else (a league week's reward) pays in the meantime.
+        var before = Good(await rig.InfoAsync(), Gem);
+        rig.Now = rig.Now.AddDays(3);
         Assert.Empty((await rig.PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray());
-        Assert.Equal(0, Good(await rig.InfoAsync(), Gem));
+        Assert.Equal(before, Good(await rig.InfoAsync(), Gem));
     }
 
     [Fact]

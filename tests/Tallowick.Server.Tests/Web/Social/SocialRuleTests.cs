@@ -38,7 +38,10 @@ public sealed class SocialRuleTests
         var posts = (await second.PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray();
         var request = Assert.Single(posts, p => (int)p!["PstPasIdx"]! == 1)!;
         Assert.Equal(first.UserId, (uint)request["SndUserID"]!);
-        Assert.Empty((await first.PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray());
+        Assert.DoesNotContain(
+            (await first.PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray(),
+            p => (int)p!["PstPasIdx"]! == 1
+        );
 
         await second.PostAsync("User/PostRecv", $"\"PostIdx\":{request["PostIdx"]},\"Month\":3,\"Accept\":true");
         var friendsOfFirst = (await first.PostAsync("Friend/FriendList"))["Data"]!["user_friends"]!.AsObject();
