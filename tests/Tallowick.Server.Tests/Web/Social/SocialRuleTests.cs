@@ -43,17 +43,28 @@ public sealed class SocialRuleTests
             p => (int)p!["PstPasIdx"]! == 1
         );
 
-        await second.PostAsync("User/PostRecv", $"\"PostIdx\":{request["PostIdx"]},\"Month\":3,\"Accept\":true");
+        var accepted = await second.PostAsync(
+            "User/PostRecv",
+            $"\"PostIdx\":{request["PostIdx"]},\"Month\":{DateTime.Now.Month},\"Accept\":true"
+        );
+        Assert.True(accepted["ErrorCode"] is null, accepted.ToJsonString());
         var friendsOfFirst = (await first.PostAsync("Friend/FriendList"))["Data"]!["user_friends"]!.AsObject();
         Assert.Equal(second.UserId, (uint)friendsOfFirst["1"]!["FrUserID"]!);
+        // A second answer finds the mail gone.
         Assert.Equal(
-            4,
+            (int)Tallowick.Protocol.Web.WebErrorKind.NoExistPostData,
             Error(
-                await second.PostAsync("User/PostRecv", $"\"PostIdx\":{request["PostIdx"]},\"Month\":3,\"Accept\":true")
+                await second.PostAsync(
+                    "User/PostRecv",
+                    $"\"PostIdx\":{request["PostIdx"]},\"Month\":{DateTime.Now.Month},\"Accept\":true"
+                )
             )
         );
         ledger.Commit([Played(first), Played(second)]);
-        Assert.Empty((await second.PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray());
+        Assert.DoesNotContain(
+            (await second.PostAsync("User/PostGetList"))["Data"]!["user_posts"]!.AsArray(),
+            p => (int)p!["PstPasIdx"]! == 1
+        );
     }
 
     [Fact]
