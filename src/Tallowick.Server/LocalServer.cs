@@ -98,7 +98,7 @@ public sealed class LocalServer : IAsyncDisposable
         game.Start(options.ListenAddress, GamePort(options, webPort));
         if (options.MatchStep > TimeSpan.Zero)
             game.StartMatchClock(options.MatchStep);
-        chat = new ChatServer(sessions, options.Log);
+        chat = new ChatServer(sessions, options.Log, options.Clock);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }
 
