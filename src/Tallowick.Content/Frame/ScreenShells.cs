@@ -30,7 +30,6 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
         Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
         Shell<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
-        Shell<UI_CustomMode>(UI.CUSTOMMODE, FrameTexts.CustomGame, "mode_custom_room");
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");
