@@ -85,6 +85,12 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Runs <paramref name="look"/> on the matches while nothing else changes them; default before the start.</summary>
     public T? InspectMatches<T>(Func<MatchMaker, T> look) => game is null ? default : game.InspectMatches(look);
 
+    /// <summary>The custom room a user is in, or null.</summary>
+    public Sockets.Rooms.CustomRoom? RoomOf(uint userId) => game?.RoomOf(userId);
+
+    /// <summary>The party a user belongs to, or null.</summary>
+    public Sockets.Parties.Party? PartyOf(uint userId) => game?.PartyOf(userId);
+
     /// <summary>One step of the match maker and the matches at the clock's present time; for a host on a driven clock.</summary>
     public void StepMatches() => game?.StepMatches();
 

@@ -78,6 +78,7 @@ public static partial class LobbyScreen
     {
         var ticker = ChatTicker(root, lobby);
         var custom = Small("mode_custom_room", lobby.ResponseButton_CustomMode);
+        custom.Entity.Name = "Custom game";
         var quiz = Small("info", lobby.ResponseButton_Quiz);
         var boost = Small("stamina", lobby.ResponseButton_BoosterItem);
         var record = Small("ticket", lobby.ResponseButton_VideoRecord);

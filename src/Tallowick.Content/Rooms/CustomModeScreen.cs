@@ -161,8 +161,8 @@ public static class CustomModeScreen
         screen.TeamNamesOJ = names;
         screen.InputField_BlueTeamName = TeamField(names.Transform, Anchor.Left, 1, screen);
         screen.InputField_RedTeamName = TeamField(names.Transform, Anchor.Right, 0, screen);
-        screen.BlueTeamEditBtnOJ = TeamEdit(names.Transform, Anchor.Left, SlotWidth - 52, 1, screen);
-        screen.RedTeamEditBtnOJ = TeamEdit(names.Transform, Anchor.Right, -(SlotWidth - 52), 0, screen);
+        screen.BlueTeamEditBtnOJ = TeamEdit(names.Transform, Anchor.Left, SlotWidth - 96, 1, screen);
+        screen.RedTeamEditBtnOJ = TeamEdit(names.Transform, Anchor.Right, -(SlotWidth - 96), 0, screen);
         var vs = Line(names.Transform, Text(RoomTexts.Vs), TypeSize.Heading);
         vs.Color = Palette.Action;
         vs.Sized(48, TeamRow).At(Anchor.Center);
@@ -175,7 +175,7 @@ public static class CustomModeScreen
     {
         var field = Fields.Input("", _ => screen.EndEditTeamName(team), "", 16);
         field.OnEndEdit.AddListener(_ => screen.EndEditTeamName(team));
-        field.In(parent).Sized(SlotWidth - 60, TeamRow).At(side, side == Anchor.Left ? SlotGap : -SlotGap, 0);
+        field.In(parent).Sized(SlotWidth - 110, TeamRow).At(side, side == Anchor.Left ? SlotGap : -SlotGap, 0);
         field.Entity.Name = team == 1 ? "Blue team name" : "Red team name";
         if (field.TargetGraphic is Image face)
             face.Color = team == 1 ? Palette.BlueSide : Palette.RedSide;

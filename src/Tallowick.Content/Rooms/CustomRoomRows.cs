@@ -40,9 +40,10 @@ public static class CustomRoomRows
         root.Rect().SizeDelta = new Vector2(CustomModeScreen.SlotWidth, CustomModeScreen.SlotHeight);
         root.AddComponent<LayoutElement>().Sized(CustomModeScreen.SlotWidth, CustomModeScreen.SlotHeight);
         var slot = root.AddComponent<UIItem_CustomSlotElement>();
-        var plate = Compose.Picture(Fill("Plate", root.Transform), SpriteNames.PanelRaised, Palette.Raised);
+        // The row itself is the plate that takes the tap, so that what it shows belongs to the control.
+        var plate = Compose.Picture(root, SpriteNames.PanelRaised, Palette.Raised);
         plate.RaycastTarget = true;
-        var tap = plate.Entity.AddComponent<Engine.Ui.Widgets.Button>();
+        var tap = root.AddComponent<Engine.Ui.Widgets.Button>();
         tap.TargetGraphic = plate;
         tap.ClickSound = SoundNames.UiClick;
         tap.OnClick.AddListener(slot.ResponseBtn_SlotSelect);
@@ -114,9 +115,9 @@ public static class CustomRoomRows
         var root = Compose.Node(nameof(UIITEM.ITEM_CUSTOMOBSLOTELEMENT));
         root.Rect().SizeDelta = new Vector2(CustomModeScreen.SlotWidth, 56);
         var seat = root.AddComponent<UIItem_CustomObSlotElement>();
-        var plate = Compose.Picture(Fill("Plate", root.Transform), SpriteNames.ListRow, Engine.Graphics.Color.White);
+        var plate = Compose.Picture(root, SpriteNames.ListRow, Engine.Graphics.Color.White);
         plate.RaycastTarget = true;
-        var tap = plate.Entity.AddComponent<Engine.Ui.Widgets.Button>();
+        var tap = root.AddComponent<Engine.Ui.Widgets.Button>();
         tap.TargetGraphic = plate;
         tap.ClickSound = SoundNames.UiClick;
         tap.OnClick.AddListener(seat.ResponseBtn_Click);

@@ -13,5 +13,6 @@ public sealed class RoomsModule : IContentModule
         CustomRoomPopups.Register();
         UserInfoPopup.Register();
         RoomsGallery.Register();
+        CustomRoomGallery.Register();
     }
 }

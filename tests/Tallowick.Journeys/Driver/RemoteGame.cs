@@ -36,6 +36,14 @@ public sealed class RemoteGame : IAsyncDisposable
 
     public List<string> VisibleTexts() => In(game.VisibleTexts);
 
+    public void ClickNamed(string name) => In(() => game.ClickNamed(name));
+
+    public bool SeesNamed(string name) => In(() => game.SeesNamed(name));
+
+    public void Type(string text) => In(() => game.Type(text));
+
+    public void Press(Engine.Input.Key key) => In(() => game.Press(key));
+
     /// <summary>Calls a <see cref="ClientProbe"/> member of this client by name.</summary>
     public T Probe<T>(string member, params object[] args) => In(() => (T)Invoke(member, args)!);
 

@@ -58,5 +58,10 @@ public static class ProfileImageResolver
         Paint(image, result == WebResultType.Success ? got : AvatarName(0));
     }
 
-    static void Paint(Image image, string name) => image.Sprite = ImageManager.Getsingleton.Get_Sprite(name);
+    /// <summary>A name that no atlas holds leaves the picture as it was rather than blank.</summary>
+    static void Paint(Image image, string name)
+    {
+        if (ImageManager.Getsingleton.Get_Sprite(name) is { } sprite)
+            image.Sprite = sprite;
+    }
 }

@@ -203,10 +203,13 @@ public sealed partial class UI_CustomMode : UI_Base
     {
         var map = roomInfo.MapIndex;
         SetText(Text_MapName, TextDataManager.GetTextData(50000 + map));
-        if (Image_Map.Live() is { } picture)
-            picture.Sprite = ImageManager.Getsingleton.Get_Sprite(
-                "mapthumbnail_" + map.ToString("D2", CultureInfo.InvariantCulture)
-            );
+        // A map without a picture keeps the one shown.
+        if (
+            Image_Map.Live() is { } picture
+            && ImageManager.Getsingleton.Get_Sprite("mapthumbnail_" + map.ToString("D2", CultureInfo.InvariantCulture))
+                is { } sprite
+        )
+            picture.Sprite = sprite;
         MapEditBtnOJ.Live()?.SetActive(OwnUser.IsCustomModeMaster());
     }
 
