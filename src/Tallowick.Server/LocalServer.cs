@@ -88,6 +88,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The custom room a user is in, or null.</summary>
     public Sockets.Rooms.CustomRoom? RoomOf(uint userId) => game?.RoomOf(userId);
 
+    /// <summary>True once the user's game socket login has been taken.</summary>
+    public bool IsOnGameSocket(uint userId) => game?.PlayerOf(userId) is not null;
+
     /// <summary>The party a user belongs to, or null.</summary>
     public Sockets.Parties.Party? PartyOf(uint userId) => game?.PartyOf(userId);
 

@@ -12,6 +12,7 @@ public sealed class RoomsModule : IContentModule
         CustomRoomRows.Register();
         CustomRoomPopups.Register();
         UserInfoPopup.Register();
+        PartyRoomScreen.Register();
         RoomsGallery.Register();
         CustomRoomGallery.Register();
     }

@@ -21,7 +21,6 @@ public sealed partial class NamedPathTests : IDisposable
     static readonly HashSet<string> Waiting =
     [
         "Prefebs/UI_CHAT",
-        "Prefebs/UI_CUSTOMROOM",
         "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCLANINFO",

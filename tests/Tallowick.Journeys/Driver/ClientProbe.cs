@@ -394,4 +394,8 @@ public static class ClientProbe
                 return true;
         return false;
     }
+
+    /// <summary>What an invitation row's button sends, for a player the journey names.</summary>
+    public static void InviteToParty(string nickname) =>
+        Network_MainMenuSoketManager.Getsingleton.Send_CTS_InviteParty(nickname);
 }
