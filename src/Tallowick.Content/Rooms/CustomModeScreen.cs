@@ -49,7 +49,7 @@ public static class CustomModeScreen
                     StartBoard(holder.Transform, screen);
                     screen.PopupCustomOb = ObserverPanel(holder.Transform, screen);
                     screen.HelpOJ = HelpPanel(holder.Transform, screen);
-                    screen.ChatUI = ChatPanel.Build(screen.Transform);
+                    screen.ChatUI = ChatPanel.Build(holder.Transform);
                     return [holder];
                 }
             )

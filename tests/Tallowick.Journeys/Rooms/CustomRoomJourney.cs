@@ -63,6 +63,22 @@ public sealed class CustomRoomJourney
             "the observer seen by the master"
         );
 
+        // Room chat reaches players and observers with its banned words covered.
+        clients.ClickNamed(master, "Room chat");
+        clients.ClickNamed(master, "Chat line");
+        master.Type("good luck shit heads");
+        master.Press(Engine.Input.Key.Enter);
+        foreach (var client in clients.All)
+            clients.Until(
+                () =>
+                    client
+                        .Probe<string[]>(nameof(ClientProbe.RoomChat))
+                        .Any(l => l.Contains(": good luck *** heads", StringComparison.Ordinal)),
+                $"the covered line on {client.Name}"
+            );
+        master.Press(Engine.Input.Key.Escape);
+        clients.Step(30);
+
         clients.ClickNamed(master, "Add AI");
         clients.Until(() => master.Probe<string[]>(nameof(ClientProbe.RoomSlots)).Length == 3, "a bot in the room");
         clients.ClickNamed(master, "Add AI");

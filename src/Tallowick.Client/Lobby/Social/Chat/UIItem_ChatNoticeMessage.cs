@@ -176,7 +176,10 @@ public sealed class UIItem_ChatNoticeMessage : Component
             string.Format(
                 CultureInfo.InvariantCulture,
                 TextDataManager.GetTextData(ChatItemLine.RecruitText),
-                chat.ClanName
+                // A clan's name is a player's text: in a line that reads colour markup it stays words.
+                Text_RecruitClanMessage is { RichText: true }
+                    ? Engine.Text.TextMarkup.Escape(chat.ClanName)
+                    : chat.ClanName
             )
         );
         SetText(Text_ClanName, chat.ClanName);
