@@ -398,4 +398,24 @@ public static class ClientProbe
     /// <summary>What an invitation row's button sends, for a player the journey names.</summary>
     public static void InviteToParty(string nickname) =>
         Network_MainMenuSoketManager.Getsingleton.Send_CTS_InviteParty(nickname);
+
+    /// <summary>The hero an observer follows, or 0.</summary>
+    public static uint Watched() => Hub?.ObPlay?.TargetPlayerId ?? 0;
+
+    /// <summary>The observer's rows as shown: "side:name" each.</summary>
+    public static string[] ObserverRows()
+    {
+        var lines = new List<string>();
+        foreach (var row in World.Current.FindAll<Tallowick.Client.Battle.Hud.Observer.GameUI_ObPlayerStatus>())
+            if (row.IsActiveAndEnabled)
+                lines.Add(row.TeamKnd + ":" + row.Text_ObName?.Text);
+        return [.. lines];
+    }
+
+    public static string CameraView() =>
+        Hub?.CameraControlScript is { } rig
+            ? rig.CamViewKnd + " " + rig.NowCamSkyViewIdx + " " + rig.NowCamTPSViewIdx
+            : "none";
+
+    public static int HeroesBuilt() => Hub?.Char_Players.Count ?? -1;
 }

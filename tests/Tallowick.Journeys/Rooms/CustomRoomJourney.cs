@@ -98,6 +98,25 @@ public sealed class CustomRoomJourney
             MatchFrames
         );
         Assert.True(watcher.Probe<bool>(nameof(ClientProbe.Watching)));
+        // The observer sees a row for each of the four heroes, follows one from the overview, then the play view.
+        clients.Until(
+            () => watcher.Probe<string[]>(nameof(ClientProbe.ObserverRows)).Length == 4,
+            "four rows on the observer's HUD"
+        );
+        Assert.StartsWith("OnSky 1", watcher.Probe<string>(nameof(ClientProbe.CameraView)), StringComparison.Ordinal);
+        clients.Until(
+            () => watcher.Probe<int>(nameof(ClientProbe.HeroesBuilt)) == 4,
+            "the four heroes built for the observer"
+        );
+        clients.ClickNamed(watcher, "GameUI_ObPlayerStatus");
+        clients.Until(() => watcher.Probe<uint>(nameof(ClientProbe.Watched)) != 0, "a hero followed");
+        Assert.StartsWith("OnSky 0", watcher.Probe<string>(nameof(ClientProbe.CameraView)), StringComparison.Ordinal);
+        clients.ClickNamed(watcher, "Camera category");
+        clients.Until(
+            () =>
+                watcher.Probe<string>(nameof(ClientProbe.CameraView)).StartsWith("OnTPSChar", StringComparison.Ordinal),
+            "the play view"
+        );
         clients.Until(
             () => clients.All.All(c => c.Probe<bool>(nameof(ClientProbe.MatchOver))),
             "the end of the match for all three",
