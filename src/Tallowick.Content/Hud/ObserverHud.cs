@@ -92,7 +92,8 @@ public static class ObserverHud
     /// <summary>The watched hero's card: face, tag, name and side, and one score entry a flag.</summary>
     static GameUI_ObPlayerScoreInfo Card(Transform t)
     {
-        var panel = Panels.Raised().In(t).Sized(560, 96).At(Anchor.Bottom, 0, 12);
+        // At the bottom left, clear of the skill buttons that the play view shows at the right.
+        var panel = Panels.Raised().In(t).Sized(560, 96).At(Anchor.BottomLeft, 16, 12);
         panel.Entity.Name = "Watched hero";
         var card = panel.Entity.AddComponent<GameUI_ObPlayerScoreInfo>();
         card.SelectedObPlayerScoreInfoOJ = panel.Entity;

@@ -19,27 +19,29 @@ public static class CustomRoomGallery
         GalleryPages.Register(new GalleryPage("custom-room", Room, () => Open(false)));
         GalleryPages.Register(new GalleryPage("custom-room-observers", Room, () => Open(true)));
         GalleryPages.Register(
-            new GalleryPage("custom-room-make", canvas => Popup(canvas, CustomRoomPopups.MakeOrJoin(), null))
+            new GalleryPage("custom-room-make", canvas => Popup(canvas, CustomRoomPopups.MakeOrJoin, null))
         );
         GalleryPages.Register(
-            new GalleryPage("custom-room-password", canvas => Popup(canvas, CustomRoomPopups.Password(), null))
+            new GalleryPage("custom-room-password", canvas => Popup(canvas, CustomRoomPopups.Password, null))
         );
         GalleryPages.Register(
             new GalleryPage(
                 "custom-room-settings",
-                canvas => Popup(canvas, CustomRoomPopups.Settings(), new UIPopupData([true]))
+                canvas => Popup(canvas, CustomRoomPopups.Settings, new UIPopupData([true]))
             )
         );
         GalleryPages.Register(
             new GalleryPage(
                 "custom-room-player",
-                canvas => Popup(canvas, CustomRoomPopups.PlayerChange(), new UIPopupData([Players()[1]]))
+                canvas => Popup(canvas, CustomRoomPopups.PlayerChange, new UIPopupData([Players()[1]]))
             )
         );
+        GalleryPages.Register(new GalleryPage("party-room", PartyRoom, OpenPartyRoom));
+        GalleryPages.Register(new GalleryPage("party-invite", canvas => Popup(canvas, PartyRoomScreen.Invite, null)));
         GalleryPages.Register(
             new GalleryPage(
                 "user-info",
-                canvas => Popup(canvas, UserInfoPopup.Build(), new UIPopupData([UserDataManager.instance.user]))
+                canvas => Popup(canvas, UserInfoPopup.Build, new UIPopupData([UserDataManager.instance.user]))
             )
         );
     }
@@ -99,6 +101,23 @@ public static class CustomRoomGallery
         room.ObserverCnt = 2;
     }
 
+    static void PartyRoom(Transform canvas)
+    {
+        Fill();
+        PartyRoomScreen.Build().Transform.SetParent(canvas, false);
+    }
+
+    static void OpenPartyRoom()
+    {
+        Fill();
+        var parties = UserDataManager.instance.user.User_PartyInfos;
+        parties.Clear();
+        parties[Master] = new User_PartyInfo(Master, "Marigold", PartyUserState.Ready, 10001, 20100);
+        parties[8] = new User_PartyInfo(8, "Tobias", PartyUserState.Joined, 10003, 20100);
+        parties[9] = new User_PartyInfo(9, "Juniper", PartyUserState.Iniviting, 10002, 20100);
+        World.Current.FindFirst<UI_CustomRoom>()!.set_Open();
+    }
+
     static void Room(Transform canvas)
     {
         Fill();
@@ -114,9 +133,10 @@ public static class CustomRoomGallery
             screen.ResponseBtn_OpenObservePop();
     }
 
-    static void Popup(Transform canvas, Entity popup, UIPopupData? data)
+    static void Popup(Transform canvas, Func<Entity> build, UIPopupData? data)
     {
         Fill();
+        var popup = build();
         CustomModeScreen.Build().Transform.SetParent(canvas, false);
         Fill();
         World.Current.FindFirst<UI_CustomMode>()!.set_Open();

@@ -68,14 +68,6 @@ public static class CustomRoomRows
             At("Hero", faces.Transform, Anchor.Right, new Vector2(Face, Face)),
             "battlethumbnail_10001"
         );
-        var words = Compose.Node("Words", row.Transform).AddComponent<LayoutElement>().Sized(150, Face);
-        slot.Text_ClanTag = Labels.Text("", TypeSize.Small, Palette.Muted, Alignment.UpperLeft).In(words.Transform);
-        slot.Text_ClanTag.Fill(0, 28, 0, 0);
-        slot.Text_Name = Labels
-            .Text("", TypeSize.Body, Palette.Text, Alignment.LowerLeft)
-            .Outlined()
-            .In(words.Transform);
-        slot.Text_Name.Fill(0, 0, 0, 14);
         var marks = Compose.Node("Marks", row.Transform).AddComponent<LayoutElement>().Sized(Mark, Face);
         slot.MasterMarkOJ = Picture(
             At("Master", marks.Transform, Anchor.Top, new Vector2(Mark, Mark)),
@@ -86,6 +78,14 @@ public static class CustomRoomRows
             At("Own", marks.Transform, Anchor.Bottom, new Vector2(Mark - 8, Mark - 8)),
             "star"
         ).Entity;
+        var words = Compose.Node("Words", row.Transform).AddComponent<LayoutElement>().Sized(140, Face);
+        slot.Text_ClanTag = Labels.Text("", TypeSize.Small, Palette.Muted, Alignment.UpperLeft).In(words.Transform);
+        slot.Text_ClanTag.Fill(0, 28, 0, 0);
+        slot.Text_Name = Labels
+            .Text("", TypeSize.Body, Palette.Text, Alignment.LowerLeft)
+            .Outlined()
+            .In(words.Transform);
+        slot.Text_Name.Fill(0, 0, 0, 14);
 
         var tools = Compose.Node("Tools", root.Transform);
         Rect(tools).Stretch(0, 0, 0, 0);

@@ -49,7 +49,7 @@ public static class PartyRoomScreen
                 {
                     var root = room.Transform;
                     var heading = Labels
-                        .Text(Text(RoomTexts.Party), TypeSize.Display, Palette.Text)
+                        .Text(Text(RoomTexts.Party), TypeSize.Display, Palette.Text, Alignment.MiddleCenter)
                         .Outlined(3)
                         .In(root);
                     heading.Sized(600, 64).At(Anchor.Top, 0, -24);

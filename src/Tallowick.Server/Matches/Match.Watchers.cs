@@ -69,8 +69,12 @@ public sealed partial class Match
 
     void FinishForWatchers()
     {
-        var draw = FixedBody.ToBody(new MatchResult { Result = MatchRules.Draw });
-        SendToWatchers(NETKIND.STC_GAME_TIMEOVER, draw, loadedOnly: false);
+        // An observer sees the blue side as the near one, so it is told the blue side's result.
+        var blue = heroes.Find(static hero => hero.Team == BlueTeam);
+        var result = FixedBody.ToBody(
+            new MatchResult { Result = blue is null ? MatchRules.Draw : Rules.Result(this, blue) }
+        );
+        SendToWatchers(NETKIND.STC_GAME_TIMEOVER, result, loadedOnly: false);
         SendToWatchers(NETKIND.STC_GAME_REWRDEND, new ByteData(0, 0), loadedOnly: false);
     }
 }

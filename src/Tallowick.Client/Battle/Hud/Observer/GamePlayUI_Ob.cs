@@ -61,6 +61,7 @@ public sealed partial class GamePlayUI_Ob : GamePlayUI
         foreach (var button in Lst_SkillBtnOJ)
             button.SetActive(false);
         ReloadBtnOJ.SetActive(false);
+        Zoom_Button_OJ.SetActive(false);
         Exit_Button_OJ.SetActive(true);
         var names = UserDataManager.instance.user.ReadyRoomInfo.TeamNames;
         SetText(Text_BlueTeamName, names[1]);
