@@ -1,10 +1,8 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Cards;
-using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Social.Clans;
 using Tallowick.Client.Lobby.Social.Friends;
 using Tallowick.Client.Lobby.Social.Ranking;
-using Tallowick.Client.Lobby.Social.Rooms;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Shop;
 using Tallowick.Content.Gallery;
@@ -29,7 +27,6 @@ public sealed class ScreenShells : IContentModule
         Shell<UI_Clan>(UI.CLAN, FrameTexts.Clan, "clan");
         Shell<UI_Ranking>(UI.RANKING, FrameTexts.Rankings, "rankings");
         Shell<UI_Friend>(UI.FRIEND, FrameTexts.Friends, "friends");
-        Shell<UI_Setting>(UI.SETTING, FrameTexts.Settings, "settings");
         Shell<UI_Card>(UI.CARD, LobbyTexts.Cards, "cards");
         // Kinds whose own screen class comes with their feature.
         Shell<PendingScreen>(UI.DRAWING, LobbyTexts.Boxes, "box");

@@ -25,11 +25,11 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
         return found;
     }
 
-    /// <summary>Creates an account for a new sign-in and gives it the starter kit; returns its id.</summary>
     /// <summary>The name of a player who joined without one: the client's join sends none.</summary>
     public static string DefaultNickname(uint userId) =>
         string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Guest{userId:D4}");
 
+    /// <summary>Creates an account for a new sign-in and gives it the starter kit; returns its id.</summary>
     public uint Create(int platform, string key, string email, string nickname, DateTime now)
     {
         Sql.Execute(
@@ -48,6 +48,14 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
                 ("$n", DefaultNickname(userId)),
                 ("$u", userId)
             );
+        AddSignIn(userId, platform, key, email);
+        new Collection(db, tx, userId).GiveStarterKit(now);
+        return userId;
+    }
+
+    /// <summary>Lets one more sign-in reach an account: its key is kept only as a salted hash.</summary>
+    public void AddSignIn(uint userId, int platform, string key, string email)
+    {
         var salt = SecretHash.NewSalt();
         Sql.Execute(
             db,
@@ -61,8 +69,6 @@ public sealed class AccountStore(SqliteConnection db, SqliteTransaction tx)
             ("$e", email),
             ("$u", userId)
         );
-        new Collection(db, tx, userId).GiveStarterKit(now);
-        return userId;
     }
 
     /// <summary>A login token left unused this long no longer signs anybody in.</summary>

@@ -25,6 +25,7 @@ public sealed class ProtocolCatalog
             new GetImgNotices(),
             new SetMemberLogin(),
             new SetMemberJoin(),
+            new SetMemberChange(),
             new GetUserInfos(),
             new PostGetList(),
             new SetIconIdx(),

@@ -24,6 +24,7 @@ public sealed partial class NamedPathTests : IDisposable
         "Prefebs/UI_POPUPATTENDENCE",
         "Prefebs/UI_POPUPBUFFITEMLIST",
         "Prefebs/UI_POPUPCLANINFO",
+        "Prefebs/UI_POPUPCOOPONINPUT",
         "Prefebs/UI_POPUPNOTICEPAGE",
         "Prefebs/UI_POPUPQUIZ",
         "Prefebs/UI_POPUPSTOREEVENT",

@@ -103,6 +103,11 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
         },
         [ProtocolName.SetMemberLogin] = static t => t.MemberLogin(),
         [ProtocolName.SetMemberJoin] = static t => t.MemberJoin(),
+        [ProtocolName.SetMemberChange] = static t =>
+            Assert.Equal(
+                WebResultType.Success,
+                t.Call(done => webRequest.SetMemeberChange(2, "contract-google", "player@google.local", done))
+            ),
         [ProtocolName.GetUserInfos] = static t => t.UserInfos(),
         [ProtocolName.PostGetList] = static t => t.Mailbox(),
         [ProtocolName.SetIconIdx] = static t =>

@@ -252,7 +252,7 @@ public partial class GamePlayUI : Component
     }
 
     /// <summary>The player's own layout from the HUD editor, over the template's, kind by kind.</summary>
-    void ApplySavedButtonLayout()
+    public void ApplySavedButtonLayout()
     {
         if (LocalDataManager.Instance.GetCustomInterfaceLocalDatas() is not { } saved)
             return;
@@ -264,7 +264,8 @@ public partial class GamePlayUI : Component
             }
     }
 
-    (CustomInterfaceKind, Entity?)[] LayoutElements() =>
+    /// <summary>The HUD's movable controls by kind: the layout editor offers these, and a battle puts them where it saved them.</summary>
+    public (CustomInterfaceKind Kind, Entity? Element)[] LayoutElements() =>
         [
             (CustomInterfaceKind.Attack, Shot_Right_Button_Set_OJ),
             (CustomInterfaceKind.Skill1, Lst_SkillBtnOJ.Count > 0 ? Lst_SkillBtnOJ[0] : null),

@@ -7,6 +7,9 @@ namespace Tallowick.Client.Core.Texts;
 public sealed class Text_translate : Component
 {
     public int Text_Index;
+
+    /// <summary>Set when the label first shows: joining the language's list then also writes the current wording.</summary>
+    [Optional]
     public LanguageManager? _langManager;
 
     /// <summary>The label this component keeps translated; its own label unless the template names another.</summary>

@@ -4,7 +4,7 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Lobby.Frame.Platform;
 
-/// <summary>Opens web pages in the system's browser; only http and https addresses are ever handed over.</summary>
+/// <summary>Opens web pages in the system's browser and new mails in its mail program; only http and https pages and plain mail addresses are ever handed over.</summary>
 public static class SystemBrowser
 {
     /// <summary>Starts the browser; tests put a recorder here.</summary>
@@ -29,6 +29,33 @@ public static class SystemBrowser
         }
         Launch(new Uri(url!).AbsoluteUri);
         return true;
+    }
+
+    /// <summary>Opens a new mail to a plain address with a subject; anything that is not one address is refused.</summary>
+    public static bool Mail(string? address, string subject)
+    {
+        if (!IsMailAddress(address))
+        {
+            DebugX.LogError("Refusing to write to an address that is not one mailbox");
+            return false;
+        }
+        Launch("mailto:" + address + "?subject=" + Uri.EscapeDataString(subject));
+        return true;
+    }
+
+    /// <summary>True for a bare address such as "help@example.com": no name, no list, no query.</summary>
+    public static bool IsMailAddress(string? address)
+    {
+        if (string.IsNullOrWhiteSpace(address) || address.IndexOfAny(['?', '&', ',', ';', ' ', '<', '>', '"']) >= 0)
+            return false;
+        try
+        {
+            return new System.Net.Mail.MailAddress(address).Address == address;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
     static void LaunchProcess(string url)

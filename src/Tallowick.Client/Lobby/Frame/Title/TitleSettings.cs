@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tallowick.Client.Lobby.Frame.Settings;
 using Tallowick.Client.Lobby.Frame.Title.Popups;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Engine.Scene;
@@ -7,18 +8,21 @@ namespace Tallowick.Client.Lobby.Frame.Title;
 
 /// <summary>
 /// The title's settings from the data folder's settings file: the maintenance access code (empty turns the
-/// test panel off) and the host of the privacy description page.
+/// test panel off), the host of the privacy description page, and the settings screen's hosts and support mail.
 /// </summary>
 public static class TitleSettings
 {
     public const string AccessCodeKey = "titleAccessCode";
     public const string PrivacyHostKey = "privacyPageHost";
 
-    /// <summary>Reads both settings; a missing or bad file leaves both empty.</summary>
+    /// <summary>Reads the settings; a missing or bad file leaves them all empty.</summary>
     public static void Apply(string dataFolder)
     {
         TitleSecret.AccessCode = "";
         UI_Popup_GDPR.WebViewHost = "";
+        SettingsLinks.MakerHost = "";
+        SettingsLinks.WebViewHost = "";
+        SettingsLinks.SupportMail = "";
         var path = Path.Combine(dataFolder, ServerAddresses.SettingsFileName);
         if (!File.Exists(path))
             return;
@@ -29,6 +33,9 @@ public static class TitleSettings
                 return;
             TitleSecret.AccessCode = Read(doc.RootElement, AccessCodeKey);
             UI_Popup_GDPR.WebViewHost = Read(doc.RootElement, PrivacyHostKey);
+            SettingsLinks.MakerHost = Read(doc.RootElement, SettingsLinks.MakerHostKey);
+            SettingsLinks.WebViewHost = Read(doc.RootElement, SettingsLinks.WebViewHostKey);
+            SettingsLinks.SupportMail = Read(doc.RootElement, SettingsLinks.SupportMailKey);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
