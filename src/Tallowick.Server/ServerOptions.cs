@@ -35,6 +35,18 @@ public sealed class ServerOptions
     /// <summary>How many accounts one address may make in a minute.</summary>
     public int AccountsPerMinute { get; init; } = 30;
 
+    /// <summary>
+    /// The tutorial sections a new account counts as finished: the game's own servers start accounts at none;
+    /// tests and tools that play matches start them past the tutorial, as this default does.
+    /// </summary>
+    public int NewAccountTutorialBit { get; init; } = TutorialFinished;
+
+    /// <summary>No section: a new account plays the tutorial first.</summary>
+    public const int TutorialNotStarted = 0;
+
+    /// <summary>Every tutorial section: a new account goes straight to the lobby.</summary>
+    public const int TutorialFinished = 3;
+
     /// <summary>The server's clock; dates on the wire are its local time.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 

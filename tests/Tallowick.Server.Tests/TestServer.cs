@@ -33,13 +33,15 @@ public sealed class TestServer : IAsyncDisposable
         IGameTables? tables = null,
         Func<DateTime>? clock = null,
         int accountsPerMinute = 30,
-        Random? dice = null
+        Random? dice = null,
+        int tutorialBit = ServerOptions.TutorialFinished
     )
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
         test.Addresses = await test.server.StartAsync(
             new ServerOptions
             {
+                NewAccountTutorialBit = tutorialBit,
                 DataFolder = test.DataFolder,
                 Tables = tables ?? Shipped.Value,
                 Clock = clock ?? (() => DateTime.Now),

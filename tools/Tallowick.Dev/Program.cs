@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tallowick.Dev;
 
-/// <summary>Developer tools: the local server alone, the gallery and the bench.</summary>
+/// <summary>Developer tools: the local server alone, the gallery, the map thumbnails and the bench.</summary>
 public static class Program
 {
     public static Task<int> Main(string[] args)
@@ -11,6 +11,7 @@ public static class Program
         {
             ServeCommand.Create(),
             Gallery.GalleryCommand.Create(),
+            Gallery.ThumbnailCommand.Create(),
             Bench.BenchCommand.Create(),
         };
         return root.Parse(args).InvokeAsync();

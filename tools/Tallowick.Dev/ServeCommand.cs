@@ -51,6 +51,7 @@ public static class ServeCommand
             ListenAddress = address,
             WebPort = port,
             Log = line => Console.Error.WriteLine(line),
+            NewAccountTutorialBit = ServerOptions.TutorialNotStarted,
         };
         await using var server = new LocalServer();
         var addresses = await server.StartAsync(options, cancel);

@@ -25,7 +25,7 @@ public sealed class UserEditorSwitches : IWebSwitches
 
     public bool QuickLogin => Editor.isQuickLoginForEditor;
 
-    public TutorialKind RunningTutorial => TutorialManager.ProgressTutoKnd;
+    public TutorialKind RunningTutorial => TutorialManager.Getsingleton.ProgressTutoKnd;
 
     public string TestMatchAddress => Editor.Test_MatchIpAdress;
 

@@ -6,9 +6,12 @@ using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Content.Maps.Bazaar;
 using Tallowick.Content.Maps.Depot;
+using Tallowick.Content.Maps.Forge;
 using Tallowick.Content.Maps.Harbour;
 using Tallowick.Content.Maps.Mill;
 using Tallowick.Content.Maps.Sky;
+using Tallowick.Content.Maps.Sweets;
+using Tallowick.Content.Maps.Temple;
 using Tallowick.Content.Maps.Yard;
 using Tallowick.Content.Theme;
 using Tallowick.Engine.Graphics.Meshes;
@@ -49,6 +52,18 @@ public sealed class BattleScene : IContentModule
         SceneCatalog.Register(
             SendManager.BattleScenePrefix + BazaarMap.MapIndex,
             _ => Build(BazaarMap.Build, BazaarAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + ForgeMap.MapIndex,
+            _ => Build(ForgeMap.Build, ForgeAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + TempleMap.MapIndex,
+            _ => Build(TempleMap.Build, TempleAir.Create)
+        );
+        SceneCatalog.Register(
+            SendManager.BattleScenePrefix + SweetsMap.MapIndex,
+            _ => Build(SweetsMap.Build, SweetsAir.Create)
         );
         SceneCatalog.Register(SendManager.BattleScenePrefix + SkyMap.MapIndex, _ => Build(SkyMap.Build, SkyAir.Create));
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Pools;
@@ -57,7 +58,7 @@ public sealed class LoadingTemplates : IContentModule
         for (var map = 0; map < MapCount; map++)
         {
             var picture = Fill($"Map_{map}", frame.Transform, 14);
-            Picture(picture, "map_placeholder", MapTint(map));
+            Picture(picture, MapPicture(map));
             picture.SetActive(false);
             pictures.Add(picture);
         }
@@ -92,19 +93,9 @@ public sealed class LoadingTemplates : IContentModule
         return slider;
     }
 
-    /// <summary>Each map's placeholder picture gets a tint of its own until the map renders exist.</summary>
-    static Color MapTint(int map) =>
-        map switch
-        {
-            1 => Color.Hex("#8fe3ff"),
-            2 => Color.Hex("#ffd27a"),
-            3 => Color.Hex("#b6f59a"),
-            4 => Color.Hex("#ffa3b1"),
-            5 => Color.Hex("#c9b6ff"),
-            6 => Color.Hex("#9af5e0"),
-            7 => Color.Hex("#ffe39a"),
-            8 => Color.Hex("#a3c8ff"),
-            9 => Color.Hex("#f5b6f0"),
-            _ => Color.White,
-        };
+    /// <summary>A map's own picture; the frame's first entry, which no map uses, keeps the plain arena.</summary>
+    public static string MapPicture(int map) =>
+        map == 0
+            ? "map_placeholder"
+            : string.Format(System.Globalization.CultureInfo.InvariantCulture, DefineKey.MapThumbnail, map);
 }

@@ -71,9 +71,14 @@ public static partial class LobbyScreen
         return column;
     }
 
+    /// <summary>The name of the menu entry showing this picture.</summary>
+    public static string MenuName(string icon) => "Menu " + icon;
+
     static Button Tile(string icon, int text, Action onClick, MarkTitleType? mark)
     {
         var tile = Buttons.Tile(icon, Text(text), onClick, TileWidth, TileHeight);
+        // Named by its picture, so that the tutorial finds it in any language.
+        tile.Entity.Name = MenuName(icon);
         if (mark is { } kind)
         {
             var badge = Pills.Badge("!").In(tile).Floating().At(Anchor.TopRight, 9, 9);

@@ -68,10 +68,14 @@ public static partial class LobbyScreen
         hint.RaycastTarget = false;
     }
 
+    /// <summary>The name of the profile card, which the tutorial points at.</summary>
+    public const string ProfileCardName = "Profile Card";
+
     /// <summary>Profile card (avatar, name, level, experience) and the medal count.</summary>
     static void Header(Transform root, UI_Lobby lobby)
     {
         var card = Buttons.Icon("heroes", lobby.ResponseButton_UserInfo, ButtonKind.Quiet, HeaderSize.Y);
+        card.Entity.Name = ProfileCardName;
         card.In(root).Sized(HeaderSize.X, HeaderSize.Y).At(Anchor.TopLeft, Edge, -Edge);
         var face = ContentOf(card);
         var avatar = Panels.Raised().In(face).Sized(AvatarSize.X, AvatarSize.Y).At(Anchor.Left, 10, 2);

@@ -21,7 +21,12 @@ public static class InProcessServer
         var server = new LocalServer();
         try
         {
-            var options = new ServerOptions { DataFolder = Path.Combine(dataPath, Folder), Log = Log.Warning };
+            var options = new ServerOptions
+            {
+                DataFolder = Path.Combine(dataPath, Folder),
+                Log = Log.Warning,
+                NewAccountTutorialBit = ServerOptions.TutorialNotStarted,
+            };
             var addresses = server.StartAsync(options).GetAwaiter().GetResult();
             running = server;
             Log.Info($"Local server at {addresses.Web}");

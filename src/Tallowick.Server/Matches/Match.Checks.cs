@@ -100,7 +100,7 @@ public sealed partial class Match
             Refuse(from, $"a gun hit of hero {attacker.UserId}, which is not on the field");
             return false;
         }
-        if (!attacker.Alive && Now - attacker.DiedAt > DeathGrace && Now < attacker.RespawnAt - DeathGrace)
+        if (DeadBeyondGrace(attacker))
         {
             Refuse(from, $"a gun hit of hero {attacker.UserId}, which is dead");
             return false;
@@ -120,6 +120,13 @@ public sealed partial class Match
         }
         return true;
     }
+
+    /// <summary>
+    /// Dead for longer than its own client can have known it, and not about to come back: what such a hero's
+    /// client reports of it is not plausible.
+    /// </summary>
+    bool DeadBeyondGrace(MatchHero hero) =>
+        !hero.Alive && Now - hero.DiedAt > DeathGrace && Now < hero.RespawnAt - DeathGrace;
 
     /// <summary>
     /// How far apart two heroes are at the least, by their last two relayed positions each: the shooter's client
@@ -255,8 +262,8 @@ public sealed partial class Match
         return false;
     }
 
-    /// <summary>A relayed pose: every number finite, and the place within the arena.</summary>
-    bool PlausiblePose(MatchHero from, uint actor, ReadOnlySpan<byte> pose, int floats)
+    /// <summary>A relayed pose: every number finite, and the place within the arena (or the boss's sky above it).</summary>
+    bool PlausiblePose(MatchHero from, uint actor, ReadOnlySpan<byte> pose, int floats, bool boss = false)
     {
         for (var i = 0; i < floats; i++)
             if (!float.IsFinite(BinaryPrimitives.ReadSingleLittleEndian(pose[(i * 4)..])))
@@ -269,9 +276,9 @@ public sealed partial class Match
             BinaryPrimitives.ReadSingleLittleEndian(pose[4..]),
             BinaryPrimitives.ReadSingleLittleEndian(pose[8..])
         );
-        if (Arena.Holds(at))
+        if (Arena.Holds(at, boss ? ArenaLayout.BossHighest : ArenaLayout.Highest))
             return true;
-        Refuse(from, $"a pose of {actor} outside the arena");
+        Refuse(from, string.Create(CultureInfo.InvariantCulture, $"a pose of {actor} at {at} outside the arena"));
         return false;
     }
 }

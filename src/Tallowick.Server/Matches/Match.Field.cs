@@ -325,7 +325,7 @@ public sealed partial class Match
             var summon = summons[i];
             if (summon.Expires > Now)
                 continue;
-            summons.RemoveAt(i);
+            RemoveSummon(summon);
             summon.Hp = 0;
             SendSummon(summon);
         }

@@ -33,6 +33,8 @@ public sealed partial class Match
         var owner = BinaryPrimitives.ReadUInt32LittleEndian(payload[ownerAt..]);
         if (!MaySpeakFor(from, owner, out var hero))
             return;
+        if (kind == RELAY_PROTOCOL.SKILL && !PlausibleSkillRelay(from, hero, payload))
+            return;
         if (kind == RELAY_PROTOCOL.MOVE && payload.Length >= FixedBody.Size<HeroMove>())
         {
             var poseAt = FixedBody.Size<HeroMove>() - MovePoseFloats * sizeof(float);
@@ -50,7 +52,13 @@ public sealed partial class Match
             if (
                 !head.Dying
                 && payload.Length >= headBytes + SummonPoseBytes
-                && !PlausiblePose(from, owner, payload[headBytes..], SummonPoseBytes / sizeof(float))
+                && !PlausiblePose(
+                    from,
+                    owner,
+                    payload[headBytes..],
+                    SummonPoseBytes / sizeof(float),
+                    head.Type == (byte)CreationType.BossGolem
+                )
             )
                 return;
             KeepSummonPose(owner, body);

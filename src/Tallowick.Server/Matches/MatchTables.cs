@@ -32,7 +32,7 @@ public sealed class MatchTables
     readonly Dictionary<uint, byte> summonOfSkill = [];
     readonly Dictionary<BattleKind, List<byte>> maps = [];
     readonly Dictionary<int, WeaponStats> weapons = [];
-    readonly Dictionary<uint, (byte Summon, TimeSpan Cool)> skills = [];
+    readonly Dictionary<uint, (byte Summon, byte Kind, TimeSpan Cool)> skills = [];
     readonly Dictionary<int, uint> heroSkills = [];
 
     /// <summary>The map played when the tables list none for a mode: the training ground, which every build has.</summary>
@@ -87,6 +87,7 @@ public sealed class MatchTables
             CardSkills.Add((uint)Int(row, "SkillIndex"));
         skills[(uint)Int(row, "SkillIndex")] = (
             SummonKinds.TypeOfSkill(Int(row, "SkillKnd")),
+            (byte)Int(row, "SkillKnd"),
             TimeSpan.FromMilliseconds(Int(row, "CoolTime"))
         );
         ReadSummon(row);
@@ -225,8 +226,9 @@ public sealed class MatchTables
     /// <summary>The skill a hero brings of its own besides its two cards; 0 for a hero the tables do not list.</summary>
     public uint HeroSkill(int hero) => heroSkills.GetValueOrDefault(hero);
 
-    /// <summary>The unit a skill summons (0 for none) and its cool time; null for a skill the tables do not list.</summary>
-    public (byte Summon, TimeSpan Cool)? Skill(uint skill) => skills.TryGetValue(skill, out var row) ? row : null;
+    /// <summary>The unit a skill summons (0 for none), its kind and its cool time; null for a skill the tables do not list.</summary>
+    public (byte Summon, byte Kind, TimeSpan Cool)? Skill(uint skill) =>
+        skills.TryGetValue(skill, out var row) ? row : null;
 
     public TimeSpan SearchTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_MatchSearchSeconds, 4));
     public TimeSpan RespawnTime => TimeSpan.FromSeconds(Constant(ConstValue_TYPE.Const_RespawnSeconds, 5));

@@ -16,8 +16,8 @@ public static class StarterKit
     /// <summary>Enough for the first upgrade of a weapon card.</summary>
     public const int Gold = 1000;
 
-    /// <summary>The tutorial counter runs 0 to 3; 3 skips the tutorial until it is built.</summary>
-    public const int TutorialDone = 3;
+    /// <summary>The tutorial counter runs 0 to 3: a new account has finished no section.</summary>
+    public const int TutorialStart = 0;
 
     /// <summary>Goods of a new account, in the order they are stored.</summary>
     public static readonly (ItemKind Kind, int Count)[] Goods =
@@ -26,7 +26,7 @@ public static class StarterKit
         (ItemKind.Gold, Gold),
         (ItemKind.Exp, 0),
         (ItemKind.Level, 1),
-        (ItemKind.TutorialBit, TutorialDone),
+        (ItemKind.TutorialBit, TutorialStart),
         (ItemKind.LevelReward, 1),
     ];
 }

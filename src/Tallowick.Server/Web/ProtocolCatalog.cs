@@ -34,6 +34,7 @@ public sealed class ProtocolCatalog
             new GameEndRfsData(),
             new UserLvRwd(),
             new GetPushRwd(),
+            new SetTutoBit(),
             new SetEquipItem(),
             new SetItemRef(),
             new SellItem(),

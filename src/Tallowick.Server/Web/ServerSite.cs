@@ -13,9 +13,13 @@ public sealed class ServerSite(
     PictureStore pictures,
     IPAddress caller,
     JoinLimiter joins,
-    Random? dice = null
+    Random? dice = null,
+    int newAccountTutorialBit = 0
 )
 {
+    /// <summary>The tutorial sections a new account counts as finished.</summary>
+    public int NewAccountTutorialBit { get; } = newAccountTutorialBit;
+
     /// <summary>The caller's address.</summary>
     public IPAddress Caller { get; } = caller;
 

@@ -126,7 +126,18 @@ public sealed class WebEndpoints(
         var caller = http.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
         if (caller.IsIPv4MappedToIPv6)
             caller = caller.MapToIPv4();
-        return new ServerSite(host, bound.Web, bound.Game, bound.Chat, tables, pictures, caller, joins, options.Dice);
+        return new ServerSite(
+            host,
+            bound.Web,
+            bound.Game,
+            bound.Chat,
+            tables,
+            pictures,
+            caller,
+            joins,
+            options.Dice,
+            options.NewAccountTutorialBit
+        );
     }
 
     Task ServePicture(HttpContext http)

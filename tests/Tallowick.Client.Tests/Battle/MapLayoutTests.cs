@@ -32,7 +32,7 @@ public sealed class MapLayoutTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 9 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9 };
 
     Map_Script Load(byte map)
     {
@@ -74,6 +74,106 @@ public sealed class MapLayoutTests : IDisposable
             var status = nav.CalculatePath(spots.Map_Start_Pos[0], at, path, Slack);
             if (status != NavPathStatus.Complete)
                 faults.Add($"{name} at {at}: {status}");
+        }
+        Assert.True(faults.Count == 0, $"map {map}: " + string.Join("; ", faults));
+    }
+
+    /// <summary>A hero this near a base's side stands beside it and shoots it point-blank, metres.</summary>
+    const float BaseReach = 2.5f;
+
+    /// <summary>The maps that have bases.</summary>
+    public static TheoryData<byte> BaseWarMaps =>
+        [.. Tallowick.Content.Maps.BaseWarSets.All.Select(s => (byte)s.MapIndex)];
+
+    /// <summary>The modes a player starts from the lobby, each played on maps the map table names.</summary>
+    static readonly BattleKind[] LobbyModes =
+    [
+        BattleKind.NORMAL,
+        BattleKind.BEGINNER_TEAM_BATTLE,
+        BattleKind.BATTLEROYAL,
+        BattleKind.WAR_OF_POSITION,
+        BattleKind.STAR_GREP,
+        BattleKind.CROWN,
+        BattleKind.BIG_BOSS,
+    ];
+
+    [Fact]
+    public void Every_map_is_played_every_lobby_mode_has_two_maps_and_every_base_war_map_has_its_bases()
+    {
+        using var file = File.OpenRead(Tallowick.Content.ContentFiles.PathOf("tables/map_infos.json"));
+        var rows = System
+            .Text.Json.JsonDocument.Parse(file)
+            .RootElement.EnumerateArray()
+            .ToDictionary(
+                row => row.GetProperty("MapIdx").GetByte(),
+                row =>
+                    row.GetProperty("Modes")
+                        .GetString()!
+                        .Split(',')
+                        .Select(m => (BattleKind)int.Parse(m, System.Globalization.CultureInfo.InvariantCulture))
+                        .ToList()
+            );
+        var faults = new List<string>();
+        foreach (var map in ((IEnumerable<object[]>)Maps).Select(m => (byte)m[0]))
+            if (!rows.TryGetValue(map, out var modes) || modes.Count == 0)
+                faults.Add($"map {map} is in no mode row");
+        foreach (var (map, modes) in rows)
+        {
+            if (!Engine.Scene.SceneCatalog.Exists("REMAP_" + map))
+                faults.Add($"map {map} has no battle scene");
+            if (
+                modes.Contains(BattleKind.WAR_OF_POSITION)
+                && !Engine.Scene.TemplateCatalog.Exists(GameObjectFolder + GamePlay_Script.BasePointSetName + map)
+            )
+                faults.Add($"map {map} holds base war but has no bases");
+        }
+        foreach (var mode in LobbyModes)
+            if (rows.Count(r => r.Value.Contains(mode)) < 2)
+                faults.Add($"{mode} is played on fewer than two maps");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    const string GameObjectFolder = Tallowick.Client.Core.Pools.ObjectPoolManager.PathGameOJ;
+
+    [Theory]
+    [MemberData(nameof(BaseWarMaps))]
+    public void Each_base_stands_free_on_the_floor_where_a_walk_from_either_side_comes_beside_it(byte map)
+    {
+        var spots = Load(map);
+        var set = Tallowick.Content.Maps.BaseWarSets.All.Single(s => s.MapIndex == map);
+        var physics = PhysicsSystem.Of(scene.World);
+        var nav = NavigationSystem.Of(scene.World);
+        var scenery = PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar, DefineKey.LayerOutSideCube);
+        var path = new NavPath();
+        var faults = new List<string>();
+        for (var i = 0; i < 2; i++)
+        {
+            var at = set.BaseAt(i);
+            var half = Tallowick.Content.Maps.BaseWarSet.Size * 0.5f;
+            var crowd = new Collider[8];
+            var count = physics.OverlapBox(
+                at + new Vector3(0, half.Y + 0.05f, 0),
+                half,
+                Quaternion.Identity,
+                crowd,
+                scenery
+            );
+            if (count > 0)
+                faults.Add(
+                    $"base {i} at {at} stands in {string.Join(", ", crowd[..count].Select(c => c.Entity.Name))}"
+                );
+            if (
+                !physics.Raycast(at + Vector3.UnitY, -Vector3.UnitY, 2f, scenery, out var under)
+                || MathF.Abs(under.Point.Y - at.Y) > 0.05f
+            )
+                faults.Add($"base {i} at {at} has no floor under it");
+            var beside = at + Vector3.Normalize(new Vector3(-at.X, 0, -at.Z)) * (half.X + BaseReach * 0.5f);
+            foreach (var from in (ReadOnlySpan<int>)[0, 6])
+                if (
+                    nav.CalculatePath(spots.Map_Start_Pos[from], beside, path, BaseReach * 0.5f)
+                    != NavPathStatus.Complete
+                )
+                    faults.Add($"base {i} at {at} is not walked to from start {from}");
         }
         Assert.True(faults.Count == 0, $"map {map}: " + string.Join("; ", faults));
     }

@@ -11,7 +11,7 @@ using Xunit.Abstractions;
 namespace Tallowick.Client.Tests.Battle;
 
 /// <summary>
-/// Every start spot of every map, both sides: the hero stands on the bare floor, and the battle camera behind
+/// Every start spot of every map, both sides, the team modes' and the solo modes': the hero stands on the bare floor, and the battle camera behind
 /// it at the start sees it past no scenery, with no post or wall close up across the view.
 /// </summary>
 public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
@@ -45,7 +45,22 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 9 };
+    public static TheoryData<byte> Maps => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9 };
+
+    /// <summary>Every map with the team modes' start spots and with the solo modes' own.</summary>
+    public static TheoryData<byte, BattleKind> MapsAndStarts
+    {
+        get
+        {
+            var data = new TheoryData<byte, BattleKind>();
+            foreach (var map in (byte[])[1, 2, 3, 4, 5, 6, 7, 8, 9])
+            {
+                data.Add(map, BattleKind.STAR_GREP);
+                data.Add(map, BattleKind.BATTLEROYAL);
+            }
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -62,9 +77,9 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    GamePlay_Script Load(byte map)
+    GamePlay_Script Load(byte map, BattleKind mode = BattleKind.STAR_GREP)
     {
-        SoloJoin.Set(BattleKind.STAR_GREP, map, UserId);
+        SoloJoin.Set(mode, map, UserId);
         scene.World.Scenes.LoadNow("REMAP_" + map);
         scene.Host.Step();
         return GamePlay_Script.Getsingleton!;
@@ -74,10 +89,10 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
     static int Scenery => PhysicsLayers.All & ~PhysicsLayers.GetMask(DefineKey.LayerChar, DefineKey.LayerOutSideCube);
 
     [Theory]
-    [MemberData(nameof(Maps))]
-    public void Every_start_spot_stands_on_the_bare_floor(byte map)
+    [MemberData(nameof(MapsAndStarts))]
+    public void Every_start_spot_stands_on_the_bare_floor(byte map, BattleKind mode)
     {
-        var hub = Load(map);
+        var hub = Load(map, mode);
         var spots = hub.MapScript!;
         var player = hub.Char_Players[UserId];
         var hero = player.Char_Controller!;
@@ -121,10 +136,10 @@ public sealed class StartSpotTests(ITestOutputHelper output) : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Maps))]
-    public void The_camera_behind_each_starting_hero_sees_it_past_no_scenery(byte map)
+    [MemberData(nameof(MapsAndStarts))]
+    public void The_camera_behind_each_starting_hero_sees_it_past_no_scenery(byte map, BattleKind mode)
     {
-        var hub = Load(map);
+        var hub = Load(map, mode);
         var spots = hub.MapScript!;
         var rig = hub.CameraControlScript!;
         // The view a player starts in until they choose another.

@@ -3,6 +3,7 @@ using Tallowick.Client.Lobby.Frame.Title;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
 
 namespace Tallowick.Client.Tests.Title;
 
@@ -48,6 +49,10 @@ public sealed class LoginRoadTests : IDisposable
     [Fact]
     public void Closing_the_choice_of_server_goes_back_to_the_lobby_and_connects()
     {
+        // A player past the tutorial: a new one would go into the first tutorial battle instead.
+        var user = UserDataManager.instance.user;
+        user.Get_user_goods(ITEMTYPE.TUTO_BIT);
+        user.User_Goods[ITEMTYPE.TUTO_BIT].ItNum = 3;
         bed.Title.Activate_SelectServerPopup();
         bed.Newest!.ResponseButtonClose();
         Assert.Equal(UI.LOBBY, UI_Manager.Getsingleton.m_UI);

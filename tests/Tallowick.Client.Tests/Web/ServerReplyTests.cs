@@ -109,6 +109,12 @@ public sealed class ServerReplyTests : WebTestBed, IAsyncLifetime
                 t.Call(done => webRequest.SetMemeberChange(2, "contract-google", "player@google.local", done))
             ),
         [ProtocolName.GetUserInfos] = static t => t.UserInfos(),
+        [ProtocolName.SetTutoBit] = static t =>
+        {
+            // The test account is past the tutorial: finishing a section again pays nothing and keeps its count.
+            t.Call(done => webRequest.SetTutoBit(TutorialKind.BattleTuto, done));
+            Assert.Equal(3, Own.Get_user_goods(ITEMTYPE.TUTO_BIT));
+        },
         [ProtocolName.PostGetList] = static t => t.Mailbox(),
         [ProtocolName.SetIconIdx] = static t =>
         {

@@ -7,7 +7,7 @@ namespace Tallowick.Journeys.Battle;
 /// Two players on one local server: the lobby, then a star-grab match against each other and AI heroes. Each
 /// journey is a class of its own, so that they run side by side: each plays with a server and clients of its own.
 /// </summary>
-public abstract class TwoClientJourneys(ITestOutputHelper output)
+public abstract partial class TwoClientJourneys(ITestOutputHelper output)
 {
     readonly ITestOutputHelper output = output;
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
@@ -34,9 +34,9 @@ public abstract class TwoClientJourneys(ITestOutputHelper output)
     /// <summary>How far from the victim the shooter stands, metres: well inside the starter pistol's range.</summary>
     const float ShootingDistance = 3f;
 
-    static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null)
+    static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null, int? seed = null)
     {
-        var pair = await TwoClients.StartAsync(matchSeconds);
+        var pair = await TwoClients.StartAsync(matchSeconds, seed);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.PlayFrom), "us");
@@ -50,9 +50,9 @@ public abstract class TwoClientJourneys(ITestOutputHelper output)
         client.Probe<string>(nameof(ClientProbe.Screen)) == "LOBBY" && client.Sees("BATTLE");
 
     /// <summary>Both start a star-grab search; the server fills the match with AI heroes and both play.</summary>
-    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(int matchSeconds)
+    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(int matchSeconds, int? seed = null)
     {
-        var pair = await InLobbyAsync(matchSeconds);
+        var pair = await InLobbyAsync(matchSeconds, seed);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.ChooseMode), StarGrab);

@@ -23,7 +23,7 @@ namespace Tallowick.Journeys.Driver;
 /// What a journey reads from, or does to, the client whose world is current. Every member takes and gives
 /// only framework types, so that a journey can call it by name for any of its clients.
 /// </summary>
-public static class ClientProbe
+public static partial class ClientProbe
 {
     /// <summary>Where the client stands, for a journey's failure message: scene, scene load and battle state.</summary>
     public static string State()

@@ -47,13 +47,19 @@ public sealed class Game : IAsyncDisposable
     /// Starts a local server and a client that opens the game as the window would. The client's world is
     /// made before anything is awaited, so that it is current on the caller's flow too.
     /// </summary>
-    public static Task<Game> StartAsync(string? dataFolder = null, int width = 1280, int height = 720)
+    /// <param name="tutorialBit">The tutorial sections new accounts count as finished: all of them unless a journey plays the tutorial.</param>
+    public static Task<Game> StartAsync(
+        string? dataFolder = null,
+        int width = 1280,
+        int height = 720,
+        int tutorialBit = ServerOptions.TutorialFinished
+    )
     {
         var ownFolder = dataFolder is null;
         dataFolder ??= Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
         var world = NewWorld(dataFolder);
-        return StartServerAndClientAsync(world, dataFolder, ownFolder, width, height);
+        return StartServerAndClientAsync(world, dataFolder, ownFolder, width, height, tutorialBit);
     }
 
     static async Task<Game> StartServerAndClientAsync(
@@ -61,11 +67,14 @@ public sealed class Game : IAsyncDisposable
         string dataFolder,
         bool ownFolder,
         int width,
-        int height
+        int height,
+        int tutorialBit
     )
     {
         var server = new LocalServer();
-        var addresses = await server.StartAsync(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+        var addresses = await server.StartAsync(
+            new ServerOptions { NewAccountTutorialBit = tutorialBit, DataFolder = Path.Combine(dataFolder, "server") }
+        );
         var host = OpenClient(world, addresses.Web, dataFolder, width, height);
         return new Game(server, addresses, host, dataFolder) { ownsDataFolder = ownFolder };
     }

@@ -34,7 +34,8 @@ public sealed class TwoClients : IAsyncDisposable
     public RemoteGame Second { get; }
 
     /// <param name="starGrabSeconds">A shorter star-grab match than the shipped one; null plays the shipped length.</param>
-    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null)
+    /// <param name="seed">Seeds the server's draws of maps and AI loadouts; null seeds them from the clock.</param>
+    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null, int? seed = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -46,6 +47,7 @@ public sealed class TwoClients : IAsyncDisposable
             Tables = starGrabSeconds is { } seconds ? ShortMatchTables.FromShipped(seconds) : null,
             Clock = clock.Now,
             MatchStep = TimeSpan.Zero,
+            Seed = seed,
         };
         var addresses = await server.StartAsync(options);
         clock.Steps(server);
@@ -92,6 +94,9 @@ public sealed class TwoClients : IAsyncDisposable
         Until(() => client.Sees(text), $"'{text}' on {client.Name}'s screen");
         client.Click(text);
     }
+
+    /// <summary>How many claims the server's matches have refused so far.</summary>
+    public int Refusals() => server.InspectMatches(maker => maker.Matches.Sum(match => match.Refusals));
 
     public void Step(int frames)
     {

@@ -167,6 +167,38 @@ public class MatchChecksTests
     public static TheoryData<string> Names => [.. Forgeries.Keys];
 
     [Theory]
+    [InlineData((byte)Tallowick.Protocol.Battle.CreationType.BossGolem, 400f, 0)] // the boss's leap
+    [InlineData((byte)Tallowick.Protocol.Battle.CreationType.Turret, 400f, 1)]
+    [InlineData((byte)Tallowick.Protocol.Battle.CreationType.BossGolem, 600f, 1)]
+    public void Only_the_boss_is_relayed_high_in_the_sky(byte type, float height, int refusals)
+    {
+        var rig = MatchRig.TwoPlayersLoaded(BattleKind.BIG_BOSS);
+        rig.Timeline.Clear();
+        rig.Send(
+            1,
+            NETKIND.CTS_GAMEDATA_RELAY,
+            body =>
+            {
+                FixedBody.Write(
+                    body,
+                    new Tallowick.Protocol.Battle.Messages.SummonMoveHead
+                    {
+                        Relay = (byte)RELAY_PROTOCOL.CREATION_MOVE,
+                        Key = 90000,
+                        Owner = 1,
+                        Type = type,
+                        Index = 255,
+                    }
+                );
+                body.InPutByte(new Vector3(0, height, 0));
+                body.InPutByte(Vector3.Zero);
+            }
+        );
+        Assert.Equal(refusals, rig.Match.Refusals);
+        Assert.Equal(1 - refusals, rig.To(2, NETKIND.STC_GAMEDATA_RELAY).Count);
+    }
+
+    [Theory]
     [MemberData(nameof(Names))]
     public void A_forged_report_is_refused_with_one_line_and_the_match_goes_on(string name)
     {

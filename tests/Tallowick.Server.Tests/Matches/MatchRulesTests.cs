@@ -285,6 +285,40 @@ public class MatchRulesTests
     }
 
     [Fact]
+    public void A_units_late_shells_count_for_a_while_after_its_time_ran_out_and_then_no_more()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        rig.PlaceAll();
+        rig.Send(1, NETKIND.CTS_USE_SKILL, Summon(1, SummonKinds.Turret));
+        Assert.Single(rig.Match.Summons);
+        rig.Advance(12.5); // the turret's twelve seconds are up
+        Assert.Empty(rig.Match.Summons);
+        var target = rig.Match.Hero(2)!;
+        var full = target.Hp;
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, UnitShot(1, 2, 30));
+        Assert.Equal(full - 30, target.Hp);
+        Assert.Equal(0, rig.Match.Refusals);
+        rig.Advance(6);
+        rig.Send(1, NETKIND.CTS_SET_USER_ATKDMG, UnitShot(1, 2, 30));
+        Assert.Equal(full - 30, target.Hp);
+        Assert.Equal(1, rig.Match.Refusals);
+    }
+
+    static Action<ByteData> UnitShot(uint attacker, uint target, float damage) =>
+        body =>
+            FixedBody.Write(
+                body,
+                new AttackReport
+                {
+                    Attacker = attacker,
+                    Target = target,
+                    Damage = damage,
+                    HitType = 2,
+                    UnitType = 1,
+                }
+            );
+
+    [Fact]
     public void A_box_opens_into_its_item_under_the_same_id_which_then_heals_its_taker()
     {
         var rig = MatchRig.TwoPlayersLoaded();

@@ -14,7 +14,7 @@ public class MatchTablesTests
         var tables = new MatchRig().Tables;
         Assert.Equal(TimeSpan.FromSeconds(180), tables.Length(BattleKind.STAR_GREP));
         Assert.Equal(10, tables.Players(BattleKind.NORMAL));
-        Assert.Equal([1, 2], tables.Maps(BattleKind.STAR_GREP));
+        Assert.Equal([1, 2, 4, 5, 8], tables.Maps(BattleKind.STAR_GREP));
         Assert.Equal(1000f, tables.HeroHp(10001));
         Assert.Equal(MatchTables.FallbackHeroHp, tables.HeroHp(99999));
         Assert.Equal(8, tables.AiHeroes.Count);

@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Tallowick.Server.Tests.Web;
 
@@ -131,6 +132,22 @@ public sealed class BadInputTests
         Assert.Equal(before, StoreSnapshot.Take(server.DataFolder));
     }
 
+    /// <summary>
+    /// The server answers an oversized body as soon as it passes the limit and closes the connection: a sender
+    /// still writing the rest may see the refusal, or the connection cut under it. Either way nothing was taken.
+    /// </summary>
+    static async Task<bool> RefusedAsync(Func<Task<JsonObject>> post)
+    {
+        try
+        {
+            return (int?)(await post())["ErrorCode"] == SendDataError;
+        }
+        catch (HttpRequestException e) when (e.InnerException is IOException)
+        {
+            return true;
+        }
+    }
+
     [Fact]
     public async Task OversizedBodiesAreRefusedWithOrWithoutALength()
     {
@@ -139,13 +156,17 @@ public sealed class BadInputTests
         var before = StoreSnapshot.Take(server.DataFolder);
         var huge = guest.Envelope("\"Pad\":\"" + new string('x', 2 * 1024 * 1024) + "\"");
 
-        var sized = await server.PostAsync("User/PostGetList", huge);
-        var chunked = new ChunkedContent(new StringContent("Params=" + Uri.EscapeDataString(huge), Encoding.ASCII));
-        chunked.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
-        var streamed = await server.PostAsync("User/PostGetList", chunked);
-
-        Assert.Equal(SendDataError, (int)sized["ErrorCode"]!);
-        Assert.Equal(SendDataError, (int)streamed["ErrorCode"]!);
+        Assert.True(await RefusedAsync(() => server.PostAsync("User/PostGetList", huge)));
+        Assert.True(
+            await RefusedAsync(() =>
+            {
+                var chunked = new ChunkedContent(
+                    new StringContent("Params=" + Uri.EscapeDataString(huge), Encoding.ASCII)
+                );
+                chunked.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
+                return server.PostAsync("User/PostGetList", chunked);
+            })
+        );
         Assert.Equal(before, StoreSnapshot.Take(server.DataFolder));
         Assert.Null((await guest.PostAsync("User/PostGetList"))["ErrorCode"]);
     }

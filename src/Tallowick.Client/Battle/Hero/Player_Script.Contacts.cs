@@ -132,10 +132,13 @@ public sealed partial class Player_Script : IControllerHitHandler, ITriggerHandl
     {
         if (User_Kind == CHAR_USER_KIND.NETWORK || other.Entity.Tag != DefineKey.TagDropItem)
             return;
-        // PENDING: the tutorial also counts the stars its hero picks up, once the tutorial driver takes that call.
         if (other.Entity.GetComponentInParent<DropStuff>() is not { } item || !WithinTouch(item))
             return;
-        item.Send_GetItem(User_ID);
+        // The tutorial match has no server: its stars are picked up here.
+        if (Rules.FollowsTutorial)
+            Lobby.Frame.Tutorial.TutorialManager.Getsingleton.GetStar(item.StuffID);
+        else
+            item.Send_GetItem(User_ID);
     }
 
     /// <summary>How far across the ground an item touched may lie from the hero, metres: its trigger and the hero's.</summary>

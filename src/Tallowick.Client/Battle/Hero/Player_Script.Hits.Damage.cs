@@ -131,7 +131,7 @@ public sealed partial class Player_Script
     /// <summary>In the tutorial only heroes are hurt, straight away, and only by a shooter the tutorial lets attack.</summary>
     void Hit_InTutorial(Entity struck, float damage, ATK_DAMAGE_KIND kind, Vector3 start, Vector3 target)
     {
-        if (struck.Tag != PlayerTag || !TutorialManager.IsPossbileAtkDuringTuto(User_ID))
+        if (struck.Tag != PlayerTag || !TutorialManager.Getsingleton.IsPossbileAtkDuringTuto(User_ID))
             return;
         if (struck.GetComponentInParent<Player_Script>() is not { } hero)
             return;

@@ -17,11 +17,11 @@ public sealed class BazaarSpots : IContentModule
         StartRow,
         FirstSideSolo:
         [
-            new(-26f, 0f, -24f),
+            new(-26f, 0f, -19f),
             new(-5f, 0f, -15.5f),
             new(12f, 0f, -12f),
-            new(-27f, 0f, 4f),
-            new(-2f, 0f, 8f),
+            new(-22f, 0f, 6f),
+            new(-5f, 0f, 7f),
             new(24f, 0f, 2f),
         ],
         FirstSideItems:

@@ -17,10 +17,10 @@ public sealed class DepotSpots : IContentModule
         StartRow,
         FirstSideSolo:
         [
-            new(-26f, 0f, -24f),
+            new(-25f, 0f, -19f),
             new(-6f, 0f, -16f),
             new(6f, 0f, -8.5f),
-            new(-27f, 0f, 1f),
+            new(-23f, 0f, 1f),
             new(-4f, 0f, 9f),
             new(24f, 0f, 1f),
         ],

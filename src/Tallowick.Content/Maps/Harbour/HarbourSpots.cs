@@ -18,7 +18,7 @@ public sealed class HarbourSpots : IContentModule
         // Spots for solo modes, on open ground all round the first side.
         FirstSideSolo:
         [
-            new(-20f, 0f, -20f),
+            new(-17f, 0f, -17f),
             new(-8f, 0f, -18f),
             new(11f, 0f, -13f),
             new(-27.5f, 0f, 3.5f),

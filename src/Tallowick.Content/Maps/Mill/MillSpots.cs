@@ -21,8 +21,8 @@ public sealed class MillSpots : IContentModule
             new(-26f, 0f, -26f),
             new(-8f, 0f, -17f),
             new(13f, 0f, -14f),
-            new(-30f, 0f, 2f),
-            new(-3.5f, 0f, 11f),
+            new(-17f, 0f, 10f),
+            new(-11f, 0f, 10f),
             new(14f, 0f, 2f),
         ],
         // After the middle: the training dummies' spots in front of the first yard, at three ranges and heights.

@@ -45,7 +45,7 @@ public sealed class SkySpots : IContentModule
             new(10f, 0f, -11f),
             new(-11f, 0f, 9f),
             new(-3f, 0f, 8f),
-            new(11f, 0f, 4f),
+            new(6f, 0f, 9f),
         ],
         FirstSideItems:
         [

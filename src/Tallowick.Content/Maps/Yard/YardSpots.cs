@@ -26,7 +26,7 @@ public sealed class YardSpots : IContentModule
             new(-12.5f, 0f, -6f),
             new(12f, 0f, -14f),
             new(22f, 0f, -14f),
-            new(-26.5f, 0f, -8f),
+            new(-22f, 0f, 1f),
             new(5f, 0f, -10f),
         ],
         // Item spots: open ground, the press deck and the tower top.

@@ -17,6 +17,9 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
     /// <summary>Above the walls' invisible barrier, with room for a throw from a jump stand, metres.</summary>
     public const float Highest = 40f;
 
+    /// <summary>The boss leaps hundreds of metres up before it falls on its target, metres.</summary>
+    public const float BossHighest = 500f;
+
     /// <summary>Room beyond the walls for the walls themselves and a hero pressed against them, metres.</summary>
     const float WallRoom = 4f;
 
@@ -61,14 +64,14 @@ public sealed record ArenaLayout(float HalfSize, Vector3[] ItemSpots, Vector3[] 
     }
 
     /// <summary>Whether a point lies within the walls' square, with room for the walls, and between the floor's limits.</summary>
-    public bool Holds(Vector3 at) =>
+    public bool Holds(Vector3 at, float highest = Highest) =>
         float.IsFinite(at.X)
         && float.IsFinite(at.Y)
         && float.IsFinite(at.Z)
         && MathF.Abs(at.X) <= HalfSize + WallRoom
         && MathF.Abs(at.Z) <= HalfSize + WallRoom
         && at.Y >= Lowest
-        && at.Y <= Highest;
+        && at.Y <= highest;
 
     /// <summary>The item spot counted from 1, or null when this layout does not know it.</summary>
     public Vector3? ItemSpot(byte spot) => spot >= 1 && spot <= ItemSpots.Length ? ItemSpots[spot - 1] : null;

@@ -46,6 +46,7 @@ public sealed class AiAttackTests
         var ai = course.Hero(1, 0, new Vector3(-10f, 0f, 0f));
         var rush = ai.OwnPlayer!.PlayerSkills[0];
         rush.SkillType = SKILL_TYPE.RUSH;
+        rush.Skill_RunningMaxTime = 1f;
         course.Step(10);
         ai.ActSkillSlot = 0;
         ai.AIUseSkillState = AISkillState.InitSkill;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.AI;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Navigation;
 
 namespace Tallowick.Client.Tests.Battle.AI;
@@ -41,6 +42,17 @@ public sealed class HeroWatch(Player_Script hero)
     public float LongestBlocked { get; private set; }
     public string BlockedNote { get; private set; } = "";
     public int Falls { get; private set; }
+
+    /// <summary>Where and how the last fall began.</summary>
+    public string FallNote { get; private set; } = "";
+
+    string SkillsNote() =>
+        string.Join(
+            ",",
+            Hero.PlayerSkills.Select(s =>
+                $"{s.SkillType}:{s.PassedSkill_RunningTime:0.0}/{s.PassedSkill_GlCoolTime:0.0}"
+            )
+        );
 
     /// <summary>Times the hero launched itself from a jump stand.</summary>
     public int Hops { get; private set; }
@@ -82,6 +94,7 @@ public sealed class HeroWatch(Player_Script hero)
         anchor = last = at;
         standing = blocked = 0f;
         wasOff = false;
+        comingDown = false;
     }
 
     void WatchStanding(Vector3 at, float dt)
@@ -123,12 +136,24 @@ public sealed class HeroWatch(Player_Script hero)
         hopping = flying;
     }
 
-    /// <summary>A stand's flight rises far above the ground; only leaving the arena counts during one.</summary>
+    /// <summary>A stand's flight and a skill's jump or flight rise far above the ground; only leaving the arena counts then.</summary>
+    bool comingDown;
+
     void WatchGround(Vector3 at, NavigationSystem nav)
     {
-        var off = at.Y < BelowArena || (!Ai.IsHoppingFromStand && !nav.SamplePosition(at, OffGround, out _));
+        // A skill's flight ends high up, and the hero drifts down from there.
+        var skyward =
+            Hero.Jump_State is JUMP_STATE.SUPER_JUMP_UP or JUMP_STATE.SPLASHJUMP_UP or JUMP_STATE.SPLASHJUMP_DOWN
+            || Hero.IsSkillRunning(SKILL_TYPE.FLYING)
+            || Hero.IsSkillRunning(SKILL_TYPE.JUMPER);
+        comingDown = skyward || (comingDown && Hero.Char_Controller is not { IsGrounded: true });
+        var aloft = Ai.IsHoppingFromStand || comingDown;
+        var off = at.Y < BelowArena || (!aloft && !nav.SamplePosition(at, OffGround, out _));
         if (off && !wasOff)
+        {
             Falls++;
+            FallNote = $"at {at:0.0} in {Ai.AIBehaviour}/{Ai.AIMovestate} jump {Hero.Jump_State} skills {SkillsNote()}";
+        }
         wasOff = off;
     }
 

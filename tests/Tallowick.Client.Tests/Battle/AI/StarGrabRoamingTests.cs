@@ -99,6 +99,9 @@ public sealed class StarGrabRoamingTests : IDisposable
     [InlineData(3, 7)]
     [InlineData(4, 7)]
     [InlineData(5, 7)]
+    [InlineData(6, 7)]
+    [InlineData(7, 7)]
+    [InlineData(8, 7)]
     [InlineData(9, 7)]
     public void Ai_heroes_roam_the_whole_map_fight_gather_and_store_stars_and_none_stands_stuck(byte map, int seed)
     {
@@ -120,6 +123,8 @@ public sealed class StarGrabRoamingTests : IDisposable
             referee.Step(ClientWorld.Frame);
             foreach (var seat in referee.Seats)
             {
+                // A respawn frees the slots again, so they are blocked anew each frame.
+                WithoutSkills(seat.Hero);
                 seat.Step(ClientWorld.Frame, nav);
                 coverage.Visit(seat.Hero.Transform.Position);
             }
@@ -286,6 +291,16 @@ public sealed class StarGrabRoamingTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// This match measures the walk: its heroes keep their skills but never get to use them, whose flights and
+    /// casts take them off the ground plan for seconds at a time. The AI's skill use has tests of its own.
+    /// </summary>
+    static void WithoutSkills(Player_Script hero)
+    {
+        foreach (var slot in hero.PlayerSkills)
+            slot.PassedDisableUseSkillTime = float.PositiveInfinity;
+    }
+
     static void CheckEveryHero(StarGrabReferee referee)
     {
         foreach (var seat in referee.Seats)
@@ -296,7 +311,7 @@ public sealed class StarGrabRoamingTests : IDisposable
                 seat.LongestBlocked <= MaxBlocked,
                 $"{name} pushed {seat.LongestBlocked:0.0} s against something {seat.BlockedNote}"
             );
-            Assert.True(seat.Falls == 0, $"{name} left the ground {seat.Falls} times");
+            Assert.True(seat.Falls == 0, $"{name} left the ground {seat.Falls} times, last {seat.FallNote}");
         }
     }
 

@@ -8,6 +8,7 @@ using Tallowick.Client.Battle.Flow.Map;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.Model.Rooms;
@@ -192,8 +193,9 @@ sealed class HeroBed : IDisposable
 
         protected override void Update()
         {
-            if (Axes != Vector2.Zero)
-                Hero?.Char_Move(Axes.X, Axes.Y);
+            // As the battle input does, a running rush takes no stick: the rush drives itself.
+            if (Axes != Vector2.Zero && Hero is { } hero && !hero.IsSkillRunning(SKILL_TYPE.RUSH))
+                hero.Char_Move(Axes.X, Axes.Y);
         }
     }
 

@@ -174,8 +174,9 @@ public sealed class HeroSetupTests
         bed.Floor();
         var hero = bed.Hero(new Vector3(0f, 0.02f, 0f), unit: 10001, weapon: 20100);
         var weapon = hero.Weapon_OJ[20100].OJ;
+        var held = hero.Weapon_OJ.Keys.ToList();
         hero.Char_Init(CHAR_USER_KIND.PLAYER, CHAR_TEAM_SATAE.PLAYER_TEAM);
-        Assert.Single(hero.Weapon_OJ);
+        Assert.Equal(held, hero.Weapon_OJ.Keys);
         Assert.Same(weapon, hero.Weapon_OJ[20100].OJ);
 
         // Back to the pool, then out again for an AI user with other skills.
@@ -205,6 +206,7 @@ public sealed class HeroSetupTests
         Assert.Equal(0f, again.PlayerSkills[0].PassedSkill_CoolTime);
         Assert.Equal(SKILL_TYPE.NONE, again.PlayerSkills[1].SkillType);
         Assert.Equal(0u, again.Player_Killer_UserID);
-        Assert.Single(again.Weapon_OJ);
+        // The main weapon, and the gadget of the hero's own skill.
+        Assert.Equal([20100, Player_Script.SkillWeaponKey(30102)], again.Weapon_OJ.Keys);
     }
 }

@@ -27,7 +27,12 @@ public sealed class DestroyMode_Script : Component
     const float MinBarScale = 0.4f;
 
     public readonly Transform?[] Destroy_OJ = new Transform?[BaseCount];
+
+    /// <summary>The bars and their fills, made by <see cref="HP_Init"/> once the match starts.</summary>
+    [Optional]
     public readonly Transform?[] Destroy_HP_OJ = new Transform?[BaseCount];
+
+    [Optional]
     public readonly Image?[] Destroy_HP_Image = new Image?[BaseCount];
 
     /// <summary>Object name of the base the local side attacks; empty until the bars are made.</summary>

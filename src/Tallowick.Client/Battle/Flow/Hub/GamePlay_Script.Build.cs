@@ -123,7 +123,7 @@ public partial class GamePlay_Script
         if (rules.HasTrainingDummies)
             LstBotMake.AddRange(TrainingBotIds);
         if (rules.FollowsTutorial)
-            TutorialManager.NextTutorialProcedure();
+            TutorialManager.Getsingleton.NextTutorialProcedure();
     }
 
     void Make_DestroyMode()
@@ -447,7 +447,7 @@ public partial class GamePlay_Script
     /// Makes a pooled object a root of the battle scene, so that it goes with the scene: hanging it under the
     /// hub's object first hands it to this scene, and letting go keeps it there.
     /// </summary>
-    void MoveIntoBattleScene(Entity pooled)
+    public void MoveIntoBattleScene(Entity pooled)
     {
         pooled.Transform.SetParent(Transform, true);
         pooled.Transform.SetParent(null, true);

@@ -70,6 +70,8 @@ public partial class GamePlay_Script
                 break;
             case ResultPanel.Ranking:
                 Make_Solo_GameOver_UI_OJ();
+                // The board's template is made hidden, so that it shows only from here.
+                Solo_Progress_UI.Live()?.ActiveProgressUI(true);
                 Solo_Progress_UI.Live()?.Init(GameOver_SoloRanking_Result);
                 if (IsObserverUser)
                     Solo_Progress_UI.Live()?.ProgressRefresh();
@@ -128,9 +130,15 @@ public partial class GamePlay_Script
         }
     }
 
+    /// <summary>Seconds before a tutorial end that the server did not take is sent again.</summary>
+    public const float TutorialRetrySeconds = 3f;
+
+    /// <summary>Game time at which the tutorial end may be sent again.</summary>
+    float tutorialRetryAt;
+
     void Tutorial_Reward_Request()
     {
-        if (GameOver_Reward_Check != RewardWaiting)
+        if (GameOver_Reward_Check != RewardWaiting || Time.Now < tutorialRetryAt)
             return;
         GameOver_Reward_Check = RewardEnded;
         Que_ResultGainData.Clear();
@@ -209,8 +217,14 @@ public partial class GamePlay_Script
     /// <summary>The tutorial's completion: up to three gains go into the user's game rewards, then the result shows.</summary>
     public void Complete_BattleTutorialRwd(WebResultType result)
     {
+        // The server has not recorded the first battle: the player stays on its end and it is sent again,
+        // rather than the match waiting for good.
         if (result != WebResultType.Success)
+        {
+            GameOver_Reward_Check = RewardWaiting;
+            tutorialRetryAt = Time.Now + TutorialRetrySeconds;
             return;
+        }
         var rewards = UserDataManager.instance.user.User_GameRewardInfo;
         var slot = 0;
         while (slot < TutorialRewardSlots && Que_ResultGainData.TryDequeue(out var gain))

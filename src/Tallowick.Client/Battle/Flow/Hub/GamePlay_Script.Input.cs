@@ -57,7 +57,7 @@ public partial class GamePlay_Script
 
     public void Input_Operation()
     {
-        if (InTutorial && !TutorialManager.IsPossibleTouchScreenDuringTuto())
+        if (InTutorial && !TutorialManager.Getsingleton.IsPossibleTouchScreenDuringTuto())
             return;
         InputKnd = GetGameInputKnd();
         switch (InputKnd)
@@ -152,10 +152,10 @@ public partial class GamePlay_Script
         var offY = Move_Y - CharStartPoint_Y;
         if (
             InTutorial
-            && TutorialManager.IsPossibleStateSetCondition(TutorialMoveStep)
+            && TutorialManager.Getsingleton.IsPossibleStateSetCondition(TutorialMoveStep)
             && (MathF.Abs(offX) > TutorialMoveReach || MathF.Abs(offY) > TutorialMoveReach)
         )
-            TutorialManager.SetCompleteTutoCondition(1);
+            TutorialManager.Getsingleton.SetCompleteTutoCondition(1);
         if (MathF.Abs(offX) < PixelWidth * StickDeadZone && MathF.Abs(offY) < PixelHeight * StickDeadZone)
             offX = offY = 0f;
         if (MyPlayer is not { } hero)

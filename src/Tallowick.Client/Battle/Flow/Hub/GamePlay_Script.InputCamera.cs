@@ -133,10 +133,10 @@ public partial class GamePlay_Script
         Camera_Move_Angle_X = p;
         if (
             InTutorial
-            && TutorialManager.IsPossibleStateSetCondition(TutorialLookStep)
+            && TutorialManager.Getsingleton.IsPossibleStateSetCondition(TutorialLookStep)
             && (MathF.Abs(gx) > TutorialDragReach || MathF.Abs(gy) > TutorialDragReach)
         )
-            TutorialManager.SetCompleteTutoCondition(1);
+            TutorialManager.Getsingleton.SetCompleteTutoCondition(1);
         if (IsRushing())
             return;
         var yaw = Camera_NowRotation_Y - kx * Camera_Rotation_Speed * gx;
@@ -183,10 +183,10 @@ public partial class GamePlay_Script
         Camera_Move_Angle_X = pitch;
         if (
             InTutorial
-            && TutorialManager.IsPossibleStateSetCondition(TutorialLookStep)
+            && TutorialManager.Getsingleton.IsPossibleStateSetCondition(TutorialLookStep)
             && (MathF.Abs(gx) > TutorialDeltaReach || MathF.Abs(gy) > TutorialDeltaReach)
         )
-            TutorialManager.SetCompleteTutoCondition(1);
+            TutorialManager.Getsingleton.SetCompleteTutoCondition(1);
         if (!IsRushing())
             rig.Camera_Center_OJ_Rotation(Angles.FromEuler(pitch, Camera_Before_Y, 0f));
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tallowick.Client.Battle.Flow.Input;
 using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Config;
+using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
@@ -186,6 +187,25 @@ public partial class GamePlay_Script
         var pitch = LimitPitch(euler.X + pitchRate * speed);
         var yaw = euler.Y + yawRate * speed;
         rig.Camera_Center_OJ_Transform().Rotation = Angles.FromEuler(pitch, yaw, 0f);
+        CountTutorialLook(MathF.Abs(pitchRate * speed) + MathF.Abs(yawRate * speed));
+    }
+
+    /// <summary>Degrees the mouse or the pad must turn the view before the tutorial's look step counts.</summary>
+    const float TutorialLookDegrees = 25f;
+
+    float tutorialLookTurned;
+
+    /// <summary>The tutorial's look step counts a real turn of the view by the mouse or the pad.</summary>
+    void CountTutorialLook(float degrees)
+    {
+        if (!InTutorial || !TutorialManager.Getsingleton.IsPossibleStateSetCondition(TutorialLookStep))
+        {
+            tutorialLookTurned = 0f;
+            return;
+        }
+        tutorialLookTurned += degrees;
+        if (tutorialLookTurned >= TutorialLookDegrees)
+            TutorialManager.Getsingleton.SetCompleteTutoCondition(1);
     }
 
     void UseSkillKeys()

@@ -114,6 +114,7 @@ public partial class GamePlay_Script
             MoveIntoBattleScene(copy);
         Grenade_Data[key] = grenade;
         grenade.Grenade_User_Kind = CHAR_USER_KIND.NETWORK;
+        grenade.Game_Script = this;
         grenade.User_ID = info.User_ID;
         grenade.OJ_Name = key;
         grenade.SkillType = skill;

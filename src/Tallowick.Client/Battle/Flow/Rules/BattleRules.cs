@@ -76,6 +76,9 @@ public class BattleRules
     /// <summary>The targets are training dummies made on this client, which take damage here.</summary>
     public virtual bool HasTrainingDummies => false;
 
+    /// <summary>No server takes summon requests: the client announces its summons to itself.</summary>
+    public virtual bool AnnouncesSummonsLocally => false;
+
     /// <summary>Each team has a base that the other side shoots at.</summary>
     public virtual bool HasBases => false;
 

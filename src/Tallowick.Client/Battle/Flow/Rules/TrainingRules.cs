@@ -17,6 +17,8 @@ public sealed class TrainingRules : BattleRules
 
     public override bool HasTrainingDummies => true;
 
+    public override bool AnnouncesSummonsLocally => true;
+
     public override ResultPanel ResultPanel => ResultPanel.DummyCount;
 
     public override bool? ShowsKillCounts => false;

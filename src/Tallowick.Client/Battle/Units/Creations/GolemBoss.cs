@@ -588,13 +588,22 @@ public sealed class GolemBoss : BossBase
                 toward.LengthSquared() > 1e-6f ? Angles.LookRotation(Vector3.Normalize(toward)) : Quaternion.Identity;
             copy.Transform.Position = launch.Start;
             shell.Grenade_User_Kind = CHAR_USER_KIND.PLAYER;
+            shell.Game_Script = hub;
             shell.User_ID = User_ID;
+            shell.User_Team = User_Team;
+            shell.CreateIndex = master.Grenade_Count;
             shell.OJ_Name = key;
             shell.SkillType = type;
+            shell.AttackHit_Type = launch.HitType;
+            shell.LancherKnd = ExplosionLauncherKind.Creation;
+            shell.Start_Pos = launch.Start;
+            shell.Target_Pos = launch.Target;
+            shell.Damage = Get_BossSkill(type)?.Damage ?? 0f;
             shell.Explosion_Time_MAX = launch.ExplosionTime;
             hub.Grenade_Data[key] = shell;
             shell.Init_Grenade();
             shell.Owner_Type = 1;
+            shell.Grenade_Shot(launch.Force, null);
             master.Grenade_Count++;
         }
     }

@@ -212,16 +212,35 @@ public sealed class TurretCreation : CreationBase
         copy.Transform.Rotation = Angles.LookRotation(Vector3.Normalize(end - start));
         if (Link_Script.i.Effect_OJ_Set is { } holder)
             copy.Transform.SetParent(holder, true);
-        hub.Grenade_Data.TryAdd(name, missile);
+        if (!hub.Grenade_Data.TryAdd(name, missile))
+        {
+            ObjectPoolManager.Getinstance.Release_PoolingObject(
+                DefineKey.Get_UsingSkillObjectName(SKILL_TYPE.MULTY_MISSILE),
+                copy
+            );
+            return;
+        }
         missile.Grenade_User_Kind = owner.User_Kind == CHAR_USER_KIND.AI ? CHAR_USER_KIND.AI : CHAR_USER_KIND.PLAYER;
+        missile.Game_Script = hub;
         missile.User_ID = User_ID;
+        missile.User_Team = User_Team;
+        missile.CreateIndex = owner.Grenade_Count;
         missile.OJ_Name = name;
         missile.SkillType = SKILL_TYPE.MULTY_MISSILE;
+        missile.AttackHit_Type = ATTACK_HIT_TYPE.Bomb_Rocket;
+        missile.LancherKnd = ExplosionLauncherKind.Creation;
+        missile.Start_Pos = start;
+        missile.Target_Pos = end;
+        missile.Damage = Get_HitDamage(false);
         owner.Grenade_Count++;
         missile.Explosion_Time_MAX = 2.5f + World.Random.NextSingle();
         missile.Init_Grenade();
         missile.Owner_Type = 1;
+        missile.Grenade_Shot(TurretShellForce, TargetUnit);
     }
+
+    /// <summary>The push that sends a shell on its way.</summary>
+    const float TurretShellForce = 1300f;
 
     public override void Hit(float hp)
     {

@@ -42,7 +42,7 @@ public sealed partial class UI_Lobby
         UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPSHOWING, data);
     }
 
-    public void StartEquipItemTuto() => TutorialManager.NextTutorialProcedure();
+    public void StartEquipItemTuto() => TutorialManager.Getsingleton.NextTutorialProcedure();
 
     /// <summary>The advert the result screen asked for when the last match ended.</summary>
     void Set_ShowIntertitialAd()

@@ -13,6 +13,9 @@ public sealed class AnalysisManager : Component
     // PENDING: reports that the first tutorial began.
     public static void TrackEvt_TutoStart() { }
 
+    // PENDING: reports that the last tutorial section ended.
+    public static void TrackEvt_TutoEnd() { }
+
     // PENDING: reports the mode the lobby's start button chose.
     public static void TrackEvt_Gamemode(BattleEnteranceKind knd) { }
 

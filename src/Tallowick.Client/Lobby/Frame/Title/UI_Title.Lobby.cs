@@ -1,7 +1,9 @@
 using System.Collections;
+using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Net.Latency;
 using Tallowick.Client.Web.DevSwitches;
@@ -78,8 +80,11 @@ public sealed partial class UI_Title
             user.ShopPopOpenConditionKnd = ShopPopupOpenKind.EnterLobbyFirstly;
         if (kind == TutorialKind.BattleTuto)
         {
-            // PENDING: the first tutorial battle is joined and set up here instead of the lobby, once the tutorial exists.
+            // A new player goes straight into the first battle, set up on this client; the lobby waits.
+            user.user_Games.battleGameKind = BattleKind.TUTORIAL;
+            Link_Script.i.GamePlay_Send_Quick_Join(BattleKind.TUTORIAL);
             AnalysisManager.TrackEvt_TutoStart();
+            return;
         }
         var frame = UI_Manager.Getsingleton;
         frame.CreatUI(UI.TOP, frame.CanvasTr, null);
@@ -94,8 +99,10 @@ public sealed partial class UI_Title
         var kind = editor.IsOnTestTuto
             ? editor.TestTutorialKnd
             : (TutorialKind)(user.Get_user_goods(ITEMTYPE.TUTO_BIT) + 1);
-        // PENDING: the tutorial manager is set up here for the section to run, once it exists.
-        return kind == TutorialKind.TutoEnd ? TutorialKind.TutoEnd : kind;
+        if (kind >= TutorialKind.TutoEnd)
+            return TutorialKind.TutoEnd;
+        TutorialManager.Getsingleton.Init(kind, user.user_Users.UserID);
+        return kind;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tallowick.Protocol.Web;
+using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.Member;
 
@@ -24,6 +25,7 @@ public sealed class SetMemberJoin() : Protocol(ProtocolName.SetMemberJoin, needs
         if (!call.Site.Joins.Admit(call.Site.Caller, call.Now))
             throw new ProtocolError(WebErrorKind.FailRegister, "too many accounts from this address of late");
         var userId = accounts.Create(platform, key, email, nickname, call.Now);
+        call.CollectionOf(userId).SetGood(ItemKind.TutorialBit, call.Site.NewAccountTutorialBit, call.Now);
         return new JsonObject { [WebSection.users] = Sections.Users(accounts.Find(userId)!, token: null) };
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tallowick.Protocol.Web;
+using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web.Protocols.Member;
 
@@ -23,6 +24,7 @@ public sealed class SetMemberLogin() : Protocol(ProtocolName.SetMemberLogin, nee
         if (userId == 0)
             return [];
         accounts.UpdateLocale(userId, language, country);
+        TutorialLessons.PrepareEquipLesson(call.CollectionOf(userId), call.Now);
         var token = accounts.IssueToken(userId, call.Now);
         var account = accounts.Find(userId)!;
         return new JsonObject

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Input;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+
+namespace Tallowick.Client.Lobby.Frame.Tutorial;
+
+/// <summary>
+/// The tutorial's overlay: for each step a highlight over a dark cover, an explanation, and either a tap
+/// button over the highlighted control with its arrow, or the battle's skill button. A tap reports to the
+/// tutorial, which then does the step's action itself; the cover swallows every other input.
+/// </summary>
+public sealed class TutoAssistController : Component
+{
+    public List<BattleTutoAssistObject> Lst_BattleTutoMaskOJ = [];
+    public List<EquipItemTutoAssistObject> Lst_EquipTutoMaskOJ = [];
+    public List<ChangeNmTutoAssistObject> Lst_ChangeNmTutoMaskOJ = [];
+    public List<Entity> Lst_TutoBtnOJ = [];
+    public List<Entity> Lst_TutoBtnArrowOJ = [];
+    public Entity? MaskBackOJ;
+
+    /// <summary>The four dark pieces of the cover, laid around the open highlight so that it shows undimmed.</summary>
+    public List<RectTransform> Lst_CoverPart = [];
+
+    /// <summary>The skill slot the skill button uses; its number key works it too.</summary>
+    public int SkillSlot;
+
+    protected override void Awake()
+    {
+        MaskBackOJ?.SetActive(false);
+        ClearTutoAssistOJ(TutorialKind.BattleTuto);
+        ClearTutoAssistOJ(TutorialKind.ItemEquipTuto);
+        ClearTutoAssistOJ(TutorialKind.ChangeNameTuto);
+        foreach (var button in Lst_TutoBtnOJ)
+            button.SetActive(false);
+    }
+
+    IEnumerable<BaseTutoAssistObject> Section(TutorialKind knd) =>
+        knd switch
+        {
+            TutorialKind.BattleTuto => Lst_BattleTutoMaskOJ,
+            TutorialKind.ItemEquipTuto => Lst_EquipTutoMaskOJ,
+            TutorialKind.ChangeNameTuto => Lst_ChangeNmTutoMaskOJ,
+            _ => [],
+        };
+
+    public void ClearTutoAssistOJ(TutorialKind knd)
+    {
+        foreach (var assist in Section(knd))
+        {
+            assist.TutoMaskOJ?.SetActive(false);
+            assist.TutoNoticeOJ?.SetActive(false);
+            Active_TutoUsinBtn(assist);
+        }
+        MaskBackOJ?.SetActive(false);
+    }
+
+    public void OpenTutoAssistUI(BattleTutoProcdKind step) =>
+        Open(Lst_BattleTutoMaskOJ.Find(a => a.TutoProcedureKnd == step));
+
+    public void OpenTutoAssistUI(ItemEquipTutoProcdKind step) =>
+        Open(Lst_EquipTutoMaskOJ.Find(a => a.TutoProcedureKnd == step));
+
+    public void OpenTutoAssistUI(ChangeNameTutoProcdKind step) =>
+        Open(Lst_ChangeNmTutoMaskOJ.Find(a => a.TutoProcedureKnd == step));
+
+    void Open(BaseTutoAssistObject? assist)
+    {
+        if (assist is null)
+            return;
+        if (assist.TutoMaskOJ is { } mask)
+        {
+            FollowTarget(assist, mask);
+            mask.SetActive(true);
+            MaskBackOJ?.SetActive(true);
+            if (mask.Transform is RectTransform hole)
+                ArrangeCover(hole);
+        }
+        assist.TutoNoticeOJ?.SetActive(true);
+        Active_TutoUsinBtn(assist);
+    }
+
+    /// <summary>Lays the highlight over the named control as it stands on screen now.</summary>
+    void FollowTarget(BaseTutoAssistObject assist, Entity mask)
+    {
+        if (assist.TargetName.Length == 0 || mask.Transform is not RectTransform rect)
+            return;
+        if (World.FindEntity(assist.TargetName) is not { } target || target.Transform is not RectTransform aim)
+            return;
+        if (rect.ParentRect is not { } parent)
+            return;
+        var screen = aim.ScreenRect;
+        var low = parent.ScreenToLocal(new Vector2(screen.X, screen.Y));
+        var high = parent.ScreenToLocal(new Vector2(screen.X + screen.Width, screen.Y + screen.Height));
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = new Vector2(0.5f);
+        rect.SizeDelta = high - low;
+        rect.AnchoredPosition = (low + high) / 2;
+    }
+
+    /// <summary>Dims everything but the highlight: the four pieces fill the screen around it.</summary>
+    void ArrangeCover(RectTransform hole)
+    {
+        if (Lst_CoverPart.Count < 4)
+            return;
+        var screen = hole.ParentSize;
+        var low = hole.OffsetInParent;
+        var high = low + hole.Size;
+        low = Vector2.Clamp(low, Vector2.Zero, screen);
+        high = Vector2.Clamp(high, low, screen);
+        Place(Lst_CoverPart[0], Vector2.Zero, new Vector2(low.X, screen.Y));
+        Place(Lst_CoverPart[1], new Vector2(high.X, 0), new Vector2(screen.X - high.X, screen.Y));
+        Place(Lst_CoverPart[2], new Vector2(low.X, 0), new Vector2(high.X - low.X, low.Y));
+        Place(Lst_CoverPart[3], new Vector2(low.X, high.Y), new Vector2(high.X - low.X, screen.Y - high.Y));
+    }
+
+    static void Place(RectTransform part, Vector2 at, Vector2 size)
+    {
+        part.AnchorMin = part.AnchorMax = part.Pivot = Vector2.Zero;
+        part.AnchoredPosition = at;
+        part.SizeDelta = size;
+    }
+
+    protected override void Update()
+    {
+        if (Lst_TutoBtnOJ.Count > 1 && Lst_TutoBtnOJ[1].ActiveSelf && World.Input.GetKeyDown(Key.Alpha1 + SkillSlot))
+            ResponseBtn_TutoPlayerSkill(SkillSlot);
+    }
+
+    /// <summary>Shows the button the step uses; the tap button covers the highlight and its arrow points at it.</summary>
+    public void Active_TutoUsinBtn(BaseTutoAssistObject tutoOJ)
+    {
+        for (var i = 0; i < Lst_TutoBtnOJ.Count; i++)
+            Lst_TutoBtnOJ[i].SetActive(tutoOJ.BtnUsingKnd != TutoBtnKind.None && (int)tutoOJ.BtnUsingKnd == i);
+        if (tutoOJ.BtnUsingKnd == TutoBtnKind.Skill && tutoOJ.TutoMaskOJ?.Transform is RectTransform skillMask)
+            CopyRect(skillMask, Lst_TutoBtnOJ.Count > 1 ? Lst_TutoBtnOJ[1].Transform as RectTransform : null);
+        if (tutoOJ.BtnUsingKnd != TutoBtnKind.Total)
+            return;
+        if (tutoOJ.TutoMaskOJ?.Transform is RectTransform mask)
+            CopyRect(mask, Lst_TutoBtnOJ.Count > 0 ? Lst_TutoBtnOJ[0].Transform as RectTransform : null);
+        for (var i = 0; i < Lst_TutoBtnArrowOJ.Count; i++)
+            Lst_TutoBtnArrowOJ[i]
+                .SetActive(tutoOJ.BtnArrowDir != TutoBtnArrowDirection.None && (int)tutoOJ.BtnArrowDir == i);
+    }
+
+    static void CopyRect(RectTransform from, RectTransform? to)
+    {
+        if (to is null)
+            return;
+        to.AnchorMax = from.AnchorMax;
+        to.AnchorMin = from.AnchorMin;
+        to.Pivot = from.Pivot;
+        to.AnchoredPosition = from.AnchoredPosition;
+        to.SizeDelta = from.SizeDelta;
+    }
+
+    public void ResponseBtn_Total() => TutorialManager.Getsingleton.ResponseBtn_Total();
+
+    public void ResponseBtn_TutoPlayerSkill(int idx) => TutorialManager.Getsingleton.ResponseBtn_TutoPlayerSkill(idx);
+}

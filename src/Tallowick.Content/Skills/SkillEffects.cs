@@ -1,0 +1,192 @@
+using Tallowick.Client.Battle.Hero;
+using Tallowick.Client.Battle.Units.Skills;
+using Tallowick.Client.Core.Pools;
+using Tallowick.Engine.Effects;
+using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Scene;
+
+namespace Tallowick.Content.Skills;
+
+/// <summary>The skills' effects: the blasts of each kind, the flame, the volley's ground circle and the auras.</summary>
+public sealed class SkillEffects : IContentModule
+{
+    public const string Flame = "Effect_FlameThrower";
+    public const string RangeCircle = "Effect_SkillRangeCircle";
+    public const string Wings = "Effect_SkillWings";
+    public const string RageAura = "Effect_SkillRage";
+    public const string RushTrail = "Effect_SkillRush";
+
+    /// <summary>Blast effects by name: colour of the core, colour of the smoke, size.</summary>
+    static readonly (string Name, string Core, string Smoke, float Size)[] Blasts =
+    [
+        ("Effect_Explosion", "#ffd23c", "#7a6a5a", 3f),
+        ("Effect_ExplosionLarge", "#ff8a3c", "#6a5a4a", 6.5f),
+        ("Effect_ExplosionBounce", "#ff7ad9", "#c08cff", 3f),
+        ("Effect_ExplosionDemon", "#c08cff", "#3b2a6b", 3.5f),
+        ("Effect_ExplosionCooling", "#e8f8ff", "#8fd8ff", 3f),
+    ];
+
+    const float BlastSeconds = 1.2f;
+
+    public static void Register()
+    {
+        foreach (var blast in Blasts)
+        {
+            var b = blast;
+            TemplateCatalog.Register(
+                ObjectPoolManager.PathGameEffect + b.Name,
+                () => Blast(b.Name, b.Core, b.Smoke, b.Size)
+            );
+        }
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + Flame, FlameThrower);
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RangeCircle, Circle);
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + Wings, () => Aura(Wings, "#8fe3ff"));
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RageAura, () => Aura(RageAura, "#ff5468"));
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RushTrail, () => Aura(RushTrail, "#ffc531"));
+    }
+
+    /// <summary>A hot flash, a ring along the ground, sparks and a puff of smoke the blast's size.</summary>
+    static Entity Blast(string name, string core, string smoke, float size)
+    {
+        var root = new Entity(name);
+        root.Add(new HeroEffectLife { PoolName = name, Seconds = BlastSeconds });
+        Pulse(
+            root,
+            "Flash",
+            0.35f,
+            size * 0.6f,
+            size * 1.2f,
+            Color.Hex(core),
+            Color.Hex(core).WithAlpha(0f),
+            EffectShape.Glow
+        );
+        Pulse(
+            root,
+            "Ring",
+            0.5f,
+            size * 0.3f,
+            size * 1.6f,
+            Color.Hex("#ffffff"),
+            Color.Hex(core).WithAlpha(0f),
+            EffectShape.Ring
+        );
+        var sparks = Emitter(root, "Sparks");
+        sparks.Burst = 24;
+        sparks.Shape = EmitterShape.Sphere;
+        sparks.Speed = new FloatRange(size * 2f, size * 4f);
+        sparks.Lifetime = new FloatRange(0.3f, 0.6f);
+        sparks.Size = new FloatRange(0.15f, 0.3f);
+        sparks.Look = EffectShape.Spark;
+        sparks.Stretch = 1f;
+        sparks.GravityScale = 1f;
+        sparks.StartColor = Color.Hex(core);
+        sparks.EndColor = Color.Hex(core).WithAlpha(0f);
+        var puff = Emitter(root, "Smoke");
+        puff.Burst = 10;
+        puff.Shape = EmitterShape.Sphere;
+        puff.ShapeRadius = size * 0.3f;
+        puff.Speed = new FloatRange(0.5f, 1.5f);
+        puff.Lifetime = new FloatRange(0.7f, 1.1f);
+        puff.Size = new FloatRange(size * 0.35f, size * 0.5f);
+        puff.EndSize = size * 0.8f;
+        puff.Look = EffectShape.Puff;
+        puff.StartColor = Color.Hex(smoke).WithAlpha(0.8f);
+        puff.EndColor = Color.Hex(smoke).WithAlpha(0f);
+        return root;
+    }
+
+    /// <summary>A cone of fire whose particles touch what is ahead; the hit control turns touches into hits.</summary>
+    static Entity FlameThrower()
+    {
+        var root = new Entity(Flame);
+        var fire = Emitter(root, "Fire");
+        fire.Loop = true;
+        fire.Rate = 70f;
+        fire.Shape = EmitterShape.Cone;
+        fire.ConeAngle = 12f;
+        fire.Speed = new FloatRange(9f, 12f);
+        fire.Lifetime = new FloatRange(0.45f, 0.6f);
+        fire.Size = new FloatRange(0.3f, 0.5f);
+        fire.EndSize = 1.6f;
+        fire.Look = EffectShape.Puff;
+        fire.Blend = EffectBlend.Additive;
+        fire.StartColor = Color.Hex("#ffe45c");
+        fire.EndColor = Color.Hex("#ff5468").WithAlpha(0f);
+        fire.Collides = true;
+        fire.Bounce = 0f;
+        var gate = root.AddComponent<FlameThrowerHitControll>();
+        gate.Particles = [fire];
+        return root;
+    }
+
+    /// <summary>A glowing ring on the ground where the missile volley will land.</summary>
+    static Entity Circle()
+    {
+        var root = new Entity(RangeCircle);
+        var ring = new Entity("Range");
+        ring.Transform.SetParent(root.Transform, false);
+        var glow = ring.Add(new ParticleSystem());
+        glow.Loop = true;
+        glow.Rate = 6f;
+        glow.Shape = EmitterShape.Point;
+        glow.Speed = 0f;
+        glow.Lifetime = 0.5f;
+        glow.Size = 7f;
+        glow.EndSize = 7.5f;
+        glow.Look = EffectShape.Ring;
+        glow.StartColor = Color.Hex("#ff6a2e");
+        glow.EndColor = Color.Hex("#ff6a2e").WithAlpha(0f);
+        var circle = root.AddComponent<GroundCircleSkillRangeContorll>();
+        circle.RangeEffOJ = ring;
+        return root;
+    }
+
+    /// <summary>A ring of glowing motes around the hero while the skill runs.</summary>
+    static Entity Aura(string name, string colour)
+    {
+        var root = new Entity(name);
+        var motes = Emitter(root, "Motes");
+        motes.Loop = true;
+        motes.Rate = 30f;
+        motes.Shape = EmitterShape.Sphere;
+        motes.ShapeRadius = 0.7f;
+        motes.Speed = new FloatRange(0.5f, 1.2f);
+        motes.Lifetime = new FloatRange(0.4f, 0.7f);
+        motes.Size = new FloatRange(0.12f, 0.25f);
+        motes.Look = EffectShape.Glow;
+        motes.Blend = EffectBlend.Additive;
+        motes.StartColor = Color.Hex(colour);
+        motes.EndColor = Color.Hex(colour).WithAlpha(0f);
+        return root;
+    }
+
+    static ParticleSystem Emitter(Entity root, string name)
+    {
+        var part = new Entity(name);
+        part.Transform.SetParent(root.Transform, false);
+        return part.Add(new ParticleSystem());
+    }
+
+    static void Pulse(
+        Entity root,
+        string name,
+        float life,
+        float size,
+        float end,
+        Color start,
+        Color fade,
+        EffectShape look
+    )
+    {
+        var pulse = Emitter(root, name);
+        pulse.Burst = 1;
+        pulse.Shape = EmitterShape.Point;
+        pulse.Speed = 0f;
+        pulse.Lifetime = life;
+        pulse.Size = size;
+        pulse.EndSize = end;
+        pulse.Look = look;
+        pulse.StartColor = start;
+        pulse.EndColor = fade;
+    }
+}

@@ -1,0 +1,123 @@
+using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Social.Rooms;
+using Tallowick.Client.Web;
+using Tallowick.Client.Web.Model;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Engine.Scene;
+using Tallowick.Journeys.Driver;
+using Tallowick.Server;
+using Tallowick.Server.Matches;
+
+namespace Tallowick.Journeys.Matches;
+
+/// <summary>
+/// A guest starts each mode the lobby offers, shortened, and plays it against AI heroes to its result and back to
+/// the lobby: the match ends on the server and on the client alike, and the server refuses nothing that the
+/// AI heroes this client drives do with their guns and skills.
+/// </summary>
+public sealed class EveryModeJourney
+{
+    /// <summary>Seconds each shortened match lasts.</summary>
+    const int MatchSeconds = 60;
+
+    /// <summary>Frames the search, the loading, the match and its end may take, with room to spare.</summary>
+    const int MatchFrames = 60 * (MatchSeconds + 120);
+
+    static DateTime Start => DateTime.Today.AddHours(12);
+
+    [Theory]
+    [InlineData(BattleEnteranceKind.Battleroyal, BattleKind.BATTLEROYAL)]
+    [InlineData(BattleEnteranceKind.Crown, BattleKind.CROWN)]
+    [InlineData(BattleEnteranceKind.BigBoss, BattleKind.BIG_BOSS)]
+    public async Task A_match_of_the_mode_runs_to_its_result_with_AI_heroes(BattleEnteranceKind entry, BattleKind mode)
+    {
+        var clock = new JourneyClock(Start);
+        var refused = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var folder = Path.Combine(Path.GetTempPath(), "tallowick-mode-" + Guid.NewGuid().ToString("N"));
+        await using var server = new LocalServer();
+        var addresses = await server.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
+                Tables = ShortMatchTables.FromShipped(MatchSeconds, mode),
+                Clock = clock.Now,
+                Log = line =>
+                {
+                    if (line.StartsWith("match: refused", StringComparison.Ordinal))
+                        refused.Enqueue(line);
+                },
+                MatchStep = TimeSpan.Zero,
+            }
+        );
+        clock.Steps(server);
+        try
+        {
+            await using var game = Game.StartClient(
+                addresses.Web,
+                folder,
+                prepare: () => TimeManager.DeviceNow = clock.Now
+            );
+            var driver = new Entity(game.World, "JourneyClock").AddComponent<ClockDriver>();
+            driver.Clock = clock;
+            game.World.MarkPersistent(driver.Entity);
+            Play(game, server, entry, mode, refused);
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(folder, true);
+            }
+            catch (IOException) { }
+        }
+    }
+
+    static void Play(
+        Game game,
+        LocalServer server,
+        BattleEnteranceKind entry,
+        BattleKind mode,
+        IEnumerable<string> refused
+    )
+    {
+        User.CtCd = "us";
+        game.Click("Play as Guest");
+        game.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"), "the lobby");
+        // As the mode screen saves the choice.
+        WebHost.Store.SetInt(UI_ModeSelect.LastSelectModeKey, (int)entry);
+        game.Click("BATTLE");
+        game.Until(() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_PLAY }, $"the {mode} match", MatchFrames);
+        Assert.Equal(mode, Link_Script.i.Play_Mode);
+        var hub = Hub!;
+        game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY, "the end of the match", MatchFrames);
+        // A fallen battle-royal hero's match ends for it while the others play on.
+        var (playedMode, refusals) = server.InspectMatches(maker =>
+            (Assert.Single(maker.Matches).Mode, maker.Matches[0].Refusals)
+        );
+        Assert.Equal(mode, playedMode);
+        Assert.True(refusals == 0, string.Join("\n", refused));
+        game.Until(
+            () =>
+            {
+                if (game.Sees("Continue"))
+                    game.Click("Continue");
+                return UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE");
+            },
+            "the lobby after the result",
+            MatchFrames
+        );
+    }
+
+    static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
+
+    /// <summary>Moves the shared clock on by each frame's time.</summary>
+    sealed class ClockDriver : Component
+    {
+        public JourneyClock Clock = null!;
+
+        protected override void Update() => Clock.Advance(TimeSpan.FromSeconds(World.Clock.DeltaTime));
+    }
+}
