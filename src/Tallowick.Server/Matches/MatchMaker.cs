@@ -182,11 +182,16 @@ public sealed class MatchMaker(
         var roster = new List<MatchHero>(size);
         var perTeam = new byte[TeamCount];
         var eachAlone = MatchRules.For(mode).EachAlone;
-        var teams = TeamsOf(queue, taken, size);
+        // Players alone alternate in join order, blue first; only a party changes that.
+        var partied = queue.Take(taken).Any(static entry => entry.Party != 0);
+        var teams = partied ? TeamsOf(queue, taken, size) : null;
         for (var i = 0; i < size; i++)
         {
             // Where every hero plays for itself, each is a side of its own and comes in on a spot of its own.
-            var team = eachAlone ? (byte)i : teams[i];
+            var team =
+                eachAlone ? (byte)i
+                : teams is not null ? teams[i]
+                : (byte)((i + FirstJoinerTeam) % TeamCount);
             var spot = eachAlone ? (byte)i : perTeam[team]++;
             roster.Add(
                 i < taken
