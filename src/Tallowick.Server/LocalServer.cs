@@ -96,6 +96,15 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The player logged in on the game socket, as the server knows them (their loadout too); null when none.</summary>
     public Sockets.GamePlayer? PlayerOf(uint userId) => game?.PlayerOf(userId);
 
+    /// <summary>The custom room a user is in, or null.</summary>
+    public Sockets.Rooms.CustomRoom? RoomOf(uint userId) => game?.RoomOf(userId);
+
+    /// <summary>True once the user's game socket login has been taken.</summary>
+    public bool IsOnGameSocket(uint userId) => game?.PlayerOf(userId) is not null;
+
+    /// <summary>The party a user belongs to, or null.</summary>
+    public Sockets.Parties.Party? PartyOf(uint userId) => game?.PartyOf(userId);
+
     /// <summary>One step of the match maker and the matches at the clock's present time; for a host on a driven clock.</summary>
     public void StepMatches() => game?.StepMatches();
 
@@ -109,7 +118,7 @@ public sealed class LocalServer : IAsyncDisposable
         game.Start(options.ListenAddress, GamePort(options, webPort));
         if (options.MatchStep > TimeSpan.Zero)
             game.StartMatchClock(options.MatchStep);
-        chat = new ChatServer(sessions, options.Log);
+        chat = new ChatServer(sessions, options.Log, options.Clock);
         chat.Start(options.ListenAddress, ChatPort(options, webPort));
     }
 

@@ -8,6 +8,7 @@ public sealed class HudModule : IContentModule
     public static void Register()
     {
         HudScreen.Register();
+        ObserverHud.Register();
         HeadInfoTemplate.Register();
         DamageNumberTemplate.Register();
         RespawnTemplate.Register();

@@ -28,12 +28,16 @@ public static partial class HudScreen
         TemplateCatalog.Register(ObjectPoolManager.PathGameUI + TemplateName, () => Build().Entity);
 
     /// <summary>Builds the HUD with every widget wired to the HUD component.</summary>
-    public static GamePlayUI Build()
+    public static GamePlayUI Build() => Build<GamePlayUI>(TemplateName, null);
+
+    /// <summary>The HUD with its component of kind <typeparamref name="T"/>; <paramref name="extra"/> adds parts before it wakes.</summary>
+    public static T Build<T>(string name, Action<Transform, T>? extra)
+        where T : GamePlayUI, new()
     {
-        var root = Fill(TemplateName, null);
+        var root = Fill(name, null);
         // Built asleep, so the HUD wakes with every widget already wired.
         root.SetActive(false);
-        var hud = root.AddComponent<GamePlayUI>();
+        var hud = root.AddComponent<T>();
         var t = root.Transform;
         hud.HeadInfoGroupTr = Layer(t, "HeadInfoGroup");
         hud.PointerGroupTr = Layer(t, "PointerGroup");
@@ -49,6 +53,7 @@ public static partial class HudScreen
         Countdowns(t, hud);
         ModeDisplays(t, hud);
         hud.RespawnUIGroupTr = Layer(t, "RespawnGroup");
+        extra?.Invoke(t, hud);
         root.SetActive(true);
         return hud;
     }

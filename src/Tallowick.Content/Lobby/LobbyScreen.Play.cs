@@ -78,6 +78,9 @@ public static partial class LobbyScreen
     {
         var ticker = ChatTicker(root, lobby);
         var custom = Small("mode_custom_room", lobby.ResponseButton_CustomMode);
+        custom.Entity.Name = "Custom game";
+        var party = Small("party", lobby.ResponseButton_Party);
+        party.Entity.Name = "Party";
         var quiz = Small("info", lobby.ResponseButton_Quiz);
         var attend = Small("attendance", lobby.ResponseButton_Attend);
         attend.Entity.Name = AttendanceButton;
@@ -87,9 +90,9 @@ public static partial class LobbyScreen
         var settings = Small("settings", lobby.ResponseButton_setting);
         var servers = Small("language", lobby.ResponseButton_Back);
         servers.Entity.Name = ServersButton;
-        var row = Layouts.Row(TileGap, custom, guide, record, attend, quiz, boost, settings, servers).In(root);
+        var row = Layouts.Row(TileGap, custom, party, guide, record, attend, quiz, boost, settings, servers).In(root);
         row.At(Anchor.BottomLeft, Edge + ticker + TileGap, Edge);
-        row.Rect().SizeDelta = new(8 * (SmallButton + TileGap), SmallButton);
+        row.Rect().SizeDelta = new(9 * (SmallButton + TileGap), SmallButton);
         lobby.CustomModeBtnOJ = custom.Entity;
         lobby.QuizBtnOJ = quiz.Entity;
         lobby.Image_QuizIcon = quiz.Transform.Find("Face/Content/Icon")!.Entity.GetComponent<Image>()!;

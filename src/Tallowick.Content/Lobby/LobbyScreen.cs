@@ -46,6 +46,7 @@ public static partial class LobbyScreen
                 BottomLeft(root, lobby);
                 InviteBanner(root, lobby);
                 StoreOffer(root, lobby);
+                lobby.ChatUI = Rooms.ChatPanel.Build(root);
                 lobby.Lst_Mark = Badges(lobby);
                 return [];
             }

@@ -19,7 +19,7 @@ public sealed class GainItemTemplate : IContentModule
     public static void Register() =>
         TemplateCatalog.Register(ObjectPoolManager.TemplatePathOf(nameof(UIITEM.ITEM_GAINITEM)), Build);
 
-    static Entity Build()
+    public static Entity Build()
     {
         RewardSprites.Ensure();
         var root = UiNode.Create("UIItem_GainItem");

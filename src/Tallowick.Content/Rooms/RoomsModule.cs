@@ -1,6 +1,6 @@
 namespace Tallowick.Content.Rooms;
 
-/// <summary>Registers the mode select, its description popup and the match-search wait, with their gallery pages.</summary>
+/// <summary>Registers the mode select, its description popup, the match-search wait, the custom room with its rows and popups, and their gallery pages.</summary>
 public sealed class RoomsModule : IContentModule
 {
     public static void Register()
@@ -8,6 +8,12 @@ public sealed class RoomsModule : IContentModule
         ModeSelectScreen.Register();
         ModeDescPopup.Register();
         FindPlayerScreen.Register();
+        CustomModeScreen.Register();
+        CustomRoomRows.Register();
+        CustomRoomPopups.Register();
+        UserInfoPopup.Register();
+        PartyRoomScreen.Register();
         RoomsGallery.Register();
+        CustomRoomGallery.Register();
     }
 }

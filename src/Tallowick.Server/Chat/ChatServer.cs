@@ -5,10 +5,20 @@ namespace Tallowick.Server.Chat;
 
 /// <summary>
 /// The local chat server: pings, the chat login, channel moves and channel messages, which reach every
-/// member of the sender's channel, the sender included. Clan lines reach the sender's clan.
+/// member of the sender's channel, the sender included. Clan lines reach the sender's clan. Banned words are
+/// covered and a flooding sender is held back, whatever the sender's client did.
 /// </summary>
-public sealed class ChatServer(ISessionDirectory sessions, Action<string>? log) : FrameServer(sessions, log)
+public sealed class ChatServer(
+    ISessionDirectory sessions,
+    Action<string>? log,
+    Func<DateTime>? clock = null,
+    BannedWords? banned = null
+) : FrameServer(sessions, log)
 {
+    readonly Func<DateTime> now = clock ?? (() => DateTime.Now);
+    readonly BannedWords banned = banned ?? BannedWords.Shipped();
+    readonly FloodGuard flood = new();
+
     /// <summary>Where a member starts.</summary>
     public const uint FirstChannel = 1;
 
@@ -90,6 +100,9 @@ public sealed class ChatServer(ISessionDirectory sessions, Action<string>? log) 
 
     void Relay(ChatMember sender, byte type, string text)
     {
+        if (text.Length == 0 || !flood.Allows(sender.UserId, text, now()))
+            return;
+        text = ByteData.FitText(banned.Cover(text), MaxTextBytes);
         var line = new ByteData(MessageBytes, 0);
         line.InPutByte(type);
         line.InPutByte(sender.UserId);

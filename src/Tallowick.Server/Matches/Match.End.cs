@@ -26,6 +26,7 @@ public sealed partial class Match
             hero.Finished = true;
             SendTo(hero, NETKIND.STC_GAME_REWRDEND, new ByteData(0, 0));
         }
+        FinishForWatchers();
     }
 
     /// <summary>

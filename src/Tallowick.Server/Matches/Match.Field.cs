@@ -226,44 +226,49 @@ public sealed partial class Match
     /// The field and the points for a player who has just built the battle: the items on spots and grids
     /// together, then each ring of dropped stars alone, with the stars still lying there.
     /// </summary>
-    void ReplayField(MatchHero to)
+    void ReplayField(MatchHero to) => ReplayField((kind, body) => SendTo(to, kind, body), to);
+
+    /// <summary>The same for an observer, who has no hero of their own.</summary>
+    void ReplayFieldTo(uint watcher) => ReplayField((kind, body) => outbox.Send(watcher, kind, body), null);
+
+    void ReplayField(Action<NETKIND, ByteData> send, MatchHero? to)
     {
         var placed = items.FindAll(static item => item.Ring == 0);
         for (var from = 0; from < placed.Count; from += byte.MaxValue)
-            SendTo(to, NETKIND.STC_HP_ITEM_INFO, ItemsBody(placed, from, Math.Min(byte.MaxValue, placed.Count - from)));
+            send(NETKIND.STC_HP_ITEM_INFO, ItemsBody(placed, from, Math.Min(byte.MaxValue, placed.Count - from)));
         var dropped = items.FindAll(static item => item.Ring != 0);
         for (var start = 0; start < dropped.Count; )
         {
             var end = start;
             while (end < dropped.Count && dropped[end].Ring == dropped[start].Ring)
                 end++;
-            SendTo(to, NETKIND.STC_HP_ITEM_INFO, ItemsBody(dropped, start, end - start));
+            send(NETKIND.STC_HP_ITEM_INFO, ItemsBody(dropped, start, end - start));
             start = end;
         }
         foreach (var hero in heroes)
         {
             // A built hero starts with none, and a stored total tells its client "stored"; so only counts above 0.
             if (Mode == BattleKind.STAR_GREP && hero.StarsCarried > 0)
-                SendTo(to, NETKIND.STC_GAME_MODE_POINT, CarriedBody(hero));
+                send(NETKIND.STC_GAME_MODE_POINT, CarriedBody(hero));
             if (Mode == BattleKind.STAR_GREP && hero.StarsStored > 0)
-                SendTo(to, NETKIND.STC_SET_ROKET_POINT, StoredBody(hero));
+                send(NETKIND.STC_SET_ROKET_POINT, StoredBody(hero));
             if (hero.PowerUps > 0)
-                SendTo(to, NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
+                send(NETKIND.STC_POWER_UP_COUNT, PowerUpBody(hero));
         }
         if (SpecialStarHolder != 0)
-            SendTo(to, NETKIND.STC_SET_SP_STAR, BattleWire.User(SpecialStarHolder));
-        ReplayHitPoints(to);
+            send(NETKIND.STC_SET_SP_STAR, BattleWire.User(SpecialStarHolder));
+        ReplayHitPoints(send, to);
     }
 
     /// <summary>
     /// The other heroes' hit points and shields where they are not a fresh hero's, told as heals so that they
     /// show no hit: a client builds every hero whole, and a rejoiner would otherwise see them so.
     /// </summary>
-    void ReplayHitPoints(MatchHero to)
+    void ReplayHitPoints(Action<NETKIND, ByteData> send, MatchHero? to)
     {
         foreach (var hero in heroes)
             if (hero != to && hero.Alive && (hero.Hp < hero.MaxHp || hero.Shield > 0))
-                SendTo(to, NETKIND.STC_SET_HP, HpBody(hero.UserId, hero, hero.Position, hero.Position, HitHeal));
+                send(NETKIND.STC_SET_HP, HpBody(hero.UserId, hero, hero.Position, hero.Position, HitHeal));
     }
 
     /// <summary>

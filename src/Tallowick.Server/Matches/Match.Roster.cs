@@ -67,7 +67,9 @@ public sealed partial class Match
     }
 
     /// <summary>The answer to a player's game start: every hero's loadout.</summary>
-    void SendLoadouts(MatchHero to)
+    void SendLoadouts(MatchHero to) => SendLoadoutsTo(to.UserId);
+
+    void SendLoadoutsTo(uint to)
     {
         var body = new ByteData(sizeof(byte) + heroes.Count * FixedBody.Size<LoadoutEntry>(), 0);
         body.InPutByte((byte)heroes.Count);
@@ -75,7 +77,7 @@ public sealed partial class Match
         {
             FixedBody.Write(body, new LoadoutEntry { User = hero.UserId, Loadout = hero.Player.Loadout.ToWire() });
         }
-        SendTo(to, NETKIND.STC_GAME_START, body);
+        outbox.Send(to, NETKIND.STC_GAME_START, body);
     }
 
     /// <summary>

@@ -83,7 +83,8 @@ public sealed partial class Match
     {
         foreach (var hero in heroes)
             if (hero.Connected)
-                SendRoomInfo(hero, NETKIND.STC_BATTLEROOM_INFO);
+                SendRoomInfo(hero, FromRoom ? NETKIND.STC_BATTLEROOM_START_INFO : NETKIND.STC_BATTLEROOM_INFO);
+        BeginForWatchers();
         SpawnFieldItems();
         Rules.Started(this);
     }
@@ -231,6 +232,7 @@ public sealed partial class Match
         foreach (var hero in heroes)
             if (hero.Connected && hero.Loaded && hero.UserId != except)
                 outbox.Send(hero.UserId, kind, body);
+        SendToWatchers(kind, body, loadedOnly: true);
     }
 
     /// <summary>How many heroes are alive.</summary>

@@ -6,7 +6,8 @@ namespace Tallowick.Server.Matches;
 /// <summary>
 /// Quick joins wait here by mode. A full room starts at once; otherwise, once the first of them has waited
 /// the search time, AI heroes fill the empty places and the match starts, on any map of its mode. Teams
-/// alternate in join order, blue first.
+/// alternate in join order, blue first; a party that queues together plays on one team. A custom room's
+/// match starts here too, with the room's roster and observers.
 /// </summary>
 public sealed class MatchMaker(
     MatchTables tables,
@@ -42,11 +43,13 @@ public sealed class MatchMaker(
     /// <summary>The first to join plays blue, the side the HUD and the score panel show as the own one.</summary>
     const byte FirstJoinerTeam = Match.BlueTeam;
 
-    readonly Dictionary<BattleKind, List<(GamePlayer Player, DateTime Since)>> waiting = [];
+    readonly Dictionary<BattleKind, List<(GamePlayer Player, DateTime Since, int Party)>> waiting = [];
     readonly List<Match> matches = [];
     uint nextAiId = FirstAiId;
 
     public IReadOnlyList<Match> Matches => matches;
+
+    public MatchTables Tables => tables;
 
     /// <summary>Heroes each search is filled to; 0 takes the mode's number from the tables. A bench sets it.</summary>
     public int Fill { get; set; }
@@ -68,24 +71,83 @@ public sealed class MatchMaker(
     public bool IsWaiting(uint userId)
     {
         foreach (var (_, queue) in waiting)
-        foreach (var (player, _) in queue)
+        foreach (var (player, _, _) in queue)
             if (player.UserId == userId)
                 return true;
         return false;
     }
 
-    /// <summary>Queues a player for a match of <paramref name="mode"/>; false for a mode not served here.</summary>
-    public bool Join(GamePlayer player, BattleKind mode, DateTime now)
+    /// <summary>The running match a user watches, or null.</summary>
+    public Match? WatchedBy(uint userId)
     {
-        if (!MatchRules.Serves(mode) || MatchOf(player.UserId) is { Phase: MatchPhase.Playing })
+        foreach (var match in matches)
+            if (match.Watches(userId))
+                return match;
+        return null;
+    }
+
+    /// <summary>Queues a player for a match of <paramref name="mode"/>; false for a mode not served here.</summary>
+    public bool Join(GamePlayer player, BattleKind mode, DateTime now) => JoinTogether([player], mode, now, 0);
+
+    /// <summary>
+    /// Queues a party as one: its members land on one team. <paramref name="party"/> names the party; 0 is
+    /// a player alone. False when the mode is not served or a member still plays a match.
+    /// </summary>
+    public bool JoinTogether(IReadOnlyList<GamePlayer> players, BattleKind mode, DateTime now, int party)
+    {
+        if (!MatchRules.Serves(mode) || players.Count == 0 || players.Count > Size(mode))
             return false;
-        MatchOf(player.UserId)?.Leave(player.UserId, forGood: true);
-        Cancel(player.UserId);
+        foreach (var player in players)
+            if (MatchOf(player.UserId) is { Phase: MatchPhase.Playing })
+                return false;
+        foreach (var player in players)
+        {
+            MatchOf(player.UserId)?.Leave(player.UserId, forGood: true);
+            Cancel(player.UserId);
+        }
         if (!waiting.TryGetValue(mode, out var queue))
             waiting[mode] = queue = [];
-        queue.Add((player, now));
+        foreach (var player in players)
+            queue.Add((player, now, party));
         Step(now);
         return true;
+    }
+
+    /// <summary>
+    /// Starts a custom room's match: the roster in slot order with its teams, AI heroes for the bots, and the
+    /// observers, who watch. A map of 0 draws one of the mode's.
+    /// </summary>
+    public Match StartCustom(
+        BattleKind mode,
+        byte map,
+        IReadOnlyList<(GamePlayer Player, byte Team, bool Bot)> roster,
+        IReadOnlyList<uint> observers,
+        DateTime now
+    )
+    {
+        var eachAlone = MatchRules.For(mode).EachAlone;
+        var perTeam = new byte[TeamCount];
+        var heroes = new List<MatchHero>(roster.Count);
+        foreach (var entry in roster)
+            Cancel(entry.Player.UserId);
+        for (var i = 0; i < roster.Count; i++)
+        {
+            var (player, team, bot) = roster[i];
+            var side = eachAlone ? (byte)i : team;
+            var spot = eachAlone ? (byte)i : perTeam[side]++;
+            heroes.Add(new MatchHero(player, side, spot, bot ? tables.AiLevel : (byte)0));
+        }
+        var maps = tables.Maps(mode);
+        var chosen = maps.Contains(map) ? map : maps[random.Next(maps.Count)];
+        var match = new Match(mode, chosen, tables, heroes, now, outbox, ledger, new Random(random.Next()), log)
+        {
+            FromRoom = true,
+        };
+        foreach (var observer in observers)
+            match.AddWatcher(observer);
+        matches.Add(match);
+        match.Begin();
+        return match;
     }
 
     /// <summary>Takes a player out of every queue.</summary>
@@ -106,17 +168,30 @@ public sealed class MatchMaker(
         matches.RemoveAll(match => match.Phase == MatchPhase.Closed);
     }
 
-    void StartMatch(BattleKind mode, List<(GamePlayer Player, DateTime Since)> queue, DateTime now)
+    void StartMatch(BattleKind mode, List<(GamePlayer Player, DateTime Since, int Party)> queue, DateTime now)
     {
         var size = Size(mode);
         var taken = Math.Min(size, queue.Count);
+        // A party is never split between this match and the next.
+        while (
+            taken < queue.Count && taken > 0 && queue[taken].Party != 0 && queue[taken].Party == queue[taken - 1].Party
+        )
+            taken--;
+        if (taken == 0)
+            taken = Math.Min(size, queue.Count);
         var roster = new List<MatchHero>(size);
         var perTeam = new byte[TeamCount];
         var eachAlone = MatchRules.For(mode).EachAlone;
+        // Players alone alternate in join order, blue first; only a party changes that.
+        var partied = queue.Take(taken).Any(static entry => entry.Party != 0);
+        var teams = partied ? TeamsOf(queue, taken, size) : null;
         for (var i = 0; i < size; i++)
         {
             // Where every hero plays for itself, each is a side of its own and comes in on a spot of its own.
-            var team = eachAlone ? (byte)i : (byte)((i + FirstJoinerTeam) % TeamCount);
+            var team =
+                eachAlone ? (byte)i
+                : teams is not null ? teams[i]
+                : (byte)((i + FirstJoinerTeam) % TeamCount);
             var spot = eachAlone ? (byte)i : perTeam[team]++;
             roster.Add(
                 i < taken
@@ -134,7 +209,46 @@ public sealed class MatchMaker(
         match.Begin();
     }
 
-    GamePlayer AiPlayer(int slot)
+    /// <summary>
+    /// The team of each place: the side with fewer heroes so far, blue on a tie, so that players alone
+    /// alternate; a party's later members follow its first, and its first goes where the whole party fits.
+    /// </summary>
+    static byte[] TeamsOf(List<(GamePlayer Player, DateTime Since, int Party)> queue, int taken, int size)
+    {
+        var teams = new byte[size];
+        var count = new int[TeamCount];
+        var room = (size + 1) / 2;
+        var partyTeam = new Dictionary<int, byte>();
+        for (var i = 0; i < size; i++)
+        {
+            var party = i < taken ? queue[i].Party : 0;
+            byte team;
+            if (party != 0 && partyTeam.TryGetValue(party, out var joined) && count[joined] < room)
+                team = joined;
+            else
+            {
+                var members = 0;
+                for (var j = i; j < taken && party != 0 && queue[j].Party == party; j++)
+                    members++;
+                team =
+                    count[FirstJoinerTeam] <= count[1 - FirstJoinerTeam]
+                        ? FirstJoinerTeam
+                        : (byte)(1 - FirstJoinerTeam);
+                if (members > 1 && count[team] + members > room && count[1 - team] + members <= room)
+                    team = (byte)(1 - team);
+                if (count[team] >= room)
+                    team = (byte)(1 - team);
+                if (party != 0)
+                    partyTeam[party] = team;
+            }
+            teams[i] = team;
+            count[team]++;
+        }
+        return teams;
+    }
+
+    /// <summary>A new AI hero with a loadout drawn from the tables, for a search or a custom room's bot.</summary>
+    public GamePlayer AiPlayer(int slot)
     {
         var id = nextAiId++;
         var (hero, weapon) =
@@ -165,6 +279,8 @@ public sealed class MatchMaker(
     public void Left(uint userId)
     {
         Cancel(userId);
+        foreach (var match in matches)
+            match.WatcherLeft(userId);
         MatchOf(userId)?.Leave(userId, forGood: false);
     }
 }

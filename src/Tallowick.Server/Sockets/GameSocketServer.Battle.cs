@@ -54,7 +54,10 @@ public sealed partial class GameSocketServer : IMatchOutbox
         try
         {
             lock (battle)
+            {
                 Maker.Step(now());
+                StepRooms(now());
+            }
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -97,9 +100,16 @@ public sealed partial class GameSocketServer : IMatchOutbox
                 match.Receive(connection.UserId, kind, body, now());
                 return;
             }
+            if (Maker.WatchedBy(connection.UserId) is { } watched)
+            {
+                watched.ReceiveFromWatcher(connection.UserId, kind, now());
+                return;
+            }
             if (kind == NETKIND.CTS_QUICK_JOIN)
             {
-                QuickJoin(connection, (BattleKind)FixedBody.Read<QuickJoin>(body).Mode);
+                var mode = (BattleKind)FixedBody.Read<QuickJoin>(body).Mode;
+                if (!PartyQuickJoin(connection.UserId, mode))
+                    QuickJoin(connection, mode);
                 return;
             }
             if (kind == NETKIND.CTS_BATTLEROOM_OUT)
@@ -118,7 +128,10 @@ public sealed partial class GameSocketServer : IMatchOutbox
     void CancelSearch(FrameConnection connection)
     {
         lock (battle)
+        {
             Maker.Cancel(connection.UserId);
+            LeaveRoom(connection.UserId);
+        }
     }
 
     void HandleSolo(FrameConnection connection, NETKIND kind, ByteData body)
@@ -168,7 +181,12 @@ public sealed partial class GameSocketServer : IMatchOutbox
         if (connection.UserId == 0 || !players.TryRemove(new(connection.UserId, connection)))
             return;
         lock (battle)
+        {
             Maker.Left(connection.UserId);
+            if (FindRoom(connection.UserId) is not { InMatch: true })
+                LeaveRoom(connection.UserId);
+            LeaveParty(connection.UserId);
+        }
     }
 
     /// <summary>Stands in for the store when the server runs without one: nothing is paid or kept.</summary>

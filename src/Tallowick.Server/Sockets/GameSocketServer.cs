@@ -5,7 +5,8 @@ namespace Tallowick.Server.Sockets;
 
 /// <summary>
 /// The local game server's socket: answers pings without a login (the latency probe uses them), takes the
-/// socket login as often as it is sent, keeps each player's loadout as they change it, and serves matches.
+/// socket login as often as it is sent, keeps each player's loadout as they change it, and serves custom
+/// rooms, parties and matches.
 /// </summary>
 public sealed partial class GameSocketServer(
     ISessionDirectory sessions,
@@ -31,6 +32,12 @@ public sealed partial class GameSocketServer(
                 break;
             case NETKIND.CTS_ROOM_OUT when connection.UserId != 0:
                 CancelSearch(connection);
+                break;
+            case var room when IsRoomKind((NETKIND)room) && connection.UserId != 0:
+                HandleRoom(connection, (NETKIND)kind, body);
+                break;
+            case var party when IsPartyKind((NETKIND)party) && connection.UserId != 0:
+                HandleParty(connection, (NETKIND)kind, body);
                 break;
             default:
                 if (BattleKinds.IsBattleKind((NETKIND)kind) && connection.UserId != 0)

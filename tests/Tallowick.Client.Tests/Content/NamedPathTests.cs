@@ -21,10 +21,6 @@ public sealed partial class NamedPathTests : IDisposable
     static readonly HashSet<string> Waiting =
     [
         "Prefebs/UI_CHAT",
-        "Prefebs/UI_CUSTOMROOM",
-        "Prefebs/UI_POPUPCUSTOMGAME",
-        "Prefebs/UI_POPUPCUSTOMINPUTPWD",
-        "Prefebs/UI_POPUPUSERINFO",
     ];
 
     readonly ClientWorld client = new();

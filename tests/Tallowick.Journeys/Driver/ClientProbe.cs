@@ -331,4 +331,91 @@ public static partial class ClientProbe
 
         static float Elevation(Vector3 d) => MathF.Asin(Math.Clamp(d.Y, -1f, 1f)) * 180f / MathF.PI;
     }
+
+    /// <summary>The custom room's number as the client last heard it.</summary>
+    public static int RoomNumber() => UserDataManager.instance.user.ReadyRoomInfo.RoomInex;
+
+    /// <summary>The room's players by slot as the client last heard them: "slot:id:ready" each.</summary>
+    public static string[] RoomSlots()
+    {
+        var lines = new List<string>();
+        foreach (var p in UserDataManager.instance.user.User_RoomUserInfos.Values)
+            lines.Add(p.roomUserSlot + ":" + p.roomUserID + ":" + (p.roomUserIsReady ? "ready" : "waiting"));
+        return [.. lines];
+    }
+
+    public static uint[] RoomObservers() => [.. UserDataManager.instance.user.User_RoomObUserIfos.Keys];
+
+    public static bool Watching() => Link_Script.i.PlayerKnd == PLAYER_KIND.Observer;
+
+    public static bool ObserverPlaying() => Hub is { GamePlay_State: GAMEPLAY_STATE.GAME_OB_PLAY };
+
+    public static bool MatchOver() => Hub is { GamePlay_State: >= GAMEPLAY_STATE.GAME_OVER_STANBY };
+
+    /// <summary>The room's chat lines as the client holds them, "name: text" each.</summary>
+    public static string[] RoomChat() =>
+        [.. UserDataManager.instance.user.Lst_user_RoomChatMessages.ConvertAll(l => l.NkNm + ": " + l.ChatMsg)];
+
+    /// <summary>The party as the client holds it: "id:state" each.</summary>
+    public static string[] Party()
+    {
+        var lines = new List<string>();
+        foreach (var p in UserDataManager.instance.user.User_PartyInfos.Values)
+            lines.Add(p.UserId + ":" + p.UserState);
+        return [.. lines];
+    }
+
+    public static string Nickname() => UserDataManager.instance.user.user_Users.NkNm;
+
+    /// <summary>What each text field holds and whether it has the focus, for a journey's failure message.</summary>
+    public static string Fields()
+    {
+        var lines = new List<string>();
+        foreach (var field in World.Current.FindAll<Tallowick.Engine.Ui.Widgets.InputField>())
+            if (field.IsActiveAndEnabled)
+                lines.Add(field.Entity.Name + "=" + field.Text + (field.IsFocused ? "*" : ""));
+        return string.Join(",", lines);
+    }
+
+    public static string RoomRows()
+    {
+        var rows = World.Current.FindAll<Tallowick.Client.Lobby.Social.Rooms.UIItem_CustomSlotElement>();
+        var lines = new List<string>();
+        foreach (var row in rows)
+            lines.Add(row.Entity.ActiveInHierarchy + "@" + row.Transform.Parent?.Entity.Name);
+        return string.Join(",", lines);
+    }
+
+    /// <summary>True while any shown label reads this, covered or not: a toast over a popup's dim.</summary>
+    public static bool Shows(string text)
+    {
+        foreach (var label in World.Current.FindAll<Tallowick.Engine.Ui.Label>())
+            if (label.IsActiveAndEnabled && label.Text == text)
+                return true;
+        return false;
+    }
+
+    /// <summary>What an invitation row's button sends, for a player the journey names.</summary>
+    public static void InviteToParty(string nickname) =>
+        Network_MainMenuSoketManager.Getsingleton.Send_CTS_InviteParty(nickname);
+
+    /// <summary>The hero an observer follows, or 0.</summary>
+    public static uint Watched() => Hub?.ObPlay?.TargetPlayerId ?? 0;
+
+    /// <summary>The observer's rows as shown: "side:name" each.</summary>
+    public static string[] ObserverRows()
+    {
+        var lines = new List<string>();
+        foreach (var row in World.Current.FindAll<Tallowick.Client.Battle.Hud.Observer.GameUI_ObPlayerStatus>())
+            if (row.IsActiveAndEnabled)
+                lines.Add(row.TeamKnd + ":" + row.Text_ObName?.Text);
+        return [.. lines];
+    }
+
+    public static string CameraView() =>
+        Hub?.CameraControlScript is { } rig
+            ? rig.CamViewKnd + " " + rig.NowCamSkyViewIdx + " " + rig.NowCamTPSViewIdx
+            : "none";
+
+    public static int HeroesBuilt() => Hub?.Char_Players.Count ?? -1;
 }

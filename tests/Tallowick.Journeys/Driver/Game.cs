@@ -212,6 +212,28 @@ public sealed class Game : IAsyncDisposable
         Host.Click(FindVisible(text)!.Rect());
     }
 
+    /// <summary>Clicks the first visible control whose object's name begins with this, for controls that show no text.</summary>
+    public void ClickNamed(string name)
+    {
+        Until(() => FindNamed(name) is not null, $"a control named '{name}' on screen");
+        Host.Click(FindNamed(name)!);
+    }
+
+    public bool SeesNamed(string name) => FindNamed(name) is not null;
+
+    RectTransform? FindNamed(string name)
+    {
+        foreach (var control in World.FindAll<Graphic>())
+            if (control.IsActiveAndEnabled && control.RaycastTarget && Named(control.Entity, name))
+                return control.RectTransform;
+        return null;
+    }
+
+    /// <summary>The object, or the row it is the face of, has a name beginning with this.</summary>
+    static bool Named(Entity entity, string name) =>
+        entity.Name.StartsWith(name, StringComparison.Ordinal)
+        || entity.Transform.Parent?.Entity.Name.StartsWith(name, StringComparison.Ordinal) == true;
+
     public void Press(Key key) => Host.PressKey(key);
 
     public void Type(string text) => Host.Type(text);

@@ -46,6 +46,11 @@ public sealed class RemoteGame : IAsyncDisposable
     /// <summary>Runs a step of this client's own (a control the driver cannot press by its words) with its world current.</summary>
     public void Run(Action action) => In(action);
 
+    public void ClickNamed(string name) => In(() => game.ClickNamed(name));
+
+    public bool SeesNamed(string name) => In(() => game.SeesNamed(name));
+
+
     /// <summary>Calls a <see cref="ClientProbe"/> member of this client by name.</summary>
     public T Probe<T>(string member, params object[] args) => In(() => (T)Invoke(member, args)!);
 

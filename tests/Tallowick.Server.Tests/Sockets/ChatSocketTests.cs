@@ -54,6 +54,32 @@ public class ChatSocketTests
     }
 
     [Fact]
+    public async Task Banned_words_are_covered_and_a_fourth_repeat_within_ten_seconds_locks_the_sender_for_ten()
+    {
+        var now = DateTime.Now;
+        await using var server = await TestServer.StartAsync(clock: () => now);
+        var (ann, annPeer) = await JoinAsync(server, "flood-ann", "Ann");
+        await using var _a = annPeer;
+
+        await annPeer.SendAsync(Say("you SHIT ok"));
+        Assert.Equal(Heard(ann.UserId, "Ann", "you *** ok"), await annPeer.ReadFrameAsync());
+        for (var i = 0; i < 2; i++)
+        {
+            await annPeer.SendAsync(Say("you SHIT ok"));
+            Assert.Equal(Heard(ann.UserId, "Ann", "you *** ok"), await annPeer.ReadFrameAsync());
+        }
+        await annPeer.SendAsync([.. Say("you SHIT ok"), .. Frame(0x02)]);
+        Assert.Equal(Frame(0x03), await annPeer.ReadFrameAsync()); // the fourth was dropped
+        now = now.AddSeconds(9);
+        await annPeer.SendAsync(Say("something else"));
+        await annPeer.SendAsync(Frame(0x02));
+        Assert.Equal(Frame(0x03), await annPeer.ReadFrameAsync()); // so was everything for ten seconds
+        now = now.AddSeconds(2);
+        await annPeer.SendAsync(Say("back"));
+        Assert.Equal(Heard(ann.UserId, "Ann", "back"), await annPeer.ReadFrameAsync());
+    }
+
+    [Fact]
     public async Task Messages_before_the_login_are_ignored_and_a_stranger_is_refused()
     {
         await using var server = await TestServer.StartAsync();

@@ -152,6 +152,9 @@ public sealed partial class UI_Lobby
 
     static void Open(UI kind) => Frame.CreatUI(kind, null, null);
 
+    /// <summary>Starts a party: the invitation popup, whose first invitation makes the party.</summary>
+    public void ResponseButton_Party() => Frame.CreatePopup(UIPOPUP.POPUPINVITE, new UIPopupData(null));
+
     public void ResponseButton_CustomMode() => Frame.CreatePopup(UIPOPUP.POPUPCUSTOMGAME, new UIPopupData(null));
 
     public void ResponseButton_Attend() => Frame.CreatePopup(UIPOPUP.POPUPATTENDENCE, new UIPopupData(null));

@@ -102,7 +102,8 @@ public sealed class UIItem_ChatNoticeMessage : Component
         {
             ChatMessageType.Clan => ChatNoticeKind.ClanRecruit,
             ChatMessageType.GetItem => ChatNoticeKind.GetItem,
-            ChatMessageType.Channel => ChatNoticeKind.NomalMsg,
+            // A room's line reads as a channel line: the ticker of the custom room shows them.
+            ChatMessageType.Channel or ChatMessageType.Room => ChatNoticeKind.NomalMsg,
             _ => NowChatNoticeMsgKnd,
         };
     }
@@ -110,9 +111,11 @@ public sealed class UIItem_ChatNoticeMessage : Component
     /// <summary>Opens the chat panel of the screen the ticker sits on.</summary>
     public void ResponseBtn_GoToChat()
     {
-        // PENDING: the custom room's own chat opener comes with the custom-room screen.
-        if (UI_Manager.Getsingleton.m_UI == UI.LOBBY)
+        var screen = UI_Manager.Getsingleton.m_UI;
+        if (screen == UI.LOBBY)
             UI_Lobby.Getsingleton.ResponseButton_ChatOpen();
+        else if (screen == UI.CUSTOMMODE)
+            Rooms.UI_CustomMode.Getsingleton.ResponseButton_ChatOpen();
     }
 
     protected override void Update()
@@ -173,7 +176,10 @@ public sealed class UIItem_ChatNoticeMessage : Component
             string.Format(
                 CultureInfo.InvariantCulture,
                 TextDataManager.GetTextData(ChatItemLine.RecruitText),
-                chat.ClanName
+                // A clan's name is a player's text: in a line that reads colour markup it stays words.
+                Text_RecruitClanMessage is { RichText: true }
+                    ? Engine.Text.TextMarkup.Escape(chat.ClanName)
+                    : chat.ClanName
             )
         );
         SetText(Text_ClanName, chat.ClanName);

@@ -1,5 +1,6 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Lobby.Social.Pictures;
 using Tallowick.Client.Lobby.Social.Profile;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;

@@ -1,5 +1,6 @@
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Popups;
+using Tallowick.Client.Lobby.Social.Pictures;
 using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui.Widgets;
@@ -37,7 +38,7 @@ public sealed class UI_Popup_ProfileIconList : PopupBase
                 UI_Manager.Getsingleton.InstantiateUI(UIITEM.ITEM_PROFILEICONELEMENT, ListContentTr)
                 as UIItem_ProfileIconElement
             )?.Set_Config(i, this);
-        Show(DeleteBtnOJ, UserDataManager.instance.user.user_Users.IconIdx >= ProfileImageResolver.FirstUploaded);
+        Show(DeleteBtnOJ, UserDataManager.instance.user.user_Users.IconIdx >= ProfileImageResolver.UploadedIconStart);
     }
 
     public void SetSelectProfileIcon(int index) => SelectProfileIconIdx = index;

@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Lobby.Frame.Tutorial;
+using Tallowick.Client.Lobby.Social.Pictures;
 using Tallowick.Client.Net.Chat;
 using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Model;

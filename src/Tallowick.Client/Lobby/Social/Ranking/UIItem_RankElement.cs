@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Lobby.Social.Pictures;
 using Tallowick.Client.Lobby.Social.Profile;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Social;

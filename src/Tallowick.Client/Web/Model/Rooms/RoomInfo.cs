@@ -3,7 +3,7 @@ namespace Tallowick.Client.Web.Model.Rooms;
 /// <summary>A custom room: its master, mode, map, slots and teams.</summary>
 public sealed class RoomInfo
 {
-    const byte NoTeam = 99;
+    public const byte NoTeam = 99;
 
     public uint RoomMsterUserID;
 

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Core.Popups;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Lobby.Social.Players;
+using Tallowick.Content.Popups;
+using Tallowick.Content.Theme;
+using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Layout;
+using static Tallowick.Content.Frame.FrameArt;
+
+namespace Tallowick.Content.Rooms;
+
+/// <summary>A player's profile: face and names beside the league, then the equipped hero, weapon and skills.</summary>
+public static class UserInfoPopup
+{
+    const float Tile = 120;
+
+    public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPUSERINFO, Build);
+
+    static string Text(int index) => TextDataManager.GetTextData(index);
+
+    public static Entity Build() =>
+        Dialog.For<UI_Popup_UserInfo>(
+            DialogSize.Medium,
+            Text(RoomTexts.Profile),
+            popup =>
+            {
+                var face = Compose.Picture(
+                    Compose.Node("Profile"),
+                    "playeravatar_0",
+                    Engine.Graphics.Color.White,
+                    false
+                );
+                face.Sized(96, 96);
+                popup.Image_ProfileIcon = face;
+                popup.Text_UserName = Labels.Heading("");
+                popup.Text_ClanTag = Labels.Caption("");
+                popup.Text_UserTagId = Labels.Caption("");
+                popup.Text_UserTagId.Color = Palette.Muted;
+                popup.Text_lv = Labels.Text("", TypeSize.Body, Palette.Action);
+                var names = Layouts
+                    .Row(Space.Step, popup.Text_ClanTag.Width(90), popup.Text_UserName.Flexible())
+                    .Height(40);
+                var clanMark = Compose.Picture(Compose.Node("Clan mark"), "clan", Engine.Graphics.Color.White, false);
+                clanMark.PreserveAspect = true;
+                clanMark.Sized(32, 32);
+                popup.Image_ClanMark = clanMark;
+                popup.Text_ClanName = Labels.Caption("");
+                var clan = Layouts.Row(Space.Step, clanMark, popup.Text_ClanName.Flexible()).Height(32);
+                var who = Layouts
+                    .Column(
+                        2,
+                        names,
+                        Layouts.Row(Space.Step, popup.Text_lv.Width(90), popup.Text_UserTagId.Flexible()).Height(28),
+                        clan
+                    )
+                    .Flexible();
+                var tier = Compose.Picture(Compose.Node("League"), "Tier_1", Engine.Graphics.Color.White, false);
+                tier.PreserveAspect = true;
+                tier.Sized(88, 88);
+                popup.Image_TierBg = tier;
+                popup.Text_MedalCnt = Labels.Heading("", Alignment.MiddleCenter);
+                popup.Text_BestPoint = Labels.Caption("", Alignment.MiddleCenter);
+                var league = Layouts
+                    .Column(0, tier, popup.Text_MedalCnt.Height(32), popup.Text_BestPoint.Height(24))
+                    .Width(140);
+                var head = Layouts.Row(Space.Of(2), face, who, league).Height(150);
+                var caption = Labels.Caption(Text(RoomTexts.Equipped));
+                caption.Color = Palette.Muted;
+                popup.HeroGainItem = Tile_();
+                popup.WeaponGainItem = Tile_();
+                popup.Skill1GainItem = Tile_();
+                popup.Skill2GainItem = Tile_();
+                var tiles = Layouts
+                    .Row(
+                        Space.Of(2),
+                        popup.HeroGainItem,
+                        popup.WeaponGainItem,
+                        popup.Skill1GainItem,
+                        popup.Skill2GainItem
+                    )
+                    .Aligned(Alignment.MiddleCenter)
+                    .Height(Tile);
+                return [head, caption.Height(28), tiles];
+            }
+        );
+
+    static UIItem_GainItem Tile_()
+    {
+        var tile = GainItemTemplate.Build().GetComponent<UIItem_GainItem>()!;
+        tile.Sized(Tile, Tile);
+        return tile;
+    }
+}
