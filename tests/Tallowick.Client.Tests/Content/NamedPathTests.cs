@@ -18,10 +18,7 @@ namespace Tallowick.Client.Tests.Content;
 public sealed partial class NamedPathTests : IDisposable
 {
     /// <summary>Templates named by code whose content comes with a later feature.</summary>
-    static readonly HashSet<string> Waiting =
-    [
-        "Prefebs/UI_CHAT",
-    ];
+    static readonly HashSet<string> Waiting = ["Prefebs/UI_CHAT"];
 
     readonly ClientWorld client = new();
 

@@ -50,7 +50,6 @@ public sealed class RemoteGame : IAsyncDisposable
 
     public bool SeesNamed(string name) => In(() => game.SeesNamed(name));
 
-
     /// <summary>Calls a <see cref="ClientProbe"/> member of this client by name.</summary>
     public T Probe<T>(string member, params object[] args) => In(() => (T)Invoke(member, args)!);
 

@@ -154,12 +154,12 @@ public sealed class ClanJourneys(ITestOutputHelper output)
 
         second.Run(() => webRequest.PostGetList(null));
         pair.Until(
-            () => second.Read(() => UserDataManager.instance.user.User_Posts.Count) == 1,
-            "the friend request in the mail"
+            () => second.Read(() => UserDataManager.instance.user.User_Posts.Values.Any(p => p.SndUserID == firstId)),
+            "the friend request in the mail, beside the welcome gift"
         );
         second.Run(() =>
         {
-            var post = UserDataManager.instance.user.User_Posts.Values.First();
+            var post = UserDataManager.instance.user.User_Posts.Values.First(p => p.SndUserID == firstId);
             webRequest.PostRecv(post.PostIdx, (uint)post.ctime.Month, true, null);
         });
         pair.Step(30);
