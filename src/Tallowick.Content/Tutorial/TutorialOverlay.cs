@@ -64,15 +64,15 @@ public static class TutorialOverlay
     [
         Plain,
         new(TutoBtnKind.Total, TutoBtnArrowDirection.Right, LobbyScreen.MenuName("cards")),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, "Tab Weapons"),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, "Weapon Card 1"),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, "Button Equip"),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, "Equipped Weapon"),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, OnScreen),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, OnScreen),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, OnScreen),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, OnScreen),
         Plain,
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, "Equipped Weapon"),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, "Button Upgrade"),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, "Weapon Card 0"),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, "Button Upgrade Now"),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, OnScreen),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, OnScreen),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Down, OnScreen),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, OnScreen),
         Plain,
         Plain,
     ];
@@ -81,18 +81,21 @@ public static class TutorialOverlay
     static readonly Look[] Name =
     [
         Plain,
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Right, "Button Back"),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Right, OnScreen),
         new(TutoBtnKind.Total, TutoBtnArrowDirection.Right, LobbyScreen.ProfileCardName),
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, "Button Rename"),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, OnScreen),
         Plain,
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, "Button Yes"),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Up, OnScreen),
         Plain,
-        new(TutoBtnKind.Total, TutoBtnArrowDirection.Right, "Button Back"),
+        new(TutoBtnKind.Total, TutoBtnArrowDirection.Right, OnScreen),
         Plain,
     ];
 
     /// <summary>A highlight that fills the screen: a click anywhere counts.</summary>
     const string FullScreen = "*";
+
+    /// <summary>A highlight the tutorial lays over the control it names when the step opens.</summary>
+    const string OnScreen = "@";
 
     static Entity Build()
     {
@@ -172,7 +175,10 @@ public static class TutorialOverlay
                 rect.Stretch();
             else
             {
-                assist.TargetName = look.Target;
+                if (look.Target == OnScreen)
+                    assist.FollowsScreen = true;
+                else
+                    assist.TargetName = look.Target;
                 rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
                 rect.SizeDelta = new Vector2(120, 120);
                 rect.AnchoredPosition = new Vector2(640, 360);

@@ -13,6 +13,10 @@ public sealed class UiEvent
 
     public void RemoveAllListeners() => listeners.Clear();
 
+    /// <summary>True when a handler is <paramref name="method"/> of <paramref name="target"/>: how a guide finds the control that does an action.</summary>
+    public bool Calls(object target, string method) =>
+        listeners.Exists(h => ReferenceEquals(h.Target, target) && h.Method.Name == method);
+
     public void Invoke()
     {
         for (var i = 0; i < listeners.Count; i++)

@@ -223,6 +223,7 @@ public sealed partial class UI_Card
         }
         IsCardJobProcessing = false;
         UpgradeProcessingOJ.SetActive(false);
+        TutorialManager.Getsingleton.UpgradeRefused();
     }
 
     /// <summary>The consumed materials fade one after the other, then the centre card; then <paramref name="nextProcess"/>.</summary>

@@ -59,19 +59,20 @@ public sealed class TutoAssistController : Component
     public void OpenTutoAssistUI(BattleTutoProcdKind step) =>
         Open(Lst_BattleTutoMaskOJ.Find(a => a.TutoProcedureKnd == step));
 
-    public void OpenTutoAssistUI(ItemEquipTutoProcdKind step) =>
-        Open(Lst_EquipTutoMaskOJ.Find(a => a.TutoProcedureKnd == step));
+    /// <param name="target">The control the step lights, as its screen stands now; else the step's own by name.</param>
+    public void OpenTutoAssistUI(ItemEquipTutoProcdKind step, RectTransform? target = null) =>
+        Open(Lst_EquipTutoMaskOJ.Find(a => a.TutoProcedureKnd == step), target);
 
-    public void OpenTutoAssistUI(ChangeNameTutoProcdKind step) =>
-        Open(Lst_ChangeNmTutoMaskOJ.Find(a => a.TutoProcedureKnd == step));
+    public void OpenTutoAssistUI(ChangeNameTutoProcdKind step, RectTransform? target = null) =>
+        Open(Lst_ChangeNmTutoMaskOJ.Find(a => a.TutoProcedureKnd == step), target);
 
-    void Open(BaseTutoAssistObject? assist)
+    void Open(BaseTutoAssistObject? assist, RectTransform? target = null)
     {
         if (assist is null)
             return;
         if (assist.TutoMaskOJ is { } mask)
         {
-            FollowTarget(assist, mask);
+            FollowTarget(assist, mask, target);
             mask.SetActive(true);
             MaskBackOJ?.SetActive(true);
             if (mask.Transform is RectTransform hole)
@@ -82,12 +83,24 @@ public sealed class TutoAssistController : Component
     }
 
     /// <summary>Lays the highlight over the named control as it stands on screen now.</summary>
-    void FollowTarget(BaseTutoAssistObject assist, Entity mask)
+    /// <remarks>A control that is not on screen leaves the whole screen to click: the tutorial does the step itself.</remarks>
+    void FollowTarget(BaseTutoAssistObject assist, Entity mask, RectTransform? given)
     {
-        if (assist.TargetName.Length == 0 || mask.Transform is not RectTransform rect)
+        if (mask.Transform is not RectTransform rect)
             return;
-        if (World.FindEntity(assist.TargetName) is not { } target || target.Transform is not RectTransform aim)
+        var aim = given;
+        if (
+            aim is null
+            && assist.TargetName.Length > 0
+            && World.FindEntity(assist.TargetName)?.Transform is RectTransform named
+        )
+            aim = named;
+        if (aim is null || !aim.Entity.ActiveInHierarchy)
+        {
+            if (assist.TargetName.Length > 0 || assist.FollowsScreen)
+                rect.Stretch();
             return;
+        }
         if (rect.ParentRect is not { } parent)
             return;
         var screen = aim.ScreenRect;

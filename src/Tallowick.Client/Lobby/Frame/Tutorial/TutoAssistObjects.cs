@@ -37,6 +37,9 @@ public class BaseTutoAssistObject : Component
     /// highlight follows the control wherever its screen has put it; empty for a highlight placed by hand.
     /// </summary>
     public string TargetName = "";
+
+    /// <summary>True when the tutorial names the control when the step opens, as it stands on its screen.</summary>
+    public bool FollowsScreen;
 }
 
 public sealed class BattleTutoAssistObject : BaseTutoAssistObject

@@ -172,7 +172,12 @@ public sealed partial class TutorialManager : Component
                 StartEquipStep((ItemEquipTutoProcdKind)StepNumber);
                 break;
             case TutorialKind.ChangeNameTuto:
-                TutoMaskUICtrl.Live()?.OpenTutoAssistUI((ChangeNameTutoProcdKind)StepNumber);
+                TutoMaskUICtrl
+                    .Live()
+                    ?.OpenTutoAssistUI(
+                        (ChangeNameTutoProcdKind)StepNumber,
+                        NameTarget((ChangeNameTutoProcdKind)StepNumber)
+                    );
                 BringOverlayToFront();
                 break;
         }
