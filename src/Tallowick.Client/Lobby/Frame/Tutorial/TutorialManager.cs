@@ -223,7 +223,12 @@ public sealed partial class TutorialManager : Component
             // the exact goal would hold the player on the step for good.
             if (Count >= TargetTutoProcedure.CompleteConditionValue)
             {
+                var (kind, step) = (NowTutoKnd, StepNumber);
                 CompleteProgress_TutorialProcedure();
+                // The step's action may itself have moved the tutorial on (opening the lobby starts its next
+                // step): then this watcher's work is done, and advancing again would skip a step.
+                if ((NowTutoKnd, StepNumber) != (kind, step))
+                    yield break;
                 if (TargetTutoProcedure.CompleteWaitTime > 0)
                     yield return Wait.Seconds(TargetTutoProcedure.CompleteWaitTime);
                 CoWaitToCompleteTutoProcd = null;
