@@ -120,34 +120,46 @@ public abstract partial class TwoClientJourneys
             SkillMark mark
         )
         {
-            var before = new Dictionary<RemoteGame, HashSet<string>>();
-            bool Used()
+            // A use may come to nothing when its hero falls at that moment (a unit is then never made): the
+            // same slot is used once more before the kind counts as unseen.
+            for (var attempt = 1; ; attempt++)
             {
-                before[master] = Keys(master, hero, mark);
-                before[other] = Keys(other, hero, mark);
-                return master.Probe<bool>(nameof(ClientProbe.UseSkill), hero, slot);
-            }
-            if (!pair.Wait(Used, ReadyPatience))
-                return false;
-            bool Marked(RemoteGame client) =>
-                mark == SkillMark.Running
-                    ? client.Probe<bool>(nameof(ClientProbe.SkillRunning), hero, (int)kind)
-                    : !Keys(client, hero, mark).IsSubsetOf(before[client]);
-            var onMaster = false;
-            var onOther = false;
-            pair.Wait(
-                () =>
+                var before = new Dictionary<RemoteGame, HashSet<string>>();
+                bool Used()
                 {
-                    onMaster |= Marked(master);
-                    onOther |= Marked(other);
-                    return onMaster && onOther;
-                },
-                MarkPatience
-            );
-            Assert.True(onMaster, $"{kind} of hero {hero} left no {mark} on the driving client");
-            Assert.True(onOther, $"{kind} of hero {hero} left no {mark} on the other client");
-            return true;
+                    before[master] = Keys(master, hero, mark);
+                    before[other] = Keys(other, hero, mark);
+                    return master.Probe<bool>(nameof(ClientProbe.UseSkill), hero, slot);
+                }
+                if (!pair.Wait(Used, ReadyPatience))
+                    return false;
+                bool Marked(RemoteGame client) =>
+                    mark == SkillMark.Running
+                        ? client.Probe<bool>(nameof(ClientProbe.SkillRunning), hero, (int)kind)
+                        : !Keys(client, hero, mark).IsSubsetOf(before[client]);
+                var onMaster = false;
+                var onOther = false;
+                pair.Wait(
+                    () =>
+                    {
+                        onMaster |= Marked(master);
+                        onOther |= Marked(other);
+                        return onMaster && onOther;
+                    },
+                    MarkPatience
+                );
+                if (onMaster && onOther)
+                    return true;
+                if (attempt < UseAttempts)
+                    continue;
+                Assert.True(onMaster, $"{kind} of hero {hero} left no {mark} on the driving client");
+                Assert.True(onOther, $"{kind} of hero {hero} left no {mark} on the other client");
+                return true;
+            }
         }
+
+        /// <summary>Uses of one slot before its kind counts as unseen.</summary>
+        const int UseAttempts = 2;
 
         static HashSet<string> Keys(RemoteGame client, uint hero, SkillMark mark) =>
             mark switch
