@@ -23,10 +23,11 @@ public static class BenchPlayer
 
     /// <summary>
     /// The lobby shows, no request is on its way and nothing covers its BATTLE button: a press there would
-    /// start a search.
+    /// start a search. Its greeting popups are put away first, as a player who came to play would.
     /// </summary>
     public static bool InLobby(World world) =>
-        UI_Manager.Getsingleton.m_UI == UI.LOBBY
+        PutAwayEntryPopups()
+        && UI_Manager.Getsingleton.m_UI == UI.LOBBY
         && web_Manager.Getsingleton is { IsWebConnecting: false, Que_NetData.Count: 0 }
         && Find(world, LobbyEntry) is { } button
         && UiSystem.Of(world).Raycast(button.Rect().ScreenRect.Center) is { } hit
@@ -61,6 +62,26 @@ public static class BenchPlayer
             step();
         }
         return false;
+    }
+
+    /// <summary>The lobby's greeting popups (attendance, notices, offers, the league week), put away as a player who came to play would.</summary>
+    static readonly UIPOPUP[] EntryPopups =
+    [
+        UIPOPUP.POPUPATTENDENCE,
+        UIPOPUP.POPUPNOTICEPAGE,
+        UIPOPUP.POPUPSTOREEVENT,
+        UIPOPUP.POPUPSTOREPACKAGEA,
+        UIPOPUP.POPUPSTOREPACKAGEB,
+        UIPOPUP.POPUPWEEKLYRESULT,
+    ];
+
+    /// <summary>Closes the greeting popups that show; always true, so that it leads a condition.</summary>
+    static bool PutAwayEntryPopups()
+    {
+        foreach (var kind in EntryPopups)
+            if (UI_Manager.Getsingleton.GetPopup(kind) is { } popup)
+                popup.Set_Close();
+        return true;
     }
 
     /// <summary>
