@@ -429,9 +429,9 @@ public sealed class StarGrabRoamingTests : IDisposable
     {
         listener.Start();
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
-        socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
+        socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 15000);
         accepted = listener.AcceptSocket();
         // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
-        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 5000), "the game socket did not connect");
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 15000), "the game socket did not connect");
     }
 }

@@ -67,16 +67,23 @@ sealed class HeroBed : IDisposable
 
     public World World => Client.World;
 
+    /// <summary>How long the bed waits for its game socket, in milliseconds.</summary>
+    const int ConnectPatienceMs = 15000;
+
     void ConnectGameSocket()
     {
         listener.Start();
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
         var accept = listener.AcceptSocketAsync();
-        socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 2000);
-        Assert.True(accept.Wait(TimeSpan.FromSeconds(5)), "the game socket did not reach the listener");
+        // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting
+        // for seconds: the socket's own time-out and the wait leave it that long.
+        socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, ConnectPatienceMs);
+        Assert.True(
+            accept.Wait(TimeSpan.FromMilliseconds(ConnectPatienceMs)),
+            "the game socket did not reach the listener"
+        );
         accepted = accept.Result;
-        // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
-        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 5000), "the game socket did not connect");
+        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, ConnectPatienceMs), "the game socket did not connect");
     }
 
     /// <summary>
