@@ -27,7 +27,7 @@ public sealed class Game : IAsyncDisposable
     /// <summary>The server this game started, or null for a client that joins one started elsewhere.</summary>
     readonly LocalServer? server;
 
-    // PENDING: a data folder the journey names itself outlives the game, so that a second start finds it.
+    /// <summary>False for a data folder the journey named itself: it outlives the game, so that a second start finds it.</summary>
     bool ownsDataFolder = true;
 
     Game(LocalServer? server, ServerAddresses? addresses, WindowlessHost host, string dataFolder)
