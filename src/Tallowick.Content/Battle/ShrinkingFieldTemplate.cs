@@ -15,10 +15,10 @@ namespace Tallowick.Content.Battle;
 public sealed class ShrinkingFieldTemplate : IContentModule
 {
     /// <summary>
-    /// The radius the field starts at: past the corners of the widest arena, so that nobody starts outside and
-    /// the wall reaches the arena's edge about a third of the way into the match.
+    /// The radius the field starts at: just past the walls of the widest arena, so that the wall of light stands
+    /// in sight from the start and only the arenas' far corners lie outside it while a hit still costs nothing.
     /// </summary>
-    public const float StartRadius = 50f;
+    public const float StartRadius = 36f;
 
     /// <summary>Half the wall's height: from below the lowest floor to over the highest deck.</summary>
     const float WallHalfHeight = 14f;

@@ -126,7 +126,7 @@ public sealed class EveryModeJourney
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
 
     /// <summary>
-    /// The field stands round the whole arena when the end time is known and closes with the time left; the heroes
+    /// The field stands round the arena when the end time is known and closes with the time left; the heroes
     /// it leaves outside are hit. The own hero stands where it came in, so it may fall first: then its skill
     /// buttons leave the screen with the rest of its controls, and stay away while it watches the others.
     /// Returns whether the own hero fell and watches.
@@ -137,7 +137,7 @@ public sealed class EveryModeJourney
         Assert.NotNull(field);
         game.Until(() => field.TotalGameTime > TimeSpan.Zero, "the field's start, once the end time is known");
         var start = field.Radius;
-        Assert.True(start >= 45f, $"the field starts round the whole arena, not at {start}");
+        Assert.True(start >= 30f, $"the field starts round the arena, not at {start}");
         var fieldHit = false;
         var watching = false;
         void Look()
@@ -148,6 +148,7 @@ public sealed class EveryModeJourney
                 Assert.False(SkillButtonsOnScreen(game, hub), "a fallen hero's skill buttons on its game over");
                 game.Click("Watch");
                 watching = true;
+                FollowTheNextHero(game, hub);
             }
             if (watching)
                 Assert.False(SkillButtonsOnScreen(game, hub), "a fallen hero's skill buttons while it watches");
@@ -174,6 +175,23 @@ public sealed class EveryModeJourney
             MatchFrames
         );
         return watching;
+    }
+
+    /// <summary>While watching, the next-hero button puts the camera on a living hero other than the one it follows.</summary>
+    static void FollowTheNextHero(Game game, GamePlay_Script hub)
+    {
+        var living = 0;
+        foreach (var hero in hub.Char_Players.Values)
+            if (hero.Die_State == Tallowick.Client.Battle.Hero.Data.DIE_STATE.IDEL)
+                living++;
+        if (living < 2)
+            return;
+        var me = hub.MyPlayer!;
+        var before = me.Player_Killer_UserID;
+        game.Click("Next hero");
+        var followed = hub.Char_Players.GetValueOrDefault(me.Player_Killer_UserID);
+        Assert.NotEqual(before, me.Player_Killer_UserID);
+        Assert.Equal(Tallowick.Client.Battle.Hero.Data.DIE_STATE.IDEL, followed?.Die_State);
     }
 
     static bool AHeroWasHitByTheField(GamePlay_Script hub)
