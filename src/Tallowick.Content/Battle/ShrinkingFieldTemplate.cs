@@ -28,12 +28,12 @@ public sealed class ShrinkingFieldTemplate : IContentModule
     /// <summary>Vertical bands round the ring, so that the wall reads as moving light and not as fog.</summary>
     const int Bands = 48;
 
-    static readonly Color Glow = Color.Hex("#ff5fd2");
+    static readonly Color Glow = Color.Hex("#ff3fc8");
     static readonly Color Edge = Color.Hex("#fff0ff");
-    static readonly Color Deep = Color.Hex("#8a3cff");
+    static readonly Color Deep = Color.Hex("#7a2cff");
 
     /// <summary>The wall's opacity: enough to see where it stands, little enough to see through it.</summary>
-    const float Opacity = 0.42f;
+    const float Opacity = 0.55f;
 
     static readonly Lazy<Mesh> Wall = new(BuildWall);
 

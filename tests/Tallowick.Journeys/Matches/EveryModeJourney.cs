@@ -111,9 +111,13 @@ public sealed class EveryModeJourney
         );
         Assert.Equal(mode, playedMode);
         Assert.True(refusals == 0, string.Join("\n", refused));
+        var heroes = hub.Char_Players.Count;
+        var rowsSeen = 0;
         game.Until(
             () =>
             {
+                if (ClientProbe.OnResult())
+                    rowsSeen = Math.Max(rowsSeen, ClientProbe.ResultRows().Length);
                 if (game.Sees("Continue"))
                     game.Click("Continue");
                 return UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE");
@@ -121,6 +125,8 @@ public sealed class EveryModeJourney
             "the lobby after the result",
             MatchFrames
         );
+        // Every hero on its own has a row of the result, not only those the two team columns have room for.
+        Assert.Equal(heroes, rowsSeen);
     }
 
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
