@@ -7,6 +7,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 using Tallowick.Journeys.Driver;
 using Tallowick.Journeys.Training;
 
@@ -59,6 +60,9 @@ public sealed class FirstBattleJourney
         var first = Tutorial.TutoEnemyPlayers[0];
         game.Until(() => Aim(game, first) && Step == BattleTutoProcdKind.MarkSkillUI, "the enemy hurt", StepFrames);
         Assert.True(Notice(BattleTutoProcdKind.MarkSkillUI));
+        // The lit button shows the skill the key uses, the picture on the HUD's own first button.
+        var lit = Tutorial.TutoMaskUICtrl!.Lst_TutoBtnOJ[1].Transform.Find("Icon")!.Entity.GetComponent<Image>()!;
+        Assert.Same(Hub!.GamePlay_UI!.Lst_ImageBackSkillButton[0].Sprite, lit.Sprite);
         game.Press(Key.Alpha1);
         game.Until(() => Step == BattleTutoProcdKind.KillEnm1, "the skill used", StepFrames);
         game.Until(() => Aim(game, first) && first.MY_HP <= 0, "the first enemy down", StepFrames);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
@@ -148,6 +149,8 @@ public sealed class TutoAssistController : Component
             Lst_TutoBtnOJ[i].SetActive(tutoOJ.BtnUsingKnd != TutoBtnKind.None && (int)tutoOJ.BtnUsingKnd == i);
         if (tutoOJ.BtnUsingKnd == TutoBtnKind.Skill && tutoOJ.TutoMaskOJ?.Transform is RectTransform skillMask)
             CopyRect(skillMask, Lst_TutoBtnOJ.Count > 1 ? Lst_TutoBtnOJ[1].Transform as RectTransform : null);
+        if (tutoOJ.BtnUsingKnd == TutoBtnKind.Skill)
+            WearOwnSkillIcon();
         if (tutoOJ.BtnUsingKnd != TutoBtnKind.Total)
             return;
         if (tutoOJ.TutoMaskOJ?.Transform is RectTransform mask)
@@ -155,6 +158,18 @@ public sealed class TutoAssistController : Component
         for (var i = 0; i < Lst_TutoBtnArrowOJ.Count; i++)
             Lst_TutoBtnArrowOJ[i]
                 .SetActive(tutoOJ.BtnArrowDir != TutoBtnArrowDirection.None && (int)tutoOJ.BtnArrowDir == i);
+    }
+
+    /// <summary>The skill button wears the picture of the skill it uses, as the HUD's own button shows it.</summary>
+    void WearOwnSkillIcon()
+    {
+        if (Lst_TutoBtnOJ.Count < 2 || GamePlay_Script.Getsingleton?.GamePlay_UI.Live() is not { } hud)
+            return;
+        var slots = hud.Lst_ImageBackSkillButton;
+        if (SkillSlot < 0 || SkillSlot >= slots.Count || slots[SkillSlot].Sprite is not { } sprite)
+            return;
+        if (Lst_TutoBtnOJ[1].Transform.Find("Icon")?.Entity.GetComponent<Image>() is { } icon)
+            icon.Sprite = sprite;
     }
 
     static void CopyRect(RectTransform from, RectTransform? to)
