@@ -79,8 +79,8 @@ public static class PartyRoomScreen
     {
         var plate = Panels.Raised().In(root).Sized(PlateWidth, PlateHeight).At(Anchor.Bottom, PlateX[place], 128);
         plate.Entity.Name = "Place " + (UI_CustomRoom.CustomRoomSlotKind)place;
-        var name = Labels.Text("", TypeSize.Body, Palette.Text).Outlined().In(plate);
-        name.Fill(12, 4, 40, 4);
+        var name = Labels.Text("", TypeSize.Body, Palette.Text, Alignment.MiddleCenter).Outlined().In(plate);
+        name.Fill(40, 4, 40, 4);
         room.Lst_TextSlotUserName.Add(name);
         var ready = Picture(
             At("Ready", plate.Transform, Anchor.Right, new Vector2(32, 32), new Vector2(-6, 0)),
@@ -98,15 +98,14 @@ public static class PartyRoomScreen
             Text(RoomTexts.InvitePlayers),
             popup =>
             {
-                var friends = Buttons.Secondary(
-                    Text(RoomTexts.Friends),
-                    () => popup.ResponseToggle_Tap((int)Invite_Type.Friend)
-                );
-                var clan = Buttons.Secondary(
-                    Text(RoomTexts.ClanMembers),
-                    () => popup.ResponseToggle_Tap((int)Invite_Type.Clan)
-                );
-                var tabs = Layouts.Row(Space.Of(2), friends, clan).Height(Buttons.Height);
+                var tabs = Toggles
+                    .Tabs(
+                        popup.ResponseToggle_Tap,
+                        (int)Invite_Type.Friend,
+                        Text(RoomTexts.Friends),
+                        Text(RoomTexts.ClanMembers)
+                    )
+                    .Height(Buttons.Height);
                 var lists = Compose.Node("Lists").AddComponent<LayoutElement>();
                 lists.Flexible(1, 1);
                 foreach (var _ in new[] { Invite_Type.Friend, Invite_Type.Clan })
