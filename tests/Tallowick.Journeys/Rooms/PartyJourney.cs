@@ -1,3 +1,4 @@
+using Tallowick.Client.Web.Model;
 using Tallowick.Journeys.Driver;
 using Tallowick.Server.Store;
 
@@ -48,6 +49,8 @@ public sealed class PartyJourney
         clients.Until(() => host.Probe<string>(nameof(ClientProbe.Screen)) == "CUSTOMROOM", "the host's party room");
         clients.Click(guest, "Join");
         clients.Until(() => guest.Probe<string>(nameof(ClientProbe.Screen)) == "CUSTOMROOM", "the guest's party room");
+        // The answered invitation is no longer pending, so the lobby does not offer it again after the match.
+        Assert.Empty(guest.Read(() => UserDataManager.instance.user.User_LstIniviteParties));
         clients.Until(
             () => host.Probe<string[]>(nameof(ClientProbe.Party)).Contains(guestId + ":Joined"),
             "the guest joined on the host's side"
