@@ -112,9 +112,21 @@ public static class PartyRoomScreen
                 {
                     var panel = Panels.Inset().In(lists.Transform);
                     panel.Fill();
-                    var column = Layouts.Column(Space.Step).In(panel);
-                    column.Fill(8, 8, 8, 8);
+                    // A clan holds up to fifty: the rows scroll inside the field.
+                    var viewport = UiNode.Stretched("Viewport", panel.Transform, 8, 8, 8, 8);
+                    viewport.AddComponent<Image>().Color = Engine.Graphics.Color.Clear;
+                    viewport.AddComponent<RectMask>();
+                    var scroll = viewport.AddComponent<Engine.Ui.Widgets.ScrollView>();
+                    scroll.Viewport = viewport.Rect();
+                    var column = Layouts.Column(Space.Step).In(viewport.Transform);
+                    var rect = column.Rect();
+                    rect.AnchorMin = Anchor.TopLeft;
+                    rect.AnchorMax = Anchor.TopRight;
+                    rect.Pivot = Anchor.Top;
+                    rect.SizeDelta = Vector2.Zero;
                     column.ControlChildHeight = false;
+                    column.Entity.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+                    scroll.Content = rect;
                     popup.Lst_ScrollListObj.Add(panel.Entity);
                     popup.Lst_ContentTr.Add(column.Transform);
                 }
