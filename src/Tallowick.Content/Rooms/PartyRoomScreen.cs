@@ -94,7 +94,7 @@ public static class PartyRoomScreen
 
     public static Entity Invite() =>
         Dialog.For<UI_Popup_Invite>(
-            DialogSize.Medium,
+            DialogSize.Large,
             Text(RoomTexts.InvitePlayers),
             popup =>
             {
@@ -191,6 +191,8 @@ public static class PartyRoomScreen
         var cover = Compose.Picture(Compose.Node("Cover"), SpriteNames.ButtonDisabled, Palette.Disabled);
         cover.RaycastTarget = true;
         cover.In(invite.Transform).Fill();
+        // The covered button still reads as the invitation it would send, greyed.
+        Labels.Text(Text(RoomTexts.Invite), TypeSize.Body, Palette.Muted, Alignment.MiddleCenter).In(cover).Fill();
         row.DisableInvite = cover.Entity;
         return row;
     }
