@@ -130,7 +130,11 @@ public static class CodeTemplates
             "",
             popup =>
             {
-                popup.Text_Code = Text(TypeSize.Display, Palette.Action, Alignment.MiddleCenter).Outlined(3).Height(64);
+                popup.Text_Code = Text(TypeSize.Display, Palette.Action, Alignment.MiddleCenter).Outlined(3);
+                var copy = PopupWords
+                    .Words(ButtonKind.Secondary, ProgressTexts.Copy, popup.ResponseBtn_CopyCode)
+                    .Width(140);
+                var code = Layouts.Row(Space.Step, popup.Text_Code.Flexible(1, -1).Height(64), copy.Height(56));
                 var ticket = Words(ProgressTexts.TicketNotice, TypeSize.Body, Palette.Muted);
                 ticket.Wrap = true;
                 popup.Lst_ConfirmNoticeOJ = [ticket.Height(52).Entity];
@@ -144,7 +148,7 @@ public static class CodeTemplates
                     .Words(ButtonKind.Primary, ProgressTexts.Send, popup.ResponseBtn_SendEmail)
                     .Width(160);
                 var mail = Layouts.Row(Space.Step, popup.Input_Email.Flexible(1, -1).Height(56), send.Height(56));
-                return [popup.Text_Code, ticket, Layouts.Spring(), mail.Height(60)];
+                return [code.Height(64), ticket, Layouts.Spring(), mail.Height(60)];
             }
         );
         dialog.GetComponent<UI_Popup_ConfirmCode>()!.Text_PopupName = dialog.GetComponentInChildren<Label>()!;
