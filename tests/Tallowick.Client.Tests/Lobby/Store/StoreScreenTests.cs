@@ -152,6 +152,23 @@ public sealed class StoreScreenTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(ShopTitleKind.Gem)]
+    [InlineData(ShopTitleKind.Gold)]
+    public void Gem_and_gold_tiles_show_their_pictures_also_after_the_reward_icons_were_named(ShopTitleKind tab)
+    {
+        Tallowick.Content.Popups.RewardSprites.Ensure();
+        var store = Build<UI_Store>(Tallowick.Content.Theme.Screen.PathOf(UI.STORE));
+        store.Set_BaseData(new UIData([tab]));
+        store.set_Open();
+        foreach (var tile in store.Lst_StoreSmallElements)
+            if (tile.Entity.ActiveSelf)
+                Assert.True(
+                    tile.Image_StoreItem.Entity.ActiveSelf && tile.Image_StoreItem.Sprite is not null,
+                    $"entry {tile.InfoShop?.ShopIdx} shows its picture"
+                );
+    }
+
     [Fact]
     public void The_last_free_offer_decides_the_card_tab_mark()
     {
