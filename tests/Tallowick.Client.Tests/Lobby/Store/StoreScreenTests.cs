@@ -170,6 +170,19 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_table_reward_of_an_option_item_draws_the_item_at_the_rank_its_amount_names()
+    {
+        Tallowick.Content.Popups.RewardSprites.Ensure();
+        var tile = Client.Lobby.Store.Missions.Rewards.Show(
+            UiNode.Create("Reward", null).Transform,
+            Client.Lobby.Store.Missions.Rewards.Of(ITEMTYPE.OPTIONITEM, 42202, 3)
+        )!;
+        Assert.Equal((42202u, (byte)3), (tile.gainItem!.GainOpItem!.OpIdx, tile.gainItem.GainOpItem.ItRk));
+        Assert.NotNull(tile.Image_OpItemIcon.Sprite);
+        Assert.NotNull(tile.Image_OpItemClassBg.Sprite);
+    }
+
+    [Fact]
     public void The_last_free_offer_decides_the_card_tab_mark()
     {
         User_ShopCardItem Free(bool bought) => new() { SalePer = 100, BuyFlag = bought };
