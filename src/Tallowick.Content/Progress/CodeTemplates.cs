@@ -36,14 +36,15 @@ public static class CodeTemplates
                         .Outlined(2)
                         .Height(36);
                     popup.Text_QuizInfo = Text(TypeSize.Body, Palette.Text, Alignment.MiddleCenter, true).Height(52);
-                    var answers = Layouts.Column(Space.Step);
+                    // Four answers, the question and the button fit the popup with the button on its panel.
+                    var answers = Layouts.Column(Space.Step / 2);
                     var group = answers.Entity.AddComponent<ToggleGroup>();
                     for (var i = 0; i < QuizRows; i++)
                     {
                         var index = i;
                         var row = Toggles
                             .Radio("", group, false, () => popup.ResponseToggleQuizSelect(index))
-                            .Height(36);
+                            .Height(32);
                         row.Entity.Name = "Answer " + (i + 1);
                         row.In(answers);
                         popup.Lst_QuizElement.Add(row.Entity);
