@@ -38,6 +38,25 @@ public sealed class TextResources : IContentModule
         [LanguageCode.ID] = "id",
     };
 
+    /// <summary>The folder of a language's texts ("ja" for Japanese).</summary>
+    public static string FolderOf(LanguageCode lang) => Folders.GetValueOrDefault(lang, EnglishFolder);
+
+    /// <summary>A language by its folder ("th") or its code's name ("TH").</summary>
+    public static bool TryLanguage(string name, out LanguageCode lang)
+    {
+        foreach (var (code, folder) in Folders)
+            if (
+                string.Equals(folder, name, StringComparison.OrdinalIgnoreCase)
+                || string.Equals(code.ToString(), name, StringComparison.OrdinalIgnoreCase)
+            )
+            {
+                lang = code;
+                return true;
+            }
+        lang = LanguageCode.NONE;
+        return false;
+    }
+
     /// <summary>The folder holding every language's texts.</summary>
     public static string Root => ContentFiles.PathOf("texts");
 
