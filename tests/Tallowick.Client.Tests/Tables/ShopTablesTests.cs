@@ -119,12 +119,15 @@ public sealed class ShopTablesTests
                 [545] = "Tin",
                 [1204] = "Hoard",
                 [600] = "Daily",
+                [13030] = "Daily Box",
+                [9790] = "This upgrade uses up a valuable card.",
             }
         );
         var store = new global::Tallowick.Client.Core.Tables.TableDataManager();
         Assert.Equal("Tin", store.Get_BoxName(1));
         Assert.Equal("Hoard", store.Get_BoxName(14));
-        Assert.Equal("", store.Get_BoxName(5));
+        Assert.Equal("Daily Box", store.Get_BoxName(5));
+        Assert.Equal("", store.Get_BoxName(6));
         Assert.Equal("Daily", store.GetStorePurLimitTxt(ShopPurLimitKind.Daily));
         Assert.Equal("", store.GetStorePurLimitTxt(ShopPurLimitKind.None));
         Assert.Equal("", store.GetStorePurLimitTxt((ShopPurLimitKind)9));
