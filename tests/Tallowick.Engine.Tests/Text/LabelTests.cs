@@ -160,6 +160,8 @@ public sealed class LabelTests
         Assert.Equal(2, layout.LineCount);
         Assert.Equal(text.IndexOf('ส'), shaped.Clusters[layout.LineStart(1)]);
         Assert.False(layout.Overflows);
+        for (var i = 0; i < shaped.Count; i++)
+            Assert.NotEqual(0, shaped.Glyphs[i]); // the break mark draws nothing, not a missing-glyph box
     }
 
     [Fact]
