@@ -4,6 +4,7 @@ public class ServerTextTests
 {
     [Theory]
     [InlineData(1, "Starter Pack")] // English
+    [InlineData(0, "스타터 팩")] // Korean
     [InlineData(2, "スターターパック")] // Japanese
     [InlineData(42, "Starter Pack")] // a code with no file of its own falls back to English
     public async Task Shop_items_are_named_in_every_language(int language, string starter)
