@@ -165,6 +165,24 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void A_han_character_takes_the_letter_forms_of_the_preferred_language()
+    {
+        try
+        {
+            Fonts.PreferLanguage("ja");
+            var japanese = Fonts.For('骨');
+            Fonts.PreferLanguage("zh-CN");
+            var chinese = Fonts.For('骨');
+            Assert.NotEqual(japanese.FamilyName, chinese.FamilyName);
+            Assert.True(japanese.Covers('骨') && chinese.Covers('骨'));
+        }
+        finally
+        {
+            Fonts.PreferLanguage(null);
+        }
+    }
+
+    [Fact]
     public void Glyphs_are_rasterised_at_the_pixel_scale_so_quads_keep_their_design_size()
     {
         var ui = new UiWorld();

@@ -1,6 +1,7 @@
 using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Settings;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Text;
 
 namespace Tallowick.Client.Core.Texts;
 
@@ -15,8 +16,25 @@ public sealed class LanguageManager : Component
     public static LanguageManager Getsingleton =>
         Singleton.Ensure(ref _instance, static () => Singleton.CreatePersistent<LanguageManager>("LanguageManager"));
 
+    /// <summary>
+    /// The writing each language is read in, for the letter forms of the characters that Chinese, Japanese
+    /// and Korean share; the other languages need no preference.
+    /// </summary>
+    static readonly Dictionary<LanguageCode, string> Scripts = new()
+    {
+        [LanguageCode.KR] = "ko",
+        [LanguageCode.JP] = "ja",
+        [LanguageCode.ZH_CN] = "zh-CN",
+        [LanguageCode.ZH_TW] = "zh-TW",
+        [LanguageCode.TH] = "th",
+    };
+
     /// <summary>Loads or switches the texts; does not change <see cref="language"/>.</summary>
-    public void SetLanguage(LanguageCode lang) => TextDataManager.AssignTextData(lang);
+    public void SetLanguage(LanguageCode lang)
+    {
+        Fonts.PreferLanguage(Scripts.GetValueOrDefault(lang));
+        TextDataManager.AssignTextData(lang);
+    }
 
     public void AddTextTranslate(Text_translate? t)
     {
