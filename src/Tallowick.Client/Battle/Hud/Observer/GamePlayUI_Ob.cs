@@ -17,8 +17,8 @@ namespace Tallowick.Client.Battle.Hud;
 public sealed partial class GamePlayUI_Ob : GamePlayUI
 {
     public const string RowTemplate = "GameUI_ObPlayerStatus";
-    const int PlayViewText = 9958;
-    const int AerialViewText = 9959;
+    const int PlayViewText = 9960;
+    const int AerialViewText = 9961;
 
     /// <summary>The camera category that follows a hero from behind, in the player's language.</summary>
     public static string PlayViewName => TextDataManager.GetTextData(PlayViewText);
