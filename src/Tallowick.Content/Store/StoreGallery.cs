@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Images;
+using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Lobby.Store.Drawing;
@@ -12,6 +13,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Progress;
 using Tallowick.Client.Web.Model.Shop;
+using Tallowick.Content.Frame;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Popups;
 using Tallowick.Engine.Graphics;
@@ -135,7 +137,11 @@ public static class StoreGallery
 
     static void ServerTexts()
     {
-        using var file = JsonDocument.Parse(File.ReadAllText(ContentFiles.PathOf("server_texts/en.json")));
+        var language = TextResources.FolderOf((LanguageCode)OptionSetting.instance.usingLangueage);
+        var path = ContentFiles.PathOf($"server_texts/{language}.json");
+        if (!File.Exists(path))
+            path = ContentFiles.PathOf("server_texts/en.json");
+        using var file = JsonDocument.Parse(File.ReadAllText(path));
         var kinds = new[] { ("ShopItemName", 1), ("ShopItemDescript", 2) };
         foreach (var (section, kind) in kinds)
             if (file.RootElement.TryGetProperty(section, out var texts))

@@ -14,6 +14,7 @@ public static class Fonts
     static readonly Dictionary<int, FontFace?> ByCodepoint = [];
     static readonly Dictionary<string, FontFace> ByTypeface = [];
     static FontFace? primary;
+    static string[]? languages;
 
     /// <summary>Families tried in order for the primary face, heaviest weight first.</summary>
     public static readonly string[] PreferredFamilies =
@@ -62,6 +63,21 @@ public static class Fonts
         }
     }
 
+    /// <summary>
+    /// The language whose letter forms fallbacks should follow (a BCP 47 tag such as "ja" or "zh-TW"), so that
+    /// a character shared by Chinese, Japanese and Korean is drawn the way its reader expects; null for none.
+    /// </summary>
+    public static void PreferLanguage(string? tag)
+    {
+        lock (Gate)
+        {
+            if ((languages?[0]) == tag)
+                return;
+            languages = tag is null ? null : [tag];
+            ByCodepoint.Clear();
+        }
+    }
+
     static SKTypeface FindPrimary()
     {
         var manager = SKFontManager.Default;
@@ -83,7 +99,7 @@ public static class Fonts
             SKFontStyleWeight.Bold,
             SKFontStyleWidth.Normal,
             SKFontStyleSlant.Upright,
-            null,
+            languages,
             codepoint
         );
         if (typeface is null)

@@ -58,7 +58,7 @@ public sealed class ShapedText
             ShapeRun(text, runStart, end, runFace, x);
     }
 
-    static bool IsJoiner(int cp) => cp is 0x200D or 0xFE0F or 0x20 || (cp >= 0x0300 && cp < 0x0370);
+    static bool IsJoiner(int cp) => cp is 0x200B or 0x200D or 0xFE0F or 0x20 || (cp >= 0x0300 && cp < 0x0370);
 
     float ShapeRun(string text, int start, int end, FontFace face, float x)
     {

@@ -146,8 +146,16 @@ public sealed class TextLayout
             return false;
         if (previous == ' ' && current != ' ')
             return true;
-        return (IsWide(previous) || IsWide(current)) && !IsClosingPunctuation(current) && current != ' ';
+        if (previous == ZeroWidthSpace)
+            return true;
+        return (IsWide(previous) || IsWide(current))
+            && !IsClosingPunctuation(current)
+            && !IsOpeningPunctuation(previous)
+            && current != ' ';
     }
+
+    /// <summary>Marks a break between words of a script written without spaces, such as Thai.</summary>
+    const char ZeroWidthSpace = '\u200B';
 
     /// <summary>Scripts written without spaces between words, where a line may break between characters.</summary>
     static bool IsWide(char c) =>
@@ -161,8 +169,13 @@ public sealed class TextLayout
                 or >= '\uFF00'
                 and <= '\uFFEF';
 
+    /// <summary>Marks that never start a line: closing brackets, stops, small kana and the long vowel sign.</summary>
     static bool IsClosingPunctuation(char c) =>
-        c is '、' or '。' or '，' or '．' or '」' or '』' or '）' or '!' or '?' or '.' or ',' or 'ー';
+        c is '!' or '?' or '.' or ',' or ':' or ';' or ')'
+        || "、。，．」』）】〕〉》！？：；…‥～・ー々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ".Contains(c);
+
+    /// <summary>Marks that never end a line: opening brackets.</summary>
+    static bool IsOpeningPunctuation(char c) => "（「『【〔〈《(".Contains(c);
 
     static int ClusterStart(ShapedText shaped, int i, int s)
     {

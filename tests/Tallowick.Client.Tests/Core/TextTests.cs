@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Settings;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Content.Frame;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 
 namespace Tallowick.Client.Tests.Core;
 
@@ -128,12 +129,38 @@ public sealed class TextTests : IDisposable
     public void The_shipped_texts_serve_english_to_every_language()
     {
         TextResources.Register();
-        TextDataManager.AssignTextData(LanguageCode.TH);
-        var quit = TextDataManager.GetTextData(290);
-        Assert.NotEqual("", quit);
         TextDataManager.AssignTextData(LanguageCode.EN);
-        Assert.Equal(quit, TextDataManager.GetTextData(290));
+        var english = TextDataManager.Dic_TranslateText.Keys.ToHashSet();
+        foreach (var lang in new[] { LanguageCode.TH, LanguageCode.ID })
+        {
+            TextDataManager.AssignTextData(lang);
+            Assert.True(english.SetEquals(TextDataManager.Dic_TranslateText.Keys));
+            Assert.NotEqual("", TextDataManager.GetTextData(290));
+        }
         Assert.NotEmpty(TextDataManager.Dic_BannedText);
         Assert.DoesNotContain("", TextDataManager.Dic_BannedText.Keys);
+    }
+
+    [Fact]
+    public void A_language_change_rewords_the_labels_built_from_the_texts_and_leaves_the_players_words()
+    {
+        Serve("ab");
+        var languages = LanguageManager.Getsingleton;
+        languages.SetLanguage(LanguageCode.EN);
+        var canvas = new Entity(client.World, "Canvas", new RectTransform());
+        Label Make(string text)
+        {
+            var label = new Entity(client.World, "Label", new RectTransform()).AddComponent<Label>();
+            label.Transform.SetParent(canvas.Transform, false);
+            label.Text = text;
+            return label;
+        }
+        var built = Make(TextDataManager.GetTextData(290));
+        var hidden = Make(TextDataManager.GetTextData(290));
+        hidden.Entity.SetActive(false);
+        var nickname = Make("Quit");
+        languages.SetLanguage(LanguageCode.KR);
+        languages.SetLanguageRefresh();
+        Assert.Equal(["종료?", "종료?", "Quit"], new[] { built.Text, hidden.Text, nickname.Text });
     }
 }

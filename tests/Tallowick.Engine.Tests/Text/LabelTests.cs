@@ -124,6 +124,64 @@ public sealed class LabelTests
         }
     }
 
+    [Theory]
+    [InlineData("ランクアップ！")]
+    [InlineData("「強化」をクリックして強くしよう。")]
+    [InlineData("加入条件を変更しました：オープン")]
+    [InlineData("（クラン）ちょっと待ってね？")]
+    public void Wrapped_japanese_never_starts_a_line_with_a_closing_mark_nor_ends_one_with_an_opening_one(string text)
+    {
+        var shaped = new ShapedText();
+        shaped.Shape(text);
+        var layout = new TextLayout();
+        // Narrower than a run that may not be broken, a line is cut wherever it must.
+        for (var chars = 5; chars <= 10; chars++)
+        {
+            layout.Build(shaped, 20, chars * 20 + 1, 1);
+            for (var line = 1; line < layout.LineCount; line++)
+            {
+                var at = shaped.Clusters[layout.LineStart(line)];
+                Assert.DoesNotContain(text[at], "、。！？：」）ーッっャ");
+                Assert.DoesNotContain(text[at - 1], "「（");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_zero_width_space_is_where_a_thai_line_breaks()
+    {
+        const string text = "ยินดีต้อนรับ\u200Bสู่ทัลโลวิก";
+        var shaped = new ShapedText();
+        shaped.Shape(text);
+        var layout = new TextLayout();
+        layout.Build(shaped, 20, float.PositiveInfinity, 1);
+        var whole = layout.Width;
+        layout.Build(shaped, 20, whole * 0.8f, 1);
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(text.IndexOf('ส'), shaped.Clusters[layout.LineStart(1)]);
+        Assert.False(layout.Overflows);
+        for (var i = 0; i < shaped.Count; i++)
+            Assert.NotEqual(0, shaped.Glyphs[i]); // the break mark draws nothing, not a missing-glyph box
+    }
+
+    [Fact]
+    public void A_han_character_takes_the_letter_forms_of_the_preferred_language()
+    {
+        try
+        {
+            Fonts.PreferLanguage("ja");
+            var japanese = Fonts.For('骨');
+            Fonts.PreferLanguage("zh-CN");
+            var chinese = Fonts.For('骨');
+            Assert.NotEqual(japanese.FamilyName, chinese.FamilyName);
+            Assert.True(japanese.Covers('骨') && chinese.Covers('骨'));
+        }
+        finally
+        {
+            Fonts.PreferLanguage(null);
+        }
+    }
+
     [Fact]
     public void Glyphs_are_rasterised_at_the_pixel_scale_so_quads_keep_their_design_size()
     {

@@ -2,6 +2,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Web.Model;
 using Tallowick.Engine.Graphics;
 using Tallowick.Engine.Scene;
@@ -16,8 +17,14 @@ namespace Tallowick.Client.Battle.Hud;
 public sealed partial class GamePlayUI_Ob : GamePlayUI
 {
     public const string RowTemplate = "GameUI_ObPlayerStatus";
-    public const string PlayViewName = "플레이 뷰";
-    public const string AerialViewName = "항공 뷰";
+    const int PlayViewText = 9960;
+    const int AerialViewText = 9961;
+
+    /// <summary>The camera category that follows a hero from behind, in the player's language.</summary>
+    public static string PlayViewName => TextDataManager.GetTextData(PlayViewText);
+
+    /// <summary>The camera category that looks down from above.</summary>
+    public static string AerialViewName => TextDataManager.GetTextData(AerialViewText);
 
     public static new GamePlayUI_Ob? Instance;
 

@@ -15,8 +15,14 @@ namespace Tallowick.Client.Lobby.Store.News;
 public sealed class UIItem_newsElement : UI_Base
 {
     public const int DaysText = 181;
-    public const string DeleteCaption = "삭제";
-    public const string NoticeCaption = "공지 확인하기";
+    const int DeleteText = 9104;
+    const int ShowText = 7043;
+
+    /// <summary>The caption of a post's delete button, in the player's language.</summary>
+    public static string DeleteCaption => TextDataManager.GetTextData(DeleteText);
+
+    /// <summary>The caption the button carries for a table notice, which never shows it.</summary>
+    public static string NoticeCaption => TextDataManager.GetTextData(ShowText);
 
     [Optional]
     public User_Posts? user_post;

@@ -17,8 +17,22 @@ public sealed class GetTextData() : Protocol(ProtocolName.GetTextData)
         ["ShopItemDescript"] = 2,
     };
 
-    /// <summary>The language codes that have a file, by code.</summary>
-    static readonly Dictionary<int, string> Files = new() { [1] = "en" };
+    /// <summary>The file of each language, by the client's language code.</summary>
+    static readonly Dictionary<int, string> Files = new()
+    {
+        [0] = "ko",
+        [1] = "en",
+        [2] = "ja",
+        [3] = "zh-Hans",
+        [4] = "zh-Hant",
+        [5] = "fr",
+        [6] = "es",
+        [7] = "pt",
+        [8] = "de",
+        [9] = "vi",
+        [10] = "th",
+        [11] = "id",
+    };
 
     const string Fallback = "en";
 
@@ -31,9 +45,12 @@ public sealed class GetTextData() : Protocol(ProtocolName.GetTextData)
         return new JsonObject { [WebSection.text_datas] = Read(path), [WebSection.quiz_texts] = QuizTexts(path) };
     }
 
-    /// <summary>The file of a language, or of the fallback.</summary>
-    public static string PathOf(int language) =>
-        Path.Combine(DefaultFolder, Files.GetValueOrDefault(language, Fallback) + ".json");
+    /// <summary>The file of a language, or of the fallback when the language has none yet.</summary>
+    public static string PathOf(int language)
+    {
+        var own = Path.Combine(DefaultFolder, Files.GetValueOrDefault(language, Fallback) + ".json");
+        return File.Exists(own) ? own : Path.Combine(DefaultFolder, Fallback + ".json");
+    }
 
     const string QuizKey = "QuizTxts";
 
