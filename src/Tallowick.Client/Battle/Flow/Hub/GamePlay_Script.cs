@@ -214,6 +214,8 @@ public partial class GamePlay_Script : Component
 
     protected override void Awake() => Instance = this;
 
+    protected override void OnDestroy() => Singleton.Release(ref Instance, this);
+
     /// <summary>The set-up before the first frame: the scene's parts, the map's spots and the ray masks.</summary>
     protected override void Start()
     {
