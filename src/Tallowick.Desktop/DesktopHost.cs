@@ -66,7 +66,10 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
         {
             ReportScreen();
             if (start is null)
+            {
+                GameStart.ReclaimAroundBattles(world);
                 GameStart.Begin(world, server, options.DataPath);
+            }
             else
                 start(world);
             return Loop();

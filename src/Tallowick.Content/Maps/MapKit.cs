@@ -18,16 +18,21 @@ public static class MapKit
     const float Lift = 0.01f;
 
     static readonly Color Ink = Color.Hex("#141a33");
-    static readonly Dictionary<string, Mesh> Made = [];
 
-    /// <summary>A prop's mesh with its lighter copies and ink, built once under its name.</summary>
+    /// <summary>
+    /// Prop meshes by name, held only while an arena uses them: a map's props go with its scene, with their
+    /// device copies, rather than staying for the rest of the session after one match there.
+    /// </summary>
+    static readonly Dictionary<string, WeakReference<Mesh>> Made = [];
+
+    /// <summary>A prop's mesh with its lighter copies and ink, built once under its name while it is in use.</summary>
     public static Mesh Once(string name, Action<MeshBuilder> build)
     {
         lock (Made)
         {
-            if (Made.TryGetValue(name, out var mesh))
+            if (Made.TryGetValue(name, out var held) && held.TryGetTarget(out var mesh))
                 return mesh;
-            return Made[name] = DetailLevels.Build(
+            mesh = DetailLevels.Build(
                 name,
                 builder =>
                 {
@@ -35,6 +40,8 @@ public static class MapKit
                     builder.Outline(PropOutline, Ink);
                 }
             );
+            Made[name] = new WeakReference<Mesh>(mesh);
+            return mesh;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime;
+using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Content;
 using Tallowick.Desktop.Placeholder;
@@ -21,6 +23,22 @@ public static class GameStart
         ContentCatalog.RegisterAll();
         _ = AudioClips.PrepareAllInBackground();
     }
+
+    /// <summary>
+    /// In the window, a battle's arena, heroes and effects are handed back to the system as the battle scene
+    /// is entered or left, behind the loading screen: otherwise the collector may keep the old scene's
+    /// meshes while the next one is built, and the process holds both at once.
+    /// </summary>
+    public static void ReclaimAroundBattles(World world) =>
+        world.Scenes.Emptied += static (left, next) =>
+        {
+            if (!IsBattle(left) && !IsBattle(next))
+                return;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        };
+
+    static bool IsBattle(string scene) => scene.StartsWith(SendManager.BattleScenePrefix, StringComparison.Ordinal);
 
     /// <summary>Points the client at the server, then starts the game in the world.</summary>
     public static void Begin(World world, Uri server, string dataPath)

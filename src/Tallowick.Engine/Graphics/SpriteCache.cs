@@ -99,9 +99,11 @@ internal static class SpriteCache
     {
         for (var p = 0; p < decoded.Length; p++)
         {
+            // A new page takes the decoded pixels as they are: a copy would leave megabytes behind for the collector.
             if (p == pages.Count)
-                pages.Add(new Texture("sprites" + p, SpriteLibrary.PageSize, SpriteLibrary.PageSize));
-            decoded[p].CopyTo(pages[p].Pixels, 0);
+                pages.Add(new Texture("sprites" + p, SpriteLibrary.PageSize, SpriteLibrary.PageSize, decoded[p]));
+            else
+                decoded[p].CopyTo(pages[p].Pixels, 0);
         }
         for (var p = decoded.Length; p < pages.Count; p++)
             Array.Clear(pages[p].Pixels);

@@ -200,6 +200,7 @@ public sealed class Lifecycle
             c.Started = true;
             world.Invoke(c, static x => x.Start());
         }
+        startBatch.Clear(); // holds no finished scene's components until the next start
     }
 
     internal void RunUpdates()

@@ -80,6 +80,12 @@ public sealed class SceneManager
     /// <summary>Raised after a scene has become active, with its name.</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>
+    /// Raised between two scenes, once the old one's objects are destroyed and before the new one is built,
+    /// with the names of both: a host may reclaim the old scene's memory there, before the new one adds its own.
+    /// </summary>
+    public event Action<string, string>? Emptied;
+
     internal Scene SceneForNewRoots => building ?? Active;
 
     /// <summary>Starts a background load; the new scene replaces the active one once activation is allowed.</summary>
@@ -137,6 +143,7 @@ public sealed class SceneManager
         foreach (var root in old.RootEntities)
             world.Destroy(root);
         old.IsLoaded = false;
+        Emptied?.Invoke(old.Name, name);
         var scene = new Scene(name, false);
         Active = scene;
         building = scene;

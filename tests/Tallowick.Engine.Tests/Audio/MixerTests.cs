@@ -46,9 +46,10 @@ public sealed class MixerTests
         source.Volume = 0.6f;
         source.Play();
         world.Step(Frame);
+        // Clips hold 16-bit samples: four decimals is what they keep.
         var out_ = Pull(mixer, 512);
-        Assert.Equal(0.3f, out_[0], 5);
-        Assert.Equal(0.3f, out_[1], 5);
+        Assert.Equal(0.3f, out_[0], 4);
+        Assert.Equal(0.3f, out_[1], 4);
 
         source.Stop();
         world.Step(Frame);
@@ -80,9 +81,9 @@ public sealed class MixerTests
         source.Play();
         world.Step(Frame);
         var out_ = Pull(mixer, 700);
-        Assert.Equal(0.0599f, out_[2 * 599], 5);
-        Assert.Equal(0.0400f, out_[2 * 600], 5);
-        Assert.Equal(0.0499f, out_[2 * 699], 5);
+        Assert.Equal(0.0599f, out_[2 * 599], 4);
+        Assert.Equal(0.0400f, out_[2 * 600], 4);
+        Assert.Equal(0.0499f, out_[2 * 699], 4);
         world.Step(1f);
         Assert.True(source.IsPlaying);
         Assert.InRange(source.Time, 400 / 44100f, 600 / 44100f);

@@ -103,4 +103,18 @@ public sealed class LifecycleTests
         Assert.Null(world.FindEntity("inA"));
         Assert.True(EngineObject.Alive(keeper));
     }
+
+    [Fact]
+    public void Between_two_scenes_the_old_ones_objects_are_gone_before_the_new_ones_are_built()
+    {
+        var world = NewWorld();
+        Entity? old = null;
+        var seen = new List<string>();
+        SceneCatalog.RegisterLocal("Test/A", w => old = new Entity("inA"));
+        SceneCatalog.RegisterLocal("Test/B", w => seen.Add("built B"));
+        world.Scenes.LoadNow("Test/A");
+        world.Scenes.Emptied += (left, next) => seen.Add($"{left} to {next}, old alive: {EngineObject.Alive(old)}");
+        world.Scenes.LoadNow("Test/B");
+        Assert.Equal(["Test/A to Test/B, old alive: False", "built B"], seen);
+    }
 }

@@ -75,6 +75,7 @@ public sealed class WindowBench(int seed, string dataFolder)
             world.App.DataPath = dataFolder;
             world.Screen.Width = Width;
             world.Screen.Height = Height;
+            GameStart.ReclaimAroundBattles(world);
             GameStart.Begin(world, address, dataFolder);
             if (!ReachLobby())
             {

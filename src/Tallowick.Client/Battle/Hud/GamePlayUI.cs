@@ -118,6 +118,8 @@ public partial class GamePlayUI : Component
         Net_Script = Network_Battle_Script.Getsingleton;
     }
 
+    protected override void OnDestroy() => Singleton.Release(ref Instance, this);
+
     /// <summary>Moves a panel under the scene's HUD parent at its origin, keeping its rectangle size.</summary>
     public static void PlaceUnderHudParent(Transform panel, World world)
     {

@@ -40,6 +40,8 @@ public sealed class GameUI_Chat : Component
 
     protected override void Awake() => _instance = this;
 
+    protected override void OnDestroy() => Singleton.Release(ref _instance, this);
+
     /// <summary>The room chat message just received, as a line with its sender.</summary>
     public void RecieveMessage_BattleChat()
     {

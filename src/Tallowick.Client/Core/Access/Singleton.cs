@@ -56,6 +56,21 @@ public static class Singleton
         return component;
     }
 
+    /// <summary>
+    /// Forgets an instance that is being destroyed, in the cache and in its world's slot: a battle's hub or
+    /// camera would otherwise keep the whole finished scene, its arena and heroes with their meshes, alive
+    /// until the next battle reached for a new one.
+    /// </summary>
+    public static void Release<T>(ref T? cache, T leaving)
+        where T : Component
+    {
+        if (ReferenceEquals(cache, leaving))
+            cache = null;
+        var slot = leaving.World.Services.Get<Slot<T>>();
+        if (ReferenceEquals(slot.Value, leaving))
+            slot.Value = null;
+    }
+
     /// <summary>One world's instance of a manager.</summary>
     sealed class Slot<T>
         where T : Component

@@ -12,29 +12,10 @@ namespace Tallowick.Content.Maps.Bazaar;
 /// </summary>
 public static class BazaarProps
 {
-    const float Outline = 0.03f;
-
     public static readonly Vector3 StallCounter = new(3f, 1.1f, 1.2f);
     public const float JarRadius = 0.45f;
 
-    static readonly Dictionary<string, Mesh> Made = [];
-
-    static Mesh Once(string name, Action<MeshBuilder> build)
-    {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var mesh))
-                return mesh;
-            return Made[name] = DetailLevels.Build(
-                "Bazaar/" + name,
-                builder =>
-                {
-                    build(builder);
-                    builder.Outline(Outline, Ink);
-                }
-            );
-        }
-    }
+    static Mesh Once(string name, Action<MeshBuilder> build) => MapKit.Once("Bazaar/" + name, build);
 
     /// <summary>A market stall: a counter heaped with goods under a striped cloth on poles.</summary>
     public static Mesh Stall(Color cloth) =>

@@ -12,29 +12,10 @@ namespace Tallowick.Content.Maps.Depot;
 /// </summary>
 public static class DepotProps
 {
-    const float Outline = 0.03f;
-
     public static readonly Vector3 BufferSize = new(2.6f, 1.2f, 1f);
     public const float PineTrunkRadius = 0.35f;
 
-    static readonly Dictionary<string, Mesh> Made = [];
-
-    static Mesh Once(string name, Action<MeshBuilder> build)
-    {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var mesh))
-                return mesh;
-            return Made[name] = DetailLevels.Build(
-                "Depot/" + name,
-                builder =>
-                {
-                    build(builder);
-                    builder.Outline(Outline, Ink);
-                }
-            );
-        }
-    }
+    static Mesh Once(string name, Action<MeshBuilder> build) => MapKit.Once("Depot/" + name, build);
 
     /// <summary>A snowy pine: three stacked cones on a short trunk, each with a white rim.</summary>
     public static Mesh Pine(int kind) =>

@@ -12,8 +12,6 @@ namespace Tallowick.Content.Maps.Harbour;
 /// </summary>
 public static class HarbourProps
 {
-    const float Outline = 0.03f;
-
     public const float CrateSize = 1.25f;
     public static readonly Vector3 ContainerSize = new(2.5f, 2.6f, 6.2f);
     public const float BarrelRadius = 0.42f;
@@ -22,24 +20,7 @@ public static class HarbourProps
     public const float BeaconRadius = 1.1f;
     public const float BeaconHeight = 3.4f;
 
-    static readonly Dictionary<string, Mesh> Made = [];
-
-    static Mesh Once(string name, Action<MeshBuilder> build)
-    {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var mesh))
-                return mesh;
-            return Made[name] = DetailLevels.Build(
-                "Harbour/" + name,
-                builder =>
-                {
-                    build(builder);
-                    builder.Outline(Outline, Ink);
-                }
-            );
-        }
-    }
+    static Mesh Once(string name, Action<MeshBuilder> build) => MapKit.Once("Harbour/" + name, build);
 
     /// <summary>A slatted wooden crate.</summary>
     public static Mesh Crate => Once("Crate", b => CrateShape(b, new Vector3(0, CrateSize * 0.5f, 0), 0f));

@@ -12,8 +12,6 @@ namespace Tallowick.Content.Maps.Mill;
 /// </summary>
 public static class MillProps
 {
-    const float Outline = 0.03f;
-
     /// <summary>A round bale lying on its side: its axis runs along x.</summary>
     public const float BaleRadius = 0.78f;
     public const float BaleLength = 1.5f;
@@ -23,24 +21,7 @@ public static class MillProps
     public const float MillstoneHeight = 0.9f;
     public const float TreeTrunkRadius = 0.35f;
 
-    static readonly Dictionary<string, Mesh> Made = [];
-
-    static Mesh Once(string name, Action<MeshBuilder> build)
-    {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var mesh))
-                return mesh;
-            return Made[name] = DetailLevels.Build(
-                "Mill/" + name,
-                builder =>
-                {
-                    build(builder);
-                    builder.Outline(Outline, Ink);
-                }
-            );
-        }
-    }
+    static Mesh Once(string name, Action<MeshBuilder> build) => MapKit.Once("Mill/" + name, build);
 
     /// <summary>A round straw bale on its side, bound by two twine bands.</summary>
     public static Mesh HayBale =>

@@ -12,30 +12,11 @@ namespace Tallowick.Content.Maps.Sky;
 /// </summary>
 public static class SkyProps
 {
-    const float Outline = 0.03f;
-
     public static readonly Vector3 HedgeSize = new(4f, 1.2f, 1f);
     public static readonly Vector3 PlinthSize = new(1.4f, 1.3f, 1.4f);
     public const float TreeTrunkRadius = 0.3f;
 
-    static readonly Dictionary<string, Mesh> Made = [];
-
-    static Mesh Once(string name, Action<MeshBuilder> build)
-    {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var mesh))
-                return mesh;
-            return Made[name] = DetailLevels.Build(
-                "Sky/" + name,
-                builder =>
-                {
-                    build(builder);
-                    builder.Outline(Outline, Ink);
-                }
-            );
-        }
-    }
+    static Mesh Once(string name, Action<MeshBuilder> build) => MapKit.Once("Sky/" + name, build);
 
     /// <summary>A clipped hedge in a marble kerb, with a few pink blooms.</summary>
     public static Mesh Hedge =>

@@ -12,8 +12,6 @@ namespace Tallowick.Content.Maps.Yard;
 /// </summary>
 public static class YardProps
 {
-    const float Outline = 0.03f;
-
     public const float CrateSize = 1.3f;
     public static readonly Vector3 WaxBlocksSize = new(2.6f, 1.6f, 1.4f);
     public const float BarrelRadius = 0.45f;
@@ -22,24 +20,7 @@ public static class YardProps
     public const float CandleRadius = 0.95f;
     public const float CandleHeight = 3.4f;
 
-    static readonly Dictionary<string, Mesh> Made = [];
-
-    static Mesh Once(string name, Action<MeshBuilder> build)
-    {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var mesh))
-                return mesh;
-            return Made[name] = DetailLevels.Build(
-                "Yard/" + name,
-                builder =>
-                {
-                    build(builder);
-                    builder.Outline(Outline, Ink);
-                }
-            );
-        }
-    }
+    static Mesh Once(string name, Action<MeshBuilder> build) => MapKit.Once("Yard/" + name, build);
 
     static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
 

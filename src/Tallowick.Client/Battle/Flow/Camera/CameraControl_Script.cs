@@ -149,6 +149,8 @@ public sealed partial class CameraControl_Script : Component
 
     public void Camera_Move_Pos_Init(int Kind) { }
 
+    protected override void OnDestroy() => Singleton.Release(ref Instance, this);
+
     protected override void Awake()
     {
         Instance = this;

@@ -214,6 +214,15 @@ public partial class GamePlay_Script : Component
 
     protected override void Awake() => Instance = this;
 
+    protected override void OnDestroy()
+    {
+        Singleton.Release(ref Instance, this);
+        // The battle connection stays for the next match: its hold on this hub would keep the finished
+        // arena and heroes in memory while the lobby shows, and beside the next arena as it is built.
+        if (Net_Script is { } net && ReferenceEquals(net.GameplayInstance, this))
+            net.GameplayInstance = null;
+    }
+
     /// <summary>The set-up before the first frame: the scene's parts, the map's spots and the ray masks.</summary>
     protected override void Start()
     {
