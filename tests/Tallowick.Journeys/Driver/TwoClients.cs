@@ -44,7 +44,12 @@ public sealed class TwoClients : IAsyncDisposable
 
     /// <param name="starGrabSeconds">A shorter star-grab match than the shipped one; null plays the shipped length.</param>
     /// <param name="seed">Seeds the server's draws of maps and AI loadouts; null seeds them from the clock.</param>
-    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null, int? seed = null)
+    /// <param name="links">Links that stand between the clients and the game and chat sockets; null for none.</param>
+    public static async Task<TwoClients> StartAsync(
+        int? starGrabSeconds = null,
+        int? seed = null,
+        (FaultLink Game, FaultLink Chat)? links = null
+    )
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -57,8 +62,12 @@ public sealed class TwoClients : IAsyncDisposable
             Clock = clock.Now,
             MatchStep = TimeSpan.Zero,
             Seed = seed,
+            ToldGamePort = links?.Game.Port ?? 0,
+            ToldChatPort = links?.Chat.Port ?? 0,
         };
         var addresses = await server.StartAsync(options);
+        links?.Game.Open(addresses.GamePort);
+        links?.Chat.Open(addresses.ChatPort);
         clock.Steps(server);
         var first = Client("first", addresses.Web, Path.Combine(folder, "first"), clock);
         var second = Client("second", addresses.Web, Path.Combine(folder, "second"), clock);
