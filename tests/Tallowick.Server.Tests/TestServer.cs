@@ -34,7 +34,8 @@ public sealed class TestServer : IAsyncDisposable
         Func<DateTime>? clock = null,
         int accountsPerMinute = 30,
         Random? dice = null,
-        int tutorialBit = ServerOptions.TutorialFinished
+        int tutorialBit = ServerOptions.TutorialFinished,
+        Action<string>? log = null
     )
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
@@ -47,6 +48,7 @@ public sealed class TestServer : IAsyncDisposable
                 Clock = clock ?? (() => DateTime.Now),
                 AccountsPerMinute = accountsPerMinute,
                 Dice = dice ?? Random.Shared,
+                Log = log,
             }
         );
         return test;
