@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Transport;
 using Tallowick.Engine.Input;
+using Tallowick.Engine.Scene;
 using Tallowick.Journeys.Driver;
 using Xunit.Abstractions;
 
@@ -66,6 +68,29 @@ public sealed class RandomHandsJourney(ITestOutputHelper output)
         );
     }
 
+    /// <summary>
+    /// Found by the random hands: the back key under an advert went to the lobby beneath it, which asked to
+    /// quit, and never closed the advert itself.
+    /// </summary>
+    [Fact]
+    public async Task The_back_key_closes_an_advert_once_it_may_close_and_reaches_nothing_beneath_it()
+    {
+        await using var game = await Game.StartAsync();
+        User.CtCd = "us";
+        game.Click("Play as Guest");
+        LobbyArrival.Reach(game, "the lobby");
+        AdManager.Getsingleton.Interstitial_Show();
+        game.Until(() => game.Sees("ADVERT"), "the advert");
+        game.Press(Key.Escape);
+        game.Step(30);
+        Assert.True(game.Sees("ADVERT"), "the advert stays while it holds its close button back");
+        Assert.Null(UI_Manager.Getsingleton.GetPopup(UIPOPUP.POPUPNOTICESELECTIVE).Live());
+        game.Until(() => game.Sees("CLOSE"), "the advert's close button");
+        game.Press(Key.Escape);
+        game.Until(() => !game.Sees("ADVERT"), "the advert closed by the back key");
+        Assert.True(InLobby(game), "the lobby under the advert, with no question");
+    }
+
     /// <summary>One thing a player's hand does, then a few frames for it to take effect.</summary>
     static void Act(Game game, Random dice)
     {
@@ -93,7 +118,17 @@ public sealed class RandomHandsJourney(ITestOutputHelper output)
     }
 
     /// <summary>Words of the controls that take a player back or on: closing popups, going back, signing in again.</summary>
-    static readonly string[] WaysBack = ["OK", "Close", "Cancel", "No", "Confirm", "Continue", "Play as Guest"];
+    static readonly string[] WaysBack =
+    [
+        "OK",
+        "Close",
+        "CLOSE",
+        "Cancel",
+        "No",
+        "Confirm",
+        "Continue",
+        "Play as Guest",
+    ];
 
     /// <summary>Back to the lobby as a player would: the back key, or a control that closes or goes on.</summary>
     static void FindTheLobby(Game game)
