@@ -33,7 +33,14 @@ public sealed class FaultLink : IAsyncDisposable
     Task? accepting;
     long spoilt;
 
-    FaultLink(int seed) => random = new Random(seed);
+    /// <summary>The kind of the socket's login, which begins with the user id.</summary>
+    readonly byte loginKind;
+
+    FaultLink(int seed, byte loginKind)
+    {
+        random = new Random(seed);
+        this.loginKind = loginKind;
+    }
 
     /// <summary>Where clients connect to.</summary>
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -71,9 +78,10 @@ public sealed class FaultLink : IAsyncDisposable
 
     int seen;
 
-    public static FaultLink Listen(int seed)
+    /// <param name="loginKind">The socket's login kind: a spoilt frame never becomes a login of another user.</param>
+    public static FaultLink Listen(int seed, byte loginKind)
     {
-        var link = new FaultLink(seed);
+        var link = new FaultLink(seed, loginKind);
         link.listener.Start();
         return link;
     }
@@ -168,7 +176,7 @@ public sealed class FaultLink : IAsyncDisposable
                     while (pair.Picked && Stalled && !cancel.IsCancellationRequested)
                         await Task.Delay(5, cancel);
                     foreach (var piece in pair.Picked && Spoiling ? Spoil(way, frame) : [frame])
-                        await sink.WriteAsync(piece, cancel);
+                        await sink.WriteAsync(way == 0 && LogsInAnother(pair, piece) ? frame : piece, cancel);
                 }
                 if (used == 0 && held == buffer.Length || NextFrame(buffer.AsSpan(used, held - used)) < 0)
                 {
@@ -184,6 +192,16 @@ public sealed class FaultLink : IAsyncDisposable
             when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException) { }
         pair.Close();
     }
+
+    /// <summary>
+    /// A login of another user on this connection. The server takes a socket login from the address of the
+    /// user's live web login, and on loopback every player shares one address: such a frame would only show
+    /// that, and take the other player's connection from them.
+    /// </summary>
+    bool LogsInAnother(Pair pair, byte[] piece) =>
+        piece.Length >= Frame.HeaderBytes
+        && piece[Frame.PrefixBytes] == loginKind
+        && (piece.Length < Frame.HeaderBytes + 4 || BitConverter.ToUInt32(piece, Frame.HeaderBytes) != pair.UserId);
 
     /// <summary>The length of the whole frame at the start, 0 when more bytes are needed, -1 when it is no frame.</summary>
     static int NextFrame(ReadOnlySpan<byte> bytes)

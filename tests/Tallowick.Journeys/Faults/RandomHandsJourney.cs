@@ -137,7 +137,10 @@ public sealed class RandomHandsJourney(ITestOutputHelper output)
         const int Settle = 20;
         for (var tried = 0; tried < Tries && !InLobby(game); tried++)
         {
-            if (Array.Find(WaysBack, game.Sees) is { } way && tried % 2 == 1)
+            // A control may have started a training match: its own leave button ends it.
+            if (ClientProbe.HeroesBuilt() >= 0 && tried % 2 == 0)
+                ClientProbe.LeaveMatch();
+            else if (Array.Find(WaysBack, game.Sees) is { } way && tried % 2 == 1)
                 game.Click(way);
             else
                 game.Press(Key.Escape);

@@ -1,4 +1,5 @@
 using Tallowick.Journeys.Driver;
+using Tallowick.Protocol.Net;
 using Xunit.Abstractions;
 
 namespace Tallowick.Journeys.Faults;
@@ -27,8 +28,8 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
     [Fact]
     public async Task Spoilt_traffic_of_one_player_leaves_both_clients_and_the_other_players_match_standing()
     {
-        await using var game = FaultLink.Listen(seed: 24);
-        await using var chat = FaultLink.Listen(seed: 25);
+        await using var game = FaultLink.Listen(seed: 24, (byte)NETKIND.CTS_LOGIN);
+        await using var chat = FaultLink.Listen(seed: 25, (byte)CT_NETKIND.CTS_CHATTING_CONNECT);
         await using var pair = await TwoClients.StartAsync(MatchSeconds, seed: 24, links: (game, chat));
         var (honest, spoilt) = (pair.First, pair.Second);
         foreach (var client in new[] { honest, spoilt })
@@ -48,9 +49,17 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
         {
             PlayThroughSpoilt(pair, honest, spoilt, [game, chat]);
             matches++;
-            output.WriteLine($"match {matches}: {game.Spoilt} game and {chat.Spoilt} chat frames spoilt in all");
+            Note($"match {matches}: {game.Spoilt} game and {chat.Spoilt} chat frames spoilt in all");
         }
         output.WriteLine($"{game.Seen + chat.Seen} frames passed, {game.Spoilt + chat.Spoilt} spoilt");
+    }
+
+    /// <summary>Notes how far the run got; a long run also keeps its notes in a file, to be read while it runs.</summary>
+    void Note(string line)
+    {
+        output.WriteLine(line);
+        if (FaultRun.Long)
+            File.AppendAllText(Path.Combine(Path.GetTempPath(), "tallowick-spoilt-traffic.txt"), line + "\n");
     }
 
     /// <summary>
@@ -103,20 +112,19 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
 
     /// <summary>
     /// The client finds the lobby again by what it shows: each popup, panel or title screen on the way has a
-    /// control that takes the player on. A screen with none of them for long is a frozen one.
+    /// control that takes the player on, and any other screen goes back with the back key. A screen that
+    /// none of them leaves is a frozen one.
     /// </summary>
     static void Recover(TwoClients pair, RemoteGame client)
     {
-        const int Presses = 20;
+        const int Presses = 30;
         const int Settle = 30;
         for (var press = 0; press < Presses && !InLobby(client); press++)
         {
-            pair.Until(
-                () => InLobby(client) || Array.Exists(WaysOn, client.Sees),
-                $"{client.Name} on a screen with a way on"
-            );
-            if (!InLobby(client))
-                client.Click(Array.Find(WaysOn, client.Sees)!);
+            if (Array.Find(WaysOn, client.Sees) is { } way)
+                client.Click(way);
+            else if (press % 3 == 2)
+                client.Press(Tallowick.Engine.Input.Key.Escape);
             pair.Step(Settle);
         }
         pair.Until(() => InLobby(client), $"{client.Name} back in the lobby");
