@@ -68,6 +68,10 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
     /// </summary>
     static void PlayThroughSpoilt(TwoClients pair, RemoteGame honest, RemoteGame spoilt, FaultLink[] links)
     {
+        pair.Until(
+            () => SocketUp(honest) && SocketUp(spoilt),
+            "both players' game sockets up, so that their searches meet"
+        );
         // The spoilt player searches first and so becomes the battle master, whose traffic carries the AI's too.
         foreach (var client in new[] { spoilt, honest })
         {
@@ -132,6 +136,8 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
 
     static bool InLobby(RemoteGame client) =>
         client.Probe<string>(nameof(ClientProbe.Screen)) == "LOBBY" && client.Sees("BATTLE");
+
+    static bool SocketUp(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.GameSocketUp));
 
     static bool Playing(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.Playing));
 }

@@ -58,6 +58,7 @@ public sealed class KilledServerTests(Xunit.Abstractions.ITestOutputHelper outpu
         for (var kill = 0; kill < kills; kill++)
         {
             using var serve = await Serve.StartAsync(folder);
+            var answeredBefore = Interlocked.Read(ref answered);
             using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
             using var stop = new CancellationTokenSource();
             var buying = Enumerable
@@ -75,7 +76,11 @@ public sealed class KilledServerTests(Xunit.Abstractions.ITestOutputHelper outpu
                     })
                 )
                 .ToArray();
-            await Task.Delay(dice.Next(50, 600));
+            // The kill falls at a random moment once purchases flow, however slowly a busy machine starts the server.
+            var flowing = DateTime.UtcNow + StartPatience;
+            while (Interlocked.Read(ref answered) == answeredBefore && DateTime.UtcNow < flowing)
+                await Task.Delay(5);
+            await Task.Delay(dice.Next(0, 400));
             serve.Kill();
             await stop.CancelAsync();
             await Task.WhenAll(buying);
