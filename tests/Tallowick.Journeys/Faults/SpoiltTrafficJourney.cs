@@ -115,8 +115,9 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
     static readonly string[] WaysOn = ["OK", "Confirm", "Retry", "Continue", "Play as Guest"];
 
     /// <summary>
-    /// The client finds the lobby again by what it shows: each popup, panel or title screen on the way has a
-    /// control that takes the player on, and any other screen goes back with the back key. A screen that
+    /// The client finds the lobby again by what it shows: a match has its leave button, each popup, panel or
+    /// title screen on the way has a control that takes the player on, and any other screen goes back with
+    /// the back key. A screen that
     /// none of them leaves is a frozen one.
     /// </summary>
     static void Recover(TwoClients pair, RemoteGame client)
@@ -125,7 +126,10 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
         const int Settle = 30;
         for (var press = 0; press < Presses && !InLobby(client); press++)
         {
-            if (Array.Find(WaysOn, client.Sees) is { } way)
+            // A replayed search of its own may have taken the spoilt player into another match: it leaves it.
+            if (Playing(client))
+                client.Do(nameof(ClientProbe.LeaveMatch));
+            else if (Array.Find(WaysOn, client.Sees) is { } way)
                 client.Click(way);
             else if (press % 3 == 2)
                 client.Press(Tallowick.Engine.Input.Key.Escape);
