@@ -57,6 +57,7 @@ public static class Program
         try
         {
             var options = LaunchArguments.Read(data, server, screenshot, frames, size);
+            using var claim = DataFolder.Claim(options.DataPath);
             return new DesktopHost(options).Run();
         }
         catch (StartupFailure failure)

@@ -49,7 +49,12 @@ public sealed class LocalServer : IAsyncDisposable
             options,
             tables,
             pictures,
-            () => options.ToldGamePort == 0 ? ports : ports with { Game = options.ToldGamePort }
+            () =>
+                ports with
+                {
+                    Game = options.ToldGamePort == 0 ? ports.Game : options.ToldGamePort,
+                    Chat = options.ToldChatPort == 0 ? ports.Chat : options.ToldChatPort,
+                }
         );
         var webClients = new WebClientAddresses(options.Clock);
         var web = Build(options, webClients);

@@ -27,6 +27,9 @@ public sealed class ServerOptions
     /// </summary>
     public int ToldGamePort { get; init; }
 
+    /// <summary>The chat port told to clients, as <see cref="ToldGamePort"/> is for the game socket; 0 tells them the socket's own.</summary>
+    public int ToldChatPort { get; init; }
+
     /// <summary>The chat socket's port; 0 means the web port + 2 (or a free port when the web port is free).</summary>
     public int ChatPort { get; init; }
 

@@ -37,7 +37,8 @@ public sealed class TestServer : IAsyncDisposable
         Func<DateTime>? clock = null,
         int accountsPerMinute = 30,
         Random? dice = null,
-        int tutorialBit = ServerOptions.TutorialFinished
+        int tutorialBit = ServerOptions.TutorialFinished,
+        Action<string>? log = null
     )
     {
         var test = new TestServer(dataFolder ?? NewFolder(), ownsFolder: dataFolder == null);
@@ -50,6 +51,7 @@ public sealed class TestServer : IAsyncDisposable
                 Clock = clock ?? (() => DateTime.Now),
                 AccountsPerMinute = accountsPerMinute,
                 Dice = dice ?? Random.Shared,
+                Log = log,
             }
         );
         return test;

@@ -55,7 +55,17 @@ public static class ServeCommand
             NewAccountTutorialBit = ServerOptions.TutorialNotStarted,
         };
         await using var server = new LocalServer();
-        var addresses = await server.StartAsync(options, cancel);
+        ServerAddresses addresses;
+        try
+        {
+            addresses = await server.StartAsync(options, cancel);
+        }
+        catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException)
+        {
+            // Mostly a port that another server already holds: one line says so, not a stack.
+            await Console.Error.WriteLineAsync($"serve: cannot listen on {address} from port {port}: {e.Message}");
+            return 1;
+        }
         Console.WriteLine($"web   {addresses.Web}");
         Console.WriteLine($"game  {addresses.GamePort}");
         Console.WriteLine($"chat  {addresses.ChatPort}");

@@ -35,7 +35,13 @@ public sealed partial class Match
             return;
         if (kind == RELAY_PROTOCOL.SKILL && !PlausibleSkillRelay(from, hero, payload))
             return;
-        if (kind == RELAY_PROTOCOL.MOVE && payload.Length >= FixedBody.Size<HeroMove>())
+        // A move or a summon's move cut short would be read past its end by every other player.
+        if (
+            kind == RELAY_PROTOCOL.MOVE && payload.Length < FixedBody.Size<HeroMove>()
+            || kind == RELAY_PROTOCOL.CREATION_MOVE && payload.Length < FixedBody.Size<SummonMoveHead>()
+        )
+            return;
+        if (kind == RELAY_PROTOCOL.MOVE)
         {
             var poseAt = FixedBody.Size<HeroMove>() - MovePoseFloats * sizeof(float);
             if (!PlausiblePose(from, owner, payload[poseAt..], MovePoseFloats))
@@ -45,7 +51,7 @@ public sealed partial class Match
             KeepPose(hero, move);
             hero.PoseAt = Now;
         }
-        else if (kind == RELAY_PROTOCOL.CREATION_MOVE && payload.Length >= FixedBody.Size<SummonMoveHead>())
+        else if (kind == RELAY_PROTOCOL.CREATION_MOVE)
         {
             var headBytes = FixedBody.Size<SummonMoveHead>();
             var head = FixedBody.Read<SummonMoveHead>(new ByteData(body.data) { DataIndex = start });

@@ -24,9 +24,9 @@ public sealed class RelayTests
     public void Moves_of_a_hero_not_made_yet_are_queued_with_their_head_and_the_players_own_echo_is_dropped()
     {
         using var bed = new BattleBed();
-        bed.Hub.Recv_Char_Move_Data(Bytes(MoveOf7));
-        bed.Hub.Recv_Char_Move_Data(Bytes(MoveOf7));
-        bed.Hub.Recv_Char_Move_Data(Bytes(0x64, 0, 0, 0, 0x12, 0x27, 0, 0, 0x03, 0x05, 0x78, 0x50, 0, 0));
+        bed.Hub.Recv_Char_Move_Data(Bytes(MoveWithPose(0, 1f)));
+        bed.Hub.Recv_Char_Move_Data(Bytes(MoveWithPose(0, 1f)));
+        bed.Hub.Recv_Char_Move_Data(Bytes([0x64, .. MoveWithPose(0, 1f)[1..]]));
 
         Assert.Equal(2, bed.Hub.Char_Move_Info_List.Count);
         var info = bed.Hub.Char_Move_Info_List[0];
@@ -34,7 +34,7 @@ public sealed class RelayTests
             (7u, 10002, (byte)3, (byte)5, 20600),
             (info.User_ID, info.Char_Index, info.Char_Level, info.Gun_Type, info.Gun_Index)
         );
-        Assert.Equal(1, info.Receive_data!.Remaining);
+        Assert.Equal(12 * sizeof(float), info.Receive_data!.Remaining);
     }
 
     [Fact]
@@ -42,9 +42,9 @@ public sealed class RelayTests
     {
         using var bed = new BattleBed();
         Link.isRejoinBattle = true;
-        byte[] own = [0x64, 0, 0, 0, 0x12, 0x27, 0, 0, 0x03, 0x05, 0x78, 0x50, 0, 0, 0x01];
+        byte[] own = [0x64, .. MoveOf7[1..^1], 0x01, .. new byte[12 * sizeof(float) - 1]];
         bed.Hub.Recv_Char_Move_Data(Bytes(own));
-        bed.Hub.Recv_Char_Move_Data(Bytes([.. own[..^1], 0x02]));
+        bed.Hub.Recv_Char_Move_Data(Bytes([.. own[..^48], 0x02, .. own[^47..]]));
 
         var kept = Assert.Single(bed.Hub.RejoinCharInfos);
         Assert.Equal(0x01, kept.Receive_data!.Getbyte());
@@ -79,6 +79,14 @@ public sealed class RelayTests
         using var bed = new BattleBed();
         bed.Hub.Recv_Char_Move_Data(Bytes(MoveWithPose(at, value)));
         Assert.Equal(kept ? 1 : 0, bed.Hub.Char_Move_Info_List.Count);
+    }
+
+    [Fact]
+    public void A_relayed_move_cut_short_in_its_pose_is_dropped_before_it_is_queued()
+    {
+        using var bed = new BattleBed();
+        bed.Hub.Recv_Char_Move_Data(Bytes(MoveWithPose(0, 1f)[..^1]));
+        Assert.Empty(bed.Hub.Char_Move_Info_List);
     }
 
     // GRENADE_MOVE head: owner 7, skill 10 (grenade), index 4, then a position and angles (24 bytes).

@@ -41,6 +41,20 @@ public sealed class ServerCheckTests : IDisposable
         Assert.Equal(7, bed.CheckServerPosts);
     }
 
+    /// <summary>
+    /// A failure inside the send itself restarted the check inside the check's own start, which started
+    /// series inside series without end.
+    /// </summary>
+    [Fact]
+    public void A_web_that_fails_as_soon_as_asked_gets_the_same_six_sends_and_one_popup()
+    {
+        bed.Http.RefuseAtOnce = true;
+        Title.startRoutine_TryServerCheck();
+        bed.Seconds(12.1f);
+        Assert.Equal(6, bed.CheckServerPosts);
+        Assert.Equal(UIPOPUP.POPUPNOTICENORMAL, bed.Newest!.PopupKind);
+    }
+
     [Fact]
     public void The_fifth_series_from_the_popups_yes_offers_the_popup_again_instead_of_waiting_for_ever()
     {

@@ -7,9 +7,14 @@ public sealed class FakeTransport : IWebTransport
 {
     public readonly List<Exchange> Posts = [];
 
+    /// <summary>When set, every post fails as soon as it is made, as a refused connection may.</summary>
+    public bool RefuseAtOnce;
+
     public IWebExchange Post(string url, string json, byte[]? fileBytes)
     {
         var exchange = new Exchange(url, json, fileBytes);
+        if (RefuseAtOnce)
+            exchange.Fail("refused");
         Posts.Add(exchange);
         return exchange;
     }

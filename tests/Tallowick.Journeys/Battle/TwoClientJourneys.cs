@@ -24,6 +24,7 @@ public abstract partial class TwoClientJourneys(ITestOutputHelper output)
     const int DuelMatchSeconds = 240;
     const int HandOverMatchSeconds = 75;
     const int RejoinMatchSeconds = 120;
+    const int SlowLinkMatchSeconds = 60;
 
     /// <summary>Frames a match-long wait may take: the search, the loading and a whole match of the longest kind.</summary>
     const int MatchPatience = 60 * (DuelMatchSeconds + 90);
@@ -34,9 +35,9 @@ public abstract partial class TwoClientJourneys(ITestOutputHelper output)
     /// <summary>How far from the victim the shooter stands, metres: well inside the starter pistol's range.</summary>
     const float ShootingDistance = 3f;
 
-    static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null, int? seed = null)
+    static async Task<TwoClients> InLobbyAsync(int? matchSeconds = null, int? seed = null, TimeSpan? slowLink = null)
     {
-        var pair = await TwoClients.StartAsync(matchSeconds, seed);
+        var pair = await TwoClients.StartAsync(matchSeconds, seed, slowLink: slowLink);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.PlayFrom), "us");
@@ -50,9 +51,13 @@ public abstract partial class TwoClientJourneys(ITestOutputHelper output)
         client.Probe<string>(nameof(ClientProbe.Screen)) == "LOBBY" && client.Sees("BATTLE");
 
     /// <summary>Both start a star-grab search; the server fills the match with AI heroes and both play.</summary>
-    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(int matchSeconds, int? seed = null)
+    static async Task<(TwoClients Pair, uint First, uint Second)> InMatchAsync(
+        int matchSeconds,
+        int? seed = null,
+        TimeSpan? slowLink = null
+    )
     {
-        var pair = await InLobbyAsync(matchSeconds, seed);
+        var pair = await InLobbyAsync(matchSeconds, seed, slowLink);
         foreach (var client in new[] { pair.First, pair.Second })
         {
             client.Do(nameof(ClientProbe.ChooseMode), StarGrab);
@@ -285,6 +290,30 @@ public abstract partial class TwoClientJourneys(ITestOutputHelper output)
             Assert.True(Kills(rows.First) >= 2, "the result counts the two players' kills of each other");
             BackToLobby(pair, pair.First);
             BackToLobby(pair, pair.Second);
+        }
+    }
+
+    public sealed class ThroughASlowLink(ITestOutputHelper log) : TwoClientJourneys(log)
+    {
+        /// <summary>Both players' game sockets behind 150 ms each way, with what they send split into small pieces.</summary>
+        [Fact]
+        public async Task A_match_through_a_slow_link_that_splits_packets_ends_with_the_same_score_on_both_screens()
+        {
+            var (pair, first, second) = await InMatchAsync(
+                SlowLinkMatchSeconds,
+                seed: 24,
+                slowLink: TimeSpan.FromMilliseconds(150)
+            );
+            await using var _ = pair;
+            Note("in the match");
+            SeenWalking(pair, pair.First, pair.Second, first);
+            SeenWalking(pair, pair.Second, pair.First, second);
+            var scores = FinalScores(pair);
+            output.WriteLine($"Final team scores, red and blue: {string.Join(" ", scores.First)}");
+            Assert.Equal(scores.First, scores.Second);
+            var rows = ResultRows(pair);
+            Assert.Equal(rows.First, rows.Second);
+            Assert.Equal(0, pair.Refusals());
         }
     }
 

@@ -169,6 +169,12 @@ public static partial class ClientProbe
     }
 
     /// <summary>The game connection drops, as when the network goes away.</summary>
+    /// <summary>True while the game socket is logged in and its retention replies come.</summary>
+    public static bool GameSocketUp() =>
+        Network_MainMenuSoketManager.Getsingleton
+            is { ConnectLogin_State: Tallowick.Client.Net.SOKETSERVER_STATE.LOGIN_COMPLETE } socket
+        && socket.IsConnect();
+
     public static void DropConnection() => Network_MainMenuSoketManager.Getsingleton.Net_Script.Disconnect();
 
     /// <summary>Leaves the running match through the battle's leave button and its confirmation.</summary>

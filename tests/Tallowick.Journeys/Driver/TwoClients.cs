@@ -20,6 +20,7 @@ public sealed class TwoClients : IAsyncDisposable
     readonly LocalServer server;
     readonly string folder;
     readonly JourneyClock clock;
+    DelayLink? slow;
 
     TwoClients(LocalServer server, string folder, JourneyClock clock, RemoteGame first, RemoteGame second)
     {
@@ -44,11 +45,19 @@ public sealed class TwoClients : IAsyncDisposable
 
     /// <param name="starGrabSeconds">A shorter star-grab match than the shipped one; null plays the shipped length.</param>
     /// <param name="seed">Seeds the server's draws of maps and AI loadouts; null seeds them from the clock.</param>
-    public static async Task<TwoClients> StartAsync(int? starGrabSeconds = null, int? seed = null)
+    /// <param name="links">Links that stand between the clients and the game and chat sockets; null for none.</param>
+    /// <param name="slowLink">A delay each way on a link that splits what it carries, between the clients and the game socket.</param>
+    public static async Task<TwoClients> StartAsync(
+        int? starGrabSeconds = null,
+        int? seed = null,
+        (FaultLink Game, FaultLink Chat)? links = null,
+        TimeSpan? slowLink = null
+    )
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-journey-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         var clock = new JourneyClock(Start);
+        var slow = slowLink is { } delay ? DelayLink.Listen(clock.Now, delay) : null;
         var server = new LocalServer();
         var options = new ServerOptions
         {
@@ -57,12 +66,17 @@ public sealed class TwoClients : IAsyncDisposable
             Clock = clock.Now,
             MatchStep = TimeSpan.Zero,
             Seed = seed,
+            ToldGamePort = links?.Game.Port ?? slow?.Port ?? 0,
+            ToldChatPort = links?.Chat.Port ?? 0,
         };
         var addresses = await server.StartAsync(options);
+        links?.Game.Open(addresses.GamePort);
+        links?.Chat.Open(addresses.ChatPort);
+        slow?.Open(addresses.GamePort);
         clock.Steps(server);
         var first = Client("first", addresses.Web, Path.Combine(folder, "first"), clock);
         var second = Client("second", addresses.Web, Path.Combine(folder, "second"), clock);
-        return new TwoClients(server, folder, clock, first, second);
+        return new TwoClients(server, folder, clock, first, second) { slow = slow };
     }
 
     static RemoteGame Client(string name, Uri web, string folder, JourneyClock clock)
@@ -122,6 +136,8 @@ public sealed class TwoClients : IAsyncDisposable
         await First.DisposeAsync();
         await Second.DisposeAsync();
         await server.DisposeAsync();
+        if (slow is not null)
+            await slow.DisposeAsync();
         try
         {
             Directory.Delete(folder, true);

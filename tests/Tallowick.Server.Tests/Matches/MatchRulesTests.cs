@@ -79,6 +79,29 @@ public class MatchRulesTests
         Assert.Equal(ai, BitConverter.ToUInt32(relayed[1].Body, 1));
     }
 
+    /// <summary>A hero's move, or a summon's, cut short: every other player would read past its end.</summary>
+    [Theory]
+    [InlineData(RELAY_PROTOCOL.MOVE)]
+    [InlineData(RELAY_PROTOCOL.CREATION_MOVE)]
+    public void A_move_cut_short_is_not_relayed(RELAY_PROTOCOL kind)
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        rig.Send(
+            2,
+            NETKIND.CTS_GAMEDATA_RELAY,
+            body =>
+            {
+                body.InPutByte((byte)kind);
+                if (kind == RELAY_PROTOCOL.CREATION_MOVE)
+                    body.InPutByte(7);
+                body.InPutByte(2u);
+                if (kind == RELAY_PROTOCOL.MOVE)
+                    body.InPutByte(1f);
+            }
+        );
+        Assert.DoesNotContain(rig.Timeline, sent => sent.Kind == NETKIND.STC_GAMEDATA_RELAY);
+    }
+
     [Fact]
     public void Shields_take_damage_first_and_one_report_deals_at_most_the_table_limit()
     {

@@ -2,6 +2,7 @@ using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Loading;
 using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Hub;
+using Tallowick.Client.Lobby.Frame.Platform;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
@@ -14,7 +15,11 @@ public sealed partial class UI_Manager
 {
     void CheckBackKey()
     {
-        if (World.Input.GetKeyDown(Key.Escape) && World.Scenes.Active.Name == DefineKey.Main)
+        if (!World.Input.GetKeyDown(Key.Escape) || World.Scenes.Active.Name != DefineKey.Main)
+            return;
+        if (World.FindFirst<AdvertPanel>() is { } advert)
+            advert.TakeBackKey();
+        else
             Process_BackUI(m_UI);
     }
 

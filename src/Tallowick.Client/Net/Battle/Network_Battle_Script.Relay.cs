@@ -1,6 +1,7 @@
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Core.Debug;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Battle;
@@ -19,8 +20,16 @@ public sealed partial class Network_Battle_Script
         Relay_User_ID = 0;
         Relay_Protocol = body.Getbyte();
         var protocol = (RELAY_PROTOCOL)Relay_Protocol;
-        if (!RelayToHub(hub, protocol, body) && !RelayToHero(hub, protocol, body))
-            Disconnect(UndeclaredRelayNote + Relay_Protocol);
+        try
+        {
+            if (!RelayToHub(hub, protocol, body) && !RelayToHero(hub, protocol, body))
+                Disconnect(UndeclaredRelayNote + Relay_Protocol);
+        }
+        catch (ByteDataException error)
+        {
+            // Another player's payload cut short: that one is dropped, and this player's match goes on.
+            DebugX.LogError("Malformed relay " + protocol + " dropped: " + error.Message);
+        }
     }
 
     /// <summary>The payloads the hub reads itself, owner included.</summary>

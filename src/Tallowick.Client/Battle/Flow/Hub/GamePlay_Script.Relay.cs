@@ -130,9 +130,14 @@ public partial class GamePlay_Script
     /// <summary>A move's pose: position, two move values, yaw, the chest's look-at point and forward.</summary>
     const int MovePoseBytes = (3 + 1 + 1 + 1 + 3 + 3) * sizeof(float);
 
-    /// <summary>A pose with a number that is not finite would put the copy nowhere: such a move is dropped whole.</summary>
+    /// <summary>
+    /// A pose cut short, or with a number that is not finite, would put the copy nowhere: such a move is
+    /// dropped whole, before it is queued to be read later.
+    /// </summary>
     static bool PoseIsFinite(ByteData data)
     {
+        if (data.Remaining < MovePoseBytes)
+            return false;
         var pose = data.data.AsSpan(data.DataIndex, Math.Min(data.Remaining, MovePoseBytes));
         for (var at = 0; at + sizeof(float) <= pose.Length; at += sizeof(float))
             if (!float.IsFinite(BinaryPrimitives.ReadSingleLittleEndian(pose[at..])))

@@ -39,9 +39,23 @@ public partial class GamePlay_Script
     public void Char_Move_Operation()
     {
         for (var i = 0; i < Char_Move_Info_List.Count; i++)
-            MakeRemoteHero(Char_Move_Info_List[i]);
+            try
+            {
+                MakeRemoteHero(Char_Move_Info_List[i]);
+            }
+            catch (ByteDataException error)
+            {
+                DroppedQueued(error);
+            }
         Char_Move_Info_List.Clear();
     }
+
+    /// <summary>
+    /// Another player's queued payload was cut short: it is dropped, and what it made stays registered where
+    /// it stands, for the owner's next move to place.
+    /// </summary>
+    static void DroppedQueued(ByteDataException error) =>
+        DebugX.LogError("Malformed queued relay dropped: " + error.Message);
 
     void MakeRemoteHero(CHAR_MOVE_INFO info)
     {
@@ -85,10 +99,24 @@ public partial class GamePlay_Script
     public void Char_Grenade_Operation()
     {
         for (var i = 0; i < Grenade_Move_Info_List.Count; i++)
-            MakeRemoteGrenade(Grenade_Move_Info_List[i]);
+            try
+            {
+                MakeRemoteGrenade(Grenade_Move_Info_List[i]);
+            }
+            catch (ByteDataException error)
+            {
+                DroppedQueued(error);
+            }
         Grenade_Move_Info_List.Clear();
         for (var i = 0; i < Grenade_Explosion_List.Count; i++)
-            ApplyExplosion(Grenade_Explosion_List[i]);
+            try
+            {
+                ApplyExplosion(Grenade_Explosion_List[i]);
+            }
+            catch (ByteDataException error)
+            {
+                DroppedQueued(error);
+            }
         Grenade_Explosion_List.Clear();
     }
 
@@ -145,7 +173,14 @@ public partial class GamePlay_Script
     public void Creation_MoveInfo_Operation()
     {
         for (var i = 0; i < Creation_ReceiveMoveInfo_List.Count; i++)
-            ApplyCreationMove(Creation_ReceiveMoveInfo_List[i]);
+            try
+            {
+                ApplyCreationMove(Creation_ReceiveMoveInfo_List[i]);
+            }
+            catch (ByteDataException error)
+            {
+                DroppedQueued(error);
+            }
         Creation_ReceiveMoveInfo_List.Clear();
     }
 
@@ -175,8 +210,8 @@ public partial class GamePlay_Script
         creation.SkillType = skill;
         creation.RefLv = Link_Script.i.Get_SkillAccumLvInPlayerGameData(info.User_ID, skill);
         creation.Init_Creation();
-        creation.Direct_Set_NetPosition(data);
         Creation_Datas[info.Index] = creation;
+        creation.Direct_Set_NetPosition(data);
     }
 
     /// <summary>A pooled summon (or boss) object, named and moved into the battle scene; null when there is none.</summary>

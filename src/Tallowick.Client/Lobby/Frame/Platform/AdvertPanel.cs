@@ -71,6 +71,16 @@ public sealed class AdvertPanel : Component
         Text_Countdown.Text = second.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// The back key while the advert is up: it closes the advert once the close button shows, and is taken
+    /// either way, so that it never acts on the screens the advert covers.
+    /// </summary>
+    public void TakeBackKey()
+    {
+        if (CloseButtonOJ.ActiveSelf)
+            ResponseBtn_Close();
+    }
+
     /// <summary>The close button: the advert goes; a reward not yet earned is lost.</summary>
     public void ResponseBtn_Close()
     {

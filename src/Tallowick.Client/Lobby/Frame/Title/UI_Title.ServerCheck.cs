@@ -43,14 +43,29 @@ public sealed partial class UI_Title
     const int TopLeft = 4;
     const int TopRight = 8;
 
+    /// <summary>
+    /// Starts a series of server checks unless one runs. A series' first step sends at once, inside this call:
+    /// a web that fails as soon as asked answers before the series is held, and its restart must find the
+    /// series running rather than start another inside it, each of which would start one more.
+    /// </summary>
     public void startRoutine_TryServerCheck()
     {
         isCompleteLogin = false;
         isCompleteServerChk = false;
-        if (ct_CheckServer is { IsDone: false })
+        if (ct_CheckServer is { IsDone: false } || startingServerCheck)
             return;
-        ct_CheckServer = StartRoutine(tryServerCheck());
+        startingServerCheck = true;
+        try
+        {
+            ct_CheckServer = StartRoutine(tryServerCheck());
+        }
+        finally
+        {
+            startingServerCheck = false;
+        }
     }
+
+    bool startingServerCheck;
 
     IEnumerator tryServerCheck()
     {

@@ -1,0 +1,147 @@
+using Tallowick.Journeys.Driver;
+using Tallowick.Protocol.Net;
+using Xunit.Abstractions;
+
+namespace Tallowick.Journeys.Faults;
+
+/// <summary>
+/// Two players on one server, both behind links on the game and chat sockets; one player's traffic is spoilt
+/// both ways, in the lobby and then through a star-grab match, frame by frame from what the link saw pass. No
+/// hook of either client fails, the server serves on, the honest player plays the match to its end, and the
+/// spoilt player finds the lobby again once the traffic is clean.
+/// </summary>
+public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
+{
+    const int StarGrab = 2;
+
+    /// <summary>A short star-grab match, seconds: time enough for the traffic, short enough for the test run.</summary>
+    const int MatchSeconds = 60;
+
+    const int MatchPatience = 60 * (MatchSeconds + 120);
+
+    /// <summary>Frames the lobby's traffic is spoilt for: two retention rounds of the game and chat sockets.</summary>
+    const int LobbyFrames = 60 * 25;
+
+    /// <summary>Spoilt frames, both sockets and both ways together, that the run aims at.</summary>
+    static long Target => FaultRun.Long ? 100_000 : 300;
+
+    [Fact]
+    public async Task Spoilt_traffic_of_one_player_leaves_both_clients_and_the_other_players_match_standing()
+    {
+        await using var game = FaultLink.Listen(seed: 24, (byte)NETKIND.CTS_LOGIN);
+        await using var chat = FaultLink.Listen(seed: 25, (byte)CT_NETKIND.CTS_CHATTING_CONNECT);
+        await using var pair = await TwoClients.StartAsync(MatchSeconds, seed: 24, links: (game, chat));
+        var (honest, spoilt) = (pair.First, pair.Second);
+        foreach (var client in new[] { honest, spoilt })
+        {
+            client.Do(nameof(ClientProbe.PlayFrom), "us");
+            client.Click("Play as Guest");
+        }
+        pair.Until(() => InLobby(honest) && InLobby(spoilt), "both players in the lobby");
+        game.PickUser = chat.PickUser = spoilt.Probe<uint>(nameof(ClientProbe.UserId));
+
+        SpoilFor(pair, [game, chat], LobbyFrames);
+        output.WriteLine($"lobby: {game.Spoilt} game and {chat.Spoilt} chat frames spoilt");
+        Recover(pair, spoilt);
+
+        var matches = 0;
+        while (game.Spoilt + chat.Spoilt < Target)
+        {
+            PlayThroughSpoilt(pair, honest, spoilt, [game, chat]);
+            matches++;
+            Note($"match {matches}: {game.Spoilt} game and {chat.Spoilt} chat frames spoilt in all");
+        }
+        output.WriteLine($"{game.Seen + chat.Seen} frames passed, {game.Spoilt + chat.Spoilt} spoilt");
+    }
+
+    /// <summary>Notes how far the run got; a long run also keeps its notes in a file, to be read while it runs.</summary>
+    void Note(string line)
+    {
+        output.WriteLine(line);
+        if (FaultRun.Long)
+            File.AppendAllText(Path.Combine(Path.GetTempPath(), "tallowick-spoilt-traffic.txt"), line + "\n");
+    }
+
+    /// <summary>
+    /// Both search a star-grab match; once both play, the spoilt player's traffic is spoilt until the match
+    /// ends, while the honest player plays it to its end.
+    /// </summary>
+    static void PlayThroughSpoilt(TwoClients pair, RemoteGame honest, RemoteGame spoilt, FaultLink[] links)
+    {
+        pair.Until(
+            () => SocketUp(honest) && SocketUp(spoilt),
+            "both players' game sockets up, so that their searches meet"
+        );
+        // The spoilt player searches first and so becomes the battle master, whose traffic carries the AI's too.
+        foreach (var client in new[] { spoilt, honest })
+        {
+            client.Do(nameof(ClientProbe.ChooseMode), StarGrab);
+            client.Click("BATTLE");
+        }
+        pair.Until(() => Playing(honest) && Playing(spoilt), "both players in the match", MatchPatience);
+        Spoil(links, true);
+        pair.Until(
+            () =>
+            {
+                Assert.True(
+                    Playing(honest) || honest.Probe<bool>(nameof(ClientProbe.MatchOver)),
+                    "the honest player was put out of the match: " + honest.Probe<string>(nameof(ClientProbe.State))
+                );
+                return honest.Probe<bool>(nameof(ClientProbe.MatchOver));
+            },
+            "the end of the honest player's match",
+            MatchPatience
+        );
+        Spoil(links, false);
+        pair.Until(() => honest.Sees("Continue"), "the honest player's score panel", MatchPatience);
+        Recover(pair, honest);
+        Recover(pair, spoilt);
+    }
+
+    static void SpoilFor(TwoClients pair, FaultLink[] links, int frames)
+    {
+        Spoil(links, true);
+        pair.Step(frames);
+        Spoil(links, false);
+    }
+
+    static void Spoil(FaultLink[] links, bool on)
+    {
+        foreach (var link in links)
+            link.Spoiling = on;
+    }
+
+    /// <summary>Words of the controls that take a player on from a popup, a score panel or the title.</summary>
+    static readonly string[] WaysOn = ["OK", "Confirm", "Retry", "Continue", "Play as Guest"];
+
+    /// <summary>
+    /// The client finds the lobby again by what it shows: a match has its leave button, each popup, panel or
+    /// title screen on the way has a control that takes the player on, and any other screen goes back with
+    /// the back key. A screen that
+    /// none of them leaves is a frozen one.
+    /// </summary>
+    static void Recover(TwoClients pair, RemoteGame client)
+    {
+        const int Presses = 30;
+        const int Settle = 30;
+        for (var press = 0; press < Presses && !InLobby(client); press++)
+        {
+            // A replayed search of its own may have taken the spoilt player into another match: it leaves it.
+            if (Playing(client))
+                client.Do(nameof(ClientProbe.LeaveMatch));
+            else if (Array.Find(WaysOn, client.Sees) is { } way)
+                client.Click(way);
+            else if (press % 3 == 2)
+                client.Press(Tallowick.Engine.Input.Key.Escape);
+            pair.Step(Settle);
+        }
+        pair.Until(() => InLobby(client), $"{client.Name} back in the lobby");
+    }
+
+    static bool InLobby(RemoteGame client) =>
+        client.Probe<string>(nameof(ClientProbe.Screen)) == "LOBBY" && client.Sees("BATTLE");
+
+    static bool SocketUp(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.GameSocketUp));
+
+    static bool Playing(RemoteGame client) => client.Probe<bool>(nameof(ClientProbe.Playing));
+}
