@@ -80,8 +80,6 @@ public sealed class GolemBoss : BossBase
     [Optional]
     public Entity? LandingPointEffTr;
     public bool Net_TriggerPlayAni;
-    public Vector3 Net_Position;
-    public Vector3 Net_EulerAngles;
     public Vector3 Net_JumpEffPosition;
     public Vector3 Net_LandingPointEffPosition;
 
@@ -712,9 +710,7 @@ public sealed class GolemBoss : BossBase
     {
         if (BeginMoveRelay() is not { } data)
             return;
-        data.InPutByte(Transform.Position);
-        data.InPutByte(Angles.ToEuler(Transform.Rotation));
-        data.InPutByte(Param_AniMoveZ);
+        WriteBodyPose(data, Param_AniMoveZ);
         data.InPutByte(Net_TriggerPlayAni);
         data.InPutByte(PlayAnimtionIndex);
         data.InPutByte(JumpSkillLandingEffTr.Live()?.Transform.Position ?? Vector3.Zero);
@@ -731,9 +727,7 @@ public sealed class GolemBoss : BossBase
     {
         _ = data.Getbyte();
         CreationType = data.Getbyte();
-        Net_Position = data.GetVector3();
-        Net_EulerAngles = data.GetVector3();
-        Param_AniMoveZ = data.Getfloat();
+        Param_AniMoveZ = ReadBodyPose(data);
         Net_TriggerPlayAni = data.Getbool();
         var index = data.Getint();
         Net_JumpEffPosition = data.GetVector3();
@@ -749,8 +743,7 @@ public sealed class GolemBoss : BossBase
     public override void Direct_Set_NetPosition(ByteData data)
     {
         Receive_CreationData(data);
-        Transform.Position = Net_Position;
-        Transform.Rotation = Angles.FromEuler(Net_EulerAngles);
+        PlaceAtRelayedPose();
     }
 
     public void BossDamageEvent_SendData(bool isProgress)
