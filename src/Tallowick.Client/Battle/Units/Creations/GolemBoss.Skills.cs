@@ -1,24 +1,18 @@
-using System.Collections;
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
-using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Battle.Units.AI;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
-using Tallowick.Client.Core.Utility;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
-using Tallowick.Protocol.Battle;
-using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Battle.Units.Creations;
 
