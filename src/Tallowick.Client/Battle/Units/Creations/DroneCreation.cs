@@ -5,7 +5,6 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hero.Shooting;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Animation;
 using Tallowick.Engine.Mathx;

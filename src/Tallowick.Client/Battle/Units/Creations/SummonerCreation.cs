@@ -4,7 +4,6 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Animation;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Navigation;

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Hero.Data;
-using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
