@@ -10,7 +10,8 @@ namespace Tallowick.Content.Frame;
 /// <summary>
 /// Serves the localised texts from content/texts: one folder per language ("en", "ko", ...) holding JSON
 /// objects from text index to wording, split by area; "errors.json" holds the web error texts. A language
-/// without its own wording for an index serves the English one. The banned words are in banned.txt.
+/// without its own wording for an index serves the English one. Each language folder's banned.txt lists that
+/// language's banned words; the client filters every player's text by all of them together.
 /// </summary>
 public sealed class TextResources : IContentModule
 {
@@ -20,6 +21,7 @@ public sealed class TextResources : IContentModule
     /// <summary>The file of a language folder that holds the error texts.</summary>
     public const string ErrorFile = "errors.json";
 
+    /// <summary>The file of a language folder that lists its banned words, comma separated.</summary>
     public const string BannedFile = "banned.txt";
 
     static readonly Dictionary<LanguageCode, string> Folders = new()
@@ -37,6 +39,25 @@ public sealed class TextResources : IContentModule
         [LanguageCode.TH] = "th",
         [LanguageCode.ID] = "id",
     };
+
+    /// <summary>The folder of a language's texts ("ja" for Japanese).</summary>
+    public static string FolderOf(LanguageCode lang) => Folders.GetValueOrDefault(lang, EnglishFolder);
+
+    /// <summary>A language by its folder ("th") or its code's name ("TH").</summary>
+    public static bool TryLanguage(string name, out LanguageCode lang)
+    {
+        foreach (var (code, folder) in Folders)
+            if (
+                string.Equals(folder, name, StringComparison.OrdinalIgnoreCase)
+                || string.Equals(code.ToString(), name, StringComparison.OrdinalIgnoreCase)
+            )
+            {
+                lang = code;
+                return true;
+            }
+        lang = LanguageCode.NONE;
+        return false;
+    }
 
     /// <summary>The folder holding every language's texts.</summary>
     public static string Root => ContentFiles.PathOf("texts");
@@ -118,9 +139,28 @@ public sealed class TextResources : IContentModule
         }
     }
 
+    /// <summary>
+    /// Every language's banned words as one comma-separated text, each word once and none empty, for a player
+    /// may type a word of any language; none when no folder has a list.
+    /// </summary>
     static string? BannedList()
     {
-        var path = Path.Combine(Root, BannedFile);
-        return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        var words = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var any = false;
+        foreach (var folder in Folders.Values)
+        {
+            var path = Path.Combine(Root, folder, BannedFile);
+            if (!File.Exists(path))
+                continue;
+            any = true;
+            foreach (var piece in File.ReadAllText(path).Split(','))
+            {
+                var word = piece.Trim();
+                if (word.Length > 0 && seen.Add(word))
+                    words.Add(word);
+            }
+        }
+        return any ? string.Join(',', words) : null;
     }
 }

@@ -60,10 +60,10 @@ public static partial class LobbyScreen
         return layout;
     }
 
-    /// <summary>Who, on the top line in the action colour, and what below it.</summary>
+    /// <summary>Who, on the top line in the action colour, and what below it; both inside the bar's rim.</summary>
     static (Label Top, Label Bottom) TwoLines(Transform layout, float topLeft = 0)
     {
-        var top = Label(layout, TypeSize.Small, Alignment.UpperLeft, new(topLeft, 30, 0, -2));
+        var top = Label(layout, TypeSize.Small, Alignment.UpperLeft, new(topLeft, 28, 0, 2));
         top.Color = Palette.Action;
         top.BestFit = false;
         var bottom = Label(layout, TypeSize.Body, Alignment.LowerLeft, new(0, 0, 0, 20));
@@ -82,7 +82,7 @@ public static partial class LobbyScreen
     static Entity GetItemLine(Transform lines, UIItem_ChatNoticeMessage ticker)
     {
         var layout = Fill("Got item", lines);
-        var tag = Label(layout.Transform, TypeSize.Small, Alignment.UpperLeft, new(0, 30, 0, -2));
+        var tag = Label(layout.Transform, TypeSize.Small, Alignment.UpperLeft, new(0, 28, 0, 2));
         tag.Color = Palette.Muted;
         ticker.Text_GetItemClanTag = tag;
         (ticker.Text_GetItemUserName, ticker.Text_GetItemMessage) = TwoLines(layout.Transform, 52);

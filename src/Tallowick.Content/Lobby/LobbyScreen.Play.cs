@@ -126,7 +126,8 @@ public static partial class LobbyScreen
         var line = Label(banner.Transform, TypeSize.Small, Alignment.MiddleLeft, new(72, 8, 170, 36));
         line.Text = Text(LobbyTexts.Invites);
         Buttons.Confirm(Text(LobbyTexts.Join), lobby.ResponseButton_AcceptInvite).In(banner).At(Anchor.Right, -64, 0);
-        Buttons.Close(lobby.ResponseButton_CloseInviteMsg).In(banner).At(Anchor.Right, -12, 0);
+        var turnDown = Buttons.Close(lobby.ResponseButton_CloseInviteMsg).In(banner).At(Anchor.Right, -12, 0);
+        turnDown.Entity.Name = "Turn down invitation";
         var slots = new List<Entity>();
         for (var i = 0; i <= (int)UI_Lobby.EumLobbyObj.EventBanner; i++)
             slots.Add(i == (int)UI_Lobby.EumLobbyObj.InviteMsg ? banner.Entity : Hidden(root, "Lobby slot " + i));

@@ -36,14 +36,15 @@ public static class CodeTemplates
                         .Outlined(2)
                         .Height(36);
                     popup.Text_QuizInfo = Text(TypeSize.Body, Palette.Text, Alignment.MiddleCenter, true).Height(52);
-                    var answers = Layouts.Column(Space.Step);
+                    // Four answers, the question and the button fit the popup with the button on its panel.
+                    var answers = Layouts.Column(Space.Step / 2);
                     var group = answers.Entity.AddComponent<ToggleGroup>();
                     for (var i = 0; i < QuizRows; i++)
                     {
                         var index = i;
                         var row = Toggles
                             .Radio("", group, false, () => popup.ResponseToggleQuizSelect(index))
-                            .Height(36);
+                            .Height(32);
                         row.Entity.Name = "Answer " + (i + 1);
                         row.In(answers);
                         popup.Lst_QuizElement.Add(row.Entity);
@@ -130,7 +131,11 @@ public static class CodeTemplates
             "",
             popup =>
             {
-                popup.Text_Code = Text(TypeSize.Display, Palette.Action, Alignment.MiddleCenter).Outlined(3).Height(64);
+                popup.Text_Code = Text(TypeSize.Display, Palette.Action, Alignment.MiddleCenter).Outlined(3);
+                var copy = PopupWords
+                    .Words(ButtonKind.Secondary, ProgressTexts.Copy, popup.ResponseBtn_CopyCode)
+                    .Width(140);
+                var code = Layouts.Row(Space.Step, popup.Text_Code.Flexible(1, -1).Height(64), copy.Height(56));
                 var ticket = Words(ProgressTexts.TicketNotice, TypeSize.Body, Palette.Muted);
                 ticket.Wrap = true;
                 popup.Lst_ConfirmNoticeOJ = [ticket.Height(52).Entity];
@@ -144,7 +149,7 @@ public static class CodeTemplates
                     .Words(ButtonKind.Primary, ProgressTexts.Send, popup.ResponseBtn_SendEmail)
                     .Width(160);
                 var mail = Layouts.Row(Space.Step, popup.Input_Email.Flexible(1, -1).Height(56), send.Height(56));
-                return [popup.Text_Code, ticket, Layouts.Spring(), mail.Height(60)];
+                return [code.Height(64), ticket, Layouts.Spring(), mail.Height(60)];
             }
         );
         dialog.GetComponent<UI_Popup_ConfirmCode>()!.Text_PopupName = dialog.GetComponentInChildren<Label>()!;

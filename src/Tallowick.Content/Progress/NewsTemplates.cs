@@ -150,7 +150,8 @@ public static class NewsTemplates
                     {
                         var dot = Toggles.Radio("", null!, i == 0, () => { });
                         dot.Interactable = false;
-                        dot.Width(32).In(dots);
+                        // A page mark keeps its own width, so that the marks sit together under the page.
+                        dot.Width(32).Flexible(0).In(dots);
                         popup.Lst_TogglePage.Add(dot);
                     }
                     popup.DontShowToggle = Toggles.Checkbox(

@@ -56,4 +56,5 @@ public static class ProgressTexts
     public const int Repeat = 7050;
     public const int Sender = 7051;
     public const int Level = 7052;
+    public const int Copy = 7053;
 }

@@ -117,8 +117,8 @@ public static class CustomRoomPopups
                 [
                     Caption(Text(RoomTexts.Password)),
                     passwordRow,
-                    Answers(on, off),
-                    Answers(Buttons.Quiet(Text(RoomTexts.Back), popup.Set_Close)),
+                    // One row for the revival switch and the way out keeps the small window's bottom clear.
+                    Answers(Buttons.Quiet(Text(RoomTexts.Back), popup.Set_Close), on, off),
                 ];
             }
         );

@@ -79,8 +79,8 @@ public static class PartyRoomScreen
     {
         var plate = Panels.Raised().In(root).Sized(PlateWidth, PlateHeight).At(Anchor.Bottom, PlateX[place], 128);
         plate.Entity.Name = "Place " + (UI_CustomRoom.CustomRoomSlotKind)place;
-        var name = Labels.Text("", TypeSize.Body, Palette.Text).Outlined().In(plate);
-        name.Fill(12, 4, 40, 4);
+        var name = Labels.Text("", TypeSize.Body, Palette.Text, Alignment.MiddleCenter).Outlined().In(plate);
+        name.Fill(40, 4, 40, 4);
         room.Lst_TextSlotUserName.Add(name);
         var ready = Picture(
             At("Ready", plate.Transform, Anchor.Right, new Vector2(32, 32), new Vector2(-6, 0)),
@@ -94,28 +94,39 @@ public static class PartyRoomScreen
 
     public static Entity Invite() =>
         Dialog.For<UI_Popup_Invite>(
-            DialogSize.Medium,
+            DialogSize.Large,
             Text(RoomTexts.InvitePlayers),
             popup =>
             {
-                var friends = Buttons.Secondary(
-                    Text(RoomTexts.Friends),
-                    () => popup.ResponseToggle_Tap((int)Invite_Type.Friend)
-                );
-                var clan = Buttons.Secondary(
-                    Text(RoomTexts.ClanMembers),
-                    () => popup.ResponseToggle_Tap((int)Invite_Type.Clan)
-                );
-                var tabs = Layouts.Row(Space.Of(2), friends, clan).Height(Buttons.Height);
+                var tabs = Toggles
+                    .Tabs(
+                        popup.ResponseToggle_Tap,
+                        (int)Invite_Type.Friend,
+                        Text(RoomTexts.Friends),
+                        Text(RoomTexts.ClanMembers)
+                    )
+                    .Height(Buttons.Height);
                 var lists = Compose.Node("Lists").AddComponent<LayoutElement>();
                 lists.Flexible(1, 1);
                 foreach (var _ in new[] { Invite_Type.Friend, Invite_Type.Clan })
                 {
                     var panel = Panels.Inset().In(lists.Transform);
                     panel.Fill();
-                    var column = Layouts.Column(Space.Step).In(panel);
-                    column.Fill(8, 8, 8, 8);
+                    // A clan holds up to fifty: the rows scroll inside the field.
+                    var viewport = UiNode.Stretched("Viewport", panel.Transform, 8, 8, 8, 8);
+                    viewport.AddComponent<Image>().Color = Engine.Graphics.Color.Clear;
+                    viewport.AddComponent<RectMask>();
+                    var scroll = viewport.AddComponent<Engine.Ui.Widgets.ScrollView>();
+                    scroll.Viewport = viewport.Rect();
+                    var column = Layouts.Column(Space.Step).In(viewport.Transform);
+                    var rect = column.Rect();
+                    rect.AnchorMin = Anchor.TopLeft;
+                    rect.AnchorMax = Anchor.TopRight;
+                    rect.Pivot = Anchor.Top;
+                    rect.SizeDelta = Vector2.Zero;
                     column.ControlChildHeight = false;
+                    column.Entity.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+                    scroll.Content = rect;
                     popup.Lst_ScrollListObj.Add(panel.Entity);
                     popup.Lst_ContentTr.Add(column.Transform);
                 }
@@ -180,6 +191,8 @@ public static class PartyRoomScreen
         var cover = Compose.Picture(Compose.Node("Cover"), SpriteNames.ButtonDisabled, Palette.Disabled);
         cover.RaycastTarget = true;
         cover.In(invite.Transform).Fill();
+        // The covered button still reads as the invitation it would send, greyed.
+        Labels.Text(Text(RoomTexts.Invite), TypeSize.Body, Palette.Muted, Alignment.MiddleCenter).In(cover).Fill();
         row.DisableInvite = cover.Entity;
         return row;
     }

@@ -33,7 +33,8 @@ public static class StoreSprites
     {
         RewardSprites.Ensure();
         var images = ImageManager.Getsingleton;
-        if (images.Dic_AllSprites.ContainsKey(StoreItems.GemIcon))
+        // The reward icons share the pay icons' names, so the store's own last name tells whether it was done.
+        if (images.Dic_AllSprites.ContainsKey(Names[^1].Name))
             return;
         foreach (var (name, art) in Names)
             images.Add_Sprite(name, Skin.Get(art));

@@ -16,7 +16,7 @@ public sealed class ChatServer(
 ) : FrameServer(sessions, log)
 {
     readonly Func<DateTime> now = clock ?? (() => DateTime.Now);
-    readonly BannedWords banned = banned ?? BannedWords.Shipped();
+    readonly BannedWords banned = banned ?? BannedWords.Shared;
     readonly FloodGuard flood = new();
 
     /// <summary>Where a member starts.</summary>

@@ -29,7 +29,7 @@ public sealed partial class GameSocketServer
 
     readonly Dictionary<CustomRoom, (DateTime Next, Match? Match)> roomClocks = [];
 
-    readonly Chat.BannedWords banned = Chat.BannedWords.Shipped();
+    readonly Chat.BannedWords banned = Chat.BannedWords.Shared;
     readonly Chat.FloodGuard roomFlood = new();
 
     int nextRoomNumber = FirstRoomNumber;
@@ -122,7 +122,9 @@ public sealed partial class GameSocketServer
                 var autoReady = body.Getbool();
                 return room.SetUp(by, mode, map, revival, autoReady, Maker.Tables.Maps(mode));
             case NETKIND.CTS_TEAM_NAME_CHANGE:
-                return room.SetTeamName(by, body.Getbyte(), body.Getstring());
+                var team = body.Getbyte();
+                // The room screen sends team names unfiltered, so the room covers them for everyone.
+                return room.SetTeamName(by, team, banned.Cover(body.Getstring()));
             case NETKIND.CTS_SLOT_LOCK:
                 return room.Lock(by, body.Getbyte(), body.Getbool());
             case NETKIND.CTS_BOT_ADD:

@@ -33,14 +33,15 @@ public sealed class TextResourceTests : IDisposable
         Write("en/lobby.json", "{\"1\": \"Play\", \"2\": \"Store\"}");
         Write("en/errors.json", "{\"11\": \"Maintenance\"}");
         Write("ko/lobby.json", "{\"1\": \"플레이\"}");
-        Write("banned.txt", "ab,cd\n");
+        Write("en/banned.txt", "ab,cd\n");
+        Write("ko/banned.txt", "cd,나쁜,");
         TextResources.Register();
         TextDataManager.AssignTextData(LanguageCode.KR);
         Assert.Equal("플레이", TextDataManager.GetTextData(1));
         Assert.Equal("Store", TextDataManager.GetTextData(2));
         Assert.Equal("Maintenance", TextDataManager.GetErrorTextData(11));
         Assert.Equal("", TextDataManager.GetTextData(11));
-        Assert.Equal(["ab", "cd"], TextDataManager.Dic_BannedText.Keys);
+        Assert.Equal(["cd", "나쁜", "ab"], TextDataManager.Dic_BannedText.Keys); // every list, each word once
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public sealed class TextResourceTests : IDisposable
     [Fact]
     public void Text_without_banned_characters_is_never_changed()
     {
-        Write("banned.txt", "fool,xyz");
+        Write("en/banned.txt", "fool,xyz");
         TextResources.Register();
         TextDataManager.AssignTextData(LanguageCode.EN);
         Gen.String["abcdeghijk mnpqrstuvw 0123456789"]

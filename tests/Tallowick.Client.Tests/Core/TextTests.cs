@@ -91,6 +91,8 @@ public sealed class TextTests : IDisposable
     [InlineData("ab,cd", "xabcdy", "x****y ", true)]
     [InlineData("ab", "ab xab", "** xab ", true)] // the whole-word pass wins
     [InlineData("bad", "xbadz", "x***z ", true)]
+    [InlineData("bad", "So BAD", "So *** ", true)] // a capital letter hides no banned word
+    [InlineData("bad", "xBadz", "x***z ", true)]
     public void The_run_pass_covers_banned_runs_exactly(string banned, string input, string expected, bool changed)
     {
         Serve(banned);

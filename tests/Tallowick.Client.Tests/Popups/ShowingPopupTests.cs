@@ -41,7 +41,7 @@ public sealed class ShowingPopupTests : IDisposable
             new GainItem(ITEMTYPE.GEM, 0, 20)
         );
         Assert.Single(popup.CreatedItems);
-        Assert.Equal("Purchase Complete!", popup.Text_ShowName.Text);
+        Assert.Equal("You Got It!", popup.Text_ShowName.Text);
         Assert.False(popup.ConfirmButtonOJ.ActiveSelf);
 
         popup.ResponseButtonClose();

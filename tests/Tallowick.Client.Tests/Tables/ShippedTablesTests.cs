@@ -250,6 +250,8 @@ public sealed class ShippedTablesTests
             ITEMTYPE.SKILL => Store.Infos_Skills.ContainsKey(index),
             ITEMTYPE.BOX => index <= byte.MaxValue && Store.Infos_Boxs.ContainsKey((byte)index),
             ITEMTYPE.OPTIONITEM => Store.Infos_OptionItems.ContainsKey(index),
+            // An event good is sold while its own sale window runs.
+            ITEMTYPE.EVENTITEM => Store.Infos_EventItemTimes.ContainsKey(index),
             _ => index == 0,
         };
 

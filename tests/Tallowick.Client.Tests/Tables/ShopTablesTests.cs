@@ -119,12 +119,19 @@ public sealed class ShopTablesTests
                 [545] = "Tin",
                 [1204] = "Hoard",
                 [600] = "Daily",
+                [13030] = "Daily Box",
+                [13031] = "Daily Gear Box",
+                // The card screen's upgrade warnings, which once named the daily boxes.
+                [9790] = "This upgrade uses up a valuable card.",
+                [9791] = "It is gone for good.",
             }
         );
         var store = new global::Tallowick.Client.Core.Tables.TableDataManager();
         Assert.Equal("Tin", store.Get_BoxName(1));
         Assert.Equal("Hoard", store.Get_BoxName(14));
-        Assert.Equal("", store.Get_BoxName(5));
+        Assert.Equal("Daily Box", store.Get_BoxName(5));
+        Assert.Equal("Daily Gear Box", store.Get_BoxName(15));
+        Assert.Equal("", store.Get_BoxName(6));
         Assert.Equal("Daily", store.GetStorePurLimitTxt(ShopPurLimitKind.Daily));
         Assert.Equal("", store.GetStorePurLimitTxt(ShopPurLimitKind.None));
         Assert.Equal("", store.GetStorePurLimitTxt((ShopPurLimitKind)9));

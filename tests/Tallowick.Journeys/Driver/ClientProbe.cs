@@ -418,4 +418,13 @@ public static partial class ClientProbe
             : "none";
 
     public static int HeroesBuilt() => Hub?.Char_Players.Count ?? -1;
+
+    /// <summary>The yaw of this player's own camera, in degrees; -1 outside a match.</summary>
+    public static float OwnCameraYaw() => Hub?.CameraControlScript?.Camera_Center_OJ_EulerAngles().Y ?? -1;
+
+    /// <summary>The camera yaw last heard from another player's hero, in degrees; -1 when that hero is not here.</summary>
+    public static float HeardCameraYaw(uint userId) =>
+        Hub is { } hub && hub.Char_Players.TryGetValue(userId, out var hero) && hero.Live() is { } live
+            ? live.Net_PlayerCamEulerAngles.Y
+            : -1;
 }

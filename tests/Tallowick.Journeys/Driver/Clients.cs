@@ -28,6 +28,15 @@ public sealed class Clients : IAsyncDisposable
     public RemoteGame[] All { get; }
     public LocalServer Server => server;
 
+    /// <summary>Changes the server's store in one committed transaction, as an operator would.</summary>
+    public void Store(Action<Microsoft.Data.Sqlite.SqliteConnection, Microsoft.Data.Sqlite.SqliteTransaction> change)
+    {
+        using var db = new Tallowick.Server.Store.Database(Path.Combine(folder, "server")).Open();
+        using var tx = db.BeginTransaction();
+        change(db, tx);
+        tx.Commit();
+    }
+
     /// <param name="starGrabSeconds">A shorter star-grab match than the shipped one; null plays the shipped length.</param>
     public static async Task<Clients> StartAsync(int count, int? starGrabSeconds = null, Action<string>? log = null)
     {

@@ -106,7 +106,11 @@ public sealed class GuideBookJourneys
     }
 }
 
-/// <summary>Training from the guide book's details: the shown card goes into the player's equipped set.</summary>
+/// <summary>
+/// The guide book's details of a gun: it turns on the lobby's stage in the view's window, with nothing of the book
+/// drawn over it, and a drag across the window turns it; training from there puts the shown card into the
+/// player's equipped set.
+/// </summary>
 public sealed class GuideBookTrainingJourneys
 {
     const uint Rifle = 20600;
@@ -137,6 +141,24 @@ public sealed class GuideBookTrainingJourneys
         game.Step(5);
         game.Click("Kestrel AR");
         game.Until(() => game.Sees("Train") && game.Sees("Rifle"), "the rifle's details");
+        var stage = Client.Lobby.Frame.Viewer.ViewUIMenuController.Getsingleton!;
+        Assert.Equal(Rifle, stage.MainViewUIModelIdx);
+        Assert.NotNull(stage.MainViewUIMenuOJ);
+        var book = UI_GuideBook.Getsingleton;
+        Assert.False(book.Entity.GetComponent<Engine.Ui.Image>()!.Enabled, "the book's backdrop over the stage");
+        Assert.False(book.Transform.Find("Backdrop")!.Entity.ActiveSelf, "the book's picture over the stage");
+        var window = ((Engine.Ui.RectTransform)book.ItemCardViewRenderOJ.Transform).ScreenRect.Center;
+        var yaw = stage.ViewLocationCenterTr.EulerAngles.Y;
+        game.Host.MouseDown(window);
+        game.Step(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            game.Host.MoveMouse(window + new System.Numerics.Vector2(i * 20, 0));
+            game.Step();
+        }
+        game.Host.MouseUp(window + new System.Numerics.Vector2(200, 0));
+        game.Step(2);
+        Assert.NotEqual(yaw, stage.ViewLocationCenterTr.EulerAngles.Y);
         game.Click("Train");
         game.Until(
             () => Hub is { GamePlay_State: Client.Battle.Flow.Hub.GAMEPLAY_STATE.GAME_PLAY },

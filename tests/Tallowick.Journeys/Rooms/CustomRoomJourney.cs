@@ -117,6 +117,15 @@ public sealed class CustomRoomJourney
                 watcher.Probe<string>(nameof(ClientProbe.CameraView)).StartsWith("OnTPSChar", StringComparison.Ordinal),
             "the play view"
         );
+        // The play view turns with a player's own camera, whose angles reach the observer.
+        clients.Until(
+            () =>
+                MathF.Abs(
+                    master.Probe<float>(nameof(ClientProbe.OwnCameraYaw))
+                        - watcher.Probe<float>(nameof(ClientProbe.HeardCameraYaw), masterId)
+                ) < 1,
+            "the master's camera angles heard by the observer"
+        );
         clients.Until(
             () => clients.All.All(c => c.Probe<bool>(nameof(ClientProbe.MatchOver))),
             "the end of the match for all three",

@@ -1,10 +1,12 @@
+using Tallowick.Client.Web.Model;
 using Tallowick.Journeys.Driver;
+using Tallowick.Server.Store;
 
 namespace Tallowick.Journeys.Rooms;
 
 /// <summary>
-/// Two players make a party: the first opens the invitation popup from the lobby and invites the second,
-/// who accepts from the lobby's banner; both rooms show both players, both get ready, and the party lands
+/// Two friends make a party: the first opens the invitation popup from the lobby and invites the second from
+/// the friends' tab, who turns it down, then finds the second by name, who accepts from the lobby's banner; both rooms show both players, both get ready, and the party lands
 /// on one team of a star-grab match.
 /// </summary>
 public sealed class PartyJourney
@@ -30,21 +32,25 @@ public sealed class PartyJourney
             () => clients.Server.IsOnGameSocket(hostId) && clients.Server.IsOnGameSocket(guestId),
             "both on the game server"
         );
+        var guestName = guest.Probe<string>(nameof(ClientProbe.Nickname));
+        clients.Store((db, tx) => new Friendships(db, tx).Make(hostId, guestId, DateTime.Now));
         clients.ClickNamed(host, "Party");
-        // This server keeps no friend list: its error notice comes first, over the popup.
-        clients.Until(
-            () =>
-            {
-                if (host.Sees("OK"))
-                    host.Click("OK");
-                return host.Sees("Invite Players");
-            },
-            "the invitation popup"
-        );
-        host.Do(nameof(ClientProbe.InviteToParty), guest.Probe<string>(nameof(ClientProbe.Nickname)));
+        clients.Until(() => host.Sees("Invite Players") && host.Sees(guestName), "the friend's row in the popup");
+        Assert.False(host.Sees("OK"), "the friend list answered without an error");
+
+        // The friend's row invites; the guest turns it down and is found again by the search.
+        clients.Click(host, "Invite");
+        clients.Until(() => guest.Sees("Join"), "the invitation from the friend's row");
+        clients.ClickNamed(guest, "Turn down invitation");
+        clients.Until(() => !guest.Sees("Join"), "the invitation turned down");
+        clients.ClickNamed(host, "Search by name");
+        host.Type(guestName);
+        clients.ClickNamed(host, "Find by name");
         clients.Until(() => host.Probe<string>(nameof(ClientProbe.Screen)) == "CUSTOMROOM", "the host's party room");
         clients.Click(guest, "Join");
         clients.Until(() => guest.Probe<string>(nameof(ClientProbe.Screen)) == "CUSTOMROOM", "the guest's party room");
+        // The answered invitation is no longer pending, so the lobby does not offer it again after the match.
+        Assert.Empty(guest.Read(() => UserDataManager.instance.user.User_LstIniviteParties));
         clients.Until(
             () => host.Probe<string[]>(nameof(ClientProbe.Party)).Contains(guestId + ":Joined"),
             "the guest joined on the host's side"

@@ -116,6 +116,36 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public async Task An_event_ticket_bought_by_clicks_shows_the_code_the_server_issued_and_copies_it()
+    {
+        await using var game = await SignedInWithSavingsAsync();
+        game.Click("Store");
+        game.Until(() => game.Sees("Starter Pack"), "the package tab");
+        // The ticket stands last on the tab: the wheel over the tiles brings it into view.
+        game.Host.MoveMouse(new System.Numerics.Vector2(640, 360));
+        for (var step = 0; step < 12; step++)
+            game.Host.Scroll(-1);
+        game.Step(60);
+        game.Until(() => game.Sees("Event Ticket") && game.Sees("100"), "the event ticket on the package tab");
+        BuyConfirmed(game, "100");
+        game.Until(
+            () => UI_Manager.Getsingleton.GetPopup(UIPOPUP.POPUPCONFIRMCODE).Live() is not null,
+            "the issued code"
+        );
+        string issued;
+        using (var db = new Database(Path.Combine(game.DataFolder, "server")).Open())
+        using (var tx = db.BeginTransaction())
+            issued = Assert.Single(new Server.Store.Progress.IssuedCodes(db, tx, Player.user_Users.UserID).All());
+        Assert.True(game.Sees(issued), $"the code {issued} in full");
+        Assert.Equal(Gems - 100, Good(ITEMTYPE.GEM));
+        Assert.Equal(1u, Player.User_EventInfos[Client.Web.Model.Progress.EventGoodKind.PVLDTicket].ItNum);
+        game.Click("Copy");
+        Assert.Equal(issued, game.Host.Clipboard);
+        game.Press(Engine.Input.Key.Escape);
+        game.Until(() => game.Sees("SOLD OUT"), "the ticket sold out for the month");
+    }
+
+    [Fact]
     public async Task A_player_opens_a_box_for_gems_and_one_for_watching_the_house_advert()
     {
         await using var game = await SignedInWithSavingsAsync();

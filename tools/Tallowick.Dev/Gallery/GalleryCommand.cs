@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Content.Frame;
 using Tallowick.Desktop.Window;
 
 namespace Tallowick.Dev.Gallery;
@@ -13,22 +15,34 @@ public static class GalleryCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Folder the pictures are written to" };
         var only = new Option<string>("--page") { Description = "Shoot only the page of this name" };
+        var language = new Option<string>("--lang")
+        {
+            Description = "Language of the texts, by folder or code (ja, JP, th, ...); English by default",
+        };
         var command = new Command("gallery", "Write a PNG of every gallery page at 1280x720 and 1920x1080")
         {
             folder,
             only,
+            language,
         };
-        command.SetAction(result => Run(result.GetValue(folder)!, result.GetValue(only)));
+        command.SetAction(result =>
+            Run(result.GetValue(folder)!, result.GetValue(only), result.GetValue(language) ?? "en")
+        );
         return command;
     }
 
-    static int Run(string folder, string? only)
+    static int Run(string folder, string? only, string languageName)
     {
+        if (!TextResources.TryLanguage(languageName, out var language))
+        {
+            Console.Error.WriteLine($"No language '{languageName}'.");
+            return 1;
+        }
         Directory.CreateDirectory(folder);
         using var display = VirtualDisplay.EnsureDisplay();
         try
         {
-            return Shoot(folder, only);
+            return Shoot(folder, only, language);
         }
         catch (StartupFailure failure)
         {
@@ -37,9 +51,9 @@ public static class GalleryCommand
         }
     }
 
-    static int Shoot(string folder, string? only)
+    static int Shoot(string folder, string? only, LanguageCode language)
     {
-        using var shooter = new GalleryShooter();
+        using var shooter = new GalleryShooter(language);
         var written = 0;
         foreach (var page in GalleryShooter.Pages())
         {

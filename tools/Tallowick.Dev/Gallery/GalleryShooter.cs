@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Tallowick.Client.Core.Settings;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Content;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Theme;
@@ -24,9 +26,12 @@ public sealed class GalleryShooter : IDisposable
 
     readonly GameWindow window;
     readonly Renderer renderer;
+    readonly LanguageCode language;
 
-    public GalleryShooter()
+    /// <summary>A shooter whose pages read their texts in the given language.</summary>
+    public GalleryShooter(LanguageCode language = LanguageCode.EN)
     {
+        this.language = language;
         window = GameWindow.Open(1280, 720);
         renderer = new Renderer();
     }
@@ -45,6 +50,7 @@ public sealed class GalleryShooter : IDisposable
         world.Screen.Width = width;
         world.Screen.Height = height;
         Skin.Attach(world);
+        ChooseLanguage();
         new Entity(world, "EventSystem").AddComponent<EventSystem>();
         var canvas = new Entity(world, "Canvas", new RectTransform()).AddComponent<Canvas>();
         page.Build(canvas.Transform);
@@ -55,6 +61,14 @@ public sealed class GalleryShooter : IDisposable
                 page.Ready?.Invoke();
         }
         return Save(world, width, height, path);
+    }
+
+    /// <summary>Selects the shooter's language in the page's world, as the settings screen does in the game.</summary>
+    void ChooseLanguage()
+    {
+        OptionSetting.instance.usingLangueage = (int)language;
+        LanguageManager.Getsingleton.language = language;
+        LanguageManager.Getsingleton.SetLanguage(language);
     }
 
     bool Save(World world, int width, int height, string path)

@@ -46,12 +46,17 @@ public sealed partial class Player_Script
         }
     }
 
-    /// <summary>Sends the camera angles at the position rate; started in custom games only.</summary>
+    /// <summary>
+    /// Sends the camera angles at the position rate; started in custom games only. It keeps a wait of its own:
+    /// a wait holds its end time, so one shared with the position loop would be pushed back by that loop
+    /// every time, and the angles would never leave.
+    /// </summary>
     IEnumerator Player_CamRot_Sending()
     {
+        var wait = Wait.Seconds(Link_Script.i.Char_Data_BPS);
         while (true)
         {
-            yield return waitForSendMovePosData ??= Wait.Seconds(Link_Script.i.Char_Data_BPS);
+            yield return wait;
             PlayerCamRot_SendData();
         }
     }

@@ -18,12 +18,12 @@ public sealed partial class TableDataManager
         (2, 546),
         (3, 547),
         (4, 548),
-        (5, 9790),
+        (5, 13030),
         (11, 1201),
         (12, 1202),
         (13, 1203),
         (14, 1204),
-        (15, 9791),
+        (15, 13031),
     ];
     static readonly int[] PurLimitTexts = [0, 599, 600, 601, 602];
 

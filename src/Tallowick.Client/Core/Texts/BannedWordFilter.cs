@@ -63,7 +63,7 @@ public static class BannedWordFilter
         var matched = false;
         foreach (var ch in piece)
         {
-            if (bannedChars.ContainsKey(ch))
+            if (IsBannedChar(ch, bannedChars))
             {
                 if (matched)
                 {
@@ -111,6 +111,10 @@ public static class BannedWordFilter
         }
         return output.Append(tail).ToString();
     }
+
+    /// <summary>A character of some banned word, in either case (the lists are written in small letters).</summary>
+    static bool IsBannedChar(char ch, IReadOnlyDictionary<char, bool> bannedChars) =>
+        bannedChars.ContainsKey(ch) || bannedChars.ContainsKey(char.ToLowerInvariant(ch));
 
     static string Join(string[] pieces)
     {

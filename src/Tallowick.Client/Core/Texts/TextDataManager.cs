@@ -172,7 +172,7 @@ public static class TextDataManager
         Dic_AllErrorTranslateText = [];
         Dic_TranslateText = [];
         Dic_ErrorCode = [];
-        Dic_BannedText = [];
+        Dic_BannedText = new(StringComparer.OrdinalIgnoreCase);
         Dic_BannedChar = [];
         Dic_CategoryTranslateText = [];
     }
@@ -217,7 +217,9 @@ public static class TextDataManager
         public Dictionary<LanguageCode, Dictionary<int, string>> Dic_AllErrorTranslateText = [];
         public Dictionary<int, string> Dic_TranslateText = [];
         public Dictionary<int, string> Dic_ErrorCode = [];
-        public Dictionary<string, bool> Dic_BannedText = [];
+
+        /// <summary>Looked up with the case ignored, so that a capital letter hides no banned word.</summary>
+        public Dictionary<string, bool> Dic_BannedText = new(StringComparer.OrdinalIgnoreCase);
         public Dictionary<char, bool> Dic_BannedChar = [];
         public Dictionary<LanguageCode, Dictionary<TextType, Dictionary<int, Infos_Text>>> Dic_CategoryTranslateText =
         [];

@@ -426,9 +426,8 @@ public sealed partial class UI_Card
             stage.Set_ViewUIModel(ViewUIModelKind.Unit, (uint)card.CardIdx, weapon);
         }
         stage.ClearDrag();
-        // A gun lies side-on over the pedestal, at a size that fills the window.
-        if (card.CardKnd == CardListKind.Weapon && stage.MainViewUIMenuOJ is { } gun)
-            stage.Set_TransformViewObject(gun, WeaponOnStage, WeaponTurn, new Vector3(WeaponScale));
+        if (card.CardKnd == CardListKind.Weapon)
+            LayGunOnStage(stage);
         DetailViewSelector.Set_SelectorDragEvent(stage.StartDragEvent, stage.DragEvent, stage.EndDragEvent);
         var hero =
             card.CardKnd == CardListKind.Hero ? stage.MainViewUIMenuOJ?.Entity.GetComponent<ViewUIMenuHero>() : null;
@@ -437,6 +436,13 @@ public sealed partial class UI_Card
             hero is null ? null : hero.Doing_AttackMotion,
             hero is null ? null : hero.End_AttackMotion
         );
+    }
+
+    /// <summary>A gun lies side-on over the pedestal, at a size that fills a detail view's window.</summary>
+    public static void LayGunOnStage(ViewUIMenuController stage)
+    {
+        if (stage.MainViewUIMenuOJ is { } gun)
+            stage.Set_TransformViewObject(gun, WeaponOnStage, WeaponTurn, new Vector3(WeaponScale));
     }
 
     public void Activate_DetailViewOJ(CardDetailViewKind kind)

@@ -131,7 +131,8 @@ public static partial class CardScreen
     static void TopMenus(UI_Card screen, Transform parent)
     {
         var sell = PopupWords.Words(ButtonKind.Danger, CardTexts.Sell, screen.ResponseBtn_TrySell);
-        var count = Compose.Node("Count").AddComponent<LayoutElement>().Sized(88, 44);
+        // The count ("12/200") needs no more; the room it leaves keeps a long word for selling clear of the tabs.
+        var count = Compose.Node("Count").AddComponent<LayoutElement>().Sized(72, 44);
         screen.Text_CardCount = Labels.Text("0/0", TypeSize.Body, Palette.Text, Alignment.MiddleCenter).Outlined(2);
         screen.Text_CardCount.In(count).Fill();
         var sort = Buttons.Icon("sort", screen.ResponseBtn_Sorting, ButtonKind.Secondary, 48);

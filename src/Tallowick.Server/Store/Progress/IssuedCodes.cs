@@ -2,9 +2,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Tallowick.Server.Store.Progress;
 
-/// <summary>The partner ticket codes issued to one account, inside the caller's transaction.</summary>
+/// <summary>
+/// The partner ticket codes issued to one account, inside the caller's transaction. Each event ticket bought
+/// issues one, so the account's count of tickets is the count of its codes.
+/// </summary>
 public sealed class IssuedCodes(SqliteConnection db, SqliteTransaction tx, uint userId)
 {
+    /// <summary>The event good that is a partner ticket.</summary>
+    public const int Ticket = 1;
+
     const int Length = 12;
 
     /// <summary>Letters and digits that cannot be mistaken for one another when read out.</summary>

@@ -152,6 +152,36 @@ public sealed class StoreScreenTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(ShopTitleKind.Gem)]
+    [InlineData(ShopTitleKind.Gold)]
+    public void Gem_and_gold_tiles_show_their_pictures_also_after_the_reward_icons_were_named(ShopTitleKind tab)
+    {
+        Tallowick.Content.Popups.RewardSprites.Ensure();
+        var store = Build<UI_Store>(Tallowick.Content.Theme.Screen.PathOf(UI.STORE));
+        store.Set_BaseData(new UIData([tab]));
+        store.set_Open();
+        foreach (var tile in store.Lst_StoreSmallElements)
+            if (tile.Entity.ActiveSelf)
+                Assert.True(
+                    tile.Image_StoreItem.Entity.ActiveSelf && tile.Image_StoreItem.Sprite is not null,
+                    $"entry {tile.InfoShop?.ShopIdx} shows its picture"
+                );
+    }
+
+    [Fact]
+    public void A_table_reward_of_an_option_item_draws_the_item_at_the_rank_its_amount_names()
+    {
+        Tallowick.Content.Popups.RewardSprites.Ensure();
+        var tile = Client.Lobby.Store.Missions.Rewards.Show(
+            UiNode.Create("Reward", null).Transform,
+            Client.Lobby.Store.Missions.Rewards.Of(ITEMTYPE.OPTIONITEM, 42202, 3)
+        )!;
+        Assert.Equal((42202u, (byte)3), (tile.gainItem!.GainOpItem!.OpIdx, tile.gainItem.GainOpItem.ItRk));
+        Assert.NotNull(tile.Image_OpItemIcon.Sprite);
+        Assert.NotNull(tile.Image_OpItemClassBg.Sprite);
+    }
+
     [Fact]
     public void The_last_free_offer_decides_the_card_tab_mark()
     {

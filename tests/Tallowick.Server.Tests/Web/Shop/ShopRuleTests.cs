@@ -75,6 +75,28 @@ public sealed class ShopRuleTests
     }
 
     [Fact]
+    public async Task An_event_ticket_issues_a_code_of_its_own_once_a_month_and_the_account_state_counts_it()
+    {
+        var monthEnd = new DateTime(2026, 3, 31, 23, 0, 0);
+        await using var rig = await Rig.StartAsync(monthEnd);
+        var ticket = (await rig.Buy(105))["Data"]!; // a partner ticket for 100 gems, once a month
+        Assert.Equal(4900, Good(ticket, ItemKind.Gem));
+        var code = (string)Assert.Single(ticket["pavo_coopons"]!.AsArray())!;
+        Assert.Matches("^[A-Z2-9]{12}$", code);
+        Assert.Equal(1, (int)ticket["user_event_cnts"]!["1"]!["ItNum"]!);
+
+        Assert.NotEqual(0, Error(await rig.Buy(105)));
+        rig.Now = monthEnd.AddHours(1);
+        var next = (await rig.Buy(105))["Data"]!;
+        var codes = next["pavo_coopons"]!.AsArray().Select(c => (string)c!).ToList();
+        Assert.Equal(2, codes.Distinct().Count());
+        Assert.Equal(code, codes[0]);
+        Assert.Equal(2, (int)(await rig.State())["user_event_cnts"]!["1"]!["ItNum"]!);
+        var listed = (await rig.Guest.PostAsync("Event/GetPavoCoopon", ""))["Data"]!["pavo_coopons"]!.AsArray();
+        Assert.Equal(codes, listed.Select(c => (string)c!));
+    }
+
+    [Fact]
     public async Task A_purchase_with_too_little_is_refused_whole_and_nothing_goes_below_zero()
     {
         await using var rig = await Rig.StartAsync(Tuesday, gems: 30);

@@ -118,6 +118,40 @@ public sealed class ClanRuleTests
     }
 
     [Fact]
+    public async Task A_banned_word_in_any_clan_text_or_nickname_is_refused_whatever_the_client_sent()
+    {
+        var (rig, master, member, _) = await ClanOfTwoAsync();
+        await using var _r = rig;
+        var founder = await rig.GuestAsync("clan-founder");
+        rig.Give(founder, ItemKind.Gem, 5000);
+        var before = StoreSnapshot.Take(rig.Server.DataFolder);
+        foreach (
+            var (who, path, keys) in new[]
+            {
+                (founder, "Clan/ClanMake", Make.Replace("Rockets", "Shit Squad")),
+                (founder, "Clan/ClanMake", Make.Replace("RKT", "FUCK")),
+                (founder, "Clan/ClanMake", Make.Replace("hello", "hello, \uFF46\uFF55\uFF43\uFF4B heads")),
+                (master, "Clan/ClanSetOption", "\"KeyNm\":\"ClanName\",\"KeyVal\":\"Puta Madre\""),
+                (master, "Clan/ClanSetOption", "\"KeyNm\":\"ClanTag\",\"KeyVal\":\"cunt\""),
+                (master, "Clan/ClanSetOption", "\"KeyNm\":\"ClanInfoTxt\",\"KeyVal\":\"wir sind Hurensohn!\""),
+                (master, "Clan/ClanSetOption", "\"KeyNm\":\"ClanNoti\",\"KeyVal\":\"\u50BB\u903C\u4EEC\""),
+                (member, "Clan/ClanBodWrite", "\"BodTxt\":\"f\u200Buck this\""),
+                (member, "Clan/ClanBodWrite", "\"BodTxt\":\"\uC774 \uC528\uBC1C\uB188\""),
+                (member, "User/UserNameChange", "\"NkNm\":\"kontol\""),
+            }
+        )
+            Assert.Equal(111, Error(await who.PostAsync(path, keys)));
+        Assert.Equal(before, StoreSnapshot.Take(rig.Server.DataFolder));
+
+        // A banned word inside an ordinary longer word of a spaced script is no banned word.
+        var notice = await master.PostAsync(
+            "Clan/ClanSetOption",
+            "\"KeyNm\":\"ClanNoti\",\"KeyVal\":\"Scunthorpe computadora\""
+        );
+        Assert.Equal("Scunthorpe computadora", (string)notice["Data"]!["clans"]!["ClanNoti"]!);
+    }
+
+    [Fact]
     public async Task A_mission_step_is_paid_once_in_order_and_only_when_the_clan_reached_it()
     {
         var (rig, master, member, clanId) = await ClanOfTwoAsync();

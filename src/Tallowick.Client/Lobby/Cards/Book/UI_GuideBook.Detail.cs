@@ -60,7 +60,6 @@ public sealed partial class UI_GuideBook
     public List<Entity> m_arrowObj = [];
     public SelecterSector DetailViewSelector = null!;
     public Entity ItemCardViewRenderOJ = null!;
-    public Image Image_CardPicture = null!;
     public Transform ViewImageLocationTr = null!;
 
     [Optional]
@@ -229,7 +228,7 @@ public sealed partial class UI_GuideBook
         Text_SkillSubAbility.Text = skill.SkillKnd == SKILL_TYPE.RAGE ? Number(value) + "%" : Number(value);
     }
 
-    /// <summary>A skill card shows its card tile; a hero or weapon its picture over the turning model.</summary>
+    /// <summary>A skill card shows its card tile; a hero or weapon turns on the stage behind the view instead.</summary>
     void ShowCardPicture(CardInfo card, int rank, int level)
     {
         var skill = card.CardKnd == CardListKind.Skill;
@@ -241,7 +240,6 @@ public sealed partial class UI_GuideBook
         }
         DetailViewCard?.Entity.SetActive(skill);
         ItemCardViewRenderOJ.SetActive(!skill);
-        OptionArt.Show(Image_CardPicture, OptionArt.Named(OptionArt.CardPicturePrefix, card.CardIdx));
     }
 
     public static string GetSkillSubAbilityName(SKILL_TYPE skilltype) =>
@@ -335,7 +333,10 @@ public sealed partial class UI_GuideBook
             viewer.Set_ViewUIModel(ViewUIModelKind.Unit, (uint)card.CardIdx, weapon);
         }
         else
+        {
             viewer.Set_ViewUIModel(ViewUIModelKind.Weapon, (uint)card.CardIdx, 0);
+            UI_Card.LayGunOnStage(viewer);
+        }
         viewer.ClearDrag();
         DetailViewSelector.Set_SelectorDragEvent(viewer.StartDragEvent, viewer.DragEvent, viewer.EndDragEvent);
         if (

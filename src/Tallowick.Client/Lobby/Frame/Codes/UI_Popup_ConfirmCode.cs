@@ -14,6 +14,9 @@ public sealed class UI_Popup_ConfirmCode : PopupBase
 {
     public const int SentText = 945;
 
+    /// <summary>The toast of a copied code: the same words as the one of a sent code.</summary>
+    public const int CopiedText = SentText;
+
     public Label Text_PopupName = null!;
     public Label Text_Code = null!;
     public InputField Input_Email = null!;
@@ -53,6 +56,15 @@ public sealed class UI_Popup_ConfirmCode : PopupBase
     public void Activate_ConfirmCodeNotice(ConfirmCodePopupKind knd) => ShowOnly(Lst_ConfirmNoticeOJ, (int)knd);
 
     public void End_InputEmail() => SendingEmail = Input_Email.Text;
+
+    /// <summary>Puts the code on the clipboard, so that the player can keep it where they like.</summary>
+    public void ResponseBtn_CopyCode()
+    {
+        if (IssuedCode.Length == 0)
+            return;
+        World.Input.WriteClipboard(IssuedCode);
+        Toast(CopiedText);
+    }
 
     public void ResponseBtn_SendEmail() => webRequest.SendPavoCoopon(IssuedCode, SendingEmail, Complete_SendEmailCode);
 

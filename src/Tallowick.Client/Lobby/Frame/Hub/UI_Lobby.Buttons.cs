@@ -95,10 +95,14 @@ public sealed partial class UI_Lobby
 
     void complte_createRoom(WebResultType result) => GameServer.Send_CTS_RoomMake(BattleKind.STAR_GREP);
 
+    /// <summary>Joins the shown invitation's party; the invitation is answered, so it leaves the pending ones.</summary>
     public void ResponseButton_AcceptInvite()
     {
         Activate_publicLobbyObj(EumLobbyObj.InviteMsg, false);
         GameServer.Send_CTS_InvitePartyResponse(true);
+        var sender = inviterUserID;
+        Player.User_LstIniviteParties.RemoveAll(p => p.UserId == sender);
+        inviterUserID = 0;
     }
 
     /// <summary>Declines the shown invitation and shows the next pending one, if any.</summary>

@@ -18,6 +18,9 @@ public sealed class UI_Popup_Invite : PopupBase
 {
     public const int InvitedText = 317;
 
+    /// <summary>The text of a search that found nobody to invite.</summary>
+    public const int NotFoundText = 21301;
+
     public List<InputField> Lst_inputField = [];
     public List<Entity> Lst_ScrollListObj = [];
     public List<Transform> Lst_ContentTr = [];
@@ -156,27 +159,31 @@ public sealed class UI_Popup_Invite : PopupBase
     /// <summary>The player found is invited to the party, when the answer is about the one searched for.</summary>
     public void callback_InviteForFindingUser(WebResultType result)
     {
-        if (result != WebResultType.Success || searched is not { } search)
+        // An error reply has had its notice from the web layer; an empty one found nobody.
+        if (result is not (WebResultType.Success or WebResultType.Noting) || searched is not { } search)
             return;
         searched = null;
         var found = UserDataManager.instance.OtherUser.user_Users;
         var matches =
-            search.Kind == SearchInfoUsingKind.UserId
-                ? found.UserID.ToString(CultureInfo.InvariantCulture) == search.Text
-                : string.Equals(found.NkNm, search.Text, StringComparison.Ordinal);
+            result == WebResultType.Success
+            && (
+                search.Kind == SearchInfoUsingKind.UserId
+                    ? found.UserID.ToString(CultureInfo.InvariantCulture) == search.Text
+                    : string.Equals(found.NkNm, search.Text, StringComparison.Ordinal)
+            );
         if (!matches || found.UserID == Player.user_Users.UserID)
+        {
+            // Say that nobody answered to the search, for the popup would otherwise seem to ignore the tap.
+            ShowToast(TextDataManager.GetTextData(NotFoundText));
             return;
+        }
         Toast(found.NkNm);
         Network_MainMenuSoketManager.Getsingleton.Send_CTS_InviteParty(found.NkNm);
     }
 
     public static void Toast(string name) =>
-        UI_Manager.Getsingleton.CreatePopup(
-            UIPOPUP.POPUPTOAST,
-            new UIPopupData(
-                "",
-                string.Format(CultureInfo.InvariantCulture, TextDataManager.GetTextData(InvitedText), name),
-                null
-            )
-        );
+        ShowToast(string.Format(CultureInfo.InvariantCulture, TextDataManager.GetTextData(InvitedText), name));
+
+    static void ShowToast(string text) =>
+        UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPTOAST, new UIPopupData("", text, null));
 }

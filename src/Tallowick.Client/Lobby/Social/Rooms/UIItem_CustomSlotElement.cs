@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Lobby.Social.Pictures;
@@ -114,6 +115,30 @@ public sealed class UIItem_CustomSlotElement : UI_Base
             row.ReverseArrangement = SlotRowKnd == SlotRowKind.Row1;
             row.ChildAlignment = SlotRowKnd == SlotRowKind.Row1 ? Alignment.MiddleRight : Alignment.MiddleLeft;
         }
+        FaceTheMiddle(SlotRowKnd == SlotRowKind.Row1);
+    }
+
+    /// <summary>How far the change button stands in from the slot's outer end, in interface units.</summary>
+    const float ChangeInset = 10;
+
+    /// <summary>
+    /// The change button stands at the slot's outer end, clear of the faces that turn to the middle, and the
+    /// name and tag lean towards the faces, away from it.
+    /// </summary>
+    void FaceTheMiddle(bool leftColumn)
+    {
+        if (ChangeBtnOJ.Live()?.Transform is RectTransform change)
+        {
+            var outer = new Vector2(leftColumn ? 0 : 1, 0.5f);
+            change.AnchorMin = outer;
+            change.AnchorMax = outer;
+            change.Pivot = outer;
+            change.AnchoredPosition = new Vector2(leftColumn ? ChangeInset : -ChangeInset, 0);
+        }
+        if (Text_Name.Live() is { } name)
+            name.Alignment = leftColumn ? Alignment.LowerRight : Alignment.LowerLeft;
+        if (Text_ClanTag.Live() is { } tag)
+            tag.Alignment = leftColumn ? Alignment.UpperRight : Alignment.UpperLeft;
     }
 
     public Color GetSlotBackColor() =>

@@ -38,10 +38,15 @@ public sealed class UI_CustomRoom : UI_Base
     public const int JoinedPlayerMaxCount = 5;
     public static readonly int[] IndexOrders = [1, 3, 0, 4];
 
-    /// <summary>Where the others' models stand beside the own one, by model number: left, right, further left, further right.</summary>
-    static readonly float[] ModelOffsets = [-1.8f, 1.8f, -3.4f, 3.4f];
-    const float ModelDepth = 35;
-    static readonly Vector3 OwnPosition = new(0, 0, 30);
+    /// <summary>
+    /// Where the others' models stand beside the own one on the pedestal, in metres by model number: left, right,
+    /// further left, further right, each over its name plate as the stage camera sees it.
+    /// </summary>
+    static readonly float[] ModelOffsets = [-1.18f, 1.18f, -2.36f, 2.36f];
+
+    /// <summary>How far behind the pedestal's middle the others stand, clear of its rim, in metres.</summary>
+    const float ModelDepth = 0.9f;
+    static readonly Vector3 OwnPosition = Vector3.Zero;
     static readonly Vector3 Facing = new(0, 180, 0);
 
     static UI_CustomRoom? _instance;

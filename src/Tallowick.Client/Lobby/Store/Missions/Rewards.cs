@@ -18,13 +18,14 @@ public static class Rewards
     public static TableDataManager Tables => TableDataManager.instance;
     public static DateTime Now => TimeManager.Instance.Get_nowTime();
 
-    /// <summary>A table row's reward as the item tile shows it; for a card the amount is its rank, at level 1.</summary>
+    /// <summary>A table row's reward as the item tile shows it; for a card or an option item the amount is its rank.</summary>
     public static GainItem Of(ITEMTYPE kind, uint index, uint amount) =>
         kind switch
         {
             ITEMTYPE.UNIT => new(kind, new User_Units(0, index, (ushort)amount, 1)) { num = 1 },
             ITEMTYPE.WEAPON => new(kind, new User_weapon(0, index, 1, (byte)amount)) { num = 1 },
             ITEMTYPE.SKILL => new(kind, new User_Skill(0, index, 1, (byte)amount)) { num = 1 },
+            ITEMTYPE.OPTIONITEM => new(kind, new User_OptionItem { OpIdx = index, ItRk = (byte)amount }) { num = 1 },
             ITEMTYPE.GEM or ITEMTYPE.GOLD => new(kind, (int)amount),
             _ => new(kind, (int)index, (int)amount),
         };

@@ -206,6 +206,20 @@ public static class StoreItems
     }
 
     /// <summary>The server's name of a shop entry.</summary>
+    /// <summary>
+    /// After the gains of an entry that sells an event ticket, itself or as a bonus: the code the server issued
+    /// with it, the newest the player holds.
+    /// </summary>
+    public static void ShowIssuedCode(ushort shopIdx)
+    {
+        if (!TableDataManager.instance.IsExistSellItem(shopIdx, ITEMTYPE.EVENTITEM))
+            return;
+        UI_Manager.Getsingleton.CreatePopup(
+            UIPOPUP.POPUPCONFIRMCODE,
+            new UIPopupData([Frame.Codes.ConfirmCodePopupKind.PavoLandTicket, Player.GetLastestIssedCode()])
+        );
+    }
+
     public static string EntryName(ushort shopIdx) => TextDataManager.GetTextData(TextType.ShopItemName, shopIdx);
 
     public static string EntryDescription(ushort shopIdx) =>

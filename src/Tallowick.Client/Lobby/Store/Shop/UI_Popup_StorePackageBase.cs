@@ -81,6 +81,10 @@ public abstract class UI_Popup_StorePackageBase : PopupBase
 
     public void ResponseBtn_Buy(int buyKnd) => Offer.ResponseBtn_Buy(buyKnd, TargetShopIdx);
 
-    /// <summary>The gains were dismissed: the package popup goes.</summary>
-    public virtual void Callback_ShowingPopupEnd() => Set_Close();
+    /// <summary>The gains were dismissed: an event ticket's code shows, and the package popup goes.</summary>
+    public virtual void Callback_ShowingPopupEnd()
+    {
+        StoreItems.ShowIssuedCode(nowBuyShopIdx);
+        Set_Close();
+    }
 }

@@ -82,9 +82,13 @@ public sealed partial class UI_Store
         UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPNOTICEGAINITEM, data);
     }
 
-    /// <summary>The tab is built again (the card tab fetches its offers again, the others redraw their limits).</summary>
+    /// <summary>
+    /// An event ticket's code shows; the tab is built again (the card tab fetches its offers again, the others
+    /// redraw their limits).
+    /// </summary>
     public void Callback_ShowingPopupEnd()
     {
+        StoreItems.ShowIssuedCode(nowBuyShopIdx);
         Set_ShopConfig();
         nowBuyShopIdx = 0;
     }

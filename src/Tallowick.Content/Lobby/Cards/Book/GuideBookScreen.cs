@@ -37,7 +37,16 @@ public sealed class GuideBookScreen : IContentModule
 
     public static void Register() => Screen.Register(UI.GUIDEBOOK, () => Build().Entity);
 
-    public static UI_GuideBook Build() =>
+    public static UI_GuideBook Build() => WithDetail(Framed());
+
+    /// <summary>The detail view goes over the whole screen, once the frame's parts that it hides exist.</summary>
+    static UI_GuideBook WithDetail(UI_GuideBook screen)
+    {
+        GuideBookDetail.Build(screen);
+        return screen;
+    }
+
+    static UI_GuideBook Framed() =>
         Screen
             .For<UI_GuideBook>(
                 UI.GUIDEBOOK,
@@ -49,7 +58,6 @@ public sealed class GuideBookScreen : IContentModule
                     var page = Compose.Node("Page").AddComponent<LayoutElement>().Flexible(1, 1);
                     Categories(screen, page.Transform);
                     Sheet(screen, page.Transform);
-                    GuideBookDetail.Build(screen, page.Transform);
                     return [page];
                 }
             )

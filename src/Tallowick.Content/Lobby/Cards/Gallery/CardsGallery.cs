@@ -7,6 +7,7 @@ using Tallowick.Client.Lobby.Cards.Options;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Content.Gallery;
+using Tallowick.Content.Lobby;
 using Tallowick.Content.Lobby.Cards.Book;
 using Tallowick.Content.Lobby.Cards.Options;
 using Tallowick.Content.Popups;
@@ -209,6 +210,7 @@ public sealed class CardsGallery : IContentModule
     static void Book(Transform root)
     {
         CardsSample.Fill();
+        LobbyStage.Build();
         Framed(root, UI.GUIDEBOOK);
     }
 

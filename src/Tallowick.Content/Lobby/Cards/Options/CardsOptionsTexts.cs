@@ -54,4 +54,5 @@ public static class CardsOptionsTexts
     public const int Gems = 9250;
     public const int SlotHint = 9253;
     public const int Help = 9255;
+    public const int Effects = 9256;
 }

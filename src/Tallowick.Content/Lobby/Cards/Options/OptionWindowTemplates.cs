@@ -38,14 +38,17 @@ public static class OptionWindowTemplates
             grid.Fill();
             inventory.Lst_LoopScrollRect.Add(grid);
         }
+        var sell = Button(ButtonKind.Danger, T.Sell, inventory.ResponseBtn_TrySell, 40);
+        sell.In(board).At(Anchor.TopRight, -12, -8);
+        // The sell button is as wide as its word in the player's language; the sort button keeps clear of it.
+        var sortRight = MathF.Max(150, 12 + sell.Rect().SizeDelta.X + 8);
         var sort = Buttons.Icon("sort", inventory.ResponseBtn_Sorting, ButtonKind.Secondary, 40);
-        sort.In(board).At(Anchor.TopRight, -150, -8);
+        sort.In(board).At(Anchor.TopRight, -sortRight, -8);
         var down = Picture(Place("Down", sort.Transform, Anchor.BottomRight, 16, 16, 4, -4).Transform, "Mark");
         down.Sprite = Skin.Get("minus");
         var up = Picture(Place("Up", sort.Transform, Anchor.BottomRight, 16, 16, 4, -4).Transform, "Mark");
         up.Sprite = Skin.Get("plus");
         inventory.Lst_CardSortMarkIcon = [down.Entity.Transform.Parent!.Entity, up.Entity.Transform.Parent!.Entity];
-        Button(ButtonKind.Danger, T.Sell, inventory.ResponseBtn_TrySell, 40).In(board).At(Anchor.TopRight, -12, -8);
         return inventory;
     }
 

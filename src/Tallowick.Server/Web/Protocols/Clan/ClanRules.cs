@@ -53,8 +53,8 @@ public static class ClanRules
     }
 
     /// <summary>
-    /// A text others read: trimmed, within its lengths, and free of controls and direction marks. An empty
-    /// text is refused where <paramref name="min"/> is above 0.
+    /// A text others read: trimmed, within its lengths, free of controls and direction marks, and free of banned
+    /// words. An empty text is refused where <paramref name="min"/> is above 0.
     /// </summary>
     public static string ShownText(string text, int min, int max)
     {
@@ -64,6 +64,8 @@ public static class ClanRules
                 WebErrorKind.IncludeImpossibleString,
                 "the text is empty, too long or not showable"
             );
+        if (Chat.BannedWords.Shared.Holds(trimmed))
+            throw new ProtocolError(WebErrorKind.IncludeImpossibleString, "the text holds a banned word");
         return trimmed;
     }
 

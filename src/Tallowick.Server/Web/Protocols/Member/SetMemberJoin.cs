@@ -13,10 +13,10 @@ public sealed class SetMemberJoin() : Protocol(ProtocolName.SetMemberJoin, needs
     {
         var (platform, key) = SignIn.Read(call.Params);
         var nickname = call.Params.Text(WebKey.NkNm, MaxNicknameLength).Trim();
-        if (!Nicknames.IsShowable(nickname))
+        if (!Nicknames.IsShowable(nickname) || Chat.BannedWords.Shared.Holds(nickname))
             throw new ProtocolError(
                 WebErrorKind.IncludeImpossibleString,
-                "the nickname holds control or direction marks"
+                "the nickname holds control or direction marks, or a banned word"
             );
         var email = call.Params.Text(WebKey.Email, SignIn.MaxEmailLength);
         var accounts = call.Accounts;

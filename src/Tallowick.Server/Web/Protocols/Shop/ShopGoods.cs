@@ -1,4 +1,5 @@
 using Tallowick.Server.Store;
+using Tallowick.Server.Store.Progress;
 
 namespace Tallowick.Server.Web.Protocols.Shop;
 
@@ -13,6 +14,9 @@ public sealed class ShopGoods(Collection collection, ShopTables tables, Random d
 
     public List<CardRow> Cards { get; } = [];
     public List<long> Options { get; } = [];
+
+    /// <summary>The partner ticket codes this purchase issued.</summary>
+    public List<string> Codes { get; } = [];
 
     public void Give(ItemKind kind, long idx, long num)
     {
@@ -31,6 +35,10 @@ public sealed class ShopGoods(Collection collection, ShopTables tables, Random d
                 break;
             case ItemKind.OptionItem:
                 AddOption(idx, Rank(num));
+                break;
+            case ItemKind.EventItem when idx == IssuedCodes.Ticket:
+                for (var i = 0; i < Math.Max(1, num); i++)
+                    Codes.Add(collection.Codes.Issue(dice, now));
                 break;
             case ItemKind.Box when tables.Boxes.TryGetValue((int)idx, out var box):
                 for (var i = 0; i < Math.Max(1, num); i++)

@@ -85,5 +85,11 @@ public static class ShopSections
             );
         if (goods.Cards.Count + goods.Options.Count > 0)
             data[WebSection.user_books] = Sections.Books(collection.Books());
+        if (goods.Codes.Count > 0)
+        {
+            var codes = collection.Codes.All();
+            data[WebSection.user_event_cnts] = Event.GetPavoCoopon.EventCounts(codes.Count);
+            data[WebSection.pavo_coopons] = Event.GetPavoCoopon.Codes(codes);
+        }
     }
 }

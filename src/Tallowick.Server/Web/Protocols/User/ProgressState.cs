@@ -87,6 +87,7 @@ public static class ProgressState
         data[WebSection.user_battle_pass] = Pass(call, collection);
         data[WebSection.user_check_times] = ProgressSections.CheckTimes(CheckTimes(call));
         data[WebSection.user_quizs] = ProgressSections.Quizzes(QuizAnswers(call));
+        data[WebSection.user_event_cnts] = Event.GetPavoCoopon.EventCounts(collection.Codes.All().Count);
         return data;
     }
 

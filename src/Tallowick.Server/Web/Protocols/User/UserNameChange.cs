@@ -22,7 +22,12 @@ public sealed class UserNameChange() : Protocol(ProtocolName.UserNameChange)
     public override JsonObject Handle(ProtocolCall call)
     {
         var name = call.Params.Text(WebKey.NkNm, MaxNicknameLength * 4).Trim();
-        if (name.Length < MinNicknameLength || name.Length > MaxNicknameLength || !Nicknames.IsShowable(name))
+        if (
+            name.Length < MinNicknameLength
+            || name.Length > MaxNicknameLength
+            || !Nicknames.IsShowable(name)
+            || Chat.BannedWords.Shared.Holds(name)
+        )
             throw new ProtocolError(WebErrorKind.IncludeImpossibleString, "the nickname is not allowed");
         if (
             Sql.Scalar(
