@@ -190,12 +190,6 @@ public sealed partial class Animator : Component
         && (uint)layer < (uint)controller.Layers.Count
         && controller.Layers[layer].Find(stateHash) is not null;
 
-    public float GetLayerWeight(int layer)
-    {
-        EnsureBound();
-        return (uint)layer < (uint)layers.Length ? layers[layer].Weight : 0f;
-    }
-
     public void SetLayerWeight(int layer, float weight)
     {
         EnsureBound();

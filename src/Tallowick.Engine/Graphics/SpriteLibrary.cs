@@ -231,9 +231,6 @@ public sealed class SpriteLibrary
 
     public bool Contains(string name) => byName.ContainsKey(name);
 
-    /// <summary>Names in an atlas, in file order.</summary>
-    public IEnumerable<string> NamesIn(string atlas) => byAtlas.TryGetValue(atlas, out var map) ? map.Keys : [];
-
     void WarnMissing(string name)
     {
         lock (warned)

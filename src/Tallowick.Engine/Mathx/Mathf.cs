@@ -24,16 +24,8 @@ public static class Mathf
     /// <summary>Linear interpolation with t clamped to [0, 1].</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
-    public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
-
-    /// <summary>Where t lies between a and b, clamped to [0, 1]; 0 when a equals b.</summary>
-    public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1.1754944E-38f * 8f);
 
     /// <summary>An angle brought into [0, 360).</summary>
     public static float Repeat360(float degrees)
@@ -49,13 +41,6 @@ public static class Mathf
     {
         var d = Repeat360(target - current);
         return d > 180f ? d - 360f : d;
-    }
-
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Clamp01(t);
-        t = t * t * (3f - 2f * t);
-        return from + (to - from) * t;
     }
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));

@@ -112,12 +112,6 @@ public sealed class NavigationSystem
         return removed;
     }
 
-    public void ClearLinks()
-    {
-        links.Clear();
-        RefreshLinks();
-    }
-
     void RefreshLinks()
     {
         Grid?.SetLinks(links);
@@ -192,26 +186,6 @@ public sealed class NavigationSystem
             if (flat.Length() > radius)
                 continue;
             point = hit.Position;
-            return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// A random walkable point anywhere on the ground that can be reached from a point, every floor alike by its
-    /// area; seeded by the world.
-    /// </summary>
-    public bool RandomReachablePoint(Vector3 from, out Vector3 point)
-    {
-        point = from;
-        if (Grid is not { CellCount: > 0 } grid || !SamplePosition(from, DefaultSampleDistance, out var start))
-            return false;
-        for (var i = 0; i < RandomPointTries; i++)
-        {
-            var cell = world.Random.Next(grid.CellCount);
-            if (!grid.IsWalkable(cell) || !grid.SameIsland(start.Cell, cell))
-                continue;
-            point = grid.CellCenter(cell);
             return true;
         }
         return false;

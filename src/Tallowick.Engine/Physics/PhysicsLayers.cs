@@ -30,8 +30,6 @@ public static class PhysicsLayers
         return -1;
     }
 
-    public static string LayerToName(int layer) => layer is >= 0 and < Count ? Names[layer] ?? "" : "";
-
     /// <summary>The mask of the named layers; unknown names add nothing.</summary>
     public static int GetMask(params ReadOnlySpan<string> names)
     {

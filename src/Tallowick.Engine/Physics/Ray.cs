@@ -3,8 +3,4 @@ using System.Numerics;
 namespace Tallowick.Engine.Physics;
 
 /// <summary>A half-line from an origin along a direction, as a camera or a muzzle casts it.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    /// <summary>The point a distance along the ray, in units of the direction's length.</summary>
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
-}
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

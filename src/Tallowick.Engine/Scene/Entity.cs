@@ -87,13 +87,6 @@ public sealed class Entity : EngineObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component)
-        where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
-    }
-
     public void GetComponents<T>(List<T> into)
         where T : class
     {

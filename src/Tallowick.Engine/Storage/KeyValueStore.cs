@@ -75,13 +75,6 @@ public sealed class KeyValueStore
         }
     }
 
-    public void DeleteAll()
-    {
-        entries.Clear();
-        order.Clear();
-        dirty = true;
-    }
-
     public void SetString(string key, string value) => Put(key, new Entry(Kind.Text, value, 0, 0));
 
     public void SetInt(string key, int value) => Put(key, new Entry(Kind.Int, "", value, 0));

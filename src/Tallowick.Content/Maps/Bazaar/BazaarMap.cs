@@ -45,15 +45,9 @@ public static class BazaarMap
         BazaarGround.Sand(arena, HalfSize);
         Square.Walls(arena, BazaarWall.Segment);
         BazaarGround.Star(arena, Vector3.Zero, 4.5f);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         BazaarScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     static void BuildSide(ArenaBuilder arena, MapSide side)

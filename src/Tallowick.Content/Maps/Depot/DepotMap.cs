@@ -47,15 +47,9 @@ public static class DepotMap
         DepotGround.Snowfield(arena, HalfSize);
         Square.Walls(arena, DepotWall.Segment);
         Platform(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         DepotScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     /// <summary>The station platform across the middle, with a ramp at each end.</summary>

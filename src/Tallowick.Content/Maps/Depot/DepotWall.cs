@@ -11,12 +11,7 @@ public static class DepotWall
 
     public static void Segment(ArenaBuilder arena, Vector3 center, Vector3 size)
     {
-        var alongX = size.X > size.Z;
-        var length = alongX ? size.X : size.Z;
-        var thickness = alongX ? size.Z : size.X;
-        var along = alongX ? Vector3.UnitX : Vector3.UnitZ;
-        var inward = alongX ? new Vector3(0, 0, -MathF.Sign(center.Z)) : new Vector3(-MathF.Sign(center.X), 0, 0);
-        var top = center.Y + size.Y * 0.5f;
+        var (alongX, length, thickness, along, inward, top) = WallRun.Of(center, size);
         for (var s = -length * 0.5f + BaySpacing * 0.5f; s < length * 0.5f; s += BaySpacing)
         {
             var at = center + along * s;

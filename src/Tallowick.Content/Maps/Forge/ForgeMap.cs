@@ -46,15 +46,9 @@ public static class ForgeMap
         Ground(arena);
         Square.Walls(arena, Wall);
         CastingRing(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         ForgeScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     /// <summary>Ash flagstones, darker near the walls, with soot stains.</summary>

@@ -52,18 +52,12 @@ public static class HarbourMap
         Ground(arena);
         SeaWall(arena);
         Plaza(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         HarbourScenery.Build(arena);
         return arena.Finish();
     }
 
     /// <summary>Runs a placement for the first side and for its half turn.</summary>
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
-    }
-
     static void Ground(ArenaBuilder arena)
     {
         Square.Ground(arena);

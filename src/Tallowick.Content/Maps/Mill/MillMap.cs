@@ -55,15 +55,9 @@ public static class MillMap
         MillGround.Turf(arena, HalfSize);
         Square.Walls(arena, MillWall.Segment);
         ThreshingFloor(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         MillScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     /// <summary>The raised octagon in the middle, its flagstones, two ramps, millstones and lanterns at its corners.</summary>

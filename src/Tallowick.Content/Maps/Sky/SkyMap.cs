@@ -48,15 +48,9 @@ public static class SkyMap
         SkyGround.Turf(arena, HalfSize);
         Square.Walls(arena, SkyWall.Segment);
         Dais(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         SkyScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     /// <summary>The raised octagon of lawn in the middle, its painted sun, two ramps and lanterns at its corners.</summary>

@@ -48,15 +48,9 @@ public static class SweetsMap
         Ground(arena);
         Square.Walls(arena, Wall);
         Stage(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         SweetsScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     /// <summary>A checkerboard floor of pink and cream tiles, mint round the stage.</summary>

@@ -48,15 +48,9 @@ public static class TempleMap
         Ground(arena);
         Square.Walls(arena, Wall);
         Pyramid(arena);
-        ForBothSides(side => BuildSide(arena, side));
+        MapSide.Both(side => BuildSide(arena, side));
         TempleScenery.Build(arena);
         return arena.Finish();
-    }
-
-    static void ForBothSides(Action<MapSide> place)
-    {
-        place(new MapSide(false));
-        place(new MapSide(true));
     }
 
     /// <summary>Grass, with a paved cross of flagstones from court to court and round the pyramid.</summary>

@@ -23,8 +23,6 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    public bool AnyTogglesOn() => ActiveToggle is not null;
-
     internal void Register(Toggle toggle)
     {
         if (!toggles.Contains(toggle))
@@ -48,25 +46,6 @@ public sealed class ToggleGroup : Component
                     else
                         toggles[i].SetIsOnWithoutNotify(false);
                 }
-        }
-        finally
-        {
-            AllowSwitchOff = allow;
-        }
-    }
-
-    /// <summary>Switches every toggle off, when allowed or forced.</summary>
-    public void SetAllTogglesOff(bool notify = true)
-    {
-        var allow = AllowSwitchOff;
-        AllowSwitchOff = true;
-        try
-        {
-            for (var i = 0; i < toggles.Count; i++)
-                if (notify)
-                    toggles[i].IsOn = false;
-                else
-                    toggles[i].SetIsOnWithoutNotify(false);
         }
         finally
         {

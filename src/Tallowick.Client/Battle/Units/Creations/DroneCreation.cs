@@ -5,7 +5,6 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hero.Shooting;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Core.Pools;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Engine.Animation;
 using Tallowick.Engine.Mathx;
@@ -86,12 +85,9 @@ public sealed class DroneCreation : CreationBase
     public int MaxContinusShotCount = 5;
     public float PassedContinusShotBreakTime;
     public float ContinusShotBreakTime = 2f;
-    public bool IsOnTryRelease;
     public FlyingUPState flyState;
     public FrontDetectKind FrontDetectKnd;
     public float SightAngle = 70f;
-    public Vector3 Net_Position;
-    public Vector3 Net_EulerAngles;
 
     static float Dt => World.Current.Clock.DeltaTime;
 
@@ -143,24 +139,7 @@ public sealed class DroneCreation : CreationBase
         StartRoutine(Co_DyingCreation());
     }
 
-    IEnumerator Co_DyingCreation()
-    {
-        for (var waited = 0f; waited < DyingDelay; waited += Dt)
-            yield return null;
-        if (Game_Script is { } hub && hub.Creation_Datas.GetValueOrDefault(GivenCreatingInex) == this)
-            hub.Creation_Datas.Remove(GivenCreatingInex);
-        if (ActServices.TakeEffect(EffectExplosion) is { } blast)
-        {
-            if (Link_Script.i.Effect_OJ_Set is { } holder)
-                blast.Transform.SetParent(holder, true);
-            blast.Transform.Position = Transform.Position;
-        }
-        IsInit = false;
-        ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.Drone, Entity);
-    }
-
-    /// <summary>The explosion a destroyed drone or turret leaves.</summary>
-    public const string EffectExplosion = "Effect_Explosion";
+    IEnumerator Co_DyingCreation() => Co_ReleaseAfterDying(DyingDelay, DefineKey.Drone, explode: true);
 
     void Network_Transform_Operation()
     {
@@ -425,15 +404,8 @@ public sealed class DroneCreation : CreationBase
 
     public override void Hit(float hp)
     {
-        MY_HP = hp;
-        CreationHpUI?.Set_HpBar(MY_HP, MaxHP);
-        if (hp > 0f)
-            return;
-        if (!IsDie)
-            IsOnTryRelease = true;
-        IsDie = true;
-        TargetUnit = null;
-        Release_CreationHpBar();
+        if (TakeServerHp(hp))
+            Release_CreationHpBar();
     }
 
     public override void DoChange_UserKind(CHAR_USER_KIND kind)
@@ -449,9 +421,7 @@ public sealed class DroneCreation : CreationBase
     {
         if (BeginMoveRelay() is not { } data)
             return;
-        data.InPutByte(Transform.Position);
-        data.InPutByte(Angles.ToEuler(Transform.Rotation));
-        data.InPutByte(Param_AniMoveZ);
+        WriteBodyPose(data, Param_AniMoveZ);
         data.InPutByte(NetSendIsShotAttack);
         data.InPutByte(ShotHitPoint);
         SendMoveRelay(data);
@@ -460,11 +430,8 @@ public sealed class DroneCreation : CreationBase
 
     public override void Receive_CreationData(ByteData data)
     {
-        CreationIndex = data.Getbyte();
-        CreationType = data.Getbyte();
-        Net_Position = data.GetVector3();
-        Net_EulerAngles = data.GetVector3();
-        Param_AniMoveZ = data.Getfloat();
+        ReadUnitIndex(data);
+        Param_AniMoveZ = ReadBodyPose(data);
         var shot = data.Getbool();
         ShotHitPoint = data.GetVector3();
         if (shot)
@@ -475,7 +442,6 @@ public sealed class DroneCreation : CreationBase
     public override void Direct_Set_NetPosition(ByteData data)
     {
         Receive_CreationData(data);
-        Transform.Position = Net_Position;
-        Transform.Rotation = Angles.FromEuler(Net_EulerAngles);
+        PlaceAtRelayedPose();
     }
 }

@@ -39,10 +39,8 @@ public sealed class ShieldCreation : CreationBase
     /// <summary>The cracks drawn over the shield; their alpha grows as the hit points fall.</summary>
     [Optional]
     public MeshRenderer? CrackRenderer;
-    public bool IsOnTryRelease;
     public Vector3 Net_ShieldLookAtPosition;
     public Vector3 Net_ShieldLookAtPositionRecv;
-    public Vector3 Net_Position;
 
     static float Dt => World.Current.Clock.DeltaTime;
 
@@ -152,16 +150,8 @@ public sealed class ShieldCreation : CreationBase
 
     public override void Hit(float hp)
     {
-        MY_HP = hp;
-        if (hp > 0f)
-        {
+        if (!TakeServerHp(hp))
             SetCrackedShield(CrackShare(hp, MaxHP));
-            return;
-        }
-        if (!IsDie)
-            IsOnTryRelease = true;
-        TargetUnit = null;
-        IsDie = true;
     }
 
     void Release_Operation()
@@ -177,8 +167,7 @@ public sealed class ShieldCreation : CreationBase
     {
         for (var waited = 0f; waited < DyingDelay; waited += Dt)
             yield return null;
-        if (Game_Script is { } hub && hub.Creation_Datas.GetValueOrDefault(GivenCreatingInex) == this)
-            hub.Creation_Datas.Remove(GivenCreatingInex);
+        LeaveRegistry();
         IsInit = false;
         // A hero who died or left has given its attached objects back already; only a shield still listed goes back.
         if (OwnPlayer.Live() is { } hero && hero.IsExist_AttachedObejectInfo(ShieldParentTr))
@@ -206,8 +195,7 @@ public sealed class ShieldCreation : CreationBase
 
     public override void Receive_CreationData(ByteData data)
     {
-        CreationIndex = data.Getbyte();
-        CreationType = data.Getbyte();
+        ReadUnitIndex(data);
         Net_ShieldLookAtPositionRecv = data.GetVector3();
         Net_MoveDistance = 0f;
     }

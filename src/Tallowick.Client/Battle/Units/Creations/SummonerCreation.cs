@@ -4,7 +4,6 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Core.Config;
-using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Animation;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Navigation;
@@ -65,13 +64,10 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
     public float Param_AniMoveZ;
     public List<CreationMeleeWeapon> MeleeWeapons = [];
     public bool CanTryAttack;
-    public bool IsOnTryRelease;
     public Vector3 NowDestinyPosition;
     public Vector3 BfDestinyPosition;
     public float attackRange = DefaultAttackRange;
     public bool Net_TriggerPlayAni;
-    public Vector3 Net_Position;
-    public Vector3 Net_EulerAngles;
 
     static float Dt => World.Current.Clock.DeltaTime;
 
@@ -145,15 +141,7 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
         StartRoutine(Co_DyingCreation());
     }
 
-    IEnumerator Co_DyingCreation()
-    {
-        for (var waited = 0f; waited < DyingDelay; waited += Dt)
-            yield return null;
-        if (Game_Script is { } hub && hub.Creation_Datas.GetValueOrDefault(GivenCreatingInex) == this)
-            hub.Creation_Datas.Remove(GivenCreatingInex);
-        IsInit = false;
-        ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.HumanSummon, Entity);
-    }
+    IEnumerator Co_DyingCreation() => Co_ReleaseAfterDying(DyingDelay, DefineKey.HumanSummon, explode: false);
 
     void PlayState(int hash)
     {
@@ -383,17 +371,11 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
 
     public override void Hit(float hp)
     {
-        MY_HP = hp;
-        CreationHpUI?.Set_HpBar(MY_HP, MaxHP);
-        if (hp > 0f)
+        var first = !IsDie;
+        if (!TakeServerHp(hp))
             return;
-        if (!IsDie)
-        {
-            IsOnTryRelease = true;
+        if (first)
             FrameActCtrl?.Start_ActEvent(2);
-        }
-        IsDie = true;
-        TargetUnit = null;
         MoveStop();
         if (SummonerCC is { } body)
             body.Enabled = false;
@@ -415,9 +397,7 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
     {
         if (BeginMoveRelay() is not { } data)
             return;
-        data.InPutByte(Transform.Position);
-        data.InPutByte(Angles.ToEuler(Transform.Rotation));
-        data.InPutByte(Param_AniMoveZ);
+        WriteBodyPose(data, Param_AniMoveZ);
         data.InPutByte(Net_TriggerPlayAni);
         data.InPutByte(PlayAnimtionIndex);
         SendMoveRelay(data);
@@ -427,11 +407,8 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
     /// <summary>Reads a relayed move; a state hash the robot does not have is not played.</summary>
     public override void Receive_CreationData(ByteData data)
     {
-        CreationIndex = data.Getbyte();
-        CreationType = data.Getbyte();
-        Net_Position = data.GetVector3();
-        Net_EulerAngles = data.GetVector3();
-        Param_AniMoveZ = data.Getfloat();
+        ReadUnitIndex(data);
+        Param_AniMoveZ = ReadBodyPose(data);
         Net_TriggerPlayAni = data.Getbool();
         var state = data.Getint();
         if (Net_TriggerPlayAni && (state == Attack_AniHash || state == Die_AniHash))
@@ -442,7 +419,6 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
     public override void Direct_Set_NetPosition(ByteData data)
     {
         Receive_CreationData(data);
-        Transform.Position = Net_Position;
-        Transform.Rotation = Angles.FromEuler(Net_EulerAngles);
+        PlaceAtRelayedPose();
     }
 }

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Hero.Data;
-using Tallowick.Client.Battle.Units.Actions;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
@@ -38,10 +37,8 @@ public sealed class TurretCreation : CreationBase
     public Transform CannonTr = null!;
     public Transform FireLocationTr = null!;
     public bool CanTryAttack;
-    public bool IsOnTryRelease;
     public float distanceToTarget;
     public Quaternion TurretInitRotation;
-    public Vector3 Net_Position;
     public float Net_BodyAngleY;
     public Vector3 Net_CannonEulerAngles;
 
@@ -93,21 +90,7 @@ public sealed class TurretCreation : CreationBase
         StartRoutine(Co_DyingCreation());
     }
 
-    IEnumerator Co_DyingCreation()
-    {
-        for (var waited = 0f; waited < DyingDelay; waited += Dt)
-            yield return null;
-        if (Game_Script is { } hub && hub.Creation_Datas.GetValueOrDefault(GivenCreatingInex) == this)
-            hub.Creation_Datas.Remove(GivenCreatingInex);
-        if (ActServices.TakeEffect(DroneCreation.EffectExplosion) is { } blast)
-        {
-            if (Link_Script.i.Effect_OJ_Set is { } holder)
-                blast.Transform.SetParent(holder, true);
-            blast.Transform.Position = Transform.Position;
-        }
-        IsInit = false;
-        ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.TurretCannon, Entity);
-    }
+    IEnumerator Co_DyingCreation() => Co_ReleaseAfterDying(DyingDelay, DefineKey.TurretCannon, explode: true);
 
     void Network_Transform_Operation()
     {
@@ -242,17 +225,7 @@ public sealed class TurretCreation : CreationBase
     /// <summary>The push that sends a shell on its way.</summary>
     const float TurretShellForce = 1300f;
 
-    public override void Hit(float hp)
-    {
-        MY_HP = hp;
-        CreationHpUI?.Set_HpBar(MY_HP, MaxHP);
-        if (hp > 0f)
-            return;
-        if (!IsDie)
-            IsOnTryRelease = true;
-        TargetUnit = null;
-        IsDie = true;
-    }
+    public override void Hit(float hp) => TakeServerHp(hp);
 
     public override void DoChange_UserKind(CHAR_USER_KIND kind)
     {
@@ -273,8 +246,7 @@ public sealed class TurretCreation : CreationBase
 
     public override void Receive_CreationData(ByteData data)
     {
-        CreationIndex = data.Getbyte();
-        CreationType = data.Getbyte();
+        ReadUnitIndex(data);
         Net_Position = data.GetVector3();
         Net_BodyAngleY = data.Getfloat();
         Net_CannonEulerAngles = data.GetVector3();
