@@ -148,6 +148,7 @@ public sealed class Lifecycle
             DeactivateTree(entity);
         DestroyTree(entity);
         entity.Transform.Detach();
+        entity.Transform.LetGoOfChildren();
     }
 
     void DestroyTree(Entity entity)
