@@ -14,7 +14,7 @@ public static partial class LobbyScreen
     const float MenuTop = 112;
     const float PassHeight = 104;
     const float PassWidth = 272;
-    const float ProductHeight = 72;
+    const float ProductHeight = 92;
 
     /// <summary>Badge holders by mark kind, filled as the menus are built.</summary>
     static Dictionary<MarkTitleType, Entity> BadgeHosts
@@ -116,7 +116,8 @@ public static partial class LobbyScreen
         var picture = Compose.Picture(Compose.Node("Product", face), "store", Engine.Graphics.Color.White, false);
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;
-        picture.Sized(56, 56).At(Anchor.Right, -14, 0);
+        // Its banner, once downloaded, is centred on the button so that the face frames it evenly.
+        picture.Sized(56, 56).At(Anchor.Center, 0, 0);
         lobby.Image_MainShopProduct = picture;
         lobby.Text_MainShopProductName = Label(face, TypeSize.Body, Alignment.MiddleLeft, new(18, 8, 84, 8));
         lobby.MainShopProductBannerLoadingOJ = Loading(face);

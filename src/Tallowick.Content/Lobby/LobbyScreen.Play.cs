@@ -98,11 +98,12 @@ public static partial class LobbyScreen
         lobby.Image_QuizIcon = quiz.Transform.Find("Face/Content/Icon")!.Entity.GetComponent<Image>()!;
         lobby.BoosterItemBtnOJ = boost.Entity;
         lobby.GameRecordBtnOJ = record.Entity;
+        // The quiz's title rides along the foot of its button: the row stands on the screen's lower edge.
         lobby.Text_QuizTitle = Label(
             quiz.Transform,
             TypeSize.Small,
             Alignment.MiddleCenter,
-            new(0, -20, 0, SmallButton)
+            new(-6, 1, -6, SmallButton - 17)
         );
     }
 

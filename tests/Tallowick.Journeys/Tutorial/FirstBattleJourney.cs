@@ -7,6 +7,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 using Tallowick.Journeys.Driver;
 using Tallowick.Journeys.Training;
 
@@ -59,6 +60,9 @@ public sealed class FirstBattleJourney
         var first = Tutorial.TutoEnemyPlayers[0];
         game.Until(() => Aim(game, first) && Step == BattleTutoProcdKind.MarkSkillUI, "the enemy hurt", StepFrames);
         Assert.True(Notice(BattleTutoProcdKind.MarkSkillUI));
+        // The lit button shows the skill the key uses, the picture on the HUD's own first button.
+        var lit = Tutorial.TutoMaskUICtrl!.Lst_TutoBtnOJ[1].Transform.Find("Icon")!.Entity.GetComponent<Image>()!;
+        Assert.Same(Hub!.GamePlay_UI!.Lst_ImageBackSkillButton[0].Sprite, lit.Sprite);
         game.Press(Key.Alpha1);
         game.Until(() => Step == BattleTutoProcdKind.KillEnm1, "the skill used", StepFrames);
         game.Until(() => Aim(game, first) && first.MY_HP <= 0, "the first enemy down", StepFrames);
@@ -95,7 +99,27 @@ public sealed class FirstBattleJourney
 
         game.Until(() => Step == BattleTutoProcdKind.KillEnm3, "the last two enemies", StepFrames);
         foreach (var enemy in Tutorial.TutoEnemyPlayers)
-            game.Until(() => enemy.MY_HP <= 0 || Aim(game, enemy) && enemy.MY_HP <= 0, "an enemy down", StepFrames);
+        {
+            // The last enemies roam; one that stays out of reach behind a wall is walked up to, as a player would.
+            var (hp, still) = (enemy.MY_HP, 0);
+            game.Until(
+                () =>
+                {
+                    if (enemy.MY_HP <= 0)
+                        return true;
+                    (still, hp) = enemy.MY_HP < hp ? (0, enemy.MY_HP) : (still + 1, hp);
+                    if (still > 240)
+                    {
+                        CloseIn(me, enemy);
+                        still = 0;
+                    }
+                    Aim(game, enemy);
+                    return false;
+                },
+                "an enemy down",
+                StepFrames
+            );
+        }
         game.Until(() => Step == BattleTutoProcdKind.ProcdEnd, "the last words", StepFrames);
 
         game.Until(
@@ -115,6 +139,15 @@ public sealed class FirstBattleJourney
     static bool Notice(BattleTutoProcdKind step) =>
         Tutorial.TutoMaskUICtrl?.Lst_BattleTutoMaskOJ.Find(a => a.TutoProcedureKnd == step)?.TutoNoticeOJ
             is { ActiveInHierarchy: true };
+
+    /// <summary>Brings the hero to a few metres short of the target, on the line between them.</summary>
+    static void CloseIn(Player_Script me, Player_Script target)
+    {
+        var to = target.Transform.Position - me.Transform.Position;
+        to.Y = 0;
+        if (to.Length() > 5f)
+            me.Transform.Position = target.Transform.Position - Vector3.Normalize(to) * 4f + Vector3.UnitY * 0.2f;
+    }
 
     /// <summary>Eases the crosshair onto the hero's body with the mouse; true once it is on.</summary>
     static bool Aim(Game game, Player_Script target)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
@@ -66,8 +67,14 @@ public sealed class TutoAssistController : Component
     public void OpenTutoAssistUI(ChangeNameTutoProcdKind step, RectTransform? target = null) =>
         Open(Lst_ChangeNmTutoMaskOJ.Find(a => a.TutoProcedureKnd == step), target);
 
+    /// <summary>The step on show and the control it was given, followed while layouts settle and screens move.</summary>
+    BaseTutoAssistObject? shown;
+    RectTransform? shownTarget;
+
     void Open(BaseTutoAssistObject? assist, RectTransform? target = null)
     {
+        shown = assist;
+        shownTarget = target;
         if (assist is null)
             return;
         if (assist.TutoMaskOJ is { } mask)
@@ -141,6 +148,24 @@ public sealed class TutoAssistController : Component
             ResponseBtn_TutoPlayerSkill(SkillSlot);
     }
 
+    /// <summary>
+    /// Keeps the highlight on its control: a screen opened in the same frame lays its columns out only
+    /// after the step opened, so the control's place is known for sure only now.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (shown?.TutoMaskOJ is not { ActiveSelf: true } mask || mask.Transform is not RectTransform hole)
+            return;
+        if (shownTarget is null && shown.TargetName.Length == 0)
+            return;
+        FollowTarget(shown, mask, shownTarget);
+        ArrangeCover(hole);
+        KeepNoticeClear(shown, hole);
+        var button = (int)shown.BtnUsingKnd;
+        if (shown.BtnUsingKnd is TutoBtnKind.Total or TutoBtnKind.Skill && button < Lst_TutoBtnOJ.Count)
+            CopyRect(hole, Lst_TutoBtnOJ[button].Transform as RectTransform);
+    }
+
     /// <summary>Shows the button the step uses; the tap button covers the highlight and its arrow points at it.</summary>
     public void Active_TutoUsinBtn(BaseTutoAssistObject tutoOJ)
     {
@@ -148,6 +173,8 @@ public sealed class TutoAssistController : Component
             Lst_TutoBtnOJ[i].SetActive(tutoOJ.BtnUsingKnd != TutoBtnKind.None && (int)tutoOJ.BtnUsingKnd == i);
         if (tutoOJ.BtnUsingKnd == TutoBtnKind.Skill && tutoOJ.TutoMaskOJ?.Transform is RectTransform skillMask)
             CopyRect(skillMask, Lst_TutoBtnOJ.Count > 1 ? Lst_TutoBtnOJ[1].Transform as RectTransform : null);
+        if (tutoOJ.BtnUsingKnd == TutoBtnKind.Skill)
+            WearOwnSkillIcon();
         if (tutoOJ.BtnUsingKnd != TutoBtnKind.Total)
             return;
         if (tutoOJ.TutoMaskOJ?.Transform is RectTransform mask)
@@ -156,6 +183,42 @@ public sealed class TutoAssistController : Component
             Lst_TutoBtnArrowOJ[i]
                 .SetActive(tutoOJ.BtnArrowDir != TutoBtnArrowDirection.None && (int)tutoOJ.BtnArrowDir == i);
     }
+
+    /// <summary>The skill button wears the picture of the skill it uses, as the HUD's own button shows it.</summary>
+    void WearOwnSkillIcon()
+    {
+        if (Lst_TutoBtnOJ.Count < 2 || GamePlay_Script.Getsingleton?.GamePlay_UI.Live() is not { } hud)
+            return;
+        var slots = hud.Lst_ImageBackSkillButton;
+        if (SkillSlot < 0 || SkillSlot >= slots.Count || slots[SkillSlot].Sprite is not { } sprite)
+            return;
+        if (Lst_TutoBtnOJ[1].Transform.Find("Icon")?.Entity.GetComponent<Image>() is { } icon)
+            icon.Sprite = sprite;
+    }
+
+    /// <summary>Each explanation's own place along the top, taken the first time it is kept clear.</summary>
+    readonly Dictionary<Entity, Vector2> noticeHome = [];
+
+    /// <summary>Moves the explanation to the foot of the screen while it would hide the control it lights.</summary>
+    void KeepNoticeClear(BaseTutoAssistObject assist, RectTransform hole)
+    {
+        if (assist.TutoNoticeOJ?.Transform is not RectTransform notice)
+            return;
+        if (!noticeHome.TryGetValue(notice.Entity, out var home))
+            noticeHome[notice.Entity] = home = notice.AnchoredPosition;
+        notice.AnchoredPosition = home;
+        if (!Overlap(hole.ScreenRect, notice.ScreenRect))
+            return;
+        var height = notice.ParentSize.Y;
+        var gap = height - notice.OffsetInParent.Y - notice.Size.Y;
+        var lowered = home with { Y = home.Y - (height - 2 * gap - notice.Size.Y) };
+        notice.AnchoredPosition = lowered;
+        if (Overlap(hole.ScreenRect, notice.ScreenRect))
+            notice.AnchoredPosition = home;
+    }
+
+    static bool Overlap(UiRect a, UiRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     static void CopyRect(RectTransform from, RectTransform? to)
     {
