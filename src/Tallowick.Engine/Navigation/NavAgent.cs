@@ -226,29 +226,8 @@ public sealed class NavAgent : Component
         Follow(true);
         if (!IsOnNavGrid || !System.SamplePosition(target, NavigationSystem.DefaultSampleDistance, out var hit))
             return false;
-        var found = System.Plan(new NavHit(position, 0f, cell), hit, into) != NavPathStatus.Invalid;
-        calculated.CopyFrom(into);
-        calculatedFrom = cell;
-        calculatedGoal = hit;
-        calculatedVersion = System.Version;
-        return found;
+        return System.Plan(new NavHit(position, 0f, cell), hit, into) != NavPathStatus.Invalid;
     }
-
-    /// <summary>
-    /// The last path worked out for a caller, kept so that a destination set on the strength of it (the usual
-    /// "is it reachable? then go") takes it instead of planning the same way a second time.
-    /// </summary>
-    readonly NavPath calculated = new();
-    int calculatedFrom = -1;
-    NavHit calculatedGoal;
-    int calculatedVersion = -1;
-
-    /// <summary>True when the kept path leads from this cell to the goal on the ground as it is now.</summary>
-    bool CalculatedFits() =>
-        calculatedVersion == System.Version
-        && calculatedFrom == cell
-        && calculatedGoal.Cell == goal.Cell
-        && calculatedGoal.Position == goal.Position;
 
     protected internal override void OnEnable()
     {
@@ -289,7 +268,7 @@ public sealed class NavAgent : Component
 
     internal void Step(float dt)
     {
-        if (PathPending && !IsOnOffMeshLink && (CalculatedFits() || System.TakePlan()))
+        if (PathPending && !IsOnOffMeshLink && System.TakePlan())
             Plan();
         if (IsOnOffMeshLink)
         {
@@ -334,11 +313,7 @@ public sealed class NavAgent : Component
             path.Clear();
             return;
         }
-        if (CalculatedFits())
-            path.CopyFrom(calculated);
-        else
-            System.Plan(new NavHit(position, 0f, cell), goal, path);
-        calculatedVersion = -1;
+        System.Plan(new NavHit(position, 0f, cell), goal, path);
         ResetStuck();
     }
 

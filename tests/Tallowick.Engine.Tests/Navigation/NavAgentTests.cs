@@ -103,30 +103,6 @@ public sealed class NavAgentTests
         Assert.True(Flat(agent.Transform.Position, NavFixture.OnB) < 0.2f);
     }
 
-    /// <summary>
-    /// A destination set on the strength of a path just worked out walks that path, from the next step and
-    /// without waiting for the frame's planning budget; once the ground changes in between, it is planned anew.
-    /// </summary>
-    [Fact]
-    public void A_destination_checked_first_takes_the_checked_path_unless_the_ground_changed()
-    {
-        var map = new NavFixture();
-        var agent = map.Agent(NavFixture.BelowRamp);
-        var checkedPath = new NavPath();
-        Assert.True(agent.CalculatePath(NavFixture.OnB, checkedPath));
-        agent.SetDestination(NavFixture.OnB);
-        map.Step(1);
-        Assert.False(agent.PathPending);
-        Assert.Equal(checkedPath.Corners, agent.Path.Corners);
-
-        var again = map.Agent(NavFixture.BelowRamp, name: "Again");
-        Assert.True(again.CalculatePath(NavFixture.OnB, checkedPath));
-        map.Nav.RemoveLink(map.Jump);
-        again.SetDestination(NavFixture.OnB);
-        map.Step(1);
-        Assert.Equal(NavPathStatus.Partial, again.PathStatus);
-    }
-
     [Fact]
     public void Removing_a_link_on_the_way_makes_the_agent_plan_again_and_settle_for_the_nearest_ground()
     {

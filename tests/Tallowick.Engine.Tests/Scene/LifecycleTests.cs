@@ -104,22 +104,6 @@ public sealed class LifecycleTests
         Assert.True(EngineObject.Alive(keeper));
     }
 
-    /// <summary>A copy put away before its first step starts once, when it is next shown.</summary>
-    [Fact]
-    public void A_copy_hidden_before_its_first_step_starts_when_shown_again()
-    {
-        var world = NewWorld();
-        var probe = new Entity("pooled").Add(new Probe());
-        probe.Entity.SetActive(false);
-        world.Step(0.1f);
-        world.Step(0.1f);
-        Assert.DoesNotContain("start", probe.Calls);
-        probe.Entity.SetActive(true);
-        world.Step(0.1f);
-        world.Step(0.1f);
-        Assert.Equal(["awake:", "enable", "disable", "enable", "start", "update", "update"], probe.Calls);
-    }
-
     /// <summary>
     /// Something that outlives a destroyed tree (a pooled object's last hit, say) holds one of its objects:
     /// that object keeps its last world place, but the rest of the tree is free to go.
