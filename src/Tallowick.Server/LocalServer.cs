@@ -76,7 +76,17 @@ public sealed class LocalServer : IAsyncDisposable
                     Web.Protocols.Clan.ClanRules.MatchRules(tables, options.Clock())
                 )
             );
-            StartSockets(options, new StoredSessionDirectory(database, webClients, options.Clock), webPort, matches);
+            var loadouts = new StoredLoadoutDirectory(
+                database,
+                Web.Protocols.Item.CardTables.Read(tables, options.Clock()).MaxLevel
+            );
+            StartSockets(
+                options,
+                new StoredSessionDirectory(database, webClients, options.Clock),
+                webPort,
+                matches,
+                loadouts
+            );
         }
         catch
         {
@@ -102,6 +112,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>True once the user's game socket login has been taken.</summary>
     public bool IsOnGameSocket(uint userId) => game?.PlayerOf(userId) is not null;
 
+    /// <summary>The loadout a logged-in user goes into matches with, or null.</summary>
+    public Loadout? LoadoutOf(uint userId) => game?.PlayerOf(userId)?.Loadout;
+
     /// <summary>The party a user belongs to, or null.</summary>
     public Sockets.Parties.Party? PartyOf(uint userId) => game?.PartyOf(userId);
 
@@ -111,10 +124,24 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>What the game socket's matches play by and where their rewards go.</summary>
     sealed record MatchServices(MatchTables Tables, MatchLedger Ledger);
 
-    void StartSockets(ServerOptions options, ISessionDirectory sessions, int webPort, MatchServices matches)
+    void StartSockets(
+        ServerOptions options,
+        ISessionDirectory sessions,
+        int webPort,
+        MatchServices matches,
+        ILoadoutDirectory loadouts
+    )
     {
         var draws = options.Seed is { } seed ? new Random(seed) : null;
-        game = new GameSocketServer(sessions, options.Log, options.Clock, matches.Tables, matches.Ledger, draws);
+        game = new GameSocketServer(
+            sessions,
+            options.Log,
+            options.Clock,
+            matches.Tables,
+            matches.Ledger,
+            draws,
+            loadouts
+        );
         game.Start(options.ListenAddress, GamePort(options, webPort));
         if (options.MatchStep > TimeSpan.Zero)
             game.StartMatchClock(options.MatchStep);

@@ -24,6 +24,9 @@ public sealed class TestServer : IAsyncDisposable
     public ServerAddresses Addresses { get; private set; } = null!;
     public HttpClient Http { get; } = new();
 
+    /// <summary>The loadout the game socket holds for a logged-in user, or null.</summary>
+    public Tallowick.Server.Sockets.Loadout? LoadoutOf(uint userId) => server.LoadoutOf(userId);
+
     public static string NewFolder() =>
         Path.Combine(Path.GetTempPath(), "tallowick-test-" + Guid.NewGuid().ToString("N"));
 

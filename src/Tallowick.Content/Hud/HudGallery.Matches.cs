@@ -57,9 +57,32 @@ public static partial class HudGallery
         GalleryPages.Register(new GalleryPage("hud-chat", Chat));
         GalleryPages.Register(new GalleryPage("hud-score-panel", ScorePanel));
         GalleryPages.Register(new GalleryPage("hud-solo-board", SoloBoard));
+        GalleryPages.Register(new GalleryPage("battle-royal-field", ClosingField));
         GalleryPages.Register(new GalleryPage("result-win", canvas => Result(canvas, GameUI_Result.WinFlagWin)));
         GalleryPages.Register(new GalleryPage("result-loss", canvas => Result(canvas, 1)));
         GalleryPages.Register(new GalleryPage("result-medals", ResultMedals));
+    }
+
+    /// <summary>The battle-royal field half closed: its wall of light crosses the arena in front of the heroes.</summary>
+    static void ClosingField(Transform canvas)
+    {
+        FillTexts();
+        AsLocalPlayer();
+        Link_Script.i.Play_Mode = BattleKind.BATTLEROYAL;
+        Arena();
+        var field = Tallowick.Content.Battle.ShrinkingFieldTemplate.Build();
+        field.Transform.LocalPosition = new Vector3(-16f, 0f, -2f);
+        var scale = field.Transform.LocalScale;
+        field.Transform.LocalScale = new Vector3(22f, scale.Y, 22f);
+        var hud = HudScreen.Build();
+        hud.Transform.SetParent(canvas, false);
+        TeamMatch(hud);
+        hud.Kill_Message_OJ.SetActive(false);
+        hud.Kill_Num_BG_OJ.SetActive(false);
+        hud.Progress_Button_OJ.SetActive(false);
+        hud.Time_OJ.SetActive(false);
+        hud.HeroLeft_OJ.SetActive(true);
+        hud.HeroLeft_Text.Text = "6";
     }
 
     static void AsLocalPlayer()

@@ -45,7 +45,8 @@ public static partial class ResultTemplate
             screen.Lst_RewardAdditionalOJ.Add(more);
             screen.Lst_TextRewardNumWithAdditional.Add(text);
             var offer = Buttons.Text(ButtonKind.Confirm, "x2", screen.ResponseButton_GetRewardAd, 40);
-            offer.In(tile.Node.Transform).Sized(120, 40).At(Anchor.Top, 0, 48);
+            // In the tile's top corner, clear of its icon and of the player rows above the strip.
+            offer.In(tile.Node.Transform).Sized(64, 36).At(Anchor.TopLeft, 8, -8);
             offer.Entity.SetActive(false);
             screen.Lst_ResultAdditionalRewardOJ.Add(offer.Entity);
             screen.Lst_TextAdRewardRate.Add(offer.Entity.GetComponentInChildren<Label>(true)!);

@@ -22,6 +22,7 @@ public static class SoloBoardTemplate
     public const string TemplateName = GamePlay_Script.SoloPanelName;
     public const string ExitButtonName = "SoloProgress_Button_exit";
     public const string WatchButtonName = "SoloProgress_Button_watch";
+    public const string NextHeroButtonName = "SoloProgress_Button_next";
 
     static readonly Vector2 BoardSize = new(980, 560);
     const float ListWidth = 640;
@@ -68,6 +69,10 @@ public static class SoloBoardTemplate
         Picture(left, SpriteNames.Panel);
         board.Text_HeroLeftCount = Labels.Display("0").Outlined(4);
         board.Text_HeroLeftCount.In(left.Transform).Fill();
+        // Under the count, so that it shows only while watching: the camera moves on to the next living hero.
+        var next = Buttons.Text(ButtonKind.Secondary, Text(HudTexts.NextHero), board.ResponseBtn_Back, 52);
+        next.In(left.Transform).Sized(200, 52).At(Anchor.Bottom, 0, -64);
+        next.Entity.Name = NextHeroButtonName;
 
         var frame = At("Board", root.Transform, Anchor.Center, BoardSize, new Vector2(0, -20));
         var rank = At("ResultRank", frame.Transform, Anchor.Left, new Vector2(280, 340), new Vector2(0, 20));

@@ -6,7 +6,7 @@ namespace Tallowick.Server.Sockets;
 /// <summary>
 /// The local game server's socket: answers pings without a login (the latency probe uses them), takes the
 /// socket login as often as it is sent, keeps each player's loadout as they change it, and serves custom
-/// rooms, parties and matches.
+/// rooms, parties and matches. With a loadout directory a claimed loadout stands only as the store has it.
 /// </summary>
 public sealed partial class GameSocketServer(
     ISessionDirectory sessions,
@@ -14,7 +14,8 @@ public sealed partial class GameSocketServer(
     Func<DateTime>? clock = null,
     MatchTables? matchTables = null,
     IMatchLedger? ledger = null,
-    Random? random = null
+    Random? random = null,
+    ILoadoutDirectory? loadouts = null
 ) : FrameServer(sessions, log)
 {
     protected override void Handle(FrameConnection connection, byte kind, ByteData body)
@@ -60,18 +61,38 @@ public sealed partial class GameSocketServer(
             connection.Close();
             return;
         }
+        if (Checked(player.UserId, player.Loadout) is not { } loadout)
+        {
+            Log($"game socket: login of user {player.UserId} refused, the account has no loadout");
+            connection.Close();
+            return;
+        }
         connection.UserId = player.UserId;
-        connection.State = player;
+        connection.State = player with { Loadout = loadout };
         if (RejoinOnLogin(connection))
             return;
         // No match to rejoin.
         connection.Send((byte)NETKIND.STC_LOGIN, FixedBody.ToBody(new LoginReply { Rejoin = false }));
     }
 
-    static void ChangeLoadout(FrameConnection connection, Loadout loadout)
+    void ChangeLoadout(FrameConnection connection, Loadout claim)
     {
-        if (connection.State is GamePlayer player)
+        if (connection.State is GamePlayer player && Checked(player.UserId, claim) is { } loadout)
             connection.State = player with { Loadout = loadout };
+    }
+
+    /// <summary>
+    /// The loadout a player goes into matches with: the store's, whatever the client claimed. A claim that
+    /// differs is logged; without a directory (a bare socket server) the claim stands.
+    /// </summary>
+    Loadout? Checked(uint userId, Loadout claim)
+    {
+        if (loadouts is null)
+            return claim;
+        var stored = loadouts.Equipped(userId);
+        if (stored is not null && stored != claim)
+            Log($"game socket: user {userId} claimed {claim}, the store holds {stored}; the store's stands");
+        return stored;
     }
 
     /// <summary>The player logged in on some connection, or null.</summary>

@@ -7,6 +7,7 @@ using Tallowick.Client.Web;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Engine.Scene;
+using Tallowick.Engine.Ui;
 using Tallowick.Journeys.Driver;
 using Tallowick.Server;
 using Tallowick.Server.Matches;
@@ -97,16 +98,26 @@ public sealed class EveryModeJourney
                 () => hub.GamePlay_UI!.HeroLeft_Text.Text == "10" || hub.GamePlay_UI.HeroLeftCount is > 0 and < 10,
                 "every hero counted on the HUD from the start, or a kill since"
             );
-        game.Until(() => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY, "the end of the match", MatchFrames);
+        var watching = Link_Script.i.Rules.HasShrinkingField && WatchTheFieldClose(game, hub);
+        if (!watching)
+            game.Until(
+                () => hub.GamePlay_State >= GAMEPLAY_STATE.GAME_OVER_STANBY,
+                "the end of the match",
+                MatchFrames
+            );
         // A fallen battle-royal hero's match ends for it while the others play on.
         var (playedMode, refusals) = server.InspectMatches(maker =>
             (Assert.Single(maker.Matches).Mode, maker.Matches[0].Refusals)
         );
         Assert.Equal(mode, playedMode);
         Assert.True(refusals == 0, string.Join("\n", refused));
+        var heroes = hub.Char_Players.Count;
+        var rowsSeen = 0;
         game.Until(
             () =>
             {
+                if (ClientProbe.OnResult())
+                    rowsSeen = Math.Max(rowsSeen, ClientProbe.ResultRows().Length);
                 if (game.Sees("Continue"))
                     game.Click("Continue");
                 return UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE");
@@ -114,9 +125,106 @@ public sealed class EveryModeJourney
             "the lobby after the result",
             MatchFrames
         );
+        // Every hero on its own has a row of the result, not only those the two team columns have room for.
+        Assert.Equal(heroes, rowsSeen);
     }
 
     static GamePlay_Script? Hub => GamePlay_Script.Getsingleton;
+
+    /// <summary>
+    /// The field stands round the arena when the end time is known and closes with the time left; the heroes
+    /// it leaves outside are hit. The own hero stands where it came in, so it may fall first: then its skill
+    /// buttons leave the screen with the rest of its controls, and stay away while it watches the others.
+    /// Returns whether the own hero fell and watches.
+    /// </summary>
+    static bool WatchTheFieldClose(Game game, GamePlay_Script hub)
+    {
+        var field = hub.GameMagneticField;
+        Assert.NotNull(field);
+        game.Until(() => field.TotalGameTime > TimeSpan.Zero, "the field's start, once the end time is known");
+        var start = field.Radius;
+        Assert.True(start >= 30f, $"the field starts round the arena, not at {start}");
+        var fieldHit = false;
+        var watching = false;
+        void Look()
+        {
+            fieldHit |= AHeroWasHitByTheField(hub);
+            if (!watching && hub.GamePlay_State == GAMEPLAY_STATE.GAME_OVER_WAIT && game.Sees("Watch"))
+            {
+                Assert.False(SkillButtonsOnScreen(game, hub), "a fallen hero's skill buttons on its game over");
+                game.Click("Watch");
+                watching = true;
+                FollowTheNextHero(game, hub);
+            }
+            if (watching)
+                Assert.False(SkillButtonsOnScreen(game, hub), "a fallen hero's skill buttons while it watches");
+        }
+        game.Until(
+            () =>
+            {
+                Look();
+                return field.GameRemainTime <= field.TotalGameTime / 2;
+            },
+            "half the match time",
+            MatchFrames
+        );
+        var share = field.GameRemainTime / field.TotalGameTime;
+        Assert.InRange(field.Radius, start * share - 1f, start * share + 1f);
+        Assert.True(field.MagneticDamage >= 10f, $"a hit at half time costs 10, not {field.MagneticDamage}");
+        game.Until(
+            () =>
+            {
+                Look();
+                return fieldHit;
+            },
+            "a hero left outside the field hit by it",
+            MatchFrames
+        );
+        return watching;
+    }
+
+    /// <summary>While watching, the next-hero button puts the camera on a living hero other than the one it follows.</summary>
+    static void FollowTheNextHero(Game game, GamePlay_Script hub)
+    {
+        var living = 0;
+        foreach (var hero in hub.Char_Players.Values)
+            if (hero.Die_State == Tallowick.Client.Battle.Hero.Data.DIE_STATE.IDEL)
+                living++;
+        if (living < 2)
+            return;
+        var me = hub.MyPlayer!;
+        var before = me.Player_Killer_UserID;
+        game.Click("Next hero");
+        var followed = hub.Char_Players.GetValueOrDefault(me.Player_Killer_UserID);
+        Assert.NotEqual(before, me.Player_Killer_UserID);
+        Assert.Equal(Tallowick.Client.Battle.Hero.Data.DIE_STATE.IDEL, followed?.Die_State);
+    }
+
+    static bool AHeroWasHitByTheField(GamePlay_Script hub)
+    {
+        foreach (var hero in hub.Char_Players.Values)
+            if (hero.AIComponent is { aiHitType: Tallowick.Client.Battle.Hero.Data.ATTACK_HIT_TYPE.Magnetic })
+                return true;
+        return false;
+    }
+
+    static bool SkillButtonsOnScreen(Game game, GamePlay_Script hub)
+    {
+        foreach (var button in hub.GamePlay_UI!.Lst_SkillBtnOJ)
+        {
+            if (!button.ActiveInHierarchy)
+                continue;
+            var rect = button.Rect().ScreenRect;
+            if (
+                rect.Center.X >= 0
+                && rect.Center.Y >= 0
+                && rect.Center.X < game.World.Screen.Width
+                && rect.Center.Y < game.World.Screen.Height
+            )
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Moves the shared clock on by each frame's time.</summary>
     sealed class ClockDriver : Component

@@ -317,8 +317,17 @@ public partial class GamePlayUI : Component
         CameraViewBtnOJ.SetActive(isActive);
     }
 
-    /// <summary>Moves the whole HUD out of view for the rest of the battle.</summary>
-    public virtual void SetView_DisableGamePlayerUI() => Transform.LocalPosition = OutOfView;
+    /// <summary>
+    /// Moves the whole HUD out of view for the rest of the battle: its controls then neither show nor take a
+    /// pointer. An interface rectangle is placed by its anchored position, so that is what moves.
+    /// </summary>
+    public virtual void SetView_DisableGamePlayerUI()
+    {
+        if (Transform is RectTransform rect)
+            rect.AnchoredPosition = new System.Numerics.Vector2(OutOfView.X, OutOfView.Y);
+        else
+            Transform.LocalPosition = OutOfView;
+    }
 
     /// <summary>The stars a hero has stored; the player HUD shows nothing for it.</summary>
     public virtual void Set_PlayerSavedStarCount(uint userid, int count) { }

@@ -56,7 +56,7 @@ public sealed class BattleRulesTests
             { nameof(BattleRules.ShowsTeamScoreButton), [STAR_GREP] },
             { nameof(BattleRules.ShowsStarCount), [STAR_GREP, CROWN, TUTORIAL] },
             { nameof(BattleRules.ShowsClock), AllBut(BATTLEROYAL) },
-            { nameof(BattleRules.ClockBesideStars), [STAR_GREP, TUTORIAL] },
+            { nameof(BattleRules.ClockBesideStars), [STAR_GREP, CROWN, TUTORIAL] },
             { nameof(BattleRules.SidesCountStars), [STAR_GREP, TUTORIAL] },
             { nameof(BattleRules.ShowsKillsInOneColour), [BATTLEROYAL] },
             { nameof(BattleRules.HidesOthersHeadInfo), [BATTLEROYAL] },

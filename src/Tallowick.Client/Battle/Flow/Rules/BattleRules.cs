@@ -169,7 +169,7 @@ public class BattleRules
     /// <summary>The match clock shows.</summary>
     public virtual bool ShowsClock => true;
 
-    /// <summary>The clock stands beside the sides' star scores rather than on its own.</summary>
+    /// <summary>The clock stands beside the star counter rather than on its own in the middle.</summary>
     public virtual bool ClockBesideStars => false;
 
     /// <summary>The sides' scores are the stars their heroes carry, counted again whenever a count changes.</summary>

@@ -15,5 +15,8 @@ public sealed class CrownRules : FreeForAllRules
 
     public override bool ShowsStarCount => true;
 
+    /// <summary>The own star counter stands right of the middle, where a clock on its own would sit under it.</summary>
+    public override bool ClockBesideStars => true;
+
     public override int? StarModeIcon => 1;
 }

@@ -1,5 +1,6 @@
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Hud.Progress;
 using Tallowick.Client.Core.Config;
@@ -46,11 +47,22 @@ public sealed partial class GameUI_Result
             }
         );
 
-    /// <summary>Fills the rows from the match's score rows; rows past a side's room stay hidden.</summary>
+    /// <summary>
+    /// Fills the rows from the match's score rows; rows past a side's room stay hidden. Where every hero is on
+    /// its own the rows run down both columns in the board's order, so that every hero of the match has one.
+    /// </summary>
     public void Set_PlayerRows(PROGRESS_PANEL_INFO[] rows)
     {
         foreach (var row in Lst_PlayerRowOJ)
             row.SetActive(false);
+        if (Link_Script.i.Rules.Sides == HeroSides.EachAlone)
+        {
+            var at = 0;
+            foreach (var row in rows)
+                if (row.User_ID != 0 && at < Lst_PlayerRowOJ.Count)
+                    FillPlayerRow(at++, row.User_ID == Link_Script.i.User_ID ? 0 : 1, row);
+            return;
+        }
         Span<int> next = [0, 0];
         foreach (var row in rows)
         {
