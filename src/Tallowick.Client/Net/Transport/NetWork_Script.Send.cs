@@ -4,9 +4,8 @@ using Tallowick.Protocol.Net;
 namespace Tallowick.Client.Net.Transport;
 
 /// <summary>
-/// Frame writers and sending. A send on a closed socket is dropped silently. Frames are written into the
-/// connection's outbox and go out from a pool thread, so that the caller (the game step) never waits on the
-/// socket and a burst of frames leaves in one send.
+/// Frame writers and sending. A send on a closed socket is dropped silently. Frames are written in place
+/// into the connection's outbox and sent from there, one send at a time, so sending allocates nothing.
 /// </summary>
 public sealed partial class NetWork_Script
 {
@@ -75,19 +74,18 @@ public sealed partial class NetWork_Script
     }
 
     /// <summary>
-    /// One connection's outgoing bytes. Writers copy whole frames into the waiting buffer; a pool thread
-    /// takes everything waiting, sends it, and goes on until nothing is left, so frames leave in the order
-    /// they were written, one send at a time. The two buffers swap, so once warm nothing is allocated.
+    /// One connection's outgoing bytes. Writers copy whole frames into the waiting buffer; the writer that
+    /// finds no send under way takes everything waiting, sends it, and goes on until nothing is left, so frames
+    /// leave in the order they were written, one send at a time. The two buffers swap, so once warm nothing is
+    /// allocated.
     /// </summary>
-    sealed class Outbox : IThreadPoolWorkItem
+    sealed class Outbox
     {
         const int FirstBytes = 4096;
 
         readonly NetWork_Script owner;
         readonly object gate = new();
 
-        /// <summary>The sender's flow, so that its log lines and failure reach the world that owns the socket.</summary>
-        readonly ExecutionContext? flow = ExecutionContext.Capture();
         byte[] waiting = new byte[FirstBytes];
         int waitingLength;
         byte[] sending = new byte[FirstBytes];
@@ -120,15 +118,10 @@ public sealed partial class NetWork_Script
                     return;
                 busy = true;
             }
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        }
-
-        public void Execute()
-        {
-            if (flow is null)
-                Drain();
-            else
-                ExecutionContext.Run(flow, static box => ((Outbox)box!).Drain(), this);
+            // The writer that finds the outbox idle sends at once, as a socket send always went out: a peer
+            // stepped on the same clock sees the frame by its next step. Frames written meanwhile wait and
+            // leave together in the next send.
+            Drain();
         }
 
         void Drain()
