@@ -74,9 +74,11 @@ public sealed class Lifecycle
     {
         if (!entity.ActiveSelf || (IsBuilding && pendingBuild.Contains(entity)))
             return;
-        foreach (var c in entity.Components.ToArray())
-            Activate(c);
-        foreach (var child in entity.Transform.Children.ToArray())
+        using (var components = new Snapshot<Component>(entity.Components))
+            foreach (var c in components.Items)
+                Activate(c);
+        using var children = new Snapshot<Transform>(entity.Transform.Children);
+        foreach (var child in children.Items)
             ActivateTree(child.Entity);
     }
 
@@ -85,9 +87,11 @@ public sealed class Lifecycle
         if (!root && !entity.ActiveSelf)
             return;
         world.Routines.StopOwnedBy(entity);
-        foreach (var c in entity.Components.ToArray())
-            Disable(c);
-        foreach (var child in entity.Transform.Children.ToArray())
+        using (var components = new Snapshot<Component>(entity.Components))
+            foreach (var c in components.Items)
+                Disable(c);
+        using var children = new Snapshot<Transform>(entity.Transform.Children);
+        foreach (var child in children.Items)
             DeactivateTree(child.Entity, false);
     }
 
@@ -148,12 +152,14 @@ public sealed class Lifecycle
             DeactivateTree(entity);
         DestroyTree(entity);
         entity.Transform.Detach();
+        entity.Transform.LetGoOfChildren();
     }
 
     void DestroyTree(Entity entity)
     {
-        foreach (var child in entity.Transform.Children.ToArray())
-            DestroyTree(child.Entity);
+        using (var children = new Snapshot<Transform>(entity.Transform.Children))
+            foreach (var child in children.Items)
+                DestroyTree(child.Entity);
         world.Routines.StopOwnedBy(entity);
         foreach (var c in entity.Components.ToArray())
             DestroyComponentNow(c);

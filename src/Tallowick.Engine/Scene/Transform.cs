@@ -187,6 +187,22 @@ public class Transform
         Parent = null;
     }
 
+    /// <summary>
+    /// Unlinks a destroyed tree, every level of it: a reference that outlives the tree (a pooled object's last
+    /// target, a query's leftover hit) then holds one object, not the whole field it stood in. World places
+    /// are kept as they were last worked out.
+    /// </summary>
+    internal void LetGoOfChildren()
+    {
+        foreach (var child in children)
+        {
+            _ = child.LocalToWorld;
+            child.Parent = null;
+            child.LetGoOfChildren();
+        }
+        children.Clear();
+    }
+
     internal List<Transform> SiblingList => Parent?.children ?? Entity.Scene.RootTransforms;
 
     public int GetSiblingIndex() => SiblingList.IndexOf(this);

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Tallowick.Protocol.Net;
 
 /// <summary>
@@ -26,15 +28,30 @@ public static class Frame
     /// <summary>One whole frame of <paramref name="kind"/> around <paramref name="payload"/>.</summary>
     public static byte[] Build(byte kind, ReadOnlySpan<byte> payload)
     {
+        Check(payload);
+        var frame = new byte[HeaderBytes + payload.Length];
+        Write(frame, kind, payload);
+        return frame;
+    }
+
+    /// <summary>
+    /// Writes the frame of <paramref name="kind"/> around <paramref name="payload"/> at the start of
+    /// <paramref name="into"/>, which holds <see cref="HeaderBytes"/> more than the payload; the bytes written.
+    /// </summary>
+    public static int Write(Span<byte> into, byte kind, ReadOnlySpan<byte> payload)
+    {
+        Check(payload);
+        magic.CopyTo(into);
+        BinaryPrimitives.WriteInt16LittleEndian(into[magic.Length..], (short)(payload.Length + 1));
+        into[PrefixBytes] = kind;
+        payload.CopyTo(into[HeaderBytes..]);
+        return HeaderBytes + payload.Length;
+    }
+
+    /// <summary>Refuses a payload that no frame can carry.</summary>
+    public static void Check(ReadOnlySpan<byte> payload)
+    {
         if (payload.Length > MaxPayloadBytes)
             throw new ArgumentException($"a payload of {payload.Length} bytes does not fit a frame", nameof(payload));
-        var frame = new ByteData(HeaderBytes + payload.Length, 0);
-        for (var i = 0; i < magic.Length; i++)
-            frame.InPutByte(magic[i]);
-        frame.InPutByte((short)(payload.Length + 1));
-        frame.InPutByte(kind);
-        payload.CopyTo(frame.data.AsSpan(frame.DataIndex));
-        frame.DataIndex += payload.Length;
-        return frame.GetTrimByteData();
     }
 }

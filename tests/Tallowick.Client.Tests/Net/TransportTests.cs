@@ -99,6 +99,43 @@ public class TransportTests
         owner.Net.Disconnect();
     }
 
+    /// <summary>
+    /// A burst of sends, written faster than the socket takes them, arrives whole and in order; once warm a
+    /// send from a buffer allocates nothing.
+    /// </summary>
+    [Fact]
+    public void A_burst_of_frames_arrives_in_order_and_a_warm_send_allocates_nothing()
+    {
+        using var peer = new ScriptedPeer();
+        var owner = new Owner();
+        owner.ConnectTo(peer);
+        var body = new ByteData(64, 0);
+        const int Frames = 2000;
+        for (var i = 0; i < Frames; i++)
+        {
+            body.Clear_ByteData(0);
+            body.InPutByte(i);
+            owner.Net.Send_Data2(NETKIND.CTS_GAMEDATA_RELAY, body, false);
+        }
+        var got = peer.Read(Frames * (Frame.HeaderBytes + sizeof(int)));
+        for (var i = 0; i < Frames; i++)
+        {
+            var frame = got.AsSpan(i * (Frame.HeaderBytes + sizeof(int)));
+            Assert.True(frame.StartsWith(Frame.Magic));
+            Assert.Equal((byte)NETKIND.CTS_GAMEDATA_RELAY, frame[Frame.PrefixBytes]);
+            Assert.Equal(i, BitConverter.ToInt32(frame[Frame.HeaderBytes..]));
+        }
+        var warm = Support.Allocations.Of(() =>
+        {
+            for (var i = 0; i < 50; i++)
+                owner.Net.Send_Data2(NETKIND.CTS_GAMEDATA_RELAY, body, false);
+        });
+        peer.Read(3 * 50 * (Frame.HeaderBytes + sizeof(int)));
+        Assert.Equal(0, owner.Errors);
+        owner.Net.Disconnect();
+        Assert.Equal(0, warm);
+    }
+
     [Fact]
     public void A_throwing_handler_gets_each_frame_once_and_receiving_goes_on()
     {

@@ -117,4 +117,39 @@ public sealed class LifecycleTests
         world.Scenes.LoadNow("Test/B");
         Assert.Equal(["Test/A to Test/B, old alive: False", "built B"], seen);
     }
+
+    /// <summary>
+    /// Something that outlives a destroyed tree (a pooled object's last hit, say) holds one of its objects:
+    /// that object keeps its last world place, but the rest of the tree is free to go.
+    /// </summary>
+    [Fact]
+    public void A_reference_into_a_destroyed_tree_keeps_only_that_object()
+    {
+        var world = NewWorld();
+        var (kept, field) = DestroyedTree(world);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(field.TryGetTarget(out _), "the destroyed tree is kept alive through one of its objects");
+        Assert.Null(kept.Transform.Parent);
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), kept.Transform.Position);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (Entity Kept, WeakReference<Entity> Field) DestroyedTree(World world)
+    {
+        var field = new Entity("field");
+        field.Transform.Position = new System.Numerics.Vector3(1, 0, 0);
+        var wall = new Entity("wall");
+        wall.Transform.SetParent(field.Transform, false);
+        wall.Transform.LocalPosition = new System.Numerics.Vector3(0, 2, 0);
+        var brick = new Entity("brick");
+        brick.Transform.SetParent(wall.Transform, false);
+        brick.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, 3);
+        new Entity("mortar").Transform.SetParent(wall.Transform, false);
+        world.Destroy(field);
+        return (brick, new WeakReference<Entity>(field));
+    }
 }

@@ -18,11 +18,16 @@ public static class BenchCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Seed of the match", DefaultValueFactory = _ => 7 };
+        var logicOnly = new Option<bool>("--logic-only")
+        {
+            Description = "Print the logic figures alone, without the window half",
+        };
         var command = new Command("bench", "Print the figures of a seeded ten-hero match, one 'name value' a line")
         {
             seed,
+            logicOnly,
         };
-        command.SetAction(result => RunAsync(result.GetValue(seed)));
+        command.SetAction(result => RunAsync(result.GetValue(seed), result.GetValue(logicOnly)));
         command.Subcommands.Add(WindowCommand(seed));
         return command;
     }
@@ -52,7 +57,7 @@ public static class BenchCommand
         return command;
     }
 
-    static async Task<int> RunAsync(int seed)
+    static async Task<int> RunAsync(int seed, bool logicOnly)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -62,6 +67,8 @@ public static class BenchCommand
             // The logic run signs the player in, so the window run starts as a returning player.
             if (!await new LogicBench(seed, folder).RunAsync())
                 return 1;
+            if (logicOnly)
+                return 0;
             using var display = VirtualDisplay.EnsureDisplay();
             return RunWindow(seed, folder);
         }

@@ -23,10 +23,11 @@ public sealed class DrivenGame : IAsyncDisposable
 
     /// <summary>
     /// In play game time runs at most this much faster: the battle connection counts its heartbeat's silence
-    /// in game time, and a small match stepping hundreds of times faster than the wall clock would drop its
-    /// connection whenever a busy machine held the socket threads back for a few tens of milliseconds.
+    /// in game time (seven seconds drop it), and a small match stepping hundreds of times faster than the
+    /// wall clock would drop its connection whenever a busy machine held the socket threads back for a few
+    /// hundred milliseconds. The figures count the steps alone, so the pace only makes the run longer.
     /// </summary>
-    const double PlaySpeedUp = 40;
+    const double PlaySpeedUp = 20;
 
     readonly LocalServer server = new();
     readonly Stopwatch wall = new();

@@ -97,6 +97,13 @@ public sealed partial class Network_Battle_Script : Component
             return Que_ReceiveData.Count > 0;
     }
 
+    /// <summary>Takes the oldest received frame, if one waits, under one hold of the lock the socket thread shares.</summary>
+    static bool TryTakeFrame(out ByteData frame)
+    {
+        lock (Lockobject)
+            return Que_ReceiveData.TryDequeue(out frame!);
+    }
+
     /// <summary>Takes the oldest received frame.</summary>
     public static ByteData Read_ByteBuffer()
     {
@@ -131,9 +138,9 @@ public sealed partial class Network_Battle_Script : Component
     /// <summary>Empties the battle frames that have arrived, each routed by its kind; a failing one is logged and skipped.</summary>
     public void Network_Receive_Operation()
     {
-        while (Chk_readBuffer() && IsPossibleReadBattleRecieveBuffer())
+        while (IsPossibleReadBattleRecieveBuffer() && TryTakeFrame(out var frame))
         {
-            Receive_Buffer = Read_ByteBuffer();
+            Receive_Buffer = frame;
             try
             {
                 Receive_Protocol = (NETKIND)Receive_Buffer.Getbyte();

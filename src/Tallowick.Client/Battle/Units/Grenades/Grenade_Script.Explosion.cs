@@ -296,6 +296,8 @@ public partial class Grenade_Script
                 HitInTutorial(blast[i]);
             else
                 HitOne(blast[i], hub, net);
+        // The pooled copy outlives the match: what the blast found must not keep that match's field alive.
+        Array.Clear(blast, 0, count);
         Grenade_Explosion_Send_Data(EXPLOSION_STATE.BOOM_INIT);
     }
 

@@ -348,6 +348,11 @@ public partial class Grenade_Script : Component, ICollisionHandler, ITriggerHand
         }
         Move_Check = false;
         IsCount_ExplosionTime = false;
+        // An idle copy waits in the pool across matches, so it lets go of this one's hub and heroes.
+        Game_Script = null;
+        Target = null;
+        First_Hit_OJ_Collider = null;
+        inCloud.Clear();
         ObjectPoolManager.Getinstance.Release_PoolingObject(DefineKey.Get_UsingSkillObjectName(SkillType), Entity);
     }
 }
