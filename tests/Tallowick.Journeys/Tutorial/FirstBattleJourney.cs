@@ -1,3 +1,4 @@
+using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Journeys.Driver;
@@ -20,5 +21,14 @@ public sealed class FirstBattleJourney
         TutorialPlay.PlayBattle(game);
         TutorialPlay.LeaveBattleForLobby(game);
         Assert.Equal(1, UserDataManager.instance.user.Get_user_goods(ITEMTYPE.TUTO_BIT));
+
+        // Played on without a restart, the lobby opens the equip lesson at its first lit control.
+        game.Until(
+            () =>
+                TutorialPlay.Tutorial.NowTutoKnd == TutorialKind.ItemEquipTuto
+                && TutorialPlay.Step == (int)ItemEquipTutoProcdKind.ClickCardBtn,
+            "the equip lesson's first step",
+            60 * 20
+        );
     }
 }

@@ -266,6 +266,9 @@ public sealed partial class TutorialManager : Component
                 if (GamePlay_Script.Getsingleton is { } hub)
                     hub.GamePlay_State = GAMEPLAY_STATE.GAME_OVER_WAIT;
                 DestroyOverlay();
+                // Every section's table is held from the start, so the equip lesson that the lobby opens next
+                // begins at its first step here: the battle's last step number would otherwise run it past its end.
+                StepNumber = -1;
                 break;
             case TutorialKind.ItemEquipTuto:
                 TutoMaskUICtrl.Live()?.ClearTutoAssistOJ(TutorialKind.ItemEquipTuto);
