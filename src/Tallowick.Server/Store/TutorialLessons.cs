@@ -22,13 +22,16 @@ public static class TutorialLessons
 
     /// <summary>
     /// Before the equip lesson (played after the first battle, and again after a quit): two plain weapon
-    /// cards, one to carry and one to spend, and the gold of an upgrade.
+    /// cards, one to carry and one to spend, and the gold of an upgrade. A card the lesson already upgraded
+    /// is no longer plain: spending it would ask the player to confirm the loss of a valuable card.
     /// </summary>
     public static void PrepareEquipLesson(Collection collection, DateTime now)
     {
         if (collection.Good(ItemKind.TutorialBit) != Battle)
             return;
-        var plain = collection.Cards(ItemKind.Weapon).Count(c => !c.Locked && c.Rank == StarterKit.StartRank);
+        var plain = collection
+            .Cards(ItemKind.Weapon)
+            .Count(c => !c.Locked && c.Rank == StarterKit.StartRank && c.Level <= 1);
         for (; plain < 2; plain++)
             collection.AddCard(ItemKind.Weapon, StarterKit.SpareWeapon);
         if (collection.Good(ItemKind.Gold) < StarterKit.Gold)

@@ -137,7 +137,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// The upgrade's material: the first weapon cell with a card neither locked, equipped nor of a higher rank
+    /// The upgrade's material: the first weapon cell with a card neither locked, equipped, upgraded nor of a higher rank
     /// than the weapon upgraded, so that the lesson never spends a better card.
     /// </summary>
     static UIItem_CardElement? LessonMaterial(UI_Card cards)
@@ -150,6 +150,7 @@ public sealed partial class TutorialManager
                 && !cell.isCardDisable
                 && card.GainCardIdx != target?.GainCardIdx
                 && card.ItRk <= (target?.ItRk ?? card.ItRk)
+                && card.RefLv <= 1
             )
                 return cell;
         return null;
