@@ -74,6 +74,7 @@ public sealed partial class Match
                 continue;
             state.UsedAt[slot] = Now;
             state.UsedInLife[slot] = hero.Deaths;
+            hero.SkillsUsed++;
         }
         return true;
     }

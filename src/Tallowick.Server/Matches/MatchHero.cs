@@ -69,6 +69,9 @@ public sealed class MatchHero(GamePlayer player, byte team, byte spot, byte aiLe
     /// <summary>When the last of its summoned units went; a unit's shell may still land after.</summary>
     public DateTime UnitGoneAt { get; set; }
 
+    /// <summary>New uses of its skills that the server let pass in this match.</summary>
+    public int SkillsUsed { get; set; }
+
     /// <summary>Summons made by each of its skills in this match.</summary>
     public Dictionary<uint, int> SkillUses { get; } = [];
 

@@ -1,13 +1,14 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Threading.Channels;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Server.Sockets;
 
 /// <summary>
 /// One accepted socket: reads frames and hands each to its server, and writes frames through a bounded
-/// queue. A bad frame, a flood the queue cannot hold or a closed peer ends this connection only.
+/// queue. A bad frame, a flood the queue cannot hold or a closed peer ends this connection only. The frames
+/// queued while a write is under way leave together in the next one, so that a busy match costs a write
+/// per peer and burst, not one per frame, and a sender wakes a writer only when none is running.
 /// </summary>
 public sealed class FrameConnection : IDisposable
 {
@@ -16,11 +17,22 @@ public sealed class FrameConnection : IDisposable
 
     const int ReadBytes = 4096;
 
+    /// <summary>The queue's first size; it grows to what a burst needs.</summary>
+    const int QueueBytes = 1024;
+
     readonly Socket socket;
-    readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(
-        new BoundedChannelOptions(MaxQueuedFrames) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait }
-    );
     readonly CancellationTokenSource closing = new();
+    readonly Lock queueLock = new();
+
+    /// <summary>The frames waiting, back to back, and the buffer the write under way sends from.</summary>
+    byte[] queued = new byte[QueueBytes];
+    byte[] sending = new byte[QueueBytes];
+    int queuedBytes;
+    int queuedFrames;
+
+    /// <summary>A write is under way or about to start; only then do frames wait in the queue without a writer.</summary>
+    bool writing;
+    Task writes = Task.CompletedTask;
     int closed;
 
     public FrameConnection(Socket socket)
@@ -47,7 +59,30 @@ public sealed class FrameConnection : IDisposable
     {
         if (IsClosed)
             return;
-        if (!outgoing.Writer.TryWrite(Frame.Build(kind, payload)))
+        Frame.Check(payload);
+        bool full;
+        lock (queueLock)
+        {
+            full = queuedFrames >= MaxQueuedFrames;
+            if (!full)
+            {
+                var length = Frame.HeaderBytes + payload.Length;
+                if (queued.Length - queuedBytes < length)
+                    Array.Resize(ref queued, Math.Max(queued.Length * 2, queuedBytes + length));
+                Frame.Write(queued.AsSpan(queuedBytes), kind, payload);
+                queuedBytes += length;
+                queuedFrames++;
+                if (!writing)
+                {
+                    writing = true;
+                    if (deferred is { } later)
+                        later.Add(this);
+                    else
+                        StartWriting();
+                }
+            }
+        }
+        if (full)
             Close();
     }
 
@@ -60,7 +95,6 @@ public sealed class FrameConnection : IDisposable
     /// </summary>
     public async Task RunAsync(Action<FrameConnection, ByteData> receive, SocketLimits limits)
     {
-        var writing = WriteLoopAsync();
         var assembler = new FrameAssembler();
         var read = new byte[ReadBytes];
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -69,9 +103,17 @@ public sealed class FrameConnection : IDisposable
         {
             while (!IsClosed)
             {
-                using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-                deadline.CancelAfter(TimeLeft(limits, clock.Elapsed, frameBegun));
-                var count = await socket.ReceiveAsync(read.AsMemory(), SocketFlags.None, deadline.Token);
+                var left = TimeLeft(limits, clock.Elapsed, frameBegun);
+                int count;
+                // A read with no time limit, the common one in play, needs no timer of its own.
+                if (left == Timeout.InfiniteTimeSpan)
+                    count = await socket.ReceiveAsync(read.AsMemory(), SocketFlags.None, closing.Token);
+                else
+                {
+                    using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+                    deadline.CancelAfter(left);
+                    count = await socket.ReceiveAsync(read.AsMemory(), SocketFlags.None, deadline.Token);
+                }
                 if (count <= 0)
                     break;
                 var delivered = 0;
@@ -98,7 +140,7 @@ public sealed class FrameConnection : IDisposable
         finally
         {
             Close();
-            await writing;
+            await Writes();
         }
     }
 
@@ -122,22 +164,83 @@ public sealed class FrameConnection : IDisposable
             : left;
     }
 
-    async Task WriteLoopAsync()
+    /// <summary>Connections whose writer waits for the end of this thread's <see cref="DeferWrites"/> scope.</summary>
+    [ThreadStatic]
+    static List<FrameConnection>? deferred;
+
+    /// <summary>
+    /// Until the scope ends, frames sent on this thread are queued in order but no writer is woken for them;
+    /// the end wakes one for each connection that needs it. A server holds its lock over a message's whole
+    /// handling and opens the scope outside it, so that waking threads never lengthens the time it holds it.
+    /// </summary>
+    public static WriteScope DeferWrites()
+    {
+        if (deferred is not null)
+            return default;
+        deferred = [];
+        return new WriteScope(deferred);
+    }
+
+    /// <summary>The end of a <see cref="DeferWrites"/> scope; the default one, for a nested scope, does nothing.</summary>
+    public readonly struct WriteScope(List<FrameConnection>? waiting) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (waiting is null)
+                return;
+            deferred = null;
+            foreach (var connection in waiting)
+                connection.StartWriting();
+        }
+    }
+
+    void StartWriting()
+    {
+        lock (queueLock)
+            writes = Task.Run(WriteQueuedAsync);
+    }
+
+    /// <summary>Writes what is queued, all of it at once, until the queue is empty.</summary>
+    async Task WriteQueuedAsync()
     {
         try
         {
-            await foreach (var frame in outgoing.Reader.ReadAllAsync(closing.Token))
-                await socket.SendAsync(frame, SocketFlags.None, closing.Token);
+            while (true)
+            {
+                int length;
+                lock (queueLock)
+                {
+                    if (queuedBytes == 0 || IsClosed)
+                    {
+                        writing = false;
+                        return;
+                    }
+                    (sending, queued) = (queued, sending);
+                    length = queuedBytes;
+                    queuedBytes = 0;
+                    queuedFrames = 0;
+                }
+                await socket.SendAsync(sending.AsMemory(0, length), SocketFlags.None, closing.Token);
+            }
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
-        { }
+        {
+            lock (queueLock)
+                writing = false;
+        }
+    }
+
+    /// <summary>The write under way, if any.</summary>
+    Task Writes()
+    {
+        lock (queueLock)
+            return writes;
     }
 
     public void Close()
     {
         if (Interlocked.Exchange(ref closed, 1) != 0)
             return;
-        outgoing.Writer.TryComplete();
         closing.Cancel();
         try
         {

@@ -53,6 +53,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
     {
         try
         {
+            using var writes = FrameConnection.DeferWrites();
             lock (battle)
             {
                 Maker.Step(now());
@@ -92,6 +93,7 @@ public sealed partial class GameSocketServer : IMatchOutbox
     {
         if (!BattleKinds.Fits(kind, body.Remaining))
             throw new ByteDataException($"a {kind} body of {body.Remaining} bytes");
+        using var writes = FrameConnection.DeferWrites();
         lock (battle)
         {
             var match = Maker.MatchOf(connection.UserId);

@@ -6,9 +6,9 @@ using Tallowick.Dev.Gallery;
 namespace Tallowick.Dev.Bench;
 
 /// <summary>
-/// `bench`: the figures of a seeded ten-hero star-grab match, one <c>name value</c> a line. The logic runs
-/// here without a window; the window figures run in a second process of this tool, so that its start-up
-/// and resident set are the game's own.
+/// `bench`: the figures of seeded ten-hero matches of every mode, one <c>name value</c> a line. The logic
+/// and the match server's load run here without a window; the window figures run in a second process of
+/// this tool, so that its start-up and resident set are the game's own.
 /// </summary>
 public static class BenchCommand
 {
@@ -22,12 +22,18 @@ public static class BenchCommand
         {
             Description = "Print the logic figures alone, without the window half",
         };
-        var command = new Command("bench", "Print the figures of a seeded ten-hero match, one 'name value' a line")
+        var serverOnly = new Option<bool>("--server-only") { Description = "Print the match server's figures alone" };
+        var command = new Command("bench", "Print the figures of seeded ten-hero matches, one 'name value' a line")
         {
             seed,
             logicOnly,
+            serverOnly,
         };
-        command.SetAction(result => RunAsync(result.GetValue(seed), result.GetValue(logicOnly)));
+        command.SetAction(result =>
+            result.GetValue(serverOnly)
+                ? RunServerAsync(result.GetValue(seed))
+                : RunAsync(result.GetValue(seed), result.GetValue(logicOnly))
+        );
         command.Subcommands.Add(WindowCommand(seed));
         return command;
     }
@@ -69,6 +75,8 @@ public static class BenchCommand
                 return 1;
             if (logicOnly)
                 return 0;
+            if (!await new ServerBench(seed).RunAsync())
+                return 1;
             using var display = VirtualDisplay.EnsureDisplay();
             return RunWindow(seed, folder);
         }
@@ -80,6 +88,12 @@ public static class BenchCommand
             }
             catch (IOException) { }
         }
+    }
+
+    static async Task<int> RunServerAsync(int seed)
+    {
+        Figures.Print("seed", seed, 0);
+        return await new ServerBench(seed).RunAsync() ? 0 : 1;
     }
 
     static int RunWindow(int seed, string folder)

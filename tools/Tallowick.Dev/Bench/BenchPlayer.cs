@@ -1,4 +1,8 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Social.Rooms;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
+using Tallowick.Client.Web;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
@@ -88,12 +92,27 @@ public static class BenchPlayer
     /// Chooses star grab and presses the lobby's BATTLE button; false when the button does not show. The
     /// server then fills the search with AI heroes once its search time is up.
     /// </summary>
-    public static bool SearchStarGrab(World world, Action step)
+    public static bool SearchStarGrab(World world, Action step) =>
+        Search(world, step, BattleEnteranceKind.Stargrep, BattleKind.STAR_GREP);
+
+    /// <summary>
+    /// Chooses the lobby's entry for the mode as the mode-select screen does and presses BATTLE; a mode with no entry is searched the way
+    /// the entries search theirs, by handing the mode to the game socket. False when BATTLE does not show.
+    /// </summary>
+    public static bool Search(World world, Action step, BattleEnteranceKind? entry, BattleKind mode)
     {
         if (Find(world, LobbyEntry) is not { } button)
             return false;
-        UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
-        Press(world, button, step);
+        var user = UserDataManager.instance.user;
+        if (entry is { } kind)
+        {
+            // What the mode-select screen keeps of the player's choice, which BATTLE reads.
+            WebHost.Store.SetInt(UI_ModeSelect.LastSelectModeKey, (int)kind);
+            Press(world, button, step);
+            return true;
+        }
+        Network_MainMenuSoketManager.Getsingleton.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        user.user_Games.battleGameKind = mode;
         return true;
     }
 

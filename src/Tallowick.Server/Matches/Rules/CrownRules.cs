@@ -20,6 +20,9 @@ public sealed class CrownRules : FreeForAllRules
     public uint King { get; private set; }
     public DateTime ReignEnd { get; private set; }
 
+    /// <summary>How many times a hero has been crowned in this match.</summary>
+    public int Crownings { get; private set; }
+
     public override void Started(Match match)
     {
         for (var i = 0; i < match.Tables.FieldStars; i++)
@@ -77,6 +80,7 @@ public sealed class CrownRules : FreeForAllRules
             )
                 best = hero;
         King = best?.UserId ?? 0;
+        Crownings += best is null ? 0 : 1;
         ReignEnd = best is null ? default : match.Now + match.Tables.CrownReign;
         match.SendPlaying(NETKIND.STC_SET_KING, KingBody());
     }
