@@ -45,6 +45,12 @@ public sealed class MatchMaker(
 
     readonly Dictionary<BattleKind, List<(GamePlayer Player, DateTime Since, int Party)>> waiting = [];
     readonly List<Match> matches = [];
+
+    /// <summary>
+    /// The matches each player was put in, in the order they started: every battle message asks which match
+    /// its sender plays, and a walk of all the matches for it held the match lock longer the more ran.
+    /// </summary>
+    readonly Dictionary<uint, List<Match>> byPlayer = [];
     uint nextAiId = FirstAiId;
 
     public IReadOnlyList<Match> Matches => matches;
@@ -62,10 +68,39 @@ public sealed class MatchMaker(
     /// <summary>The running match a player belongs to, or null.</summary>
     public Match? MatchOf(uint userId)
     {
-        foreach (var match in matches)
-            if (match.Holds(userId))
-                return match;
+        if (byPlayer.TryGetValue(userId, out var played))
+            foreach (var match in played)
+                if (match.Holds(userId))
+                    return match;
         return null;
+    }
+
+    void Add(Match match)
+    {
+        matches.Add(match);
+        foreach (var hero in match.Heroes)
+        {
+            if (hero.IsAi)
+                continue;
+            if (!byPlayer.TryGetValue(hero.UserId, out var played))
+                byPlayer[hero.UserId] = played = [];
+            played.Add(match);
+        }
+    }
+
+    /// <summary>Drops the closed matches, from the players' lists too.</summary>
+    void DropClosed()
+    {
+        for (var i = matches.Count - 1; i >= 0; i--)
+        {
+            var match = matches[i];
+            if (match.Phase != MatchPhase.Closed)
+                continue;
+            matches.RemoveAt(i);
+            foreach (var hero in match.Heroes)
+                if (byPlayer.TryGetValue(hero.UserId, out var played) && played.Remove(match) && played.Count == 0)
+                    byPlayer.Remove(hero.UserId);
+        }
     }
 
     public bool IsWaiting(uint userId)
@@ -145,7 +180,7 @@ public sealed class MatchMaker(
         };
         foreach (var observer in observers)
             match.AddWatcher(observer);
-        matches.Add(match);
+        Add(match);
         match.Begin();
         return match;
     }
@@ -165,7 +200,7 @@ public sealed class MatchMaker(
                 StartMatch(mode, queue, now);
         foreach (var match in matches)
             match.Step(now);
-        matches.RemoveAll(match => match.Phase == MatchPhase.Closed);
+        DropClosed();
     }
 
     void StartMatch(BattleKind mode, List<(GamePlayer Player, DateTime Since, int Party)> queue, DateTime now)
@@ -205,7 +240,7 @@ public sealed class MatchMaker(
         // Each match draws from a source of its own, so that what one match's play draws, which follows the
         // order its messages arrive in, leaves the maps and rosters of the next ones as the seed gave them.
         var match = new Match(mode, map, tables, roster, now, outbox, ledger, new Random(random.Next()), log);
-        matches.Add(match);
+        Add(match);
         match.Begin();
     }
 

@@ -147,6 +147,26 @@ public class MatchPresenceTests
         Assert.Empty(rig.Maker.Matches);
     }
 
+    [Fact]
+    public void A_player_who_left_for_good_and_searched_again_is_found_in_the_new_match_also_once_the_old_one_closes()
+    {
+        var rig = MatchRig.TwoPlayersLoaded();
+        var old = rig.Match;
+        rig.Send(2, NETKIND.CTS_BATTLEROOM_OUT);
+        rig.Join(2);
+        rig.Advance(rig.Tables.SearchTime.TotalSeconds);
+        var next = rig.Maker.MatchOf(2);
+        Assert.NotNull(next);
+        Assert.NotSame(old, next);
+        Assert.Same(old, rig.Maker.MatchOf(1));
+
+        old.Leave(1, forGood: true);
+        rig.Advance(0.1);
+        Assert.Same(next, Assert.Single(rig.Maker.Matches));
+        Assert.Same(next, rig.Maker.MatchOf(2));
+        Assert.Null(rig.Maker.MatchOf(1));
+    }
+
     /// <summary>
     /// The only player still in drops: the match runs on with its clock and field and no master, and the player
     /// who comes back drives the AI heroes and sees the others' hit points as the server holds them.

@@ -13,6 +13,7 @@ namespace Tallowick.Dev.Bench;
 public static class BenchCommand
 {
     const string WindowStep = "window";
+    const string ServerStep = "server";
     static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(5);
 
     public static Command Create()
@@ -30,13 +31,28 @@ public static class BenchCommand
             serverOnly,
         };
         command.SetAction(result =>
-            result.GetValue(serverOnly)
-                ? RunServerAsync(result.GetValue(seed))
-                : RunAsync(result.GetValue(seed), result.GetValue(logicOnly))
-        );
+        {
+            var chosen = result.GetValue(seed);
+            if (!result.GetValue(serverOnly))
+                return RunAsync(chosen, result.GetValue(logicOnly));
+            Figures.Print("seed", chosen, 0);
+            return Task.FromResult(RunChild(ServerStep, "--seed", Invariant(chosen)));
+        });
         command.Subcommands.Add(WindowCommand(seed));
+        command.Subcommands.Add(ServerCommand(seed));
         return command;
     }
+
+    /// <summary>The match server's load, started by the bench in a fresh process whose heap and threads are its own.</summary>
+    static Command ServerCommand(Option<int> seed)
+    {
+        var command = new Command(ServerStep, "The match server's figures") { seed };
+        command.Hidden = true;
+        command.SetAction(async result => await new ServerBench(result.GetValue(seed)).RunAsync() ? 0 : 1);
+        return command;
+    }
+
+    static string Invariant(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The window half, started by the bench itself in a fresh process.</summary>
     static Command WindowCommand(Option<int> seed)
@@ -75,10 +91,10 @@ public static class BenchCommand
                 return 1;
             if (logicOnly)
                 return 0;
-            if (!await new ServerBench(seed).RunAsync())
-                return 1;
+            var server = RunChild(ServerStep, "--seed", Invariant(seed));
             using var display = VirtualDisplay.EnsureDisplay();
-            return RunWindow(seed, folder);
+            var window = RunWindow(seed, folder);
+            return server != 0 ? server : window;
         }
         finally
         {
@@ -90,30 +106,19 @@ public static class BenchCommand
         }
     }
 
-    static async Task<int> RunServerAsync(int seed)
-    {
-        Figures.Print("seed", seed, 0);
-        return await new ServerBench(seed).RunAsync() ? 0 : 1;
-    }
+    static int RunWindow(int seed, string folder) => RunChild(WindowStep, "--data", folder, "--seed", Invariant(seed));
 
-    static int RunWindow(int seed, string folder)
+    /// <summary>Runs a half of the bench in a fresh process of this tool; its exit code.</summary>
+    static int RunChild(string step, params ReadOnlySpan<string> arguments)
     {
         var self = Environment.ProcessPath!;
         var info = new ProcessStartInfo(self) { UseShellExecute = false };
         // Run through the host when this tool was started as a library of it (dotnet Tallowick.Dev.dll).
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
             info.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (
-            var argument in (ReadOnlySpan<string>)
-                [
-                    "bench",
-                    WindowStep,
-                    "--data",
-                    folder,
-                    "--seed",
-                    seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                ]
-        )
+        info.ArgumentList.Add("bench");
+        info.ArgumentList.Add(step);
+        foreach (var argument in arguments)
             info.ArgumentList.Add(argument);
         using var child = Process.Start(info);
         if (child is null)
@@ -121,7 +126,7 @@ public static class BenchCommand
         if (!child.WaitForExit(WindowTimeout))
         {
             child.Kill();
-            Console.Error.WriteLine("The window bench did not finish in time.");
+            Console.Error.WriteLine($"The {step} bench did not finish in time.");
             return 1;
         }
         return child.ExitCode;

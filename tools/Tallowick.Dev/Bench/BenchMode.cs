@@ -17,6 +17,9 @@ public sealed record BenchMode(
     Func<Match, IReadOnlyList<BenchMode.Score>> Scores
 )
 {
+    /// <summary>Whether the mode's heroes must kill to score, so that a measured match without a kill was not played.</summary>
+    public bool FightsToScore { get; init; } = true;
+
     /// <summary>One figure of the mode's score and what it means when it stays 0.</summary>
     public readonly record struct Score(string Name, long Value, string Missing);
 
@@ -36,7 +39,7 @@ public sealed record BenchMode(
         new(BattleKind.BATTLEROYAL, "_battle_royal", BattleEnteranceKind.Battleroyal, PartMatch, BattleRoyal),
         new(BattleKind.CROWN, "_crown", BattleEnteranceKind.Crown, PartMatch, Crown),
         new(BattleKind.BIG_BOSS, "_big_boss", BattleEnteranceKind.BigBoss, PartMatch, BigBoss),
-        new(BattleKind.WAR_OF_POSITION, "_base_war", null, PartMatch, BaseWar),
+        new(BattleKind.WAR_OF_POSITION, "_base_war", null, WholeMatch, BaseWar) { FightsToScore = false },
     ];
 
     static long StarsPicked(Match match)
@@ -82,21 +85,14 @@ public sealed record BenchMode(
         return [new("boss_damage", (long)(rules.BossMaxHp - rules.BossHp), "the boss took no damage")];
     }
 
+    /// <summary>
+    /// What both bases lost. The side of a base hit is its sender's, so in a match of AI heroes only the
+    /// battle master's side wears the other's base down; the bench counts the two together.
+    /// </summary>
     static IReadOnlyList<Score> BaseWar(Match match)
     {
         var rules = (BaseWarRules)match.Rules;
-        return
-        [
-            new(
-                "base_damage_blue",
-                (long)(BaseWarRules.BaseMaxHp - rules.BaseHp(Match.BlueTeam)),
-                "blue's base took no damage"
-            ),
-            new(
-                "base_damage_red",
-                (long)(BaseWarRules.BaseMaxHp - rules.BaseHp(Match.RedTeam)),
-                "red's base took no damage"
-            ),
-        ];
+        var lost = 2 * BaseWarRules.BaseMaxHp - rules.BaseHp(Match.BlueTeam) - rules.BaseHp(Match.RedTeam);
+        return [new("base_damage", (long)lost, "no base took damage")];
     }
 }

@@ -68,9 +68,13 @@ public static class BenchPlayer
         return false;
     }
 
-    /// <summary>The lobby's greeting popups (attendance, notices, offers, the league week), put away as a player who came to play would.</summary>
+    /// <summary>
+    /// The lobby's greeting popups (attendance, notices, offers, the league week, the rewards of a level
+    /// reached), put away as a player who came to play would.
+    /// </summary>
     static readonly UIPOPUP[] EntryPopups =
     [
+        UIPOPUP.POPUPSHOWING,
         UIPOPUP.POPUPATTENDENCE,
         UIPOPUP.POPUPNOTICEPAGE,
         UIPOPUP.POPUPSTOREEVENT,

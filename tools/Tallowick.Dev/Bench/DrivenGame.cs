@@ -80,9 +80,14 @@ public sealed class DrivenGame : IAsyncDisposable
     public void Frame()
     {
         Clock.Advance(TimeSpan.FromSeconds(Host.StepSeconds));
+        var start = Stopwatch.GetTimestamp();
         server.StepMatches();
+        ServerTicks += Stopwatch.GetTimestamp() - start;
         Host.Step();
     }
+
+    /// <summary>Stopwatch ticks spent stepping the server's matches in <see cref="Frame"/>, to tell them from the client's.</summary>
+    public long ServerTicks { get; private set; }
 
     /// <summary>Waits while game time has run further ahead of the wall clock than the pace allows.</summary>
     public void Pace()

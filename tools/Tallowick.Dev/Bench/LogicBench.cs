@@ -119,6 +119,8 @@ public sealed class LogicBench(int seed, string dataFolder)
         Figures.Print("alloc_bytes_per_step" + suffix, run.AllocatedBytes / (double)run.Steps, 0);
         Figures.Print("gen2_collections" + suffix, run.Gen2Collections, 0);
         Figures.Print("gen0_collections" + suffix, run.Gen0Collections, 0);
+        // The share of the step that the match server took, so that the client's figures can be told from it.
+        Figures.Print("server_step_share" + suffix, run.ServerMilliseconds / (run.Mean * run.Steps), 3);
     }
 
     /// <summary>
@@ -150,6 +152,15 @@ public sealed class LogicBench(int seed, string dataFolder)
     static bool ReportMatch(BenchMode mode, MatchAccount account)
     {
         var played = true;
+        if (mode.FightsToScore)
+            played &= Check("match_kills" + mode.Suffix, account.Kills, "no hero was killed");
+        else
+        {
+            // Kills are not how this mode scores, so a match without one was still played.
+            Figures.Print("match_kills" + mode.Suffix, account.Kills, 0);
+            if (account.Kills == 0)
+                Console.Error.WriteLine($"match_kills{mode.Suffix}: no hero was killed in the measured match.");
+        }
         foreach (var (name, value, what) in Counted(account))
             played &= Check(name + mode.Suffix, value, what);
         return played;
@@ -157,7 +168,6 @@ public sealed class LogicBench(int seed, string dataFolder)
 
     static IEnumerable<BenchMode.Score> Counted(MatchAccount account)
     {
-        yield return new("match_kills", account.Kills, "no hero was killed");
         yield return new("skill_uses", account.SkillUses, "no hero used a skill");
         foreach (var score in account.Scores)
             yield return score;
@@ -186,6 +196,7 @@ public sealed class LogicBench(int seed, string dataFolder)
         var gen0 = GC.CollectionCount(0);
         var gen2 = GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var serverTicks = game.ServerTicks;
         game.ReleasePace();
         while (hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && times.Count < steps)
         {
@@ -195,6 +206,7 @@ public sealed class LogicBench(int seed, string dataFolder)
             game.Pace();
         }
         var allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var serverMs = (game.ServerTicks - serverTicks) * TicksToMilliseconds;
         var (gen0Count, gen2Count) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(2) - gen2);
         game.HoldPace();
         if (steps == BenchMode.WholeMatch && hub.GamePlay_State < GAMEPLAY_STATE.GAME_OVER_STANBY)
@@ -222,6 +234,7 @@ public sealed class LogicBench(int seed, string dataFolder)
             allocatedBytes,
             gen2Count,
             gen0Count,
+            serverMs,
             account
         );
     }
@@ -330,6 +343,7 @@ public sealed class LogicBench(int seed, string dataFolder)
         long AllocatedBytes,
         int Gen2Collections,
         int Gen0Collections,
+        double ServerMilliseconds,
         MatchAccount Account
     );
 

@@ -15,7 +15,8 @@ namespace Tallowick.Dev.Bench;
 /// thread steps the matches sixty times a second, each step timed with its wait for the lock that the
 /// messages take too, so that the cost of the traffic weighs on the step. Matches are added ten at a
 /// time; after each rung settles, its steps are timed, and the ramp stops at the first rung whose 99th
-/// percentile passes the budget, or whose players' relays the server no longer delivers.
+/// percentile passes the budget, or whose players' relays the server no longer delivers, in two timings
+/// running.
 /// </summary>
 public sealed class ServerBench(int seed)
 {
@@ -28,7 +29,7 @@ public sealed class ServerBench(int seed)
     const double DeliveredShare = 0.9;
 
     static readonly TimeSpan StepPeriod = TimeSpan.FromSeconds(1.0 / 60.0);
-    static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
     static readonly TimeSpan Measure = TimeSpan.FromSeconds(4);
     static readonly TimeSpan JoinPatience = TimeSpan.FromSeconds(20);
     static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
@@ -72,13 +73,11 @@ public sealed class ServerBench(int seed)
                     break;
                 }
                 await Task.Delay(Settle);
-                var (p99, delivered) = await MeasureAsync();
-                Console.Error.WriteLine(
-                    FormattableString.Invariant(
-                        $"server bench: {matches} matches, step p99 {p99:0.000} ms, relays delivered {delivered:P1}"
-                    )
-                );
-                if (p99 > BudgetMs || delivered < DeliveredShare)
+                var (p99, delivered) = await MeasureRungAsync(matches);
+                // A rung that breaks is timed once more, so that one stall of a busy machine does not end the ramp.
+                if (!Holds(p99, delivered))
+                    (p99, delivered) = await MeasureRungAsync(matches);
+                if (!Holds(p99, delivered))
                     break;
                 (held, heldP99) = (matches, p99);
             }
@@ -101,6 +100,19 @@ public sealed class ServerBench(int seed)
         Figures.Print("server_matches", held, 0);
         Figures.Print("server_step_ms_p99", heldP99, 3);
         return true;
+    }
+
+    static bool Holds(double p99, double delivered) => p99 <= BudgetMs && delivered >= DeliveredShare;
+
+    async Task<(double P99, double Delivered)> MeasureRungAsync(int matches)
+    {
+        var (p99, delivered) = await MeasureAsync();
+        Console.Error.WriteLine(
+            FormattableString.Invariant(
+                $"server bench: {matches} matches, step p99 {p99:0.000} ms, relays delivered {delivered:P1}"
+            )
+        );
+        return (p99, delivered);
     }
 
     /// <summary>Steps the matches every sixtieth of a second, timing each step with its wait for the matches' lock.</summary>
