@@ -14,14 +14,18 @@ namespace Tallowick.Dev.Bench;
 /// (<see cref="LoadPlayer"/>) play star grab on it over real sockets, sending what a playing client sends. A
 /// thread steps the matches sixty times a second, each step timed with its wait for the lock that the
 /// messages take too, so that the cost of the traffic weighs on the step. Matches are added ten at a
-/// time; after each rung settles, its steps are timed, and the ramp stops at the first rung whose 99th
+/// time up to fifty, then twenty-five at a time up to a hundred and fifty; after each rung settles, its steps are timed, and the ramp stops at the first rung whose 99th
 /// percentile passes the budget, or whose players' relays the server no longer delivers, in two timings
 /// running.
 /// </summary>
 public sealed class ServerBench(int seed)
 {
     const int Heroes = 10;
+
+    /// <summary>Matches are added this many at a time up to the goal of fifty, and then <see cref="WideRung"/> at a time.</summary>
     const int Rung = 10;
+    const int WideRung = 25;
+    const int Goal = 50;
     const int MostMatches = 150;
     const double BudgetMs = 1000.0 / 60.0;
 
@@ -65,9 +69,10 @@ public sealed class ServerBench(int seed)
         double heldP99 = 0;
         try
         {
-            for (var matches = Rung; matches <= MostMatches; matches += Rung)
+            for (var matches = Rung; matches <= MostMatches; matches += matches < Goal ? Rung : WideRung)
             {
-                if (!await AddMatchesAsync(server, endpoint, tables, Rung))
+                var added = matches < Goal + Rung ? Rung : WideRung;
+                if (!await AddMatchesAsync(server, endpoint, tables, added))
                 {
                     Console.Error.WriteLine($"server_matches: the matches of the rung to {matches} did not all start.");
                     break;
