@@ -61,6 +61,12 @@ public static partial class HudGallery
         GalleryPages.Register(new GalleryPage("result-win", canvas => Result(canvas, GameUI_Result.WinFlagWin)));
         GalleryPages.Register(new GalleryPage("result-loss", canvas => Result(canvas, 1)));
         GalleryPages.Register(new GalleryPage("result-medals", ResultMedals));
+        GalleryPages.Register(
+            new GalleryPage(
+                "result-battle-royale",
+                canvas => Result(canvas, GameUI_Result.WinFlagWin, BattleKind.BATTLEROYAL)
+            )
+        );
     }
 
     /// <summary>The battle-royal field half closed: its wall of light crosses the arena in front of the heroes.</summary>
@@ -298,11 +304,12 @@ public static partial class HudGallery
         }
     }
 
-    /// <summary>The result after a star grab: verdict, both sides' players, rewards with a clan buff.</summary>
-    static GameUI_Result Result(Transform canvas, byte winFlag)
+    /// <summary>The result after a star grab, or another mode: verdict, the players, rewards with a clan buff.</summary>
+    static GameUI_Result Result(Transform canvas, byte winFlag, BattleKind mode = BattleKind.STAR_GREP)
     {
         FillTexts();
         AsLocalPlayer();
+        Link_Script.i.Play_Mode = mode;
         Arena(ownHero: false);
         var rewards = UserDataManager.instance.user.User_GameRewardInfo;
         rewards.GameRwdItTp[0] = ITEMTYPE.GOLD;

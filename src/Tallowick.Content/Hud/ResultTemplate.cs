@@ -95,7 +95,7 @@ public static partial class ResultTemplate
         {
             var x = side == 0 ? -columnWidth / 2 - 8 : columnWidth / 2 + 8;
             var header = At("Header", area.Transform, Anchor.Top, new Vector2(columnWidth, 24), new Vector2(x, 0));
-            HeaderSaid(header.Transform, columnWidth);
+            screen.Lst_StarCaptionOJ.Add(HeaderSaid(header.Transform, columnWidth));
             for (var i = 0; i < screen.RowsPerSide; i++)
                 PlayerRow(
                     area.Transform,
@@ -107,17 +107,20 @@ public static partial class ResultTemplate
         }
     }
 
-    static void HeaderSaid(Transform header, float width)
+    /// <summary>The column headings; gives back the stars heading, which modes without stars hide.</summary>
+    static Entity HeaderSaid(Transform header, float width)
     {
         Caption(header, HudTexts.Kills, new Vector2(width - 176, 0), 64);
-        Caption(header, HudTexts.Stars, new Vector2(width - 112, 0), 64);
+        var stars = Caption(header, HudTexts.Stars, new Vector2(width - 112, 0), 64);
         Caption(header, HudTexts.Score, new Vector2(width - 40, 0), 80);
+        return stars;
     }
 
-    static void Caption(Transform parent, int text, Vector2 at, float width)
+    static Entity Caption(Transform parent, int text, Vector2 at, float width)
     {
         var node = At("Caption", parent, Anchor.Left, new Vector2(width, 24), new Vector2(at.X - width / 2, 0));
         Said(node, text, TypeSize.Small, Palette.Muted);
+        return node;
     }
 
     static void PlayerRow(Transform area, GameUI_Result screen, int side, Vector2 at, Vector2 size)

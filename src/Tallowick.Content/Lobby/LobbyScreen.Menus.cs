@@ -14,7 +14,9 @@ public static partial class LobbyScreen
     const float MenuTop = 112;
     const float PassHeight = 104;
     const float PassWidth = 272;
-    const float ProductHeight = 92;
+
+    // Tall enough for its name and picture, short enough to end a step above the mode tile.
+    const float ProductHeight = 72;
 
     /// <summary>Badge holders by mark kind, filled as the menus are built.</summary>
     static Dictionary<MarkTitleType, Entity> BadgeHosts

@@ -67,6 +67,8 @@ public static partial class LobbyScreen
         var sub = Label(line.Transform, TypeSize.Small, Alignment.MiddleLeft, new(88, 12, 12, 50));
         sub.Text = Text(LobbyTexts.ModeLines + mode);
         sub.Color = Palette.Muted;
+        // One mode shows at a time; the lobby's refresh picks the saved one, quick join until then.
+        line.SetActive(mode == 0);
         return line;
     }
 

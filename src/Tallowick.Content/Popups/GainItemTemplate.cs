@@ -26,6 +26,9 @@ public sealed class GainItemTemplate : IContentModule
         root.Rect().SizeDelta = new System.Numerics.Vector2(Size, Size);
         var element = root.AddComponent<UIItem_GainItem>();
         element.Lst_GainItemOJ = [ItemArt(root, element), CardArt(root, element), OptionArt(root, element)];
+        // Nothing shows until an item is given: the three arts stacked read as broken pictures.
+        foreach (var art in element.Lst_GainItemOJ)
+            art.SetActive(false);
         element.Text_ItemNum = Labels
             .Text("", TypeSize.Heading, Palette.Text, Alignment.MiddleCenter)
             .Outlined(3)

@@ -119,7 +119,10 @@ public static class NewsTemplates
         var layer = Layer(parent, "Request");
         var who = Buttons.Icon("friends", cell.ResponseButton_detail, ButtonKind.Quiet, 72);
         who.In(layer.Transform).At(Anchor.Left, 24, 0);
-        cell.Text_Request = Text(TypeSize.Body).In(layer.Transform).Fill(120, 10, 330, 30);
+        // Two lines: who sent the request, then what it is.
+        cell.Text_Request = Text(TypeSize.Body, Palette.Text, Alignment.MiddleLeft, true)
+            .In(layer.Transform)
+            .Fill(120, 8, 330, 8);
         PopupWords
             .Words(ButtonKind.Confirm, ProgressTexts.Accept, cell.ResponseButton_AcceptInvite)
             .In(layer.Transform)

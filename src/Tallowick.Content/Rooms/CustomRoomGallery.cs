@@ -5,6 +5,7 @@ using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content.Gallery;
 using Tallowick.Content.Hud;
+using Tallowick.Content.Lobby.Cards.Gallery;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Rooms;
@@ -41,7 +42,7 @@ public static class CustomRoomGallery
         GalleryPages.Register(
             new GalleryPage(
                 "user-info",
-                canvas => Popup(canvas, UserInfoPopup.Build, new UIPopupData([UserDataManager.instance.user]))
+                canvas => Popup(canvas, UserInfoPopup.Build, new UIPopupData([CardsSample.Fill()]))
             )
         );
     }

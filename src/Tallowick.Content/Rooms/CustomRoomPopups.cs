@@ -124,8 +124,9 @@ public static class CustomRoomPopups
         );
 
     public static Entity PlayerChange() =>
+        // The face and three rows of answers need more than a small window's height.
         Dialog.For<UI_Popup_CustomGamePlayerChange>(
-            DialogSize.Small,
+            DialogSize.Medium,
             Text(RoomTexts.Player),
             popup =>
             {

@@ -129,6 +129,17 @@ public static class PartyRoomScreen
                     scroll.Content = rect;
                     popup.Lst_ScrollListObj.Add(panel.Entity);
                     popup.Lst_ContentTr.Add(column.Transform);
+                    var empty = Labels.Text(
+                        Text(RoomTexts.NoOneToInvite),
+                        TypeSize.Body,
+                        Palette.Muted,
+                        Alignment.MiddleCenter,
+                        true
+                    );
+                    empty.In(panel).Fill(Space.Of(3), Space.Of(2), Space.Of(3), Space.Of(2));
+                    var note = panel.Entity.AddComponent<EmptyColumnNote>();
+                    note.Rows = column.Transform;
+                    note.Message = empty;
                 }
                 var byId = Fields.Input(Text(RoomTexts.ById), _ => popup.Response_findUser(0), "", 12);
                 byId.Content = InputContent.Integer;

@@ -49,4 +49,5 @@ public static class RoomTexts
     public const int Medals = 6396;
     public const int Best = 6397;
     public const int Equipped = 6398;
+    public const int NoOneToInvite = 6399;
 }

@@ -16,6 +16,7 @@ namespace Tallowick.Content.Rooms;
 public static class UserInfoPopup
 {
     const float Tile = 120;
+    const float HeadHeight = 120;
 
     public static void Register() => NoticeTemplates.Popup(UIPOPUP.POPUPUSERINFO, Build);
 
@@ -59,27 +60,24 @@ public static class UserInfoPopup
                     .Flexible();
                 var tier = Compose.Picture(Compose.Node("League"), "Tier_1", Engine.Graphics.Color.White, false);
                 tier.PreserveAspect = true;
-                tier.Sized(88, 88);
+                tier.Sized(72, 72);
                 popup.Image_TierBg = tier;
                 popup.Text_MedalCnt = Labels.Heading("", Alignment.MiddleCenter);
                 popup.Text_BestPoint = Labels.Caption("", Alignment.MiddleCenter);
                 var league = Layouts
-                    .Column(0, tier, popup.Text_MedalCnt.Height(32), popup.Text_BestPoint.Height(24))
+                    .Column(0, tier, popup.Text_MedalCnt.Height(28), popup.Text_BestPoint.Height(20))
                     .Width(140);
-                var head = Layouts.Row(Space.Of(2), face, who, league).Height(150);
+                // Head, caption and tiles together fit the medium window's body.
+                var head = Layouts.Row(Space.Of(2), face, who, league).Height(HeadHeight);
                 var caption = Labels.Caption(Text(RoomTexts.Equipped));
                 caption.Color = Palette.Muted;
-                popup.HeroGainItem = Tile_();
-                popup.WeaponGainItem = Tile_();
-                popup.Skill1GainItem = Tile_();
-                popup.Skill2GainItem = Tile_();
                 var tiles = Layouts
                     .Row(
                         Space.Of(2),
-                        popup.HeroGainItem,
-                        popup.WeaponGainItem,
-                        popup.Skill1GainItem,
-                        popup.Skill2GainItem
+                        Tile_(out popup.HeroGainItem),
+                        Tile_(out popup.WeaponGainItem),
+                        Tile_(out popup.Skill1GainItem),
+                        Tile_(out popup.Skill2GainItem)
                     )
                     .Aligned(Alignment.MiddleCenter)
                     .Height(Tile);
@@ -87,10 +85,16 @@ public static class UserInfoPopup
             }
         );
 
-    static UIItem_GainItem Tile_()
+    /// <summary>A reward tile drawn at the tile size: the tile keeps its own proportions and is scaled down whole.</summary>
+    static Component Tile_(out UIItem_GainItem? item)
     {
+        var holder = Compose.Node("Tile").AddComponent<LayoutElement>();
+        holder.Sized(Tile, Tile);
         var tile = GainItemTemplate.Build().GetComponent<UIItem_GainItem>()!;
-        tile.Sized(Tile, Tile);
-        return tile;
+        tile.In(holder).At(Anchor.Center);
+        var scale = Tile / GainItemTemplate.Size;
+        tile.Transform.LocalScale = new Vector3(scale, scale, 1);
+        item = tile;
+        return holder;
     }
 }

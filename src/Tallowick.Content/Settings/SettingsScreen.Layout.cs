@@ -43,8 +43,25 @@ public static partial class SettingsScreen
             if (element is not null)
                 panel.Lst_CustomInterfaceItem.Add(Movable(mock.Transform, kind, element));
         World.Current.Destroy(hud.Entity);
+        LargestBelow(panel.Lst_CustomInterfaceItem);
         Toolbar(panel).In(root.Transform).At(Anchor.Center, 0, 150);
         return root;
+    }
+
+    /// <summary>
+    /// Draws the large controls first, so that a small control standing by a large one, and the name under it,
+    /// stay on top (the camera and menu buttons' names fall on the kill feed).
+    /// </summary>
+    static void LargestBelow(List<UIItem_CustomInterface> items)
+    {
+        foreach (var item in items.OrderByDescending(Area))
+            item.Transform.SetAsLastSibling();
+    }
+
+    static float Area(UIItem_CustomInterface item)
+    {
+        var rect = item.BodyRectTr ?? Rect(item.Entity);
+        return MathF.Abs(rect.SizeDelta.X * rect.LocalScale.X * rect.SizeDelta.Y * rect.LocalScale.Y);
     }
 
     /// <summary>Moves one HUD control into the mock-up, quiet: its own handlers and keys never act here.</summary>

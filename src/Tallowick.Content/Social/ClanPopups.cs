@@ -193,6 +193,10 @@ public static class ClanPopups
         return price;
     }
 
+    const float MarkCellSize = 64;
+    const float MarkSize = 56;
+    const int MarkColumns = 12;
+
     public static Entity MarkList()
     {
         var root = Dialog.For<UI_Popup_ClanMarkList>(
@@ -200,13 +204,16 @@ public static class ClanPopups
             T(ClanTexts.ChooseMark),
             popup =>
             {
-                var grid = Layouts.Grid(72, 72, Space.Step);
+                // Every mark fits the window at once: twelve to a row of cells small enough for four rows.
+                var grid = Layouts.Grid(MarkCellSize, MarkCellSize, Space.Step);
                 grid.Constraint = GridConstraint.FixedColumnCount;
-                grid.ConstraintCount = 11;
-                grid.Entity.AddComponent<ContentSizeFitter>();
+                grid.ConstraintCount = MarkColumns;
                 popup.toggleGroup = grid.Entity.AddComponent<ToggleGroup>();
                 popup.LstContent = grid.Transform;
-                var field = Panels.Inset(grid.Padded(Space.Step)).Flexible(1, 1);
+                var rows = (UI_Popup_ClanMarkList.MarkCount + MarkColumns - 1) / MarkColumns;
+                var field = Panels
+                    .Inset(grid.Padded(Space.Step))
+                    .Height(rows * (MarkCellSize + Space.Step) + Space.Step);
                 grid.Fill();
                 popup.Text_Price = Line("0", TypeSize.Body, Palette.Text, Alignment.MiddleRight).Width(80);
                 return
@@ -227,12 +234,13 @@ public static class ClanPopups
     static Entity MarkCell()
     {
         var root = Compose.Node(nameof(UIItem_ClanMarkElement));
-        root.AddComponent<LayoutElement>().Sized(72, 72);
+        root.AddComponent<LayoutElement>().Sized(MarkCellSize, MarkCellSize);
         var cell = root.AddComponent<UIItem_ClanMarkElement>();
         var hit = root.AddComponent<Image>();
         hit.Color = Color.Clear;
         var lit = Compose.Layer(root.Transform, "Chosen", "select_frame", Color.White, -4);
-        cell.Image_ClanMark = Pic("clanmark_1", 64).Place(root.GetComponent<LayoutElement>()!, Anchor.Center, 64, 64);
+        cell.Image_ClanMark = Pic("clanmark_1", MarkSize)
+            .Place(root.GetComponent<LayoutElement>()!, Anchor.Center, MarkSize, MarkSize);
         var toggle = root.AddComponent<Toggle>();
         toggle.TargetGraphic = null;
         toggle.OnFace = lit.Entity;

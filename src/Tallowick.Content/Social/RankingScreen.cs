@@ -161,6 +161,8 @@ public static class RankingScreen
         hit.Color = Engine.Graphics.Color.Clear;
         var button = root.Entity.AddComponent<Engine.Ui.Widgets.Button>();
         button.TargetGraphic = hit;
+        // The hit area stays clear: a tint would turn it into a white box behind the hovered row.
+        button.Visual = new FadeWhenDisabled();
         button.ClickSound = Sounds.SoundNames.UiClick;
         button.OnClick.AddListener(row.ResponseBtn_DetailInfo);
         row.Text_Rank = Line("", TypeSize.Heading, Palette.Action, Alignment.MiddleCenter)

@@ -22,6 +22,7 @@ public static class StorePopups
     const float TileRowHeight = 150;
     const float TileRowScale = 0.75f;
     const float LineHeight = 26;
+    const float CardRowScale = 1.1f;
 
     public static void Register()
     {
@@ -81,14 +82,16 @@ public static class StorePopups
         );
 
     static Entity Card() =>
+        // The card is drawn large with its count under it: the holder is as tall as the scaled tile, so the
+        // caption below never meets the count, and the large window leaves room for the answers.
         Dialog.For<UI_Popup_StorePurchaseCard>(
-            DialogSize.Medium,
+            DialogSize.Large,
             T(StoreTexts.ConfirmPurchase),
             popup =>
             {
                 StoreSprites.Ensure();
                 popup.Text_Name = Labels.Heading("", Alignment.MiddleCenter).Outlined(2).Height(36);
-                var (items, tiles) = TileRow(170, 1.3f);
+                var (items, tiles) = TileRow(CardRowScale * GainItemTemplate.Size, CardRowScale);
                 popup.BuyItemParentTr = tiles;
                 var (sale, salePer) = StoreArt.Tag(
                     items.Transform,

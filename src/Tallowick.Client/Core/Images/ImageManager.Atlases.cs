@@ -57,10 +57,13 @@ public sealed partial class ImageManager
     {
         if (Dic_AllSprites.TryGetValue(spriteName, out var cached))
             return cached;
+        // A screen built before start-up loaded the atlases (a test or a gallery page) still finds its pictures.
+        if (Library is null)
+            Init();
         foreach (var atlas in SearchOrder())
             if (FindSpriteFromAtlas(atlas, spriteName) is { } found)
                 return found;
-        DebugX.LogError(MissingSprite);
+        DebugX.LogError(MissingSprite + ": " + spriteName);
         return null;
     }
 

@@ -34,6 +34,9 @@ public sealed partial class GameUI_Result
     public List<Label> Lst_PlayerScore = [];
     public List<Entity> Lst_PlayerOwnMarkOJ = [];
 
+    /// <summary>The stars column's headings; a mode that counts no stars shows neither them nor the column.</summary>
+    public List<Entity> Lst_StarCaptionOJ = [];
+
     /// <summary>The own side's rows take the first half of the list, the other side's the second.</summary>
     public int RowsPerSide = 5;
 
@@ -55,6 +58,8 @@ public sealed partial class GameUI_Result
     {
         foreach (var row in Lst_PlayerRowOJ)
             row.SetActive(false);
+        foreach (var caption in Lst_StarCaptionOJ)
+            caption.SetActive(Link_Script.i.Rules.ShowsStarCount);
         if (Link_Script.i.Rules.Sides == HeroSides.EachAlone)
         {
             var at = 0;
@@ -86,6 +91,7 @@ public sealed partial class GameUI_Result
         Lst_PlayerName[at].Text = row.NickName;
         Lst_PlayerKill[at].Text = Decimal(row.Kill_Num);
         Lst_PlayerStar[at].Text = Decimal(row.Save_Num);
+        Lst_PlayerStar[at].Entity.SetActive(Link_Script.i.Rules.ShowsStarCount);
         Lst_PlayerScore[at].Text = Decimal(row.ScorePt);
         Lst_PlayerOwnMarkOJ[at].SetActive(row.User_ID == Link_Script.i.User_ID);
     }

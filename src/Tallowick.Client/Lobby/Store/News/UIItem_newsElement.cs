@@ -140,6 +140,12 @@ public sealed class UIItem_newsElement : UI_Base
         };
     }
 
+    /// <summary>A request names who sent it over what it is, so that accept and decline say what they answer.</summary>
+    public static string RequestText(string sender, string what) =>
+        sender.Length == 0 ? what
+        : what.Length == 0 ? sender
+        : sender + "\n" + what;
+
     void Set_NewTxts(NEWSTYPE type)
     {
         if (user_post is { } post)
@@ -157,7 +163,7 @@ public sealed class UIItem_newsElement : UI_Base
         else if (type == NEWSTYPE.SUPPLY)
             Text_SupplyName.Text = StrMain;
         else if (type == NEWSTYPE.REQUEST)
-            Text_Request.Text = user_post?.SndNkNm ?? "";
+            Text_Request.Text = RequestText(user_post?.SndNkNm ?? "", StrMain);
         Text_Sender.Text = StrSender;
     }
 

@@ -84,7 +84,9 @@ public sealed class TileTemplates : IContentModule
         var tile = root.AddComponent<T>();
         tile.Sized(OptionSize.X, OptionSize.Y);
         tile.CardOJ = body;
-        var (back, icon, _) = Art(body.Transform);
+        var (back, icon, rank) = Art(body.Transform);
+        // A plain tile shows no rank badge; the guide book's cell shows it and fills it.
+        rank.Entity.SetActive(false);
         back.RaycastTarget = tappable;
         tile.Image_CardClassBg = back;
         tile.Image_CardIcon = icon;
@@ -111,6 +113,7 @@ public sealed class TileTemplates : IContentModule
         Tap(cell.Entity, cell.ResponseBtn_CardInfo);
         var body = cell.CardOJ.Transform;
         cell.m_gradeIcon = body.Find("RankBack/Rank")!.Entity.GetComponent<Image>()!;
+        cell.m_gradeIcon.Entity.SetActive(true);
         var locked = Compose.Picture(UiNode.Stretched("Locked", body, 6, 6, 6, 6), SpriteNames.PanelDark, Palette.Dim);
         locked.RaycastTarget = false;
         Picture(Place("Lock", locked.Transform, Anchor.Center, 48, 48).Transform, "Icon").Sprite = Skin.Get("lock");

@@ -15,6 +15,7 @@ public static class OptionWindowTemplates
 {
     const float Art = 112;
     const float LineHeight = 30;
+    const float LockCountWidth = 112;
     const int MaterialPlaces = 5;
     const float MaterialSize = 88;
 
@@ -132,12 +133,14 @@ public static class OptionWindowTemplates
         words.Wrap = true;
         Stretch(words, 0, 0, 0, 52);
         info.Lst_TextOpAbilityDescript.Add(words);
-        var bar = Place("Bar", lockLine.Transform, Anchor.Bottom, 0, 24, 0, 4);
+        // The count stands beside the bar: over it, the fill's rounded end read as a second slash.
+        var bar = Place("Bar", lockLine.Transform, Anchor.Bottom, 0, 24, -LockCountWidth / 2, 4);
         bar.Rect().AnchorMin = new Vector2(0, 0);
         bar.Rect().AnchorMax = new Vector2(1, 0);
-        bar.Rect().SizeDelta = new Vector2(0, 24);
+        bar.Rect().SizeDelta = new Vector2(-LockCountWidth, 24);
         info.Image_OpSlotLockExpFill = Bar(bar.Transform, BarColor.Gold);
-        info.Text_OpSlotLockExp = Line(TypeSize.Small, Palette.Text, Alignment.MiddleCenter).In(bar.Transform).Fill();
+        var count = Place("Count", lockLine.Transform, Anchor.BottomRight, LockCountWidth - 8, 24, 0, 4);
+        info.Text_OpSlotLockExp = Line(TypeSize.Small, Palette.Text, Alignment.MiddleRight).In(count.Transform).Fill();
         info.Lst_OpAbilityDescriptOJ.Add(lockLine);
         var empty = Word(T.SlotHint, TypeSize.Body, Palette.Muted).In(board);
         empty.Wrap = true;
