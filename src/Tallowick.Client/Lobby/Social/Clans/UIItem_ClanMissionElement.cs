@@ -75,10 +75,8 @@ public sealed class UIItem_ClanMissionElement : UI_Base
         }
         // A mission whose steps are all reached shows its last target, not none.
         target ??= goal;
-        // The bar runs to the step the title names, so that title and bar read the same count.
-        var toward = target.Value;
-        Text_Progress.Text = Format("{0}/{1}", Math.Max(0, progress), toward);
-        Image_ProgressFill.FillAmount = toward > 0 ? Math.Clamp(progress / (float)toward, 0f, 1f) : 0f;
+        Text_Progress.Text = Format("{0}/{1}", Math.Max(0, progress), goal);
+        Image_ProgressFill.FillAmount = goal > 0 ? Math.Clamp(progress / (float)goal, 0f, 1f) : 0f;
         Show(ReciptDisable, !claimable);
         Show(CompleteMsnOJ, rewarded >= AllSteps);
         Describe(target.Value);
