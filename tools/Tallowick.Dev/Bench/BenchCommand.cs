@@ -13,7 +13,7 @@ namespace Tallowick.Dev.Bench;
 public static class BenchCommand
 {
     const string WindowStep = "window";
-    static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(10);
 
     public static Command Create()
     {

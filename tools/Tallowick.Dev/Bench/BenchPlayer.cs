@@ -1,4 +1,6 @@
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Social.Rooms;
+using Tallowick.Client.Web;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Transport;
@@ -88,11 +90,15 @@ public static class BenchPlayer
     /// Chooses star grab and presses the lobby's BATTLE button; false when the button does not show. The
     /// server then fills the search with AI heroes once its search time is up.
     /// </summary>
-    public static bool SearchStarGrab(World world, Action step)
+    public static bool SearchStarGrab(World world, Action step) => Search(world, BattleEnteranceKind.Stargrep, step);
+
+    /// <summary>Chooses a mode as the lobby's mode picker does, storing it, and presses BATTLE; false when the button does not show.</summary>
+    public static bool Search(World world, BattleEnteranceKind mode, Action step)
     {
         if (Find(world, LobbyEntry) is not { } button)
             return false;
-        UserDataManager.instance.user.SavedBattleEnterKnd = BattleEnteranceKind.Stargrep;
+        UserDataManager.instance.user.SavedBattleEnterKnd = mode;
+        WebHost.Store.SetInt(UI_ModeSelect.LastSelectModeKey, (int)mode);
         Press(world, button, step);
         return true;
     }
