@@ -10,8 +10,8 @@ using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of each camera in depth order: the sky gradient, the solid toon-lit meshes that fall
-/// inside the view, near ones first, the blob shadows blended over the ground, the marks on surfaces, the
+/// Draws the 3D view of each camera: the solid toon-lit meshes that fall inside the view, near ones first,
+/// the sky gradient behind them, the blob shadows blended over the ground, the marks on surfaces, the
 /// translucent meshes from far to near, then the particles, lines and trails.
 /// </summary>
 sealed unsafe class ScenePass : IDisposable
