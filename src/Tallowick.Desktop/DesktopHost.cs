@@ -49,6 +49,31 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
         pollInput = PollAndPump;
         if (start is null)
             GameStart.Prepare();
+        var starting = InProcessServer.StartInBackground(options.Server, options.DataPath);
+        IAsyncDisposable? running = null;
+        try
+        {
+            return Run(starting, out running);
+        }
+        finally
+        {
+            (running ?? StartedServer(starting))?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>How long a window that failed to open waits for the server to finish starting, to stop it.</summary>
+    static readonly TimeSpan ServerStopPatience = TimeSpan.FromSeconds(30);
+
+    static IAsyncDisposable? StartedServer(Task<(Uri Address, IAsyncDisposable? Running)> starting)
+    {
+        // The continuation never fails: it only waits for the start to end, either way.
+        starting.ContinueWith(static _ => { }, TaskScheduler.Default).Wait(ServerStopPatience);
+        return starting.IsCompletedSuccessfully ? starting.Result.Running : null;
+    }
+
+    int Run(Task<(Uri Address, IAsyncDisposable? Running)> starting, out IAsyncDisposable? running)
+    {
+        running = null;
         using var window = GameWindow.Open(options.Width, options.Height);
         using var drawing = new Renderer();
         renderer = drawing;
@@ -58,26 +83,19 @@ public sealed class DesktopHost(LaunchOptions options, Action<World>? start = nu
         using var device = new SoundDevice();
         device.Start(new Mixer(world));
         sound = device;
-        var server = InProcessServer.Choose(options.Server, options.DataPath, out var running);
+        (var server, running) = starting.GetAwaiter().GetResult();
         // Ctrl+C or a stop request ends the game as closing the window does: quit hooks run and the server stops.
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
-        try
+        ReportScreen();
+        if (start is null)
         {
-            ReportScreen();
-            if (start is null)
-            {
-                GameStart.ReclaimAroundBattles(world);
-                GameStart.Begin(world, server, options.DataPath);
-            }
-            else
-                start(world);
-            return Loop();
+            GameStart.ReclaimAroundBattles(world);
+            GameStart.Begin(world, server, options.DataPath);
         }
-        finally
-        {
-            running?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        }
+        else
+            start(world);
+        return Loop();
     }
 
     void Interrupt(PosixSignalContext signal)

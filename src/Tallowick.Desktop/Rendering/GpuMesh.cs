@@ -46,8 +46,11 @@ sealed unsafe class GpuMesh
             GC.SuppressFinalize(old);
             Unload((old.VertexArray, old.VertexBuffer, old.IndexBuffer));
         }
+        if (!mesh.HasVertexData)
+            throw new InvalidOperationException($"Mesh '{mesh.Name}' has no vertices left to upload.");
         var fresh = Upload(mesh);
         mesh.DeviceHandle = fresh;
+        mesh.DropVertexData();
         return fresh;
     }
 
@@ -66,7 +69,7 @@ sealed unsafe class GpuMesh
     }
 
     /// <summary>
-    /// Copies the mesh to the device through a buffer of native memory that is freed at once: meshes are
+    /// Copies the mesh to the device (the mesh then lets its own arrays go) through a buffer of native memory that is freed at once: meshes are
     /// uploaded as they first come into view, during play, where managed copies of this size would go to
     /// the large-object heap and stay in the resident set.
     /// </summary>

@@ -10,8 +10,8 @@ using Mesh = Tallowick.Engine.Graphics.Meshes.Mesh;
 namespace Tallowick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view of each camera in depth order: the sky gradient, the solid toon-lit meshes that fall
-/// inside the view, near ones first, the blob shadows blended over the ground, the marks on surfaces, the
+/// Draws the 3D view of each camera: the solid toon-lit meshes that fall inside the view, near ones first,
+/// the sky gradient behind them, the blob shadows blended over the ground, the marks on surfaces, the
 /// translucent meshes from far to near, then the particles, lines and trails.
 /// </summary>
 sealed unsafe class ScenePass : IDisposable
@@ -127,21 +127,15 @@ sealed unsafe class ScenePass : IDisposable
             if (!first)
                 GlNative.ClearDepth();
             var viewProjection = camera.ViewProjection(aspect);
-            // The first camera's sky covers the whole frame before anything else: a device that draws on the
-            // processor fills it on its other threads, idle until then, while this one sets up the meshes.
-            // A later camera's sky goes behind its meshes, over what the earlier cameras drew.
-            var skyFirst = first && camera.DrawSky;
             first = false;
-            if (skyFirst)
-            {
-                DrawSky(camera, viewProjection, behindAll: true);
-                GlNative.Flush();
-            }
             var start = Stopwatch.GetTimestamp();
             DrawMeshes(scene, camera, viewProjection, PixelsPerMetreAtOneMetre(camera, height));
             SolidMeshTicks += Stopwatch.GetTimestamp() - start;
-            if (camera.DrawSky && !skyFirst)
-                DrawSky(camera, viewProjection, behindAll: false);
+            // The sky goes behind the solid meshes, at the far end of the depth range, so that only the pixels
+            // they left empty are shaded: drawn over the whole frame first, it cost a software device a full
+            // screen of pixels that the arena then covered again, about a tenth of a battle frame.
+            if (camera.DrawSky)
+                DrawSky(camera, viewProjection);
             DrawShadows(scene, viewProjection);
             effects.Prepare(effectScene, camera, viewProjection);
             effects.DrawMarks();
@@ -155,11 +149,10 @@ sealed unsafe class ScenePass : IDisposable
     }
 
     /// <summary>
-    /// The sky gradient: over the whole frame before the meshes (<paramref name="behindAll"/>), or after
-    /// them at the far end of the depth range with the depth test on, so that it shows only where nothing
-    /// solid was drawn. It writes no depth either way.
+    /// The sky gradient, after the solid meshes at the far end of the depth range with the depth test on, so
+    /// that it shows only where nothing solid was drawn. It writes no depth.
     /// </summary>
-    void DrawSky(Camera camera, Matrix4x4 viewProjection, bool behindAll)
+    void DrawSky(Camera camera, Matrix4x4 viewProjection)
     {
         Matrix4x4.Invert(viewProjection, out var inverse);
         var look = camera.Atmosphere;
@@ -169,10 +162,7 @@ sealed unsafe class ScenePass : IDisposable
         ShaderProgram.SetRgb(skyAt.Top, look.SkyTop);
         ShaderProgram.SetRgb(skyAt.Horizon, look.SkyHorizon);
         ShaderProgram.SetRgb(skyAt.Below, look.SkyBelow);
-        if (behindAll)
-            Rlgl.DisableDepthTest();
-        else
-            Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();

@@ -37,9 +37,23 @@ static unsafe class TextureCache
             Rlgl.UnloadTexture(id);
     }
 
-    /// <summary>Sends a part of a texture to its device copy, or the whole of it to a new one when there is none.</summary>
+    /// <summary>
+    /// Sends a part of a texture to its device copy, or the whole of it to a new one when there is none; then
+    /// lets the texture's pixels go when it asks for that.
+    /// </summary>
     static uint Upload(Texture texture, PixelRect part, uint existing)
     {
+        var id = Send(texture, part, existing);
+        if (texture.DropsPixelsWhenUploaded)
+            texture.DropPixels();
+        return id;
+    }
+
+    static uint Send(Texture texture, PixelRect part, uint existing)
+    {
+        // Pixels already let go with nothing redrawn since: the device's copy is the image.
+        if (!texture.HasPixels)
+            return existing;
         var bytes = part.Width * part.Height * 4;
         // Scratch memory of the process's own, freed at once: a pooled array of a sprite page's size would stay
         // resident for the rest of the run.

@@ -12,6 +12,15 @@ public static class InProcessServer
 {
     const string Folder = "server";
 
+    /// <summary>
+    /// <see cref="Choose"/> on a worker, so that the local server comes up while the window opens and the
+    /// game's content is registered; the given address at once when there is one.
+    /// </summary>
+    public static Task<(Uri Address, IAsyncDisposable? Running)> StartInBackground(Uri? given, string dataPath) =>
+        given is not null
+            ? Task.FromResult<(Uri, IAsyncDisposable?)>((given, null))
+            : Task.Run<(Uri, IAsyncDisposable?)>(() => (Choose(null, dataPath, out var running), running));
+
     /// <summary>The address to use: the given one, else the started local server's.</summary>
     public static Uri Choose(Uri? given, string dataPath, out IAsyncDisposable? running)
     {

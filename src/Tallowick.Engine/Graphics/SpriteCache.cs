@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
@@ -62,9 +63,19 @@ internal static class SpriteCache
                 placed[i] = (w, h, b, page, r);
             }
             var pageCount = reader.ReadInt32();
-            var decoded = new byte[pageCount][];
+            var packed = new byte[pageCount][];
             for (var p = 0; p < pageCount; p++)
-                decoded[p] = DecodePage(reader.ReadBytes(reader.ReadInt32()));
+                packed[p] = reader.ReadBytes(reader.ReadInt32());
+            // The pages are independent, and decoding them is most of a returning player's sprite start.
+            var decoded = new byte[pageCount][];
+            try
+            {
+                Parallel.For(0, pageCount, p => decoded[p] = DecodePage(packed[p]));
+            }
+            catch (AggregateException failed) when (failed.InnerException is InvalidDataException bad)
+            {
+                ExceptionDispatchInfo.Throw(bad);
+            }
             Apply(sources, pages, placed, decoded);
             return true;
         }
@@ -101,12 +112,12 @@ internal static class SpriteCache
         {
             // A new page takes the decoded pixels as they are: a copy would leave megabytes behind for the collector.
             if (p == pages.Count)
-                pages.Add(new Texture("sprites" + p, SpriteLibrary.PageSize, SpriteLibrary.PageSize, decoded[p]));
+                pages.Add(SpriteLibrary.NewPage(p, decoded[p]));
             else
-                decoded[p].CopyTo(pages[p].Pixels, 0);
+                pages[p].ReplacePixels(decoded[p]);
         }
         for (var p = decoded.Length; p < pages.Count; p++)
-            Array.Clear(pages[p].Pixels);
+            pages[p].ClearPixels();
         for (var i = 0; i < sources.Count; i++)
         {
             var (w, h, b, page, region) = placed[i];

@@ -139,7 +139,7 @@ public sealed class SpriteLibrary
             order[i] = i;
         Array.Sort(order, (a, b) => (images[b]?.Height ?? 0).CompareTo(images[a]?.Height ?? 0));
         foreach (var page in pages)
-            Array.Clear(page.Pixels);
+            page.ClearPixels();
         var packers = new List<ShelfPacker>();
         foreach (var i in order)
         {
@@ -154,6 +154,13 @@ public sealed class SpriteLibrary
             PendingCacheWrite = SpriteCache.Save(CacheFolder!, cacheKey, sources, pages);
     }
 
+    /// <summary>
+    /// An atlas page. Its pixels are redrawn whole or not at all, so the renderer lets them go once the device
+    /// holds them.
+    /// </summary>
+    internal static Texture NewPage(int index, byte[]? pixels = null) =>
+        new("sprites" + index, PageSize, PageSize, pixels) { DropsPixelsWhenUploaded = true };
+
     void Place(Sprite sprite, SKBitmap image, List<ShelfPacker> packers)
     {
         for (var p = 0; ; p++)
@@ -162,7 +169,7 @@ public sealed class SpriteLibrary
             {
                 packers.Add(new ShelfPacker(PageSize, PageSize, Padding));
                 if (p == pages.Count)
-                    pages.Add(new Texture("sprites" + p, PageSize, PageSize));
+                    pages.Add(NewPage(p));
             }
             if (!packers[p].TryPack(image.Width, image.Height, out var x, out var y))
                 continue;

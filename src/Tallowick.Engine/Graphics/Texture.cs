@@ -20,7 +20,37 @@ public sealed class Texture
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    /// <summary>The pixels; empty once they were let go after an upload (see <see cref="DropsPixelsWhenUploaded"/>).</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>
+    /// The renderer lets the pixels go once the device holds them: for an image that is only ever redrawn
+    /// whole (a sprite page), whose megabytes would otherwise be held twice for the rest of the run.
+    /// </summary>
+    public bool DropsPixelsWhenUploaded { get; init; }
+
+    public bool HasPixels => Pixels.Length == Width * Height * 4;
+
+    /// <summary>For the renderer, after an upload of a texture that <see cref="DropsPixelsWhenUploaded"/>.</summary>
+    public void DropPixels() => Pixels = [];
+
+    /// <summary>Blank pixels to draw the whole image into again, fresh ones when they were let go.</summary>
+    public void ClearPixels()
+    {
+        if (HasPixels)
+            Array.Clear(Pixels);
+        else
+            Pixels = new byte[Width * Height * 4];
+    }
+
+    /// <summary>Takes a whole new image of the same size as the pixels.</summary>
+    public void ReplacePixels(byte[] pixels)
+    {
+        if (pixels.Length != Width * Height * 4)
+            throw new ArgumentException("Pixel buffer does not match the size.");
+        Pixels = pixels;
+    }
 
     readonly Lock changeGate = new();
     PixelRect? changed;

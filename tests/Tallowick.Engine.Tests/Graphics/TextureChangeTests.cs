@@ -55,4 +55,19 @@ public class TextureChangeTests
         Assert.True(area.Value.Width * area.Value.Height < 64 * 64, $"{area} is more than a glyph");
         Assert.Equal(second.Region, area.Value);
     }
+
+    [Fact]
+    public void A_page_whose_pixels_were_let_go_gets_blank_ones_to_draw_into_again()
+    {
+        var page = new Texture("page", 4, 2) { DropsPixelsWhenUploaded = true };
+        page.Pixels[0] = 9;
+
+        page.DropPixels();
+        Assert.False(page.HasPixels);
+        page.ClearPixels();
+
+        Assert.True(page.HasPixels);
+        Assert.All(page.Pixels, value => Assert.Equal(0, value));
+        Assert.Throws<ArgumentException>(() => page.ReplacePixels(new byte[3]));
+    }
 }

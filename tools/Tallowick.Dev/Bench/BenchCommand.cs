@@ -14,7 +14,7 @@ public static class BenchCommand
 {
     const string WindowStep = "window";
     const string ServerStep = "server";
-    static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(10);
 
     public static Command Create()
     {

@@ -92,6 +92,10 @@ public static class BenchPlayer
         return true;
     }
 
+    /// <summary>Chooses a lobby entry as the mode-select screen does and presses BATTLE; the entry names its own mode.</summary>
+    public static bool Search(World world, BattleEnteranceKind entry, Action step) =>
+        Search(world, step, entry, BattleKind.STAR_GREP);
+
     /// <summary>
     /// Chooses star grab and presses the lobby's BATTLE button; false when the button does not show. The
     /// server then fills the search with AI heroes once its search time is up.

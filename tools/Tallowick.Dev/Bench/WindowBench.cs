@@ -1,20 +1,26 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Raylib_cs;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Net.Battle;
+using Tallowick.Client.Web.Model.Account;
+using Tallowick.Content;
 using Tallowick.Desktop.Rendering;
 using Tallowick.Desktop.Startup;
 using Tallowick.Desktop.Window;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Battle;
 using Tallowick.Server;
 
 namespace Tallowick.Dev.Bench;
 
 /// <summary>
 /// The window figures, run in a process of their own: the game started for a returning player with the local
-/// server inside (its draws seeded), the time to its lobby, then for each star-grab map a match the lobby's
-/// search gives (the player and nine AI heroes), its frames drawn with the camera on a fight, in runs that
+/// server inside (its draws seeded), the time to its lobby, then for every map a match the lobby's search
+/// gives there (the player and nine AI heroes; star grab where the map has it), its frames drawn with the camera on a fight, in runs that
 /// take turns with runs of an empty world, in the same 1280 by 720 window at default quality; last the peak
 /// resident set of window and server together.
 /// </summary>
@@ -64,11 +70,13 @@ public sealed class WindowBench(int seed, string dataFolder)
             DataFolder = Path.Combine(dataFolder, LocalServer.ServerFolder),
             Seed = seed,
         };
-        var address = server.StartAsync(options).GetAwaiter().GetResult().Web;
+        // As in the game, the server comes up on a worker while the window opens.
+        var starting = Task.Run(() => server.StartAsync(options));
         try
         {
             using var window = GameWindow.Open(Width, Height);
             using var drawing = new Renderer();
+            var address = starting.GetAwaiter().GetResult().Web;
             renderer = drawing;
             world = new World(new Random(seed));
             world.MakeCurrent();
@@ -85,14 +93,15 @@ public sealed class WindowBench(int seed, string dataFolder)
                 return 1;
             }
             Figures.Print("lobby_ready_s", (DateTime.Now - started).TotalSeconds);
-            foreach (var map in BenchMaps.StarGrab())
-                if (!MeasureFrames(map))
+            foreach (var (map, mode) in DrawnMaps())
+                if (!MeasureFrames(map, mode))
                     return 1;
             Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes(), 0);
             return 0;
         }
         finally
         {
+            starting.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
             server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
@@ -120,11 +129,47 @@ public sealed class WindowBench(int seed, string dataFolder)
         return false;
     }
 
+    /// <summary>
+    /// The modes the lobby searches, in the order a map's frames are drawn in: star grab where the map has it,
+    /// else the first of the others that the map is played in.
+    /// </summary>
+    static readonly (BattleKind Kind, BattleEnteranceKind Entrance)[] SearchedModes =
+    [
+        (BattleKind.STAR_GREP, BattleEnteranceKind.Stargrep),
+        (BattleKind.CROWN, BattleEnteranceKind.Crown),
+        (BattleKind.BATTLEROYAL, BattleEnteranceKind.Battleroyal),
+        (BattleKind.NORMAL, BattleEnteranceKind.QuickJoin),
+    ];
+
+    /// <summary>
+    /// Every map of the map table whose battle scene is built and that the lobby can search a ten-hero match
+    /// on, in the table's order, with the mode its frames are drawn in.
+    /// </summary>
+    static List<(byte Map, BattleEnteranceKind Mode)> DrawnMaps()
+    {
+        var drawn = new List<(byte, BattleEnteranceKind)>();
+        using var file = File.OpenRead(ContentFiles.PathOf("tables/map_infos.json"));
+        foreach (var row in JsonDocument.Parse(file).RootElement.EnumerateArray())
+        {
+            var map = row.GetProperty("MapIdx").GetByte();
+            if (!SceneCatalog.Exists(SendManager.BattleScenePrefix + map))
+                continue;
+            var modes = row.GetProperty("Modes").GetString()!.Split(',');
+            foreach (var (kind, entrance) in SearchedModes)
+                if (Array.IndexOf(modes, ((int)kind).ToString(CultureInfo.InvariantCulture)) >= 0)
+                {
+                    drawn.Add((map, entrance));
+                    break;
+                }
+        }
+        return drawn;
+    }
+
     /// <summary>A match on the given map, its frames drawn and timed, then the lobby again; false when it fails.</summary>
-    bool MeasureFrames(byte map)
+    bool MeasureFrames(byte map, BattleEnteranceKind mode)
     {
         server.InspectMatches(maker => maker.Map = map);
-        if (JoinMatch(map) is not { } hub)
+        if (JoinMatch(map, mode) is not { } hub)
             return false;
         solidMeshTimes.Clear();
         heroesInView.Clear();
@@ -154,20 +199,20 @@ public sealed class WindowBench(int seed, string dataFolder)
     }
 
     /// <summary>
-    /// Searches a star-grab match from the lobby and plays into it as its battle master, the first and only
+    /// Searches a match of the mode from the lobby and plays into it as its battle master, the first and only
     /// player to join: the server fills it with AI heroes, which this client then drives. Null when play never
     /// starts with the whole roster made on the map asked for.
     /// </summary>
-    GamePlay_Script? JoinMatch(byte map)
+    GamePlay_Script? JoinMatch(byte map, BattleEnteranceKind mode)
     {
-        if (!BenchPlayer.SearchStarGrab(world, () => Step(StepSeconds)))
+        if (!BenchPlayer.Search(world, mode, () => Step(StepSeconds)))
         {
             Console.Error.WriteLine("The lobby showed no BATTLE button.");
             return null;
         }
         if (!RunUntil(() => LogicBench.Playing(LogicBench.FullMatch), MatchPatienceFrames))
         {
-            Console.Error.WriteLine($"The star-grab match on map {map} did not start in the window.");
+            Console.Error.WriteLine($"The {mode} match on map {map} did not start in the window.");
             return null;
         }
         var link = Link_Script.i;

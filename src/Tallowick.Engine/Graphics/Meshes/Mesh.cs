@@ -22,14 +22,34 @@ public sealed class Mesh
         Normals = normals;
         Colors = colors;
         Indices = indices;
+        VertexCount = positions.Length;
+        TriangleCount = indices.Length / 3;
         ComputeBounds();
     }
 
     public string Name { get; }
-    public Vector3[] Positions { get; }
-    public Vector3[] Normals { get; }
-    public Color[] Colors { get; }
-    public int[] Indices { get; }
+
+    // Empty once the vertices were let go (see DropVertexData).
+    public Vector3[] Positions { get; private set; }
+    public Vector3[] Normals { get; private set; }
+    public Color[] Colors { get; private set; }
+    public int[] Indices { get; private set; }
+
+    /// <summary>False once the arrays were let go: the counts and bounds stay, the vertices are the device's alone.</summary>
+    public bool HasVertexData => Positions.Length == VertexCount;
+
+    /// <summary>
+    /// Lets the vertex arrays go, for a renderer whose device now holds its own copy: nothing reads a drawn
+    /// mesh's vertices again, and keeping them held every model and arena in memory twice. The counts and
+    /// bounds stay; changing the mesh after this is an error.
+    /// </summary>
+    public void DropVertexData()
+    {
+        Positions = [];
+        Normals = [];
+        Colors = [];
+        Indices = [];
+    }
 
     /// <summary>Draws both faces of each triangle (for thin parts such as leaves and flags).</summary>
     public bool DoubleSided { get; init; }
@@ -49,7 +69,7 @@ public sealed class Mesh
     /// <summary>The renderer's own handle for the uploaded copy.</summary>
     public object? DeviceHandle { get; set; }
 
-    public int VertexCount => Positions.Length;
+    public int VertexCount { get; }
 
     MeshLevel[] levels = [];
 
@@ -73,10 +93,12 @@ public sealed class Mesh
         return chosen;
     }
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; }
 
     public void MarkChanged()
     {
+        if (!HasVertexData)
+            throw new InvalidOperationException($"The vertices of '{Name}' were let go after it was drawn.");
         ComputeBounds();
         Version++;
     }

@@ -53,4 +53,21 @@ public sealed class MeshTests
         Assert.Throws<ArgumentException>(() => new Mesh("m", three, three, colours, [0, 1]));
         Assert.Throws<ArgumentException>(() => new Mesh("m", three, three, colours, [0, 1, 3]));
     }
+
+    [Fact]
+    public void A_mesh_that_let_its_vertices_go_keeps_its_counts_and_bounds_and_refuses_a_change()
+    {
+        var mesh = MeshShapes.Box("box", new Vector3(2, 4, 6), Color.White);
+        var (vertices, triangles, min, max) = (mesh.VertexCount, mesh.TriangleCount, mesh.BoundsMin, mesh.BoundsMax);
+
+        mesh.DropVertexData();
+
+        Assert.False(mesh.HasVertexData);
+        Assert.Empty(mesh.Positions);
+        Assert.Equal(
+            (vertices, triangles, min, max),
+            (mesh.VertexCount, mesh.TriangleCount, mesh.BoundsMin, mesh.BoundsMax)
+        );
+        Assert.Throws<InvalidOperationException>(mesh.MarkChanged);
+    }
 }

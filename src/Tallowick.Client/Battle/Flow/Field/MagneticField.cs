@@ -72,8 +72,9 @@ public sealed partial class MagneticField : Component
         Tr = Transform;
         capsuleColl ??= GetComponent<CapsuleCollider>();
         mesh ??= Entity.GetComponentInChildren<MeshRenderer>(true);
-        if (mesh?.Mesh is { } shape)
-            MeshSize = HalfExtents(shape.Positions);
+        // From the bounds, not the vertices: a drawn mesh's vertices live on the device alone.
+        if (mesh?.Mesh is { VertexCount: > 0 } shape)
+            MeshSize = (shape.BoundsMax - shape.BoundsMin) * 0.5f;
         FieldColliLayer = 1 << HeroLayers.CharController;
         TotalGameTime = TimeSpan.Zero;
         OrinFieldXYScale = Tr.LocalScale.X;
@@ -147,19 +148,5 @@ public sealed partial class MagneticField : Component
             return false;
         passed = 0f;
         return true;
-    }
-
-    static Vector3 HalfExtents(Vector3[] points)
-    {
-        if (points.Length == 0)
-            return new Vector3(0.5f);
-        var min = points[0];
-        var max = points[0];
-        foreach (var p in points)
-        {
-            min = Vector3.Min(min, p);
-            max = Vector3.Max(max, p);
-        }
-        return (max - min) * 0.5f;
     }
 }
