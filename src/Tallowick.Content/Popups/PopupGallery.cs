@@ -18,8 +18,14 @@ public sealed class PopupGallery : IContentModule
 {
     const int NetworkError = 514;
     const int QuitQuestion = 290;
-    const int LogOutQuestion = 219;
     const int FullStorage = 119;
+
+    /// <summary>The wording the profile picture and the store give these popups in the game.</summary>
+    const int DeletePictureQuestion = 963;
+    const int UploadTitle = 960;
+    const int UploadLine1 = 964;
+    const int UploadLine2 = 965;
+    const int AdsRemoved = 64;
 
     public static void Register()
     {
@@ -28,30 +34,17 @@ public sealed class PopupGallery : IContentModule
         Page(
             "popup-question-delete",
             UIPOPUP.POPUPNOTICESELECTIVE,
-            () =>
-                Data(
-                    "Delete Mail",
-                    "Delete all read mail? Unclaimed rewards stay.",
-                    NoticeSelectiveConfirmBtnKind.BtnDelete
-                )
+            () => Data("", Text(DeletePictureQuestion), NoticeSelectiveConfirmBtnKind.BtnDelete)
         );
         Page(
             "popup-detail",
             UIPOPUP.POPUPNOTICEDETAILSELECTIVE,
-            () =>
-                Data(
-                    "Before You Leave",
-                    "",
-                    "Your clan buffs stop at once.",
-                    "Clan rewards of this week are lost.",
-                    "You can join another clan after 24 hours.",
-                    Text(LogOutQuestion)
-                )
+            () => Data(Text(UploadTitle), "", Text(UploadLine1), Text(UploadLine2))
         );
         Page(
             "popup-gain-item",
             UIPOPUP.POPUPNOTICEGAINITEM,
-            () => Data("", "A Silver Box went to your mailbox!", Box(2))
+            () => Data("", Text(AdsRemoved), new GainItem(ITEMTYPE.AD_REMOVE, 0))
         );
         Page("popup-permission", UIPOPUP.POPUPNOTICEPERMISSION, () => Data("", "", PermissionTxtKind.Ask));
         Page("popup-permission-denied", UIPOPUP.POPUPNOTICEPERMISSION, () => Data("", "", PermissionTxtKind.Denied));

@@ -179,6 +179,7 @@ public static class NewsTemplates
         page.Image_Notice = Compose.Picture(Compose.Node("Picture", root.Transform), "news", Color.White, false);
         page.Image_Notice.Fill(4, 4, 4, 4);
         page.Image_Notice.PreserveAspect = false;
+        PictureWords.Over(page.Image_Notice);
         return root.Entity;
     }
 }

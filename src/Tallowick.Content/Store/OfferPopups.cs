@@ -150,6 +150,7 @@ public static class OfferPopups
         image.PreserveAspect = true;
         image.Sized(PictureSize.X, PictureSize.Y).At(Anchor.Center);
         image.Entity.SetActive(false);
+        PictureWords.Over(image);
         return (image, StoreArt.Loading(frame.Transform, 64));
     }
 

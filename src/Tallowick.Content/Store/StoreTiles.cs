@@ -57,6 +57,7 @@ public static class StoreTiles
         tile.Image_StoreItem.PreserveAspect = true;
         tile.Image_StoreItem.Rect().AnchorMin = tile.Image_StoreItem.Rect().AnchorMax = Anchor.Center;
         tile.Image_StoreItem.Rect().SizeDelta = picture;
+        PictureWords.Over(tile.Image_StoreItem);
         tile.MainStoreItem = GainTile(art.Transform, large ? 1f : 0.7f);
         tile.GetStoreImgLoadingOJ = StoreArt.Loading(art.Transform, 48);
         tile.BandParentOJ = Band(root.Transform, tile);

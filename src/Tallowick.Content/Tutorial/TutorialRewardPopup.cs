@@ -18,6 +18,8 @@ public static class TutorialRewardPopup
 
     static Entity Build()
     {
+        // The popup names its pictures as the reward tables do ("reward_2", "ClassBacground_3", ...).
+        RewardSprites.Ensure();
         var root = Dialog.For<UI_Popup_TutorialReward>(
             DialogSize.Medium,
             PopupWords.Of(Title),

@@ -32,6 +32,28 @@ public sealed partial class TranslationTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void No_text_index_is_given_by_two_files_of_a_language()
+    {
+        var faults = new List<string>();
+        foreach (var folder in Directory.GetDirectories(ContentFiles.PathOf("texts")))
+        {
+            var owner = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var file in Directory.GetFiles(folder, "*.json"))
+            {
+                // The error texts are a table of their own, numbered apart from the others.
+                if (Path.GetFileName(file) == "errors.json")
+                    continue;
+                foreach (var key in Flatten(file).Keys)
+                    if (!owner.TryAdd(key, Path.GetFileName(file)))
+                        faults.Add(
+                            $"{Path.GetFileName(folder)}: {key} is in {owner[key]} and {Path.GetFileName(file)}"
+                        );
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     static void Compare(string englishFile, string translatedFile, List<string> faults)
     {
         var name = $"{Path.GetFileName(Path.GetDirectoryName(translatedFile))}/{Path.GetFileName(translatedFile)}";

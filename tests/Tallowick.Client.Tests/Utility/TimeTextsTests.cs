@@ -1,6 +1,7 @@
 using Tallowick.Client.Core.Tables.Shop;
 using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Tests.Tables;
+using Tallowick.Content.Frame;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Client.Tests.Utility;
@@ -42,12 +43,23 @@ public sealed class TimeTextsTests
     }
 
     [Theory]
-    [InlineData(1, 0, 0, "1d 0h")]
-    [InlineData(0, 5, 59, "5h")]
-    [InlineData(0, 0, 59, "59min ")]
-    [InlineData(0, 0, 0, "0min ")]
-    public void Short_remaining_times(int days, int hours, int minutes, string text) =>
+    [InlineData("en", 1, 0, 0, "1d 0h")]
+    [InlineData("en", 0, 5, 59, "5h")]
+    [InlineData("en", 0, 0, 59, "59min ")]
+    [InlineData("en", 0, 0, 0, "0min ")]
+    [InlineData("ja", 1, 0, 0, "1日0時間")]
+    [InlineData("de", 0, 0, 59, "59 Min.")]
+    public void Short_remaining_times_in_the_language_of_the_texts(
+        string language,
+        int days,
+        int hours,
+        int minutes,
+        string text
+    )
+    {
+        GlobalTables.Texts(TextResources.Entries(language, false));
         Assert.Equal(text, StaticMethod.RemainTimeText(new TimeSpan(days, hours, minutes, 0)));
+    }
 
     [Fact]
     public void The_league_cycle_ends_a_whole_number_of_cycles_after_the_calendar_start()

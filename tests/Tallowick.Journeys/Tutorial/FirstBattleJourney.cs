@@ -1,3 +1,5 @@
+using Tallowick.Client.Battle.Hud.Result;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
@@ -19,6 +21,14 @@ public sealed class FirstBattleJourney
         User.CtCd = "us";
         game.Click("Play as Guest");
         TutorialPlay.PlayBattle(game);
+
+        // The battle ends on the player's own win, with their row: the three enemies beaten, five stars stored.
+        game.Until(() => ClientProbe.OnResult(), "the result screen", TutorialPlay.StepFrames * 2);
+        var result = game.World.FindFirst<GameUI_Result>()!;
+        Assert.Equal(TextDataManager.GetTextData(GameUI_Result.VictoryText), result.Text_Verdict.Text);
+        var own = result.Lst_PlayerOwnMarkOJ.FindIndex(mark => mark.ActiveSelf);
+        Assert.True(own >= 0 && result.Lst_PlayerRowOJ[own].ActiveSelf, "the player's own row");
+        Assert.Equal(("3", "5"), (result.Lst_PlayerKill[own].Text, result.Lst_PlayerStar[own].Text));
         TutorialPlay.LeaveBattleForLobby(game);
         Assert.Equal(1, UserDataManager.instance.user.Get_user_goods(ITEMTYPE.TUTO_BIT));
 

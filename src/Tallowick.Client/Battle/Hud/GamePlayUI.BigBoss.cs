@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hud.Markers;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -159,7 +160,10 @@ public partial class GamePlayUI
         if (PassedBossEventTime <= 0)
             Set_BossDamageEvent(false);
         PassedBossEventTime = Math.Max(0, PassedBossEventTime);
-        Text_BossEventTime.Text = string.Format(CultureInfo.InvariantCulture, "{0:f2}s", PassedBossEventTime);
+        Text_BossEventTime.Text = StaticMethod.Duration(
+            StaticMethod.SecondsOnlyText,
+            PassedBossEventTime.ToString("f2", CultureInfo.InvariantCulture)
+        );
     }
 
     /// <summary>A marker over the boss, kept inside the screen.</summary>

@@ -64,5 +64,7 @@ public static partial class DefineKey
     public const string Creation = "Creation";
     public const string EmptyTxt = "-";
     public const string TimeNull = "--:--";
-    public const string BattlePassSeason = "BATTLE PASS S";
+
+    /// <summary>The text index of the season caption, "BATTLE PASS S{0}" with the season's number.</summary>
+    public const int BattlePassSeason = 14044;
 }

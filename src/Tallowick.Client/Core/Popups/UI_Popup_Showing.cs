@@ -16,7 +16,7 @@ public sealed class UI_Popup_Showing : PopupBase
 {
     public const string SizeUpTrigger = "StartSizeUp";
     public const string IdleState = "None";
-    public const string LevelUpCaption = "LEVEL UP";
+    public const int LevelUpCaption = 14041;
     const float TapGuardSeconds = 0.1f;
 
     public ShowingKind showKind;
@@ -90,7 +90,7 @@ public sealed class UI_Popup_Showing : PopupBase
     public string SetGainItemName(GainItem item) =>
         showKind switch
         {
-            ShowingKind.UserlvUp => LevelUpCaption,
+            ShowingKind.UserlvUp => TextDataManager.GetTextData(LevelUpCaption),
             ShowingKind.BattlePassReward => TextDataManager.GetTextData(PopupTexts.BattlePassReward),
             _ => item.ItTp switch
             {

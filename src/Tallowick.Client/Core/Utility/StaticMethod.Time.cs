@@ -16,6 +16,17 @@ public static partial class StaticMethod
     const int DayText = 181;
     const int SecondText = 245;
     const int MinutesPerHour = 60;
+
+    /// <summary>Duration formats of the text tables, so that each language writes its own units and order.</summary>
+    public const int DaysHoursText = 14000;
+    public const int DaysOnlyText = 14001;
+    public const int HoursMinutesText = 14002;
+    public const int HoursOnlyText = 14003;
+    public const int MinutesSecondsText = 14004;
+    public const int MinutesSecondsTightText = 14005;
+    public const int MinutesShortText = 14006;
+    public const int MinutesOnlyText = 14007;
+    public const int SecondsOnlyText = 14008;
     const int MinutesPerDay = 1440;
 
     /// <summary>Keeps a label on the time left until a moment, every frame; its owner stops it.</summary>
@@ -53,9 +64,12 @@ public static partial class StaticMethod
         text_leftTime.Text = RemainTimeText(LeftTimeSpan);
 
     public static string RemainTimeText(TimeSpan span) =>
-        span.Days >= 1 ? Format("{0}d {1}h", span.Days, span.Hours)
-        : span.Hours >= 1 ? Format("{0}h", span.Hours)
-        : Format("{0}min ", span.Minutes);
+        span.Days >= 1 ? Duration(DaysHoursText, span.Days, span.Hours)
+        : span.Hours >= 1 ? Duration(HoursOnlyText, span.Hours)
+        : Duration(MinutesOnlyText, span.Minutes);
+
+    /// <summary>A duration in the language's own format (one of the duration texts above) with its numbers.</summary>
+    public static string Duration(int format, params object[] numbers) => Format(Txt(format), numbers);
 
     public static DateTime GetCurrentWeeklyEndTime() => GetCurrentWeeklyEndTime(TimeManager.Instance.Get_nowTime());
 

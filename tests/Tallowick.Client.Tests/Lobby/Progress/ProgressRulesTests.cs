@@ -5,8 +5,10 @@ using Tallowick.Client.Lobby.Store.Missions;
 using Tallowick.Client.Lobby.Store.News;
 using Tallowick.Client.Lobby.Store.Pass;
 using Tallowick.Client.Tests.Core;
+using Tallowick.Client.Tests.Tables;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Social;
+using Tallowick.Content.Frame;
 
 namespace Tallowick.Client.Tests.Lobby.Progress;
 
@@ -44,8 +46,11 @@ public sealed class ProgressRulesTests : IDisposable
     [InlineData(2, 0, 0, "2d 0h")]
     [InlineData(0, 5, 0, "0d 5h")]
     [InlineData(0, 0, 42, "42min ")]
-    public void The_season_time_reads_in_days_and_hours_then_minutes(int days, int hours, int minutes, string text) =>
+    public void The_season_time_reads_in_days_and_hours_then_minutes(int days, int hours, int minutes, string text)
+    {
+        GlobalTables.Texts(TextResources.Entries(TextResources.EnglishFolder, false));
         Assert.Equal(text, UI_BattlePass.RemainText(new TimeSpan(days, hours, minutes, 0)));
+    }
 
     static Infos_BattlepassReward Row(byte level, BattlePassKind kind) => new() { BtlPsLv = level, BtlPsKnd = kind };
 

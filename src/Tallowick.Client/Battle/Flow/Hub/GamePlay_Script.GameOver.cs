@@ -5,6 +5,7 @@ using Tallowick.Client.Battle.Hud.Progress;
 using Tallowick.Client.Battle.Hud.Result;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Client.Net;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
@@ -16,6 +17,7 @@ using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Input;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Battle.Messages;
 
 namespace Tallowick.Client.Battle.Flow.Hub;
 
@@ -161,10 +163,32 @@ public partial class GamePlay_Script
         }
         else
         {
+            if (Rules.FollowsTutorial)
+                Fill_TutorialResult();
             var winFlag = HideModePanel();
             Make_GameResultUI()?.showResult(winFlag, Que_ResultGainData, ResultShowSituationKind.InBattle);
         }
         GamePlay_State = GAMEPLAY_STATE.GAME_OVER_RESULTEND;
+    }
+
+    /// <summary>
+    /// The tutorial has no server to keep the score: the player has won it, and the result lists their own row
+    /// with the enemies they beat and the stars they stored.
+    /// </summary>
+    void Fill_TutorialResult()
+    {
+        if (MyPlayer is not { } own)
+            return;
+        GameOver_WinTeam_Result = (GAMEOVER_WIN_TEAM)own.User_Team;
+        ResetProgressRows();
+        var entry = new ScoreEntry
+        {
+            User = own.User_ID,
+            Kills = (ushort)Math.Clamp(TutorialManager.Getsingleton.KilledEnemies, 0, ushort.MaxValue),
+            Stored = (uint)Math.Max(own.GameSavedPoint, 0),
+        };
+        if (Progress_InfoLst.Length > 0)
+            FillProgressRow(0, entry);
     }
 
     /// <summary>Hides the game-over panel of the mode and works out the result screen's win flag.</summary>

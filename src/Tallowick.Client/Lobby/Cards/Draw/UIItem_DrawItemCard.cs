@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Tables;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Cards.Options;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
@@ -15,6 +16,9 @@ public class UIItem_DrawItemCard : UI_Base
 {
     /// <summary>An unlock level from here on is never reached; its label is left out.</summary>
     public const int UnreachableLevel = 100;
+
+    /// <summary>"Unlock Lv.{0}": the level a locked card opens at.</summary>
+    public const int UnlockText = 14045;
 
     [Optional]
     public CardInfo? CardInfo;
@@ -70,7 +74,11 @@ public class UIItem_DrawItemCard : UI_Base
         var unlockLv = unlock ?? 0;
         var locked = unlock is not null && level < unlockLv;
         Text_CardName.Text = unlock is null ? "" : CardNames.Of(card.CardIdx);
-        Text_cardUnlockLv.Text = string.Format(CultureInfo.InvariantCulture, "Unlock Lv.{0}", unlockLv);
+        Text_cardUnlockLv.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            TextDataManager.GetTextData(UnlockText),
+            unlockLv
+        );
         Text_cardUnlockLv.Entity.SetActive(locked && unlockLv < UnreachableLevel && IsChkLock);
         lockOJ.SetActive(locked && IsChkLock);
     }

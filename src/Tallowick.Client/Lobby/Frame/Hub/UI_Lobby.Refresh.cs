@@ -1,8 +1,11 @@
 using System.Globalization;
 using Tallowick.Client.Core.Clock;
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Core.Tables.Progress;
+using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Lobby.Frame.Viewer;
 using Tallowick.Client.Net.Chat;
@@ -18,8 +21,6 @@ namespace Tallowick.Client.Lobby.Frame.Hub;
 /// <summary>The hub's refresh: one ordered pass over the user model and the tables, safe to repeat.</summary>
 public sealed partial class UI_Lobby
 {
-    const string SeasonPrefix = "BATTLE PASS S";
-
     static DateTime Now => TimeManager.Instance.Get_nowTime();
     static TableDataManager Tables => TableDataManager.instance;
 
@@ -100,7 +101,10 @@ public sealed partial class UI_Lobby
         BattlPassBtnOJ.Live()?.SetActive(live);
         if (!live)
             return;
-        SetText(Text_BpSeasonName, SeasonPrefix + season.ToString(CultureInfo.InvariantCulture));
+        SetText(
+            Text_BpSeasonName,
+            string.Format(CultureInfo.InvariantCulture, TextDataManager.GetTextData(DefineKey.BattlePassSeason), season)
+        );
         Set_PassBanner();
         SetText(Text_BpSeasonRemainTime, SeasonRemainText(pass!.ETime - Now));
         ScanPassRewards(season);
@@ -109,8 +113,8 @@ public sealed partial class UI_Lobby
     /// <summary>"{d}d {h}h" while a day or an hour is left, else "{m}min ".</summary>
     public static string SeasonRemainText(TimeSpan span) =>
         span.Days > 0 || span.Hours >= 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", span.Days, span.Hours)
-            : string.Format(CultureInfo.InvariantCulture, "{0}min ", span.Minutes);
+            ? StaticMethod.Duration(StaticMethod.DaysHoursText, span.Days, span.Hours)
+            : StaticMethod.Duration(StaticMethod.MinutesOnlyText, span.Minutes);
 
     void ScanPassRewards(ushort season)
     {

@@ -136,7 +136,7 @@ public sealed partial class UI_Lobby
     {
         var minutes = (int)span.TotalMinutes;
         return minutes < 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0}s", span.Seconds)
-            : string.Format(CultureInfo.InvariantCulture, "{0}m{1}s", minutes, span.Seconds);
+            ? StaticMethod.Duration(StaticMethod.SecondsOnlyText, span.Seconds)
+            : StaticMethod.Duration(StaticMethod.MinutesSecondsTightText, minutes, span.Seconds);
     }
 }

@@ -27,6 +27,12 @@ public sealed partial class TutorialManager
     const uint EnemyIdShift = 10;
 
     const int StarCount = 5;
+
+    /// <summary>The enemies of the last fight, made together and beaten together.</summary>
+    const int LastEnemies = 2;
+
+    /// <summary>The enemies the player has beaten in this battle, for the result screen's row.</summary>
+    public int KilledEnemies;
     const int StarGrid = 9;
     const float HurtShare = 0.85f;
     const float StarLookSeconds = 0.5f;
@@ -44,6 +50,10 @@ public sealed partial class TutorialManager
         var hub = Hub;
         switch (step)
         {
+            case BattleTutoProcdKind.Start:
+                KilledEnemies = 0;
+                Open(step);
+                break;
             case BattleTutoProcdKind.CreateEnm1:
                 Open(step);
                 Create_TutoEnemy(EnemyId(1), FirstEnemyUnit);
@@ -120,6 +130,7 @@ public sealed partial class TutorialManager
                 Count += 1;
                 break;
             case BattleTutoProcdKind.KillEnm1 when FirstEnemy() is { MY_HP: <= 0 }:
+                KilledEnemies += 1;
                 Count += 1;
                 break;
             case BattleTutoProcdKind.GetStar when hero is { GamePoint: > StarCount - 1 }:
@@ -132,7 +143,8 @@ public sealed partial class TutorialManager
                 break;
             case BattleTutoProcdKind.KillEnm3
                 when TutoEnemyPlayers.Count > 0 && TutoEnemyPlayers.TrueForAll(e => e.Live() is not { MY_HP: > 0 }):
-                Count += 2;
+                KilledEnemies += LastEnemies;
+                Count += LastEnemies;
                 break;
         }
     }

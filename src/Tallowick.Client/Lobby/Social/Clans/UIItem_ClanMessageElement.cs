@@ -112,6 +112,10 @@ public sealed class UIItem_ClanMessageElement : UI_Base
         ShowOnly(Lst_SyemMessageChildOJ, (int)(buff ? SysemMessageKind.Buff : SysemMessageKind.ClanLog));
     }
 
+    /// <summary>The words for experience and gold.</summary>
+    const int ExpWord = 177;
+    const int GoldWord = 36;
+
     /// <summary>"Gold +10% (1440m)": the buff's rate above the base and how long it runs.</summary>
     public static string BuffDescription(bool experience)
     {
@@ -121,9 +125,12 @@ public sealed class UIItem_ClanMessageElement : UI_Base
         );
         return Format(
             "{0} {1} ({2})",
-            experience ? "Exp" : "Gold",
+            Text(experience ? ExpWord : GoldWord),
             Format("+{0}%", rate - 100),
-            Format("{0}m", tables.Get_ConstValue(ConstValue_TYPE.Const_ClanBuffDurationTime))
+            StaticMethod.Duration(
+                StaticMethod.MinutesShortText,
+                tables.Get_ConstValue(ConstValue_TYPE.Const_ClanBuffDurationTime)
+            )
         );
     }
 }

@@ -45,7 +45,7 @@ public sealed class UIItem_CustomObSlotElement : UI_Base
             tag.Entity.SetActive(record.roomUserClanTag.Length > 0);
         }
         if (Text_Name.Live() is { } name)
-            name.Text = taken ? record.roomUserNkNm : UIItem_CustomSlotElement.EmptyName;
+            name.Text = taken ? record.roomUserNkNm : TextDataManager.GetTextData(UIItem_CustomSlotElement.EmptyText);
         ChangeBtnOJ.Live()?.SetActive(taken && Own.IsCustomModeMaster());
     }
 

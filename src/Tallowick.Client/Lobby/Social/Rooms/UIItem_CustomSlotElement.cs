@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Images;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Client.Lobby.Social.Pictures;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Rooms;
@@ -14,8 +15,9 @@ namespace Tallowick.Client.Lobby.Social.Rooms;
 /// <summary>One player slot of the custom room: who holds it, and the master's controls over it.</summary>
 public sealed class UIItem_CustomSlotElement : UI_Base
 {
-    public const string EmptyName = "EMPTY";
-    public const string ClosedName = "CLOSE";
+    /// <summary>What an open and a closed slot read in place of a name.</summary>
+    public const int EmptyText = 14042;
+    public const int ClosedText = 14043;
 
     /// <summary>Backgrounds by state and side: an empty, a held and a closed slot.</summary>
     public static readonly Color EmptyColor = new(0.20f, 0.25f, 0.48f, 1);
@@ -91,10 +93,9 @@ public sealed class UIItem_CustomSlotElement : UI_Base
         if (Text_ClanTag.Live() is { } tag)
             tag.Text = record.roomUserClanTag.Length == 0 ? "" : "[" + record.roomUserClanTag + "]";
         if (Text_Name.Live() is { } name)
-            name.Text =
-                occupied ? record.roomUserNkNm
-                : SlotStatement == SlotStateKind.Close ? ClosedName
-                : EmptyName;
+            name.Text = occupied
+                ? record.roomUserNkNm
+                : TextDataManager.GetTextData(SlotStatement == SlotStateKind.Close ? ClosedText : EmptyText);
         ChangeBtnOJ
             .Live()
             ?.SetActive(master && record.roomUserID != room.RoomMsterUserID && SlotStatement == SlotStateKind.Full);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Tables.Shop;
+using Tallowick.Client.Core.Texts;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using static Tallowick.Client.Lobby.Store.Missions.Rewards;
@@ -29,12 +30,19 @@ public sealed class UIItem_AttendceElement : UI_Base
         Apply_Attendence();
     }
 
+    /// <summary>"DAY {0}": the day's number in the attendance run.</summary>
+    public const int DayText = 14040;
+
     public void Apply_Attendence()
     {
         if (attendInfo is not { } row)
             return;
         Show(RewardTr, Of(row.RwdItTp, row.RwdItIdx, row.RwdItNum), 0.55f);
-        Text_Day.Text = string.Format(CultureInfo.InvariantCulture, "DAY {0}", row.AtdDay + 1);
+        Text_Day.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            TextDataManager.GetTextData(DayText),
+            row.AtdDay + 1
+        );
         var attended = UI_Popup_Attendence.AttendedDays();
         var today = UI_Popup_Attendence.TodayDay();
         var takenToday = !Player.IsPossibleAttendToday();

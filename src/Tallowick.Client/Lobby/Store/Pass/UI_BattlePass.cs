@@ -1,11 +1,13 @@
 using System.Globalization;
 using Tallowick.Client.Core.Access;
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Popups;
 using Tallowick.Client.Core.Tables.Formulas;
 using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
 using Tallowick.Client.Web.Replies;
@@ -150,7 +152,11 @@ public sealed partial class UI_BattlePass : UI_Base
 
     public void Set_BattlePass()
     {
-        Text_Season.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", "BATTLE PASS S", NowSeasonIndex);
+        Text_Season.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            TextDataManager.GetTextData(DefineKey.BattlePassSeason),
+            NowSeasonIndex
+        );
         Set_BattlePassKind();
         Set_UserBattlePassLvExp();
         Set_SeasonRemainTime();
@@ -185,8 +191,8 @@ public sealed partial class UI_BattlePass : UI_Base
     /// <summary>Days and hours left, or minutes in the last hour.</summary>
     public static string RemainText(TimeSpan left) =>
         left.Days > 0 || left.Hours > 0
-            ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours)
-            : string.Format(CultureInfo.InvariantCulture, "{0}min ", left.Minutes);
+            ? StaticMethod.Duration(StaticMethod.DaysHoursText, left.Days, left.Hours)
+            : StaticMethod.Duration(StaticMethod.MinutesOnlyText, left.Minutes);
 
     void Set_SeasonRemainTime()
     {

@@ -165,12 +165,32 @@ public sealed class UIItem_StoreElement : UI_Base
     {
         var left = StoreItems.Text(StoreItems.RemainText);
         if (r.Days is >= 2 and <= 30)
-            return string.Format(CultureInfo.InvariantCulture, "{0}d {1} ", r.Days, left);
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} {1} ",
+                StaticMethod.Duration(StaticMethod.DaysOnlyText, r.Days),
+                left
+            );
         if (r.Days == 1)
-            return string.Format(CultureInfo.InvariantCulture, "{0}d {1}h {2}", r.Days, r.Hours, left);
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} {1}",
+                StaticMethod.Duration(StaticMethod.DaysHoursText, r.Days, r.Hours),
+                left
+            );
         if (r.Hours is >= 1 and <= 24)
-            return string.Format(CultureInfo.InvariantCulture, "{0}h {1}m {2}", r.Hours, r.Minutes, left);
-        return string.Format(CultureInfo.InvariantCulture, "{0}m {1}s {2}", r.Minutes, r.Seconds, left);
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} {1}",
+                StaticMethod.Duration(StaticMethod.HoursMinutesText, r.Hours, r.Minutes),
+                left
+            );
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} {1}",
+            StaticMethod.Duration(StaticMethod.MinutesSecondsText, r.Minutes, r.Seconds),
+            left
+        );
     }
 
     void SetStoreItemBody(Infos_Shop shop)
@@ -319,8 +339,8 @@ public sealed class UIItem_StoreElement : UI_Base
             kind = StoreItemPriceBtnKind.RemainDay;
             Text_Remainday.Text = string.Format(
                 CultureInfo.InvariantCulture,
-                "{0}d {1}",
-                months,
+                "{0} {1}",
+                StaticMethod.Duration(StaticMethod.DaysOnlyText, months),
                 StoreItems.Text(StoreItems.RemainText)
             );
         }
@@ -376,8 +396,8 @@ public sealed class UIItem_StoreElement : UI_Base
     /// <summary>"{m}m {s}s" while minutes remain, else "{s}s".</summary>
     public static string CooldownText(TimeSpan r) =>
         r.Minutes > 0
-            ? string.Format(CultureInfo.InvariantCulture, "{0}m {1}s", r.Minutes, r.Seconds)
-            : string.Format(CultureInfo.InvariantCulture, "{0}s", r.Seconds);
+            ? StaticMethod.Duration(StaticMethod.MinutesSecondsText, r.Minutes, r.Seconds)
+            : StaticMethod.Duration(StaticMethod.SecondsOnlyText, r.Seconds);
 
     public void ResponseBtn_Buy()
     {

@@ -7,6 +7,7 @@ using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Popups;
 using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Shop;
+using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Model.Account;
@@ -157,8 +158,8 @@ public sealed class UI_Popup_StoreEvent : PopupBase
     {
         var minutes = (int)r.TotalMinutes;
         return minutes <= 0
-            ? string.Format(CultureInfo.InvariantCulture, "{0}s", r.Seconds)
-            : string.Format(CultureInfo.InvariantCulture, "{0}m{1}s", minutes, r.Seconds);
+            ? StaticMethod.Duration(StaticMethod.SecondsOnlyText, r.Seconds)
+            : StaticMethod.Duration(StaticMethod.MinutesSecondsTightText, minutes, r.Seconds);
     }
 
     public void ResponseBtn_Buy(int buyKnd) => Offer.ResponseBtn_Buy(buyKnd, TargetShopIdx);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Texts;
+using Tallowick.Client.Core.Utility;
 using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Shop;
@@ -42,7 +43,7 @@ public sealed partial class UI_Store
     public static string CardShopRemainText(TimeSpan r)
     {
         var time =
-            r.Hours > 0 ? string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", r.Hours, r.Minutes)
+            r.Hours > 0 ? StaticMethod.Duration(StaticMethod.HoursMinutesText, r.Hours, r.Minutes)
             : r.Minutes > 0 ? Number(r.Minutes)
             : "";
         return string.Format(
