@@ -33,14 +33,7 @@ public sealed class FaultLink : IAsyncDisposable
     Task? accepting;
     long spoilt;
 
-    /// <summary>The kind of the socket's login, which begins with the user id.</summary>
-    readonly byte loginKind;
-
-    FaultLink(int seed, byte loginKind)
-    {
-        random = new Random(seed);
-        this.loginKind = loginKind;
-    }
+    FaultLink(int seed) => random = new Random(seed);
 
     /// <summary>Where clients connect to.</summary>
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -60,6 +53,12 @@ public sealed class FaultLink : IAsyncDisposable
     /// <summary>While true, the picked connections' frames are spoilt both ways.</summary>
     public bool Spoiling { get; set; }
 
+    /// <summary>
+    /// Frames of the earlier traffic that follow each frame of a picked connection while spoiling is on, each
+    /// spoilt or replayed as it was: more inputs for each frame the players' own play gives.
+    /// </summary>
+    public int Burst { get; set; }
+
     /// <summary>While true, nothing moves on the picked connections either way; what arrives waits.</summary>
     public bool Stalled { get; set; }
 
@@ -78,10 +77,9 @@ public sealed class FaultLink : IAsyncDisposable
 
     int seen;
 
-    /// <param name="loginKind">The socket's login kind: a spoilt frame never becomes a login of another user.</param>
-    public static FaultLink Listen(int seed, byte loginKind)
+    public static FaultLink Listen(int seed)
     {
-        var link = new FaultLink(seed, loginKind);
+        var link = new FaultLink(seed);
         link.listener.Start();
         return link;
     }
@@ -176,7 +174,7 @@ public sealed class FaultLink : IAsyncDisposable
                     while (pair.Picked && Stalled && !cancel.IsCancellationRequested)
                         await Task.Delay(5, cancel);
                     foreach (var piece in pair.Picked && Spoiling ? Spoil(way, frame) : [frame])
-                        await sink.WriteAsync(way == 0 && LogsInAnother(pair, piece) ? frame : piece, cancel);
+                        await sink.WriteAsync(piece, cancel);
                 }
                 if (used == 0 && held == buffer.Length || NextFrame(buffer.AsSpan(used, held - used)) < 0)
                 {
@@ -192,16 +190,6 @@ public sealed class FaultLink : IAsyncDisposable
             when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException) { }
         pair.Close();
     }
-
-    /// <summary>
-    /// A login of another user on this connection. The server takes a socket login from the address of the
-    /// user's live web login, and on loopback every player shares one address: such a frame would only show
-    /// that, and take the other player's connection from them.
-    /// </summary>
-    bool LogsInAnother(Pair pair, byte[] piece) =>
-        piece.Length >= Frame.HeaderBytes
-        && piece[Frame.PrefixBytes] == loginKind
-        && (piece.Length < Frame.HeaderBytes + 4 || BitConverter.ToUInt32(piece, Frame.HeaderBytes) != pair.UserId);
 
     /// <summary>The length of the whole frame at the start, 0 when more bytes are needed, -1 when it is no frame.</summary>
     static int NextFrame(ReadOnlySpan<byte> bytes)
@@ -234,39 +222,66 @@ public sealed class FaultLink : IAsyncDisposable
             return random.Next(max);
     }
 
-    /// <summary>What goes on instead of the frame: itself, spoilt, or with a replay of an earlier frame after it.</summary>
+    /// <summary>
+    /// What goes on instead of the frame: itself, spoilt, or with a replay of an earlier frame after it; then
+    /// <see cref="Burst"/> frames of the earlier traffic of this way, each spoilt or replayed as it was.
+    /// </summary>
     IEnumerable<byte[]> Spoil(int way, byte[] frame)
     {
+        var pieces = new List<byte[]>(2 + Burst);
         if (Draw(SpoilEvery) != 0)
-            return [frame];
-        Interlocked.Increment(ref spoilt);
-        if (Draw(BreakFramingEvery) == 0)
-            return [frame[..Math.Max(1, Draw(frame.Length))], Enumerable.Reverse(frame).ToArray()];
+            pieces.Add(frame);
+        else
+        {
+            Interlocked.Increment(ref spoilt);
+            if (Draw(BreakFramingEvery) == 0)
+                return [frame[..Math.Max(1, Draw(frame.Length))], Enumerable.Reverse(frame).ToArray()];
+            if (Draw(Mutations + 1) == Mutations)
+                pieces.AddRange([frame, Earlier(way)]);
+            else
+                pieces.Add(Mutated(way, frame));
+        }
+        for (var extra = Burst; extra > 0; extra--)
+        {
+            Interlocked.Increment(ref spoilt);
+            var earlier = Earlier(way);
+            pieces.Add(Draw(Mutations + 1) == Mutations ? earlier : Mutated(way, earlier));
+        }
+        return pieces;
+    }
+
+    /// <summary>How many ways <see cref="Mutated"/> has to spoil a frame.</summary>
+    const int Mutations = 4;
+
+    /// <summary>The frame with bits flipped, its body cut short or lengthened, or given the kind of another frame.</summary>
+    byte[] Mutated(int way, byte[] frame)
+    {
         var body = frame[Frame.PrefixBytes..];
-        switch (Draw(5))
+        switch (Draw(Mutations))
         {
             case 0:
                 for (var flips = 1 + Draw(4); flips > 0; flips--)
                     body[Draw(body.Length)] ^= (byte)(1 << Draw(8));
-                return [Framed(body)];
+                return Framed(body);
             case 1:
-                return [Framed(body[..(1 + Draw(body.Length))])];
+                return Framed(body[..(1 + Draw(body.Length))]);
             case 2:
                 var longer = new byte[Math.Min(body.Length + 1 + Draw(64), Frame.MaxPayloadBytes + 1)];
                 body.CopyTo(longer, 0);
                 lock (random)
                     random.NextBytes(longer.AsSpan(Math.Min(body.Length, longer.Length)));
-                return [Framed(longer)];
-            case 3:
-                lock (kept)
-                    body[0] = kept[way][Draw(kept[way].Count)][Frame.PrefixBytes];
-                return [Framed(body)];
+                return Framed(longer);
             default:
-                byte[] earlier;
-                lock (kept)
-                    earlier = kept[way][Draw(kept[way].Count)];
-                return [frame, earlier];
+                body[0] = Earlier(way)[Frame.PrefixBytes];
+                return Framed(body);
         }
+    }
+
+    /// <summary>A frame that passed this way earlier, on any connection.</summary>
+    byte[] Earlier(int way)
+    {
+        lock (kept)
+            return kept[way][Draw(kept[way].Count)];
     }
 
     /// <summary>The body (kind and payload) in a frame whose length tells the truth.</summary>

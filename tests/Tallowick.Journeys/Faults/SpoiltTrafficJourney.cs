@@ -25,11 +25,17 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
     /// <summary>Spoilt frames, both sockets and both ways together, that the run aims at.</summary>
     static long Target => FaultRun.Long ? 100_000 : 300;
 
+    /// <summary>
+    /// Earlier frames sent spoilt or replayed after each frame of the spoilt player: the long run's many inputs
+    /// come from a few matches' worth of play.
+    /// </summary>
+    static int Burst => FaultRun.Long ? 8 : 1;
+
     [Fact]
     public async Task Spoilt_traffic_of_one_player_leaves_both_clients_and_the_other_players_match_standing()
     {
-        await using var game = FaultLink.Listen(seed: 24, (byte)NETKIND.CTS_LOGIN);
-        await using var chat = FaultLink.Listen(seed: 25, (byte)CT_NETKIND.CTS_CHATTING_CONNECT);
+        await using var game = FaultLink.Listen(seed: 24);
+        await using var chat = FaultLink.Listen(seed: 25);
         await using var pair = await TwoClients.StartAsync(MatchSeconds, seed: 24, links: (game, chat));
         var (honest, spoilt) = (pair.First, pair.Second);
         foreach (var client in new[] { honest, spoilt })
@@ -39,6 +45,9 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
         }
         pair.Until(() => InLobby(honest) && InLobby(spoilt), "both players in the lobby");
         game.PickUser = chat.PickUser = spoilt.Probe<uint>(nameof(ClientProbe.UserId));
+        game.Burst = chat.Burst = Burst;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var heapBefore = GC.GetTotalMemory(forceFullCollection: true);
 
         SpoilFor(pair, [game, chat], LobbyFrames);
         output.WriteLine($"lobby: {game.Spoilt} game and {chat.Spoilt} chat frames spoilt");
@@ -51,7 +60,11 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
             matches++;
             Note($"match {matches}: {game.Spoilt} game and {chat.Spoilt} chat frames spoilt in all");
         }
-        output.WriteLine($"{game.Seen + chat.Seen} frames passed, {game.Spoilt + chat.Spoilt} spoilt");
+        var heapAfter = GC.GetTotalMemory(forceFullCollection: true);
+        Note(
+            $"{game.Seen + chat.Seen} frames passed, {game.Spoilt + chat.Spoilt} spoilt, in {matches} matches and"
+                + $" {wall.Elapsed.TotalSeconds:0} s; live heap {heapBefore >> 20} MB before, {heapAfter >> 20} MB after"
+        );
     }
 
     /// <summary>Notes how far the run got; a long run also keeps its notes in a file, to be read while it runs.</summary>
