@@ -54,8 +54,9 @@ public sealed class FaultLink : IAsyncDisposable
     public bool Spoiling { get; set; }
 
     /// <summary>
-    /// Frames of the earlier traffic that follow each frame of a picked connection while spoiling is on, each
-    /// spoilt or replayed as it was: more inputs for each frame the players' own play gives.
+    /// Frames of the earlier traffic towards the clients that follow each frame to a picked client while spoiling
+    /// is on, each spoilt or replayed as it was: more inputs for each frame that play gives. Towards the server a
+    /// bad frame ends the connection, so more inputs there come from a <see cref="FrameFlood"/> instead.
     /// </summary>
     public int Burst { get; set; }
 
@@ -85,7 +86,14 @@ public sealed class FaultLink : IAsyncDisposable
     }
 
     /// <summary>Starts taking clients, each joined to the socket on <paramref name="port"/>.</summary>
-    public void Open(int port) => accepting = AcceptAsync(port);
+    public void Open(int port)
+    {
+        ServerPort = port;
+        accepting = AcceptAsync(port);
+    }
+
+    /// <summary>The server's own socket, behind the link.</summary>
+    public int ServerPort { get; private set; }
 
     /// <summary>Closes every picked connection now, as a lost network would.</summary>
     public void Cut()
@@ -102,6 +110,7 @@ public sealed class FaultLink : IAsyncDisposable
         public readonly TcpClient Far = far;
         public uint UserId;
         public bool LoginSeen;
+        public byte[]? Login;
         public FaultLink Link = null!;
 
         public bool Picked => UserId != 0 && UserId == Link.PickUser;
@@ -169,7 +178,7 @@ public sealed class FaultLink : IAsyncDisposable
                     {
                         pair.LoginSeen = true;
                         if (frame.Length >= Frame.HeaderBytes + 4)
-                            pair.UserId = BitConverter.ToUInt32(frame, Frame.HeaderBytes);
+                            (pair.UserId, pair.Login) = (BitConverter.ToUInt32(frame, Frame.HeaderBytes), frame);
                     }
                     while (pair.Picked && Stalled && !cancel.IsCancellationRequested)
                         await Task.Delay(5, cancel);
@@ -241,13 +250,34 @@ public sealed class FaultLink : IAsyncDisposable
             else
                 pieces.Add(Mutated(way, frame));
         }
-        for (var extra = Burst; extra > 0; extra--)
-        {
-            Interlocked.Increment(ref spoilt);
-            var earlier = Earlier(way);
-            pieces.Add(Draw(Mutations + 1) == Mutations ? earlier : Mutated(way, earlier));
-        }
+        if (way == ToClient)
+            for (var extra = Burst; extra > 0; extra--)
+            {
+                Interlocked.Increment(ref spoilt);
+                pieces.Add(SpoiltCopy(way));
+            }
         return pieces;
+    }
+
+    /// <summary>The way of the frames from the server to the clients; 0 is towards the server.</summary>
+    public const int ToClient = 1;
+
+    /// <summary>A frame that passed this way earlier, spoilt or replayed as it was.</summary>
+    public byte[] SpoiltCopy(int way)
+    {
+        var earlier = Earlier(way);
+        return Draw(Mutations + 1) == Mutations ? earlier : Mutated(way, earlier);
+    }
+
+    /// <summary>The user's latest login towards the server, token and all: the first frame of their last connection.</summary>
+    public byte[]? LoginOf(uint userId)
+    {
+        byte[]? latest = null;
+        lock (pairs)
+            foreach (var pair in pairs)
+                if (pair.UserId == userId && pair.Login is { } login)
+                    latest = login;
+        return latest;
     }
 
     /// <summary>How many ways <see cref="Mutated"/> has to spoil a frame.</summary>
