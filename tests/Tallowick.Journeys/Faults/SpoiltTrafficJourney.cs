@@ -29,7 +29,7 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
     /// Earlier frames sent spoilt or replayed after each frame to the spoilt player: the long run's many inputs
     /// come from a few matches' worth of play.
     /// </summary>
-    static int Burst => FaultRun.Long ? 8 : 1;
+    static int Burst => FaultRun.Long ? 40 : 1;
 
     /// <summary>The shares of the target that floods of the game and the chat socket send the server.</summary>
     static long GameFloodShare => Target * 4 / 10;
