@@ -113,10 +113,16 @@ public sealed class FaultLink : IAsyncDisposable
         public byte[]? Login;
         public FaultLink Link = null!;
 
+        /// <summary>Held while bytes are written towards the client, which the server's frames and injected ones share.</summary>
+        public readonly SemaphoreSlim ToNear = new(1, 1);
+
+        public volatile bool Closed;
+
         public bool Picked => UserId != 0 && UserId == Link.PickUser;
 
         public void Close()
         {
+            Closed = true;
             Near.Close();
             Far.Close();
         }
@@ -183,7 +189,7 @@ public sealed class FaultLink : IAsyncDisposable
                     while (pair.Picked && Stalled && !cancel.IsCancellationRequested)
                         await Task.Delay(5, cancel);
                     foreach (var piece in pair.Picked && Spoiling ? Spoil(way, frame) : [frame])
-                        await sink.WriteAsync(piece, cancel);
+                        await WriteAsync(pair, way, sink, piece, cancel);
                 }
                 if (used == 0 && held == buffer.Length || NextFrame(buffer.AsSpan(used, held - used)) < 0)
                 {
@@ -198,6 +204,59 @@ public sealed class FaultLink : IAsyncDisposable
         catch (Exception e)
             when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException) { }
         pair.Close();
+    }
+
+    static async Task WriteAsync(Pair pair, int way, NetworkStream sink, byte[] piece, CancellationToken cancel)
+    {
+        if (way != ToClient)
+        {
+            await sink.WriteAsync(piece, cancel);
+            return;
+        }
+        await pair.ToNear.WaitAsync(cancel);
+        try
+        {
+            await sink.WriteAsync(piece, cancel);
+        }
+        finally
+        {
+            pair.ToNear.Release();
+        }
+    }
+
+    /// <summary>
+    /// Sends each picked client <paramref name="frames"/> spoilt copies of the earlier traffic towards the
+    /// clients, between the frames that the server sends it: inputs at a steady rate, whatever the play gives.
+    /// </summary>
+    public void Inject(int frames)
+    {
+        lock (kept)
+            if (kept[ToClient].Count == 0)
+                return;
+        List<Pair> picked;
+        lock (pairs)
+            picked = pairs.FindAll(pair => pair.Picked && !pair.Closed);
+        foreach (var pair in picked)
+            _ = InjectAsync(pair, frames);
+    }
+
+    async Task InjectAsync(Pair pair, int frames)
+    {
+        var bytes = new List<byte>();
+        for (var i = 0; i < frames; i++)
+            bytes.AddRange(SpoiltCopy(ToClient));
+        await pair.ToNear.WaitAsync();
+        try
+        {
+            await pair.Near.GetStream().WriteAsync(bytes.ToArray());
+            Interlocked.Add(ref spoilt, frames);
+        }
+        catch (Exception e)
+            when (e is IOException or ObjectDisposedException or SocketException or InvalidOperationException) { }
+        finally
+        {
+            pair.ToNear.Release();
+        }
     }
 
     /// <summary>The length of the whole frame at the start, 0 when more bytes are needed, -1 when it is no frame.</summary>

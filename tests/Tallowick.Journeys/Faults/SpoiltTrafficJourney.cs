@@ -29,7 +29,10 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
     /// Earlier frames sent spoilt or replayed after each frame to the spoilt player: the long run's many inputs
     /// come from a few matches' worth of play.
     /// </summary>
-    static int Burst => FaultRun.Long ? 40 : 1;
+    static int Burst => FaultRun.Long ? 8 : 1;
+
+    /// <summary>Spoilt frames the link puts in the spoilt client's way each frame of the match, whatever the play.</summary>
+    static int InjectedPerFrame => FaultRun.Long ? 16 : 1;
 
     /// <summary>The shares of the target that floods of the game and the chat socket send the server.</summary>
     static long GameFloodShare => Target * 4 / 10;
@@ -101,6 +104,8 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
         // Both players' game sockets up, so that their searches meet.
         SocketBack(pair, honest);
         SocketBack(pair, spoilt);
+        // A way back through the title may have signed the spoilt player in again: the links pick who plays now.
+        links.Game.PickUser = links.Chat.PickUser = spoilt.Probe<uint>(nameof(ClientProbe.UserId));
         // The spoilt player searches first and so becomes the battle master, whose traffic carries the AI's too.
         foreach (var client in new[] { spoilt, honest })
         {
@@ -119,6 +124,8 @@ public sealed class SpoiltTrafficJourney(ITestOutputHelper output)
         pair.Until(
             () =>
             {
+                links.Game.Inject(InjectedPerFrame);
+                links.Chat.Inject(InjectedPerFrame);
                 Assert.True(
                     Playing(honest) || honest.Probe<bool>(nameof(ClientProbe.MatchOver)),
                     "the honest player was put out of the match: " + honest.Probe<string>(nameof(ClientProbe.State))
