@@ -56,8 +56,7 @@ public sealed class LocalServer : IAsyncDisposable
                     Chat = options.ToldChatPort == 0 ? ports.Chat : options.ToldChatPort,
                 }
         );
-        var webClients = new WebClientAddresses(options.Clock);
-        var web = Build(options, webClients);
+        var web = Build(options);
         endpoints.Map(web);
         try
         {
@@ -85,13 +84,7 @@ public sealed class LocalServer : IAsyncDisposable
                 database,
                 Web.Protocols.Item.CardTables.Read(tables, options.Clock()).MaxLevel
             );
-            StartSockets(
-                options,
-                new StoredSessionDirectory(database, webClients, options.Clock),
-                webPort,
-                matches,
-                loadouts
-            );
+            StartSockets(options, new StoredSessionDirectory(database, options.Clock), webPort, matches, loadouts);
         }
         catch
         {
@@ -189,7 +182,7 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     /// <summary>A bare host: no configuration files, environment settings or log providers of its own.</summary>
-    static WebApplication Build(ServerOptions options, WebClientAddresses webClients)
+    static WebApplication Build(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory, Args = [] }
@@ -202,14 +195,6 @@ public sealed class LocalServer : IAsyncDisposable
         });
         builder.Services.AddRoutingCore();
         var app = builder.Build();
-        // The socket logins carry no token: they are taken only from addresses with a live web login.
-        app.Use(
-            (http, next) =>
-            {
-                webClients.Note(http.Connection.RemoteIpAddress);
-                return next(http);
-            }
-        );
         app.UseRouting();
         return app;
     }

@@ -191,6 +191,30 @@ public static class StoreTiles
         tile.BuyDisable.Rect().Stretch(0, 0, 0, size.Y - 90);
     }
 
+    /// <summary>
+    /// A card's picture as the card shop shows it: the rank's frame, a dark well inside it, the picture in the
+    /// well, and the rank's mark over the top-left corner. None of them takes a tap.
+    /// </summary>
+    static (Image Frame, Entity Well, Image Picture, Image Rank) RankedPicture(
+        Entity art,
+        string pictureName,
+        string picture,
+        float wellInset,
+        float pictureInset
+    )
+    {
+        var frame = Compose.Picture(Fill("Frame", art.Transform), SpriteNames.CardFrame(1), Color.White);
+        frame.RaycastTarget = false;
+        var well = Compose.Layer(art.Transform, "Well", SpriteNames.PanelDark, Color.White, wellInset);
+        var shown = Compose.Picture(Fill(pictureName, well.Transform, pictureInset), picture, Color.White, false);
+        shown.RaycastTarget = false;
+        shown.PreserveAspect = true;
+        var rank = Compose.Picture(Compose.Node("Rank", art.Transform), "rank_1", Color.White, false);
+        rank.RaycastTarget = false;
+        rank.Sized(40, 40).At(Anchor.TopLeft, -8, 8);
+        return (frame, well.Entity, shown, rank);
+    }
+
     /// <summary>The card-shop tile: the card's art or the option item's, the sale tag, the price and the buy or take button.</summary>
     static Entity Card()
     {
@@ -201,30 +225,9 @@ public static class StoreTiles
         var tile = root.AddComponent<UIItem_StoreCardElement>().Sized(size.X, size.Y);
         Compose.Picture(Fill("Back", root.Transform), SpriteNames.PanelRaised, Color.White).RaycastTarget = false;
         var cardArt = At("Card Art", root.Transform, Anchor.Top, new Vector2(132, 170), new Vector2(0, -12));
-        tile.Image_CardClassBg = Compose.Picture(
-            Fill("Frame", cardArt.Transform),
-            SpriteNames.CardFrame(1),
-            Color.White
-        );
-        tile.Image_CardClassBg.RaycastTarget = false;
-        var well = Compose.Layer(cardArt.Transform, "Well", SpriteNames.PanelDark, Color.White, 10);
-        well.Rect().Stretch(10, 40, 10, 10);
-        tile.Image_CardIcon = Compose.Picture(
-            Fill("Picture", well.Transform, 8),
-            "reward_hero_card",
-            Color.White,
-            false
-        );
-        tile.Image_CardIcon.RaycastTarget = false;
-        tile.Image_CardIcon.PreserveAspect = true;
-        tile.Image_CardClassIcon = Compose.Picture(
-            Compose.Node("Rank", cardArt.Transform),
-            "rank_1",
-            Color.White,
-            false
-        );
-        tile.Image_CardClassIcon.RaycastTarget = false;
-        tile.Image_CardClassIcon.Sized(40, 40).At(Anchor.TopLeft, -8, 8);
+        var card = RankedPicture(cardArt, "Picture", "reward_hero_card", wellInset: 10, pictureInset: 8);
+        card.Well.Rect().Stretch(10, 40, 10, 10);
+        (tile.Image_CardClassBg, tile.Image_CardIcon, tile.Image_CardClassIcon) = (card.Frame, card.Picture, card.Rank);
         tile.LvTextOJ = StoreArt
             .Kept(
                 cardArt.Transform,
@@ -236,29 +239,12 @@ public static class StoreTiles
             )
             .Entity;
         var optionArt = At("Option Art", root.Transform, Anchor.Top, new Vector2(140, 140), new Vector2(0, -26));
-        tile.Image_OpItemClassBg = Compose.Picture(
-            Fill("Frame", optionArt.Transform),
-            SpriteNames.CardFrame(1),
-            Color.White
+        var option = RankedPicture(optionArt, "Icon", "reward_option_item", wellInset: 12, pictureInset: 12);
+        (tile.Image_OpItemClassBg, tile.Image_OpItemIcon, tile.Image_OpItemClassIcon) = (
+            option.Frame,
+            option.Picture,
+            option.Rank
         );
-        tile.Image_OpItemClassBg.RaycastTarget = false;
-        var gear = Compose.Layer(optionArt.Transform, "Well", SpriteNames.PanelDark, Color.White, 12);
-        tile.Image_OpItemIcon = Compose.Picture(
-            Fill("Icon", gear.Transform, 12),
-            "reward_option_item",
-            Color.White,
-            false
-        );
-        tile.Image_OpItemIcon.RaycastTarget = false;
-        tile.Image_OpItemIcon.PreserveAspect = true;
-        tile.Image_OpItemClassIcon = Compose.Picture(
-            Compose.Node("Rank", optionArt.Transform),
-            "rank_1",
-            Color.White,
-            false
-        );
-        tile.Image_OpItemClassIcon.RaycastTarget = false;
-        tile.Image_OpItemClassIcon.Sized(40, 40).At(Anchor.TopLeft, -8, 8);
         tile.ItemTypeOJ = [cardArt, optionArt];
         tile.Text_Name = StoreArt.Text(
             root.Transform,

@@ -50,10 +50,10 @@ public sealed class SceneLoad : IWait
 
     public bool IsDone { get; internal set; }
 
-    /// <summary>True when no scene of that name exists; such a load never activates.</summary>
+    /// <summary>True when no scene of that name exists, or a later load took its place; such a load never activates.</summary>
     public bool Failed { get; internal set; }
 
-    bool IWait.KeepWaiting(World world) => !IsDone;
+    bool IWait.KeepWaiting(World world) => !IsDone && !Failed;
 }
 
 /// <summary>The loaded scenes of a world: one active scene, the persistent scene, and loads in progress.</summary>
@@ -98,6 +98,11 @@ public sealed class SceneManager
             load.Failed = true;
             return load;
         }
+        // The last scene asked for is the one to reach: a load still waiting, held back perhaps for good, would
+        // otherwise keep every later one from starting.
+        foreach (var waiting in loads)
+            waiting.Failed = true;
+        loads.Clear();
         loads.Add(load);
         return load;
     }

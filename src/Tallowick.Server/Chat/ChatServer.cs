@@ -71,11 +71,9 @@ public sealed class ChatServer(
             body.Getstring(),
             body.Getbyte()
         );
-        if (
-            connection.UserId != 0
-                ? connection.UserId != member.UserId
-                : !Sessions.IsLive(member.UserId, connection.Address)
-        )
+        // The login token of the member's web login, which proves the claimed user id.
+        var token = body.Getstring();
+        if (connection.UserId != 0 ? connection.UserId != member.UserId : !Sessions.IsLive(member.UserId, token))
         {
             Log($"chat socket: login of user {member.UserId} from {connection.Address} refused");
             connection.Close();

@@ -26,7 +26,8 @@ public sealed partial class GameSocketServer(
                 connection.Send((byte)NETKIND.STC_CONNECTION_RETENTION, []);
                 break;
             case NETKIND.CTS_LOGIN:
-                Login(connection, GamePlayer.Read(body));
+                var player = GamePlayer.Read(body);
+                Login(connection, player, body.Getstring());
                 break;
             case NETKIND.CTS_UNIT_CHANGE:
                 ChangeLoadout(connection, Loadout.Read(body));
@@ -49,13 +50,10 @@ public sealed partial class GameSocketServer(
         }
     }
 
-    void Login(FrameConnection connection, GamePlayer player)
+    /// <param name="token">The login token of the player's web login, which proves the claimed user id.</param>
+    void Login(FrameConnection connection, GamePlayer player, string token)
     {
-        if (
-            connection.UserId != 0
-                ? connection.UserId != player.UserId
-                : !Sessions.IsLive(player.UserId, connection.Address)
-        )
+        if (connection.UserId != 0 ? connection.UserId != player.UserId : !Sessions.IsLive(player.UserId, token))
         {
             Log($"game socket: login of user {player.UserId} from {connection.Address} refused");
             connection.Close();

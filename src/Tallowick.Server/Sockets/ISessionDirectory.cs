@@ -1,12 +1,10 @@
-using System.Net;
-
 namespace Tallowick.Server.Sockets;
 
 /// <summary>
-/// Who may log in on a socket. Socket logins carry no token, so one is accepted only for a user whose web
-/// login is live and who reached the web server from the same address.
+/// Who may log in on a socket: a socket login carries the login token of the user's web login, and is
+/// accepted only while that login is live and the token is the one it issued.
 /// </summary>
 public interface ISessionDirectory
 {
-    bool IsLive(uint userId, IPAddress address);
+    bool IsLive(uint userId, string token);
 }

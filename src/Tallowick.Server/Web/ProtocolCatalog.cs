@@ -31,6 +31,7 @@ public sealed class ProtocolCatalog
             new GetUserInfos(),
             new PostGetList(),
             new SetIconIdx(),
+            new SetGameViewFlg(),
             new ClanInfo(),
             new ClanMake(),
             new ClanJoin(),

@@ -16,9 +16,9 @@ public sealed class LobbyChatLiveTests
     {
         await using var bed = await SocketBed.StartAsync();
         await bed.SignInAsync("ticker-bob");
-        var bob = SocketBed.User.user_Users.UserID;
+        var (bob, bobsToken) = (SocketBed.User.user_Users.UserID, SocketBed.User.user_Users.LgnToken);
         await bed.SignInAsync("ticker-ann");
-        using var raw = new RawChatter(bob);
+        using var raw = new RawChatter(bob, bobsToken);
         raw.Join(bed.Addresses.ChatPort);
 
         var ticker = new Entity("Ticker", new RectTransform()).AddComponent<UIItem_ChatNoticeMessage>();

@@ -16,9 +16,9 @@ public class ChatConnectionTests
     {
         await using var bed = await SocketBed.StartAsync();
         await bed.SignInAsync("chat-bob");
-        var bob = SocketBed.User.user_Users.UserID;
+        var (bob, bobsToken) = (SocketBed.User.user_Users.UserID, SocketBed.User.user_Users.LgnToken);
         var ann = await bed.SignInAsync("chat-ann");
-        using var raw = new RawChatter(bob);
+        using var raw = new RawChatter(bob, bobsToken);
         raw.Join(bed.Addresses.ChatPort);
 
         var chat = NetworkChatSoketManager.Getsingleton;

@@ -278,6 +278,7 @@ public sealed class LobbyMessageTests : IDisposable
         User.user_Users.NkNm = "Ann";
         User.user_Users.CtrCd = "KR";
         User.user_Users.IconIdx = 3;
+        User.user_Users.LgnToken = "ab";
         User.User_Units[1] = new User_Units(1, 10001, 1, 4);
         User.User_Weapons[2] = new User_weapon(2, 20100, 1, 1);
         User.User_useUnit.GainUnitidx = 1;
@@ -289,14 +290,14 @@ public sealed class LobbyMessageTests : IDisposable
         var got = new byte[64];
         peer.ReceiveTimeout = 5000;
         var count = 0;
-        while (count < 57)
+        while (count < 63)
             count += peer.Receive(got, count, got.Length - count, SocketFlags.None);
         byte[] expected =
         [
             0x54,
             0x57,
             0x50,
-            0x34,
+            0x3A,
             0x00,
             0x64,
             0x07,
@@ -350,6 +351,12 @@ public sealed class LobbyMessageTests : IDisposable
             0x00,
             0x00,
             0x00, // clan tag ""
+            0x02,
+            0x00,
+            0x00,
+            0x00,
+            0x61,
+            0x62, // the web login's token "ab"
         ];
         Assert.Equal(expected, got[..count]);
         game.Net_Script.Disconnect();

@@ -3,8 +3,8 @@ using System.Text;
 
 namespace Tallowick.Client.Tests.Net;
 
-/// <summary>A second chat client speaking raw bytes: its login and a line in channel 1.</summary>
-internal sealed class RawChatter(uint userId) : IDisposable
+/// <summary>A second chat client speaking raw bytes: its login, with its web login's token, and a line in channel 1.</summary>
+internal sealed class RawChatter(uint userId, string token) : IDisposable
 {
     readonly TcpClient tcp = new();
 
@@ -12,7 +12,30 @@ internal sealed class RawChatter(uint userId) : IDisposable
     {
         tcp.Connect(System.Net.IPAddress.Loopback, port);
         var nick = Encoding.UTF8.GetBytes("Bob");
-        Send(0x06, [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x02, 0, 0, 0, 0, 0x03, 0, 0, 0, .. nick, 0x01]);
+        var proof = Encoding.UTF8.GetBytes(token);
+        Send(
+            0x06,
+            [
+                .. BitConverter.GetBytes(userId),
+                0,
+                0,
+                0,
+                0,
+                0x02,
+                0,
+                0,
+                0,
+                0,
+                0x03,
+                0,
+                0,
+                0,
+                .. nick,
+                0x01,
+                .. BitConverter.GetBytes(proof.Length),
+                .. proof,
+            ]
+        );
     }
 
     public void Say(string text)

@@ -94,14 +94,19 @@ public sealed class SocketBed : IAsyncDisposable
         }
         var id = System.Text.Json.JsonDocument.Parse(reply).RootElement.GetProperty("Data").GetProperty("users");
         var userId = id.GetProperty("UserID").GetUInt32();
+        tokens[userId] = id.GetProperty("LgnToken").GetString()!;
         FillUser(userId);
         return userId;
     }
+
+    /// <summary>The login token that each signed-in user's web login issued, which their socket logins carry.</summary>
+    readonly Dictionary<uint, string> tokens = [];
 
     /// <summary>The user model as a login leaves it: id, nickname and the game and chat servers of this server.</summary>
     public void FillUser(uint userId)
     {
         User.user_Users.UserID = userId;
+        User.user_Users.LgnToken = tokens.GetValueOrDefault(userId, "");
         User.user_Users.NkNm = "Tester";
         User.user_Users.CtrCd = "US";
         User.User_userGameServer = Server(1, Addresses.GamePort);

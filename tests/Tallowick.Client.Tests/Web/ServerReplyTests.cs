@@ -171,6 +171,12 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
             Assert.Empty(Own.User_ShopLimits);
         },
         [ProtocolName.GameEndRfsData] = static t => t.MatchRefresh(),
+        [ProtocolName.SetGameViewFlg] = static t =>
+        {
+            Own.user_Games.GameProceedState = BattleGameProceedState.GameOver;
+            t.Call(webRequest.SetGameViewFlg);
+            Assert.Equal(BattleGameProceedState.GameRewardComplete, Own.user_Games.GameProceedState);
+        },
         [ProtocolName.UserLvRwd] = static t => t.LevelRewards(),
         [ProtocolName.GetPushRwd] = static t =>
         {

@@ -105,6 +105,28 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_later_load_takes_the_place_of_one_held_back_for_good()
+    {
+        var world = NewWorld();
+        SceneCatalog.RegisterLocal("Test/A", w => new Entity("inA"));
+        SceneCatalog.RegisterLocal("Test/B", w => new Entity("inB"));
+        SceneCatalog.RegisterLocal("Test/C", w => new Entity("inC"));
+        world.Scenes.LoadNow("Test/A");
+        var forgotten = world.Scenes.LoadAsync("Test/B");
+        for (var i = 0; i < 10; i++)
+            world.Step(0.1f);
+        var wanted = world.Scenes.LoadAsync("Test/C");
+        wanted.AllowSceneActivation = true;
+        for (var i = 0; i < 10; i++)
+            world.Step(0.1f);
+        Assert.True(wanted.IsDone);
+        Assert.True(forgotten.Failed);
+        Assert.False(forgotten.IsDone);
+        Assert.Equal("Test/C", world.Scenes.Active.Name);
+        Assert.Null(world.FindEntity("inB"));
+    }
+
+    [Fact]
     public void Between_two_scenes_the_old_ones_objects_are_gone_before_the_new_ones_are_built()
     {
         var world = NewWorld();

@@ -31,7 +31,10 @@ public static partial class ClientProbe
         var load = Loadmanager.async;
         var battle = Hub?.GamePlay_State.ToString() ?? "no battle";
         var loading = load is null ? "none" : $"{load.SceneName} {load.Progress:0.00}{(load.IsDone ? " done" : "")}";
-        return $"scene {World.Current.Scenes.Active.Name}, load {loading}, {battle}, last error: {LastError}";
+        var socket = Network_MainMenuSoketManager.Getsingleton;
+        var connection =
+            $"{socket.ConnectLogin_State}/{socket.Operation_State}{(socket.IsConnect() ? " up" : " down")}";
+        return $"scene {World.Current.Scenes.Active.Name}, load {loading}, {battle}, game socket {connection}, last error: {LastError}";
     }
 
     /// <summary>What the probe notes of one client, kept in its world.</summary>

@@ -33,14 +33,7 @@ public sealed class FaultLink : IAsyncDisposable
     Task? accepting;
     long spoilt;
 
-    /// <summary>The kind of the socket's login, which begins with the user id.</summary>
-    readonly byte loginKind;
-
-    FaultLink(int seed, byte loginKind)
-    {
-        random = new Random(seed);
-        this.loginKind = loginKind;
-    }
+    FaultLink(int seed) => random = new Random(seed);
 
     /// <summary>Where clients connect to.</summary>
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -60,6 +53,13 @@ public sealed class FaultLink : IAsyncDisposable
     /// <summary>While true, the picked connections' frames are spoilt both ways.</summary>
     public bool Spoiling { get; set; }
 
+    /// <summary>
+    /// Frames of the earlier traffic towards the clients that follow each frame to a picked client while spoiling
+    /// is on, each spoilt or replayed as it was: more inputs for each frame that play gives. Towards the server a
+    /// bad frame ends the connection, so more inputs there come from a <see cref="FrameFlood"/> instead.
+    /// </summary>
+    public int Burst { get; set; }
+
     /// <summary>While true, nothing moves on the picked connections either way; what arrives waits.</summary>
     public bool Stalled { get; set; }
 
@@ -78,16 +78,22 @@ public sealed class FaultLink : IAsyncDisposable
 
     int seen;
 
-    /// <param name="loginKind">The socket's login kind: a spoilt frame never becomes a login of another user.</param>
-    public static FaultLink Listen(int seed, byte loginKind)
+    public static FaultLink Listen(int seed)
     {
-        var link = new FaultLink(seed, loginKind);
+        var link = new FaultLink(seed);
         link.listener.Start();
         return link;
     }
 
     /// <summary>Starts taking clients, each joined to the socket on <paramref name="port"/>.</summary>
-    public void Open(int port) => accepting = AcceptAsync(port);
+    public void Open(int port)
+    {
+        ServerPort = port;
+        accepting = AcceptAsync(port);
+    }
+
+    /// <summary>The server's own socket, behind the link.</summary>
+    public int ServerPort { get; private set; }
 
     /// <summary>Closes every picked connection now, as a lost network would.</summary>
     public void Cut()
@@ -104,12 +110,19 @@ public sealed class FaultLink : IAsyncDisposable
         public readonly TcpClient Far = far;
         public uint UserId;
         public bool LoginSeen;
+        public byte[]? Login;
         public FaultLink Link = null!;
+
+        /// <summary>Held while bytes are written towards the client, which the server's frames and injected ones share.</summary>
+        public readonly SemaphoreSlim ToNear = new(1, 1);
+
+        public volatile bool Closed;
 
         public bool Picked => UserId != 0 && UserId == Link.PickUser;
 
         public void Close()
         {
+            Closed = true;
             Near.Close();
             Far.Close();
         }
@@ -171,12 +184,12 @@ public sealed class FaultLink : IAsyncDisposable
                     {
                         pair.LoginSeen = true;
                         if (frame.Length >= Frame.HeaderBytes + 4)
-                            pair.UserId = BitConverter.ToUInt32(frame, Frame.HeaderBytes);
+                            (pair.UserId, pair.Login) = (BitConverter.ToUInt32(frame, Frame.HeaderBytes), frame);
                     }
                     while (pair.Picked && Stalled && !cancel.IsCancellationRequested)
                         await Task.Delay(5, cancel);
                     foreach (var piece in pair.Picked && Spoiling ? Spoil(way, frame) : [frame])
-                        await sink.WriteAsync(way == 0 && LogsInAnother(pair, piece) ? frame : piece, cancel);
+                        await WriteAsync(pair, way, sink, piece, cancel);
                 }
                 if (used == 0 && held == buffer.Length || NextFrame(buffer.AsSpan(used, held - used)) < 0)
                 {
@@ -193,15 +206,58 @@ public sealed class FaultLink : IAsyncDisposable
         pair.Close();
     }
 
+    static async Task WriteAsync(Pair pair, int way, NetworkStream sink, byte[] piece, CancellationToken cancel)
+    {
+        if (way != ToClient)
+        {
+            await sink.WriteAsync(piece, cancel);
+            return;
+        }
+        await pair.ToNear.WaitAsync(cancel);
+        try
+        {
+            await sink.WriteAsync(piece, cancel);
+        }
+        finally
+        {
+            pair.ToNear.Release();
+        }
+    }
+
     /// <summary>
-    /// A login of another user on this connection. The server takes a socket login from the address of the
-    /// user's live web login, and on loopback every player shares one address: such a frame would only show
-    /// that, and take the other player's connection from them.
+    /// Sends each picked client <paramref name="frames"/> spoilt copies of the earlier traffic towards the
+    /// clients, between the frames that the server sends it: inputs at a steady rate, whatever the play gives.
     /// </summary>
-    bool LogsInAnother(Pair pair, byte[] piece) =>
-        piece.Length >= Frame.HeaderBytes
-        && piece[Frame.PrefixBytes] == loginKind
-        && (piece.Length < Frame.HeaderBytes + 4 || BitConverter.ToUInt32(piece, Frame.HeaderBytes) != pair.UserId);
+    public void Inject(int frames)
+    {
+        lock (kept)
+            if (kept[ToClient].Count == 0)
+                return;
+        List<Pair> picked;
+        lock (pairs)
+            picked = pairs.FindAll(pair => pair.Picked && !pair.Closed);
+        foreach (var pair in picked)
+            _ = InjectAsync(pair, frames);
+    }
+
+    async Task InjectAsync(Pair pair, int frames)
+    {
+        var bytes = new List<byte>();
+        for (var i = 0; i < frames; i++)
+            bytes.AddRange(SpoiltCopy(ToClient));
+        await pair.ToNear.WaitAsync();
+        try
+        {
+            await pair.Near.GetStream().WriteAsync(bytes.ToArray());
+            Interlocked.Add(ref spoilt, frames);
+        }
+        catch (Exception e)
+            when (e is IOException or ObjectDisposedException or SocketException or InvalidOperationException) { }
+        finally
+        {
+            pair.ToNear.Release();
+        }
+    }
 
     /// <summary>The length of the whole frame at the start, 0 when more bytes are needed, -1 when it is no frame.</summary>
     static int NextFrame(ReadOnlySpan<byte> bytes)
@@ -234,39 +290,87 @@ public sealed class FaultLink : IAsyncDisposable
             return random.Next(max);
     }
 
-    /// <summary>What goes on instead of the frame: itself, spoilt, or with a replay of an earlier frame after it.</summary>
+    /// <summary>
+    /// What goes on instead of the frame: itself, spoilt, or with a replay of an earlier frame after it; then
+    /// <see cref="Burst"/> frames of the earlier traffic of this way, each spoilt or replayed as it was.
+    /// </summary>
     IEnumerable<byte[]> Spoil(int way, byte[] frame)
     {
+        var pieces = new List<byte[]>(2 + Burst);
         if (Draw(SpoilEvery) != 0)
-            return [frame];
-        Interlocked.Increment(ref spoilt);
-        if (Draw(BreakFramingEvery) == 0)
-            return [frame[..Math.Max(1, Draw(frame.Length))], Enumerable.Reverse(frame).ToArray()];
+            pieces.Add(frame);
+        else
+        {
+            Interlocked.Increment(ref spoilt);
+            if (Draw(BreakFramingEvery) == 0)
+                return [frame[..Math.Max(1, Draw(frame.Length))], Enumerable.Reverse(frame).ToArray()];
+            if (Draw(Mutations + 1) == Mutations)
+                pieces.AddRange([frame, Earlier(way)]);
+            else
+                pieces.Add(Mutated(way, frame));
+        }
+        if (way == ToClient)
+            for (var extra = Burst; extra > 0; extra--)
+            {
+                Interlocked.Increment(ref spoilt);
+                pieces.Add(SpoiltCopy(way));
+            }
+        return pieces;
+    }
+
+    /// <summary>The way of the frames from the server to the clients; 0 is towards the server.</summary>
+    public const int ToClient = 1;
+
+    /// <summary>A frame that passed this way earlier, spoilt or replayed as it was.</summary>
+    public byte[] SpoiltCopy(int way)
+    {
+        var earlier = Earlier(way);
+        return Draw(Mutations + 1) == Mutations ? earlier : Mutated(way, earlier);
+    }
+
+    /// <summary>The user's latest login towards the server, token and all: the first frame of their last connection.</summary>
+    public byte[]? LoginOf(uint userId)
+    {
+        byte[]? latest = null;
+        lock (pairs)
+            foreach (var pair in pairs)
+                if (pair.UserId == userId && pair.Login is { } login)
+                    latest = login;
+        return latest;
+    }
+
+    /// <summary>How many ways <see cref="Mutated"/> has to spoil a frame.</summary>
+    const int Mutations = 4;
+
+    /// <summary>The frame with bits flipped, its body cut short or lengthened, or given the kind of another frame.</summary>
+    byte[] Mutated(int way, byte[] frame)
+    {
         var body = frame[Frame.PrefixBytes..];
-        switch (Draw(5))
+        switch (Draw(Mutations))
         {
             case 0:
                 for (var flips = 1 + Draw(4); flips > 0; flips--)
                     body[Draw(body.Length)] ^= (byte)(1 << Draw(8));
-                return [Framed(body)];
+                return Framed(body);
             case 1:
-                return [Framed(body[..(1 + Draw(body.Length))])];
+                return Framed(body[..(1 + Draw(body.Length))]);
             case 2:
                 var longer = new byte[Math.Min(body.Length + 1 + Draw(64), Frame.MaxPayloadBytes + 1)];
                 body.CopyTo(longer, 0);
                 lock (random)
                     random.NextBytes(longer.AsSpan(Math.Min(body.Length, longer.Length)));
-                return [Framed(longer)];
-            case 3:
-                lock (kept)
-                    body[0] = kept[way][Draw(kept[way].Count)][Frame.PrefixBytes];
-                return [Framed(body)];
+                return Framed(longer);
             default:
-                byte[] earlier;
-                lock (kept)
-                    earlier = kept[way][Draw(kept[way].Count)];
-                return [frame, earlier];
+                body[0] = Earlier(way)[Frame.PrefixBytes];
+                return Framed(body);
         }
+    }
+
+    /// <summary>A frame that passed this way earlier, on any connection.</summary>
+    byte[] Earlier(int way)
+    {
+        lock (kept)
+            return kept[way][Draw(kept[way].Count)];
     }
 
     /// <summary>The body (kind and payload) in a frame whose length tells the truth.</summary>

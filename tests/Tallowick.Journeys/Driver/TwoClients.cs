@@ -95,7 +95,8 @@ public sealed class TwoClients : IAsyncDisposable
             $"Gave up waiting for: {description}. First sees: {string.Join(" | ", First.VisibleTexts())}"
                 + $" ({First.Probe<string>(nameof(ClientProbe.State))})."
                 + $" Second sees: {string.Join(" | ", Second.VisibleTexts())}"
-                + $" ({Second.Probe<string>(nameof(ClientProbe.State))})"
+                + $" ({Second.Probe<string>(nameof(ClientProbe.State))})."
+                + $" The server's matches at {clock.Now():HH:mm:ss}: {Matches()}"
         );
     }
 
@@ -117,6 +118,18 @@ public sealed class TwoClients : IAsyncDisposable
         Until(() => client.Sees(text), $"'{text}' on {client.Name}'s screen");
         client.Click(text);
     }
+
+    /// <summary>The server's matches, each with its mode, map, phase, times and players, for a failure's description.</summary>
+    string Matches() =>
+        server.InspectMatches(maker =>
+            string.Join(
+                "; ",
+                maker.Matches.Select(match =>
+                    $"{match.Mode} on map {match.Map}, {match.Phase} from {match.Start:HH:mm:ss} to {match.End:HH:mm:ss},"
+                    + $" players {string.Join(" ", match.Heroes.Where(h => !h.IsAi).Select(h => h.UserId + (h.Gone ? " gone" : "")))}"
+                )
+            )
+        ) ?? "none";
 
     /// <summary>How many claims the server's matches have refused so far.</summary>
     public int Refusals() => server.InspectMatches(maker => maker.Matches.Sum(match => match.Refusals));

@@ -25,8 +25,8 @@ public sealed class CutConnectionJourney(ITestOutputHelper output)
     [Fact]
     public async Task A_cut_or_stalled_connection_at_each_point_gives_a_popup_or_a_reconnect_and_the_lobby_again()
     {
-        await using var game = FaultLink.Listen(seed: 31, (byte)NETKIND.CTS_LOGIN);
-        await using var chat = FaultLink.Listen(seed: 32, (byte)CT_NETKIND.CTS_CHATTING_CONNECT);
+        await using var game = FaultLink.Listen(seed: 31);
+        await using var chat = FaultLink.Listen(seed: 32);
         await using var pair = await TwoClients.StartAsync(MatchSeconds, seed: 24, links: (game, chat));
         var player = pair.First;
         player.Do(nameof(ClientProbe.PlayFrom), "us");

@@ -13,8 +13,12 @@ public class ChatSocketTests
         return [.. BitConverter.GetBytes(bytes.Length), .. bytes];
     }
 
-    static byte[] Login(uint userId, string nickname) =>
-        Frame(0x06, [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x05, .. Text(""), .. Text(nickname), 0x01]);
+    /// <summary>A chat login of the user, with icon 5, no clan, and last the login token that proves the user id.</summary>
+    static byte[] Login(uint userId, string nickname, string token = "") =>
+        Frame(
+            0x06,
+            [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x05, .. Text(""), .. Text(nickname), 0x01, .. Text(token)]
+        );
 
     static byte[] ChannelMove(uint channel) => Frame(0x07, [0x01, .. BitConverter.GetBytes(channel)]);
 
@@ -27,7 +31,7 @@ public class ChatSocketTests
     {
         var guest = await Guest.SignInAsync(server, key);
         var peer = await RawSocket.ConnectAsync(server.Addresses.ChatPort);
-        await peer.SendAsync(Login(guest.UserId, nickname));
+        await peer.SendAsync(Login(guest.UserId, nickname, guest.Token));
         Assert.Equal(Frame(0x08, 0x01, 0x01, 0x00, 0x00, 0x00), await peer.ReadFrameAsync()); // channel 1
         return (guest, peer);
     }
@@ -80,14 +84,22 @@ public class ChatSocketTests
     }
 
     [Fact]
-    public async Task Messages_before_the_login_are_ignored_and_a_stranger_is_refused()
+    public async Task Messages_before_the_login_are_ignored_and_a_claim_without_its_token_is_refused()
     {
         await using var server = await TestServer.StartAsync();
-        await using var peer = await RawSocket.ConnectAsync(server.Addresses.ChatPort);
-        await peer.SendAsync([.. Say("sneaky"), .. Frame(0x02)]);
-        Assert.Equal(Frame(0x03), await peer.ReadFrameAsync());
-        await peer.SendAsync(Login(4242, "Nobody"));
-        Assert.True(await peer.IsClosedAsync());
+        var ann = await Guest.SignInAsync(server, "chat-ann");
+        var bob = await Guest.SignInAsync(server, "chat-bob");
+        await using (var peer = await RawSocket.ConnectAsync(server.Addresses.ChatPort))
+        {
+            await peer.SendAsync([.. Say("sneaky"), .. Frame(0x02)]);
+            Assert.Equal(Frame(0x03), await peer.ReadFrameAsync());
+            await peer.SendAsync(Login(4242, "Nobody"));
+            Assert.True(await peer.IsClosedAsync());
+        }
+        // Bob has a live web login from this address, but claims Ann's id with his own token.
+        await using var forger = await RawSocket.ConnectAsync(server.Addresses.ChatPort);
+        await forger.SendAsync(Login(ann.UserId, "Ann", bob.Token));
+        Assert.True(await forger.IsClosedAsync());
     }
 
     [Fact]
@@ -102,7 +114,18 @@ public class ChatSocketTests
         await peer.SendAsync(
             LongFrame(
                 0x06,
-                [.. BitConverter.GetBytes(guest.UserId), 0, 0, 0, 0, 0x05, .. Text(tag), .. Text(name), 0x01]
+                [
+                    .. BitConverter.GetBytes(guest.UserId),
+                    0,
+                    0,
+                    0,
+                    0,
+                    0x05,
+                    .. Text(tag),
+                    .. Text(name),
+                    0x01,
+                    .. Text(guest.Token),
+                ]
             )
         );
         Assert.Equal(Frame(0x08, 0x01, 0x01, 0x00, 0x00, 0x00), await peer.ReadFrameAsync());

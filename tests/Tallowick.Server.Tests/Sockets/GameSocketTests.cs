@@ -6,9 +6,13 @@ public class GameSocketTests
     static readonly byte[] Pong = [0x54, 0x57, 0x50, 0x01, 0x00, 0x03];
     static readonly byte[] LoginReply = [0x54, 0x57, 0x50, 0x02, 0x00, 0x65, 0x00];
 
-    /// <summary>A login body for user <paramref name="userId"/>: nickname "Ann", kill phrase "None", country "us", tag "".</summary>
-    internal static byte[] Login(uint userId)
+    /// <summary>
+    /// A login body for user <paramref name="userId"/>: nickname "Ann", kill phrase "None", country "us", tag "",
+    /// and last the login token that proves the user id.
+    /// </summary>
+    internal static byte[] Login(uint userId, string token = "")
     {
+        var proof = System.Text.Encoding.UTF8.GetBytes(token);
         byte[] id = BitConverter.GetBytes(userId);
         byte[] body =
         [
@@ -61,6 +65,8 @@ public class GameSocketTests
             0x00,
             0x00,
             0x00, // clan tag ""
+            .. BitConverter.GetBytes(proof.Length),
+            .. proof,
         ];
         return [0x54, 0x57, 0x50, (byte)body.Length, 0x00, .. body];
     }
@@ -76,21 +82,35 @@ public class GameSocketTests
     }
 
     [Fact]
-    public async Task The_login_needs_a_live_web_login_and_may_be_repeated()
+    public async Task The_login_proves_its_web_login_by_token_and_may_be_repeated()
     {
         await using var server = await TestServer.StartAsync();
-        await using (var stranger = await RawSocket.ConnectAsync(server.Addresses.GamePort))
+        var ann = await Guest.SignInAsync(server, "socket-ann");
+        var bob = await Guest.SignInAsync(server, "socket-bob");
+        var retired = ann.Token;
+        ann = await Guest.SignInAsync(server, "socket-ann");
+        // Both players have live web logins from this very address: only Ann's current token logs in as Ann.
+        byte[][] forged =
+        [
+            Login(ann.UserId),
+            Login(ann.UserId, bob.Token),
+            Login(ann.UserId, retired),
+            Login(ann.UserId, ann.Token.ToUpperInvariant()),
+            Login(ann.UserId, ann.Token[..^1]),
+            Login(4242, ann.Token),
+        ];
+        foreach (var login in forged)
         {
-            await stranger.SendAsync(Login(1));
+            await using var stranger = await RawSocket.ConnectAsync(server.Addresses.GamePort);
+            await stranger.SendAsync(login);
             Assert.True(await stranger.IsClosedAsync());
         }
-        var guest = await Guest.SignInAsync(server, "socket-login");
         await using var peer = await RawSocket.ConnectAsync(server.Addresses.GamePort);
-        await peer.SendAsync(Login(guest.UserId));
+        await peer.SendAsync(Login(ann.UserId, ann.Token));
         Assert.Equal(LoginReply, await peer.ReadFrameAsync());
-        await peer.SendAsync(Login(guest.UserId));
+        await peer.SendAsync(Login(ann.UserId, ann.Token));
         Assert.Equal(LoginReply, await peer.ReadFrameAsync());
-        await peer.SendAsync(Login(guest.UserId + 1));
+        await peer.SendAsync(Login(bob.UserId, bob.Token));
         Assert.True(await peer.IsClosedAsync());
     }
 

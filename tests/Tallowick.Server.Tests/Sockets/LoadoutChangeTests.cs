@@ -7,7 +7,7 @@ public class LoadoutChangeTests
 {
     sealed class Everyone : ISessionDirectory
     {
-        public bool IsLive(uint userId, IPAddress address) => IPAddress.IsLoopback(address);
+        public bool IsLive(uint userId, string token) => true;
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class LoadoutCheckTests
 
         await using var peer = await RawSocket.ConnectAsync(server.Addresses.GamePort);
         // The login claims hero 1, weapon 2 and skills 3 and 4, none of which the account holds.
-        await peer.SendAsync(GameSocketTests.Login(guest.UserId));
+        await peer.SendAsync(GameSocketTests.Login(guest.UserId, guest.Token));
         await peer.ReadFrameAsync();
         var equipped = new Loadout(
             (int)StarterKit.Hero,

@@ -9,7 +9,7 @@ public class MatchSocketTests
 {
     sealed class Everyone : ISessionDirectory
     {
-        public bool IsLive(uint userId, IPAddress address) => IPAddress.IsLoopback(address);
+        public bool IsLive(uint userId, string token) => true;
     }
 
     const byte RoomInfoKind = 105;

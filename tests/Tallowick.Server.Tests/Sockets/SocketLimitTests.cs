@@ -13,7 +13,7 @@ public class SocketLimitTests
 {
     sealed class Everyone : ISessionDirectory
     {
-        public bool IsLive(uint userId, IPAddress address) => IPAddress.IsLoopback(address);
+        public bool IsLive(uint userId, string token) => true;
     }
 
     static readonly IPAddress Crowd = IPAddress.Parse("127.0.0.2");
@@ -28,7 +28,10 @@ public class SocketLimitTests
     }
 
     static byte[] Login(uint userId) =>
-        Frame(0x06, [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x05, .. Text(""), .. Text("Ann"), 0x01]);
+        Frame(
+            0x06,
+            [.. BitConverter.GetBytes(userId), 0, 0, 0, 0, 0x05, .. Text(""), .. Text("Ann"), 0x01, .. Text("")]
+        );
 
     static readonly byte[] ChannelOne = Frame(0x08, 0x01, 0x01, 0x00, 0x00, 0x00);
 

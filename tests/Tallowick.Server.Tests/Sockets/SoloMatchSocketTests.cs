@@ -8,7 +8,7 @@ public class SoloMatchSocketTests
 {
     sealed class Everyone : ISessionDirectory
     {
-        public bool IsLive(uint userId, IPAddress address) => IPAddress.IsLoopback(address);
+        public bool IsLive(uint userId, string token) => true;
     }
 
     static readonly byte[] Ping = [0x54, 0x57, 0x50, 0x01, 0x00, 0x02];

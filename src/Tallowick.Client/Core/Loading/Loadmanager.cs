@@ -74,6 +74,9 @@ public sealed class Loadmanager : Component
         var first = true;
         while (true)
         {
+            // A later load took this one's place.
+            if (load.Failed)
+                yield break;
             if (!first && onloadObjectProcess is not null)
                 nowloadProcessCount = pools.GetLoadedCount_PreLoadObjectLst();
             first = false;

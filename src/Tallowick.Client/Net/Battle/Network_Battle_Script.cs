@@ -4,6 +4,7 @@ using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Net.Game;
 using Tallowick.Engine.Scene;
+using Tallowick.Protocol.Battle.Messages;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Battle;
@@ -186,9 +187,15 @@ public sealed partial class Network_Battle_Script : Component
 
     public void Recv_Connect_TimeOver() => SetBattleConnectTimeOut();
 
-    /// <summary>Latches a time-over message; the battle hub reads it on a later frame.</summary>
+    /// <summary>
+    /// Latches a time-over message; the battle hub reads it on a later frame. It is read whole here first, so
+    /// that one cut short fails as any other bad frame does, and is not latched to fail the hub later.
+    /// </summary>
     public void Recv_TimerOver(ByteData frame)
     {
+        var start = frame.DataIndex;
+        FixedBody.Read<MatchResult>(frame);
+        frame.DataIndex = start;
         Recv_TimerOver_State = RECV_GAMEOVER_SATAE.GET_PROTOCOL;
         Recv_TimerOver_Data = frame;
     }

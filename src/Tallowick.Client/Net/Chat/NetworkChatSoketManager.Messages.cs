@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Tallowick.Client.Core.Debug;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Settings;
@@ -25,16 +26,20 @@ public sealed partial class NetworkChatSoketManager
     public const int JoinedText = 243;
     public const int ChannelText = 236;
 
+    /// <summary>The chat login: who the player is, and last the login token of the web login, which proves the user id.</summary>
     public void Send_CTS_ChatLogin()
     {
-        SendBuffer = new ByteData(LoginBody, 0);
         var users = user.user_Users;
+        var token = users.LgnToken;
+        SendBuffer = new ByteData(LoginBody + ByteData.StringCount + Encoding.UTF8.GetByteCount(token), 0);
         SendBuffer.InPutByte(users.UserID);
         SendBuffer.InPutByte(user.user_Clans.ClanID);
         SendBuffer.InPutByte(users.IconIdx);
         SendBuffer.InPutByte(ByteData.FitText(user.clan_Clans.ClanTag ?? "", LoginBody / 4));
-        SendBuffer.InPutByte(ByteData.FitText(users.NkNm, SendBuffer.Remaining - ByteData.StringCount - 1));
+        var room = LoginBody - SendBuffer.DataIndex - ByteData.StringCount - 1;
+        SendBuffer.InPutByte(ByteData.FitText(users.NkNm, room));
         SendBuffer.InPutByte((byte)OptionSetting.instance.usingLangueage);
+        SendBuffer.InPutByte(token);
         DebugX.Log(" Send_CTS_ChatConnect : " + users.UserID + " , " + user.user_Clans.ClanID + " , " + users.IconIdx);
         ChatNet.Send_Data3(CT_NETKIND.CTS_CHATTING_CONNECT, SendBuffer.GetTrimByteData(), false);
         user.Lst_user_ChatMessages.Clear();

@@ -18,10 +18,14 @@ public sealed partial class Network_MainMenuSoketManager
     const string NoKillPhrase = "None";
     const string NoCountry = "kr";
 
-    /// <summary>Builds and sends the socket login: who the player is and what they carry.</summary>
+    /// <summary>
+    /// Builds and sends the socket login: who the player is and what they carry, and last the login token of the
+    /// web login, which proves to the server that the user id is the player's own.
+    /// </summary>
     public void Send_CTS_Login()
     {
-        SendBuffer = new ByteData(LoginBodyBytes, 0);
+        var token = user.user_Users.LgnToken;
+        SendBuffer = new ByteData(LoginBodyBytes + ByteData.StringCount + Encoding.UTF8.GetByteCount(token), 0);
         var texts = FitLoginTexts();
         var clan = user.clan_Clans;
         SendBuffer.InPutByte(user.user_Users.UserID);
@@ -36,6 +40,7 @@ public sealed partial class Network_MainMenuSoketManager
         WriteLoadout(SendBuffer);
         SendBuffer.InPutByte(user.user_Users.IconIdx);
         SendBuffer.InPutByte(texts.ClanTag);
+        SendBuffer.InPutByte(token);
         Net_Script.Send_Data(NETKIND.CTS_LOGIN, SendBuffer.GetTrimByteData(), false);
     }
 

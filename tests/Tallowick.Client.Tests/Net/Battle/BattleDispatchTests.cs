@@ -112,6 +112,17 @@ public sealed class BattleDispatchTests : IDisposable
     }
 
     [Fact]
+    public void A_time_over_cut_short_is_dropped_and_a_whole_one_still_ends_the_match()
+    {
+        Receive(122);
+        Assert.Equal(RECV_GAMEOVER_SATAE.IDLE, battle.Recv_TimerOver_State);
+        Assert.Contains(client.Logged, l => l.Text.StartsWith("Error_Note : "));
+        Receive(122, 0x01);
+        Assert.Equal(RECV_GAMEOVER_SATAE.GET_PROTOCOL, battle.Recv_TimerOver_State);
+        Assert.Equal(0x01, battle.Recv_TimerOver_Data!.Getbyte());
+    }
+
+    [Fact]
     public void A_frame_that_fails_is_logged_and_the_next_one_is_still_read()
     {
         battle.Recv_HeartBeat_Time = 5f;
