@@ -262,6 +262,8 @@ public sealed class LoadPlayer : IDisposable
         FixedBody.Write(into, player.Loadout.ToWire());
         into.InPutByte(player.Icon);
         into.InPutByte(player.ClanTag);
+        // The web login's token ends a login; the bench's server takes every load player as signed in.
+        into.InPutByte("");
     }
 
     public void Dispose()

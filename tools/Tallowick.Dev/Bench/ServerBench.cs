@@ -259,6 +259,6 @@ public sealed class ServerBench(int seed)
     /// <summary>Every login is live: the load players sign in on no web server.</summary>
     sealed class EveryoneLive : ISessionDirectory
     {
-        public bool IsLive(uint userId, IPAddress address) => true;
+        public bool IsLive(uint userId, string token) => true;
     }
 }
