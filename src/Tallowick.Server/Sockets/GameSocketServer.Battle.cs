@@ -97,6 +97,13 @@ public sealed partial class GameSocketServer : IMatchOutbox
         lock (battle)
         {
             var match = Maker.MatchOf(connection.UserId);
+            // A player seated in a running match who asks for a new one has left it: a login after a stall
+            // may have seated them again while their client had already gone back to the lobby.
+            if (kind == NETKIND.CTS_QUICK_JOIN && match is { Phase: MatchPhase.Playing })
+            {
+                match.Leave(connection.UserId, forGood: true);
+                match = null;
+            }
             if (match is not null && match.Hero(connection.UserId)?.Connected == true)
             {
                 match.Receive(connection.UserId, kind, body, now());

@@ -4,7 +4,7 @@ using Tallowick.Server.Sockets;
 
 namespace Tallowick.Server.Tests.Sockets;
 
-/// <summary>Matches over the game socket: the quick join, and a dropped player's login taking them back in.</summary>
+/// <summary>Matches over the game socket: the quick join, a dropped player's login taking them back in, and leaving by searching anew.</summary>
 public class MatchSocketTests
 {
     sealed class Everyone : ISessionDirectory
@@ -57,6 +57,11 @@ public class MatchSocketTests
         Assert.Equal(StartInfoKind, (await back.ReadFrameAsync())[5]);
         await back.ReadFrameAsync(); // the kill phrases
         Assert.Equal(SnapshotKind, (await back.ReadFrameAsync())[5]);
+
+        // Seated again by that login, the player asks for a new match instead: they have left the old one.
+        await back.SendAsync(QuickJoin);
+        Until(() => server.InspectMatches(maker => maker.IsWaiting(6)));
+        Assert.True(server.InspectMatches(maker => maker.MatchOf(6) is null));
     }
 
     [Fact]
