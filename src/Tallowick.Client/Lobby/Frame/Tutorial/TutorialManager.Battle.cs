@@ -168,6 +168,8 @@ public sealed partial class TutorialManager
         var hub = Hub;
         if (hub is null)
             return;
+        // The heroes of an earlier tutorial battle in this run went with their scene.
+        TutoEnemyPlayers.RemoveAll(e => e.Live() is null);
         var link = Link_Script.i;
         if (!link.Dic_PlayerGameDatas.ContainsKey(id))
             link.Dic_PlayerGameDatas[id] = new PlayerGameData
