@@ -1,8 +1,10 @@
+using System.Numerics;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Units.Skills;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Skills;
@@ -109,9 +111,10 @@ public sealed class SkillEffects : IContentModule
         fire.Size = new FloatRange(0.3f, 0.5f);
         fire.EndSize = 1.6f;
         fire.Look = EffectShape.Puff;
-        fire.Blend = EffectBlend.Additive;
-        fire.StartColor = Color.Hex("#ffe45c");
-        fire.EndColor = Color.Hex("#ff5468").WithAlpha(0f);
+        // Covering, not glowing: added light washes out to white against a sunny arena.
+        fire.Blend = EffectBlend.Alpha;
+        fire.StartColor = Color.Hex("#ffd23c");
+        fire.EndColor = Color.Hex("#ff3b2e").WithAlpha(0f);
         fire.Collides = true;
         fire.Bounce = 0f;
         var gate = root.AddComponent<FlameThrowerHitControll>();
@@ -119,26 +122,43 @@ public sealed class SkillEffects : IContentModule
         return root;
     }
 
-    /// <summary>A glowing ring on the ground where the missile volley will land.</summary>
+    /// <summary>
+    /// A ring lying on the ground where the missile volley will land, over a faint disc of the same colour:
+    /// marks on the floor, not camera-facing quads, which would stand up as arcs across the sky.
+    /// </summary>
     static Entity Circle()
     {
         var root = new Entity(RangeCircle);
         var ring = new Entity("Range");
         ring.Transform.SetParent(root.Transform, false);
-        var glow = ring.Add(new ParticleSystem());
-        glow.Loop = true;
-        glow.Rate = 6f;
-        glow.Shape = EmitterShape.Point;
-        glow.Speed = 0f;
-        glow.Lifetime = 0.5f;
-        glow.Size = 7f;
-        glow.EndSize = 7.5f;
-        glow.Look = EffectShape.Ring;
-        glow.StartColor = Color.Hex("#ff6a2e");
-        glow.EndColor = Color.Hex("#ff6a2e").WithAlpha(0f);
+        ring.Transform.LocalRotation = Angles.LookRotation(Vector3.UnitY, Vector3.UnitZ);
+        FloorMark(ring, "Disc", EffectShape.Glow, Color.Hex("#ff6a2e").WithAlpha(0.35f));
+        FloorMark(ring, "Ring", EffectShape.Ring, Color.Hex("#ff6a2e"));
         var circle = root.AddComponent<GroundCircleSkillRangeContorll>();
         circle.RangeEffOJ = ring;
+        ring.SetActive(false);
         return root;
+    }
+
+    /// <summary>Seconds a volley's floor mark may stand; it goes when the volley's circle does.</summary>
+    const float RangeMarkSeconds = 600f;
+
+    /// <summary>The volley's landing circle, metres across.</summary>
+    const float RangeMarkSize = 7f;
+
+    static void FloorMark(Entity ring, string name, EffectShape look, Color colour)
+    {
+        var part = new Entity(name);
+        part.Transform.SetParent(ring.Transform, false);
+        part.Add(
+            new Decal
+            {
+                Size = RangeMarkSize,
+                Look = look,
+                Color = colour,
+                Lifetime = RangeMarkSeconds,
+            }
+        );
     }
 
     /// <summary>A ring of glowing motes around the hero while the skill runs.</summary>
