@@ -17,6 +17,7 @@ public sealed class SkillEffects : IContentModule
     public const string Wings = "Effect_SkillWings";
     public const string RageAura = "Effect_SkillRage";
     public const string RushTrail = "Effect_SkillRush";
+    public const string RollDust = "Effect_SkillRoll";
 
     /// <summary>Blast effects by name: colour of the core, colour of the smoke, size.</summary>
     static readonly (string Name, string Core, string Smoke, float Size)[] Blasts =
@@ -45,6 +46,7 @@ public sealed class SkillEffects : IContentModule
         TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + Wings, () => Aura(Wings, "#8fe3ff"));
         TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RageAura, () => Aura(RageAura, "#ff5468"));
         TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RushTrail, () => Aura(RushTrail, "#ffc531"));
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RollDust, Dust);
     }
 
     /// <summary>A hot flash, a ring along the ground, sparks and a puff of smoke the blast's size.</summary>
@@ -52,30 +54,32 @@ public sealed class SkillEffects : IContentModule
     {
         var root = new Entity(name);
         root.Add(new HeroEffectLife { PoolName = name, Seconds = BlastSeconds });
+        // Half-strength light: a volley's blasts land together, and added light at full strength turns
+        // the whole view white.
         Pulse(
             root,
             "Flash",
-            0.35f,
-            size * 0.6f,
-            size * 1.2f,
-            Color.Hex(core),
+            0.3f,
+            size * 0.5f,
+            size,
+            Color.Hex(core).WithAlpha(0.5f),
             Color.Hex(core).WithAlpha(0f),
             EffectShape.Glow
         );
         Pulse(
             root,
             "Ring",
-            0.5f,
+            0.45f,
             size * 0.3f,
-            size * 1.6f,
-            Color.Hex("#ffffff"),
+            size * 1.4f,
+            Color.Hex("#ffffff").WithAlpha(0.5f),
             Color.Hex(core).WithAlpha(0f),
             EffectShape.Ring
         );
         var sparks = Emitter(root, "Sparks");
-        sparks.Burst = 24;
+        sparks.Burst = 16;
         sparks.Shape = EmitterShape.Sphere;
-        sparks.Speed = new FloatRange(size * 2f, size * 4f);
+        sparks.Speed = new FloatRange(size, size * 2f);
         sparks.Lifetime = new FloatRange(0.3f, 0.6f);
         sparks.Size = new FloatRange(0.15f, 0.3f);
         sparks.Look = EffectShape.Spark;
@@ -174,9 +178,30 @@ public sealed class SkillEffects : IContentModule
         motes.Lifetime = new FloatRange(0.4f, 0.7f);
         motes.Size = new FloatRange(0.12f, 0.25f);
         motes.Look = EffectShape.Glow;
-        motes.Blend = EffectBlend.Additive;
+        // Covering, so that the aura keeps its colour against a bright sky.
+        motes.Blend = EffectBlend.Alpha;
         motes.StartColor = Color.Hex(colour);
         motes.EndColor = Color.Hex(colour).WithAlpha(0f);
+        return root;
+    }
+
+    /// <summary>Dust kicked up round the hero's feet while it tumbles.</summary>
+    static Entity Dust()
+    {
+        var root = new Entity(RollDust);
+        var dust = Emitter(root, "Dust");
+        dust.Loop = true;
+        dust.Rate = 40f;
+        dust.Shape = EmitterShape.Sphere;
+        dust.ShapeRadius = 0.5f;
+        dust.Speed = new FloatRange(0.3f, 0.9f);
+        dust.Lifetime = new FloatRange(0.4f, 0.7f);
+        dust.Size = new FloatRange(0.35f, 0.6f);
+        dust.EndSize = 1.1f;
+        dust.Look = EffectShape.Puff;
+        dust.Blend = EffectBlend.Alpha;
+        dust.StartColor = Color.Hex("#e8dcc0").WithAlpha(0.8f);
+        dust.EndColor = Color.Hex("#e8dcc0").WithAlpha(0f);
         return root;
     }
 
