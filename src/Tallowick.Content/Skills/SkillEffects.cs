@@ -77,7 +77,7 @@ public sealed class SkillEffects : IContentModule
             EffectShape.Ring
         );
         var sparks = Emitter(root, "Sparks");
-        sparks.Burst = 16;
+        sparks.Burst = 24;
         sparks.Shape = EmitterShape.Sphere;
         sparks.Speed = new FloatRange(size, size * 2f);
         sparks.Lifetime = new FloatRange(0.3f, 0.6f);
@@ -136,11 +136,12 @@ public sealed class SkillEffects : IContentModule
         var ring = new Entity("Range");
         ring.Transform.SetParent(root.Transform, false);
         ring.Transform.LocalRotation = Angles.LookRotation(Vector3.UnitY, Vector3.UnitZ);
+        // Hidden before its marks go on, so that a copy made ahead of use places (and draws) nothing.
+        ring.SetActive(false);
         FloorMark(ring, "Disc", EffectShape.Glow, Color.Hex("#ff6a2e").WithAlpha(0.35f));
         FloorMark(ring, "Ring", EffectShape.Ring, Color.Hex("#ff6a2e"));
         var circle = root.AddComponent<GroundCircleSkillRangeContorll>();
         circle.RangeEffOJ = ring;
-        ring.SetActive(false);
         return root;
     }
 
