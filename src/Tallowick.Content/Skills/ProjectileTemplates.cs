@@ -18,7 +18,10 @@ namespace Tallowick.Content.Skills;
 /// </summary>
 public sealed class ProjectileTemplates : IContentModule
 {
-    /// <summary>How each kind looks and touches: colour, body radius, whether its collider is a trigger.</summary>
+    /// <summary>
+    /// How each kind looks and touches: colour, body radius, whether its collider is a trigger. The black hole
+    /// is solid: set down on the floor, its touch of the floor is what opens it.
+    /// </summary>
     sealed record Look(SKILL_TYPE Kind, string Colour, float Radius, bool Trigger, bool Trail);
 
     static readonly Look[] Looks =
@@ -34,7 +37,7 @@ public sealed class ProjectileTemplates : IContentModule
         new(SKILL_TYPE.STUNSHOT, "#fff06a", 0.14f, false, true),
         new(SKILL_TYPE.RUSH, "#b0303f", 1f, true, false),
         new(SKILL_TYPE.POISONBALL, "#9ee34a", 0.28f, false, true),
-        new(SKILL_TYPE.BLACKHOLE, "#3b2a6b", 2.5f, true, false),
+        new(SKILL_TYPE.BLACKHOLE, "#3b2a6b", 2.5f, false, false),
         new(SKILL_TYPE.ARROWBOMB, "#ffb347", 0.15f, false, true),
         new(SKILL_TYPE.BLOCKBOMB, "#c9a36b", 0.3f, false, false),
         new(SKILL_TYPE.COOLINGSHELL, "#8fd8ff", 0.2f, false, true),
@@ -122,6 +125,9 @@ public sealed class ProjectileTemplates : IContentModule
         puff.Size = new FloatRange(1f, 1.6f);
         puff.EndSize = 2.2f;
         puff.Look = EffectShape.Puff;
+        // Covering: the black hole's dark swirl would vanish as added light.
+        puff.Blend = EffectBlend.Alpha;
+        puff.Spin = new FloatRange(-180f, 180f);
         puff.StartColor = Color.Hex(look.Colour).WithAlpha(0.6f);
         puff.EndColor = Color.Hex(look.Colour).WithAlpha(0f);
         var zone = cloud.AddComponent<SphereCollider>();
@@ -156,6 +162,12 @@ public sealed class ProjectileTemplates : IContentModule
                         Color.Hex("#f4f3ff"),
                         12
                     );
+                    break;
+                case SKILL_TYPE.SPINSPEAR:
+                    // A short spear lying along its flight, its blade ahead.
+                    b.Cylinder(new Vector3(0, 0, -0.55f), new Vector3(0, 0, 0.3f), 0.045f, Color.Hex("#7a84b8"), 10);
+                    b.Cone(new Vector3(0, 0, 0.3f), new Vector3(0, 0, 0.7f), 0.13f, 0.01f, colour, 12);
+                    b.Sphere(new Vector3(0, 0, -0.55f), 0.07f, colour);
                     break;
                 case SKILL_TYPE.BLOCKBOMB:
                     b.RoundedBox(Vector3.Zero, new Vector3(r * 2f, r * 1.4f, r * 2f), r * 0.2f, colour);

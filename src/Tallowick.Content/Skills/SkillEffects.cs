@@ -1,8 +1,10 @@
+using System.Numerics;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Units.Skills;
 using Tallowick.Client.Core.Pools;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics;
+using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Skills;
@@ -15,6 +17,7 @@ public sealed class SkillEffects : IContentModule
     public const string Wings = "Effect_SkillWings";
     public const string RageAura = "Effect_SkillRage";
     public const string RushTrail = "Effect_SkillRush";
+    public const string RollDust = "Effect_SkillRoll";
 
     /// <summary>Blast effects by name: colour of the core, colour of the smoke, size.</summary>
     static readonly (string Name, string Core, string Smoke, float Size)[] Blasts =
@@ -43,6 +46,7 @@ public sealed class SkillEffects : IContentModule
         TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + Wings, () => Aura(Wings, "#8fe3ff"));
         TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RageAura, () => Aura(RageAura, "#ff5468"));
         TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RushTrail, () => Aura(RushTrail, "#ffc531"));
+        TemplateCatalog.Register(ObjectPoolManager.PathGameEffect + RollDust, Dust);
     }
 
     /// <summary>A hot flash, a ring along the ground, sparks and a puff of smoke the blast's size.</summary>
@@ -50,30 +54,32 @@ public sealed class SkillEffects : IContentModule
     {
         var root = new Entity(name);
         root.Add(new HeroEffectLife { PoolName = name, Seconds = BlastSeconds });
+        // Half-strength light: a volley's blasts land together, and added light at full strength turns
+        // the whole view white.
         Pulse(
             root,
             "Flash",
-            0.35f,
-            size * 0.6f,
-            size * 1.2f,
-            Color.Hex(core),
+            0.3f,
+            size * 0.5f,
+            size,
+            Color.Hex(core).WithAlpha(0.5f),
             Color.Hex(core).WithAlpha(0f),
             EffectShape.Glow
         );
         Pulse(
             root,
             "Ring",
-            0.5f,
+            0.45f,
             size * 0.3f,
-            size * 1.6f,
-            Color.Hex("#ffffff"),
+            size * 1.4f,
+            Color.Hex("#ffffff").WithAlpha(0.5f),
             Color.Hex(core).WithAlpha(0f),
             EffectShape.Ring
         );
         var sparks = Emitter(root, "Sparks");
         sparks.Burst = 24;
         sparks.Shape = EmitterShape.Sphere;
-        sparks.Speed = new FloatRange(size * 2f, size * 4f);
+        sparks.Speed = new FloatRange(size, size * 2f);
         sparks.Lifetime = new FloatRange(0.3f, 0.6f);
         sparks.Size = new FloatRange(0.15f, 0.3f);
         sparks.Look = EffectShape.Spark;
@@ -109,9 +115,10 @@ public sealed class SkillEffects : IContentModule
         fire.Size = new FloatRange(0.3f, 0.5f);
         fire.EndSize = 1.6f;
         fire.Look = EffectShape.Puff;
-        fire.Blend = EffectBlend.Additive;
-        fire.StartColor = Color.Hex("#ffe45c");
-        fire.EndColor = Color.Hex("#ff5468").WithAlpha(0f);
+        // Covering, not glowing: added light washes out to white against a sunny arena.
+        fire.Blend = EffectBlend.Alpha;
+        fire.StartColor = Color.Hex("#ffd23c");
+        fire.EndColor = Color.Hex("#ff3b2e").WithAlpha(0f);
         fire.Collides = true;
         fire.Bounce = 0f;
         var gate = root.AddComponent<FlameThrowerHitControll>();
@@ -119,26 +126,44 @@ public sealed class SkillEffects : IContentModule
         return root;
     }
 
-    /// <summary>A glowing ring on the ground where the missile volley will land.</summary>
+    /// <summary>
+    /// A ring lying on the ground where the missile volley will land, over a faint disc of the same colour:
+    /// marks on the floor, not camera-facing quads, which would stand up as arcs across the sky.
+    /// </summary>
     static Entity Circle()
     {
         var root = new Entity(RangeCircle);
         var ring = new Entity("Range");
         ring.Transform.SetParent(root.Transform, false);
-        var glow = ring.Add(new ParticleSystem());
-        glow.Loop = true;
-        glow.Rate = 6f;
-        glow.Shape = EmitterShape.Point;
-        glow.Speed = 0f;
-        glow.Lifetime = 0.5f;
-        glow.Size = 7f;
-        glow.EndSize = 7.5f;
-        glow.Look = EffectShape.Ring;
-        glow.StartColor = Color.Hex("#ff6a2e");
-        glow.EndColor = Color.Hex("#ff6a2e").WithAlpha(0f);
+        ring.Transform.LocalRotation = Angles.LookRotation(Vector3.UnitY, Vector3.UnitZ);
+        // Hidden before its marks go on, so that a copy made ahead of use places (and draws) nothing.
+        ring.SetActive(false);
+        FloorMark(ring, "Disc", EffectShape.Glow, Color.Hex("#ff6a2e").WithAlpha(0.35f));
+        FloorMark(ring, "Ring", EffectShape.Ring, Color.Hex("#ff6a2e"));
         var circle = root.AddComponent<GroundCircleSkillRangeContorll>();
         circle.RangeEffOJ = ring;
         return root;
+    }
+
+    /// <summary>Seconds a volley's floor mark may stand; it goes when the volley's circle does.</summary>
+    const float RangeMarkSeconds = 600f;
+
+    /// <summary>The volley's landing circle, metres across.</summary>
+    const float RangeMarkSize = 7f;
+
+    static void FloorMark(Entity ring, string name, EffectShape look, Color colour)
+    {
+        var part = new Entity(name);
+        part.Transform.SetParent(ring.Transform, false);
+        part.Add(
+            new Decal
+            {
+                Size = RangeMarkSize,
+                Look = look,
+                Color = colour,
+                Lifetime = RangeMarkSeconds,
+            }
+        );
     }
 
     /// <summary>A ring of glowing motes around the hero while the skill runs.</summary>
@@ -154,9 +179,30 @@ public sealed class SkillEffects : IContentModule
         motes.Lifetime = new FloatRange(0.4f, 0.7f);
         motes.Size = new FloatRange(0.12f, 0.25f);
         motes.Look = EffectShape.Glow;
-        motes.Blend = EffectBlend.Additive;
+        // Covering, so that the aura keeps its colour against a bright sky.
+        motes.Blend = EffectBlend.Alpha;
         motes.StartColor = Color.Hex(colour);
         motes.EndColor = Color.Hex(colour).WithAlpha(0f);
+        return root;
+    }
+
+    /// <summary>Dust kicked up round the hero's feet while it tumbles.</summary>
+    static Entity Dust()
+    {
+        var root = new Entity(RollDust);
+        var dust = Emitter(root, "Dust");
+        dust.Loop = true;
+        dust.Rate = 40f;
+        dust.Shape = EmitterShape.Sphere;
+        dust.ShapeRadius = 0.5f;
+        dust.Speed = new FloatRange(0.3f, 0.9f);
+        dust.Lifetime = new FloatRange(0.4f, 0.7f);
+        dust.Size = new FloatRange(0.35f, 0.6f);
+        dust.EndSize = 1.1f;
+        dust.Look = EffectShape.Puff;
+        dust.Blend = EffectBlend.Alpha;
+        dust.StartColor = Color.Hex("#e8dcc0").WithAlpha(0.8f);
+        dust.EndColor = Color.Hex("#e8dcc0").WithAlpha(0f);
         return root;
     }
 

@@ -14,7 +14,7 @@ public sealed record SkillLook(uint SkillIndex, SKILL_TYPE Kind, Color Colour, f
     [
         new(30101, SKILL_TYPE.TIMEBOMB, Color.Hex("#ff8a3c"), [8]),
         new(30102, SKILL_TYPE.JUMPER, Color.Hex("#4cd964"), [4]),
-        new(30103, SKILL_TYPE.ROLLER, Color.Hex("#a9b4e6"), [1]),
+        new(30103, SKILL_TYPE.ROLLER, Color.Hex("#a9b4e6"), [1], SkillEffects.RollDust),
         new(30104, SKILL_TYPE.SHIELD, Color.Hex("#38a8ff"), [6]),
         new(30105, SKILL_TYPE.BOOMER, Color.Hex("#ff5468"), [4, 10]),
         new(30106, SKILL_TYPE.FLAMER, Color.Hex("#ff9f1c"), [3], SkillEffects.Flame),

@@ -5,6 +5,7 @@ using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units.Creations;
 using Tallowick.Client.Battle.Units.Grenades;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Tests.Core;
@@ -297,6 +298,38 @@ public sealed class RelayTests
         bed.Hub.Creature_Operation();
         Assert.Equal(SKILL_TYPE.TURRET, bed.Hub.Creation_Datas[20003].SkillType);
         Assert.Empty(bed.Hub.Creation_ReceiveCreatingData_List);
+    }
+
+    [Theory]
+    [InlineData(BattleKind.TRAINING, true)]
+    [InlineData(BattleKind.STAR_GREP, false)]
+    public void A_training_summon_ends_once_its_skills_running_time_has_passed_and_a_servers_is_left_to_the_server(
+        BattleKind mode,
+        bool endsHere
+    )
+    {
+        using var bed = new BattleBed(mode);
+        var robot = bed.AddCreation(30007, owner: 7, CreationType.Robot);
+        robot.SkillType = SKILL_TYPE.ROBOT;
+        const float life = 15f;
+        TableDataManager.instance.Infos_Skills[30201] = new Infos_Skill
+        {
+            SkillIndex = 30201,
+            SkillKnd = SKILL_TYPE.ROBOT,
+            RunningTime = life,
+        };
+
+        // The frames are the hub's own loop's; only the clock moves here.
+        bed.Hub.Enabled = false;
+        bed.World.Step(life - 0.5f);
+        bed.Hub.Creature_Operation();
+        Assert.DoesNotContain("hit 0", robot.Calls);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            bed.World.Step(1f / 60f);
+            bed.Hub.Creature_Operation();
+        }
+        Assert.Equal(endsHere ? ["hit 0"] : [], robot.Calls);
     }
 
     [Fact]

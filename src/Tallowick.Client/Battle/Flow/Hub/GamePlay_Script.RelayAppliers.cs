@@ -237,6 +237,7 @@ public partial class GamePlay_Script
         Creation_ReceiveCreatingData_List.Clear();
         Creation_ReceiveCreatingData_List.AddRange(heldCreations);
         heldCreations.Clear();
+        EndLocalSummonsOnTime();
     }
 
     void ApplyServerCreation(ReceiveCreationData entry)
