@@ -20,6 +20,9 @@ public sealed class CharacterController : Collider
 
     readonly List<Component> handlers = [];
     readonly List<Collider> ownColliders = [];
+
+    /// <summary>Colliders below this controller in the hierarchy, which its moves carry along.</summary>
+    internal readonly List<Collider> Riders = [];
     readonly Collider[] overlaps = new Collider[16];
     float radius = 0.4f;
     float height = 1.8f;
@@ -342,6 +345,7 @@ public sealed class CharacterController : Collider
             return;
         ownColliders.Clear();
         ownColliders.Add(this);
+        ownColliders.AddRange(Riders);
         system.MovedSelf(Transform, delta, ownColliders, system.IsClean);
     }
 

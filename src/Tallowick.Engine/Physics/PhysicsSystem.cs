@@ -97,6 +97,8 @@ public sealed partial class PhysicsSystem
         collider.AttachedBody = collider.Entity.GetComponentInParent<PhysicsBody>();
         collider.AttachedController =
             collider as CharacterController ?? collider.Entity.GetComponentInParent<CharacterController>();
+        if (collider.AttachedController is { } carrier && carrier != collider && !carrier.Riders.Contains(collider))
+            carrier.Riders.Add(collider);
         if (collider.IsMover && !movers.Contains(collider))
             movers.Add(collider);
         var body = collider.AttachedBody;
@@ -109,6 +111,7 @@ public sealed partial class PhysicsSystem
     {
         collider.AttachedBody?.Colliders.Remove(collider);
         collider.AttachedBody = null;
+        collider.AttachedController?.Riders.Remove(collider);
         collider.AttachedController = null;
         movers.Remove(collider);
         Attach(collider);
@@ -123,6 +126,7 @@ public sealed partial class PhysicsSystem
         colliders.Remove(collider);
         movers.Remove(collider);
         collider.AttachedBody?.Colliders.Remove(collider);
+        collider.AttachedController?.Riders.Remove(collider);
     }
 
     internal void Add(PhysicsBody body)

@@ -98,6 +98,32 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void A_trigger_carried_on_a_walking_hero_meets_another_hero_it_runs_into()
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        var hero = f.Hero(new Vector3(0, 0.02f, 0));
+        var dummy = f.Hero(new Vector3(0, 0.02f, 4), "Dummy");
+        var ram = new Entity(f.World, "Ram");
+        ram.AddComponent<PhysicsBody>().IsKinematic = true;
+        var ramShape = ram.AddComponent<SphereCollider>();
+        ramShape.Radius = 1f;
+        ramShape.IsTrigger = true;
+        var ramLog = ram.AddComponent<Journal>();
+        ram.Transform.SetParent(hero.Transform, false);
+        ram.Transform.LocalPosition = new Vector3(0, 1, 0.5f);
+
+        for (var i = 0; i < 60; i++)
+        {
+            hero.Move(new Vector3(0, -0.01f, 0.1f));
+            f.Step(1);
+        }
+        // It stays on its carrier all the way, and reaches the one in its path.
+        Assert.DoesNotContain("exit:Hero", ramLog.Sequence());
+        Assert.Contains("enter:Dummy", ramLog.Sequence());
+    }
+
+    [Fact]
     public void A_bouncing_ball_rises_less_each_time_then_rests_on_the_floor()
     {
         var f = new PhysicsFixture();
