@@ -51,7 +51,7 @@ public sealed class World
     }
 
     /// <summary>Counts placement changes across the world's transforms, so systems can skip a scan when nothing moved.</summary>
-    internal long TransformVersion;
+    internal int TransformVersion;
 
     /// <summary>The state this world's game keeps, one object of each kind, made at first use.</summary>
     public WorldServices Services { get; } = new();
@@ -77,62 +77,14 @@ public sealed class World
     /// <summary>Advances the world by one frame of the given length in seconds.</summary>
     public void Step(float deltaSeconds)
     {
-        steppingThread = Environment.CurrentManagedThreadId;
-        try
-        {
-            Clock.Advance(deltaSeconds);
-            Scenes.Step();
-            Lifecycle.RunStarts();
-            Lifecycle.RunUpdates();
-            Routines.Step();
-            Lifecycle.RunLateUpdates();
-            AfterLateUpdate?.Invoke();
-            Input.EndFrame();
-        }
-        finally
-        {
-            steppingThread = 0;
-            RunStepEnds();
-        }
-    }
-
-    /// <summary>Work that waits for the end of the step under way.</summary>
-    public interface IStepEnd
-    {
-        void StepEnded();
-    }
-
-    readonly List<IStepEnd> stepEnds = [];
-    int steppingThread;
-
-    /// <summary>
-    /// Holds <paramref name="work"/> until the step that the calling thread is running in the current world
-    /// ends (a connection gathers a step's frames into one send); false, and nothing held, when the caller
-    /// is not stepping a world.
-    /// </summary>
-    public static bool AtStepEnd(IStepEnd work)
-    {
-        if (current.Value is not { } world || world.steppingThread != Environment.CurrentManagedThreadId)
-            return false;
-        world.stepEnds.Add(work);
-        return true;
-    }
-
-    void RunStepEnds()
-    {
-        // Work done here may ask again; it runs in this same pass.
-        for (var i = 0; i < stepEnds.Count; i++)
-        {
-            try
-            {
-                stepEnds[i].StepEnded();
-            }
-            catch (Exception e)
-            {
-                ReportError(e, null);
-            }
-        }
-        stepEnds.Clear();
+        Clock.Advance(deltaSeconds);
+        Scenes.Step();
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Routines.Step();
+        Lifecycle.RunLateUpdates();
+        AfterLateUpdate?.Invoke();
+        Input.EndFrame();
     }
 
     internal void Invoke(Component c, Action<Component> hook)

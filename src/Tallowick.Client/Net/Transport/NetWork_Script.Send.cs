@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Transport;
@@ -76,11 +75,11 @@ public sealed partial class NetWork_Script
 
     /// <summary>
     /// One connection's outgoing bytes. Writers copy whole frames into the waiting buffer; the writer that
-    /// finds no send under way (or, inside a world's step, that step's end) takes everything waiting, sends it,
-    /// and goes on until nothing is left, so frames leave in the order they were written, one send at a time.
-    /// The two buffers swap, so once warm nothing is allocated.
+    /// finds no send under way takes everything waiting, sends it, and goes on until nothing is left, so frames
+    /// leave in the order they were written, one send at a time. The two buffers swap, so once warm nothing is
+    /// allocated.
     /// </summary>
-    sealed class Outbox : World.IStepEnd
+    sealed class Outbox
     {
         const int FirstBytes = 4096;
 
@@ -91,7 +90,6 @@ public sealed partial class NetWork_Script
         int waitingLength;
         byte[] sending = new byte[FirstBytes];
         bool busy;
-        bool heldToStepEnd;
 
         public Outbox(NetWork_Script owner, Socket socket, int attempt)
         {
@@ -116,33 +114,13 @@ public sealed partial class NetWork_Script
                 else
                     Frame.Write(into, kind, bytes);
                 waitingLength += length;
-                if (busy || heldToStepEnd)
-                    return;
-                // A frame written during a world's step leaves with the rest of that step's frames when
-                // the step ends, in one send: a peer stepped on the same clock still sees it by its next
-                // step. Any other writer that finds the outbox idle sends at once.
-                if (World.AtStepEnd(this))
-                {
-                    heldToStepEnd = true;
-                    return;
-                }
-                busy = true;
-            }
-            Drain();
-        }
-
-        public void StepEnded() => Flush();
-
-        /// <summary>Sends what waits now, unless a send is under way that will take it.</summary>
-        public void Flush()
-        {
-            lock (gate)
-            {
-                heldToStepEnd = false;
-                if (busy || waitingLength == 0)
+                if (busy)
                     return;
                 busy = true;
             }
+            // The writer that finds the outbox idle sends at once, as a socket send always went out: a peer
+            // stepped on the same clock sees the frame by its next step. Frames written meanwhile wait and
+            // leave together in the next send.
             Drain();
         }
 

@@ -106,8 +106,6 @@ public sealed partial class NetWork_Script
     /// <summary>Closes the connection; calling it again does nothing.</summary>
     public void Disconnect()
     {
-        // Frames held for the end of the step go out before the close, as they would have been sent at once.
-        Volatile.Read(ref outbox)?.Flush();
         lock (gate)
         {
             generation++;
