@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Tallowick.Client.Core.Popups;
+using Tallowick.Client.Lobby.Frame.Tutorial;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
 using Tallowick.Engine.Ui.Animation;
@@ -17,6 +18,7 @@ public sealed class ToastMotion : Component
     const float OutSeconds = 0.35f;
     const float Drop = 28;
     const float Stack = 68;
+    const float TutorialNoticeBand = 150;
 
     /// <summary>Seconds a toast stays readable, by its kind: a server notice stays longer.</summary>
     static readonly float[] HoldSeconds = [2.2f, 4f];
@@ -31,7 +33,7 @@ public sealed class ToastMotion : Component
     IEnumerator Run()
     {
         var rect = this.Rect();
-        var rest = rect.AnchoredPosition - new Vector2(0, Stack * ToastsAbove());
+        var rest = rect.AnchoredPosition - new Vector2(0, Stack * ToastsAbove() + BelowTutorialNotice());
         rect.AnchoredPosition = rest + new Vector2(0, Drop);
         Group.Alpha = 0;
         Tween.Move(rect, rest, InSeconds).SetEase(Ease.OutBack).SetUnscaled();
@@ -40,6 +42,13 @@ public sealed class ToastMotion : Component
         yield return Wait.RealSeconds(InSeconds + HoldSeconds[Math.Clamp(kind, 0, HoldSeconds.Length - 1)]);
         Tween.Fade(Group, 0, OutSeconds).SetUnscaled().OnEnd(Popup.endToast);
     }
+
+    /// <summary>While a tutorial step speaks at the top of the screen, toasts come up below its words.</summary>
+    float BelowTutorialNotice() =>
+        World.FindFirst<TutoAssistController>()?.ShownNotice is { } notice
+        && notice.ScreenRect.Y + notice.ScreenRect.Height / 2 > World.Screen.Height / 2f
+            ? TutorialNoticeBand
+            : 0;
 
     /// <summary>How many toasts under the same root came up before this one, so that it goes below them.</summary>
     int ToastsAbove()

@@ -329,6 +329,10 @@ public partial class GamePlayUI : Component
             rect.AnchoredPosition = new System.Numerics.Vector2(OutOfView.X, OutOfView.Y);
         else
             Transform.LocalPosition = OutOfView;
+        // Pointers, nameplates and damage numbers are placed on the screen itself, not in the HUD's frame,
+        // so moving the HUD away leaves them over the result: they leave with it.
+        foreach (var group in (RectTransform?[])[PointerGroupTr, HeadInfoGroupTr, DamageUIGroupTr])
+            group?.Entity.SetActive(false);
     }
 
     /// <summary>The stars a hero has stored; the player HUD shows nothing for it.</summary>

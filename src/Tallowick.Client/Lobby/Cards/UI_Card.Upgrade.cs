@@ -273,6 +273,11 @@ public sealed partial class UI_Card
         RefreshCellsInScroll();
         if (TargetCardInfo is { } target)
             TargetCardInfo = GetCardInfo(target.GainCardIdx, kind) ?? target;
+        // The card shown as chosen is read again: it may be the one that rose, or a material that is gone.
+        if (NowSelectCardInfo is { } chosen)
+            NowSelectCardInfo = Lst_UpgredeMaterialCardIndexies.Contains(chosen.GainCardIdx)
+                ? null
+                : GetCardInfo(chosen.GainCardIdx, kind) ?? chosen;
         Clear_CardMeterialList();
         Set_CardUI();
         UI_Top.Getsingleton.set_refresh();

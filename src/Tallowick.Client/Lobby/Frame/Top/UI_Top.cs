@@ -32,6 +32,13 @@ public sealed class UI_Top : UI_Base
 
     protected override void Awake() => _instance = this;
 
+    /// <summary>Re-reads the counts of a bar that is on screen; makes none where there is no bar.</summary>
+    public static void RefreshShown()
+    {
+        if (Singleton.Find(ref _instance, includeInactive: true) is { } top && top.IsActive_TopUI())
+            top.Set_TopInfo();
+    }
+
     public override void set_Open()
     {
         base.set_Open();

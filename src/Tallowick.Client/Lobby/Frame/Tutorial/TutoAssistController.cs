@@ -67,6 +67,10 @@ public sealed class TutoAssistController : Component
     public void OpenTutoAssistUI(ChangeNameTutoProcdKind step, RectTransform? target = null) =>
         Open(Lst_ChangeNmTutoMaskOJ.Find(a => a.TutoProcedureKnd == step), target);
 
+    /// <summary>The explanation on show, where others who speak at the top of the screen should keep clear of it.</summary>
+    public RectTransform? ShownNotice =>
+        shown?.TutoNoticeOJ is { ActiveInHierarchy: true } notice ? notice.Transform as RectTransform : null;
+
     /// <summary>The step on show and the control it was given, followed while layouts settle and screens move.</summary>
     BaseTutoAssistObject? shown;
     RectTransform? shownTarget;

@@ -6,6 +6,7 @@ using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Access;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Lobby.Frame.Platform;
+using Tallowick.Client.Lobby.Frame.Top;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Client.Web.Model.Cards;
@@ -152,7 +153,10 @@ public sealed partial class TutorialManager : Component
     public void Complete_TutorialReward(WebResultType result)
     {
         if (result == WebResultType.Success && Lst_Gain.Count > 0)
+        {
+            UI_Top.RefreshShown();
             UI_Manager.Getsingleton.CreatePopup(UIPOPUP.POPUPTUTORIALREWARD, new UIPopupData([.. Lst_Gain]));
+        }
         Lst_Gain.Clear();
     }
 

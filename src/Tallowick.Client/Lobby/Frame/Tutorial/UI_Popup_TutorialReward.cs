@@ -117,7 +117,11 @@ public sealed class UI_Popup_TutorialReward : PopupBase
         if (idx < Lst_RwdItemCardOJ.Count)
             Lst_RwdItemCardOJ[idx].SetActive(knd == RewardItemViewKind.Card);
         if (idx < Lst_RwdItemGoodOJ.Count)
+        {
             Lst_RwdItemGoodOJ[idx].SetActive(knd == RewardItemViewKind.Good);
+            // An empty slot leaves the row, so the gifts that remain stand centred.
+            Lst_RwdItemGoodOJ[idx].Transform.Parent?.Entity.SetActive(knd != RewardItemViewKind.None);
+        }
     }
 
     public override void Set_Close() => base.Set_Close();
