@@ -109,9 +109,18 @@ public sealed partial class NavGrid
         var best = maxDistance;
         var bestCell = -1;
         var bestPoint = point;
+        var inset = CellSize * InsetFraction;
         for (var iz = Math.Max(0, cz - reach); iz <= Math.Min(Depth - 1, cz + reach); iz++)
         for (var ix = Math.Max(0, cx - reach); ix <= Math.Min(Width - 1, cx + reach); ix++)
         {
+            // A column whose cells lie farther across than the best so far can hold no nearer point: the
+            // agents look up their own place every step, and the cell under them is found first or soon.
+            var x0 = Origin.X + ix * CellSize;
+            var z0 = Origin.Z + iz * CellSize;
+            var dx = MathF.Max(0f, MathF.Max(x0 + inset - point.X, point.X - (x0 + CellSize - inset)));
+            var dz = MathF.Max(0f, MathF.Max(z0 + inset - point.Z, point.Z - (z0 + CellSize - inset)));
+            if (dx * dx + dz * dz > best * best)
+                continue;
             var col = iz * Width + ix;
             for (var c = columnStart[col]; c < columnStart[col + 1]; c++)
             {

@@ -87,18 +87,21 @@ internal sealed class NavPlanner
         for (var dir = 0; dir < NavGrid.Directions; dir++)
         {
             var next = grid.Neighbour(cell, dir);
-            if (next >= 0)
-                Relax(next, cell, -1, g[cell] + Vector3.Distance(here, grid.CellCenter(next)), goalPosition);
+            if (next < 0 || closed[next] == generation)
+                continue;
+            var there = grid.CellCenter(next);
+            Relax(next, there, cell, -1, g[cell] + Vector3.Distance(here, there), goalPosition);
         }
         for (var e = grid.FirstEdge(cell); e >= 0; e = grid.Edge(e).Next)
         {
             var edge = grid.Edge(e);
             var cost = Vector3.Distance(edge.Link.Start, edge.Link.End) * MathF.Max(edge.Link.Cost, 0f);
-            Relax(edge.To, cell, e, g[cell] + cost, goalPosition);
+            Relax(edge.To, grid.CellCenter(edge.To), cell, e, g[cell] + cost, goalPosition);
         }
     }
 
-    void Relax(int next, int from, int edge, float cost, Vector3 goalPosition)
+    /// <summary>Offers a cell a way in at a cost; <paramref name="at"/> is its middle, worked out once for both uses.</summary>
+    void Relax(int next, Vector3 at, int from, int edge, float cost, Vector3 goalPosition)
     {
         if (closed[next] == generation)
             return;
@@ -114,7 +117,7 @@ internal sealed class NavPlanner
             SiftUp(heapIndex[next]);
             return;
         }
-        Open(next, from, edge, cost, Heuristic(next, goalPosition));
+        Open(next, from, edge, cost, Vector3.Distance(at, goalPosition) * HeuristicWeight);
     }
 
     /// <summary>Over one the search leans toward the goal: far fewer cells opened, paths a little longer before pulling.</summary>

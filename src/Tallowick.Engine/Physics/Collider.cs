@@ -77,9 +77,17 @@ public abstract class Collider : Component
     /// <summary>The absolute scale of the entity, used to size the shape.</summary>
     protected Vector3 AbsScale => Vector3.Abs(Transform.LossyScale);
 
-    protected internal override void OnEnable() => PhysicsSystem.Of(World).Add(this);
+    protected internal override void OnEnable()
+    {
+        Transform.Watch(1);
+        PhysicsSystem.Of(World).Add(this);
+    }
 
-    protected internal override void OnDisable() => PhysicsSystem.Of(World).Remove(this);
+    protected internal override void OnDisable()
+    {
+        PhysicsSystem.Of(World).Remove(this);
+        Transform.Watch(-1);
+    }
 
     protected internal override void OnDestroy() => PhysicsSystem.Of(World).Remove(this);
 }

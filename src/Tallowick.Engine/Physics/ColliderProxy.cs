@@ -16,7 +16,7 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
     public Quaternion WorldRotation = Quaternion.Identity;
 
     /// <summary>The transform version the shape was last placed from; a mismatch means it moved.</summary>
-    public int SyncedVersion = int.MinValue;
+    public long SyncedVersion = long.MinValue;
     public bool InTree;
 
     /// <summary>The parent the owner was looked up under; another parent means the owner may have changed.</summary>

@@ -26,7 +26,7 @@ public sealed partial class PhysicsSystem
     readonly int[] collisionMasks = new int[PhysicsLayers.Count];
     readonly ContactTracker contacts;
     float accumulator;
-    int seenVersion = int.MinValue;
+    long seenVersion = long.MinValue;
     bool dirty = true;
 
     PhysicsSystem(World world)

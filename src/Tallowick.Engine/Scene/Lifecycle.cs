@@ -195,14 +195,10 @@ public sealed class Lifecycle
         pendingStart.Clear();
         foreach (var c in startBatch)
         {
-            if (c.Started)
+            // One that went idle before its first step (a pool's fresh copy) waits off the list: its next
+            // enable puts it back, so the idle copies of every pool are not walked again each step.
+            if (c.Started || !c.IsActiveAndEnabled)
                 continue;
-            if (!c.IsActiveAndEnabled)
-            {
-                if (!c.IsDestroyed)
-                    pendingStart.Add(c);
-                continue;
-            }
             c.Started = true;
             world.Invoke(c, static x => x.Start());
         }

@@ -163,10 +163,12 @@ public class Transform
         var position = Position;
         var rotation = Rotation;
         var wasActive = Entity.ActiveInHierarchy;
+        Unwatch(Parent);
         Detach();
         Parent = parent;
         if (parent is not null)
             parent.children.Add(this);
+        Rewatch(parent);
         Entity.OnParentChanged(parent?.Entity.Scene);
         if (worldPositionStays)
         {
@@ -248,23 +250,87 @@ public class Transform
         return false;
     }
 
-    /// <summary>Counts changes of this transform's world placement, so systems can tell when it moved.</summary>
-    public int Version { get; private set; }
+    /// <summary>
+    /// Changes whenever this transform's world placement may have changed: its own change or any parent's.
+    /// Each change stamps the changed transform with the world's next count. Only the transforms that carry
+    /// colliders, or have them below, are stamped again when a parent moves (the physics reads theirs for every
+    /// collider, often); any other reads the newest stamp along its chain to the root. So a move of a whole hero
+    /// does not walk every joint below it.
+    /// </summary>
+    public long Version => watched > 0 ? version : ChainVersion();
+
+    long version;
+
+    /// <summary>Colliders on this transform and below it, whose places the physics keeps.</summary>
+    int watched;
+
+    long ChainVersion()
+    {
+        var newest = version;
+        for (var p = Parent; p is not null; p = p.Parent)
+            if (p.version > newest)
+                newest = p.version;
+        return newest;
+    }
+
+    /// <summary>Counts colliders on this transform in or out, along its chain to the root.</summary>
+    internal void Watch(int colliders)
+    {
+        for (var t = this; t is not null; t = t.Parent)
+        {
+            if (t.watched == 0)
+                t.version = t.ChainVersion();
+            t.watched += colliders;
+        }
+    }
+
+    void Unwatch(Transform? from)
+    {
+        if (watched == 0)
+            return;
+        for (var p = from; p is not null; p = p.Parent)
+            p.watched -= watched;
+    }
+
+    void Rewatch(Transform? from)
+    {
+        if (watched == 0)
+            return;
+        for (var p = from; p is not null; p = p.Parent)
+        {
+            if (p.watched == 0)
+                p.version = p.ChainVersion();
+            p.watched += watched;
+        }
+    }
 
     protected void MarkDirty()
     {
-        Version++;
-        if (Entity is not null)
-            Entity.World.TransformVersion++;
-        if (worldDirty && children.Count == 0)
-        {
-            OnChanged();
-            return;
-        }
-        worldDirty = true;
+        var stamp = version = Entity is null ? version + 1 : ++Entity.World.TransformVersion;
         OnChanged();
-        foreach (var child in children)
-            child.MarkDirty();
+        // A dirty transform's subtree is dirty already (its world matrices are worked out again on the next
+        // read, which cleans the parents first); only the colliders below still want the new stamp.
+        if (worldDirty && watched == 0)
+            return;
+        worldDirty = true;
+        for (var i = 0; i < children.Count; i++)
+            children[i].ParentMoved(stamp);
+    }
+
+    void ParentMoved(long stamp)
+    {
+        var wasDirty = worldDirty;
+        if (wasDirty && watched == 0)
+            return;
+        if (watched > 0)
+            version = stamp;
+        if (!wasDirty)
+        {
+            worldDirty = true;
+            OnChanged();
+        }
+        for (var i = 0; i < children.Count; i++)
+            children[i].ParentMoved(stamp);
     }
 
     /// <summary>Called when the local or a parent's placement changed.</summary>

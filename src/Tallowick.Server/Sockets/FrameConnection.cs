@@ -241,7 +241,12 @@ public sealed class FrameConnection : IDisposable
     {
         if (Interlocked.Exchange(ref closed, 1) != 0)
             return;
-        closing.Cancel();
+        try
+        {
+            closing.Cancel();
+        }
+        // A connection that ended on its own may be disposed by its reader while the server closes it.
+        catch (ObjectDisposedException) { }
         try
         {
             socket.Shutdown(SocketShutdown.Both);

@@ -104,6 +104,22 @@ public sealed class LifecycleTests
         Assert.True(EngineObject.Alive(keeper));
     }
 
+    /// <summary>A copy put away before its first step starts once, when it is next shown.</summary>
+    [Fact]
+    public void A_copy_hidden_before_its_first_step_starts_when_shown_again()
+    {
+        var world = NewWorld();
+        var probe = new Entity("pooled").Add(new Probe());
+        probe.Entity.SetActive(false);
+        world.Step(0.1f);
+        world.Step(0.1f);
+        Assert.DoesNotContain("start", probe.Calls);
+        probe.Entity.SetActive(true);
+        world.Step(0.1f);
+        world.Step(0.1f);
+        Assert.Equal(["awake:", "enable", "disable", "enable", "start", "update", "update"], probe.Calls);
+    }
+
     [Fact]
     public void A_later_load_takes_the_place_of_one_held_back_for_good()
     {

@@ -20,6 +20,10 @@ public sealed class JourneyClock(DateTime start)
     readonly Stopwatch wall = Stopwatch.StartNew();
     readonly DrivenClock clock = new(start);
     TimeSpan driven;
+
+    /// <summary>Wall and game time when the clock last fell behind its most speed; the pace is counted from there.</summary>
+    TimeSpan paceWall;
+    TimeSpan paceDriven;
     TimeSpan sinceMatchStep;
     LocalServer? server;
 
@@ -36,7 +40,15 @@ public sealed class JourneyClock(DateTime start)
         var step = ServerOptions.DefaultMatchStep;
         for (sinceMatchStep += by; sinceMatchStep >= step; sinceMatchStep -= step)
             server?.StepMatches();
-        while (wall.Elapsed * MostSpeedUp < driven)
+        // Time a slow stretch lost is not made up in a burst after it: the seconds either end waits in game
+        // time (a socket login's reply) would then pass in a fraction of the wall time they are meant to give.
+        var now = wall.Elapsed;
+        if ((now - paceWall) * MostSpeedUp >= driven - paceDriven)
+        {
+            (paceWall, paceDriven) = (now, driven);
+            return;
+        }
+        while ((wall.Elapsed - paceWall) * MostSpeedUp < driven - paceDriven)
             Thread.Yield();
     }
 }

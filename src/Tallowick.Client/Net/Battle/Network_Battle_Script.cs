@@ -82,12 +82,14 @@ public sealed partial class Network_Battle_Script : Component
     /// <summary>Socket thread: queues one battle frame, kind byte first, for the main thread.</summary>
     public static void Receive_Delegate(byte[] frame)
     {
-        lock (Lockobject)
+        var state = State;
+        var received = new ByteData(frame);
+        lock (state.Lockobject)
         {
-            if (Que_ReceiveData.Count >= MaxQueuedFrames)
+            if (state.Que_ReceiveData.Count >= MaxQueuedFrames)
                 return;
-            Receive_BufferForSaving = new ByteData(frame);
-            Que_ReceiveData.Enqueue(Receive_BufferForSaving);
+            state.Receive_BufferForSaving = received;
+            state.Que_ReceiveData.Enqueue(received);
         }
     }
 
@@ -99,10 +101,10 @@ public sealed partial class Network_Battle_Script : Component
     }
 
     /// <summary>Takes the oldest received frame, if one waits, under one hold of the lock the socket thread shares.</summary>
-    static bool TryTakeFrame(out ByteData frame)
+    static bool TryTakeFrame(Received state, out ByteData frame)
     {
-        lock (Lockobject)
-            return Que_ReceiveData.TryDequeue(out frame!);
+        lock (state.Lockobject)
+            return state.Que_ReceiveData.TryDequeue(out frame!);
     }
 
     /// <summary>Takes the oldest received frame.</summary>
@@ -139,7 +141,8 @@ public sealed partial class Network_Battle_Script : Component
     /// <summary>Empties the battle frames that have arrived, each routed by its kind; a failing one is logged and skipped.</summary>
     public void Network_Receive_Operation()
     {
-        while (IsPossibleReadBattleRecieveBuffer() && TryTakeFrame(out var frame))
+        var state = State;
+        while (IsPossibleReadBattleRecieveBuffer() && TryTakeFrame(state, out var frame))
         {
             Receive_Buffer = frame;
             try

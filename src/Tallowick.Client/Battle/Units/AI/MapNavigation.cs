@@ -10,7 +10,8 @@ namespace Tallowick.Client.Battle.Units.AI;
 /// </summary>
 public sealed class MapNavigation : Component
 {
-    protected override void Start() => HeroNavigation.Bake(World);
+    /// <summary>The patrol sites are laid with the ground, while the match loads, not at the first AI step.</summary>
+    protected override void Start() => PatrolGround.Of(HeroNavigation.Bake(World));
 
     protected override void OnDestroy() => NavigationSystem.Of(World).Release();
 }
