@@ -165,6 +165,8 @@ public partial class GamePlay_Script
         {
             if (Rules.FollowsTutorial)
                 Fill_TutorialResult();
+            // The tutorial comes here without the game-over panel that puts the HUD away in other modes.
+            GamePlay_UI.Live()?.SetView_DisableGamePlayerUI();
             var winFlag = HideModePanel();
             Make_GameResultUI()?.showResult(winFlag, Que_ResultGainData, ResultShowSituationKind.InBattle);
         }
