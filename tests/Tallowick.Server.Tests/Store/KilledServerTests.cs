@@ -181,7 +181,22 @@ public sealed class KilledServerTests(Xunit.Abstractions.ITestOutputHelper outpu
 
         public Uri Web { get; }
 
+        /// <summary>Tries in which a start may lose its ports to another test binding them meanwhile.</summary>
+        const int StartAttempts = 3;
+
         public static async Task<Serve> StartAsync(string folder)
+        {
+            for (var attempt = 1; ; attempt++)
+            {
+                var (serve, why) = await TryStartAsync(folder);
+                if (serve is not null)
+                    return serve;
+                if (attempt == StartAttempts)
+                    throw new InvalidOperationException(why);
+            }
+        }
+
+        static async Task<(Serve?, string)> TryStartAsync(string folder)
         {
             var port = FreePorts();
             var start = new ProcessStartInfo(DotnetHost())
@@ -193,13 +208,22 @@ public sealed class KilledServerTests(Xunit.Abstractions.ITestOutputHelper outpu
             foreach (var arg in new[] { Tool(), "serve", "--data", folder, "--port", port.ToString() })
                 start.ArgumentList.Add(arg);
             var process = Process.Start(start)!;
-            process.ErrorDataReceived += (_, _) => { };
+            var errors = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            process.ErrorDataReceived += (_, e) =>
+            {
+                if (e.Data is { } line)
+                    errors.Enqueue(line);
+            };
             process.BeginErrorReadLine();
             using var patience = new CancellationTokenSource(StartPatience);
             while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
                 if (line.StartsWith("web", StringComparison.Ordinal))
-                    return new Serve(process, new Uri(line[3..].Trim()));
-            throw new InvalidOperationException($"serve ended with {process.ExitCode} before it listened");
+                    return (new Serve(process, new Uri(line[3..].Trim())), "");
+            // Its output has ended: the process is on its way out.
+            process.WaitForExit();
+            var why = $"serve ended with {process.ExitCode} before it listened: {string.Join(" | ", errors)}";
+            process.Dispose();
+            return (null, why);
         }
 
         /// <summary>Ends the process at once, as a power cut would: no handler of its own runs.</summary>
