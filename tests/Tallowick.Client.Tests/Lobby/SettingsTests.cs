@@ -99,7 +99,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(UI_Setting.SettingUIType.Game, screen.nowTapType);
 
         var hud = HudScreen.Build();
-        hud.ApplySavedButtonLayout();
+        hud.InitGameUICustomSetting();
         var battleJump = UiNode.Rect(hud.JumpBtnOJ!);
         Assert.Equal(jump.BodyRectTr.AnchoredPosition, battleJump.AnchoredPosition);
         Assert.Equal(jump.BodyRectTr.LocalScale, battleJump.LocalScale);

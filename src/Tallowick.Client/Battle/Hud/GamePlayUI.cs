@@ -152,7 +152,7 @@ public partial class GamePlayUI : Component
         ShowKillLimit(Blue_DeathCount_Text);
         ResetNoticeDisplays();
         if (Match.PlayerKnd == PLAYER_KIND.Player)
-            ApplySavedButtonLayout();
+            InitGameUICustomSetting();
         SetCustomTeamName();
         MyStarCount = 0;
         Kill_Message_View_Time = 0;
@@ -254,7 +254,7 @@ public partial class GamePlayUI : Component
     }
 
     /// <summary>The player's own layout from the HUD editor, over the template's, kind by kind.</summary>
-    public void ApplySavedButtonLayout()
+    public void InitGameUICustomSetting()
     {
         if (LocalDataManager.Instance.GetCustomInterfaceLocalDatas() is not { } saved)
             return;
