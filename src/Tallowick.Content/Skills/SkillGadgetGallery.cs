@@ -20,7 +20,7 @@ public sealed class SkillGadgetGallery : IContentModule
     /// <summary>Gadgets point along +z; this turns them to point right, a little toward the camera.</summary>
     const float SideOn = -70f;
 
-    public static void Register() => GalleryPages.Register(new GalleryPage("skill_gadgets", Build));
+    public static void Register() => GalleryPages.Register(new GalleryPage("skill-gadgets", Build));
 
     static void Build(Transform canvas)
     {
