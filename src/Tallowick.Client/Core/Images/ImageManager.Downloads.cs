@@ -1,6 +1,7 @@
 using System.Collections;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
+using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Engine.Graphics;
@@ -35,6 +36,10 @@ public sealed partial class ImageManager
     /// <summary>A picture of the content server: "{address}{name}.png", saved in the file cache.</summary>
     public bool GetExternalImage(string imagename, Del_CompleteGetExternalImage? del) =>
         GetExternalImage(imagename, ContentServerAddress + imagename + ".png", true, del);
+
+    /// <summary>A notice's picture: fetched by its name, kept under its versioned key.</summary>
+    public bool GetNoticeImage(Info_ImgNotice notice, Del_CompleteGetExternalImage? del) =>
+        GetExternalImage(notice.PictureKey, ContentServerAddress + notice.ImageName + ".png", true, del);
 
     public bool GetExternalImage(string imagename, string url, Del_CompleteGetExternalImage? del) =>
         GetExternalImage(imagename, url, true, del);
