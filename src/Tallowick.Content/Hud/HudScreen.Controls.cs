@@ -17,8 +17,11 @@ public static partial class HudScreen
     const float FireSize = 132;
     const float SkillSize = 84;
 
-    /// <summary>Skill buttons round the fire button, by slot: where each stands from the lower-right corner.</summary>
-    static readonly Vector2[] SkillPlaces = [new(-296, 30), new(-384, 112), new(-352, 214)];
+    /// <summary>
+    /// Skill buttons round the fire button, by slot: where each stands from the lower-right corner. They keep a
+    /// gap that the HUD editor's frames, names and handles fit in, and the third stays clear of the zoom button.
+    /// </summary>
+    static readonly Vector2[] SkillPlaces = [new(-296, 30), new(-384, 112), new(-392, 240)];
     static readonly string[] SkillKeys = ["1", "2", "3"];
 
     static void Controls(Transform root, GamePlayUI hud)

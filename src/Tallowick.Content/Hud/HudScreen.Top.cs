@@ -221,10 +221,13 @@ public static partial class HudScreen
         return button.Entity;
     }
 
-    /// <summary>The kill feed entry under the system buttons: killer's portrait and name, the mark, the victim.</summary>
+    /// <summary>
+    /// The kill feed entry under the system buttons, with room between for the buttons' names in the HUD editor:
+    /// killer's portrait and name, the mark, the victim.
+    /// </summary>
     static void KillFeed(Transform root, GamePlayUI hud)
     {
-        var entry = Hidden(Place(root, "KillMessage", Anchor.TopRight, 400, 56, -Edge, -Edge - SystemButton - 16));
+        var entry = Hidden(Place(root, "KillMessage", Anchor.TopRight, 400, 56, -Edge, -Edge - SystemButton - 32));
         Flashing(entry, GamePlayUI.KillMessageSeconds, hide: false, popFrom: 0.8f);
         hud.Kill_Message_OJ = entry;
         hud.Lst_KillMessageBaseImageOJ =
