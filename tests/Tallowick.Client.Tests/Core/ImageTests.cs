@@ -67,7 +67,8 @@ public sealed class ImageTests : IDisposable
 
     /// <summary>
     /// A data folder from before a picture changed holds the old copy under the plain name: a notice that gives a
-    /// version is fetched again and kept under its versioned key, and one without a version still reads the old file.
+    /// version is fetched again and kept under its versioned key (its sprite keeps the picture's name, which the
+    /// words laid over it go by), and one without a version still reads the old file.
     /// </summary>
     [Fact]
     public void A_notice_picture_is_kept_by_its_version_so_a_changed_picture_is_fetched_again()
@@ -78,7 +79,10 @@ public sealed class ImageTests : IDisposable
         Assert.False(images.GetNoticeImage(changed, Answer));
         client.Until(() => answers.Count == 1);
         Assert.Equal((WebResultType.Success, "notice_news_b7"), answers[0]);
-        Assert.Equal(8f, images.Get_Sprite("notice_news_b7")!.Width);
+        Assert.Equal(
+            (8f, "notice_news"),
+            (images.Get_Sprite("notice_news_b7")!.Width, images.Get_Sprite("notice_news_b7")!.Name)
+        );
         Assert.True(File.Exists(CacheFile("notice_news_b7")));
 
         images.GetNoticeImage(new Info_ImgNotice { ImageName = "notice_news" }, Answer);
