@@ -55,9 +55,9 @@ public sealed class UIItem_GainItem : UI_Base
     /// <summary>
     /// Keeps the count readable on a tile drawn at <paramref name="scale"/> of its size: where the template's
     /// count would come out under the smallest size, the count grows, and its strip along the bottom takes the
-    /// room from the art above it.
+    /// room from the art above it. Returns the scale at which the art then fits its smaller room.
     /// </summary>
-    public void KeepCountReadable(float scale)
+    public float KeepCountReadable(float scale)
     {
         var strip = Text_ItemNum.Rect();
         if (templateCountSize == 0)
@@ -71,6 +71,8 @@ public sealed class UIItem_GainItem : UI_Base
         strip.SizeDelta = strip.SizeDelta with { Y = height };
         foreach (var art in Lst_GainItemOJ)
             art.Rect().Stretch(0, height, 0, 0);
+        var whole = Entity.Rect().SizeDelta.Y;
+        return whole > templateCountStrip ? (whole - height) / (whole - templateCountStrip) : 1;
     }
 
     public void Set_GainItemInfo(GainItem item, float scaleRate)
