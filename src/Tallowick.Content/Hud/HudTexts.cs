@@ -50,6 +50,9 @@ public static class HudTexts
     public const int Player = 9952;
     public const int Watch = 9953;
     public const int DamageRanking = 9954;
+
+    /// <summary>The column of the damage a player dealt, shared with the boss board.</summary>
+    public const int BaseDamage = 6341;
     public const int NextHero = 9958;
     public const int GameOver = 554;
     public const int Victory = 555;

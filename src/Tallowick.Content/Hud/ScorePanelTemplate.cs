@@ -48,6 +48,7 @@ public static class ScorePanelTemplate
         Verdict(root.Transform, panel);
         var toggle = Buttons.Text(ButtonKind.Secondary, Text(HudTexts.Details), panel.ResponseBtn_ChangeScoreType, 48);
         toggle.In(board.Transform).Sized(180, 48).At(Anchor.Bottom, -110, 16);
+        panel.ScoreType_Button = toggle.Entity;
         var exit = Buttons.Text(ButtonKind.Primary, Text(HudTexts.Continue), panel.ResponseBtn_Exit, 48);
         exit.In(board.Transform).Sized(180, 48).At(Anchor.Bottom, 110, 16);
         exit.Entity.Name = ExitButtonName;
@@ -80,10 +81,12 @@ public static class ScorePanelTemplate
             Palette.Text,
             Alignment.MiddleLeft
         );
-        Picture(
-            At("Star", header.Transform, Anchor.Right, new Vector2(40, 40), new Vector2(-150, 0)),
-            "hud_star"
-        ).PreserveAspect = true;
+        var mark = Picture(
+            At("Mark", header.Transform, Anchor.Right, new Vector2(40, 40), new Vector2(-150, 0)),
+            Progress_Script.StarMark
+        );
+        mark.PreserveAspect = true;
+        panel.Lst_Image_TotalMark.Add(mark);
         var total = Labels.Text("0", TypeSize.Display, Palette.Text, Alignment.MiddleLeft).Outlined(3);
         total
             .In(At("Total", header.Transform, Anchor.Right, new Vector2(80, 52), new Vector2(-64, 0)).Transform)
@@ -91,6 +94,7 @@ public static class ScorePanelTemplate
         var carry = Labels.Text("(0)", TypeSize.Body, Palette.Lighter(color, 0.6f), Alignment.MiddleLeft).Outlined(2);
         carry.In(At("Carry", header.Transform, Anchor.Right, new Vector2(56, 40), new Vector2(-8, 0)).Transform).Fill();
         var titles = new List<Entity> { Titles(column.Transform, false), Titles(column.Transform, true) };
+        panel.Lst_BaseScoreTitleOJ.Add(BaseTitles(column.Transform));
         var slots = Fill("Slots", column.Transform);
         Rect(slots).Stretch(0, 0, 0, 92);
         // Slots stack in sibling order, so the refill's reordering puts the best score on top.
@@ -147,6 +151,29 @@ public static class ScorePanelTemplate
                 Palette.Muted
             );
         row.SetActive(!detail);
+        return row;
+    }
+
+    /// <summary>Column titles where the sides score their bases: kills, then the damage dealt to the other base.</summary>
+    static Entity BaseTitles(Transform column)
+    {
+        var row = At("BaseTitles", column, Anchor.Top, new Vector2(ColumnWidth, 28), new Vector2(0, -60));
+        Said(
+            At("Player", row.Transform, Anchor.Left, new Vector2(120, 28), new Vector2(112, 0)),
+            HudTexts.Player,
+            TypeSize.Small,
+            Palette.Muted,
+            Alignment.MiddleLeft
+        );
+        int[] texts = [HudTexts.Kills, HudTexts.BaseDamage];
+        for (var i = 0; i < texts.Length; i++)
+            Said(
+                At("Title", row.Transform, Anchor.Right, new Vector2(72, 28), new Vector2(-8 - (1 - i) * 76, 0)),
+                texts[i],
+                TypeSize.Small,
+                Palette.Muted
+            );
+        row.SetActive(false);
         return row;
     }
 

@@ -43,6 +43,23 @@ public sealed class ModeDisplayTests : IDisposable
     }
 
     [Fact]
+    public void In_base_war_the_side_scores_are_what_is_left_of_each_side_base()
+    {
+        rig.Hud.PlayGameMode = BattleKind.WAR_OF_POSITION;
+        var link = Link_Script.i;
+        link.User_Team = 1;
+        rig.Hud.GameUI_Point_Operation();
+        Assert.Equal(("100%", "100%"), (rig.Hud.Text_BlueGamePoint.Text, rig.Hud.Text_RedGamePoint.Text));
+
+        // The server's figures: the own team's base 1 scratched, the other's base 0 fallen.
+        link.Base_OJ_Max_HP = 100000f;
+        link.Base_OJ_Now_HP[0] = 0f;
+        link.Base_OJ_Now_HP[1] = 82868f;
+        rig.Hud.GameUI_Point_Operation();
+        Assert.Equal(("82.9%", "0%"), (rig.Hud.Text_BlueGamePoint.Text, rig.Hud.Text_RedGamePoint.Text));
+    }
+
+    [Fact]
     public void The_four_nearest_stars_are_marked_and_marked_again_after_a_pick_up()
     {
         var stars = new[]

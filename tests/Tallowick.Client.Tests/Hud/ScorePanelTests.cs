@@ -2,6 +2,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hud.Progress;
 using Tallowick.Client.Core.Pools;
+using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content.Hud;
 using Tallowick.Engine.Scene;
 
@@ -119,6 +120,36 @@ public sealed class ScorePanelTests : IDisposable
         Assert.Equal("5", panel.Text_R_TotalSavePoint.Text);
         Assert.True(panel.Lst_B_SpStarMarkOJ[1].ActiveSelf);
         Assert.False(panel.Lst_B_SpStarMarkOJ[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void In_base_war_the_totals_are_the_bases_left_and_the_counts_kills_and_base_damage()
+    {
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.WAR_OF_POSITION;
+        link.Base_OJ_Max_HP = 1000f;
+        // Team 0, the other side, holds base 0; a scratched base reads a tenth of a percent more.
+        link.Base_OJ_Now_HP[0] = 250.5f;
+        link.Base_OJ_Now_HP[1] = 1000f;
+        var own = Row(1, OwnTeam, 400);
+        own.Kill_Num = 2;
+
+        panel.Fill([own, Row(2, 0, 100)], 0, -1);
+
+        Assert.Equal(("100%", "25.1%"), (panel.Text_B_TotalSavePoint.Text, panel.Text_R_TotalSavePoint.Text));
+        Assert.False(panel.Text_B_TotalCarryPoint.Entity.ActiveSelf);
+        Assert.False(panel.ScoreType_Button.ActiveSelf);
+        Assert.All(panel.Lst_BaseScoreTitleOJ, titles => Assert.True(titles.ActiveSelf));
+        Assert.All(panel.Lst_B_ScoreTitleOJ, titles => Assert.False(titles.ActiveSelf));
+        Assert.Equal(("2", "400"), (panel.Lst_Text_B_SavePt[0].Text, panel.Lst_Text_B_Point[0].Text));
+        Assert.False(panel.Lst_Text_B_Kill[0].Entity.ActiveSelf);
+
+        // The same panel in a star match shows stars again.
+        link.Play_Mode = BattleKind.STAR_GREP;
+        panel.Fill([Row(1, OwnTeam, 0, saved: 3)], 0, -1);
+        Assert.Equal("3", panel.Text_B_TotalSavePoint.Text);
+        Assert.True(panel.Text_B_TotalCarryPoint.Entity.ActiveSelf && panel.ScoreType_Button.ActiveSelf);
+        Assert.True(panel.Lst_Text_B_Kill[0].Entity.ActiveSelf);
     }
 
     [Fact]

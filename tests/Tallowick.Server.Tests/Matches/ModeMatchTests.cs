@@ -185,6 +185,10 @@ public class ModeMatchTests
         rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(2, -500f));
         Assert.Equal(BaseWarRules.BaseMaxHp - 500, rules.BaseHp(enemy));
         Assert.Equal(BaseWarRules.BaseMaxHp, rules.BaseHp(attacker.Team));
+        // The damage dealt is the attacker's points on the board, and puts it first.
+        var board = match.ScoreBoard().Entries;
+        Assert.Equal((2u, 500u), (board[0].User, board[0].Carried));
+        Assert.Equal(0u, board[1].Carried);
         var hp = rig.To(1, NETKIND.STC_MAINBASE_HP)[^1].Reader();
         Assert.Equal(BaseWarRules.BaseMaxHp, hp.Getfloat());
 
@@ -194,6 +198,8 @@ public class ModeMatchTests
             rig.Advance(0.1);
         }
         Assert.Equal(0f, rules.BaseHp(enemy));
+        // A base counts no more damage than it had left.
+        Assert.Equal((uint)BaseWarRules.BaseMaxHp, rules.BaseDamage(attacker));
         Assert.Equal(attacker.Team, ResultOf(rig, 2));
         Assert.Equal(attacker.Team == match.Hero(1)!.Team, rig.Committed.Single(reward => reward.UserId == 1).Won);
     }

@@ -1,5 +1,7 @@
 using System.Collections;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Field;
+using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Core.Popups;
@@ -206,22 +208,42 @@ public partial class GamePlayUI
     /// <summary>Refreshes the score texts on the frame after a setter marked them.</summary>
     public virtual void GameUI_Point_Operation()
     {
+        if (Rules.SidesScoreBases)
+            TakeBaseShares();
         if (!IsCheckedPoint)
             return;
         IsCheckedPoint = false;
-        RefreshScore(Text_RedGamePoint, AnimatorRedGamePoint, PrvRed_Point, Red_Point);
-        RefreshScore(Text_BlueGamePoint, AnimatorBlueGamePoint, PrvBlue_Point, Blue_Point);
+        var bases = Rules.SidesScoreBases;
+        RefreshScore(Text_RedGamePoint, AnimatorRedGamePoint, PrvRed_Point, Red_Point, bases);
+        RefreshScore(Text_BlueGamePoint, AnimatorBlueGamePoint, PrvBlue_Point, Blue_Point, bases);
         Text_StarCount.Text = Decimal(MyStarCount);
         HeroLeft_Text.Text = Decimal(HeroLeftCount);
         if (HeroLeftCount == LastTwoHeroes)
             Activate_GameNoticeOJ(PlayGameMode, GameModeNoticeKind.ChaningStutaion1);
     }
 
-    static void RefreshScore(Label text, UiAnimator mark, int before, int now)
+    static void RefreshScore(Label text, UiAnimator mark, int before, int now, bool bases)
     {
-        text.Text = Decimal(now);
+        text.Text = bases ? TeamBase.ShareText(now) : Decimal(now);
         if (before < now)
             mark.SetTrigger(ScoreMarkTrigger);
+    }
+
+    /// <summary>
+    /// The sides' scores are the shares left of their bases, read from the match context, which the
+    /// server's figures reach with or without a battle; a changed share refreshes the scores.
+    /// </summary>
+    void TakeBaseShares()
+    {
+        var blue = TeamBase.ShareLeft(Match, CHAR_TEAM_SATAE.PLAYER_TEAM);
+        var red = TeamBase.ShareLeft(Match, CHAR_TEAM_SATAE.ENEMY_TEAM);
+        if (blue == Blue_Point && red == Red_Point && !IsCheckedPoint)
+            return;
+        PrvBlue_Point = Blue_Point;
+        PrvRed_Point = Red_Point;
+        Blue_Point = blue;
+        Red_Point = red;
+        IsCheckedPoint = true;
     }
 
     /// <summary>Shows one banner of the mode, restarting it; <see cref="GameModeNoticeKind.None"/> hides them all.</summary>

@@ -4,8 +4,8 @@ namespace Tallowick.Server.Matches.Rules;
 
 /// <summary>
 /// Base war: each team has a base that the other side's guns wear down. A side's score is what is left of its
-/// base; the match ends when a base falls, or at time, and the side with the sounder base wins. Players rank
-/// by kills.
+/// base; the match ends when a base falls, or at time, and the side with the sounder base wins. A player's
+/// points are the damage they dealt the other side's base, and players rank by them.
 /// </summary>
 public sealed class BaseWarRules : MatchRules
 {
@@ -19,6 +19,9 @@ public sealed class BaseWarRules : MatchRules
 
     readonly float[] baseHp = [BaseMaxHp, BaseMaxHp];
 
+    /// <summary>The base damage each hero has dealt, as the base took it.</summary>
+    readonly Dictionary<MatchHero, float> dealt = [];
+
     /// <summary>A team's base hit points as they stand.</summary>
     public float BaseHp(byte team) => baseHp[team];
 
@@ -29,7 +32,9 @@ public sealed class BaseWarRules : MatchRules
         var enemy = attacker.Team == Match.RedTeam ? Match.BlueTeam : Match.RedTeam;
         if (baseHp[enemy] <= 0)
             return;
-        baseHp[enemy] = Math.Max(0f, baseHp[enemy] - damage);
+        var taken = Math.Min(baseHp[enemy], damage);
+        baseHp[enemy] -= taken;
+        dealt[attacker] = dealt.GetValueOrDefault(attacker) + taken;
         match.SendPlaying(NETKIND.STC_MAINBASE_HP, HpBody());
     }
 
@@ -47,5 +52,10 @@ public sealed class BaseWarRules : MatchRules
 
     public override long TeamScore(Match match, byte team) => (long)baseHp[team];
 
-    public override long Score(Match match, MatchHero hero) => hero.Kills;
+    /// <summary>The whole base damage a hero has dealt.</summary>
+    public uint BaseDamage(MatchHero hero) => (uint)dealt.GetValueOrDefault(hero);
+
+    public override uint Carried(Match match, MatchHero hero) => BaseDamage(hero);
+
+    public override long Score(Match match, MatchHero hero) => BaseDamage(hero);
 }

@@ -58,6 +58,7 @@ public sealed class BattleRulesTests
             { nameof(BattleRules.ShowsClock), AllBut(BATTLEROYAL) },
             { nameof(BattleRules.ClockBesideStars), [STAR_GREP, CROWN, TUTORIAL] },
             { nameof(BattleRules.SidesCountStars), [STAR_GREP, TUTORIAL] },
+            { nameof(BattleRules.SidesScoreBases), [WAR_OF_POSITION] },
             { nameof(BattleRules.ShowsKillsInOneColour), [BATTLEROYAL] },
             { nameof(BattleRules.HidesOthersHeadInfo), [BATTLEROYAL] },
         };

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Battle.Units;
 
 namespace Tallowick.Client.Battle.Flow.Field;
@@ -24,6 +26,32 @@ public sealed class TeamBase : UnitBase
         User_Team = BaseNumber;
         MY_HP = HitPointsNow();
     }
+
+    /// <summary>
+    /// What is left of the base of the side <paramref name="side"/>, as the match context sees the sides, in
+    /// tenths of a percent; whole until the server's first figures. Rounded up, so that only a fallen base
+    /// reads 0, and to a tenth, so that two bases a few hundred hit points apart read apart.
+    /// </summary>
+    public static int ShareLeft(Link_Script link, CHAR_TEAM_SATAE side)
+    {
+        // A team's own base has the team's number.
+        var number = link.GetTeamState(0) == side ? 0 : 1;
+        if (link.Base_OJ_Max_HP <= 0f)
+            return WholeShare;
+        var share = Math.Clamp(link.Base_OJ_Now_HP[number] / link.Base_OJ_Max_HP, 0f, 1f);
+        return (int)Math.Ceiling(share * WholeShare - 1e-3f);
+    }
+
+    /// <summary>A whole base, in tenths of a percent.</summary>
+    public const int WholeShare = 1000;
+
+    /// <summary>A share of <see cref="ShareLeft"/> as the HUD shows it: "100%", "82.9%".</summary>
+    public static string ShareText(int tenths) =>
+        (
+            tenths % 10 == 0
+                ? (tenths / 10).ToString(CultureInfo.InvariantCulture)
+                : (tenths / 10f).ToString("0.0", CultureInfo.InvariantCulture)
+        ) + "%";
 
     /// <summary>Standing until the server says otherwise: before the first figures come it counts as whole.</summary>
     float HitPointsNow()

@@ -204,7 +204,8 @@ public partial class GamePlay_Script
         row.Death_Num = entry.Deaths;
         row.Steal_Num = entry.Stolen;
         row.Save_Num = entry.Stored;
-        row.ScorePt = StarScore(entry);
+        // Where the sides score their bases, a player's points are the base damage they dealt.
+        row.ScorePt = Rules.SidesScoreBases ? (int)Math.Min(entry.Carried, int.MaxValue) : StarScore(entry);
         Dic_ProgressInfo[entry.User] = row;
     }
 

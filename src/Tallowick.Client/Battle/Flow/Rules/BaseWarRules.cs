@@ -8,4 +8,6 @@ public sealed class BaseWarRules : BattleRules
     public override IReadOnlyList<BattleKind> Kinds => [BattleKind.WAR_OF_POSITION];
 
     public override bool HasBases => true;
+
+    public override bool SidesScoreBases => true;
 }

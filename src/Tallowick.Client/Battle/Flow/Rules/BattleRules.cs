@@ -175,6 +175,12 @@ public class BattleRules
     /// <summary>The sides' scores are the stars their heroes carry, counted again whenever a count changes.</summary>
     public virtual bool SidesCountStars => false;
 
+    /// <summary>
+    /// The sides' scores are what is left of their bases, and a player's score is the damage they dealt the
+    /// other side's base.
+    /// </summary>
+    public virtual bool SidesScoreBases => false;
+
     /// <summary>Every kill in the feed has the same plate, since every other hero is a foe.</summary>
     public virtual bool ShowsKillsInOneColour => false;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Battle.Hero.Data;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Images;
 using Tallowick.Client.Web.Model;
@@ -64,14 +66,43 @@ public sealed partial class Progress_Script
             top = Math.Max(top, row.ScorePt);
         }
         FillSlots(rows, top, specialUser);
-        ShowTotal(Text_B_TotalSavePoint, saveB, specialSide == 0);
-        ShowTotal(Text_R_TotalSavePoint, saveR, specialSide == 1);
-        Text_B_TotalCarryPoint.Text = "(" + Decimal(carryB) + ")";
-        Text_R_TotalCarryPoint.Text = "(" + Decimal(carryR) + ")";
+        if (Match.Rules.SidesScoreBases)
+            ShowBasesLeft();
+        else
+        {
+            ShowTotal(Text_B_TotalSavePoint, saveB, specialSide == 0);
+            ShowTotal(Text_R_TotalSavePoint, saveR, specialSide == 1);
+            Text_B_TotalCarryPoint.Text = "(" + Decimal(carryB) + ")";
+            Text_R_TotalCarryPoint.Text = "(" + Decimal(carryR) + ")";
+        }
+        ShowTotalsFor(Match.Rules.SidesScoreBases);
         Active_ScoreTitleOJ(NowScoreType);
         Reorder(ranked[0], Lst_B_SlotOJ);
         Reorder(ranked[1], Lst_R_SlotOJ);
     }
+
+    /// <summary>Each side's total is the share left of its base.</summary>
+    void ShowBasesLeft()
+    {
+        Text_B_TotalSavePoint.Text = TeamBase.ShareText(TeamBase.ShareLeft(Match, CHAR_TEAM_SATAE.PLAYER_TEAM));
+        Text_R_TotalSavePoint.Text = TeamBase.ShareText(TeamBase.ShareLeft(Match, CHAR_TEAM_SATAE.ENEMY_TEAM));
+    }
+
+    /// <summary>
+    /// The totals' marks and the carried stars follow what the sides score; where they score bases there
+    /// are no other counts to switch to.
+    /// </summary>
+    void ShowTotalsFor(bool bases)
+    {
+        foreach (var mark in Lst_Image_TotalMark)
+            SetSprite(mark, bases ? BaseMark : StarMark);
+        Text_B_TotalCarryPoint.Entity.SetActive(!bases);
+        Text_R_TotalCarryPoint.Entity.SetActive(!bases);
+        ScoreType_Button.SetActive(!bases);
+    }
+
+    public const string StarMark = "hud_star";
+    public const string BaseMark = "mode_bases";
 
     /// <summary>The side whose hero holds the special star; -1 when nobody known does.</summary>
     int SpecialStarSide()
@@ -121,6 +152,11 @@ public sealed partial class Progress_Script
         (b ? Lst_Text_B_CarryPt : Lst_Text_R_CarryPt)[slot].Text = Decimal(row.Carry_Num);
         (b ? Lst_Text_B_StealPt : Lst_Text_R_StealPt)[slot].Text = Decimal(row.Steal_Num);
         (b ? Lst_Text_B_Kill : Lst_Text_R_Kill)[slot].Text = Decimal(row.Kill_Num);
+        // Where sides score bases the stars' column holds the kills, beside the base damage.
+        var bases = Match.Rules.SidesScoreBases;
+        (b ? Lst_Text_B_Kill : Lst_Text_R_Kill)[slot].Entity.SetActive(!bases);
+        if (bases)
+            (b ? Lst_Text_B_SavePt : Lst_Text_R_SavePt)[slot].Text = Decimal(row.Kill_Num);
         (b ? Lst_B_SpStarMarkOJ : Lst_R_SpStarMarkOJ)[slot].SetActive(special != 0 && row.User_ID == special);
         (b ? Lst_B_ScoreSimpleOJ : Lst_R_ScoreSimpleOJ)[slot].SetActive(NowScoreType == ScoreType.Simple);
         (b ? Lst_B_ScoreDetailOJ : Lst_R_ScoreDetailOJ)[slot].SetActive(NowScoreType == ScoreType.Detail);

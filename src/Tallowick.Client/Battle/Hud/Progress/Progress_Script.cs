@@ -44,6 +44,15 @@ public sealed partial class Progress_Script : Component
     public List<Entity> Lst_B_ScoreTitleOJ = [];
     public List<Entity> Lst_R_ScoreTitleOJ = [];
 
+    /// <summary>The marks before each side's total, side B first: a star, or a base where sides score bases.</summary>
+    public List<Image> Lst_Image_TotalMark = [];
+
+    /// <summary>The column headers of both sides where sides score bases: kills and base damage.</summary>
+    public List<Entity> Lst_BaseScoreTitleOJ = [];
+
+    /// <summary>The button that switches between the simple and the detailed counts.</summary>
+    public Entity ScoreType_Button = null!;
+
     public List<Entity> Lst_B_SlotOJ = [];
     public List<Image> Lst_Image_B_ScoreFill = [];
     public List<Image> Lst_Image_B_HeroIcon = [];
@@ -170,12 +179,15 @@ public sealed partial class Progress_Script : Component
 
     public void Active_ScoreTitleOJ(ScoreType type)
     {
+        var bases = Match.Rules.SidesScoreBases;
         for (var i = 0; i < Lst_B_ScoreTitleOJ.Count; i++)
         {
-            Lst_B_ScoreTitleOJ[i].SetActive(i == (int)type);
+            Lst_B_ScoreTitleOJ[i].SetActive(!bases && i == (int)type);
             if (i < Lst_R_ScoreTitleOJ.Count)
-                Lst_R_ScoreTitleOJ[i].SetActive(i == (int)type);
+                Lst_R_ScoreTitleOJ[i].SetActive(!bases && i == (int)type);
         }
+        foreach (var titles in Lst_BaseScoreTitleOJ)
+            titles.SetActive(bases);
     }
 
     /// <summary>Lets the result view's exit act once its delay has run, and only while shown.</summary>
