@@ -94,6 +94,25 @@ public sealed class CameraRigTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_wall_at_the_hero_back_fades_the_hero_out_while_the_camera_is_inside_it()
+    {
+        var body = new Entity(stage.World, "Body");
+        body.Transform.SetParent(hero.Transform, false);
+        var look = body.Add(new Engine.Graphics.Meshes.MeshRenderer());
+        var wall = stage.Wall(new Vector3(0f, 2f, -0.45f), new Vector3(8f, 6f, 0.3f));
+        Bind();
+        stage.Step(30);
+        Assert.True(Rig.IsInsideHero(), $"camera at {Camera} is pulled into the hero");
+        Assert.Equal(0f, look.Tint.A);
+
+        // With room again the camera goes back out and the hero comes back whole.
+        wall.Entity.SetActive(false);
+        stage.Step(30);
+        Assert.False(Rig.IsInsideHero());
+        Assert.Equal(1f, look.Tint.A);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(7, 1)]

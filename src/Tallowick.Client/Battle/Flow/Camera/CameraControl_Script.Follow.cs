@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Core.Tables.Cards;
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Mathx;
 using Tallowick.Engine.Scene;
 
@@ -40,6 +41,20 @@ public sealed partial class CameraControl_Script
     const float ZoomShakePerAimCtrl = 0.01f;
     const float ZoomShakeSpeed = 3f;
 
+    /// <summary>
+    /// Closer than this to the followed hero's middle line (from its knees to the top of its head), in
+    /// metres, the camera that a wall pulled in would look out through the hero's own head: the hero fades
+    /// out until the camera has room again.
+    /// </summary>
+    public const float HeroClearance = 0.75f;
+
+    /// <summary>The followed hero's middle line, in metres above its feet.</summary>
+    const float HeroLineBottom = 0.4f;
+    const float HeroLineTop = 1.8f;
+
+    /// <summary>The followed hero's fade; the one of the hero followed before, when the rig moves on.</summary>
+    SeeThrough? heroFade;
+
     public void Camera_Move_Operation()
     {
         if (!HasFollowed || !IsAsignResultVector)
@@ -48,6 +63,29 @@ public sealed partial class CameraControl_Script
         MoveCamera(dt);
         MoveLookPoint(dt);
         Main_Camera_Transform.LookAt(Camera_Shake_Aim_OJ.Position);
+        FadeHeroInTheWay();
+    }
+
+    /// <summary>True when the camera stands inside the followed hero's clearance.</summary>
+    public bool IsInsideHero()
+    {
+        var hero = MY_Char_Transform!;
+        var bottom = hero.Position + hero.Up * HeroLineBottom;
+        var line = hero.Up * (HeroLineTop - HeroLineBottom);
+        var camera = Main_Camera_Transform.Position;
+        var along = Math.Clamp(Vector3.Dot(camera - bottom, line) / line.LengthSquared(), 0f, 1f);
+        return Vector3.DistanceSquared(camera, bottom + line * along) < HeroClearance * HeroClearance;
+    }
+
+    /// <summary>Fades the followed hero out while the camera is inside it, and a hero no longer followed back in.</summary>
+    void FadeHeroInTheWay()
+    {
+        var fade = SeeThrough.On(MY_Char_Transform!.Entity);
+        if (heroFade.Live() is { } before && before != fade)
+            before.Fade(false);
+        heroFade = fade;
+        fade.FadedOpacity = 0f;
+        fade.Fade(IsInsideHero());
     }
 
     /// <summary>
