@@ -53,6 +53,9 @@ public sealed class World
     /// <summary>Counts placement changes across the world's transforms, so systems can skip a scan when nothing moved.</summary>
     internal int TransformVersion;
 
+    /// <summary>Counts placement changes of the transforms that carry colliders or have them below, so the physics can skip its scan when none of those moved.</summary>
+    internal int ColliderMoves;
+
     /// <summary>The state this world's game keeps, one object of each kind, made at first use.</summary>
     public WorldServices Services { get; } = new();
 
