@@ -259,6 +259,8 @@ public sealed partial class GameSocketServer
             roomClocks[room] = (clock.Next + TimeSpan.FromSeconds(1), null);
             SendRoom(room, NETKIND.STC_READYROOM_START, RoomWire.Seconds(left));
         }
+        // Nor does it keep an ended room's match alive until the next step.
+        steppedRooms.Clear();
     }
 
     void StartRoomMatch(CustomRoom room, DateTime at)
