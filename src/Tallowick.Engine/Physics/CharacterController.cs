@@ -99,6 +99,25 @@ public sealed class CharacterController : Collider
         }
         var start = Transform.Position;
         CollisionFlags = CollisionFlags.None;
+        ownColliders.Clear();
+        ownColliders.Add(this);
+        ownColliders.AddRange(Riders);
+        try
+        {
+            MoveWhole(system, motion);
+        }
+        finally
+        {
+            system.SettleTree(ownColliders);
+        }
+        LastMotion = Transform.Position - start;
+        var dt = World.Clock.DeltaTime;
+        Velocity = dt > 0f ? LastMotion / dt : Vector3.Zero;
+        return CollisionFlags;
+    }
+
+    void MoveWhole(PhysicsSystem system, Vector3 motion)
+    {
         Depenetrate(system);
         var wasGrounded = IsGrounded;
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
@@ -111,10 +130,6 @@ public sealed class CharacterController : Collider
             CollisionFlags = flagsBefore;
             MovePasses(system, horizontal, motion.Y, false, wasGrounded);
         }
-        LastMotion = Transform.Position - start;
-        var dt = World.Clock.DeltaTime;
-        Velocity = dt > 0f ? LastMotion / dt : Vector3.Zero;
-        return CollisionFlags;
     }
 
     /// <summary>Up, side and down passes; false when a step-up landed somewhere it may not stand.</summary>
@@ -144,7 +159,7 @@ public sealed class CharacterController : Collider
         if (report)
         {
             CollisionFlags |= CollisionFlags.Above;
-            Tell(hit, Vector3.UnitY, distance);
+            Tell(system, hit, Vector3.UnitY, distance);
         }
         return travel;
     }
@@ -166,7 +181,7 @@ public sealed class CharacterController : Collider
             }
             var travel = SafeTravel(hit, dir);
             Translate(system, dir * travel);
-            Tell(hit, dir, length);
+            Tell(system, hit, dir, length);
             var normal = SlideNormal(hit.Normal, sideways);
             CollisionFlags |= hit.Normal.Y < -0.1f ? CollisionFlags.Above : CollisionFlags.Sides;
             var left = dir * (length - travel);
@@ -229,7 +244,7 @@ public sealed class CharacterController : Collider
             var drop = MathF.Min(travel, distance);
             Translate(system, -Vector3.UnitY * drop);
             CollisionFlags |= CollisionFlags.Sides;
-            Tell(hit, -Vector3.UnitY, distance);
+            Tell(system, hit, -Vector3.UnitY, distance);
             var left = -Vector3.UnitY * (distance - drop);
             Slide(system, left - hit.Normal * Vector3.Dot(left, hit.Normal), false);
             return true;
@@ -243,7 +258,7 @@ public sealed class CharacterController : Collider
         IsGrounded = true;
         GroundNormal = GroundBelow(system, total, out var groundNormal) ? groundNormal : hit.Normal;
         CollisionFlags |= CollisionFlags.Below;
-        Tell(hit, -Vector3.UnitY, distance);
+        Tell(system, hit, -Vector3.UnitY, distance);
         return true;
     }
 
@@ -343,20 +358,19 @@ public sealed class CharacterController : Collider
     {
         if (delta.LengthSquared() == 0f)
             return;
-        ownColliders.Clear();
-        ownColliders.Add(this);
-        ownColliders.AddRange(Riders);
-        system.MovedSelf(Transform, delta, ownColliders, system.IsClean);
+        system.MovedInMove(Transform, delta, ownColliders, this, system.IsClean);
     }
 
     void Place(PhysicsSystem system, Vector3 position) => Translate(system, position - Transform.Position);
 
-    void Tell(in RaycastHit hit, Vector3 dir, float length)
+    void Tell(PhysicsSystem system, in RaycastHit hit, Vector3 dir, float length)
     {
         handlers.Clear();
         Entity.GetComponents(handlers);
         if (handlers.Count == 0)
             return;
+        // A handler may query the world, which must then find this controller where it now stands.
+        system.SettleTree(ownColliders);
         var info = new ControllerHit(this, hit.Collider, hit.Point, hit.Normal, dir, length);
         for (var i = 0; i < handlers.Count; i++)
             if (handlers[i] is IControllerHitHandler h && handlers[i].IsActiveAndEnabled)
