@@ -19,6 +19,7 @@ using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model.Rooms;
 using Tallowick.Content;
 using Tallowick.Content.Heroes.Battle;
+using Tallowick.Engine.Effects;
 using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Physics;
@@ -144,6 +145,84 @@ public sealed class StarGrabRoamingTests : IDisposable
             upperVisited >= upper * MinUpperCoverage,
             $"the heroes stood on {upperVisited} of {upper} upper-floor squares"
         );
+    }
+
+    /// <summary>How much of the drawn effects a match shows; none of it may change how the match plays.</summary>
+    public enum EffectAmount
+    {
+        AsMade,
+        Doubled,
+        Off,
+    }
+
+    /// <summary>
+    /// Ten AI heroes using their skills play the first seconds of one seeded match three times: with the effects
+    /// as made, with twice their particles and with none. Every hero ends where it ended the first time, with the
+    /// same hit points, stars and kills, and the game's own random numbers stand at the same place.
+    /// </summary>
+    [Fact]
+    public void A_seeded_match_plays_the_same_with_its_effects_doubled_or_off()
+    {
+        var plays = new List<(string Outcome, int Particles)>();
+        foreach (var amount in Enum.GetValues<EffectAmount>())
+        {
+            using var run = new StarGrabRoamingTests(output);
+            plays.Add(run.PlayWithEffects(amount, seed: 7, seconds: 20f));
+        }
+        client.World.MakeCurrent();
+        var (asMade, doubled, off) = (plays[0], plays[1], plays[2]);
+        Assert.True(asMade.Particles > 0, "the match drew no particles");
+        Assert.True(doubled.Particles > asMade.Particles, "doubling the effects drew no more particles");
+        Assert.Equal(0, off.Particles);
+        Assert.Equal(asMade.Outcome, doubled.Outcome);
+        Assert.Equal(asMade.Outcome, off.Outcome);
+    }
+
+    /// <summary>
+    /// Plays a seeded star-grab match on map 1 for some seconds, with the drawn particles changed after each
+    /// frame; the particles that take part in play (those with a hit handler) are left as they are. Returns
+    /// what the match came to and how many particles were drawn.
+    /// </summary>
+    (string Outcome, int Particles) PlayWithEffects(EffectAmount amount, int seed, float seconds)
+    {
+        client.World.Random = new Random(seed);
+        var hub = LoadStarGrab(1);
+        var referee = new StarGrabReferee(hub, accepted!, seed);
+        for (var i = 0; i < HeroesPerSide * 2; i++)
+            referee.Seats.Add(new HeroWatch(MakeAiHero(hub, (uint)(100 + i), (byte)(i % 2), i)));
+        var effects = EffectScene.Of(client.World);
+        var before = new Dictionary<ParticleSystem, int>();
+        var particles = 0;
+        for (var frame = 0; frame < (int)(seconds / ClientWorld.Frame); frame++)
+        {
+            host.Step();
+            gameSeconds += ClientWorld.Frame;
+            referee.Step(ClientWorld.Frame);
+            foreach (var system in effects.Systems)
+            {
+                if (system.Hit is not null)
+                    continue;
+                if (amount == EffectAmount.Off)
+                    system.Clear();
+                else if (amount == EffectAmount.Doubled)
+                    system.Emit(system.Count - before.GetValueOrDefault(system));
+                before[system] = system.Count;
+                particles += system.Count;
+            }
+        }
+        var outcome = new System.Text.StringBuilder();
+        foreach (var seat in referee.Seats)
+        {
+            var hero = seat.Hero;
+            var at = hero.Transform.Position;
+            outcome.Append(
+                System.FormattableString.Invariant(
+                    $"{hero.User_ID}: {at.X:R} {at.Y:R} {at.Z:R} hp {hero.MY_HP:R} stars {hero.GamePoint} kills {seat.Kills}; "
+                )
+            );
+        }
+        outcome.Append(System.FormattableString.Invariant($"next draw {client.World.Random.Next()}"));
+        return (outcome.ToString(), particles);
     }
 
     /// <summary>A hop from the pad lands this near the stand's link end (flat), metres.</summary>
