@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
-using System.Text.Json.Nodes;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Flow.Stuff;
@@ -14,6 +13,7 @@ using Tallowick.Client.Core.Tables;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Net.Game;
+using Tallowick.Client.Tests.Battle.Hero;
 using Tallowick.Client.Tests.Core;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model.Rooms;
@@ -24,7 +24,6 @@ using Tallowick.Engine.Hosting;
 using Tallowick.Engine.Navigation;
 using Tallowick.Engine.Physics;
 using Tallowick.Engine.Scene;
-using Tallowick.Protocol.Tables;
 using Xunit.Abstractions;
 
 namespace Tallowick.Client.Tests.Battle.AI;
@@ -78,8 +77,9 @@ public sealed class StarGrabRoamingTests : IDisposable
         this.output = output;
         ContentCatalog.RegisterAll();
         host = new WindowlessHost(1280, 720, client.World);
-        ReadTables(true);
-        ConnectServerSocket();
+        HeroBed.ReadTables(full: true);
+        listener.Start();
+        accepted = HeroBed.ConnectGameSocket(listener);
         TimeManager.DeviceNow = () => MatchStart + TimeSpan.FromSeconds(gameSeconds);
     }
 
@@ -488,30 +488,5 @@ public sealed class StarGrabRoamingTests : IDisposable
         hub.GameDynamicUnits.Add(hero);
         hero.Char_Init(CHAR_USER_KIND.AI, team == 0 ? CHAR_TEAM_SATAE.PLAYER_TEAM : CHAR_TEAM_SATAE.ENEMY_TEAM);
         return hero;
-    }
-
-    static readonly TableContent Tables = TableContent.Load(ContentFiles.PathOf("tables"));
-    static readonly string[] HeroTables = ["unit_infos", "weapon_infos", "skill_infos", "const_values"];
-
-    static void ReadTables(bool full)
-    {
-        var all = Tables.ToReplyData(new DateTime(2026, 12, 28, 12, 0, 0));
-        var some = new JsonObject();
-        foreach (var name in HeroTables)
-        {
-            var id = Tables.Spec(name).Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            some[id] = full ? all[id]!.DeepClone() : new JsonArray();
-        }
-        TableDataManager.instance.Set_tableData(new JsonObject { ["Data"] = some });
-    }
-
-    void ConnectServerSocket()
-    {
-        listener.Start();
-        var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
-        socket.Connect_Start("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, 15000);
-        accepted = listener.AcceptSocket();
-        // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting.
-        Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, 15000), "the game socket did not connect");
     }
 }
