@@ -56,6 +56,7 @@ public static partial class HudGallery
         GalleryPages.Register(new GalleryPage("hud-star-grab", StarGrab));
         GalleryPages.Register(new GalleryPage("hud-chat", Chat));
         GalleryPages.Register(new GalleryPage("hud-score-panel", ScorePanel));
+        GalleryPages.Register(new GalleryPage("hud-base-war-board", BaseWarBoard));
         GalleryPages.Register(new GalleryPage("hud-solo-board", SoloBoard));
         GalleryPages.Register(new GalleryPage("battle-royal-field", ClosingField));
         GalleryPages.Register(new GalleryPage("result-win", canvas => Result(canvas, GameUI_Result.WinFlagWin)));
@@ -236,6 +237,34 @@ public static partial class HudGallery
         panel.Entity.SetActive(true);
         panel.Exit_Button.SetActive(true);
         panel.Fill(Rows(), 1001, 0);
+        for (var i = 0; i < Players.Length; i++)
+        {
+            var icons = Players[i].Team == OwnTeam ? panel.Lst_Image_B_HeroIcon : panel.Lst_Image_R_HeroIcon;
+            icons[CountBefore(i, Players[i].Team)].Sprite = Skin.Get("battlethumbnail_" + Players[i].Hero);
+        }
+    }
+
+    /// <summary>The score board at the end of a base war that the local side won on what was left of its base.</summary>
+    static void BaseWarBoard(Transform canvas)
+    {
+        FillTexts();
+        AsLocalPlayer();
+        Arena();
+        var link = Link_Script.i;
+        link.Play_Mode = BattleKind.WAR_OF_POSITION;
+        link.Base_OJ_Max_HP = 100000f;
+        // Time ran out with the other base nearly down; the damage below is what each side dealt.
+        link.Base_OJ_Now_HP[link.User_Team] = 84340f;
+        link.Base_OJ_Now_HP[1 - link.User_Team] = 1000f;
+        var panel = ScorePanelTemplate.Build();
+        panel.Transform.SetParent(canvas, false);
+        panel.Entity.SetActive(true);
+        var rows = Rows();
+        for (var i = 0; i < rows.Length; i++)
+            rows[i].ScorePt *= rows[i].User_Team == OwnTeam ? 18 : 3;
+        panel.Fill(rows, 0, -1);
+        panel.Panel_GameOver_Text_View(1);
+        panel.Exit_Button.SetActive(true);
         for (var i = 0; i < Players.Length; i++)
         {
             var icons = Players[i].Team == OwnTeam ? panel.Lst_Image_B_HeroIcon : panel.Lst_Image_R_HeroIcon;
