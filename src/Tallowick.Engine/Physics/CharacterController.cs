@@ -297,25 +297,77 @@ public sealed class CharacterController : Collider
             if (count == 0)
                 return;
             var push = Vector3.Zero;
+            var deepest = 0f;
             for (var i = 0; i < count; i++)
-                if (
-                    PhysicsSystem.Penetration(
-                        p.Shape,
-                        p.WorldRotation,
-                        p.WorldCenter,
-                        overlaps[i],
-                        out var outward,
-                        out var depth,
-                        out _
-                    )
-                    && depth * outward.Length() > push.Length()
-                )
+                if (WayOut(overlaps[i], out var outward, out var depth) && depth > deepest)
+                {
+                    deepest = depth;
                     push = outward * (depth + SkinWidth);
+                }
             Array.Clear(overlaps, 0, count);
             if (push.LengthSquared() < MinMove * MinMove)
                 return;
             Translate(system, push);
         }
+    }
+
+    /// <summary>
+    /// The unit direction and depth that take the capsule out of one collider; false when there is no way out
+    /// to trust (no overlap, or a direction the narrow phase could not settle).
+    /// </summary>
+    bool WayOut(Collider other, out Vector3 outward, out float depth)
+    {
+        if (other is CharacterController standing)
+            return WayOutOf(standing, out outward, out depth);
+        var p = Proxy;
+        if (!PhysicsSystem.Penetration(p.Shape, p.WorldRotation, p.WorldCenter, other, out outward, out depth, out _))
+            return false;
+        var length = outward.Length();
+        if (!(length > MinNormal) || !float.IsFinite(length) || !float.IsFinite(depth))
+            return false;
+        outward /= length;
+        return true;
+    }
+
+    /// <summary>A normal shorter than this says nothing of which way is out.</summary>
+    const float MinNormal = 1e-4f;
+
+    /// <summary>
+    /// Two upright capsules, worked out exactly: apart along the line between the nearest points of their
+    /// segments, sideways while they stand level with each other. Capsules that stand one inside the other,
+    /// axis on axis, have no such line: the mover steps back out of the other, whichever way it faces.
+    /// </summary>
+    bool WayOutOf(CharacterController other, out Vector3 outward, out float depth)
+    {
+        var here = Proxy.WorldCenter;
+        var there = other.Proxy.WorldCenter;
+        var (halfHere, halfThere) = (HalfSegment, other.HalfSegment);
+        var gap = new Vector3(here.X - there.X, 0f, here.Z - there.Z);
+        // The vertical part of the nearest points' line: none while the segments overlap in height.
+        var below = (here.Y - halfHere) - (there.Y + halfThere);
+        var above = (there.Y - halfThere) - (here.Y + halfHere);
+        gap.Y =
+            below > 0f ? below
+            : above > 0f ? -above
+            : 0f;
+        var distance = gap.Length();
+        depth = ScaledRadius + other.ScaledRadius - distance;
+        if (!(depth > 0f))
+        {
+            outward = Vector3.Zero;
+            return false;
+        }
+        outward = distance > MinNormal ? gap / distance : StepBack();
+        return true;
+    }
+
+    /// <summary>Level and backward from where the controller faces; along x when it faces straight up or down.</summary>
+    Vector3 StepBack()
+    {
+        var back = -Transform.Forward;
+        back.Y = 0f;
+        var length = back.Length();
+        return length > MinNormal ? back / length : Vector3.UnitX;
     }
 
     int Mask(PhysicsSystem system) => system.CollisionMask(Entity.Layer) & CollisionMask;

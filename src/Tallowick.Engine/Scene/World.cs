@@ -70,6 +70,15 @@ public sealed class World
     /// <summary>Randomness comes in from the host, so a test can seed it.</summary>
     public Random Random { get; set; }
 
+    /// <summary>
+    /// Randomness for what is only drawn: particles, marks, camera shake, the drift of damage numbers. It is kept
+    /// apart from <see cref="Random"/>, so that how many draws the effects make never moves the game's seeded play.
+    /// </summary>
+    public Random EffectRandom { get; set; } = new(EffectSeed);
+
+    /// <summary>The effects' own seed, the same in every world: what they draw shows and decides nothing.</summary>
+    const int EffectSeed = 0x7a11;
+
     /// <summary>Where hook exceptions go. The default logs them with their stack; tests make them fail.</summary>
     public Action<Exception, Component?> OnError { get; set; } =
         static (e, c) => Log.Error($"{(c is null ? "" : $"{c.GetType().Name} on '{c.Name}': ")}{e}");
