@@ -16,13 +16,14 @@ internal sealed class CanvasRenderer(Canvas canvas)
         var root = canvas.RectTransform;
         var size = canvas.Size;
         var scale = canvas.ScaleFactor;
-        DrawNode(into, root, UiPlacement.Identity, 1f, new UiRect(0, 0, size.X, size.Y), scale);
+        DrawNode(into, root, root.Size, UiPlacement.Identity, 1f, new UiRect(0, 0, size.X, size.Y), scale);
         LastQuadCount = into.QuadCount - start;
     }
 
     static void DrawNode(
         DrawList into,
         RectTransform node,
+        Vector2 size,
         UiPlacement placement,
         float alpha,
         UiRect clip,
@@ -36,7 +37,6 @@ internal sealed class CanvasRenderer(Canvas canvas)
         alpha = GroupAlpha(components, alpha);
         if (alpha <= 0f)
             return;
-        var size = node.Size;
         var bounds = placement.Apply(new UiRect(0, 0, size.X, size.Y));
         var visible = bounds.Intersect(clip);
         if (visible.Width > 0 && visible.Height > 0)
@@ -60,7 +60,10 @@ internal sealed class CanvasRenderer(Canvas canvas)
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i] is RectTransform child)
-                DrawNode(into, child, placement.Child(child), alpha, clip, scale);
+            {
+                var childSize = child.SizeIn(size);
+                DrawNode(into, child, childSize, placement.Child(child, size, childSize), alpha, clip, scale);
+            }
         if (masked)
             into.PopClip();
     }
@@ -137,16 +140,16 @@ internal sealed class CanvasRenderer(Canvas canvas)
             return null;
         var point = windowPixels / canvas.ScaleFactor;
         var size = canvas.Size;
-        return HitNode(canvas.RectTransform, UiPlacement.Identity, point, new UiRect(0, 0, size.X, size.Y));
+        var root = canvas.RectTransform;
+        return HitNode(root, root.Size, UiPlacement.Identity, point, new UiRect(0, 0, size.X, size.Y));
     }
 
-    static Graphic? HitNode(RectTransform node, UiPlacement placement, Vector2 point, UiRect clip)
+    static Graphic? HitNode(RectTransform node, Vector2 size, UiPlacement placement, Vector2 point, UiRect clip)
     {
         var entity = node.Entity;
         var components = entity.Components;
         if (!entity.ActiveSelf || !BlocksRaycasts(components))
             return null;
-        var size = node.Size;
         var bounds = placement.Apply(new UiRect(0, 0, size.X, size.Y));
         if (HasMask(components))
         {
@@ -158,7 +161,8 @@ internal sealed class CanvasRenderer(Canvas canvas)
         for (var i = children.Count - 1; i >= 0; i--)
             if (children[i] is RectTransform child)
             {
-                var hit = HitNode(child, placement.Child(child), point, clip);
+                var childSize = child.SizeIn(size);
+                var hit = HitNode(child, childSize, placement.Child(child, size, childSize), point, clip);
                 if (hit is not null)
                     return hit;
             }

@@ -53,7 +53,7 @@ public sealed class RectTransform : Transform
     public Vector2 RootSize { get; set; } = new(1280, 720);
 
     /// <summary>Width and height in canvas units.</summary>
-    public Vector2 Size => ParentSize * (anchorMax - anchorMin) + sizeDelta;
+    public Vector2 Size => SizeIn(ParentSize);
 
     /// <summary>Bottom-left corner relative to the parent rectangle's bottom-left, in canvas units, before scale.</summary>
     public Vector2 OffsetInParent
@@ -61,11 +61,23 @@ public sealed class RectTransform : Transform
         get
         {
             var ps = ParentSize;
-            var anchorRefMin = ps * anchorMin;
-            var anchorRefMax = ps * anchorMax;
-            var center = anchorRefMin + (anchorRefMax - anchorRefMin) * pivot + anchoredPosition;
-            return center - Size * pivot;
+            return OffsetIn(ps, SizeIn(ps));
         }
+    }
+
+    /// <summary>
+    /// The size this rectangle has in a parent of the given size. A walk down the tree passes each size on,
+    /// so that no node works out its ancestors' sizes again, as <see cref="Size"/> does.
+    /// </summary>
+    internal Vector2 SizeIn(Vector2 parentSize) => parentSize * (anchorMax - anchorMin) + sizeDelta;
+
+    /// <summary>The bottom-left corner in a parent of the given size, for a rectangle of the given size.</summary>
+    internal Vector2 OffsetIn(Vector2 parentSize, Vector2 size)
+    {
+        var anchorRefMin = parentSize * anchorMin;
+        var anchorRefMax = parentSize * anchorMax;
+        var center = anchorRefMin + (anchorRefMax - anchorRefMin) * pivot + anchoredPosition;
+        return center - size * pivot;
     }
 
     public void SetSizeWithCurrentAnchors(bool horizontal, float size)

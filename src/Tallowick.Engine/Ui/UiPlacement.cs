@@ -21,10 +21,16 @@ public readonly record struct UiPlacement(Vector2 Origin, Vector2 Scale)
     /// <summary>The placement of a child rectangle: its offset in this one, then its own scale about its pivot.</summary>
     public UiPlacement Child(RectTransform child)
     {
-        var size = child.Size;
+        var parentSize = child.ParentSize;
+        return Child(child, parentSize, child.SizeIn(parentSize));
+    }
+
+    /// <summary>The placement of a child rectangle whose own size and its parent's the caller has already.</summary>
+    internal UiPlacement Child(RectTransform child, Vector2 parentSize, Vector2 size)
+    {
         var pivotPoint = size * child.Pivot;
         var s = child.PlaneScale;
-        var localOrigin = child.OffsetInParent + pivotPoint - s * pivotPoint;
+        var localOrigin = child.OffsetIn(parentSize, size) + pivotPoint - s * pivotPoint;
         return new(Origin + Scale * localOrigin, Scale * s);
     }
 }

@@ -23,18 +23,23 @@ public static class BenchCommand
         {
             Description = "Print the logic figures alone, without the window half",
         };
+        var mode = new Option<string?>("--mode")
+        {
+            Description = "With --logic-only: play and measure this mode alone (star_grab, team_battle, big_boss, ...)",
+        };
         var serverOnly = new Option<bool>("--server-only") { Description = "Print the match server's figures alone" };
         var command = new Command("bench", "Print the figures of seeded ten-hero matches, one 'name value' a line")
         {
             seed,
             logicOnly,
+            mode,
             serverOnly,
         };
         command.SetAction(result =>
         {
             var chosen = result.GetValue(seed);
             if (!result.GetValue(serverOnly))
-                return RunAsync(chosen, result.GetValue(logicOnly));
+                return RunAsync(chosen, result.GetValue(logicOnly), result.GetValue(mode));
             Figures.Print("seed", chosen, 0);
             return Task.FromResult(RunChild(ServerStep, "--seed", Invariant(chosen)));
         });
@@ -79,7 +84,7 @@ public static class BenchCommand
         return command;
     }
 
-    static async Task<int> RunAsync(int seed, bool logicOnly)
+    static async Task<int> RunAsync(int seed, bool logicOnly, string? mode)
     {
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -87,9 +92,9 @@ public static class BenchCommand
         {
             Figures.Print("seed", seed, 0);
             // The logic run signs the player in, so the window run starts as a returning player.
-            if (!await new LogicBench(seed, folder).RunAsync())
+            if (!await new LogicBench(seed, folder, mode).RunAsync())
                 return 1;
-            if (logicOnly)
+            if (logicOnly || mode is not null)
                 return 0;
             var server = RunChild(ServerStep, "--seed", Invariant(seed));
             using var display = VirtualDisplay.EnsureDisplay();

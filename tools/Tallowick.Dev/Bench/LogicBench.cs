@@ -16,7 +16,7 @@ namespace Tallowick.Dev.Bench;
 /// whose every step is timed. Each mode's figures carry its suffix, and the plain figures are the worst
 /// mode's.
 /// </summary>
-public sealed class LogicBench(int seed, string dataFolder)
+public sealed class LogicBench(int seed, string dataFolder, string? onlyMode = null)
 {
     public const int FullMatch = 10;
     const int SmallMatch = 2;
@@ -52,6 +52,8 @@ public sealed class LogicBench(int seed, string dataFolder)
         // that no measured step synthesises a sound at its first use, as one on a busy machine still may.
         AudioClips.PrepareAllInBackground().Wait();
         var starGrab = BenchMode.All[0];
+        if (onlyMode is not null)
+            return PlayOne(game, onlyMode);
         if (!UseMapOf(game, starGrab))
             return false;
         // The first match lets loading, pools and the runtime's recompiling of hot code settle, as they have
@@ -90,6 +92,23 @@ public sealed class LogicBench(int seed, string dataFolder)
             return false;
         Figures.Print("heap_growth_mb", growth / Megabyte);
         return played;
+    }
+
+    /// <summary>
+    /// One mode alone, for quick comparisons of a change: a match to settle its code, then its measured
+    /// match and its figures.
+    /// </summary>
+    bool PlayOne(DrivenGame game, string name)
+    {
+        var mode = Array.Find(BenchMode.All, m => m.Suffix == "_" + name);
+        if (mode is null)
+            return Fail($"No mode is named {name}.");
+        if (!UseMapOf(game, mode) || Play(game, mode, FullMatch, ModeWarmUpSteps) is null)
+            return false;
+        if (Play(game, mode, FullMatch, mode.MeasuredSteps) is not { } run)
+            return false;
+        Report(mode.Suffix, run);
+        return ReportMatch(mode, run.Account);
     }
 
     /// <summary>Has the server play the seed's map of the mode; false, saying why, when no map of it is built.</summary>

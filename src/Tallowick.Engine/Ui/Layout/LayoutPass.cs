@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tallowick.Engine.Scene;
 
 namespace Tallowick.Engine.Ui.Layout;
@@ -16,7 +17,7 @@ internal sealed class LayoutPass
     public void Run(RectTransform root)
     {
         dirty.Clear();
-        Visit(root, true);
+        Visit(root, root.Size, true);
         LastCount = dirty.Count;
         for (var i = 0; i < dirty.Count; i++)
         {
@@ -26,12 +27,15 @@ internal sealed class LayoutPass
                 Calculate(node, axis);
                 Apply(node, axis);
             }
-            Visit(node, false);
+            Visit(node, node.Size, false);
         }
     }
 
-    /// <summary>What a node's parent layout depends on; marks changed controllers (or stores their inputs).</summary>
-    int Visit(RectTransform node, bool mark)
+    /// <summary>
+    /// What a node's parent layout depends on; marks changed controllers (or stores their inputs). Each node's
+    /// size comes down from its parent's, so that none is worked out from the root again.
+    /// </summary>
+    int Visit(RectTransform node, Vector2 size, bool mark)
     {
         var entity = node.Entity;
         if (!entity.ActiveSelf)
@@ -42,7 +46,6 @@ internal sealed class LayoutPass
         var signature = own;
         if (controller)
         {
-            var size = node.Size;
             signature = Combine(
                 Combine(signature, BitConverter.SingleToInt32Bits(size.X)),
                 BitConverter.SingleToInt32Bits(size.Y)
@@ -53,7 +56,7 @@ internal sealed class LayoutPass
         {
             if (children[i] is not RectTransform child)
                 continue;
-            var inner = Visit(child, mark);
+            var inner = Visit(child, child.SizeIn(size), mark);
             if (controller)
                 signature = Combine(Combine(signature, inner), child.Entity.ActiveSelf ? child.LocalRevision : -1);
         }
