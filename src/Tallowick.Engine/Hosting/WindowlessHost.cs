@@ -41,6 +41,12 @@ public sealed class WindowlessHost : IDisposable
     /// <summary>Seconds each step advances the world.</summary>
     public float StepSeconds { get; set; } = DefaultStepSeconds;
 
+    /// <summary>
+    /// Whether each step gathers the frame's 2D layers for reading. A run that reads nothing off the screen
+    /// (the speed bench, which measures play with no window) turns it off, as no window would draw them.
+    /// </summary>
+    public bool CollectsFrames { get; set; } = true;
+
     public long Frames { get; private set; }
 
     /// <summary>The visible 2D layers after the last step, in drawing order.</summary>
@@ -71,7 +77,8 @@ public sealed class WindowlessHost : IDisposable
             World.Input.BeginFrame();
             World.Step(StepSeconds);
             Frames++;
-            frame.Collect(World);
+            if (CollectsFrames)
+                frame.Collect(World);
             RefuseScreenshots();
         }
     }

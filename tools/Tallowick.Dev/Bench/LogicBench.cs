@@ -221,6 +221,8 @@ public sealed class LogicBench(int seed, string dataFolder, string? onlyMode = n
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var serverTicks = game.ServerTicks;
         game.ReleasePace();
+        // Play is measured as with no window: nothing gathers the frames for drawing.
+        game.Host.CollectsFrames = false;
         while (hub.GamePlay_State == GAMEPLAY_STATE.GAME_PLAY && times.Count < steps)
         {
             var start = Stopwatch.GetTimestamp();
@@ -228,6 +230,7 @@ public sealed class LogicBench(int seed, string dataFolder, string? onlyMode = n
             times.Add((Stopwatch.GetTimestamp() - start) * TicksToMilliseconds);
             game.Pace();
         }
+        game.Host.CollectsFrames = true;
         var allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var serverMs = (game.ServerTicks - serverTicks) * TicksToMilliseconds;
         var (gen0Count, gen2Count) = (GC.CollectionCount(0) - gen0, GC.CollectionCount(2) - gen2);
