@@ -185,10 +185,18 @@ public sealed class WindowBench(int seed, string dataFolder)
         return drawn;
     }
 
+    /// <summary>The seed of a map's match, for the server's draws and the client's alike.</summary>
+    int MatchSeed(byte map) => seed * 256 + map;
+
     /// <summary>A match on the given map, its frames drawn and timed, then the lobby again; false when it fails.</summary>
     bool MeasureFrames(byte map, BattleEnteranceKind mode)
     {
-        server.InspectMatches(maker => maker.Map = map);
+        server.InspectMatches(maker =>
+        {
+            maker.Map = map;
+            maker.Reseed(MatchSeed(map));
+            return true;
+        });
         if (JoinMatch(map, mode) is not { } hub)
             return false;
         foreach (var times in passTimes)
@@ -254,7 +262,7 @@ public sealed class WindowBench(int seed, string dataFolder)
         }
         // How many frames the search and the loading took follows the machine, and the lobby and the loading
         // draw from the world's randomness: play starts from a source of the seed and map alone.
-        world.Random = new Random(seed * 256 + map);
+        world.Random = new Random(MatchSeed(map));
         return GamePlay_Script.Getsingleton;
     }
 
