@@ -31,9 +31,10 @@ public sealed class ArenaBuilder
 
     /// <summary>
     /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
-    /// rounded for what the nearest of them shows, from a few metres away to across the arena.
+    /// rounded for what the nearest of them shows, from a few metres away to across the arena, in close steps
+    /// so that each part is drawn near the scale it was made for.
     /// </summary>
-    static readonly float[] AreaLevels = [150f, 60f, 25f, 10f];
+    static readonly float[] AreaLevels = [150f, 95f, 60f, 38f, 25f, 16f, 10f];
 
     /// <summary>Ink outline of solid shapes, in metres.</summary>
     const float OutlineThickness = 0.035f;
@@ -55,9 +56,9 @@ public sealed class ArenaBuilder
 
     /// <summary>
     /// Screen scales of the scenery's lighter copies, for the squares seen only from across the arena and
-    /// beyond: the last, with no ink and no small shapes, for the far shore and the hills.
+    /// beyond: the lightest, with no ink and no small shapes, for the far shore and the hills.
     /// </summary>
-    static readonly float[] SceneryLevels = [15f, 6f];
+    static readonly float[] SceneryLevels = [40f, 15f, 9f, 6f, 3f];
 
     readonly MeshBuilder[] lighterScenery;
 
@@ -96,6 +97,31 @@ public sealed class ArenaBuilder
 
     /// <summary>Flat shapes (ground tiles, painted lines) that join the area's mesh without an outline.</summary>
     public MeshBuilder Flat(Vector3 near) => ChunkAt(near).Flats;
+
+    /// <summary>
+    /// A level rectangle of one colour from (x0, z0) to (x1, z1) at a height, facing up, that joins the flat
+    /// meshes as one quad in each area it crosses: the bed under a floor's tiles or stones, which shows only in
+    /// their seams, then costs two triangles an area rather than two a tile.
+    /// </summary>
+    public void FlatBed(float x0, float x1, float z0, float z1, float y, Color color)
+    {
+        for (var ax = MathF.Floor(x0 / ChunkSize); ax * ChunkSize < x1; ax++)
+        for (var az = MathF.Floor(z0 / ChunkSize); az * ChunkSize < z1; az++)
+        {
+            var left = MathF.Max(x0, ax * ChunkSize);
+            var right = MathF.Min(x1, (ax + 1) * ChunkSize);
+            var near = MathF.Max(z0, az * ChunkSize);
+            var far = MathF.Min(z1, (az + 1) * ChunkSize);
+            if (right - left <= 0f || far - near <= 0f)
+                continue;
+            var flat = Flat(new Vector3((left + right) * 0.5f, y, (near + far) * 0.5f));
+            var a = flat.Vertex(new Vector3(left, y, near), Vector3.UnitY, color);
+            var b = flat.Vertex(new Vector3(right, y, near), Vector3.UnitY, color);
+            var c = flat.Vertex(new Vector3(right, y, far), Vector3.UnitY, color);
+            var d = flat.Vertex(new Vector3(left, y, far), Vector3.UnitY, color);
+            flat.Quad(a, b, c, d);
+        }
+    }
 
     /// <summary>Shapes beyond the wall: one mesh, no colliders.</summary>
     public MeshBuilder Scenery => scenery;
