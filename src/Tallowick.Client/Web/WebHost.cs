@@ -258,6 +258,7 @@ public static class WebHost
                     NotiEtime = n.NotiEtime,
                     LinkURL = n.LinkURL,
                     ImageName = n.ImageName,
+                    ImageVersion = n.ImageVersion,
                 }
             );
     }

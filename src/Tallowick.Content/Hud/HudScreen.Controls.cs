@@ -17,8 +17,11 @@ public static partial class HudScreen
     const float FireSize = 132;
     const float SkillSize = 84;
 
-    /// <summary>Skill buttons round the fire button, by slot: where each stands from the lower-right corner.</summary>
-    static readonly Vector2[] SkillPlaces = [new(-296, 30), new(-384, 112), new(-352, 214)];
+    /// <summary>
+    /// Skill buttons round the fire button, by slot: where each stands from the lower-right corner. They keep a
+    /// gap that the HUD editor's frames, names and handles fit in, and the third stays clear of the zoom button.
+    /// </summary>
+    static readonly Vector2[] SkillPlaces = [new(-296, 30), new(-392, 118), new(-392, 246)];
     static readonly string[] SkillKeys = ["1", "2", "3"];
 
     static void Controls(Transform root, GamePlayUI hud)
@@ -64,7 +67,7 @@ public static partial class HudScreen
             mouse: MouseButton.Right
         );
         hud.JumpBtnOJ = Control(root, "Jump_Button", "hud_jump", Anchor.BottomRight, 92, -28, 36, "Space", Key.Space);
-        hud.ReloadBtnOJ = Control(root, "reload_gauge", "hud_reload", Anchor.BottomRight, 76, -36, 156, "R", Key.R);
+        hud.ReloadBtnOJ = Control(root, "reload_gauge", "hud_reload", Anchor.BottomRight, 76, -36, 164, "R", Key.R);
         Ammunition(root, hud);
         Skills(root, hud);
         hud.Lst_SkillButtonDisable.Add(Cover(fire.Transform));

@@ -19,6 +19,12 @@ public static partial class HudScreen
     static readonly Vector2 ClockSize = new(112, 48);
     const float ScoreGap = 64;
     const float SystemButton = 60;
+
+    /// <summary>Between the camera and menu buttons: room for the camera's resize handle in the HUD editor.</summary>
+    const float SystemButtonGap = 24;
+
+    /// <summary>Between the system buttons and the kill feed: room for the buttons' names in the HUD editor.</summary>
+    const float KillFeedGap = 44;
     const float ScoreMarkPop = 1.35f;
     const float ScoreMarkSeconds = 0.25f;
 
@@ -204,7 +210,15 @@ public static partial class HudScreen
         );
         hud.CameraViewBtnOJ = CameraViewButton(root, hud);
         hud.Network_State_OJ = Hidden(
-            Place(root, "NetworkState", Anchor.TopRight, 48, 48, -Edge - 2 * (SystemButton + 12), -Edge - 6)
+            Place(
+                root,
+                "NetworkState",
+                Anchor.TopRight,
+                48,
+                48,
+                -Edge - 2 * SystemButton - SystemButtonGap - 12,
+                -Edge - 6
+            )
         );
         Picture(hud.Network_State_OJ, "hud_network");
     }
@@ -212,7 +226,7 @@ public static partial class HudScreen
     static Entity CameraViewButton(Transform root, GamePlayUI hud)
     {
         var button = Buttons.Icon("hud_camera", hud.ResponstBtn_ChangeCameraView, ButtonKind.Quiet, SystemButton);
-        button.In(root).At(Anchor.TopRight, -Edge - SystemButton - 12, -Edge);
+        button.In(root).At(Anchor.TopRight, -Edge - SystemButton - SystemButtonGap, -Edge);
         button.Entity.Name = "CameraView_Button";
         var badge = Place(button.Transform, "View", Anchor.BottomRight, 26, 26, 6, -6);
         Picture(badge, "pill", Palette.Action);
@@ -224,7 +238,9 @@ public static partial class HudScreen
     /// <summary>The kill feed entry under the system buttons: killer's portrait and name, the mark, the victim.</summary>
     static void KillFeed(Transform root, GamePlayUI hud)
     {
-        var entry = Hidden(Place(root, "KillMessage", Anchor.TopRight, 400, 56, -Edge, -Edge - SystemButton - 16));
+        var entry = Hidden(
+            Place(root, "KillMessage", Anchor.TopRight, 400, 56, -Edge, -Edge - SystemButton - KillFeedGap)
+        );
         Flashing(entry, GamePlayUI.KillMessageSeconds, hide: false, popFrom: 0.8f);
         hud.Kill_Message_OJ = entry;
         hud.Lst_KillMessageBaseImageOJ =

@@ -17,6 +17,7 @@ public static partial class LobbyScreen
 
     // Tall enough for its name and picture, short enough to end a step above the mode tile.
     const float ProductHeight = 72;
+    const float BannerInset = 4;
 
     /// <summary>Badge holders by mark kind, filled as the menus are built.</summary>
     static Dictionary<MarkTitleType, Entity> BadgeHosts
@@ -115,7 +116,15 @@ public static partial class LobbyScreen
         var top = MenuTop + PassHeight + TileGap + 2 * (TileHeight + TileGap);
         product.In(root).Sized(PassWidth, ProductHeight).At(Anchor.TopRight, -Edge, -top);
         var face = ContentOf(product);
-        var picture = Compose.Picture(Compose.Node("Product", face), "store", Engine.Graphics.Color.White, false);
+        // A downloaded banner is larger than the button: a window onto its middle keeps it inside the face.
+        var window = UiNode.Stretched("Banner Window", face, BannerInset, BannerInset, BannerInset, BannerInset);
+        window.AddComponent<RectMask>();
+        var picture = Compose.Picture(
+            Compose.Node("Product", window.Transform),
+            "store",
+            Engine.Graphics.Color.White,
+            false
+        );
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;
         // Its banner, once downloaded, is centred on the button so that the face frames it evenly.

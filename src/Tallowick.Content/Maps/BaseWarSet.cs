@@ -60,6 +60,7 @@ public sealed record BaseWarSet(int MapIndex, Vector3 FirstBase)
         );
         entity.Layer = BattleLayers.Layer(BattleLayers.Obstacle);
         entity.Tag = DefineKey.TagDestroy_OJ;
+        entity.AddComponent<TeamBase>().BaseNumber = (byte)index;
         entity.Add(new MeshRenderer { Mesh = index == 0 ? Shrine(Red, RedDeep) : Shrine(Blue, BlueDeep) });
         var box = entity.AddComponent<BoxCollider>();
         box.Center = new Vector3(0, Size.Y * 0.5f, 0);

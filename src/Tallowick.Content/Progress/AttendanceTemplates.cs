@@ -65,7 +65,8 @@ public static class AttendanceTemplates
             .Strip(true, 34, 6);
         cell.RewardTr = RewardHolder(content, 200, 0, -6);
         cell.ReceivedMarkOJ = Shade(host, "Taken", Palette.Ink with { A = 0.6f });
-        Mark(cell.ReceivedMarkOJ.Transform, "Tick", "check", 72, Anchor.Center, tint: Palette.Confirm);
+        // The tick sits on the reward picture, above the count, so that a taken day still says what it gave.
+        Mark(cell.ReceivedMarkOJ.Transform, "Tick", "check", 48, Anchor.Center, 0, 16, tint: Palette.Confirm);
         cell.ArrowMarkOJ = Tag(host, ProgressTexts.Today, Palette.Action, Anchor.Bottom, 0, 10);
         cell.TomorrowMarkOJ = Tag(host, ProgressTexts.Tomorrow, Palette.BlueSide, Anchor.Bottom, 0, 10);
         return root;

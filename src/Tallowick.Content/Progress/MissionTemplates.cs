@@ -59,6 +59,7 @@ public static class MissionTemplates
             var mark = Pills.Badge("!").In(tabs.Transform.Children[i]).Floating().At(Anchor.TopRight, 6, 6);
             screen.Lst_RewardMarkOJ.Add(mark.Entity);
         }
+        screen.Lst_MissionTabs.AddRange(tabs.Toggles);
         var left = UiNode.Create<LayoutElement>("Period").Flexible(1, -1).Height(48);
         screen.Text_DailyLeft = PeriodLine(left.Transform, screen, ProgressTexts.ResetsIn);
         screen.Text_WeekLeft = PeriodLine(left.Transform, screen, ProgressTexts.ResetsIn);
@@ -184,7 +185,7 @@ public static class MissionTemplates
         face.In(root.Transform).Fill();
         face.Transform.Find("Face/Content/Icon")?.Entity.SetActive(false);
         var host = face.Transform;
-        cell.RewardTr = RewardHolder(host, 200, 0, 20);
+        cell.RewardTr = RewardHolder(host, 200, 0, 14);
         var (track, fill) = Bar(BarColor.Blue);
         track.In(host).Strip(false, 22, 8);
         cell.Bar_Progress = fill;
@@ -192,7 +193,8 @@ public static class MissionTemplates
         var before = UiNode.Create("Before", host);
         var ready = Tag(host, ProgressTexts.Claim, Palette.Confirm, Anchor.TopRight, 4, 4);
         var taken = Shade(host, "Taken", Palette.Ink with { A = 0.6f });
-        Mark(taken.Transform, "Tick", "check", 56, Anchor.Center, tint: Palette.Confirm);
+        // The tick sits on the reward picture, clear of the count under it and the progress along the bottom.
+        Mark(taken.Transform, "Tick", "check", 40, Anchor.Center, 0, 28, tint: Palette.Confirm);
         cell.Lst_StateOJ = [before, ready, taken];
         return root.Entity;
     }

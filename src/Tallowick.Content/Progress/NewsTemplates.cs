@@ -67,10 +67,10 @@ public static class NewsTemplates
         var root = Panels.ListRow().Height(RowHeight);
         root.Entity.Name = "UIItem_newsElement";
         var cell = root.Entity.AddComponent<UIItem_newsElement>();
-        cell.Text_Sender = Text(TypeSize.Small, Palette.Muted).In(root).At(Anchor.TopLeft, 120, -6).Sized(400, 22);
+        cell.Text_Sender = Text(TypeSize.Small, Palette.Muted).In(root).At(Anchor.TopLeft, 120, -8).Sized(400, 22);
         cell.Text_RemainDays = Text(TypeSize.Small, Palette.Muted, Alignment.MiddleRight)
             .In(root)
-            .At(Anchor.TopRight, -190, -6)
+            .At(Anchor.TopRight, -190, -8)
             .Sized(120, 22);
         cell.Lst_NewOJ = [Supply(root.Transform, cell), Inform(root.Transform, cell), Request(root.Transform, cell)];
         return root.Entity;
@@ -106,7 +106,7 @@ public static class NewsTemplates
         Mark(layer.Transform, "Icon", "news", 64, Anchor.Left, 28, 0);
         cell.Text_Notice = Text(TypeSize.Body, Palette.Text, Alignment.UpperLeft, true)
             .In(layer.Transform)
-            .Fill(120, 8, 200, 30);
+            .Fill(120, 6, 200, 32);
         var button = Buttons.Secondary(UIItem_newsElement.DeleteCaption, cell.ResponseButton_delete);
         button.In(layer.Transform).Sized(160, 56).At(Anchor.Right, -16, 0);
         cell.NoticeBtnOJ = button.Entity;

@@ -154,8 +154,10 @@ public static class PassTemplates
         ready.Floating();
         var taken = Shade(host, "Taken", Palette.Ink with { A = 0.6f });
         cell.Lst_BgOJ = [before, ready.Entity, taken];
-        // The reward sits over the lit or dimmed face and under the marks.
-        cell.RewardTr = RewardHolder(host, 200, 0, -6);
+        // The reward sits over the lit or dimmed face and under the marks; the level tag stays over its corner.
+        cell.RewardTr = RewardHolder(host, 200, 0, -12);
+        level.Transform.SetAsLastSibling();
+        every.Transform.SetAsLastSibling();
         before.Transform.SetAsLastSibling();
         taken.Transform.SetAsLastSibling();
         var locked = Mark(host, "Locked", "lock", 48, Anchor.BottomRight, -8, 8, Palette.Action);

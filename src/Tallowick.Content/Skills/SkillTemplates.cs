@@ -17,7 +17,9 @@ public sealed class SkillTemplates : IContentModule
 {
     const string WeaponFolder = "Battle_Prefab/5_Weapon_Folder/";
     static readonly Color Ink = Color.Hex("#141a33");
-    static readonly Color Metal = Color.Hex("#7a84b8");
+
+    /// <summary>Ink outline round the gadgets' parts, metres.</summary>
+    const float GadgetOutline = 0.01f;
     static readonly Dictionary<uint, Mesh> Gadgets = [];
 
     public static void Register()
@@ -53,7 +55,7 @@ public sealed class SkillTemplates : IContentModule
         return root;
     }
 
-    /// <summary>A chunky gadget in the skill's colour, held in the right hand while the skill acts.</summary>
+    /// <summary>The skill's own gadget in its colour, held in the right hand while the skill acts.</summary>
     public static Entity Gadget(SkillLook look)
     {
         var weapon = new Entity(Player_Script.WeaponPoolPrefix + Player_Script.SkillWeaponKey((int)look.SkillIndex));
@@ -70,10 +72,8 @@ public sealed class SkillTemplates : IContentModule
             if (Gadgets.TryGetValue(look.SkillIndex, out var made))
                 return made;
             var b = new MeshBuilder();
-            b.RoundedBox(new Vector3(0f, -0.05f, 0.05f), new Vector3(0.12f, 0.22f, 0.14f), 0.04f, Metal);
-            b.Cylinder(new Vector3(0f, 0.06f, 0.02f), new Vector3(0f, 0.06f, 0.42f), 0.1f, look.Colour, 16);
-            b.Sphere(new Vector3(0f, 0.06f, 0.46f), 0.13f, look.Colour);
-            b.Outline(0.015f, Ink);
+            SkillGadgets.Build(b, look);
+            b.Outline(GadgetOutline, Ink);
             return Gadgets[look.SkillIndex] = b.Build("Skills/Gadget_" + look.SkillIndex);
         }
     }

@@ -179,7 +179,8 @@ public static class ClanRows
             item.Lst_TextStepCount.Add(
                 Line("", TypeSize.Small, Palette.Muted).Place(step, Anchor.BottomLeft, 80, 20, 40, 0)
             );
-            item.Lst_RwdMark.Add(Pic("check", 28).Place(step, Anchor.Left, 28, 28, 18, -10).Entity);
+            // The taken mark sits on the reward icon's lower corner, clear of the step's count beside it.
+            item.Lst_RwdMark.Add(Pic("check", 22).Place(step, Anchor.Left, 22, 22, 18, -10).Entity);
         }
         var claim = Buttons
             .Primary(T(ClanTexts.Claim), item.ResposeBtn_CompleteMission)
@@ -193,7 +194,12 @@ public static class ClanRows
         cover.Fill();
         Line(T(ClanTexts.NotYet), TypeSize.Body, Palette.Muted, Alignment.MiddleCenter).In(cover).Fill();
         item.ReciptDisable = cover.Entity;
-        item.CompleteMsnOJ = Pic("check", 56).Place(row, Anchor.Right, 56, 56, -60, 0).Entity;
+        // Every step taken: a plate over the claim button (and its "not yet" cover) with the tick alone.
+        var done = Compose.Picture(Compose.Node("Done", claim.Transform), SpriteNames.ButtonDisabled, Color.White);
+        done.RaycastTarget = true;
+        done.Fill();
+        Pic("check", 44).Place(done, Anchor.Center, 44, 44);
+        item.CompleteMsnOJ = done.Entity;
         return row.Entity;
     }
 }

@@ -86,7 +86,10 @@ public static class ClanScreen
         );
         tabs.In(content).Strip(true, 52);
         foreach (var tab in tabs.Toggles)
+        {
             screen.Lst_ClanMarkNotice.Add(Mark(tab));
+            screen.Lst_ClanTabs.Add(tab);
+        }
         var pages = Panels.Panel();
         pages.In(content).Fill(0, 0, 0, 52);
         Members(screen, Area("Members", pages, 16, 16, 16, 16));

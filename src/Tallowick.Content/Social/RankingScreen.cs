@@ -75,6 +75,9 @@ public static class RankingScreen
             var progress = Area("Progress " + tab, own, 0, 0, 0, 70);
             screen.Lst_MyProcessOJ.Add(progress);
             if (tab == 0)
+            {
+                // The league the player is in, then the one their medals reach, with an arrow between.
+                Pic("arrow_right", 40).Place(progress, Anchor.Top, 40, 40, 0, -28);
                 for (var i = 0; i < 2; i++)
                 {
                     var x = i == 0 ? -70 : 70;
@@ -84,6 +87,7 @@ public static class RankingScreen
                             .Place(progress, Anchor.Top, 100, 28, x, -100)
                     );
                 }
+            }
             else if (tab == 1)
             {
                 screen.Image_TierBg = Pic("Tier_1", 110).Place(progress, Anchor.Top, 110, 110, 0, 0);

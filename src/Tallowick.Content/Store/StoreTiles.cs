@@ -96,6 +96,19 @@ public static class StoreTiles
             .Outlined(2)
             .In(tile.PurLimitOJ.Transform)
             .Fill();
+        // A weekly entry's time left, under its limit and clear of the picture.
+        tile.Text_WeekLeft = Labels
+            .Text("", TypeSize.Small, Palette.Muted, Alignment.MiddleCenter)
+            .In(
+                At(
+                    "Week Left",
+                    root.Transform,
+                    Anchor.Bottom,
+                    new Vector2(size.X - 24, 22),
+                    new Vector2(0, 72)
+                ).Transform
+            )
+            .Fill();
         PriceRows(root.Transform, tile, size);
         tile.SoldOutOJ = StoreArt.Cover(art.Transform, "Sold Out", StoreTexts.SoldOut);
         return root;

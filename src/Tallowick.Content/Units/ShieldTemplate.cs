@@ -9,7 +9,10 @@ using Tallowick.Engine.Scene;
 
 namespace Tallowick.Content.Units;
 
-/// <summary>The pooled shield: the wall, its cracks, and its box, the one collider that takes its damage.</summary>
+/// <summary>
+/// The pooled shield: the energy wall with its hit sheet and its cracks, and its box, the one collider that
+/// takes its damage.
+/// </summary>
 public sealed class ShieldTemplate : IContentModule
 {
     public static void Register() =>
@@ -28,7 +31,7 @@ public sealed class ShieldTemplate : IContentModule
         body.Transform.SetParent(root.Transform, false);
         // The wall stands a little ahead of the hero's attach point, its bottom near the hero's knees.
         body.Transform.LocalPosition = WallAhead;
-        body.Add(new MeshRenderer { Mesh = ShieldModel.Wall });
+        (shield.PanelRenderer, shield.FlashRenderer) = ShieldModel.Attach(body.Transform);
         shield.ShieldBoxColl = root.AddComponent<BoxCollider>();
         shield.ShieldBoxColl.Size = ShieldModel.Size;
         shield.ShieldBoxColl.Center = WallAhead;

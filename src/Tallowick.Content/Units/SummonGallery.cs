@@ -25,22 +25,20 @@ public sealed class SummonGallery : IContentModule
     static void Ground(Transform canvas)
     {
         var camera = ModelStage.Camera(new Vector3(0, 1.6f, -7.5f), new Vector3(0, 1f, 0), FieldOfView);
-        foreach (
-            var (u, yaw, mesh) in new[]
-            {
-                (0.2f, 180f, RobotModel.Body),
-                (0.5f, 150f, RobotModel.Body),
-                (0.8f, 160f, ShieldModel.Wall),
-            }
-        )
+        foreach (var (u, yaw) in new[] { (0.2f, 180f), (0.5f, 150f) })
         {
             var at = ModelStage.Floor(camera, u, 0.16f);
             ModelStage.Pedestal(at, 0.7f);
             var unit = new Entity("Unit");
-            unit.Add(new MeshRenderer { Mesh = mesh });
-            ModelStage.Place(unit, mesh == ShieldModel.Wall ? at + new Vector3(0, 1.1f, 0) : at, yaw);
+            unit.Add(new MeshRenderer { Mesh = RobotModel.Body });
+            ModelStage.Place(unit, at, yaw);
         }
-        ModelStage.Label(canvas, "Tin Buddy and Rivet Wall", 0.5f, 0.93f, Theme.TypeSize.Display);
+        var foot = ModelStage.Floor(camera, 0.8f, 0.16f);
+        ModelStage.Pedestal(foot, 0.7f);
+        var wall = new Entity("Shield");
+        ShieldModel.Attach(wall.Transform);
+        ModelStage.Place(wall, foot + new Vector3(0, 1.1f, 0), 160f);
+        ModelStage.Label(canvas, "Tin Buddy and Glow Wall", 0.5f, 0.93f, Theme.TypeSize.Display);
         ModelStage.Label(canvas, "Robot and shield", 0.5f, 0.07f);
     }
 

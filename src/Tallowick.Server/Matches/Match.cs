@@ -187,9 +187,10 @@ public sealed partial class Match
                     Rules.BossHit(this, bossAttacker, toBoss);
                 break;
             case NETKIND.CTS_SET_ATK_MAINBASE:
-                // The message names nobody: the damage is the sender's side's.
-                if (Limited(FixedBody.Read<BaseAttack>(body).Damage) is { } toBase)
-                    Rules.BaseHit(this, from, toBase);
+                // The base hit is the named hero's side's, and only a hero its sender drives may be named.
+                var baseHit = FixedBody.Read<BaseAttack>(body);
+                if (MaySpeakFor(from, baseHit.Attacker, out var baseAttacker) && Limited(baseHit.Damage) is { } toBase)
+                    Rules.BaseHit(this, baseAttacker, toBase);
                 break;
         }
     }

@@ -76,6 +76,14 @@ public sealed class GameRecords(SqliteConnection db, SqliteTransaction tx, uint 
         return lines;
     }
 
+    /// <summary>True once the last match's reward has been doubled for an advert; a new match clears it.</summary>
+    public bool RewardsDoubled() =>
+        Sql.Scalar(db, tx, "SELECT 1 FROM game_rewards WHERE user_id = $u AND doubled = 1;", ("$u", userId))
+            is not null;
+
+    public void MarkRewardsDoubled() =>
+        Sql.Execute(db, tx, "UPDATE game_rewards SET doubled = 1 WHERE user_id = $u;", ("$u", userId));
+
     public void AddMission(int kind, long amount) =>
         Sql.Execute(
             db,

@@ -323,5 +323,9 @@ public static class Migrations
                 PRIMARY KEY (user_id, kind)
             );
             """,
+        // 10: whether the last match's reward was doubled for a watched advert, so that it is doubled once.
+        """
+            ALTER TABLE game_rewards ADD COLUMN doubled INTEGER NOT NULL DEFAULT 0;
+            """,
     ];
 }

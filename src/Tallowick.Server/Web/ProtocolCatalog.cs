@@ -69,6 +69,7 @@ public sealed class ProtocolCatalog
             new SellItem(),
             new SetItemMix(),
             new SetCardLock(),
+            new GetAdDoubleRwd(),
             new SetItemChange(),
             new SetEquipOpItem(),
             new GetBookRwd(),

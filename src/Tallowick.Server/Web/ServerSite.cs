@@ -15,9 +15,13 @@ public sealed class ServerSite(
     JoinLimiter joins,
     Random? dice = null,
     int newAccountTutorialBit = 0,
-    Func<uint, bool>? online = null
+    Func<uint, bool>? online = null,
+    Func<string, byte[]?>? contentPictures = null
 )
 {
+    /// <summary>The content server's pictures by name, as PNG; null for a name it has none of.</summary>
+    public Func<string, byte[]?> ContentPictures { get; } = contentPictures ?? (_ => null);
+
     /// <summary>The tutorial sections a new account counts as finished.</summary>
     public int NewAccountTutorialBit { get; } = newAccountTutorialBit;
 

@@ -141,7 +141,8 @@ public sealed class WebEndpoints(
             joins,
             options.Dice,
             options.NewAccountTutorialBit,
-            Online
+            Online,
+            options.ContentPictures
         );
     }
 

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Images;
+using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Web.DevSwitches;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Replies;
@@ -61,6 +62,32 @@ public sealed class ImageTests : IDisposable
 
         Assert.True(images.GetExternalImage("banner_7", Answer));
         Assert.Equal(2, answers.Count);
+        Assert.Single(fetched);
+    }
+
+    /// <summary>
+    /// A data folder from before a picture changed holds the old copy under the plain name: a notice that gives a
+    /// version is fetched again and kept under its versioned key (its sprite keeps the picture's name, which the
+    /// words laid over it go by), and one without a version still reads the old file.
+    /// </summary>
+    [Fact]
+    public void A_notice_picture_is_kept_by_its_version_so_a_changed_picture_is_fetched_again()
+    {
+        ImageCacheFile.Save(CacheFile("notice_news"), Png(2, 2));
+        server["http://cdn.test/img/notice_news.png"] = Png(8, 4);
+        var changed = new Info_ImgNotice { ImageName = "notice_news", ImageVersion = "b7" };
+        Assert.False(images.GetNoticeImage(changed, Answer));
+        client.Until(() => answers.Count == 1);
+        Assert.Equal((WebResultType.Success, "notice_news_b7"), answers[0]);
+        Assert.Equal(
+            (8f, "notice_news"),
+            (images.Get_Sprite("notice_news_b7")!.Width, images.Get_Sprite("notice_news_b7")!.Name)
+        );
+        Assert.True(File.Exists(CacheFile("notice_news_b7")));
+
+        images.GetNoticeImage(new Info_ImgNotice { ImageName = "notice_news" }, Answer);
+        client.Until(() => answers.Count == 2);
+        Assert.Equal(2f, images.Get_Sprite("notice_news")!.Width);
         Assert.Single(fetched);
     }
 

@@ -105,6 +105,37 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(jump.BodyRectTr.LocalScale, battleJump.LocalScale);
     }
 
+    /// <summary>
+    /// Each control in the editor takes its frame, its name's words under it and its resize handle: none of
+    /// them may fall on another control's, or a handle hides under a neighbour and cannot be taken.
+    /// </summary>
+    [Fact]
+    public void The_editor_s_controls_frames_names_and_handles_never_fall_on_one_another()
+    {
+        OpenEditor();
+        var parts = new List<(CustomInterfaceKind Kind, string Part, UiRect Rect)>();
+        foreach (var item in Editor.Lst_CustomInterfaceItem)
+        {
+            var kind = item.OrinInterfaceData.InterfaceKnd;
+            var frame = item.Transform.Find("Editor Frame")!;
+            parts.Add((kind, "frame", UiNode.Rect(frame.Entity).ScreenRect));
+            parts.Add((kind, "handle", UiNode.Rect(frame.Find("Resize")!.Entity).ScreenRect));
+            var name = frame.Find("Name")!;
+            var words = name.Entity.GetComponentInChildren<Label>()!;
+            var box = UiNode.Rect(name.Entity).ScreenRect;
+            var width = MathF.Min(box.Width, words.PreferredWidth * box.Width / UiNode.Rect(name.Entity).Size.X);
+            parts.Add((kind, "name", new UiRect(box.Center.X - width / 2, box.Y, width, box.Height)));
+        }
+        var clashes = new List<string>();
+        for (var i = 0; i < parts.Count; i++)
+        for (var j = i + 1; j < parts.Count; j++)
+            if (parts[i].Kind != parts[j].Kind && Overlap(parts[i].Rect, parts[j].Rect))
+                clashes.Add($"{parts[i].Kind} {parts[i].Part} on {parts[j].Kind} {parts[j].Part}");
+        Assert.Empty(clashes);
+    }
+
+    static bool Overlap(UiRect a, UiRect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
     [Fact]
     public void Closing_without_saving_keeps_the_stored_layout_and_reset_stores_the_defaults()
     {

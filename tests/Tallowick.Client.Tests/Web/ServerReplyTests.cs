@@ -171,6 +171,7 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
             Assert.Empty(Own.User_ShopLimits);
         },
         [ProtocolName.GameEndRfsData] = static t => t.MatchRefresh(),
+        [ProtocolName.GetAdDoubleRwd] = static t => t.AdvertDouble(),
         [ProtocolName.SetGameViewFlg] = static t =>
         {
             Own.user_Games.GameProceedState = BattleGameProceedState.GameOver;
@@ -551,6 +552,42 @@ public sealed partial class ServerReplyTests : WebTestBed, IAsyncLifetime
         Assert.Equal((3u, (byte)0), (mission.MsnCnt, mission.RwdFlg));
         Assert.Equal(3u, Own.User_Achievements[StarMission].MsnCnt);
         Assert.Contains(gains, gain => gain.ItTp == ITEMTYPE.MEDAL && gain.num == 5);
+    }
+
+    /// <summary>
+    /// A watched advert doubles the last match's gold once: the refresh offers it, the claim pays it and counts
+    /// the advert, a second claim is refused whole, and the next match offers again.
+    /// </summary>
+    void AdvertDouble()
+    {
+        var id = Own.user_Users.UserID;
+        Assert.Equal(WebResultType.Fail, Call(done => webRequest.GetAdDoubleRwd(done), failing: true));
+        Popups.Clear();
+        Ledger().Commit([new MatchReward(id, default, true, 120, 40, new Dictionary<byte, int>())]);
+        Call(done => webRequest.GameEndRfsData(done));
+        Assert.Equal((ITEMTYPE.GOLD, 120u), (Own.User_AdGameInfo.ItTp, Own.User_AdGameInfo.ItNum));
+
+        var gains = new List<GainItem>();
+        Call(done => webRequest.GetAdDoubleRwd(done, gains.Add));
+        Assert.Equal(StarterGold + 240, Own.Get_user_goods(ITEMTYPE.GOLD));
+        Assert.Equal(40, Own.Get_user_goods(ITEMTYPE.EXP));
+        var gain = Assert.Single(gains, gain => gain.ItTp is ITEMTYPE.GOLD or ITEMTYPE.EXP);
+        Assert.Equal((ITEMTYPE.GOLD, 120), (gain.ItTp, gain.num));
+        Assert.Equal(1, Own.User_Ads[AdItemKind.AfterGameAd].ShowCnt);
+        Assert.Equal(ITEMTYPE.NONE, Own.User_AdGameInfo.ItTp);
+
+        Assert.Equal(WebResultType.Fail, Call(done => webRequest.GetAdDoubleRwd(done), failing: true));
+        Popups.Clear();
+        Call(done => webRequest.GameEndRfsData(done));
+        Assert.Equal(StarterGold + 240, Own.Get_user_goods(ITEMTYPE.GOLD));
+        Assert.Equal(1, Own.User_Ads[AdItemKind.AfterGameAd].ShowCnt);
+
+        // A match that gave no gold offers its experience, and a rise past a threshold raises the level.
+        Ledger().Commit([new MatchReward(id, default, false, 0, 100, new Dictionary<byte, int>())]);
+        Call(done => webRequest.GameEndRfsData(done));
+        Assert.Equal((ITEMTYPE.EXP, 100u), (Own.User_AdGameInfo.ItTp, Own.User_AdGameInfo.ItNum));
+        Call(done => webRequest.GetAdDoubleRwd(done));
+        Assert.Equal((240, 3), (Own.Get_user_goods(ITEMTYPE.EXP), Own.Get_user_goods(ITEMTYPE.LV)));
     }
 
     /// <summary>The shipped level table: level 3 from 170 experience; levels 2 and 3 give 14 and 16 gems.</summary>

@@ -24,6 +24,14 @@ public sealed class EveryModeJourney
     /// <summary>Seconds each shortened match lasts.</summary>
     const int MatchSeconds = 60;
 
+    /// <summary>
+    /// A battle royal is shorter still, so that it mostly runs its time before the heroes have finished one
+    /// another and the field is seen closed.
+    /// </summary>
+    const int BattleRoyalSeconds = 30;
+
+    static int SecondsOf(BattleKind mode) => mode == BattleKind.BATTLEROYAL ? BattleRoyalSeconds : MatchSeconds;
+
     /// <summary>Frames the search, the loading, the match and its end may take, with room to spare.</summary>
     const int MatchFrames = 60 * (MatchSeconds + 120);
 
@@ -43,7 +51,7 @@ public sealed class EveryModeJourney
             new ServerOptions
             {
                 DataFolder = Path.Combine(folder, LocalServer.ServerFolder),
-                Tables = ShortMatchTables.FromShipped(MatchSeconds, mode),
+                Tables = ShortMatchTables.FromShipped(SecondsOf(mode), mode),
                 Clock = clock.Now,
                 Log = line =>
                 {
@@ -105,6 +113,8 @@ public sealed class EveryModeJourney
                 "the end of the match",
                 MatchFrames
             );
+        if (Link_Script.i.Rules.HasShrinkingField)
+            TheFieldClosedAtTime(game, server, hub);
         // A fallen battle-royal hero's match ends for it while the others play on.
         var (playedMode, refusals) = server.InspectMatches(maker =>
             (Assert.Single(maker.Matches).Mode, maker.Matches[0].Refusals)
@@ -174,7 +184,9 @@ public sealed class EveryModeJourney
         Assert.InRange(field.Radius, start * share - 1f, start * share + 1f);
         if (Ended())
             return watching;
-        Assert.True(field.MagneticDamage >= 10f, $"a hit at half time costs 10, not {field.MagneticDamage}");
+        // A fallen hero's field goes on closing but hits nobody, so its damage stays as it was.
+        if (hub.MyPlayer is { MY_HP: > 0f })
+            Assert.True(field.MagneticDamage >= 10f, $"a hit at half time costs 10, not {field.MagneticDamage}");
         game.Until(
             () =>
             {
@@ -185,6 +197,32 @@ public sealed class EveryModeJourney
             MatchFrames
         );
         return watching;
+    }
+
+    /// <summary>
+    /// A battle royal that ran its time ends with the field closed on the middle, for a fallen hero who
+    /// has fallen and watches too; one that a last hero standing ended early leaves it as it was then. For a
+    /// hero that stood to the end, the last hits cost nearly the full damage.
+    /// </summary>
+    static void TheFieldClosedAtTime(Game game, LocalServer server, GamePlay_Script hub)
+    {
+        var field = hub.GameMagneticField!;
+        // A fallen hero watches on while the others play.
+        game.Until(
+            () => server.InspectMatches(maker => maker.Matches[0].Phase != MatchPhase.Playing),
+            "the end of the match for everyone",
+            MatchFrames
+        );
+        var length = server.InspectMatches(maker => maker.Matches[0].End - maker.Matches[0].Start);
+        if (length.TotalSeconds < BattleRoyalSeconds - 0.5)
+            return;
+        Assert.True(field.Radius < 1f, $"the field closed to its middle at time, not to {field.Radius}");
+        if (hub.MyPlayer is not { MY_HP: > 0f })
+            return;
+        Assert.True(
+            field.MagneticDamage >= Tallowick.Client.Battle.Flow.Field.MagneticField.MaxDamage - 1f,
+            $"the last hits cost nearly the full damage, not {field.MagneticDamage}"
+        );
     }
 
     /// <summary>While watching, the next-hero button puts the camera on a living hero other than the one it follows.</summary>

@@ -60,7 +60,7 @@ public class BattleMessageTests
                 "07000000090000000001000048410000803F0000004000004040000080400000A0400000C0400203"
             },
             { "UserMessage", () => Bytes(new UserMessage { User = 16909060 }), "04030201" },
-            { "BaseAttack", () => Bytes(new BaseAttack { Damage = 10.0f }), "00002041" },
+            { "BaseAttack", () => Bytes(new BaseAttack { Damage = 10.0f, Attacker = 7 }), "0000204107000000" },
             { "DummyKill", () => Bytes(new DummyKill { Hero = 10001 }), "11270000" },
             { "BoxHit", () => Bytes(new BoxHit { Item = 7, Damage = 12 }), "07000C" },
             { "ItemPickUp", () => Bytes(new ItemPickUp { User = 5, Item = 258 }), "050000000201" },

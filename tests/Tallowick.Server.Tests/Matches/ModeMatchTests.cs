@@ -166,6 +166,13 @@ public class ModeMatchTests
         Assert.Equal(1u, match.ScoreBoard().Entries[0].User);
     }
 
+    static Action<ByteData> BaseHit(uint attacker, float damage) =>
+        body =>
+        {
+            body.InPutByte(damage);
+            body.InPutByte(attacker);
+        };
+
     [Fact]
     public void Base_war_ends_when_a_base_falls_and_the_side_whose_base_stands_wins()
     {
@@ -174,8 +181,8 @@ public class ModeMatchTests
         var rules = (BaseWarRules)match.Rules;
         var attacker = match.Hero(2)!;
         var enemy = attacker.Team == Match.RedTeam ? Match.BlueTeam : Match.RedTeam;
-        rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, body => body.InPutByte(500f));
-        rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, body => body.InPutByte(-500f));
+        rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(2, 500f));
+        rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(2, -500f));
         Assert.Equal(BaseWarRules.BaseMaxHp - 500, rules.BaseHp(enemy));
         Assert.Equal(BaseWarRules.BaseMaxHp, rules.BaseHp(attacker.Team));
         var hp = rig.To(1, NETKIND.STC_MAINBASE_HP)[^1].Reader();
@@ -183,11 +190,40 @@ public class ModeMatchTests
 
         while (match.Phase == MatchPhase.Playing)
         {
-            rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, body => body.InPutByte(1_000_000f));
+            rig.Send(2, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(2, 1_000_000f));
             rig.Advance(0.1);
         }
         Assert.Equal(0f, rules.BaseHp(enemy));
         Assert.Equal(attacker.Team, ResultOf(rig, 2));
         Assert.Equal(attacker.Team == match.Hero(1)!.Team, rig.Committed.Single(reward => reward.UserId == 1).Won);
+    }
+
+    [Fact]
+    public void A_base_hit_wears_down_the_named_heros_enemy_base_and_only_from_who_drives_that_hero()
+    {
+        var rig = MatchRig.TwoPlayersLoaded(BattleKind.WAR_OF_POSITION);
+        var match = rig.Match;
+        var rules = (BaseWarRules)match.Rules;
+        var master = match.MasterId;
+        var other = master == 1 ? 2u : 1u;
+        var masterTeam = match.Hero(master)!.Team;
+        var rivalAi = match.Heroes.First(hero => !hero.Connected && hero.Team != masterTeam);
+        var mateAi = match.Heroes.First(hero => !hero.Connected && hero.Team == masterTeam);
+        float Hp(byte team) => rules.BaseHp(team);
+        var masterBase = masterTeam;
+        var rivalBase = (byte)(1 - masterTeam);
+
+        // The master's client reports its AI heroes' hits: each wears down its own enemy's base.
+        rig.Send(master, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(rivalAi.UserId, 300f));
+        Assert.Equal(BaseWarRules.BaseMaxHp - 300, Hp(masterBase));
+        rig.Send(master, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(mateAi.UserId, 200f));
+        Assert.Equal(BaseWarRules.BaseMaxHp - 200, Hp(rivalBase));
+
+        // Nobody else may speak for an AI hero or another player, and an unknown hero counts for nobody.
+        foreach (var named in new[] { rivalAi.UserId, master, 999u })
+            rig.Send(other, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(named, 100f));
+        rig.Send(master, NETKIND.CTS_SET_ATK_MAINBASE, BaseHit(other, 100f));
+        Assert.Equal(BaseWarRules.BaseMaxHp - 300, Hp(masterBase));
+        Assert.Equal(BaseWarRules.BaseMaxHp - 200, Hp(rivalBase));
     }
 }

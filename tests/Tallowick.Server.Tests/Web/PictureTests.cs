@@ -75,4 +75,22 @@ public sealed class PictureTests
         body.Headers.ContentType = MediaTypeHeaderValue.Parse("multipart/form-data; boundary=B0");
         return server.PostAsync("User/SetIconIdx", body);
     }
+
+    /// <summary>A notice's version follows its picture's content, so a changed picture reads as new to a cache.</summary>
+    [Fact]
+    public void NoticeVersionsChangeWithThePictureAndAreEmptyWithoutOne()
+    {
+        static List<string> Versions(Func<string, byte[]?> pictures) =>
+            [
+                .. Tallowick
+                    .Server.Web.Protocols.Info.GetImgNotices.Running(DateTime.Now, pictures: pictures)
+                    .Select(notice => (string)notice!["ImgVer"]!),
+            ];
+
+        var before = Versions(name => Encoding.UTF8.GetBytes(name));
+        var after = Versions(name => Encoding.UTF8.GetBytes(name == "notice_pass" ? "new words" : name));
+        Assert.Equal(3, before.Distinct().Count());
+        Assert.Equal([true, false, true], before.Zip(after, (a, b) => a == b));
+        Assert.All(Versions(_ => null), version => Assert.Equal("", version));
+    }
 }

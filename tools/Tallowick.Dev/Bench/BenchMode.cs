@@ -86,8 +86,8 @@ public sealed record BenchMode(
     }
 
     /// <summary>
-    /// What both bases lost. The side of a base hit is its sender's, so in a match of AI heroes only the
-    /// battle master's side wears the other's base down; the bench counts the two together.
+    /// What both bases lost: each side's AI heroes wear the other's base down, and the bench counts the two
+    /// together.
     /// </summary>
     static IReadOnlyList<Score> BaseWar(Match match)
     {

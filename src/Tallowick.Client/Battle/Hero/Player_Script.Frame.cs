@@ -58,8 +58,34 @@ public sealed partial class Player_Script
             return;
         rig.TransformPos(Transform.Position);
         rig.Camera_Move_Operation();
-        Transform.EulerAngles = new Vector3(0f, rig.Camera_Center_OJ_EulerAngles().Y, 0f);
+        var yaw =
+            rushHeading is { } heading && IsSkillRunning(SKILL_TYPE.RUSH)
+                ? heading
+                : rig.Camera_Center_OJ_EulerAngles().Y;
+        Transform.EulerAngles = new Vector3(0f, yaw, 0f);
     }
+
+    /// <summary>The heading a running rush keeps, degrees; none when no rush of the local hero runs.</summary>
+    float? rushHeading;
+
+    /// <summary>
+    /// The local hero's rush runs at what the crosshair is on: the camera looks over the hero's shoulder, so
+    /// straight ahead of the hero would pass beside it. The heading is taken once, at the start.
+    /// </summary>
+    void HeadForCrosshair()
+    {
+        if (!IsLocalPlayer || CameraControlScript.Live() is not { } rig)
+            return;
+        var toward = rig.ShotPointPos - Transform.Position;
+        toward.Y = 0f;
+        if (toward.LengthSquared() < MinRushAimDistance * MinRushAimDistance)
+            return;
+        rushHeading = MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI;
+        Transform.EulerAngles = new Vector3(0f, rushHeading.Value, 0f);
+    }
+
+    /// <summary>A crosshair point nearer than this, flat, metres, gives the rush no heading of its own.</summary>
+    const float MinRushAimDistance = 0.5f;
 
     /// <summary>Runs once the animators have posed the joints, so the aimed neck is what is drawn.</summary>
     void AfterAnimation()

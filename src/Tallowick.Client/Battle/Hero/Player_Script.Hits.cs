@@ -60,14 +60,20 @@ public sealed partial class Player_Script
         }
     }
 
-    /// <summary>A base takes a plain damage roll, and only the enemy's base; any base shows the bullet's hole.</summary>
+    /// <summary>
+    /// A base takes a plain damage roll, and only the base of this hero's enemy (an AI hero on the battle
+    /// master's client attacks its own side's enemy, not the local side's); any base shows the bullet's hole.
+    /// </summary>
     void Hit_Base(Entity struck)
     {
         BulletMark_Check = true;
-        if (struck.GetComponentInParent<DestroyMode_Script>() is not { } bases || struck.Name != bases.Enemy_Base_Name)
+        if (
+            struck.GetComponentInParent<DestroyMode_Script>() is null
+            || struck.Name != DestroyMode_Script.EnemyBaseFor(User_Team)
+        )
             return;
         var slot = (int)Gun_Equip_State;
-        Net_Script.Live()?.Send_Base_Atk(Random(MY_MIN_ATK[slot], MY_MAX_ATK[slot]));
+        Net_Script.Live()?.Send_Base_Atk(Random(MY_MIN_ATK[slot], MY_MAX_ATK[slot]), User_ID);
     }
 
     /// <summary>The rule of sides: whether this hero's guns may hurt the target in this mode.</summary>

@@ -70,6 +70,9 @@ public sealed partial class Player_Script
             case SKILL_TYPE.SPLASHDOWN:
                 SetDisable_SummonSkillKind(slot.Skill_GlCoolMaxTime + SummonBlockMargin);
                 break;
+            case SKILL_TYPE.RUSH:
+                HeadForCrosshair();
+                break;
         }
         if (SkillAnimation(slot.SkillType) is var hash and not 0)
             Play_Upper(hash);
@@ -198,6 +201,7 @@ public sealed partial class Player_Script
             case SKILL_TYPE.RUSH:
                 Char_Low_Move(0f, 0f);
                 Play_Upper(UpperMoveState);
+                rushHeading = null;
                 break;
         }
     }

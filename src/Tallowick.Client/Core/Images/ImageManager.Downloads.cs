@@ -1,6 +1,7 @@
 using System.Collections;
 using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Debug;
+using Tallowick.Client.Core.Tables.Progress;
 using Tallowick.Client.Web.Model;
 using Tallowick.Client.Web.Replies;
 using Tallowick.Engine.Graphics;
@@ -35,6 +36,23 @@ public sealed partial class ImageManager
     /// <summary>A picture of the content server: "{address}{name}.png", saved in the file cache.</summary>
     public bool GetExternalImage(string imagename, Del_CompleteGetExternalImage? del) =>
         GetExternalImage(imagename, ContentServerAddress + imagename + ".png", true, del);
+
+    /// <summary>
+    /// A notice's picture: fetched by its name and kept under its versioned key, while the sprite keeps the
+    /// picture's own name, which the words laid over it go by.
+    /// </summary>
+    public bool GetNoticeImage(Info_ImgNotice notice, Del_CompleteGetExternalImage? del)
+    {
+        var key = notice.PictureKey;
+        if (Dic_AllSprites.ContainsKey(key))
+        {
+            del?.Invoke(WebResultType.Success, key);
+            return true;
+        }
+        var url = ContentServerAddress + notice.ImageName + ".png";
+        Add_DownloadImageProcess(new St_ExternalImageInfo(url, key, true, null, del, notice.ImageName));
+        return false;
+    }
 
     public bool GetExternalImage(string imagename, string url, Del_CompleteGetExternalImage? del) =>
         GetExternalImage(imagename, url, true, del);
@@ -134,7 +152,7 @@ public sealed partial class ImageManager
             return false;
         }
         DebugX.Log("cached picture read from " + path);
-        MakeSpriteUsingTexture(texture, info.ImageName);
+        MakeSpriteUsingTexture(texture, info.ImageName, info.PictureName);
         return true;
     }
 
@@ -148,7 +166,7 @@ public sealed partial class ImageManager
             DebugX.Log($"FAIL Can't DownLoad : {error} / {info.Url}");
             return false;
         }
-        MakeSpriteUsingTexture(texture, info.ImageName);
+        MakeSpriteUsingTexture(texture, info.ImageName, info.PictureName);
         if (info.IsFileSave && path is not null)
         {
             FileSave(path, $"{CacheRoot}/{ImageCacheFile.FolderName}", bytes!);

@@ -42,10 +42,13 @@ public sealed partial class ImageManager : Component
     /// <summary>Writes a downloaded picture to the cache; the folder is taken from the path.</summary>
     public void FileSave(string path, string directoryName, byte[] data) => ImageCacheFile.Save(path, data);
 
-    /// <summary>Makes a sprite of a whole picture and caches it under the name.</summary>
-    public Sprite MakeSpriteUsingTexture(Texture RawTex, string imagename)
+    /// <summary>
+    /// Makes a sprite of a whole picture and caches it under <paramref name="imagename"/>; the sprite is named
+    /// <paramref name="pictureName"/> when that is given.
+    /// </summary>
+    public Sprite MakeSpriteUsingTexture(Texture RawTex, string imagename, string? pictureName = null)
     {
-        var sprite = ImageDecoder.ToSprite(RawTex) with { Name = imagename };
+        var sprite = ImageDecoder.ToSprite(RawTex) with { Name = pictureName ?? imagename };
         Add_Sprite(imagename, sprite);
         return sprite;
     }

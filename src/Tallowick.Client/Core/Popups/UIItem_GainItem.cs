@@ -44,7 +44,36 @@ public sealed class UIItem_GainItem : UI_Base
     public Image Image_OpItemIcon = null!;
     public Image Image_OpItemClassIcon = null!;
 
+    /// <summary>The least size of the count on screen, in design pixels, however small the tile is drawn.</summary>
+    const float SmallestCount = 18;
+
+    float templateCountSize;
+    float templateCountStrip;
+
     public override void set_Open() { }
+
+    /// <summary>
+    /// Keeps the count readable on a tile drawn at <paramref name="scale"/> of its size: where the template's
+    /// count would come out under the smallest size, the count grows, and its strip along the bottom takes the
+    /// room from the art above it. Returns the scale at which the art then fits its smaller room.
+    /// </summary>
+    public float KeepCountReadable(float scale)
+    {
+        var strip = Text_ItemNum.Rect();
+        if (templateCountSize == 0)
+        {
+            templateCountSize = Text_ItemNum.FontSize;
+            templateCountStrip = strip.SizeDelta.Y;
+        }
+        var size = MathF.Max(templateCountSize, SmallestCount / MathF.Max(scale, 0.05f));
+        var height = templateCountStrip * size / templateCountSize;
+        Text_ItemNum.FontSize = size;
+        strip.SizeDelta = strip.SizeDelta with { Y = height };
+        foreach (var art in Lst_GainItemOJ)
+            art.Rect().Stretch(0, height, 0, 0);
+        var whole = Entity.Rect().SizeDelta.Y;
+        return whole > templateCountStrip ? (whole - height) / (whole - templateCountStrip) : 1;
+    }
 
     public void Set_GainItemInfo(GainItem item, float scaleRate)
     {

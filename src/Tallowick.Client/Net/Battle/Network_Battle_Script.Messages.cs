@@ -21,7 +21,9 @@ public sealed partial class Network_Battle_Script
     public void Send_Suicide_Data(uint userId) => Send(NETKIND.CTS_SET_SUICIDE, new UserMessage { User = userId });
 
     /// <summary>Damage dealt to the enemy team base.</summary>
-    public void Send_Base_Atk(float damage) => Send(NETKIND.CTS_SET_ATK_MAINBASE, new BaseAttack { Damage = damage });
+    /// <summary>Reports a hit on the enemy base of <paramref name="attacker"/>, a hero this client drives.</summary>
+    public void Send_Base_Atk(float damage, uint attacker) =>
+        Send(NETKIND.CTS_SET_ATK_MAINBASE, new BaseAttack { Damage = damage, Attacker = attacker });
 
     /// <summary>Asks for the match clock.</summary>
     public void Send_GetServerTime() => Data_Send(NETKIND.CTS_GAME_ROOM_TIME, null);

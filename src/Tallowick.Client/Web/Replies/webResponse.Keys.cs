@@ -97,6 +97,7 @@ public static partial class webResponse
     public const string NotiETime = WebKey.NotiETime;
     public const string LinkURL = WebKey.LinkURL;
     public const string ImgName = WebKey.ImgName;
+    public const string ImgVer = WebKey.ImgVer;
     public const string AdTp = WebKey.AdTp;
     public const string ShowCnt = WebKey.ShowCnt;
     public const string MsnIdx = WebKey.MsnIdx;

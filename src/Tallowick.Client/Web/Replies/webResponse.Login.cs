@@ -145,7 +145,8 @@ public static partial class webResponse
                     o.TryGetPropertyValue(NotiSTime, out var start) ? Date(start) : DateTime.MinValue,
                     o.TryGetPropertyValue(NotiETime, out var end) ? Date(end) : DateTime.MinValue,
                     o.TryGetPropertyValue(LinkURL, out var link) ? Text(link) : "",
-                    o.TryGetPropertyValue(ImgName, out var image) ? Text(image) : ""
+                    o.TryGetPropertyValue(ImgName, out var image) ? Text(image) : "",
+                    o.TryGetPropertyValue(ImgVer, out var version) ? Text(version) : ""
                 )
             );
         return list;

@@ -24,4 +24,7 @@ public static partial class WebKey
     public const string NotiETime = "NotiETime";
     public const string LinkURL = "LinkURL";
     public const string ImgName = "ImgName";
+
+    /// <summary>A notice picture's version: it changes whenever the picture does, so a cached copy can be told stale.</summary>
+    public const string ImgVer = "ImgVer";
 }

@@ -11,8 +11,11 @@ public sealed class BaseWarRules : MatchRules
 {
     public override IReadOnlyList<BattleKind> Modes => [BattleKind.WAR_OF_POSITION];
 
-    /// <summary>A base's hit points at the start.</summary>
-    public const float BaseMaxHp = 20000f;
+    /// <summary>
+    /// A base's hit points at the start: enough that a side's five heroes at the other base take some two
+    /// minutes or more to bring it down, so that the match is not over as soon as they arrive.
+    /// </summary>
+    public const float BaseMaxHp = 100000f;
 
     readonly float[] baseHp = [BaseMaxHp, BaseMaxHp];
 

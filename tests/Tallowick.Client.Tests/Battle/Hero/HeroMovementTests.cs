@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Core.Tables.Cards;
 using Tallowick.Client.Tests.Core;
 
@@ -325,5 +327,36 @@ public sealed class HeroMovementTests
         hero.Transform.Position = new Vector3(500f, 30f, 0f);
         bed.Run(hero, Vector2.Zero, 30);
         Assert.Equal(30f, hero.Transform.Position.Y, 3);
+    }
+
+    /// <summary>
+    /// The camera looks over the hero's shoulder, so what the crosshair is on lies beside the hero's own way
+    /// ahead: a rush runs at the crosshair's point, and keeps that heading while the view is held.
+    /// </summary>
+    [Fact]
+    public void A_rush_runs_at_what_the_crosshair_is_on_not_straight_past_it()
+    {
+        using var bed = new HeroBed();
+        bed.Floor();
+        bed.Box(new Vector3(0f, 2f, 14f), new Vector3(40f, 4f, 1f));
+        var hero = bed.Hero(new Vector3(0f, 0.02f, 0f));
+        var rig = bed.World.Instantiate(CameraControl_Script.TemplatePath)!.GetComponent<CameraControl_Script>()!;
+        rig.Init_CameraControl(hero.Transform, CameraViewKind.OnTPSChar);
+        hero.CameraControlScript = rig;
+        bed.Run(hero, Vector2.Zero, 10);
+        var aim = rig.ShotPointPos;
+        Assert.True(MathF.Abs(aim.X) > 0.3f, $"the crosshair's point {aim} lies beside the hero's way ahead");
+
+        var slot = hero.PlayerSkills[0];
+        slot.SkillType = SKILL_TYPE.RUSH;
+        slot.Skill_RunningMaxTime = 0.4f;
+        slot.PassedSkill_CoolTime = slot.PassedSkill_GlCoolTime = slot.PassedDisableUseSkillTime = 0f;
+        hero.Use_SKill(SKILL_SLOT_KIND.SKILL_1);
+        bed.Run(hero, Vector2.Zero, 20);
+        var moved = hero.Transform.Position;
+        Assert.True(moved.Z > 3f, $"the rush charged ({moved})");
+        // The hero stands on the line from where it started to the crosshair's point.
+        var expectedX = aim.X * moved.Z / aim.Z;
+        Assert.InRange(moved.X, expectedX - 0.2f, expectedX + 0.2f);
     }
 }

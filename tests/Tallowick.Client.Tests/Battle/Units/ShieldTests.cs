@@ -37,8 +37,8 @@ public sealed class ShieldTests : IDisposable
     public void Its_cracks_show_as_its_hit_points_fall(float hp, float alpha) =>
         Assert.Equal(alpha, ShieldCreation.CrackShare(hp, 600f), 3);
 
-    [Fact]
-    public void It_is_on_the_owners_guard_layer_on_the_owners_client_only_and_ends_once_without_an_owner()
+    /// <summary>A pooled shield of nobody in the match, raised on the owner's client.</summary>
+    (GamePlay_Script Hub, ShieldCreation Shield) Raised()
     {
         ContentCatalog.RegisterAll();
         BattleLayers.Ensure();
@@ -46,16 +46,31 @@ public sealed class ShieldTests : IDisposable
         hub.Enabled = false;
         var copy = ObjectPoolManager.Getinstance.Get_PoolingObject(DefineKey.ShieldDefence, PoolObjectType.Unit)!;
         var shield = copy.GetComponent<ShieldCreation>()!;
-        shield.User_ID = 77; // nobody in the match
+        shield.User_ID = 77;
         shield.User_Kind = CHAR_USER_KIND.PLAYER;
         shield.SkillType = SKILL_TYPE.SHIELD;
         shield.MY_HP = 600f;
         shield.GivenCreatingInex = 50001;
         shield.Init_Creation();
         hub.Creation_Datas[shield.GivenCreatingInex] = shield;
-        Assert.Equal(PhysicsLayers.NameToLayer(DefineKey.LayerMyGuard), copy.Layer);
+        return (hub, shield);
+    }
+
+    static void AllOnLayer(Entity entity, string layer)
+    {
+        Assert.Equal(PhysicsLayers.NameToLayer(layer), entity.Layer);
+        foreach (var child in entity.Transform.Children)
+            AllOnLayer(child.Entity, layer);
+    }
+
+    [Fact]
+    public void It_is_on_the_owners_guard_layer_on_the_owners_client_only_and_ends_once_without_an_owner()
+    {
+        var (hub, shield) = Raised();
+        var copy = shield.Entity;
+        AllOnLayer(copy, DefineKey.LayerMyGuard);
         shield.DoChange_UserKind(CHAR_USER_KIND.NETWORK);
-        Assert.Equal(PhysicsLayers.NameToLayer(DefineKey.LayerDefault), copy.Layer);
+        AllOnLayer(copy, DefineKey.LayerDefault);
 
         shield.Hit(0f);
         shield.Hit(0f);
@@ -64,5 +79,23 @@ public sealed class ShieldTests : IDisposable
         Assert.False(shield.ShieldBoxColl.Enabled);
         client.Step(40);
         Assert.False(hub.Creation_Datas.ContainsKey(50001));
+    }
+
+    [Fact]
+    public void A_hit_lights_its_sheet_for_a_moment_and_news_of_no_loss_does_not()
+    {
+        var (_, shield) = Raised();
+        float Sheet() => shield.FlashRenderer!.Tint.A;
+        client.Step(1);
+        Assert.Equal(0f, Sheet());
+        shield.Hit(450f);
+        client.Step(1);
+        Assert.True(Sheet() > 0.5f, $"the sheet lit at {Sheet()}");
+        client.Step((int)(ShieldCreation.FlashTime * 60) + 2);
+        Assert.Equal(0f, Sheet());
+        shield.Hit(450f);
+        client.Step(1);
+        Assert.Equal(0f, Sheet());
+        Assert.InRange(shield.PanelRenderer!.Tint.A, 0.3f, 0.5f);
     }
 }

@@ -77,6 +77,9 @@ public sealed class DestroyMode_Script : Component
             bar.Transform.LocalScale = Vector3.One;
             bar.Transform.LocalPosition = Vector3.Zero;
             bar.Transform.SetAsFirstSibling();
+            // Placed by canvas points from the canvas's corner, as the other labels over the field are.
+            if (bar.Transform is RectTransform rect)
+                rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
             Destroy_HP_OJ[i] = bar.Transform;
             Destroy_HP_Image[i] = bar.Transform.Find(FillName)?.Entity.GetComponent<Image>() ?? FindFill(bar.Transform);
         }

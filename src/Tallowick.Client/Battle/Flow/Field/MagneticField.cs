@@ -84,8 +84,13 @@ public sealed partial class MagneticField : Component
     {
         Game_Script = Game_Script.Live() ?? GamePlay_Script.Getsingleton;
         Net_Script = Net_Script.Live() ?? Network_Battle_Script.Getsingleton;
-        if (Game_Script is { GamePlay_State: > GAMEPLAY_STATE.GAME_PLAY })
+        if (Game_Script is { GamePlay_State: > GAMEPLAY_STATE.GAME_PLAY } hub)
+        {
+            // A fallen hero watching the others play on sees the field go on closing on them; it hits nobody.
+            if (hub.GamePlay_State == GAMEPLAY_STATE.GAME_OVER_WAIT)
+                ReduceSize_MagneticField();
             return;
+        }
         if (TimeCount(ref MagnetAttackPassedTime, MagnetAttackTryTime, Time.DeltaTime))
             Trigger_MagneticWave();
         ReduceSize_MagneticField();

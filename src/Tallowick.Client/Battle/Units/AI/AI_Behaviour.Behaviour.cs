@@ -269,7 +269,7 @@ public sealed partial class AI_Behaviour
         }
         switch (hit.Collider.Entity.Tag)
         {
-            case DefineKey.TagPlayer or DefineKey.TagCreature or DefineKey.TagBoss:
+            case DefineKey.TagPlayer or DefineKey.TagCreature or DefineKey.TagBoss or DefineKey.TagDestroy_OJ:
                 if (hero.Char_Shot_State == CHAR_SHOT_STATE.IDEL)
                     Do_Shot(true);
                 AIAtkKnd = AIAttackKind.ShotTarget;

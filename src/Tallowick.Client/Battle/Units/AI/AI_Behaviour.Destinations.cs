@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Flow.Stuff;
 using Tallowick.Client.Battle.Units.Creations;
@@ -41,6 +42,9 @@ public sealed partial class AI_Behaviour
         }
         else if (IsTargetWithinChase)
             kind = NextDestinationKind.Enemy;
+        // In the base war the enemy base is what the match is about: every other walk goes there.
+        else if (OwnPlayer!.Rules.HasBases)
+            kind = ArrivedDestinationCount % 2 == 0 ? NextDestinationKind.EnemyBase : NextDestinationKind.PetrollSpot;
         else
             kind =
                 ArrivedDestinationCount % RoamsPerBaseTrip == RoamsPerBaseTrip - 1
@@ -80,7 +84,7 @@ public sealed partial class AI_Behaviour
         kind switch
         {
             NextDestinationKind.EnemyBase or NextDestinationKind.PetrollSpot => RoamDestination(kind),
-            NextDestinationKind.Enemy => AttackTargetPlayer.Live()?.Transform.Position ?? Vector3.Zero,
+            NextDestinationKind.Enemy => EnemyDestination(),
             NextDestinationKind.MagneticFieldSpot => AI_FieldQueries.RandomPointInsideField(
                 Game_Script?.GameMagneticField
             ),
@@ -92,6 +96,21 @@ public sealed partial class AI_Behaviour
             NextDestinationKind.UsingSkill => NowDestinyPosition,
             _ => Vector3.Zero,
         };
+
+    /// <summary>How far short of a base's middle a hero walking at it stops, metres: the base itself is solid.</summary>
+    const float BaseStandOff = 3f;
+
+    Vector3 EnemyDestination()
+    {
+        if (AttackTargetPlayer.Live() is not { } target)
+            return Vector3.Zero;
+        var at = target.Transform.Position;
+        if (target is not TeamBase)
+            return at;
+        var away = Tr!.Position - at;
+        away.Y = 0f;
+        return away.LengthSquared() > 1e-4f ? at + Vector3.Normalize(away) * BaseStandOff : at;
+    }
 
     /// <summary>A walk that ends this near a star, flat, takes it, metres.</summary>
     const float StarReach = 1f;

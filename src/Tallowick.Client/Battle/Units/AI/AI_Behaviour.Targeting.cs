@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tallowick.Client.Battle.Flow;
+using Tallowick.Client.Battle.Flow.Field;
 using Tallowick.Client.Battle.Flow.Rules;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Units.Creations;
@@ -41,6 +42,11 @@ public sealed partial class AI_Behaviour
         }
         if (rules.HasBoss && ChooseInBossMode())
             return;
+        if (rules.HasBases)
+        {
+            AttackTargetPlayer = EnemyBase();
+            return;
+        }
         if (NearestEnemy() is { } nearest)
             AttackTargetPlayer = nearest;
     }
@@ -74,6 +80,20 @@ public sealed partial class AI_Behaviour
                 }
             }
         return AttackTargetPlayer is not null;
+    }
+
+    /// <summary>
+    /// In the base war guns hurt only bases, so the other side's standing base is the one target; a fallen
+    /// one is none.
+    /// </summary>
+    TeamBase? EnemyBase()
+    {
+        if (Game_Script!.Destroy_Mode_Script.Live() is not { } bases)
+            return null;
+        var enemy = OwnTeam == 0 ? 1 : 0;
+        return bases.Destroy_OJ[enemy]?.Entity.GetComponent<TeamBase>().Live() is { MY_HP: > 0f } standing
+            ? standing
+            : null;
     }
 
     /// <summary>The nearest living unit of another team; on a tie the earlier one in the unit list.</summary>

@@ -14,9 +14,9 @@ using Tallowick.Protocol.Net;
 namespace Tallowick.Client.Battle.Units.Creations;
 
 /// <summary>
-/// The shield a skill raises: a wall held in front of its hero, facing where the hero aims. On the owner's
-/// own client it is on the layer the owner's aim ignores, so the owner shoots through it; elsewhere it
-/// blocks like any wall. Its cracks show as its hit points fall.
+/// The shield a skill raises: a wall of light held in front of its hero, facing where the hero aims. On the
+/// owner's own client it is on the layer the owner's aim ignores, so the owner shoots through it; elsewhere
+/// it blocks like any wall. It shimmers, flashes when hit, and its cracks show as its hit points fall.
 /// </summary>
 public sealed class ShieldCreation : CreationBase
 {
@@ -41,6 +41,27 @@ public sealed class ShieldCreation : CreationBase
     public MeshRenderer? CrackRenderer;
     public Vector3 Net_ShieldLookAtPosition;
     public Vector3 Net_ShieldLookAtPositionRecv;
+
+    /// <summary>The see-through panel, whose opacity shimmers about its resting one.</summary>
+    [Optional]
+    public MeshRenderer? PanelRenderer;
+
+    /// <summary>The sheet over the panel that lights up for a moment when the shield is hit.</summary>
+    [Optional]
+    public MeshRenderer? FlashRenderer;
+
+    /// <summary>How long a hit's flash takes to fade, seconds, and how bright it starts.</summary>
+    public const float FlashTime = 0.25f;
+    const float FlashPeak = 0.75f;
+
+    /// <summary>The panel's resting opacity, how far it shimmers either way, and how fast, cycles a second.</summary>
+    const float PanelOpacity = 0.42f;
+    const float ShimmerDepth = 0.06f;
+    const float ShimmerRate = 1.5f;
+
+    /// <summary>Seconds left of the current hit's flash.</summary>
+    public float FlashLeft;
+    float shimmer;
 
     static float Dt => World.Current.Clock.DeltaTime;
 
@@ -118,7 +139,22 @@ public sealed class ShieldCreation : CreationBase
     {
         Send_TransformData_Operation();
         ShieldLooking();
+        Glow();
         Release_Operation();
+    }
+
+    /// <summary>Lights the hit sheet; it fades over <see cref="FlashTime"/>.</summary>
+    public void FlashHit() => FlashLeft = FlashTime;
+
+    void Glow()
+    {
+        shimmer = (shimmer + Dt * ShimmerRate) % 1f;
+        if (PanelRenderer is { } panel)
+            panel.Tint = Color.White.WithAlpha(PanelOpacity + ShimmerDepth * MathF.Sin(shimmer * MathF.Tau));
+        if (FlashRenderer is not { } sheet)
+            return;
+        FlashLeft = MathF.Max(0f, FlashLeft - Dt);
+        sheet.Tint = Color.White.WithAlpha(FlashPeak * FlashLeft / FlashTime);
     }
 
     void ShieldLooking()
@@ -150,6 +186,8 @@ public sealed class ShieldCreation : CreationBase
 
     public override void Hit(float hp)
     {
+        if (hp < MY_HP)
+            FlashHit();
         if (!TakeServerHp(hp))
             SetCrackedShield(CrackShare(hp, MaxHP));
     }

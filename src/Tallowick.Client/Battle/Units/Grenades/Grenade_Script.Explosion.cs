@@ -301,15 +301,15 @@ public partial class Grenade_Script
         Grenade_Explosion_Send_Data(EXPLOSION_STATE.BOOM_INIT);
     }
 
-    /// <summary>A base takes the damage only when it is the enemy's, checked by its name as shots do.</summary>
+    /// <summary>A base takes the damage only when it is the thrower's enemy's, checked by its name as shots do.</summary>
     void HitBase(Collider first, Network_Battle_Script? net)
     {
         if (first.Entity.Tag != DefineKey.TagDestroy_OJ)
             return;
-        if (first.Entity.GetComponentInParent<DestroyMode_Script>() is not { } bases)
+        if (first.Entity.GetComponentInParent<DestroyMode_Script>() is null)
             return;
-        if (first.Entity.Name == bases.Enemy_Base_Name)
-            net?.Send_Base_Atk(Damage);
+        if (first.Entity.Name == DestroyMode_Script.EnemyBaseFor(User_Team))
+            net?.Send_Base_Atk(Damage, User_ID);
     }
 
     void ShowExplosion()

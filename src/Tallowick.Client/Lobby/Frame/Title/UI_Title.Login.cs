@@ -232,7 +232,7 @@ public sealed partial class UI_Title
         if (result == WebResultType.Success)
             foreach (var notice in TableDataManager.instance.Infos_ImgNotices)
                 if (!string.IsNullOrEmpty(notice.ImageName))
-                    ImageManager.Getsingleton.GetExternalImage(notice.ImageName, null);
+                    ImageManager.Getsingleton.GetNoticeImage(notice, null);
         Write_TitleLog("Get Notice Infomation");
     }
 

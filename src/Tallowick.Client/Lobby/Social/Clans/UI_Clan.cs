@@ -63,6 +63,9 @@ public sealed partial class UI_Clan : UI_Base
     public Entity EditClanNoticeBtnOJ = null!;
     public List<Entity> Lst_ClanMarkNotice = [];
 
+    /// <summary>The members, board and mission tabs, lit to follow the page shown.</summary>
+    public List<Toggle> Lst_ClanTabs = [];
+
     /// <summary>The registered clan screen, when it is open in this world.</summary>
     public static UI_Clan? Getinstance =>
         UI_Manager.Getsingleton.Dic_UILst.TryGetValue(UI.CLAN, out var screen) ? screen.Live() as UI_Clan : null;
@@ -113,6 +116,8 @@ public sealed partial class UI_Clan : UI_Base
     public void Set_Clan()
     {
         ShowOnly(Lst_ClanContentOJ, (int)nowClanContent);
+        for (var i = 0; i < Lst_ClanTabs.Count; i++)
+            Lst_ClanTabs[i].SetIsOnWithoutNotify(i == (int)nowClanContent);
         Get_ClanInfomationFilter();
         userMemberIdx = NoMember;
         foreach (var (idx, member) in Dic_ExistClanMember)

@@ -39,7 +39,7 @@ public static class Rewards
         if (tile is null)
             return null;
         tile.Transform.LocalScale = System.Numerics.Vector3.One * scale;
-        tile.Set_GainItemInfo(item, 1);
+        tile.Set_GainItemInfo(item, tile.KeepCountReadable(scale));
         return tile;
     }
 

@@ -38,7 +38,7 @@ public sealed class UIItem_LevelRewardElement : UI_Base
     {
         if (InfoUserLv is not { } row)
             return;
-        Show(RewardTr, Of(row.RwdItTp, row.RwdItIdx, row.RwdItNum), 0.55f);
+        Show(RewardTr, Of(row.RwdItTp, row.RwdItIdx, row.RwdItNum), 0.7f);
         var level = Player.Get_user_goods(ITEMTYPE.LV);
         Statement = level >= row.UserLv ? RewardStatement.Gained : RewardStatement.Unlock;
         ShowOnly(Lst_StateOJ, (int)Statement);

@@ -12,6 +12,7 @@ using Tallowick.Client.Web.Replies;
 using Tallowick.Client.Web.Requests;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
+using Tallowick.Engine.Ui.Widgets;
 using static Tallowick.Client.Lobby.Store.Missions.Rewards;
 
 namespace Tallowick.Client.Lobby.Store.Missions;
@@ -43,6 +44,9 @@ public sealed class UI_Mission : UI_Base
     public List<Entity> Lst_ScrollOJ = [];
     public List<Entity> Lst_LeftTextOJ = [];
     public List<Entity> Lst_RewardMarkOJ = [];
+
+    /// <summary>By <see cref="MissionType"/>: the tabs, lit to follow the list shown.</summary>
+    public List<Toggle> Lst_MissionTabs = [];
 
     public Entity AllDonePanelOJ = null!;
     public Transform AllDoneRewardTr = null!;
@@ -77,6 +81,8 @@ public sealed class UI_Mission : UI_Base
     {
         if (UI_Top.Getsingleton.Live() is { } top && top.IsActive_TopUI())
             top.Active_TopUI(false);
+        for (var i = 0; i < Lst_MissionTabs.Count; i++)
+            Lst_MissionTabs[i].SetIsOnWithoutNotify(i == (int)NowMissionKnd);
         Set_MisionProgress();
         Set_MissionList();
         Set_MissionMark();

@@ -27,13 +27,12 @@ public sealed class UIItem_NoticePageElement : UI_Base
 
     void SetNotiImage()
     {
-        var name = PageNotiInfo?.ImageName ?? "";
-        if (name.Length == 0)
+        if (PageNotiInfo is not { } notice || notice.PictureKey.Length == 0)
             return;
-        if (ImageManager.Getsingleton.IsExistSpriteInContainer(name))
-            Complete_GetNotiImgFromCDN(WebResultType.Success, name);
+        if (ImageManager.Getsingleton.IsExistSpriteInContainer(notice.PictureKey))
+            Complete_GetNotiImgFromCDN(WebResultType.Success, notice.PictureKey);
         else
-            ImageManager.Getsingleton.GetExternalImage(name, Complete_GetNotiImgFromCDN);
+            ImageManager.Getsingleton.GetNoticeImage(notice, Complete_GetNotiImgFromCDN);
     }
 
     public void Complete_GetNotiImgFromCDN(WebResultType result, string name)

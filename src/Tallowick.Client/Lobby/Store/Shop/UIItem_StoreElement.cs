@@ -78,6 +78,10 @@ public sealed class UIItem_StoreElement : UI_Base
     public List<Entity> Lst_BandImage = [];
     public Entity BandParentOJ = null!;
     public Label Text_Band = null!;
+
+    /// <summary>A weekly entry's time left, on a line of its own where the tile has one; else in the band.</summary>
+    [Optional]
+    public Label? Text_WeekLeft;
     public UIItem_GainItem MainStoreItem = null!;
     public Entity GetStoreImgLoadingOJ = null!;
     public Image Image_StoreItem = null!;
@@ -146,10 +150,19 @@ public sealed class UIItem_StoreElement : UI_Base
         if (Tables.Infos_ShopWeeks.ContainsKey(shop.ShopIdx))
         {
             var r = StaticMethod.GetCurrentWeeklyEndTime() - Now;
-            Text_Band.Text = GetRemainPurchaseTime(r);
+            var left = GetRemainPurchaseTime(r).Trim();
+            if (Text_WeekLeft is { } line)
+            {
+                line.Text = left;
+                line.Entity.SetActive(r.Days <= 30);
+                BandParentOJ.SetActive(false);
+                return;
+            }
+            Text_Band.Text = left;
             BandParentOJ.SetActive(r.Days <= 30);
             return;
         }
+        Text_WeekLeft?.Entity.SetActive(false);
         var text = shop.TitleIdx switch
         {
             1 => StoreItems.Text(HotText),

@@ -8,7 +8,8 @@ namespace Tallowick.Server.Web.Protocols.Game;
 /// <summary>
 /// The refresh after a match: the caller's goods with the rewards already in them, the count of matches
 /// played, the league medals (whose change the client shows as the match's), the last match's reward lines
-/// and the missions, achievements and battle pass as the matches have moved them on.
+/// with what a watched advert would add to them, and the missions, achievements and battle pass as the
+/// matches have moved them on.
 /// </summary>
 public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
 {
@@ -25,6 +26,7 @@ public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
             [WebSection.user_games] = Sections.Games(record.PlayCount()),
             [WebSection.user_tiers] = Sections.Tiers(record.Medals()),
             [WebSection.user_game_rwds] = RewardLines(record.Rewards()),
+            [WebSection.user_game_ads] = Item.GetAdDoubleRwd.OfferSection(Item.GetAdDoubleRwd.Offer(call, record)),
         };
         return User.ProgressState.AddTo(data, call);
     }

@@ -8,6 +8,7 @@ namespace Tallowick.Server.Web.Protocols.Shop;
 /// </summary>
 public static class AdWatch
 {
+    public const int AfterGame = 1;
     public const int FreeGem = 2;
     public const int FreeBox = 3;
     public const int FreeOptionBox = 4;
@@ -25,8 +26,11 @@ public static class AdWatch
         return rows;
     }
 
-    /// <summary>Counts one advert of a kind, or refuses it when today's are used up or the pause is not over.</summary>
-    public static void Count(ShopLedger ledger, ShopTables tables, int kind, DateTime now)
+    /// <summary>
+    /// Counts one advert of a kind, or refuses it when today's are used up or, for a <paramref name="paced"/>
+    /// kind, the pause is not over.
+    /// </summary>
+    public static void Count(ShopLedger ledger, ShopTables tables, int kind, DateTime now, bool paced = true)
     {
         Renew(ledger, now);
         var allowed = tables.AdAllowance.GetValueOrDefault(kind);
@@ -36,7 +40,7 @@ public static class AdWatch
                 Tallowick.Protocol.Web.WebErrorKind.ImpossibleToShowRewardAd,
                 "no adverts left today"
             );
-        if (row.Mtime != DateTime.MinValue && now < row.Mtime.AddMinutes(tables.AdPauseMinutes))
+        if (paced && row.Mtime != DateTime.MinValue && now < row.Mtime.AddMinutes(tables.AdPauseMinutes))
             throw new ProtocolError(
                 Tallowick.Protocol.Web.WebErrorKind.ImpossibleToShowRewardAd,
                 "the advert pause is not over"
