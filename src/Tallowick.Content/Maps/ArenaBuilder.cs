@@ -31,10 +31,9 @@ public sealed class ArenaBuilder
 
     /// <summary>
     /// Screen scales (pixels a metre covers) of each area's lighter copies: its walls and blocks are
-    /// rounded for what the nearest of them shows, from a few metres away to across the arena, in close steps
-    /// so that each part is drawn near the scale it was made for.
+    /// rounded for what the nearest of them shows, from a few metres away to across the arena.
     /// </summary>
-    static readonly float[] AreaLevels = [150f, 95f, 60f, 38f, 25f, 16f, 10f];
+    static readonly float[] AreaLevels = [150f, 60f, 25f, 10f];
 
     /// <summary>Ink outline of solid shapes, in metres.</summary>
     const float OutlineThickness = 0.035f;
@@ -56,9 +55,9 @@ public sealed class ArenaBuilder
 
     /// <summary>
     /// Screen scales of the scenery's lighter copies, for the squares seen only from across the arena and
-    /// beyond: the lightest, with no ink and no small shapes, for the far shore and the hills.
+    /// beyond: the last, with no ink and no small shapes, for the far shore and the hills.
     /// </summary>
-    static readonly float[] SceneryLevels = [40f, 15f, 9f, 6f, 3f];
+    static readonly float[] SceneryLevels = [15f, 6f];
 
     readonly MeshBuilder[] lighterScenery;
 
