@@ -14,6 +14,7 @@ using Tallowick.Content.Maps.Sweets;
 using Tallowick.Content.Maps.Temple;
 using Tallowick.Content.Maps.Yard;
 using Tallowick.Content.Theme;
+using Tallowick.Content.Units;
 using Tallowick.Engine.Graphics.Meshes;
 using Tallowick.Engine.Scene;
 using Tallowick.Engine.Ui;
@@ -72,6 +73,7 @@ public sealed class BattleScene : IContentModule
     {
         Skin.Attach(World.Current);
         BattleLayers.Ensure();
+        SummonModels.Prepare();
         arena();
         CameraRig(air());
         Interface();

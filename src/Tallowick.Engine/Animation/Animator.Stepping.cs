@@ -218,15 +218,15 @@ public sealed partial class Animator
         if (current is null)
             return;
         StateTransition? taken = null;
-        foreach (var row in layer.Def.Transitions)
-            if (row.FromAnyState && (row.To != current.Hash || row.CanTransitionToSelf) && Holds(row, layer))
+        foreach (var row in layer.Def.AnyStateRows)
+            if ((row.To != current.Hash || row.CanTransitionToSelf) && Holds(row, layer))
             {
                 taken = row;
                 break;
             }
         if (taken is null)
-            foreach (var row in layer.Def.Transitions)
-                if (!row.FromAnyState && row.From == current.Hash && Holds(row, layer))
+            foreach (var row in layer.Def.RowsFrom(current.Hash))
+                if (Holds(row, layer))
                 {
                     taken = row;
                     break;

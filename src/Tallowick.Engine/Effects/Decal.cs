@@ -66,7 +66,7 @@ public sealed class Decal : Component
     protected internal override void OnEnable()
     {
         Age = 0f;
-        Seed = World.Random.NextSingle();
+        Seed = World.EffectRandom.NextSingle();
         HasExpired = false;
         fadeStart = Lifetime;
         fadeLength = FadeTime;

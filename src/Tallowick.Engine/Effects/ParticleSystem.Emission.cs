@@ -8,7 +8,8 @@ public sealed partial class ParticleSystem
 {
     Particle Spawn()
     {
-        var random = World.Random;
+        // Particles whose touches count (a hit handler) take part in play and draw from the game's numbers.
+        var random = Hit is null ? World.EffectRandom : World.Random;
         var (position, direction) = ShapePoint(random);
         var velocity = direction * Speed.Pick(random);
         if (SimulateInWorld)

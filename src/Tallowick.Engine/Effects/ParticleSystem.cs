@@ -17,7 +17,12 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Longest step <see cref="Simulate"/> takes, so that a long preview moves as frames would.</summary>
     const float SimulationStep = 1f / 60f;
 
-    Particle[] particles = new Particle[DefaultMaxParticles];
+    /// <summary>Room for the live particles: it grows as emissions need it, up to the most allowed, so that the many small bursts of a match do not each hold room for the most.</summary>
+    Particle[] particles = [];
+    int maxParticles = DefaultMaxParticles;
+
+    /// <summary>Room the first emission makes, or the most allowed when that is less.</summary>
+    const int FirstRoom = 8;
 
     /// <summary>Seconds into the current cycle.</summary>
     float cycleTime;
@@ -46,13 +51,11 @@ public sealed partial class ParticleSystem : Component
     /// <summary>The most particles alive at once; more emissions are dropped.</summary>
     public int MaxParticles
     {
-        get => particles.Length;
+        get => maxParticles;
         set
         {
-            var resized = new Particle[Math.Max(1, value)];
-            Count = Math.Min(Count, resized.Length);
-            particles.AsSpan(0, Count).CopyTo(resized);
-            particles = resized;
+            maxParticles = Math.Max(1, value);
+            Count = Math.Min(Count, maxParticles);
         }
     }
 
@@ -150,8 +153,12 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Emits a number of particles now, whether playing or not.</summary>
     public void Emit(int count)
     {
-        for (var i = 0; i < count && Count < particles.Length; i++)
+        for (var i = 0; i < count && Count < maxParticles; i++)
+        {
+            if (Count == particles.Length)
+                Array.Resize(ref particles, Math.Min(maxParticles, Math.Max(FirstRoom, particles.Length * 2)));
             particles[Count++] = Spawn();
+        }
         if (count > 0)
             played = true;
     }

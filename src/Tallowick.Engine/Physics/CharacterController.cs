@@ -99,6 +99,25 @@ public sealed class CharacterController : Collider
         }
         var start = Transform.Position;
         CollisionFlags = CollisionFlags.None;
+        ownColliders.Clear();
+        ownColliders.Add(this);
+        ownColliders.AddRange(Riders);
+        try
+        {
+            MoveWhole(system, motion);
+        }
+        finally
+        {
+            system.SettleTree(ownColliders);
+        }
+        LastMotion = Transform.Position - start;
+        var dt = World.Clock.DeltaTime;
+        Velocity = dt > 0f ? LastMotion / dt : Vector3.Zero;
+        return CollisionFlags;
+    }
+
+    void MoveWhole(PhysicsSystem system, Vector3 motion)
+    {
         Depenetrate(system);
         var wasGrounded = IsGrounded;
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
@@ -111,10 +130,6 @@ public sealed class CharacterController : Collider
             CollisionFlags = flagsBefore;
             MovePasses(system, horizontal, motion.Y, false, wasGrounded);
         }
-        LastMotion = Transform.Position - start;
-        var dt = World.Clock.DeltaTime;
-        Velocity = dt > 0f ? LastMotion / dt : Vector3.Zero;
-        return CollisionFlags;
     }
 
     /// <summary>Up, side and down passes; false when a step-up landed somewhere it may not stand.</summary>
@@ -144,7 +159,7 @@ public sealed class CharacterController : Collider
         if (report)
         {
             CollisionFlags |= CollisionFlags.Above;
-            Tell(hit, Vector3.UnitY, distance);
+            Tell(system, hit, Vector3.UnitY, distance);
         }
         return travel;
     }
@@ -166,7 +181,7 @@ public sealed class CharacterController : Collider
             }
             var travel = SafeTravel(hit, dir);
             Translate(system, dir * travel);
-            Tell(hit, dir, length);
+            Tell(system, hit, dir, length);
             var normal = SlideNormal(hit.Normal, sideways);
             CollisionFlags |= hit.Normal.Y < -0.1f ? CollisionFlags.Above : CollisionFlags.Sides;
             var left = dir * (length - travel);
@@ -229,7 +244,7 @@ public sealed class CharacterController : Collider
             var drop = MathF.Min(travel, distance);
             Translate(system, -Vector3.UnitY * drop);
             CollisionFlags |= CollisionFlags.Sides;
-            Tell(hit, -Vector3.UnitY, distance);
+            Tell(system, hit, -Vector3.UnitY, distance);
             var left = -Vector3.UnitY * (distance - drop);
             Slide(system, left - hit.Normal * Vector3.Dot(left, hit.Normal), false);
             return true;
@@ -243,7 +258,7 @@ public sealed class CharacterController : Collider
         IsGrounded = true;
         GroundNormal = GroundBelow(system, total, out var groundNormal) ? groundNormal : hit.Normal;
         CollisionFlags |= CollisionFlags.Below;
-        Tell(hit, -Vector3.UnitY, distance);
+        Tell(system, hit, -Vector3.UnitY, distance);
         return true;
     }
 
@@ -282,25 +297,77 @@ public sealed class CharacterController : Collider
             if (count == 0)
                 return;
             var push = Vector3.Zero;
+            var deepest = 0f;
             for (var i = 0; i < count; i++)
-                if (
-                    PhysicsSystem.Penetration(
-                        p.Shape,
-                        p.WorldRotation,
-                        p.WorldCenter,
-                        overlaps[i],
-                        out var outward,
-                        out var depth,
-                        out _
-                    )
-                    && depth * outward.Length() > push.Length()
-                )
+                if (WayOut(overlaps[i], out var outward, out var depth) && depth > deepest)
+                {
+                    deepest = depth;
                     push = outward * (depth + SkinWidth);
+                }
             Array.Clear(overlaps, 0, count);
             if (push.LengthSquared() < MinMove * MinMove)
                 return;
             Translate(system, push);
         }
+    }
+
+    /// <summary>
+    /// The unit direction and depth that take the capsule out of one collider; false when there is no way out
+    /// to trust (no overlap, or a direction the narrow phase could not settle).
+    /// </summary>
+    bool WayOut(Collider other, out Vector3 outward, out float depth)
+    {
+        if (other is CharacterController standing)
+            return WayOutOf(standing, out outward, out depth);
+        var p = Proxy;
+        if (!PhysicsSystem.Penetration(p.Shape, p.WorldRotation, p.WorldCenter, other, out outward, out depth, out _))
+            return false;
+        var length = outward.Length();
+        if (!(length > MinNormal) || !float.IsFinite(length) || !float.IsFinite(depth))
+            return false;
+        outward /= length;
+        return true;
+    }
+
+    /// <summary>A normal shorter than this says nothing of which way is out.</summary>
+    const float MinNormal = 1e-4f;
+
+    /// <summary>
+    /// Two upright capsules, worked out exactly: apart along the line between the nearest points of their
+    /// segments, sideways while they stand level with each other. Capsules that stand one inside the other,
+    /// axis on axis, have no such line: the mover steps back out of the other, whichever way it faces.
+    /// </summary>
+    bool WayOutOf(CharacterController other, out Vector3 outward, out float depth)
+    {
+        var here = Proxy.WorldCenter;
+        var there = other.Proxy.WorldCenter;
+        var (halfHere, halfThere) = (HalfSegment, other.HalfSegment);
+        var gap = new Vector3(here.X - there.X, 0f, here.Z - there.Z);
+        // The vertical part of the nearest points' line: none while the segments overlap in height.
+        var below = (here.Y - halfHere) - (there.Y + halfThere);
+        var above = (there.Y - halfThere) - (here.Y + halfHere);
+        gap.Y =
+            below > 0f ? below
+            : above > 0f ? -above
+            : 0f;
+        var distance = gap.Length();
+        depth = ScaledRadius + other.ScaledRadius - distance;
+        if (!(depth > 0f))
+        {
+            outward = Vector3.Zero;
+            return false;
+        }
+        outward = distance > MinNormal ? gap / distance : StepBack();
+        return true;
+    }
+
+    /// <summary>Level and backward from where the controller faces; along x when it faces straight up or down.</summary>
+    Vector3 StepBack()
+    {
+        var back = -Transform.Forward;
+        back.Y = 0f;
+        var length = back.Length();
+        return length > MinNormal ? back / length : Vector3.UnitX;
     }
 
     int Mask(PhysicsSystem system) => system.CollisionMask(Entity.Layer) & CollisionMask;
@@ -343,20 +410,19 @@ public sealed class CharacterController : Collider
     {
         if (delta.LengthSquared() == 0f)
             return;
-        ownColliders.Clear();
-        ownColliders.Add(this);
-        ownColliders.AddRange(Riders);
-        system.MovedSelf(Transform, delta, ownColliders, system.IsClean);
+        system.MovedInMove(Transform, delta, ownColliders, this, system.IsClean);
     }
 
     void Place(PhysicsSystem system, Vector3 position) => Translate(system, position - Transform.Position);
 
-    void Tell(in RaycastHit hit, Vector3 dir, float length)
+    void Tell(PhysicsSystem system, in RaycastHit hit, Vector3 dir, float length)
     {
         handlers.Clear();
         Entity.GetComponents(handlers);
         if (handlers.Count == 0)
             return;
+        // A handler may query the world, which must then find this controller where it now stands.
+        system.SettleTree(ownColliders);
         var info = new ControllerHit(this, hit.Collider, hit.Point, hit.Normal, dir, length);
         for (var i = 0; i < handlers.Count; i++)
             if (handlers[i] is IControllerHitHandler h && handlers[i].IsActiveAndEnabled)

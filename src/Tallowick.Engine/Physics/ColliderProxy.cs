@@ -19,6 +19,9 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
     public long SyncedVersion = long.MinValue;
     public bool InTree;
 
+    /// <summary>The shape has its new place, but the tree still holds it at the old one.</summary>
+    public bool TreeStale;
+
     /// <summary>The parent the owner was looked up under; another parent means the owner may have changed.</summary>
     public Scene.Transform? Parent;
     JBoundingBox box;

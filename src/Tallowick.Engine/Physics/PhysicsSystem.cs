@@ -166,9 +166,9 @@ public sealed partial class PhysicsSystem
     /// <summary>Brings every moved collider's place up to date, so a teleport is seen by the next query.</summary>
     internal void Sync()
     {
-        if (!dirty && seenVersion == world.TransformVersion)
+        if (!dirty && seenVersion == world.ColliderMoves)
             return;
-        seenVersion = world.TransformVersion;
+        seenVersion = world.ColliderMoves;
         dirty = false;
         for (var i = 0; i < colliders.Count; i++)
             Refresh(colliders[i].Proxy);
@@ -192,10 +192,55 @@ public sealed partial class PhysicsSystem
             if (owned[i].Proxy.InTree)
                 Refresh(owned[i].Proxy);
         if (wasClean)
-            seenVersion = world.TransformVersion;
+            seenVersion = world.ColliderMoves;
     }
 
-    internal bool IsClean => !dirty && seenVersion == world.TransformVersion;
+    /// <summary>
+    /// The same for a controller's move, made of several short translations: the colliders that its own
+    /// queries pass over get their new places at once, but their places in the tree wait for
+    /// <see cref="SettleTree"/> at the end of the move, so that the tree is not rebuilt around them at every
+    /// translation. Colliders that its queries still meet are placed in the tree at once.
+    /// </summary>
+    internal void MovedInMove(Transform root, Vector3 delta, List<Collider> owned, object mover, bool wasClean)
+    {
+        root.Position += delta;
+        for (var i = 0; i < owned.Count; i++)
+        {
+            var proxy = owned[i].Proxy;
+            if (!proxy.InTree)
+                continue;
+            if (owned[i].Owner == mover && proxy.Parent == proxy.Collider.Transform.Parent)
+                PlaceLater(proxy);
+            else
+                Refresh(proxy);
+        }
+        if (wasClean)
+            seenVersion = world.ColliderMoves;
+    }
+
+    static void PlaceLater(ColliderProxy proxy)
+    {
+        if (proxy.SyncedVersion == proxy.Collider.Transform.Version)
+            return;
+        proxy.Refresh();
+        proxy.TreeStale = true;
+    }
+
+    /// <summary>Puts the colliders that <see cref="MovedInMove"/> left behind in the tree at their places.</summary>
+    internal void SettleTree(List<Collider> owned)
+    {
+        for (var i = 0; i < owned.Count; i++)
+        {
+            var proxy = owned[i].Proxy;
+            if (!proxy.TreeStale)
+                continue;
+            proxy.TreeStale = false;
+            if (proxy.InTree)
+                tree.Update(proxy);
+        }
+    }
+
+    internal bool IsClean => !dirty && seenVersion == world.ColliderMoves;
 
     void OnFrame()
     {

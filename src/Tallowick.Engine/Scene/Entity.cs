@@ -104,9 +104,11 @@ public sealed class Entity : EngineObject
         var own = GetComponent<T>();
         if (own is not null)
             return own;
-        foreach (var child in Transform.Children)
+        // By index: the children's list as an interface would box its enumerator at every level.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = child.Entity.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].Entity.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
                 return found;
         }
@@ -127,8 +129,9 @@ public sealed class Entity : EngineObject
         if (!includeInactive && !activeSelf)
             return;
         GetComponents(into);
-        foreach (var child in Transform.Children)
-            child.Entity.CollectInChildren(into, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Entity.CollectInChildren(into, includeInactive);
     }
 
     public T? GetComponentInParent<T>()

@@ -43,27 +43,31 @@ public static class Wait
 /// <summary>A frame-stepped routine owned by a component. It ends when its steps end, when stopped, or when its owner is deactivated.</summary>
 public sealed class Routine : IWait
 {
-    readonly Stack<IEnumerator> stack = new();
+    /// <summary>The steps running now; the ones it was yielded from wait below, made only when a routine nests one.</summary>
+    IEnumerator? top;
+    Stack<IEnumerator>? outer;
+    readonly Type stepsType;
     IWait? waiting;
 
-    internal Routine(Component owner, IEnumerator steps, string label)
+    internal Routine(Component owner, IEnumerator steps)
     {
         Owner = owner;
-        Label = label;
-        stack.Push(steps);
+        stepsType = steps.GetType();
+        top = steps;
     }
 
     public Component Owner { get; }
 
     /// <summary>The routine's description for logs: the type of its step method.</summary>
-    public string Label { get; }
+    public string Label => stepsType.Name;
 
     public bool IsDone { get; private set; }
 
     public void Stop()
     {
         IsDone = true;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         waiting = null;
     }
 
@@ -83,13 +87,12 @@ public sealed class Routine : IWait
                 waiting = null;
             }
         }
-        while (stack.Count > 0)
+        while (top is { } steps)
         {
-            var top = stack.Peek();
             bool more;
             try
             {
-                more = top.MoveNext();
+                more = steps.MoveNext();
             }
             catch (Exception e)
             {
@@ -101,15 +104,16 @@ public sealed class Routine : IWait
                 return false;
             if (!more)
             {
-                stack.Pop();
+                top = outer is { Count: > 0 } ? outer.Pop() : null;
                 continue;
             }
-            switch (top.Current)
+            switch (steps.Current)
             {
                 case null:
                     return true;
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    (outer ??= new()).Push(steps);
+                    top = nested;
                     continue;
                 case IWait wait:
                     wait.Begin(world);
@@ -137,7 +141,7 @@ public sealed class RoutineRunner
 
     internal Routine Start(Component owner, IEnumerator steps)
     {
-        var routine = new Routine(owner, steps, steps.GetType().Name);
+        var routine = new Routine(owner, steps);
         if (!owner.Entity.ActiveInHierarchy || owner.IsDestroyed)
         {
             routine.Stop();

@@ -307,6 +307,8 @@ public class Transform
     protected void MarkDirty()
     {
         var stamp = version = Entity is null ? version + 1 : ++Entity.World.TransformVersion;
+        if (watched > 0 && Entity is not null)
+            Entity.World.ColliderMoves++;
         OnChanged();
         // A dirty transform's subtree is dirty already (its world matrices are worked out again on the next
         // read, which cleans the parents first); only the colliders below still want the new stamp.

@@ -53,6 +53,9 @@ public sealed class World
     /// <summary>Counts placement changes across the world's transforms, so systems can skip a scan when nothing moved.</summary>
     internal int TransformVersion;
 
+    /// <summary>Counts placement changes of the transforms that carry colliders or have them below, so the physics can skip its scan when none of those moved.</summary>
+    internal int ColliderMoves;
+
     /// <summary>The state this world's game keeps, one object of each kind, made at first use.</summary>
     public WorldServices Services { get; } = new();
 
@@ -67,6 +70,15 @@ public sealed class World
     /// <summary>Randomness comes in from the host, so a test can seed it.</summary>
     public Random Random { get; set; }
 
+    /// <summary>
+    /// Randomness for what is only drawn: particles, marks, camera shake, the drift of damage numbers. It is kept
+    /// apart from <see cref="Random"/>, so that how many draws the effects make never moves the game's seeded play.
+    /// </summary>
+    public Random EffectRandom { get; set; } = new(EffectSeed);
+
+    /// <summary>The effects' own seed, the same in every world: what they draw shows and decides nothing.</summary>
+    const int EffectSeed = 0x7a11;
+
     /// <summary>Where hook exceptions go. The default logs them with their stack; tests make them fail.</summary>
     public Action<Exception, Component?> OnError { get; set; } =
         static (e, c) => Log.Error($"{(c is null ? "" : $"{c.GetType().Name} on '{c.Name}': ")}{e}");
@@ -74,9 +86,24 @@ public sealed class World
     /// <summary>Hooks that run once a step after the late updates, for engine systems (layout, animation, physics).</summary>
     public event Action? AfterLateUpdate;
 
+    /// <summary>The managed id of the thread stepping this world, or 0 between steps.</summary>
+    int steppingThread;
+
+    readonly List<Action> atStepEnd = [];
+
+    /// <summary>True on the thread that is stepping this world, while the step runs.</summary>
+    public bool IsStepping => Volatile.Read(ref steppingThread) == Environment.CurrentManagedThreadId;
+
+    /// <summary>
+    /// Runs an action once the current step has ended, for work that a step gathers and hands on once, as the
+    /// frames its sockets send. Only the stepping thread may call it.
+    /// </summary>
+    public void AtStepEnd(Action action) => atStepEnd.Add(action);
+
     /// <summary>Advances the world by one frame of the given length in seconds.</summary>
     public void Step(float deltaSeconds)
     {
+        Volatile.Write(ref steppingThread, Environment.CurrentManagedThreadId);
         Clock.Advance(deltaSeconds);
         Scenes.Step();
         Lifecycle.RunStarts();
@@ -85,6 +112,25 @@ public sealed class World
         Lifecycle.RunLateUpdates();
         AfterLateUpdate?.Invoke();
         Input.EndFrame();
+        Volatile.Write(ref steppingThread, 0);
+        RunStepEnd();
+    }
+
+    void RunStepEnd()
+    {
+        // An action may queue another; it runs in this same pass.
+        for (var i = 0; i < atStepEnd.Count; i++)
+        {
+            try
+            {
+                atStepEnd[i]();
+            }
+            catch (Exception e)
+            {
+                ReportError(e, null);
+            }
+        }
+        atStepEnd.Clear();
     }
 
     internal void Invoke(Component c, Action<Component> hook)

@@ -168,6 +168,10 @@ public sealed class FrameConnection : IDisposable
     [ThreadStatic]
     static List<FrameConnection>? deferred;
 
+    /// <summary>The list of this thread's last scope, kept for its next one, so that a match step allocates none.</summary>
+    [ThreadStatic]
+    static List<FrameConnection>? spare;
+
     /// <summary>
     /// Until the scope ends, frames sent on this thread are queued in order but no writer is woken for them;
     /// the end wakes one for each connection that needs it. A server holds its lock over a message's whole
@@ -177,7 +181,8 @@ public sealed class FrameConnection : IDisposable
     {
         if (deferred is not null)
             return default;
-        deferred = [];
+        deferred = spare ?? [];
+        spare = null;
         return new WriteScope(deferred);
     }
 
@@ -191,6 +196,8 @@ public sealed class FrameConnection : IDisposable
             deferred = null;
             foreach (var connection in waiting)
                 connection.StartWriting();
+            waiting.Clear();
+            spare = waiting;
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class GameSocketServer
     readonly Dictionary<uint, int> passwordAsked = [];
 
     readonly Dictionary<CustomRoom, (DateTime Next, Match? Match)> roomClocks = [];
+    readonly List<KeyValuePair<CustomRoom, (DateTime Next, Match? Match)>> steppedRooms = [];
 
     readonly Chat.BannedWords banned = Chat.BannedWords.Shared;
     readonly Chat.FloodGuard roomFlood = new();
@@ -235,7 +236,10 @@ public sealed partial class GameSocketServer
     /// <summary>The countdowns and the rooms whose match has ended, on the match clock.</summary>
     void StepRooms(DateTime at)
     {
-        foreach (var (room, clock) in roomClocks.ToList())
+        // A copy, as a room's turn may end or start its clock; the list is kept, so that a step allocates none.
+        steppedRooms.Clear();
+        steppedRooms.AddRange(roomClocks);
+        foreach (var (room, clock) in steppedRooms)
         {
             if (clock.Match is { } match)
             {
@@ -255,6 +259,8 @@ public sealed partial class GameSocketServer
             roomClocks[room] = (clock.Next + TimeSpan.FromSeconds(1), null);
             SendRoom(room, NETKIND.STC_READYROOM_START, RoomWire.Seconds(left));
         }
+        // Nor does it keep an ended room's match alive until the next step.
+        steppedRooms.Clear();
     }
 
     void StartRoomMatch(CustomRoom room, DateTime at)

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Tallowick.Protocol.Web;
 using Tallowick.Server.Store;
 
 namespace Tallowick.Server.Web;
@@ -30,6 +31,10 @@ public sealed class ProtocolCall(
     public uint UserId { get; set; }
 
     public AccountStore Accounts => new(Db, Tx);
+
+    /// <summary>The signed-in caller's account; a login whose account is gone is refused.</summary>
+    public AccountRow Caller() =>
+        Accounts.Find(UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
 
     public Collection CollectionOf(uint userId) => new(Db, Tx, userId);
 }

@@ -77,6 +77,24 @@ public sealed class QuickJoinTests : IDisposable
     }
 
     [Fact]
+    public void A_match_found_on_a_map_with_no_battle_scene_is_put_down_with_the_notice_not_a_loading_screen()
+    {
+        LoggedIn();
+        UI_Manager.Getsingleton.CreatUI(UI.LOBBY, null, null);
+        game.Operation_State = SOKETSERVER_STATE.TRY_QUICKJOIN;
+        client.Step(3);
+        game.Complete_QuickJoin(17);
+        client.Step(3);
+        Assert.NotNull(Notice());
+        Assert.Empty(client.World.FindAll<GameLoadProcess>());
+        Assert.Equal(SOKETSERVER_STATE.IDEL, game.Operation_State);
+        Notice()!.ResponseButtonYes();
+        client.Step(3);
+        Assert.Equal(UI.LOBBY, UI_Manager.Getsingleton.m_UI);
+        Assert.Equal("Main", client.World.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void A_dropped_search_ends_in_a_notice_whose_ok_leaves_the_player_in_the_lobby()
     {
         LoggedIn();

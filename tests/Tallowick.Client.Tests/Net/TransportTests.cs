@@ -34,7 +34,11 @@ public class TransportTests
             var read = 0;
             accepted!.ReceiveTimeout = (int)Patience.TotalMilliseconds;
             while (read < count)
-                read += accepted.Receive(got, read, count - read, SocketFlags.None);
+            {
+                var more = accepted.Receive(got, read, count - read, SocketFlags.None);
+                Assert.True(more > 0, $"the connection closed after {read} of {count} bytes");
+                read += more;
+            }
             return got;
         }
 
@@ -134,6 +138,59 @@ public class TransportTests
         Assert.Equal(0, owner.Errors);
         owner.Net.Disconnect();
         Assert.Equal(0, warm);
+    }
+
+    /// <summary>Sends what its test says in each update of the world's step.</summary>
+    sealed class StepSender : Component
+    {
+        public Action Sends = static () => { };
+
+        protected override void Update() => Sends();
+    }
+
+    /// <summary>
+    /// Frames written in a world's step leave once the step ends, in the order written, with the bytes a send
+    /// outside a step gives; a close inside the step still sends what came before it.
+    /// </summary>
+    [Fact]
+    public void Frames_written_in_a_step_leave_in_order_when_it_ends_and_before_a_close_in_it()
+    {
+        using var peer = new ScriptedPeer();
+        var owner = new Owner();
+        owner.ConnectTo(peer);
+        var world = World.Current;
+        var body = new ByteData(64, 0);
+        var sender = new Entity("sender").Add(new StepSender());
+        sender.Sends = () =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                body.Clear_ByteData(0);
+                body.InPutByte(i);
+                owner.Net.Send_Data2(NETKIND.CTS_GAMEDATA_RELAY, body, false);
+            }
+        };
+        world.Step(1 / 60f);
+        const int Each = Frame.HeaderBytes + sizeof(int);
+        var got = peer.Read(3 * Each);
+        for (var i = 0; i < 3; i++)
+        {
+            var frame = got.AsSpan(i * Each, Each);
+            Assert.True(frame.StartsWith(Frame.Magic));
+            Assert.Equal((byte)NETKIND.CTS_GAMEDATA_RELAY, frame[Frame.PrefixBytes]);
+            Assert.Equal(i, BitConverter.ToInt32(frame[Frame.HeaderBytes..]));
+        }
+
+        sender.Sends = () =>
+        {
+            owner.Net.Send_Data(NETKIND.CTS_CONNECTION_RETENTION, null, false);
+            owner.Net.Disconnect();
+            sender.Sends = static () => { };
+        };
+        world.Step(1 / 60f);
+        Assert.Equal(new byte[] { 0x54, 0x57, 0x50, 0x01, 0x00, 0x02 }, peer.Read(6));
+        Assert.False(owner.Net.IsConnected);
+        Assert.Equal(0, owner.Errors);
     }
 
     [Fact]

@@ -52,6 +52,18 @@ public sealed class FormulaTablesTests
         Assert.Equal(7f, store.GetValueFromFormulas(FormulaType.StargrebScore, [3, 4]));
     }
 
+    /// <summary>A match scores the same figures again and again; results kept for them stay those of their values.</summary>
+    [Fact]
+    public void Repeated_and_many_sets_of_values_each_give_their_own_result()
+    {
+        var store = TableJson.Load("""{"23":[[11,"A*7+B"]]}""");
+        for (var round = 0; round < 3; round++)
+        for (var a = 0; a < 50; a++)
+            Assert.Equal(a * 7f + round, store.GetValueFromFormulas(FormulaType.StargrebScore, [a, round]));
+        Assert.Equal(15f, store.GetValueFromFormulas(FormulaType.StargrebScore, [2, 1]));
+        Assert.Equal(15f, store.GetValueFromFormulas(FormulaType.StargrebScore, [2, 1]));
+    }
+
     [Theory]
     [InlineData("7/2", 3.5f)]
     [InlineData("A*100/B", 40f)]

@@ -298,4 +298,37 @@ public sealed class ControllerTests
         Assert.True(hero.IsGrounded);
         Assert.InRange(hero.Transform.Position.Y, top - hero.SkinWidth, top + hero.SkinWidth);
     }
+
+    /// <summary>
+    /// A hero put down inside another (two spawns on one spot, a copy placed on the local hero) is pushed out
+    /// sideways, by the two radii, and stays on the floor: never through it, never to a point that is not a
+    /// number. Axis on axis, the nearest points of the two capsules give no direction at all.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0f, 1e-6f, 0f)]
+    [InlineData(1e-7f, 0f, 0f)]
+    [InlineData(0f, 0.3f, 1e-6f)]
+    [InlineData(0.2f, -0.01f, 0.1f)]
+    public void A_hero_inside_another_is_pushed_out_sideways_and_stays_on_the_floor(float x, float y, float z)
+    {
+        var f = new PhysicsFixture();
+        f.Floor();
+        var feet = new Vector3(2f, 0.02f, 2f);
+        var standing = f.Hero(feet + new Vector3(x, y, z), "Standing");
+        var mover = f.Hero(feet, "Mover");
+        f.Step(1);
+
+        mover.Move(Vector3.Zero);
+
+        var at = mover.Transform.Position;
+        var apart = standing.Transform.Position - at;
+        Assert.True(float.IsFinite(at.X + at.Y + at.Z), $"pushed out to {at}");
+        Assert.InRange(at.Y, feet.Y - mover.SkinWidth, feet.Y + y + mover.SkinWidth);
+        Assert.True(
+            new Vector2(apart.X, apart.Z).Length() >= mover.Radius + standing.Radius,
+            $"still inside the other hero, at {at}"
+        );
+        Assert.Equal(feet + new Vector3(x, y, z), standing.Transform.Position);
+    }
 }

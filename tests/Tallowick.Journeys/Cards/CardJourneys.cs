@@ -54,15 +54,7 @@ public sealed class CardJourneys
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-cards-" + Guid.NewGuid().ToString("N"));
         try
         {
-            uint user;
-            await using (var first = await Game.StartAsync(folder))
-            {
-                User.CtCd = "us";
-                first.Click("Play as Guest");
-                first.Until(() => InLobby && first.Sees("BATTLE"), "the lobby");
-                user = Player.user_Users.UserID;
-            }
-            var shelf = new CardShelf(folder, user);
+            var shelf = await NewGuest(folder);
             var deck = Seed(shelf);
             await using (var game = await Restart(folder))
             {
@@ -95,16 +87,6 @@ public sealed class CardJourneys
         Deck deck = null!;
         shelf.Write(c => deck = Seed(c));
         return deck;
-    }
-
-    /// <summary>The game started again on the same data, as a player opens it the next day.</summary>
-    static async Task<Game> Restart(string folder)
-    {
-        var game = await Game.StartAsync(folder);
-        Player.Init();
-        User.CtCd = "us";
-        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby after a restart");
-        return game;
     }
 
     static void Upgrade(Game game, CardShelf shelf, Deck deck)

@@ -19,21 +19,29 @@ public static class CardScreenDriver
     /// <summary>Signs a guest in, gives the account more cards on the server, and starts the game again.</summary>
     public static async Task<(Game Game, CardShelf Shelf)> PlayerWith(string folder, Action<Collection> give)
     {
-        uint user;
-        await using (var first = await Game.StartAsync(folder))
-        {
-            User.CtCd = "us";
-            first.Click("Play as Guest");
-            first.Until(() => InLobby && first.Sees("BATTLE"), "the lobby");
-            user = Player.user_Users.UserID;
-        }
-        var shelf = new CardShelf(folder, user);
+        var shelf = await NewGuest(folder);
         shelf.Write(give);
+        return (await Restart(folder), shelf);
+    }
+
+    /// <summary>Signs a guest in on a new device folder and closes the game; the account's record on the server.</summary>
+    public static async Task<CardShelf> NewGuest(string folder)
+    {
+        await using var first = await Game.StartAsync(folder);
+        User.CtCd = "us";
+        first.Click("Play as Guest");
+        first.Until(() => InLobby && first.Sees("BATTLE"), "the lobby");
+        return new CardShelf(folder, Player.user_Users.UserID);
+    }
+
+    /// <summary>The game started again on the same data, as a player opens it the next day.</summary>
+    public static async Task<Game> Restart(string folder)
+    {
         var game = await Game.StartAsync(folder);
         Player.Init();
         User.CtCd = "us";
-        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby after the restart");
-        return (game, shelf);
+        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby after a restart");
+        return game;
     }
 
     static bool InLobby => UI_Manager.Getsingleton.m_UI == UI.LOBBY;

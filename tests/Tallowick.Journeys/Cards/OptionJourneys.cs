@@ -58,15 +58,7 @@ public sealed class OptionJourneys
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-options-" + Guid.NewGuid().ToString("N"));
         try
         {
-            uint user;
-            await using (var first = await Game.StartAsync(folder))
-            {
-                User.CtCd = "us";
-                first.Click("Play as Guest");
-                first.Until(() => InLobby && first.Sees("BATTLE"), "the lobby");
-                user = Player.user_Users.UserID;
-            }
-            var shelf = new CardShelf(folder, user);
+            var shelf = await NewGuest(folder);
             Bag bag = null!;
             shelf.Write(c => bag = Seed(c));
             await using (var game = await Restart(folder))
@@ -266,15 +258,6 @@ public sealed class OptionJourneys
         gear.Sort();
         return gear;
     }
-
-    static async Task<Game> Restart(string folder)
-    {
-        var game = await Game.StartAsync(folder);
-        Player.Init();
-        User.CtCd = "us";
-        game.Until(() => InLobby && game.Sees("BATTLE"), "the lobby after a restart");
-        return game;
-    }
 }
 
 /// <summary>Gear fitted to the hero by clicks goes into the match with it: the hero enters with the vest's extra hit points.</summary>
@@ -291,28 +274,14 @@ public sealed class OptionMatchJourneys
         var folder = Path.Combine(Path.GetTempPath(), "tallowick-gear-match-" + Guid.NewGuid().ToString("N"));
         try
         {
-            uint user;
-            await using (var first = await Game.StartAsync(folder))
-            {
-                User.CtCd = "us";
-                first.Click("Play as Guest");
-                first.Until(() => UI_Manager.Getsingleton.m_UI == UI.LOBBY && first.Sees("BATTLE"), "the lobby");
-                user = Player.user_Users.UserID;
-            }
-            var shelf = new CardShelf(folder, user);
+            var shelf = await NewGuest(folder);
             long vest = 0;
             shelf.Write(c =>
             {
                 c.AddSlotExp(10001, 150);
                 vest = c.AddOptionItem(41101, 3, 1, 1, 1);
             });
-            await using var game = await Game.StartAsync(folder);
-            Player.Init();
-            User.CtCd = "us";
-            game.Until(
-                () => UI_Manager.Getsingleton.m_UI == UI.LOBBY && game.Sees("BATTLE"),
-                "the lobby after a restart"
-            );
+            await using var game = await Restart(folder);
             OpenCards(game);
             TapCard(game, 1);
             var panel = CardOptionUI.Getsingleton!;

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Tallowick.Client.Core.Config;
 using Tallowick.Client.Core.Frame;
+using Tallowick.Client.Net;
+using Tallowick.Client.Net.Game;
 using Tallowick.Client.Web.Transport;
 using Tallowick.Desktop.Startup;
 using Tallowick.Engine.Graphics;
@@ -167,6 +170,7 @@ public sealed class Game : IAsyncDisposable
         for (var i = 0; i < frames; i++)
         {
             AwaitWebReply();
+            AwaitSocketReply();
             Host.Step();
             if (!KeepsEntryPopups)
                 DismissEntryPopups();
@@ -200,6 +204,65 @@ public sealed class Game : IAsyncDisposable
         web = web.Live() ?? World.FindFirst<web_Manager>();
         if (web is { IsWebConnecting: true, www: { IsDone: false } exchange })
             SpinWait.SpinUntil(() => exchange.IsDone, TimeSpan.FromSeconds(WebReplySeconds));
+    }
+
+    /// <summary>What the game socket waits for from the server, counting the wait in game time as it goes.</summary>
+    enum SocketWait
+    {
+        None,
+        Connect,
+        Login,
+        Ping,
+    }
+
+    Network_MainMenuSoketManager? sockets;
+
+    /// <summary>The wait under way, and the wall and game time it has lasted.</summary>
+    SocketWait pending;
+    readonly System.Diagnostics.Stopwatch pendingWall = new();
+    double pendingGame;
+
+    /// <summary>
+    /// The game socket counts its waits in game time too: for its connect, its login's reply, and the reply to a
+    /// retention ping. Frames run far faster than real time, so on a busy machine they alone would end a wait
+    /// before the reply came: while one is under way, game time runs no faster than the wall clock, each frame
+    /// holding until the reply comes or the wall clock has caught up.
+    /// </summary>
+    void AwaitSocketReply()
+    {
+        sockets = sockets.Live() ?? World.FindFirst<Network_MainMenuSoketManager>();
+        var (wait, arrived) = sockets is { } game ? Awaited(game) : (SocketWait.None, null);
+        if (wait != pending)
+        {
+            pending = wait;
+            pendingWall.Restart();
+            pendingGame = 0;
+        }
+        if (arrived is null)
+            return;
+        pendingGame += Host.StepSeconds;
+        var ahead = pendingGame - pendingWall.Elapsed.TotalSeconds;
+        if (ahead > 0)
+            SpinWait.SpinUntil(arrived, TimeSpan.FromSeconds(ahead));
+    }
+
+    static (SocketWait Wait, Func<bool>? Arrived) Awaited(Network_MainMenuSoketManager game)
+    {
+        var socket = game.Net_Script;
+        return game.ConnectLogin_State switch
+        {
+            SOKETSERVER_STATE.CONNECTING when !socket.IsConnected => (SocketWait.Connect, () => socket.IsConnected),
+            SOKETSERVER_STATE.IDEL when game.loginWait_Time >= 0f && socket.IsConnected => (
+                SocketWait.Login,
+                () => game.Chk_readBuffer() || !socket.IsConnected
+            ),
+            SOKETSERVER_STATE.LOGIN_COMPLETE
+                when game.RecvRetentionTime >= DefineKey.TRY_INMAIN_RETENTION_TIME && socket.IsConnected => (
+                SocketWait.Ping,
+                () => game.Chk_readBuffer() || !socket.IsConnected
+            ),
+            _ => (SocketWait.None, null),
+        };
     }
 
     /// <summary>True when a label with this text is on screen and not covered.</summary>

@@ -48,7 +48,13 @@ public sealed class JourneyClock(DateTime start)
             (paceWall, paceDriven) = (now, driven);
             return;
         }
-        while ((wall.Elapsed - paceWall) * MostSpeedUp < driven - paceDriven)
-            Thread.Yield();
+        // Ahead of its most speed, the journey sleeps rather than spins: journeys side by side that spun a
+        // core each would take it from the server and socket threads whose replies they are waiting for.
+        var ahead = (driven - paceDriven) / MostSpeedUp - (now - paceWall);
+        if (ahead >= MinSleep)
+            Thread.Sleep(ahead);
     }
+
+    /// <summary>A lead shorter than this is carried on to a later frame rather than slept away.</summary>
+    static readonly TimeSpan MinSleep = TimeSpan.FromMilliseconds(2);
 }

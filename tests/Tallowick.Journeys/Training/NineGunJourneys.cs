@@ -3,6 +3,7 @@ using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Battle.Hero;
 using Tallowick.Client.Battle.Hero.Data;
+using Tallowick.Client.Battle.Hud;
 using Tallowick.Client.Battle.Units.Dummy;
 using Tallowick.Client.Core.Frame;
 using Tallowick.Client.Core.Tables;
@@ -85,6 +86,8 @@ public sealed class NineGunJourneys
         var dummy = DummyAim.Nearest(Hub!, hero);
         var life = dummy.MY_HP;
         AimAt(game, dummy);
+        if (kind == GUN_TYPE.SNIPER)
+            Scope(game, true);
         var view = Hub!.CameraControlScript!.Main_Camera_Transform;
         var hurt = game.Host.StepUntil(
             () =>
@@ -98,6 +101,26 @@ public sealed class NineGunJourneys
         );
         Assert.True(hurt, $"the {kind} never hurt the dummy at {dummy.Transform.Position}");
         Assert.True(hero.Gun_Bullet < hero.Gun_Bullet_MAX, $"the {kind} hit without spending a round");
+        if (kind == GUN_TYPE.SNIPER)
+            Scope(game, false);
+    }
+
+    /// <summary>
+    /// Looks through the sniper's scope, or up from it, by the right button. Unscoped, the sniper's shots
+    /// scatter wider than a dummy across the yard, so whether one hits is left to the draws; a player snipes
+    /// through the scope.
+    /// </summary>
+    static void Scope(Game game, bool through)
+    {
+        var hud = Hub!.GamePlay_UI!;
+        game.Host.Click(game.World.Input.MousePosition, MouseButton.Right);
+        game.Until(
+            () =>
+                hud.isZoom == through
+                && hud.Zoom_Ani_State == (through ? ZOOM_ANI_STATE.ZOOM_END : ZOOM_ANI_STATE.IDEL),
+            through ? "the view through the scope" : "the view back from the scope",
+            120
+        );
     }
 
     /// <summary>Looks up into the sky so auto-fire stops, then reloads by R until the magazine is full.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Hub;
 using Tallowick.Client.Core.Frame;
+using Tallowick.Engine.Audio;
 using Tallowick.Server.Matches;
 
 namespace Tallowick.Dev.Bench;
@@ -47,6 +48,9 @@ public sealed class LogicBench(int seed, string dataFolder)
         game.World.MakeCurrent();
         if (!BenchPlayer.SignIn(game.World, game.Step))
             return Fail($"The bench client did not reach the lobby: {BenchPlayer.NotReady(game.World)}.");
+        // The game makes its sounds on workers from the start; one that has played a while has them all, so
+        // that no measured step synthesises a sound at its first use, as one on a busy machine still may.
+        AudioClips.PrepareAllInBackground().Wait();
         var starGrab = BenchMode.All[0];
         if (!UseMapOf(game, starGrab))
             return false;

@@ -71,7 +71,7 @@ public sealed partial class Player_Script
         var at = Transform.Position + Vector3.UnitY * FlyingStarLift;
         if (PlaceEffect(StorageStarContorll.EffectName, at) is not { } star)
             return;
-        star.Transform.EulerAngles = new Vector3(0f, World.Random.Next(FullTurnDegrees), 0f);
+        star.Transform.EulerAngles = new Vector3(0f, World.EffectRandom.Next(FullTurnDegrees), 0f);
         star.GetComponent<StorageStarContorll>()?.Init_StorageStar(RocketMouth(rocket));
         Lst_EffectStarTr.Add(star.Transform);
     }

@@ -39,6 +39,11 @@ public partial class GamePlayUI
     public bool IsCheckedBossRank;
     public float BossMaxHp;
 
+    /// <summary>The figures the boss bar's text shows now.</summary>
+    float shownBossHp = float.NaN,
+        shownBossMaxHp = float.NaN;
+    string? shownBossText;
+
     [Optional]
     public GameUI_BossIndicator? BossIndicatorUI;
 
@@ -86,7 +91,17 @@ public partial class GamePlayUI
         }
         if (BossHpBar_OJ.ActiveSelf)
         {
-            Text_BossHp.Text = string.Format(CultureInfo.InvariantCulture, "{0:f0}/{1}", BossHp, BossMaxHp);
+            // The text is made again only when a figure changed, not in every step of the fight.
+            if (
+                BossHp != shownBossHp
+                || BossMaxHp != shownBossMaxHp
+                || !ReferenceEquals(Text_BossHp.Text, shownBossText)
+            )
+            {
+                (shownBossHp, shownBossMaxHp) = (BossHp, BossMaxHp);
+                shownBossText = string.Format(CultureInfo.InvariantCulture, "{0:f0}/{1}", BossHp, BossMaxHp);
+                Text_BossHp.Text = shownBossText;
+            }
             Image_BossHpFillamount.FillAmount = BossMaxHp > 0 ? Math.Clamp(BossHp / BossMaxHp, 0, 1) : 0;
         }
     }

@@ -83,7 +83,22 @@ public sealed partial class Network_Battle_Script
     /// <summary>A count or amount for a one-byte field: below 0 reads 0, above 255 reads 255.</summary>
     public static byte ToWireByte(int value) => (byte)Math.Clamp(value, byte.MinValue, byte.MaxValue);
 
-    /// <summary>Sends one fixed-layout message, kept as the last body sent.</summary>
+    /// <summary>
+    /// Sends one fixed-layout message, kept as the last body sent. A send copies the body's bytes out at
+    /// once, so one buffer serves every such message and a step's many reports allocate nothing.
+    /// </summary>
     void Send<T>(NETKIND kind, T message)
-        where T : struct, IFixedBody => Data_Send(kind, Send_Buffer = FixedBody.ToBody(message));
+        where T : struct, IFixedBody
+    {
+        var size = FixedBody.Size<T>();
+        if (fixedBody is null || fixedBody.data.Length < size)
+            fixedBody = new ByteData(Math.Max(size, FirstFixedBodyBytes), 0);
+        fixedBody.Clear_ByteData(0);
+        FixedBody.Write(fixedBody, message);
+        Data_Send(kind, Send_Buffer = fixedBody);
+    }
+
+    ByteData? fixedBody;
+
+    const int FirstFixedBodyBytes = 64;
 }

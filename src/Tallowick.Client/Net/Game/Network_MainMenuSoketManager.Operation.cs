@@ -94,6 +94,14 @@ public sealed partial class Network_MainMenuSoketManager
 
     public void RecieveComplete_QuickJoin()
     {
+        // A map this client has no battle scene for (a damaged message) cannot be loaded: the search is put down
+        // with the notice, rather than leaving a loading screen that never fills.
+        if (!SceneCatalog.Exists(SendManager.BattleSceneName(MapIdx)))
+        {
+            DebugX.LogWarning("The match found is on map " + MapIdx + ", which has no battle scene");
+            QuickJoinDropped();
+            return;
+        }
         Loadmanager.instance.LoadingUI(false);
         NetworkChatSoketManager.Getsingleton.DisconnectChatSoket(CHATDISCONNECT_KIND.Force);
         SendManager.Instance.Load_Scene(MapIdx);

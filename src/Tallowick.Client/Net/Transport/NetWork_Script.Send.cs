@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Tallowick.Engine.Scene;
 using Tallowick.Protocol.Net;
 
 namespace Tallowick.Client.Net.Transport;
@@ -76,8 +77,9 @@ public sealed partial class NetWork_Script
     /// <summary>
     /// One connection's outgoing bytes. Writers copy whole frames into the waiting buffer; the writer that
     /// finds no send under way takes everything waiting, sends it, and goes on until nothing is left, so frames
-    /// leave in the order they were written, one send at a time. The two buffers swap, so once warm nothing is
-    /// allocated.
+    /// leave in the order they were written, one send at a time. Frames written while the world steps wait for
+    /// the step's end and leave together in one send, so that a step of many heroes does not make a system call
+    /// for each message. The two buffers swap, so once warm nothing is allocated.
     /// </summary>
     sealed class Outbox
     {
@@ -91,11 +93,16 @@ public sealed partial class NetWork_Script
         byte[] sending = new byte[FirstBytes];
         bool busy;
 
+        /// <summary>Frames wait for the end of the step that wrote them.</summary>
+        bool deferred;
+        readonly Action flush;
+
         public Outbox(NetWork_Script owner, Socket socket, int attempt)
         {
             this.owner = owner;
             Owner = socket;
             Attempt = attempt;
+            flush = Flush;
         }
 
         public Socket Owner { get; }
@@ -114,13 +121,42 @@ public sealed partial class NetWork_Script
                 else
                     Frame.Write(into, kind, bytes);
                 waitingLength += length;
-                if (busy)
+                if (busy || deferred)
                     return;
+                if (SteppingWorld() is { } world)
+                {
+                    deferred = true;
+                    world.AtStepEnd(flush);
+                    return;
+                }
                 busy = true;
             }
             // The writer that finds the outbox idle sends at once, as a socket send always went out: a peer
             // stepped on the same clock sees the frame by its next step. Frames written meanwhile wait and
             // leave together in the next send.
+            Drain();
+        }
+
+        /// <summary>The world this thread is stepping, whose step's end sends what it wrote; null off the step.</summary>
+        static World? SteppingWorld() => World.HasCurrent && World.Current is { IsStepping: true } world ? world : null;
+
+        /// <summary>Sends what the step wrote, unless another writer's send is under way and takes it along.</summary>
+        void Flush() => Send(always: true);
+
+        /// <summary>Sends at once what waits for the step's end, as a close that comes before it needs.</summary>
+        public void SendWritten() => Send(always: false);
+
+        void Send(bool always)
+        {
+            lock (gate)
+            {
+                if (!always && !deferred)
+                    return;
+                deferred = false;
+                if (busy)
+                    return;
+                busy = true;
+            }
             Drain();
         }
 

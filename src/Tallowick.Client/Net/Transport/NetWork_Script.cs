@@ -106,6 +106,8 @@ public sealed partial class NetWork_Script
     /// <summary>Closes the connection; calling it again does nothing.</summary>
     public void Disconnect()
     {
+        // What the step wrote before the close still leaves, as it did when every frame was sent at once.
+        Volatile.Read(ref outbox)?.SendWritten();
         lock (gate)
         {
             generation++;

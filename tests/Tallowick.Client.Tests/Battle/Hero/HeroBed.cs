@@ -38,7 +38,8 @@ sealed class HeroBed : IDisposable
         Client = new ClientWorld();
         ContentCatalog.RegisterAll();
         ReadTables(full: true);
-        ConnectGameSocket();
+        listener.Start();
+        accepted = ConnectGameSocket(listener);
         var link = Link_Script.i;
         link.Play_Mode = mode;
         link.User_ID = LocalUserId;
@@ -48,9 +49,10 @@ sealed class HeroBed : IDisposable
     public const uint LocalUserId = 7001;
 
     /// <summary>The tables a hero's set-up reads; they are emptied again afterwards, as the other tests expect.</summary>
-    static readonly string[] HeroTables = ["unit_infos", "weapon_infos", "skill_infos", "const_values"];
+    internal static readonly string[] HeroTables = ["unit_infos", "weapon_infos", "skill_infos", "const_values"];
 
-    static void ReadTables(bool full)
+    /// <summary>Fills the tables a hero's set-up reads from the shipped ones, or empties them again.</summary>
+    internal static void ReadTables(bool full)
     {
         var all = Tables.ToReplyData(new DateTime(2026, 12, 28, 12, 0, 0));
         var some = new JsonObject();
@@ -70,9 +72,9 @@ sealed class HeroBed : IDisposable
     /// <summary>How long the bed waits for its game socket, in milliseconds.</summary>
     const int ConnectPatienceMs = 15000;
 
-    void ConnectGameSocket()
+    /// <summary>Connects the client's game socket to a listener of the test's; returns the test's end.</summary>
+    internal static Socket ConnectGameSocket(TcpListener listener)
     {
-        listener.Start();
         var socket = Network_MainMenuSoketManager.Getsingleton.Net_Script;
         var accept = listener.AcceptSocketAsync();
         // The connection completes on a pool thread, which a busy machine (tests side by side) can keep waiting
@@ -82,8 +84,8 @@ sealed class HeroBed : IDisposable
             accept.Wait(TimeSpan.FromMilliseconds(ConnectPatienceMs)),
             "the game socket did not reach the listener"
         );
-        accepted = accept.Result;
         Assert.True(SpinWait.SpinUntil(() => socket.IsConnected, ConnectPatienceMs), "the game socket did not connect");
+        return accept.Result;
     }
 
     /// <summary>

@@ -78,7 +78,7 @@ public sealed partial class CameraControl_Script
         }
         if (Camera_Shake_Force > 0f)
         {
-            var random = World.Random;
+            var random = World.EffectRandom;
             var kick = Mathf.SafeNormalize(
                 new Vector3(
                     (float)(random.NextDouble() * 2.0 - 1.0) * ShakeSpread,

@@ -105,7 +105,7 @@ public sealed class GameUI_DamageNum : Component
         var look = LookOf(_DamageInfo.AtkDmgKnd);
         Damage_Num.Color = look.Color;
         Damage_Num.FontSize = look.Size;
-        var random = World.Random;
+        var random = World.EffectRandom;
         var rise = Between(random, look.Min, look.Max);
         Ani_Ypos = -rise;
         Ani_Gravity = Between(random, MinGravity * rise, MaxGravity * rise);

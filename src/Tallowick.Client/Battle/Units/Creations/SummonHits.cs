@@ -88,13 +88,35 @@ public partial class CreationBase
     }
 
     /// <summary>The units a summon may take as target: alive, of another side, not itself.</summary>
-    protected IEnumerable<UnitBase> EnemyUnits()
+    protected EnemyUnitWalk EnemyUnits() => new(this, Game_Script?.GameDynamicUnits);
+
+    bool IsEnemy(UnitBase unit, out UnitBase live)
     {
-        if (Game_Script is not { } hub)
-            yield break;
-        foreach (var unit in hub.GameDynamicUnits)
-            if (unit.Live() is { } live && live != this && live.User_Team != User_Team && live.MY_HP > 0f)
-                yield return live;
+        live = unit.Live()!;
+        return live is not null && live != this && live.User_Team != User_Team && live.MY_HP > 0f;
+    }
+
+    /// <summary>A walk over a summon's enemies that a summon's every update can take without allocating.</summary>
+    protected struct EnemyUnitWalk(CreationBase self, List<UnitBase>? units)
+    {
+        int index = -1;
+
+        public UnitBase Current { get; private set; } = null!;
+
+        public readonly EnemyUnitWalk GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            if (units is null)
+                return false;
+            while (++index < units.Count)
+                if (self.IsEnemy(units[index], out var live))
+                {
+                    Current = live;
+                    return true;
+                }
+            return false;
+        }
     }
 
     protected static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));

@@ -54,12 +54,66 @@ public sealed partial class FormulaSheet
 
     public void Set(string name, int value) => Variables[name] = value;
 
-    /// <summary>Recomputes the result column from the current variables.</summary>
+    /// <summary>
+    /// The result column for the current variables. A formula is plain arithmetic of its variables, so the
+    /// results of the last few sets of values are kept: a match scores the same figures again and again,
+    /// and working an expression out afresh allocates.
+    /// </summary>
     public float Evaluate()
     {
+        if (Remembered() is { } known)
+            return known;
         foreach (var (name, value) in Variables)
             expression.Parameters[name] = value;
-        return Convert.ToSingle(expression.Evaluate(), CultureInfo.InvariantCulture);
+        var result = Convert.ToSingle(expression.Evaluate(), CultureInfo.InvariantCulture);
+        Remember(result);
+        return result;
+    }
+
+    /// <summary>Sets of values whose results are kept.</summary>
+    const int KeptResults = 32;
+
+    readonly List<(int[] Values, float Result)> kept = [];
+    int nextKept;
+
+    float? Remembered()
+    {
+        for (var i = 0; i < kept.Count; i++)
+            if (SameAsVariables(kept[i].Values))
+                return kept[i].Result;
+        return null;
+    }
+
+    bool SameAsVariables(int[] values)
+    {
+        if (values.Length != Variables.Count)
+            return false;
+        var at = 0;
+        foreach (var (_, value) in Variables)
+            if (values[at++] != value)
+                return false;
+        return true;
+    }
+
+    void Remember(float result)
+    {
+        int[] values;
+        if (kept.Count == KeptResults && kept[nextKept].Values.Length != Variables.Count)
+            kept[nextKept] = (new int[Variables.Count], result);
+        if (kept.Count < KeptResults)
+        {
+            values = new int[Variables.Count];
+            kept.Add((values, result));
+        }
+        else
+        {
+            values = kept[nextKept].Values;
+            kept[nextKept] = (values, result);
+            nextKept = (nextKept + 1) % KeptResults;
+        }
+        var at = 0;
+        foreach (var (_, value) in Variables)
+            values[at++] = value;
     }
 
     // A digit run longer than an int keeps the largest int: the sheet still builds, and the

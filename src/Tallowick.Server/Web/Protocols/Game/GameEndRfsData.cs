@@ -15,8 +15,7 @@ public sealed class GameEndRfsData() : Protocol(ProtocolName.GameEndRfsData)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         User.ProgressState.Renew(call);
         var record = new GameRecords(call.Db, call.Tx, call.UserId);
         var data = new JsonObject

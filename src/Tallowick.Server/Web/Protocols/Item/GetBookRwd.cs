@@ -17,8 +17,7 @@ public sealed class GetBookRwd() : Protocol(ProtocolName.GetBookRwd)
     {
         var tableIdx = call.Params.Integer(WebKey.ItIdx, 0, uint.MaxValue);
         var rank = call.Params.Integer(WebKey.ItRk, 0, byte.MaxValue);
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var collection = call.CollectionOf(call.UserId);
         var book =
             collection.Book(tableIdx) ?? throw new ProtocolError(WebErrorKind.NoData, $"no book entry {tableIdx}");

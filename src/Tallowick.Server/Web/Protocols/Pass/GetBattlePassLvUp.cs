@@ -18,8 +18,7 @@ public sealed class GetBattlePassLvUp() : Protocol(ProtocolName.GetBattlePassLvU
         var levels = call.Params.Int(WebKey.UpLv);
         if (levels is < 1 or > MaxLevelsAtOnce)
             throw new ProtocolError(WebErrorKind.UndefinedValue, "no such number of levels");
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var collection = call.CollectionOf(call.UserId);
         var price =
             (long)levels * Constants.Value(call.Site.Tables, ConstValue_TYPE.Const_PriceBuyBattlePassLv, call.Now);

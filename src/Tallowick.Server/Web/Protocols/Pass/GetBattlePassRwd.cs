@@ -20,8 +20,7 @@ public sealed class GetBattlePassRwd() : Protocol(ProtocolName.GetBattlePassRwd)
     {
         var level = call.Params.Int(WebKey.BtlPsLv);
         var premium = call.Params.Int(WebKey.BtlPsType) == PremiumKind;
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var collection = call.CollectionOf(call.UserId);
         var book = collection.Pass;
         var pass = book.Current(call.Now);

@@ -13,8 +13,7 @@ public sealed class CheckDailyReset() : Protocol(ProtocolName.CheckDailyReset)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         ProgressState.Renew(call);
         var data = Sections.Holdings(account, call.CollectionOf(call.UserId));
         ShopSections.AddState(data, new ShopLedger(call.Db, call.Tx, call.UserId), call.Now);

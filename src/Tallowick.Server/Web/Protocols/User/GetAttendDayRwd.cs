@@ -12,8 +12,7 @@ public sealed class GetAttendDayRwd() : Protocol(ProtocolName.GetAttendDayRwd)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         ProgressState.Renew(call);
         var collection = call.CollectionOf(call.UserId);
         var attendance = ProgressState.Attendance(collection);

@@ -35,8 +35,7 @@ public sealed class GetCooponReward() : Protocol(ProtocolName.GetCooponReward)
     public override JsonObject Handle(ProtocolCall call)
     {
         var typed = call.Params.Text(WebKey.CpNum, MaxCodeLength).Trim().ToUpperInvariant();
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var coupons = Read(call.Now);
         var coupon =
             coupons.Find(c => c.Code == typed) ?? throw new ProtocolError(WebErrorKind.NoExistCoopon, "no such coupon");

@@ -15,8 +15,7 @@ public sealed class GetPushRwd() : Protocol(ProtocolName.GetPushRwd)
     public override JsonObject Handle(ProtocolCall call)
     {
         var index = call.Params.Int(WebKey.PushIdx);
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var row = Row(call, index) ?? throw new ProtocolError(WebErrorKind.UndefinedValue, "no such push reward");
         var hour = call.Now.Hour;
         if (hour < UserLevels.Number(row, "SHour") || hour > UserLevels.Number(row, "EHour"))

@@ -22,8 +22,7 @@ public sealed class MsnRwds() : Protocol(ProtocolName.MsnRwds)
         var type = call.Params.Int(WebKey.MsnType);
         var index = call.Params.Int(WebKey.MsnIdx);
         var kind = call.Params.Int(WebKey.MsnKnd);
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         ProgressState.Renew(call);
         var collection = call.CollectionOf(call.UserId);
         var goal = type switch

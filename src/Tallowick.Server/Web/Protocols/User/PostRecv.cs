@@ -18,8 +18,7 @@ public sealed class PostRecv() : Protocol(ProtocolName.PostRecv)
         var postIdx = call.Params.UInt(WebKey.PostIdx);
         var month = call.Params.UInt(WebKey.Month);
         var accept = call.Params.Bool(WebKey.Accept);
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var mailbox = new Mailbox(call.Db, call.Tx, call.UserId);
         var post =
             mailbox.Open().Find(p => p.PostIdx == postIdx)

@@ -23,8 +23,7 @@ public sealed class QuizRwds() : Protocol(ProtocolName.QuizRwds)
     {
         var quiz = call.Params.Int(WebKey.QzTp);
         var answer = call.Params.Int(WebKey.QzIdx);
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         if (!Running(call, quiz))
             throw new ProtocolError(WebErrorKind.ThisEventWasExpired, "no such quiz running");
         if (answer < 0 || answer >= Answers(quiz))

@@ -17,7 +17,7 @@ public sealed class SetIconIdx() : Protocol(ProtocolName.SetIconIdx)
     public override JsonObject Handle(ProtocolCall call)
     {
         var requested = call.Params.Int(WebKey.IconIdx);
-        var account = call.Accounts.Find(call.UserId)!;
+        var account = call.Caller();
         var icon = call.Upload is { } picture ? Upload(call, LastPicture(call), picture) : Avatar(call, requested);
         return new JsonObject
         {

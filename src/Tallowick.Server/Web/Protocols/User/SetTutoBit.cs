@@ -15,8 +15,7 @@ public sealed class SetTutoBit() : Protocol(ProtocolName.SetTutoBit)
         var section = call.Params.Int(WebKey.BitIdx);
         if (section is < TutorialLessons.Battle or > TutorialLessons.Name)
             throw new ProtocolError(WebErrorKind.UndefinedValue, "no such tutorial section");
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var collection = call.CollectionOf(call.UserId);
         var finished = collection.Good(ItemKind.TutorialBit);
         if (section > finished + 1)

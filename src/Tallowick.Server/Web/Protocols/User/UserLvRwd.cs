@@ -13,8 +13,7 @@ public sealed class UserLvRwd() : Protocol(ProtocolName.UserLvRwd)
 {
     public override JsonObject Handle(ProtocolCall call)
     {
-        var account =
-            call.Accounts.Find(call.UserId) ?? throw new ProtocolError(WebErrorKind.NotExistUser, "no such user");
+        var account = call.Caller();
         var collection = call.CollectionOf(call.UserId);
         var level = (int)collection.Good(ItemKind.Level);
         var claimed = (int)collection.Good(ItemKind.LevelReward);

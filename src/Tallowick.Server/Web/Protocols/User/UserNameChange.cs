@@ -59,7 +59,7 @@ public sealed class UserNameChange() : Protocol(ProtocolName.UserNameChange)
         );
         return new JsonObject
         {
-            [WebSection.users] = Sections.Users(call.Accounts.Find(call.UserId)!, token: null),
+            [WebSection.users] = Sections.Users(call.Caller(), token: null),
             [WebSection.user_goods] = Sections.Goods(collection.Goods()),
             [WebSection.user_times] = RenameRecord(call.Now),
         };
