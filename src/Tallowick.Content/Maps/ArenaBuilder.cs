@@ -97,6 +97,31 @@ public sealed class ArenaBuilder
     /// <summary>Flat shapes (ground tiles, painted lines) that join the area's mesh without an outline.</summary>
     public MeshBuilder Flat(Vector3 near) => ChunkAt(near).Flats;
 
+    /// <summary>
+    /// A level rectangle of one colour from (x0, z0) to (x1, z1) at a height, facing up, that joins the flat
+    /// meshes as one quad in each area it crosses: the bed under a floor's tiles or stones, which shows only in
+    /// their seams, then costs two triangles an area rather than two a tile.
+    /// </summary>
+    public void FlatBed(float x0, float x1, float z0, float z1, float y, Color color)
+    {
+        for (var ax = MathF.Floor(x0 / ChunkSize); ax * ChunkSize < x1; ax++)
+        for (var az = MathF.Floor(z0 / ChunkSize); az * ChunkSize < z1; az++)
+        {
+            var left = MathF.Max(x0, ax * ChunkSize);
+            var right = MathF.Min(x1, (ax + 1) * ChunkSize);
+            var near = MathF.Max(z0, az * ChunkSize);
+            var far = MathF.Min(z1, (az + 1) * ChunkSize);
+            if (right - left <= 0f || far - near <= 0f)
+                continue;
+            var flat = Flat(new Vector3((left + right) * 0.5f, y, (near + far) * 0.5f));
+            var a = flat.Vertex(new Vector3(left, y, near), Vector3.UnitY, color);
+            var b = flat.Vertex(new Vector3(right, y, near), Vector3.UnitY, color);
+            var c = flat.Vertex(new Vector3(right, y, far), Vector3.UnitY, color);
+            var d = flat.Vertex(new Vector3(left, y, far), Vector3.UnitY, color);
+            flat.Quad(a, b, c, d);
+        }
+    }
+
     /// <summary>Shapes beyond the wall: one mesh, no colliders.</summary>
     public MeshBuilder Scenery => scenery;
 

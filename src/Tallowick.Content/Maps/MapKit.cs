@@ -25,6 +25,13 @@ public static class MapKit
     /// </summary>
     static readonly Dictionary<string, WeakReference<Mesh>> Made = [];
 
+    /// <summary>
+    /// Screen scales of a prop's lighter copies: the usual ones, and first one for a prop the camera stands a
+    /// metre or two from, as it does by a lamp post or a crate at the edge of a walk (some 2 metres away in a
+    /// 720-pixel-high view), so that only a prop nearer than half a metre is drawn at full detail.
+    /// </summary>
+    static readonly float[] PropScales = [400f, .. DetailLevels.Standard];
+
     /// <summary>A prop's mesh with its lighter copies and ink, built once under its name while it is in use.</summary>
     public static Mesh Once(string name, Action<MeshBuilder> build)
     {
@@ -38,7 +45,8 @@ public static class MapKit
                 {
                     build(builder);
                     builder.Outline(PropOutline, Ink);
-                }
+                },
+                PropScales
             );
             Made[name] = new WeakReference<Mesh>(mesh);
             return mesh;
@@ -56,10 +64,62 @@ public static class MapKit
         for (var j = 0; j < cells; j++)
         {
             var center = new Vector3(-half + (i + 0.5f) * TileSize, Lift, -half + (j + 0.5f) * TileSize);
-            var flat = arena.Flat(center);
-            HarbourGround.Quad(flat, center - new Vector3(0, Lift * 0.5f, 0), new Vector2(TileSize), 0f, seam);
-            HarbourGround.Quad(flat, center, new Vector2(TileSize - SeamGap), 0f, tile(center, i, j));
+            HarbourGround.Quad(arena.Flat(center), center, new Vector2(TileSize - SeamGap), 0f, tile(center, i, j));
         }
+        Beds(arena, half, TileSize, Lift * 0.5f, (_, _, _) => seam);
+    }
+
+    /// <summary>
+    /// The beds under a square of tiles, which show in the seams between them: each cell's bed colour (null for
+    /// none) from its middle and its place in the grid, laid as few rectangles of one colour as the pattern
+    /// allows, so that a floor costs two triangles a tile rather than four. Lay them after the tiles, so that
+    /// the tiles above turn their hidden pixels away before they are shaded.
+    /// </summary>
+    public static void Beds(
+        ArenaBuilder arena,
+        float half,
+        float tileSize,
+        float y,
+        Func<Vector3, int, int, Color?> bed
+    )
+    {
+        var cells = (int)(half * 2f / tileSize);
+        var colors = new Color?[cells, cells];
+        for (var i = 0; i < cells; i++)
+        for (var j = 0; j < cells; j++)
+            colors[i, j] = bed(new Vector3(-half + (i + 0.5f) * tileSize, y, -half + (j + 0.5f) * tileSize), i, j);
+        var laid = new bool[cells, cells];
+        for (var i = 0; i < cells; i++)
+        for (var j = 0; j < cells; j++)
+        {
+            if (laid[i, j] || colors[i, j] is not { } color)
+                continue;
+            var endJ = j + 1;
+            while (endJ < cells && !laid[i, endJ] && colors[i, endJ] == color)
+                endJ++;
+            var endI = i + 1;
+            while (endI < cells && Matches(colors, laid, endI, j, endJ, color))
+                endI++;
+            for (var a = i; a < endI; a++)
+            for (var b = j; b < endJ; b++)
+                laid[a, b] = true;
+            arena.FlatBed(
+                -half + i * tileSize,
+                -half + endI * tileSize,
+                -half + j * tileSize,
+                -half + endJ * tileSize,
+                y,
+                color
+            );
+        }
+    }
+
+    static bool Matches(Color?[,] colors, bool[,] laid, int i, int fromJ, int toJ, Color color)
+    {
+        for (var j = fromJ; j < toJ; j++)
+            if (laid[i, j] || colors[i, j] != color)
+                return false;
+        return true;
     }
 
     /// <summary>A flat strip painted on a floor, along its own yaw.</summary>

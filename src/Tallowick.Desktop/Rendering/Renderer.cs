@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Tallowick.Engine.Effects;
 using Tallowick.Engine.Graphics.Meshes;
@@ -26,10 +27,12 @@ public sealed class Renderer : IDisposable
 
     public int TrianglesDrawn => scene.TrianglesDrawn;
 
-    /// <summary>Time the last frame spent handing its solid meshes to the device, in stopwatch ticks.</summary>
-    public long SolidMeshTicks => scene.SolidMeshTicks;
-
     public int EffectQuadsDrawn => scene.EffectQuadsDrawn;
+
+    public int ShadowsDrawn => scene.ShadowsDrawn;
+
+    /// <summary>Stopwatch ticks the last frame spent in a pass on the drawing thread.</summary>
+    public long PassTicks(DrawPass pass) => scene.PassTicks[(int)pass];
 
     public void Draw(World world, int width, int height)
     {
@@ -39,12 +42,14 @@ public sealed class Renderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Raylib.ClearBackground(Background);
         scene.Draw(RenderScene.Of(world), EffectScene.Of(world), width, height);
+        var start = Stopwatch.GetTimestamp();
         layers.Collect(world);
         quads.Begin(width, height);
         // Indexing, not foreach: a read-only list's enumerator would be a new object every frame.
         for (var i = 0; i < layers.Layers.Count; i++)
             quads.Draw(layers.Layers[i].DrawList);
         quads.End();
+        scene.PassTicks[(int)DrawPass.Interface] = Stopwatch.GetTimestamp() - start;
     }
 
     public void Dispose()

@@ -99,20 +99,27 @@ sealed unsafe class ScenePass : IDisposable
     /// <summary>Triangles those meshes sent to the device in the last frame, back faces included.</summary>
     public int TrianglesDrawn { get; private set; }
 
-    /// <summary>
-    /// Time the last frame spent handing its solid meshes to the device, in stopwatch ticks. A software
-    /// device shades their vertices and sets up their triangles right there, on this thread.
-    /// </summary>
-    public long SolidMeshTicks { get; private set; }
-
     /// <summary>Effect quads drawn in the last frame.</summary>
     public int EffectQuadsDrawn => effects.QuadsDrawn;
+
+    /// <summary>Blob shadows drawn in the last frame.</summary>
+    public int ShadowsDrawn { get; private set; }
+
+    /// <summary>Stopwatch ticks the last frame spent in each pass on this thread, by <see cref="DrawPass"/>.</summary>
+    public long[] PassTicks { get; } = new long[Enum.GetValues<DrawPass>().Length];
+
+    long passStart;
+
+    void BeginPass() => passStart = Stopwatch.GetTimestamp();
+
+    void EndPass(DrawPass pass) => PassTicks[(int)pass] += Stopwatch.GetTimestamp() - passStart;
 
     public void Draw(RenderScene scene, EffectScene effectScene, int width, int height)
     {
         MeshesDrawn = 0;
         TrianglesDrawn = 0;
-        SolidMeshTicks = 0;
+        ShadowsDrawn = 0;
+        Array.Clear(PassTicks);
         effects.BeginFrame();
         if (scene.Cameras.Count == 0 || width <= 0 || height <= 0)
             return;
@@ -128,19 +135,29 @@ sealed unsafe class ScenePass : IDisposable
                 GlNative.ClearDepth();
             var viewProjection = camera.ViewProjection(aspect);
             first = false;
-            var start = Stopwatch.GetTimestamp();
+            BeginPass();
             DrawMeshes(scene, camera, viewProjection, PixelsPerMetreAtOneMetre(camera, height));
-            SolidMeshTicks += Stopwatch.GetTimestamp() - start;
+            EndPass(DrawPass.Solid);
             // The sky goes behind the solid meshes, at the far end of the depth range, so that only the pixels
             // they left empty are shaded: drawn over the whole frame first, it cost a software device a full
             // screen of pixels that the arena then covered again, about a tenth of a battle frame.
+            BeginPass();
             if (camera.DrawSky)
                 DrawSky(camera, viewProjection);
+            EndPass(DrawPass.Sky);
+            BeginPass();
             DrawShadows(scene, viewProjection);
+            EndPass(DrawPass.Shadows);
+            BeginPass();
             effects.Prepare(effectScene, camera, viewProjection);
             effects.DrawMarks();
+            EndPass(DrawPass.Effects);
+            BeginPass();
             DrawTranslucent(camera, viewProjection);
+            EndPass(DrawPass.SeeThrough);
+            BeginPass();
             effects.DrawLights();
+            EndPass(DrawPass.Effects);
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -350,6 +367,7 @@ sealed unsafe class ScenePass : IDisposable
             ShaderProgram.Set(shadowAt.Model, model);
             ShaderProgram.Set(shadowAt.Color, ShadowTint.WithAlpha(blob.Opacity));
             DrawMesh(disc);
+            ShadowsDrawn++;
         }
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();

@@ -43,6 +43,14 @@ public sealed class MatchMaker(
     /// <summary>The first to join plays blue, the side the HUD and the score panel show as the own one.</summary>
     const byte FirstJoinerTeam = Match.BlueTeam;
 
+    Random random = random;
+
+    /// <summary>
+    /// Draws the maps, AI heroes and skills and each match's own source from a fresh source of the seed: a
+    /// bench starts each of its matches so, whatever the matches before it drew.
+    /// </summary>
+    public void Reseed(int seed) => random = new Random(seed);
+
     readonly Dictionary<BattleKind, List<(GamePlayer Player, DateTime Since, int Party)>> waiting = [];
     readonly List<Match> matches = [];
 

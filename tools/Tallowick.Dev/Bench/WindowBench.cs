@@ -5,6 +5,7 @@ using Raylib_cs;
 using Tallowick.Client.Battle.Flow;
 using Tallowick.Client.Battle.Flow.Camera;
 using Tallowick.Client.Battle.Flow.Hub;
+using Tallowick.Client.Core.Clock;
 using Tallowick.Client.Net.Battle;
 using Tallowick.Client.Web.Model.Account;
 using Tallowick.Content;
@@ -22,7 +23,9 @@ namespace Tallowick.Dev.Bench;
 /// server inside (its draws seeded), the time to its lobby, then for every map a match the lobby's search
 /// gives there (the player and nine AI heroes; star grab where the map has it), its frames drawn with the camera on a fight, in runs that
 /// take turns with runs of an empty world, in the same 1280 by 720 window at default quality; last the peak
-/// resident set of window and server together.
+/// resident set of window and server together. The server runs on a clock of the bench's own: it follows the
+/// wall clock to the lobby, then moves on a fixed step a frame with the client, which steps its matches between
+/// the client's steps, so that the seed gives the same match, and the same fight in view, in every run.
 /// </summary>
 public sealed class WindowBench(int seed, string dataFolder)
 {
@@ -46,6 +49,13 @@ public sealed class WindowBench(int seed, string dataFolder)
     const int MatchPatienceFrames = 60 * 60;
     static readonly double TicksToMilliseconds = 1000.0 / Stopwatch.Frequency;
 
+    /// <summary>
+    /// Wall time given after the client's step for the frames it sent to reach the server's sockets before the
+    /// server steps; the server's own frames then have the drawing's time to reach the client.
+    /// </summary>
+    static readonly TimeSpan SendGap = TimeSpan.FromMilliseconds(1);
+
+    readonly DrivenClock clock = new(DateTime.Now);
     World world = null!;
     Renderer renderer = null!;
     LocalServer server = null!;
@@ -56,9 +66,15 @@ public sealed class WindowBench(int seed, string dataFolder)
     int matchMeshes;
     int matchTriangles;
     int matchQuadCalls;
+    int matchShadows;
+    int matchEffectQuads;
 
-    // How long each timed frame of the match spent handing its solid meshes to the device (milliseconds).
-    readonly List<double> solidMeshTimes = new(MeasuredFrames);
+    // How long each timed frame of the match spent in each pass on the drawing thread, and in showing the frame,
+    // where the window waits for the device's other threads to finish filling it (milliseconds).
+    static readonly DrawPass[] Passes = Enum.GetValues<DrawPass>();
+    readonly List<double>[] passTimes = Array.ConvertAll(Passes, _ => new List<double>(MeasuredFrames));
+    readonly List<double> presentTimes = new(MeasuredFrames);
+    double lastPresent;
 
     public int Run()
     {
@@ -68,6 +84,8 @@ public sealed class WindowBench(int seed, string dataFolder)
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(dataFolder, LocalServer.ServerFolder),
+            Clock = clock.Now,
+            MatchStep = TimeSpan.Zero,
             Seed = seed,
         };
         // As in the game, the server comes up on a worker while the window opens.
@@ -80,6 +98,8 @@ public sealed class WindowBench(int seed, string dataFolder)
             renderer = drawing;
             world = new World(new Random(seed));
             world.MakeCurrent();
+            // The device clock belongs to the client's world, so it is set once that world is current.
+            TimeManager.DeviceNow = clock.Now;
             world.App.DataPath = dataFolder;
             world.Screen.Width = Width;
             world.Screen.Height = Height;
@@ -106,21 +126,21 @@ public sealed class WindowBench(int seed, string dataFolder)
         }
     }
 
-    /// <summary>Runs the game frame by frame, as the window would, until the lobby shows.</summary>
-    bool ReachLobby() => RunUntil(() => BenchPlayer.InLobby(world), LobbyPatienceFrames);
+    /// <summary>Runs the game frame by frame on the wall clock, as the window would, until the lobby shows.</summary>
+    bool ReachLobby() => RunUntil(() => BenchPlayer.InLobby(world), LobbyPatienceFrames, onWallClock: true);
 
     /// <summary>
-    /// Runs the game on the wall clock, as the window would, until the condition holds (checked after each
-    /// drawn frame); false when it still fails after the limit.
+    /// Runs the game frame by frame until the condition holds (checked after each drawn frame), on the wall
+    /// clock as the window would or a fixed step a frame; false when it still fails after the limit.
     /// </summary>
-    bool RunUntil(Func<bool> condition, int patienceFrames)
+    bool RunUntil(Func<bool> condition, int patienceFrames, bool onWallClock = false)
     {
-        var clock = Stopwatch.StartNew();
+        var wall = Stopwatch.StartNew();
         var last = 0.0;
         for (var frame = 0; frame < patienceFrames; frame++)
         {
-            var now = clock.Elapsed.TotalSeconds;
-            Step(Math.Clamp((float)(now - last), 0f, MaxStartStep));
+            var now = wall.Elapsed.TotalSeconds;
+            Step(onWallClock ? Math.Clamp((float)(now - last), 0f, MaxStartStep) : StepSeconds);
             last = now;
             Draw();
             if (condition())
@@ -165,13 +185,23 @@ public sealed class WindowBench(int seed, string dataFolder)
         return drawn;
     }
 
+    /// <summary>The seed of a map's match, for the server's draws and the client's alike.</summary>
+    int MatchSeed(byte map) => seed * 256 + map;
+
     /// <summary>A match on the given map, its frames drawn and timed, then the lobby again; false when it fails.</summary>
     bool MeasureFrames(byte map, BattleEnteranceKind mode)
     {
-        server.InspectMatches(maker => maker.Map = map);
+        server.InspectMatches(maker =>
+        {
+            maker.Map = map;
+            maker.Reseed(MatchSeed(map));
+            return true;
+        });
         if (JoinMatch(map, mode) is not { } hub)
             return false;
-        solidMeshTimes.Clear();
+        foreach (var times in passTimes)
+            times.Clear();
+        presentTimes.Clear();
         heroesInView.Clear();
         var (battle, empty) = DrawnFrames(hub);
         // The server ends the match on its own clock: frames drawn after its end would be of the score panel.
@@ -189,8 +219,15 @@ public sealed class WindowBench(int seed, string dataFolder)
         Figures.Print("heroes_in_view" + suffix, Figures.Percentile([.. heroesInView], 0.5), 0);
         Figures.Print("meshes_drawn" + suffix, matchMeshes, 0);
         Figures.Print("triangles_drawn" + suffix, matchTriangles, 0);
-        Figures.Print("solid_mesh_ms_median" + suffix, Figures.Percentile([.. solidMeshTimes], 0.5), 3);
         Figures.Print("quad_draw_calls" + suffix, matchQuadCalls, 0);
+        Figures.Print("shadows_drawn" + suffix, matchShadows, 0);
+        Figures.Print("effect_quads_drawn" + suffix, matchEffectQuads, 0);
+        foreach (var pass in Passes)
+        {
+            var name = "pass_ms_median_" + pass.ToString().ToLowerInvariant() + suffix;
+            Figures.Print(name, Figures.Percentile([.. passTimes[(int)pass]], 0.5), 3);
+        }
+        Figures.Print("present_ms_median" + suffix, Figures.Percentile([.. presentTimes], 0.5), 3);
         hub.GameOver_Exit(ForceExit: true);
         if (RunUntil(() => BenchPlayer.InLobby(world), LobbyPatienceFrames))
             return true;
@@ -223,6 +260,9 @@ public sealed class WindowBench(int seed, string dataFolder)
             );
             return null;
         }
+        // How many frames the search and the loading took follows the machine, and the lobby and the loading
+        // draw from the world's randomness: play starts from a source of the seed and map alone.
+        world.Random = new Random(MatchSeed(map));
         return GamePlay_Script.Getsingleton;
     }
 
@@ -254,11 +294,15 @@ public sealed class WindowBench(int seed, string dataFolder)
                 {
                     battle.Add(time);
                     heroesInView.Add(fight.HeroesInView);
-                    solidMeshTimes.Add(renderer.SolidMeshTicks * TicksToMilliseconds);
+                    foreach (var pass in Passes)
+                        passTimes[(int)pass].Add(renderer.PassTicks(pass) * TicksToMilliseconds);
+                    presentTimes.Add(lastPresent);
                 }
                 matchMeshes = renderer.MeshesDrawn;
                 matchTriangles = renderer.TrianglesDrawn;
                 matchQuadCalls = renderer.DrawCalls;
+                matchShadows = renderer.ShadowsDrawn;
+                matchEffectQuads = renderer.EffectQuadsDrawn;
             }
             for (var i = 0; i < RunFrames; i++)
             {
@@ -285,11 +329,17 @@ public sealed class WindowBench(int seed, string dataFolder)
         return (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
     }
 
-    /// <summary>One step of the game, with the input queued since the last one applied, as the window steps it.</summary>
+    /// <summary>
+    /// One step of the game, with the input queued since the last one applied, as the window steps it, then
+    /// one of the server's matches on the same clock.
+    /// </summary>
     void Step(float seconds)
     {
+        clock.Advance(TimeSpan.FromSeconds(seconds));
         world.Input.BeginFrame();
         world.Step(seconds);
+        Thread.Sleep(SendGap);
+        server.StepMatches();
     }
 
     void Draw() => Draw(world);
@@ -298,6 +348,8 @@ public sealed class WindowBench(int seed, string dataFolder)
     {
         Raylib.BeginDrawing();
         renderer.Draw(drawn, Width, Height);
+        var start = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        lastPresent = (Stopwatch.GetTimestamp() - start) * TicksToMilliseconds;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class ObjectPoolManager : Component
     const string ScreenHolder = "UI";
     const string LoadedLog = " interface objects loaded";
 
-    /// <summary>The screens made ready, one background load at a time, each time the title opens.</summary>
+    /// <summary>The screens made ready each time the title opens.</summary>
     public static readonly UI[] LobbyScreens =
     [
         UI.LOBBY,
@@ -202,26 +202,19 @@ public sealed partial class ObjectPoolManager : Component
         || TemplateCatalog.Exists(TemplatePathOf(name));
 
     /// <summary>
-    /// Pre-instantiates the lobby screens that have no live copy, one background template load at a time.
-    /// A live copy is kept: it may be on show (the top bar, after going back to the title), and a screen is
-    /// opened once in the process.
+    /// Pre-instantiates the lobby screens that have no live copy, all in the frame after the loading screen
+    /// shows: their templates are at hand, and a frame for each screen only kept a starting player waiting a
+    /// drawn frame a screen. A live copy is kept: it may be on show (the top bar, after going back to the
+    /// title), and a screen is opened once in the process.
     /// </summary>
     public IEnumerator Allocate_UI_Objects()
     {
+        yield return null;
         foreach (var screen in LobbyScreens)
         {
             var name = screen.ToString();
-            if (IsContainUI(name))
-                continue;
-            var load = World.LoadTemplateAsync(TemplatePathOf(name));
-            yield return load;
-            if (load.Template is null)
-            {
-                DebugX.LogError($"No screen template for {name}");
-                continue;
-            }
-            Op_SpecificObject!.Allocate(name, load.Template);
-            DebugX.Log(name + LoadedLog);
+            if (!IsContainUI(name))
+                AllocateScreen(name, TemplatePathOf(name));
         }
     }
 

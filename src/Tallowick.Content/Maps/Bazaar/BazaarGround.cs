@@ -25,7 +25,6 @@ public static class BazaarGround
             var wobble = (i * 73 + j * 151) % 7 / 7f;
             if (street)
             {
-                HarbourGround.Quad(flat, center - new Vector3(0, Lift * 0.5f, 0), new Vector2(TileSize), 0f, AdobeDeep);
                 HarbourGround.Quad(
                     flat,
                     center,
@@ -45,6 +44,14 @@ public static class BazaarGround
                 Color.Lerp(band ? BazaarPalette.Sand : SandDeep, RockPale, wobble * 0.12f)
             );
         }
+        // The street's seams: a bed under its tiles, laid after them.
+        MapKit.Beds(
+            arena,
+            half,
+            TileSize,
+            Lift * 0.5f,
+            (at, _, _) => MathF.Abs(at.X) < StreetHalfWidth ? AdobeDeep : null
+        );
     }
 
     /// <summary>A turquoise eight-pointed star laid in the court's paving.</summary>

@@ -21,21 +21,17 @@ public static class DepotGround
         {
             var center = new Vector3(-half + (i + 0.5f) * TileSize, Lift, -half + (j + 0.5f) * TileSize);
             var flat = arena.Flat(center);
-            var bed = MathF.Abs(MathF.Abs(center.Z) - DepotMap.TrackOffset) < BedHalfWidth;
-            HarbourGround.Quad(
-                flat,
-                center - new Vector3(0, Lift * 0.5f, 0),
-                new Vector2(TileSize),
-                0f,
-                bed ? GravelDeep : SnowShade
-            );
+            var bed = OnTrackBed(center);
             var wobble = (i * 73 + j * 151) % 7 / 7f;
             var color = bed
                 ? Color.Lerp(Gravel, GravelDeep, wobble * 0.5f)
                 : Color.Lerp((i + j) % 2 == 0 ? Snow : Color.Lerp(Snow, SnowShade, 0.5f), SnowDeep, wobble * 0.25f);
             HarbourGround.Quad(flat, center, new Vector2(TileSize - SeamGap), 0f, color);
         }
+        MapKit.Beds(arena, half, TileSize, Lift * 0.5f, (at, _, _) => OnTrackBed(at) ? GravelDeep : SnowShade);
     }
+
+    static bool OnTrackBed(Vector3 at) => MathF.Abs(MathF.Abs(at.Z) - DepotMap.TrackOffset) < BedHalfWidth;
 
     /// <summary>A straight track along x across the arena: sleepers, then two rails on top.</summary>
     public static void Track(ArenaBuilder arena, float z, float half)

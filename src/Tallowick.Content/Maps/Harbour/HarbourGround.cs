@@ -27,10 +27,9 @@ public static class HarbourGround
         for (var j = 0; j < cells; j++)
         {
             var center = new Vector3(-half + (i + 0.5f) * TileSize, Lift, -half + (j + 0.5f) * TileSize);
-            var flat = arena.Flat(center);
-            Quad(flat, center - new Vector3(0, Lift * 0.5f, 0), new Vector2(TileSize), 0f, GroutColor(center));
-            Quad(flat, center, new Vector2(TileSize - GroutGap), 0f, TileColor(i, j, center));
+            Quad(arena.Flat(center), center, new Vector2(TileSize - GroutGap), 0f, TileColor(i, j, center));
         }
+        MapKit.Beds(arena, half, TileSize, Lift * 0.5f, (at, _, _) => GroutColor(at));
     }
 
     static Color GroutColor(Vector3 at) => MathF.Abs(at.X) < PathHalfWidth ? TerracottaDeep : Grout;

@@ -29,17 +29,16 @@ public static class MillGround
         for (var j = 0; j < cells; j++)
         {
             var center = new Vector3(-half + (i + 0.5f) * TileSize, Lift, -half + (j + 0.5f) * TileSize);
-            var flat = arena.Flat(center);
             var earth = IsEarth(center, half);
-            HarbourGround.Quad(
-                flat,
-                center - new Vector3(0, Lift * 0.5f, 0),
-                new Vector2(TileSize),
-                0f,
-                earth ? Furrow : Color.Lerp(Meadow, MeadowDeep, 0.7f)
-            );
-            HarbourGround.Quad(flat, center, new Vector2(TileSize - SeamGap), 0f, CellColor(i, j, earth));
+            HarbourGround.Quad(arena.Flat(center), center, new Vector2(TileSize - SeamGap), 0f, CellColor(i, j, earth));
         }
+        MapKit.Beds(
+            arena,
+            half,
+            TileSize,
+            Lift * 0.5f,
+            (at, _, _) => IsEarth(at, half) ? Furrow : Color.Lerp(Meadow, MeadowDeep, 0.7f)
+        );
     }
 
     static bool IsEarth(Vector3 at, float half)

@@ -22,19 +22,13 @@ public static class SkyGround
             var center = new Vector3(-half + (i + 0.5f) * TileSize, Lift, -half + (j + 0.5f) * TileSize);
             var flat = arena.Flat(center);
             var path = IsPath(center);
-            HarbourGround.Quad(
-                flat,
-                center - new Vector3(0, Lift * 0.5f, 0),
-                new Vector2(TileSize),
-                0f,
-                path ? PavingDeep : LawnDeep
-            );
             var wobble = (i * 73 + j * 151) % 7 / 7f;
             var color = path
                 ? Color.Lerp((i + j) % 2 == 0 ? Paving : PavingDeep, Marble, wobble * 0.3f)
                 : Color.Lerp((i + j) % 2 == 0 ? Lawn : Color.Lerp(Lawn, LawnDeep, 0.5f), LawnPale, wobble * 0.3f);
             HarbourGround.Quad(flat, center, new Vector2(TileSize - SeamGap), 0f, color);
         }
+        MapKit.Beds(arena, half, TileSize, Lift * 0.5f, (at, _, _) => IsPath(at) ? PavingDeep : LawnDeep);
     }
 
     static bool IsPath(Vector3 at)

@@ -29,18 +29,32 @@ public static class YardGround
         {
             var z = -half + (row + 0.5f) * CobbleDepth;
             var shift = row % 2 == 0 ? 0f : CobbleWidth * 0.5f;
+            // Where the row's stones reach on each side of the lane, for the mortar under them.
+            Span<float> from = [half, half];
+            Span<float> to = [-half, -half];
             for (var x = -half - shift + CobbleWidth * 0.5f; x < half; x += CobbleWidth)
             {
                 var width = StoneWidth(x, half);
                 if (width <= Gap || MathF.Abs(x) < LaneHalfWidth)
                     continue;
                 var center = new Vector3(Math.Clamp(x, -half + width * 0.5f, half - width * 0.5f), Lift, z);
-                var flat = arena.Flat(center);
-                // The stone goes first and the mortar below it after, so that the mortar's hidden pixels fail
-                // the depth test instead of being shaded twice.
-                Quad(flat, center, new Vector2(width - Gap, CobbleDepth - Gap), 0f, CobbleColor(row, x));
-                Quad(flat, center - new Vector3(0, Lift * 0.5f, 0), new Vector2(width, CobbleDepth), 0f, Mortar);
+                Quad(arena.Flat(center), center, new Vector2(width - Gap, CobbleDepth - Gap), 0f, CobbleColor(row, x));
+                var side = x < 0f ? 0 : 1;
+                from[side] = MathF.Min(from[side], center.X - width * 0.5f);
+                to[side] = MathF.Max(to[side], center.X + width * 0.5f);
             }
+            // The mortar goes after the stones, one strip a side, so that its hidden pixels fail the depth test
+            // instead of being shaded twice.
+            for (var side = 0; side < 2; side++)
+                if (to[side] > from[side])
+                    arena.FlatBed(
+                        from[side],
+                        to[side],
+                        z - CobbleDepth * 0.5f,
+                        z + CobbleDepth * 0.5f,
+                        Lift * 0.5f,
+                        Mortar
+                    );
         }
         Lane(arena, half);
     }

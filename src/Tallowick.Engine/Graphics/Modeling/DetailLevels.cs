@@ -9,10 +9,12 @@ namespace Tallowick.Engine.Graphics.Modeling;
 public static class DetailLevels
 {
     /// <summary>
-    /// Pixels a metre covers that each lighter copy is made for: about 4, 10, 22, 51 and 110 metres away in a
-    /// 720-pixel-high view at the battle camera's field of view, farther on a taller screen.
+    /// Pixels a metre covers that each lighter copy is made for: about 4, 6, 10, 15, 22, 35, 51 and 110 metres
+    /// away in a 720-pixel-high view at the battle camera's field of view, farther on a taller screen. Each
+    /// copy is drawn over a range of distances and costs what the near end of it needs, so close steps keep
+    /// the hero a few metres in front of the camera from wearing the copy made for half its distance.
     /// </summary>
-    public static readonly float[] Standard = [200f, 80f, 35f, 15f, 7f];
+    public static readonly float[] Standard = [200f, 120f, 80f, 50f, 35f, 22f, 15f, 7f];
 
     /// <summary>A mesh from a shape function, run once for full detail and once more for each scale.</summary>
     public static Mesh Build(string name, Action<MeshBuilder> shape, IReadOnlyList<float>? scales = null)
