@@ -32,20 +32,26 @@ public partial class Grenade_Script
 
     float passedContinusHitTime;
     public bool IsOnContinusHit;
-    readonly Collider[] blast = new Collider[64];
+    readonly Collider[] Explosion_Colliders = new Collider[64];
     readonly HashSet<Collider> inCloud = [];
 
     bool IsBossShell => SkillType is SKILL_TYPE.BOSS_SKILL1 or SKILL_TYPE.BOSS_SKILL2 or SKILL_TYPE.BOSS_SKILL3;
 
-    /// <summary>Kinds that linger after exploding and may go off again.</summary>
-    bool Lingers =>
-        SkillType
+    /// <summary>
+    /// The state an explosion leaves: a remote copy goes back to idle; kinds that linger and may go off again
+    /// stay, the rest end.
+    /// </summary>
+    EXPLOSION_STATE Get_ExploStateWhenExplosion() =>
+        IsRemote ? EXPLOSION_STATE.IDEL
+        : SkillType
             is SKILL_TYPE.BOUNCEBALL
                 or SKILL_TYPE.SPINSPEAR
                 or SKILL_TYPE.RUSH
                 or SKILL_TYPE.POISONBALL
                 or SKILL_TYPE.BLACKHOLE
-                or SKILL_TYPE.BOSS_SKILL1;
+                or SKILL_TYPE.BOSS_SKILL1
+            ? EXPLOSION_STATE.BOOM_STAY
+        : EXPLOSION_STATE.BOOM_END;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -276,10 +282,7 @@ public partial class Grenade_Script
 
     void Boom()
     {
-        Explosion_State =
-            IsRemote ? EXPLOSION_STATE.IDEL
-            : Lingers ? EXPLOSION_STATE.BOOM_STAY
-            : EXPLOSION_STATE.BOOM_END;
+        Explosion_State = Get_ExploStateWhenExplosion();
         ShowExplosion();
         if (SkillType is SKILL_TYPE.POISONBALL or SKILL_TYPE.BLACKHOLE)
             BecomeCloud();
@@ -289,15 +292,15 @@ public partial class Grenade_Script
         var net = Network_Battle_Script.Getsingleton.Live();
         if (First_Hit_OJ_Collider.Live() is { } first && Link_Script.i.Play_Mode == BattleKind.WAR_OF_POSITION)
             HitBase(first, net);
-        var count = PhysicsSystem.Of(World).OverlapSphere(Transform.Position, ExplosionRange, blast);
+        var count = PhysicsSystem.Of(World).OverlapSphere(Transform.Position, ExplosionRange, Explosion_Colliders);
         var tutorial = Link_Script.i.Play_Mode == BattleKind.TUTORIAL;
         for (var i = 0; i < count; i++)
             if (tutorial)
-                HitInTutorial(blast[i]);
+                HitInTutorial(Explosion_Colliders[i]);
             else
-                HitOne(blast[i], hub, net);
+                HitOne(Explosion_Colliders[i], hub, net);
         // The pooled copy outlives the match: what the blast found must not keep that match's field alive.
-        Array.Clear(blast, 0, count);
+        Array.Clear(Explosion_Colliders, 0, count);
         Grenade_Explosion_Send_Data(EXPLOSION_STATE.BOOM_INIT);
     }
 
@@ -563,14 +566,14 @@ public partial class Grenade_Script
             HitType = _Gun_Type,
             UnitType = _User_Type,
         };
-        sendAttack.Clear_ByteData(0);
-        FixedBody.Write(sendAttack, report);
-        net.Send_AtkDmg_Data(sendAttack);
+        Send_AtkBuffer.Clear_ByteData(0);
+        FixedBody.Write(Send_AtkBuffer, report);
+        net.Send_AtkDmg_Data(Send_AtkBuffer);
     }
 
     public void Grenade_Explosion_Send_Data(EXPLOSION_STATE sendExplosionState)
     {
-        var buffer = sendExplosion;
+        var buffer = Send_ExplosionBuffer;
         buffer.Clear_ByteData(0);
         buffer.InPutByte((byte)RELAY_PROTOCOL.GRENADE_EXPLOSION);
         buffer.InPutByte(User_ID);

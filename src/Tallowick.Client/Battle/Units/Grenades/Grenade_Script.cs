@@ -83,8 +83,8 @@ public partial class Grenade_Script : Component, ICollisionHandler, ITriggerHand
     public TrailRenderer? GrenadeTrailRender;
     public List<Entity> Lst_AsignedSubGrenades = [];
 
-    BodyConstraints orinConstraints;
-    bool orinTrigger;
+    BodyConstraints Grenade_OrinRigidConstraints;
+    bool OrinColliderTrigger;
     bool firstSetUpDone;
 
     public const string DefaultEffect = "Effect_Explosion";
@@ -94,9 +94,9 @@ public partial class Grenade_Script : Component, ICollisionHandler, ITriggerHand
     const float RemoteLifetime = 12f;
 
     const int BufferBytes = 128;
-    readonly ByteData sendPos = new(BufferBytes, 0);
-    readonly ByteData sendExplosion = new(BufferBytes, 0);
-    readonly ByteData sendAttack = new(BufferBytes, 0);
+    readonly ByteData Send_BufferPos = new(BufferBytes, 0);
+    readonly ByteData Send_ExplosionBuffer = new(BufferBytes, 0);
+    readonly ByteData Send_AtkBuffer = new(BufferBytes, 0);
 
     /// <summary>Guided missiles move this fast along their nose, metres a second, and turn at this rate.</summary>
     const float GuidedSpeed = 10f;
@@ -119,22 +119,22 @@ public partial class Grenade_Script : Component, ICollisionHandler, ITriggerHand
         if (!firstSetUpDone)
         {
             firstSetUpDone = true;
-            orinConstraints = Grenade_Rigidbody?.Constraints ?? BodyConstraints.None;
-            orinTrigger = Grenade_Collider?.IsTrigger ?? false;
+            Grenade_OrinRigidConstraints = Grenade_Rigidbody?.Constraints ?? BodyConstraints.None;
+            OrinColliderTrigger = Grenade_Collider?.IsTrigger ?? false;
         }
         if (Grenade_Rigidbody is { } body)
         {
             body.Velocity = Vector3.Zero;
             body.AngularVelocity = Vector3.Zero;
-            body.Constraints = orinConstraints;
+            body.Constraints = Grenade_OrinRigidConstraints;
             if (IsRemote)
                 body.Constraints = BodyConstraints.FreezeAll;
         }
         Activate_MainGrenadeComponents(true);
         if (Grenade_Collider is { } main)
             main.IsTrigger = IsRemote
-                ? SkillType is SKILL_TYPE.RUSH or SKILL_TYPE.TIMEBOMB || orinTrigger
-                : orinTrigger;
+                ? SkillType is SKILL_TYPE.RUSH or SKILL_TYPE.TIMEBOMB || OrinColliderTrigger
+                : OrinColliderTrigger;
         Init_GrenadeExplosionVariation();
         if (Grenade_Rigidbody is { } rb)
         {
@@ -240,7 +240,7 @@ public partial class Grenade_Script : Component, ICollisionHandler, ITriggerHand
             return;
         if (Explosion_State is not (EXPLOSION_STATE.IDEL or EXPLOSION_STATE.BOOM_STAY))
             return;
-        var buffer = sendPos;
+        var buffer = Send_BufferPos;
         buffer.Clear_ByteData(0);
         buffer.InPutByte((byte)RELAY_PROTOCOL.GRENADE_MOVE);
         buffer.InPutByte(User_ID);
