@@ -47,9 +47,9 @@ public static class SoloBoardTemplate
         foreach (
             var (name, text, color) in new[]
             {
-                ("Win", HudTexts.Victory, Palette.Action),
-                ("GameOver", HudTexts.GameOver, Palette.RedSide),
-                ("HeroLeft", HudTexts.HeroesLeft, Palette.BlueSide),
+                ("WinOJ", HudTexts.Victory, Palette.Action),
+                ("GameOverOJ", HudTexts.GameOver, Palette.RedSide),
+                ("HeroLeftOJ", HudTexts.HeroesLeft, Palette.BlueSide),
             }
         )
         {

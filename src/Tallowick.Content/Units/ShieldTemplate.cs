@@ -39,7 +39,7 @@ public sealed class ShieldTemplate : IContentModule
         shield.HitLocationTr = body.Transform;
         var cracks = new Entity("Cracks");
         cracks.Transform.SetParent(body.Transform, false);
-        shield.CrackRenderer = cracks.Add(
+        shield.ShieldMeshRenderer = cracks.Add(
             new MeshRenderer { Mesh = ShieldModel.Cracks, Tint = Color.White.WithAlpha(0f) }
         );
         return root;

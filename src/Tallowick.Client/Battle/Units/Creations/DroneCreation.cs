@@ -73,10 +73,13 @@ public sealed class DroneCreation : CreationBase
     public Transform FireLocationTr = null!;
     public DroneMoveState MoveState = DroneMoveState.InitMove;
     public Vector3 DestinyPosition;
+    public RaycastHit FlyTofloorHit;
+    public RaycastHit FlyToFowardHit;
     public float FlyHeight = 10f;
     public float MaintainDistanceOfTarget = 10f;
     public float PassedMoveTime;
     public float Param_AniMoveZ;
+    public RaycastHit TryAttackChkRayHit;
     public Vector3 ShotDir;
     public Vector3 ShotHitPoint;
     public bool IsShotAttack;
@@ -166,8 +169,8 @@ public sealed class DroneCreation : CreationBase
                     break;
                 }
                 FrontDetectKnd = GetFrontDetectObstacle();
-                var towardGoal = Flat(Transform.Position, DestinyPosition);
-                var towardTarget = Flat(Transform.Position, target.Transform.Position);
+                var towardGoal = GetDistaceStraight(Transform.Position, DestinyPosition);
+                var towardTarget = GetDistaceStraight(Transform.Position, target.Transform.Position);
                 DestinyPosition = new Vector3(target.Transform.Position.X, FlyHeight, target.Transform.Position.Z);
                 SetMove(DestinyPosition.X, Transform.Position.Y, DestinyPosition.Z, ApproachRate(FrontDetectKnd));
                 SmootAniMoveZ(1f);
@@ -178,7 +181,7 @@ public sealed class DroneCreation : CreationBase
                 SmootAniMoveZ(0f);
                 if (
                     TargetUnit.Live() is not { } held
-                    || Flat(Transform.Position, held.Transform.Position) > MaintainDistanceOfTarget
+                    || GetDistaceStraight(Transform.Position, held.Transform.Position) > MaintainDistanceOfTarget
                 )
                     MoveState = DroneMoveState.InitMove;
                 break;
@@ -211,9 +214,9 @@ public sealed class DroneCreation : CreationBase
     {
         var forward = Transform.Forward;
         var origin = Transform.Position + forward * BodyClearance;
-        if (!Physics.Raycast(origin, forward, FrontRay - BodyClearance, Rays, out var hit))
+        if (!Physics.Raycast(origin, forward, FrontRay - BodyClearance, Rays, out FlyToFowardHit))
             return FrontDetectKind.None;
-        return FrontKindAt(Vector3.Distance(Transform.Position + forward, hit.Point));
+        return FrontKindAt(Vector3.Distance(Transform.Position + forward, FlyToFowardHit.Point));
     }
 
     static PhysicsSystem Physics => PhysicsSystem.Current;
@@ -238,17 +241,17 @@ public sealed class DroneCreation : CreationBase
     void TakeOffToFly()
     {
         var below = Transform.Position - new Vector3(0f, BodyClearance, 0f);
-        if (!Physics.Raycast(below, -Vector3.UnitY, float.PositiveInfinity, Rays, out var ground))
+        if (!Physics.Raycast(below, -Vector3.UnitY, float.PositiveInfinity, Rays, out FlyTofloorHit))
             return;
-        var h = Vector3.Distance(Transform.Position, ground.Point);
+        var h = Vector3.Distance(Transform.Position, FlyTofloorHit.Point);
         flyState = NextFlyState(flyState, h, FlyHeight, FrontDetectKnd, out var climb);
         if (climb != 0f)
-            Transform.Position = Vector3.Lerp(
-                Transform.Position,
-                Transform.Position + new Vector3(0f, Math.Sign(climb), 0f),
-                Dt * Math.Abs(climb)
-            );
+            SetMovement(new Vector3(0f, Math.Sign(climb), 0f), Math.Abs(climb));
     }
+
+    /// <summary>Moves the drone along <paramref name="direction"/> at <paramref name="speed"/> units per second.</summary>
+    void SetMovement(Vector3 direction, float speed) =>
+        Transform.Position = Vector3.Lerp(Transform.Position, Transform.Position + direction, Dt * speed);
 
     /// <summary>
     /// The hover phase after this frame and the climb it makes (units per second, down when negative) at
@@ -321,7 +324,7 @@ public sealed class DroneCreation : CreationBase
             var at = unit.Transform.Position;
             if (at.Y > MaxTargetHeight)
                 continue;
-            var d = Flat(Transform.Position, at);
+            var d = GetDistaceStraight(Transform.Position, at);
             if (d <= MinTargetDistance || d >= bestDistance)
                 continue;
             best = unit;
@@ -367,7 +370,7 @@ public sealed class DroneCreation : CreationBase
             TargetUnit = null;
             return;
         }
-        if (Flat(Transform.Position, target.Transform.Position) > Range)
+        if (GetDistaceStraight(Transform.Position, target.Transform.Position) > Range)
             return;
         PassedAttackTime += Dt;
         if (PassedAttackTime < AtkSpeed)
@@ -378,12 +381,12 @@ public sealed class DroneCreation : CreationBase
         if ((aim - fire).LengthSquared() < 1e-6f)
             return;
         ShotDir = Vector3.Normalize(aim - fire);
-        if (!Physics.Raycast(fire, ShotDir, float.PositiveInfinity, Rays, out var hit))
+        if (!Physics.Raycast(fire, ShotDir, float.PositiveInfinity, Rays, out TryAttackChkRayHit))
             return;
         ShotCount++;
-        ShotHitPoint = hit.Point;
-        var onBoss = hit.Collider.Entity.Tag == DefineKey.TagBoss;
-        if (Report_Hit(hit.Collider, Get_HitDamage(onBoss), fire, hit.Point))
+        ShotHitPoint = TryAttackChkRayHit.Point;
+        var onBoss = TryAttackChkRayHit.Collider.Entity.Tag == DefineKey.TagBoss;
+        if (Report_Hit(TryAttackChkRayHit.Collider, Get_HitDamage(onBoss), fire, TryAttackChkRayHit.Point))
             IsShotAttack = true;
     }
 

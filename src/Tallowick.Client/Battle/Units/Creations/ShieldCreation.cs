@@ -38,7 +38,7 @@ public sealed class ShieldCreation : CreationBase
 
     /// <summary>The cracks drawn over the shield; their alpha grows as the hit points fall.</summary>
     [Optional]
-    public MeshRenderer? CrackRenderer;
+    public MeshRenderer? ShieldMeshRenderer;
     public Vector3 Net_ShieldLookAtPosition;
     public Vector3 Net_ShieldLookAtPositionRecv;
 
@@ -131,7 +131,7 @@ public sealed class ShieldCreation : CreationBase
 
     public void SetCrackedShield(float matColorAlpha)
     {
-        if (CrackRenderer is { } cracks)
+        if (ShieldMeshRenderer is { } cracks)
             cracks.Tint = Color.White.WithAlpha(matColorAlpha);
     }
 

@@ -119,5 +119,6 @@ public partial class CreationBase
         }
     }
 
-    protected static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
+    protected static float GetDistaceStraight(Vector3 from, Vector3 to) =>
+        Vector2.Distance(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 }

@@ -83,7 +83,7 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
             anim.Enabled = true;
         Ani_Move(0f);
         OwnerTr = Owner?.Transform;
-        var floor = FloorPoint(new Vector3(StartPos.X, FloorRayHeight, StartPos.Z), StartPos);
+        var floor = Get_FloorLocation();
         Transform.Position = floor;
         if (nav is { } agent)
         {
@@ -189,7 +189,8 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
         {
             case SummonMoveState.InitMove:
                 MoveResume();
-                Chk_SetDestination(FindNextDestinationPosition());
+                var destination = FindNextDestinationPosition();
+                Chk_SetDestination(destination);
                 MoveState = SummonMoveState.Moving;
                 break;
             case SummonMoveState.Moving:
@@ -228,6 +229,9 @@ public sealed class SummonerCreation : CreationBase, ITriggerHandler
     Transform? LiveOwner() => OwnerTr is { } tr && EngineObject.Alive(tr.Entity) ? tr : null;
 
     /// <summary>The target's place, or the owner's without a target; where the robot stands when both are gone.</summary>
+    /// <summary>The floor under the start point, from a ray dropped from a fixed height over it.</summary>
+    Vector3 Get_FloorLocation() => FloorPoint(new Vector3(StartPos.X, FloorRayHeight, StartPos.Z), StartPos);
+
     public Vector3 FindNextDestinationPosition() =>
         TargetUnit.Live()?.Transform.Position ?? LiveOwner()?.Position ?? Transform.Position;
 

@@ -36,10 +36,12 @@ public sealed class TurretCreation : CreationBase
     public Transform BodyTr = null!;
     public Transform CannonTr = null!;
     public Transform FireLocationTr = null!;
+    public RaycastHit TryAttackChkRayHit;
     public bool CanTryAttack;
     public float distanceToTarget;
     public Quaternion TurretInitRotation;
     public float Net_BodyAngleY;
+    public Vector3 Net_BodyEulerAngles;
     public Vector3 Net_CannonEulerAngles;
 
     static float Dt => World.Current.Clock.DeltaTime;
@@ -48,7 +50,7 @@ public sealed class TurretCreation : CreationBase
     {
         base.Init_Creation();
         Tr = Transform;
-        var floor = FloorPoint(StartPos + new Vector3(0f, FloorRayHeight, 0f), StartPos);
+        var floor = Get_TurretFloorLocation();
         Transform.Position = new Vector3(StartPos.X, floor.Y, StartPos.Z);
         BodyTr.LocalRotation = Quaternion.Identity;
         Set_CreationStats();
@@ -90,6 +92,9 @@ public sealed class TurretCreation : CreationBase
         StartRoutine(Co_DyingCreation());
     }
 
+    /// <summary>The floor under the start point, from a ray dropped from a fixed height above it.</summary>
+    Vector3 Get_TurretFloorLocation() => FloorPoint(StartPos + new Vector3(0f, FloorRayHeight, 0f), StartPos);
+
     IEnumerator Co_DyingCreation() => Co_ReleaseAfterDying(DyingDelay, DefineKey.TurretCannon, explode: true);
 
     void Network_Transform_Operation()
@@ -99,7 +104,8 @@ public sealed class TurretCreation : CreationBase
         Net_MoveDistance += Dt * NetCatchUpRate(Link_Script.i.Grenade_Data_BPS);
         Transform.Position = Vector3.Lerp(Transform.Position, Net_Position, Math.Clamp(Net_MoveDistance, 0f, 1f));
         var turn = Math.Clamp(Dt * NetTurnRate, 0f, 1f);
-        BodyTr.Rotation = Quaternion.Slerp(BodyTr.Rotation, Angles.FromEuler(0f, Net_BodyAngleY, 0f), turn);
+        Net_BodyEulerAngles = new Vector3(0f, Net_BodyAngleY, 0f);
+        BodyTr.Rotation = Quaternion.Slerp(BodyTr.Rotation, Angles.FromEuler(Net_BodyEulerAngles), turn);
         CannonTr.Rotation = Quaternion.Slerp(CannonTr.Rotation, Angles.FromEuler(Net_CannonEulerAngles), turn);
     }
 
@@ -141,10 +147,10 @@ public sealed class TurretCreation : CreationBase
                 FireLocationTr.Forward,
                 float.PositiveInfinity,
                 PhysicsLayers.All,
-                out var hit
+                out TryAttackChkRayHit
             )
         )
-            CanTryAttack = hit.Collider.Entity.Tag != DefineKey.TagWall;
+            CanTryAttack = TryAttackChkRayHit.Collider.Entity.Tag != DefineKey.TagWall;
         if (!CanTryAttack)
             TargetUnit = null;
     }
