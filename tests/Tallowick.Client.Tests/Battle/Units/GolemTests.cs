@@ -69,9 +69,9 @@ public sealed class GolemTests : IDisposable
     {
         var random = new Random(3);
         var at = new Vector3(10f, 0f, -4f);
-        for (var i = 0; i < GolemBoss.MakeCount(SKILL_TYPE.BOSS_SKILL2); i++)
+        for (var i = 0; i < GolemBoss.GetMakeCount(SKILL_TYPE.BOSS_SKILL2); i++)
         {
-            var shell = GolemBoss.LaunchOf(SKILL_TYPE.BOSS_SKILL2, i, at, Quaternion.Identity, random);
+            var shell = GolemBoss.Callback_BossSkillInit(SKILL_TYPE.BOSS_SKILL2, i, at, Quaternion.Identity, random);
             Assert.InRange(shell.Force, i < 12 ? 300f : 600f, i < 12 ? 400f : 800f);
             Assert.InRange(shell.ExplosionTime, 2.5f, 3.5f);
             var a = (i % 12) * MathF.PI / 6f;
@@ -79,12 +79,12 @@ public sealed class GolemTests : IDisposable
             Assert.Equal(at.X + 2f * MathF.Cos(a), shell.Start.X, 3);
             Assert.Equal(at.Z + r * MathF.Sin(a), shell.Target.Z, 3);
         }
-        var side = GolemBoss.LaunchOf(SKILL_TYPE.BOSS_SKILL1, 1, at, Quaternion.Identity, random);
+        var side = GolemBoss.Callback_BossSkillInit(SKILL_TYPE.BOSS_SKILL1, 1, at, Quaternion.Identity, random);
         Assert.Equal((1200f, ATTACK_HIT_TYPE.Bomb_Rocket), (side.Force, side.HitType));
         Assert.Equal(at + new Vector3(-1f, 1.5f, 1f), side.Start);
         Assert.Equal(
             ATTACK_HIT_TYPE.Crash_Splash,
-            GolemBoss.LaunchOf(SKILL_TYPE.BOSS_SKILL3, 0, at, Quaternion.Identity, random).HitType
+            GolemBoss.Callback_BossSkillInit(SKILL_TYPE.BOSS_SKILL3, 0, at, Quaternion.Identity, random).HitType
         );
     }
 

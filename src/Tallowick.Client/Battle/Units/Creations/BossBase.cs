@@ -138,11 +138,11 @@ public class BossBase : CreationBase
         }
     }
 
-    public void SetLooking(Vector3 dir, float rotateSpeed)
+    public void SetLooking(Vector3 Dir, float rotateSpeed)
     {
-        if (dir.LengthSquared() < 1e-6f)
+        if (Dir.LengthSquared() < 1e-6f)
             return;
-        var look = Engine.Mathx.Angles.LookRotation(Vector3.Normalize(dir));
+        var look = Engine.Mathx.Angles.LookRotation(Vector3.Normalize(Dir));
         Transform.Rotation = Quaternion.Lerp(
             Transform.Rotation,
             look,

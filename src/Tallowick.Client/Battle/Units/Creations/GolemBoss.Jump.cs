@@ -20,7 +20,7 @@ public sealed partial class GolemBoss
         BossBehaviourState = AIBehaviourState.Jump;
         BossMoveState = AIMoveState.Stopped;
         jumpState = JUMP_STATE.SPLASHJUMP_UP;
-        RequestAnimation(GolemBossAniKnd.JumpUp);
+        Set_Animator_Playing(GolemBossAniKnd.JumpUp);
         isTriggerJumpDownAni = false;
         BossJumpLandingDirSign = World.Random.Next(2) == 0 ? 1f : -1f;
         JumpSkillLandingEffTr ??= TakeEffectAt(EffectBossLanding, Transform, new Vector3(0f, 1f, 0f));
@@ -52,9 +52,9 @@ public sealed partial class GolemBoss
         copy = null;
     }
 
-    void RequestAnimation(GolemBossAniKnd kind)
+    void Set_Animator_Playing(GolemBossAniKnd aniKind)
     {
-        PlayAnimtionIndex = (int)kind;
+        PlayAnimtionIndex = (int)aniKind;
         IsTriggerPlayAni = true;
     }
 
@@ -102,7 +102,7 @@ public sealed partial class GolemBoss
         }
         if (Vector3.Distance(floor, Transform.Position) < 100f && !isTriggerJumpDownAni)
         {
-            RequestAnimation(GolemBossAniKnd.Skill3);
+            Set_Animator_Playing(GolemBossAniKnd.Skill3);
             isTriggerJumpDownAni = true;
         }
         if (LastMoveFlags != CollisionFlags.Below)

@@ -41,10 +41,10 @@ public sealed partial class GolemBoss
             GiveEffect(EffectGroundTargeting, ref LandingPointEffTr);
     }
 
-    void Ani_Move(float moveZ)
+    void Ani_Move(float move_z)
     {
-        Param_AniMoveZ = moveZ;
-        animator?.SetFloat("Move_Z", moveZ);
+        Param_AniMoveZ = move_z;
+        animator?.SetFloat("Move_Z", move_z);
     }
 
     void Animator_Play_Operation()

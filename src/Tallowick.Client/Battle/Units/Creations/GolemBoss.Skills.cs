@@ -34,7 +34,7 @@ public sealed partial class GolemBoss
             GiveEffect(EffectBossLanding, ref JumpSkillLandingEffTr);
         }
         else
-            RequestAnimation((GolemBossAniKnd)ActSkillIndex);
+            Set_Animator_Playing((GolemBossAniKnd)ActSkillIndex);
         var timed =
             ActEventController?.AllFrameActEvents.Exists(t =>
                 t.StartFrameActEvents.Exists(e => e.TargetIndex == skill.SkillIndex)
@@ -43,7 +43,7 @@ public sealed partial class GolemBoss
         if (timed)
             ActEventController!.Start_ActEvent(skill.SkillIndex);
         else
-            BossSkill_Make(skill.SkillType, MakeCount(skill.SkillType));
+            BossSkill_Make(skill.SkillType, GetMakeCount(skill.SkillType));
     }
 
     public override void Do_SkillStartEvent(FrameActDetailInfo act)
@@ -51,7 +51,7 @@ public sealed partial class GolemBoss
         if (TableDataManager.instance.Get_SkillInfo((uint)act.TargetIndex) is null)
             return;
         if (Get_BossSkill(act.TargetIndex) is { } skill)
-            BossSkill_Make(skill.SkillType, MakeCount(skill.SkillType));
+            BossSkill_Make(skill.SkillType, GetMakeCount(skill.SkillType));
     }
 
     /// <summary>One projectile's launch values, as the golem gives them for each of its skills.</summary>
@@ -64,27 +64,33 @@ public sealed partial class GolemBoss
     );
 
     /// <summary>
-    /// Where projectile <paramref name="index"/> of a use of <paramref name="type"/> starts and flies: three
+    /// Where projectile <paramref name="tryCountIdx"/> of a use of <paramref name="type"/> starts and flies: three
     /// straight shells ahead and to both sides; two rings of twelve curved shells, the inner at half force;
     /// the shock wave at the feet.
     /// </summary>
-    public static Launch LaunchOf(SKILL_TYPE type, int index, Vector3 at, Quaternion facing, Random random)
+    public static Launch Callback_BossSkillInit(
+        SKILL_TYPE type,
+        int tryCountIdx,
+        Vector3 at,
+        Quaternion facing,
+        Random random
+    )
     {
         Vector3 Axes(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), facing);
         switch (type)
         {
             case SKILL_TYPE.BOSS_SKILL1:
-                var d = index == 0 ? 0f : MathF.Pow(-1f, index);
+                var d = tryCountIdx == 0 ? 0f : MathF.Pow(-1f, tryCountIdx);
                 var dir = Axes(d, 0f, 1f);
                 var lift = Axes(0f, 1.5f, 0f);
                 return new Launch(1200f, at + dir + lift, at + lift + 100f * dir, ATTACK_HIT_TYPE.Bomb_Rocket, 10f);
             case SKILL_TYPE.BOSS_SKILL2:
                 var force = 600f + random.NextSingle() * 200f;
-                if (index < 12)
+                if (tryCountIdx < 12)
                     force *= 0.5f;
-                var a = (index % 12) * 30f * MathF.PI / 180f;
+                var a = (tryCountIdx % 12) * 30f * MathF.PI / 180f;
                 var centre = at + 2f * Vector3.UnitY;
-                var r = index < 12 ? 4f : 5f;
+                var r = tryCountIdx < 12 ? 4f : 5f;
                 var start = centre + Axes(2f * MathF.Cos(a), 2f * centre.Y, 2f * MathF.Sin(a));
                 var end = centre + Axes(r * MathF.Cos(a), r * centre.Y, r * MathF.Sin(a));
                 return new Launch(force, start, end, ATTACK_HIT_TYPE.Bomb_Rocket, 2.5f + random.NextSingle());
@@ -99,18 +105,18 @@ public sealed partial class GolemBoss
     /// Makes the projectiles of one use in the name of the battle master's hero, whose projectile counter
     /// they share, keyed "BossBomb_" and that count; none while the master's hero is missing.
     /// </summary>
-    public void BossSkill_Make(SKILL_TYPE type, int count)
+    public void BossSkill_Make(SKILL_TYPE _skillType, int count)
     {
         if (Game_Script is not { } hub)
             return;
         for (var i = 0; i < count; i++)
         {
-            var launch = LaunchOf(type, i, Transform.Position, Transform.Rotation, World.Random);
+            var launch = Callback_BossSkillInit(_skillType, i, Transform.Position, Transform.Rotation, World.Random);
             if (hub.Char_Players.GetValueOrDefault(Link_Script.i.BattleMasterUserId).Live() is not { } master)
                 continue;
             var key = "BossBomb_" + master.Grenade_Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var copy = ObjectPoolManager.Getinstance.Get_PoolingObject(
-                DefineKey.Get_UsingSkillObjectName(type),
+                DefineKey.Get_UsingSkillObjectName(_skillType),
                 PoolObjectType.Granade
             );
             if (copy?.GetComponentInChildren<Grenade_Script>() is not { } shell)
@@ -126,12 +132,12 @@ public sealed partial class GolemBoss
             shell.User_Team = User_Team;
             shell.CreateIndex = master.Grenade_Count;
             shell.OJ_Name = key;
-            shell.SkillType = type;
+            shell.SkillType = _skillType;
             shell.AttackHit_Type = launch.HitType;
             shell.LancherKnd = ExplosionLauncherKind.Creation;
             shell.Start_Pos = launch.Start;
             shell.Target_Pos = launch.Target;
-            shell.Damage = Get_BossSkill(type)?.Damage ?? 0f;
+            shell.Damage = Get_BossSkill(_skillType)?.Damage ?? 0f;
             shell.Explosion_Time_MAX = launch.ExplosionTime;
             hub.Grenade_Data[key] = shell;
             shell.Init_Grenade();

@@ -58,7 +58,7 @@ public sealed partial class GolemBoss : BossBase
     public const int JumpPickTries = 31;
 
     /// <summary>Projectiles each skill makes in one use.</summary>
-    public static int MakeCount(SKILL_TYPE type) =>
+    public static int GetMakeCount(SKILL_TYPE type) =>
         type switch
         {
             SKILL_TYPE.BOSS_SKILL1 => 3,
@@ -87,7 +87,7 @@ public sealed partial class GolemBoss : BossBase
     public const float HitFlashSeconds = 0.3f;
 
     [Optional]
-    public Engine.Graphics.Meshes.MeshRenderer? BodyRenderer;
+    public Engine.Graphics.Meshes.MeshRenderer? GolemBossSkinnedMeshRenderer;
 
     static float Dt => World.Current.Clock.DeltaTime;
 
@@ -101,11 +101,9 @@ public sealed partial class GolemBoss : BossBase
         Cc ??= GetComponent<CharacterController>();
         animator ??= Entity.GetComponentInChildren<Engine.Animation.Animator>(true);
         ActEventController ??= Entity.GetComponentInChildren<FrameActEventController>(true);
-        BodyRenderer ??= Entity.GetComponentInChildren<Engine.Graphics.Meshes.MeshRenderer>(true);
+        GolemBossSkinnedMeshRenderer ??= Entity.GetComponentInChildren<Engine.Graphics.Meshes.MeshRenderer>(true);
         SkillType = SKILL_TYPE.BOSS_SKILL1;
-        Process_JumpSplashJumpUp = Callback_JumpSplashJumpUp;
-        Process_JumpSplashJumpDown = Callback_JumpSplashJumpDown;
-        ActEventController?.Init_ActEventController(Do_SkillStartEvent);
+        Init_CallbackEvents();
         Init_SpecificEvent();
         if (nav is { } agent)
             agent.Warp(StartPos);
@@ -169,6 +167,14 @@ public sealed partial class GolemBoss : BossBase
         skill.Skill_RunningMaxTime = row.RunningTime;
         skill.Skill_GlCoolMaxTime = row.Gl_CoolTime;
         skill.Damage = StaticMethod.Get_nextSpec(row.SkillVal1, RefLv, true, DefineKey.UPG_ABLT_RATE, 1);
+    }
+
+    /// <summary>Points the jump phases and the frame-action events at this golem.</summary>
+    public void Init_CallbackEvents()
+    {
+        Process_JumpSplashJumpUp = Callback_JumpSplashJumpUp;
+        Process_JumpSplashJumpDown = Callback_JumpSplashJumpDown;
+        ActEventController?.Init_ActEventController(Do_SkillStartEvent);
     }
 
     public void Init_SpecificEvent()
@@ -374,14 +380,14 @@ public sealed partial class GolemBoss : BossBase
         Game_Script?.GamePlay_UI.Live()?.Set_BossHpBar(hp);
         if (!IsMaster)
             MarkPassedThresholds();
-        if (BodyRenderer is { } body && hp > 0f)
+        if (GolemBossSkinnedMeshRenderer is { } body && hp > 0f)
             StartRoutine(Flash(body));
         if (hp > 0f)
             return;
         DebugX.Log("The boss is down");
         if (!IsDie)
         {
-            RequestAnimation(GolemBossAniKnd.Die);
+            Set_Animator_Playing(GolemBossAniKnd.Die);
             IsDie = true;
         }
         Game_Script?.GamePlay_UI.Live()?.Set_BossDamageEvent(false);
