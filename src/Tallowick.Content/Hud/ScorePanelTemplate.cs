@@ -124,40 +124,24 @@ public static class ScorePanelTemplate
     }
 
     /// <summary>Column titles of the simple or the detailed counts.</summary>
-    static Entity Titles(Transform column, bool detail)
-    {
-        var row = At(
+    static Entity Titles(Transform column, bool detail) =>
+        TitleRow(
             detail ? "DetailTitles" : "SimpleTitles",
             column,
-            Anchor.Top,
-            new Vector2(ColumnWidth, 28),
-            new Vector2(0, -60)
+            detail
+                ? [HudTexts.Carried, HudTexts.Stolen, HudTexts.Score]
+                : [HudTexts.Kills, HudTexts.Stars, HudTexts.Score],
+            !detail
         );
-        Said(
-            At("Player", row.Transform, Anchor.Left, new Vector2(120, 28), new Vector2(112, 0)),
-            HudTexts.Player,
-            TypeSize.Small,
-            Palette.Muted,
-            Alignment.MiddleLeft
-        );
-        int[] texts = detail
-            ? [HudTexts.Carried, HudTexts.Stolen, HudTexts.Score]
-            : [HudTexts.Kills, HudTexts.Stars, HudTexts.Score];
-        for (var i = 0; i < texts.Length; i++)
-            Said(
-                At("Title", row.Transform, Anchor.Right, new Vector2(72, 28), new Vector2(-8 - (2 - i) * 76, 0)),
-                texts[i],
-                TypeSize.Small,
-                Palette.Muted
-            );
-        row.SetActive(!detail);
-        return row;
-    }
 
     /// <summary>Column titles where the sides score their bases: kills, then the damage dealt to the other base.</summary>
-    static Entity BaseTitles(Transform column)
+    static Entity BaseTitles(Transform column) =>
+        TitleRow("BaseTitles", column, [HudTexts.Kills, HudTexts.BaseDamage], false);
+
+    /// <summary>A row of column titles: the player's on the left, the counts' right-aligned in their columns.</summary>
+    static Entity TitleRow(string name, Transform column, int[] texts, bool shown)
     {
-        var row = At("BaseTitles", column, Anchor.Top, new Vector2(ColumnWidth, 28), new Vector2(0, -60));
+        var row = At(name, column, Anchor.Top, new Vector2(ColumnWidth, 28), new Vector2(0, -60));
         Said(
             At("Player", row.Transform, Anchor.Left, new Vector2(120, 28), new Vector2(112, 0)),
             HudTexts.Player,
@@ -165,15 +149,20 @@ public static class ScorePanelTemplate
             Palette.Muted,
             Alignment.MiddleLeft
         );
-        int[] texts = [HudTexts.Kills, HudTexts.BaseDamage];
         for (var i = 0; i < texts.Length; i++)
             Said(
-                At("Title", row.Transform, Anchor.Right, new Vector2(72, 28), new Vector2(-8 - (1 - i) * 76, 0)),
+                At(
+                    "Title",
+                    row.Transform,
+                    Anchor.Right,
+                    new Vector2(72, 28),
+                    new Vector2(-8 - (texts.Length - 1 - i) * 76, 0)
+                ),
                 texts[i],
                 TypeSize.Small,
                 Palette.Muted
             );
-        row.SetActive(false);
+        row.SetActive(shown);
         return row;
     }
 
